@@ -1,0 +1,9 @@
+namespace Pellora.Engine;
+
+public enum LogType
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

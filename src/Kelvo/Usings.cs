@@ -1,0 +1,4 @@
+// The vocabulary of the SDK and of everything built on it. The game, its plug-ins and their tests link this file.
+global using System.Numerics;
+global using Pellora.Engine;
+global using Pellora.Platform;
