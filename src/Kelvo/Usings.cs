@@ -2,3 +2,4 @@
 global using System.Numerics;
 global using Pellora.Engine;
 global using Pellora.Platform;
+global using Zarvo.Kelvo.Core;
