@@ -3,3 +3,4 @@ global using System.Numerics;
 global using Pellora.Engine;
 global using Pellora.Platform;
 global using Zarvo.Kelvo.Core;
+global using Zarvo.Kelvo.Reactive;
