@@ -1,0 +1,15 @@
+namespace Pellora.Platform;
+
+/// <summary>Why the realtime database could not serve a listener, a read or a write.</summary>
+public sealed record DatabaseError(int Code, string? Message)
+{
+    public const int PermissionDenied = -3;
+    public const int Disconnected = -4;
+    public const int NetworkError = -24;
+}
+
+/// <summary>A read, write or transaction that the realtime database refused.</summary>
+public sealed class DatabaseException(DatabaseError error) : Exception(error.Message)
+{
+    public DatabaseError Error { get; } = error;
+}
