@@ -1,0 +1,106 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pellora.Engine;
+
+/// <summary>A picture: vector art, which is rasterised for each size it is shown at, or a decoded image.</summary>
+public sealed class Sprite
+{
+    private const int RastersKept = 6;
+    private const int LargestSide = 4096;
+
+    private readonly List<SKImage> _rasters = [];
+    private readonly SKPicture? _picture;
+    private readonly SKImage? _image;
+
+    private Sprite(string name, Vector2 size, SKPicture? picture, SKImage? image)
+    {
+        Name = name;
+        Size = size;
+        _picture = picture;
+        _image = image;
+    }
+
+    /// <summary>A picture of nothing.</summary>
+    public static Sprite Empty { get; } = new("", Vector2.Zero, null, null);
+
+    /// <summary>The resource path, for a picture that has one.</summary>
+    public string Name { get; }
+
+    /// <summary>The natural size: units for vector art, pixels for a decoded image.</summary>
+    public Vector2 Size { get; }
+
+    public float Width => Size.X;
+    public float Height => Size.Y;
+
+    /// <summary>Decodes a PNG or JPEG; null when the bytes are not a whole picture.</summary>
+    public static Sprite? Decode(byte[] bytes, string name = "")
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LargestSide)
+            return null;
+        using var bitmap = new SKBitmap(PixelFormat(codec.Info.Width, codec.Info.Height));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        bitmap.SetImmutable();
+        return FromImage(SKImage.FromBitmap(bitmap), name);
+    }
+
+    public static Sprite FromSvg(string svg, string name = "")
+    {
+        using var document = new SKSvg();
+        var drawn = document.FromSvg(svg) ?? throw new InvalidDataException($"The picture {name} is not valid SVG.");
+
+        // The document owns its picture and its whole parse tree, so keep a copy of the drawing alone.
+        using var recorder = new SKPictureRecorder();
+        drawn.Playback(recorder.BeginRecording(drawn.CullRect));
+        return new Sprite(name, new Vector2(drawn.CullRect.Width, drawn.CullRect.Height), recorder.EndRecording(), null);
+    }
+
+    /// <summary>The picture as a PNG file, at a multiple of its natural size.</summary>
+    public byte[] EncodePng(float scale = 1)
+    {
+        using var image = Rasterise((int)MathF.Round(Width * scale), (int)MathF.Round(Height * scale));
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    internal static Sprite FromImage(SKImage image, string name = "") => new(name, new Vector2(image.Width, image.Height), null, image);
+
+    internal static SKImageInfo PixelFormat(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    /// <summary>The picture at an exact pixel size. The sizes used last are kept.</summary>
+    internal SKImage RasterAt(int width, int height)
+    {
+        width = Math.Clamp(width, 1, LargestSide);
+        height = Math.Clamp(height, 1, LargestSide);
+        lock (_rasters)
+        {
+            var index = _rasters.Count - 1;
+            while (index >= 0 && (_rasters[index].Width != width || _rasters[index].Height != height))
+                index--;
+            var raster = index >= 0 ? _rasters[index] : Rasterise(width, height);
+            if (index >= 0 || _rasters.Count == RastersKept)
+                _rasters.RemoveAt(Math.Max(index, 0));
+            _rasters.Add(raster);
+            return raster;
+        }
+    }
+
+    private SKImage Rasterise(int width, int height)
+    {
+        using var surface = SKSurface.Create(PixelFormat(Math.Max(width, 1), Math.Max(height, 1)));
+        surface.Canvas.Clear();
+        if (_picture is not null)
+        {
+            surface.Canvas.Scale(width / Width, height / Height);
+            surface.Canvas.DrawPicture(_picture);
+        }
+        else if (_image is not null)
+        {
+            surface.Canvas.DrawImage(_image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,178 @@
+using System.Collections.Concurrent;
+
+namespace Pellora.Engine;
+
+/// <summary>One run of a game: its clock, services and frame loop. The host calls <see cref="Frame"/>; everything happens on that thread.</summary>
+public sealed class Application : IDisposable
+{
+    private const double QuitGraceSeconds = 2;
+
+    private static readonly AsyncLocal<Application?> Running = new();
+
+    private readonly ConcurrentQueue<Action> _posted = new();
+    private readonly Dictionary<Type, Lazy<object>> _services = [];
+    private readonly Stack<IDisposable> _owned = new();
+    private readonly MainThreadContext _context;
+    private readonly SynchronizationContext? _outerContext;
+    private readonly List<Task> _lastWork = [];
+    private double? _quitDeadline;
+    private bool _isDisposed;
+
+    /// <summary>Creates the application and makes it the current one.</summary>
+    public Application(ApplicationOptions options)
+    {
+        Options = options;
+        _context = new MainThreadContext(this);
+        _outerContext = SynchronizationContext.Current is MainThreadContext ? null : SynchronizationContext.Current;
+        MakeCurrent();
+        Clock = new Clock(options.Time);
+        Preferences = new Preferences(Path.Combine(options.DataFolder, "preferences.json"), Log);
+        Web = new WebClient(Clock);
+    }
+
+    public event Action<string>? DeepLinkActivated;
+
+    /// <summary>True when the application goes to the background, false when it returns.</summary>
+    public event Action<bool>? PauseChanged;
+
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>Raised once on an orderly exit. Work that must finish first goes to <see cref="FinishBeforeQuit"/>.</summary>
+    public event Action? Quitting;
+
+    /// <summary>Raised every frame before the nodes update.</summary>
+    public event Action? Updating;
+
+    public ApplicationOptions Options { get; }
+    public Log Log { get; } = new();
+    public Clock Clock { get; }
+    public Preferences Preferences { get; }
+    public WebClient Web { get; }
+    public Resources Resources => Options.Resources;
+    public IHost Host => Options.Host;
+    public Random Random => Options.Random;
+
+    /// <summary>Gets the first look at every address to open; answering true keeps it from the desktop.</summary>
+    public Func<string, bool>? UrlHandler { get; set; }
+
+    /// <summary>The application has quit and its last work is done: the host should stop calling <see cref="Frame"/>.</summary>
+    public bool HasQuit => _quitDeadline is { } deadline && (Clock.UnscaledTime >= deadline || _lastWork.TrueForAll(task => task.IsCompleted));
+
+    internal static Application? Current => Running.Value;
+
+    /// <summary>Points <see cref="App"/> and awaits on this thread at this application.</summary>
+    public void MakeCurrent()
+    {
+        Running.Value = this;
+        SynchronizationContext.SetSynchronizationContext(_context);
+    }
+
+    /// <summary>Supplies a service. One that is disposable is disposed with the application.</summary>
+    public T Register<T>(T service) where T : class
+    {
+        _services[typeof(T)] = new Lazy<object>(Own(service));
+        return service;
+    }
+
+    public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is registered.");
+
+    public T? Find<T>() where T : class => _services.TryGetValue(typeof(T), out var service) ? (T)service.Value : null;
+
+    /// <summary>The application's one <typeparamref name="T"/>, created at first use. A failed creation fails again the same way.</summary>
+    public T Singleton<T>(Func<T> create) where T : class => Find<T>() ?? Create(create);
+
+    /// <summary>Runs the action in a later frame. Safe from any thread.</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
+
+    /// <summary>Runs a callback; if it throws, the exception is logged and the frame goes on.</summary>
+    public void Guard(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    public void Frame(TimeSpan elapsed)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(elapsed);
+        for (var waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out var action); waiting--)
+            Guard(action);
+        Clock.ResumeDueWaits();
+        Guard(Updating);
+        Clock.EndFrame();
+        Preferences.Save();
+    }
+
+    /// <summary>Opens an address. Only web and mail addresses ever reach the desktop, and never through a command line.</summary>
+    public void OpenUrl(string url)
+    {
+        if (UrlHandler?.Invoke(url) == true)
+            return;
+        if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto")
+            Host.OpenUrl(uri);
+        else
+            Log.Write(LogType.Warning, "Nothing here opens this kind of address: " + url.Split(':')[0]);
+    }
+
+    public void ActivateDeepLink(string url) => Post(() => DeepLinkActivated?.Invoke(url));
+
+    public void SetPaused(bool isPaused) => Post(() => PauseChanged?.Invoke(isPaused));
+
+    public void SetFocused(bool hasFocus) => Post(() => FocusChanged?.Invoke(hasFocus));
+
+    public void Quit()
+    {
+        if (_quitDeadline is not null)
+            return;
+        _quitDeadline = Clock.UnscaledTime + QuitGraceSeconds;
+        Guard(Quitting);
+    }
+
+    /// <summary>Keeps the frames running, for a short while at most, until the task has ended.</summary>
+    public void FinishBeforeQuit(Task task)
+    {
+        _lastWork.RemoveAll(earlier => earlier.IsCompleted);
+        _lastWork.Add(task);
+    }
+
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
+        MakeCurrent();
+        while (_owned.TryPop(out var service))
+            Guard(service.Dispose);
+        Preferences.Save();
+        Web.Dispose();
+        Running.Value = null;
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+
+    private T Create<T>(Func<T> create) where T : class
+    {
+        var service = new Lazy<object>(() => Own(create()), LazyThreadSafetyMode.None);
+        _services[typeof(T)] = service;
+        return (T)service.Value;
+    }
+
+    private object Own(object service)
+    {
+        if (service is IDisposable disposable && !_owned.Contains(disposable))
+            _owned.Push(disposable);
+        return service;
+    }
+
+    private sealed class MainThreadContext(Application application) : SynchronizationContext
+    {
+        public override void Post(SendOrPostCallback callback, object? state) => application.Post(() => callback(state));
+
+        public override SynchronizationContext CreateCopy() => this;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Pellora.Engine;
+
+/// <summary>The date, the frame time and every kind of waiting. Waits count frame time, so changing the date never fires them.</summary>
+public sealed class Clock(TimeProvider time)
+{
+    /// <summary>The length of the fixed step in seconds.</summary>
+    public const float FixedDeltaTime = 0.02f;
+
+    // A stalled frame must not make animations jump to their end.
+    private const float LongestDeltaTime = 1 / 3f;
+
+    private readonly PriorityQueue<Wait, (double Due, long Order)> _waits = new();
+    private TaskCompletionSource? _endOfFrame;
+    private long _waitsMade;
+    private long _waitsBeforeFrame;
+    private float _unsteppedTime;
+
+    public DateTime UtcNow => time.GetUtcNow().UtcDateTime + Offset;
+
+    public long UnixMilliseconds => new DateTimeOffset(UtcNow).ToUnixTimeMilliseconds();
+
+    public TimeZoneInfo LocalTimeZone => time.LocalTimeZone;
+
+    /// <summary>How far the game's date runs ahead of the machine's.</summary>
+    public TimeSpan Offset { get; set; }
+
+    public float TimeScale { get; set; } = 1;
+    public float DeltaTime { get; private set; }
+    public float UnscaledDeltaTime { get; private set; }
+
+    /// <summary>Scaled seconds since the start.</summary>
+    public double Time { get; private set; }
+
+    public double UnscaledTime { get; private set; }
+    public long FrameCount { get; private set; }
+
+    /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
+    public float FixedStepProgress => _unsteppedTime / FixedDeltaTime;
+
+    public Task Delay(int milliseconds, CancellationToken token = default) => Delay(TimeSpan.FromMilliseconds(milliseconds), token);
+
+    /// <summary>Ends in the first later frame in which the time has passed.</summary>
+    public Task Delay(TimeSpan duration, CancellationToken token = default)
+    {
+        var completion = new TaskCompletionSource();
+        var cancellation = token.Register(() => completion.TrySetCanceled(token));
+        _waits.Enqueue(new Wait(completion, cancellation), (UnscaledTime + Math.Max(0, duration.TotalSeconds), _waitsMade++));
+        return completion.Task;
+    }
+
+    public Task NextFrame(CancellationToken token = default) => Delay(TimeSpan.Zero, token);
+
+    /// <summary>Ends after this frame's layout, before it is drawn.</summary>
+    public Task EndOfFrame() => (_endOfFrame ??= new TaskCompletionSource()).Task;
+
+    internal void BeginFrame(TimeSpan elapsed)
+    {
+        FrameCount++;
+        _waitsBeforeFrame = _waitsMade;
+        UnscaledDeltaTime = (float)elapsed.TotalSeconds;
+        DeltaTime = Math.Min(UnscaledDeltaTime, LongestDeltaTime) * TimeScale;
+        UnscaledTime += elapsed.TotalSeconds;
+        Time += DeltaTime;
+        _unsteppedTime += DeltaTime;
+    }
+
+    internal bool TakeFixedStep()
+    {
+        if (_unsteppedTime < FixedDeltaTime)
+            return false;
+        _unsteppedTime -= FixedDeltaTime;
+        return true;
+    }
+
+    internal void ResumeDueWaits()
+    {
+        while (_waits.TryPeek(out var wait, out var when) && when.Due <= UnscaledTime && when.Order < _waitsBeforeFrame)
+        {
+            _waits.Dequeue();
+            wait.Cancellation.Dispose();
+            wait.Completion.TrySetResult();
+        }
+    }
+
+    internal void EndFrame()
+    {
+        var waiting = _endOfFrame;
+        _endOfFrame = null;
+        waiting?.SetResult();
+    }
+
+    private readonly record struct Wait(TaskCompletionSource Completion, CancellationTokenRegistration Cancellation);
+}

@@ -1,0 +1,10 @@
+namespace Pellora.Engine;
+
+/// <summary>The desktop around the application: a window, or nothing at all in tests.</summary>
+public interface IHost
+{
+    string Clipboard { get; set; }
+
+    /// <summary>Hands a web or mail address to the user's own programs.</summary>
+    void OpenUrl(Uri url);
+}

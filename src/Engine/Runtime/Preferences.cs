@@ -1,0 +1,75 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Pellora.Engine;
+
+/// <summary>Small local settings by key. Changes are saved at the end of their frame.</summary>
+public sealed class Preferences
+{
+    private readonly string _path;
+    private readonly Log _log;
+    private readonly JsonObject _values;
+    private bool _hasChanged;
+
+    internal Preferences(string path, Log log)
+    {
+        _path = path;
+        _log = log;
+        _values = Load();
+    }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key) => _hasChanged |= _values.Remove(key);
+
+    internal void Save()
+    {
+        if (!_hasChanged)
+            return;
+        _hasChanged = false;
+        try
+        {
+            AtomicFile.WriteAllText(_path, _values.ToJsonString());
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            _log.Write(LogType.Error, $"Could not save {_path}: {exception.Message}");
+        }
+    }
+
+    private T Get<T>(string key, T fallback) => _values[key] is JsonValue value && value.TryGetValue(out T? typed) ? typed : fallback;
+
+    private void Set(string key, JsonNode? value)
+    {
+        _hasChanged |= !JsonNode.DeepEquals(_values[key], value);
+        _values[key] = value;
+    }
+
+    private JsonObject Load()
+    {
+        if (!File.Exists(_path))
+            return [];
+        try
+        {
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return JsonNode.Parse(File.ReadAllText(_path), documentOptions: strict) as JsonObject ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            _log.Write(LogType.Warning, $"The preferences were unreadable and are set aside as {AtomicFile.SetAside(_path)}");
+            return [];
+        }
+    }
+}

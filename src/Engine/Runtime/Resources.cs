@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+
+namespace Pellora.Engine;
+
+/// <summary>The files shipped with the game, by path without extension. Read-only, so applications and threads can share one.</summary>
+public sealed class Resources(string folder)
+{
+    private static readonly string[] TextExtensions = [".json", ".txt", ""];
+    private static readonly string[] PictureExtensions = [".svg", ".png", ".jpg"];
+
+    private readonly ConcurrentDictionary<string, Sprite?> _sprites = new();
+
+    public string Folder { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+
+    public string? FindText(string path) => Locate(path, TextExtensions) is { } file ? File.ReadAllText(file) : null;
+
+    public string Text(string path) => FindText(path) ?? throw new FileNotFoundException($"The resource {path} is missing from {Folder}.");
+
+    /// <summary>The bytes of a file named with its extension.</summary>
+    public byte[]? FindBytes(string path) => Locate(path, [""]) is { } file ? File.ReadAllBytes(file) : null;
+
+    public Sprite? FindSprite(string path) => _sprites.TryGetValue(path, out var known) ? known : _sprites.GetOrAdd(path, LoadSprite);
+
+    /// <summary>A picture that the game relies on: a missing one is logged and draws nothing.</summary>
+    public Sprite Sprite(string path)
+    {
+        if (FindSprite(path) is { } sprite)
+            return sprite;
+        App.Log.Write(LogType.Error, "Missing picture: " + path);
+        return Engine.Sprite.Empty;
+    }
+
+    /// <summary>The paths of the resources directly in a folder, in ordinal order.</summary>
+    public IReadOnlyList<string> List(string path) => Inside(path) is { } directory && Directory.Exists(directory)
+        ? [.. Directory.GetFiles(directory).Select(file => $"{path}/{Path.GetFileNameWithoutExtension(file)}").Order(StringComparer.Ordinal)]
+        : [];
+
+    private Sprite? LoadSprite(string path) => Locate(path, PictureExtensions) switch
+    {
+        null => null,
+        var file when file.EndsWith(".svg", StringComparison.Ordinal) => Engine.Sprite.FromSvg(File.ReadAllText(file), path),
+        var file => Engine.Sprite.Decode(File.ReadAllBytes(file), path),
+    };
+
+    private string? Locate(string path, string[] extensions) =>
+        Inside(path) is { } stem ? extensions.Select(extension => stem + extension).FirstOrDefault(File.Exists) : null;
+
+    // Paths are sometimes built from server texts, so none may leave the folder.
+    private string? Inside(string path)
+    {
+        if (path.Contains('\0'))
+            return null;
+        var full = Path.GetFullPath(Path.Join(Folder, path));
+        return full.StartsWith(Folder + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
+    }
+}

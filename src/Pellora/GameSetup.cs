@@ -1,0 +1,12 @@
+namespace Pellora;
+
+/// <summary>The one place where the game, its plug-ins and the local services are wired together.</summary>
+public static class GameSetup
+{
+    public const string Identifier = "com.zarvogames.solitaire";
+
+    /// <summary>Registers every service and scene with a new application, and loads the first scene.</summary>
+    public static void Start(Application app)
+    {
+    }
+}

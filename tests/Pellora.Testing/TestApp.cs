@@ -1,0 +1,87 @@
+using System.Runtime.CompilerServices;
+
+namespace Pellora.Testing;
+
+/// <summary>The bare engine without a window, on a clock that the test moves. It is the current application until disposed.</summary>
+public class TestApp : IDisposable
+{
+    public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
+
+    private int _launches;
+
+    public TestApp() => Application = NewApplication();
+
+    public Application Application { get; private set; }
+    public TempFolder DataFolder { get; } = new();
+    public HeadlessHost Host { get; } = new();
+    public ManualTime Time { get; } = new(new DateTimeOffset(2030, 3, 14, 10, 0, 0, TimeSpan.Zero));
+
+    /// <summary>Every line logged so far, across restarts.</summary>
+    public List<LogEntry> Logs { get; } = [];
+
+    public void Frames(int count = 1)
+    {
+        for (var frame = 0; frame < count; frame++)
+            Frame(FrameTime);
+    }
+
+    /// <summary>Runs frames for this long.</summary>
+    public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds / FrameTime.TotalSeconds));
+
+    /// <summary>Runs frames until the condition holds, and fails when it doesn't in time.</summary>
+    public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        Application.MakeCurrent();
+        for (var waited = 0.0; !condition(); waited += FrameTime.TotalSeconds)
+        {
+            if (waited > seconds)
+                Assert.Fail($"Waited {seconds} s for {what}");
+            Frame(FrameTime);
+        }
+    }
+
+    /// <summary>Runs frames until the task has ended, and passes on its outcome.</summary>
+    public void Await(Task task, double seconds = 30)
+    {
+        WaitUntil(() => task.IsCompleted, seconds, "a task to end");
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <inheritdoc cref="Await(Task, double)"/>
+    public T Await<T>(Task<T> task, double seconds = 30)
+    {
+        Await((Task)task, seconds);
+        return task.Result;
+    }
+
+    /// <summary>Ends the application and starts a new one on the same data folder.</summary>
+    public virtual void Restart()
+    {
+        Application.Dispose();
+        Application = NewApplication();
+    }
+
+    public virtual void Dispose()
+    {
+        Application.Dispose();
+        DataFolder.Dispose();
+    }
+
+    protected virtual void Frame(TimeSpan elapsed)
+    {
+        Time.Now += elapsed;
+        Application.Frame(elapsed);
+    }
+
+    private Application NewApplication()
+    {
+        var application = new Application(new ApplicationOptions(DataFolder.Path, Repository.Content, Host)
+        {
+            Identifier = GameSetup.Identifier,
+            Time = Time,
+            Random = new Random(++_launches),
+        });
+        application.Log.Received += Logs.Add;
+        return application;
+    }
+}
