@@ -4,3 +4,5 @@ global using Pellora.Engine;
 global using Pellora.Platform;
 global using Zarvo.Kelvo.Core;
 global using Zarvo.Kelvo.Reactive;
+global using Zarvo.Kelvo;
+global using Zarvo.Kelvo.Analytics;

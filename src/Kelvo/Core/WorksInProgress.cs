@@ -1,0 +1,38 @@
+namespace Zarvo.Kelvo.Core;
+
+/// <summary>The running works behind the busy indicator, which asks every frame what to show.</summary>
+public sealed class WorksInProgress
+{
+    private readonly List<RunningWork> _runningWorks = [];
+
+    public void OnWorkStart(
+        string workId, string? workLabel, int showIndicatorDelay = 1, bool blockInput = false, DateTime? estimatedCompleteDate = null) =>
+        _runningWorks.Add(new(workId, workLabel, App.Clock.UtcNow.AddSeconds(showIndicatorDelay), blockInput, estimatedCompleteDate));
+
+    public void OnWorkEnd(string workId) => _runningWorks.RemoveAll(work => work.WorkId == workId);
+
+    public bool ShowIndicator(DateTime now) => FirstInEffect(now, mustBlockInput: false) != null;
+
+    public bool BlockInput(DateTime now) => FirstInEffect(now, mustBlockInput: true) != null;
+
+    public string? WorkLabel(DateTime now) => FirstInEffect(now, mustBlockInput: false)?.MakeWorkLabel(now);
+
+    private RunningWork? FirstInEffect(DateTime now, bool mustBlockInput)
+    {
+        foreach (var work in _runningWorks)
+        {
+            if (work.AffectionDate < now && (work.BlockInput || !mustBlockInput))
+                return work;
+        }
+
+        return null;
+    }
+}
+
+/// <summary>One work; it counts for the indicator only after its <paramref name="AffectionDate"/>.</summary>
+public readonly record struct RunningWork(
+    string WorkId, string? WorkLabel, DateTime AffectionDate, bool BlockInput, DateTime? EstimatedCompleteDate)
+{
+    public string? MakeWorkLabel(DateTime now) =>
+        EstimatedCompleteDate is { } end ? $"{WorkLabel}\n{Math.Max(0, (long)(end - now).TotalSeconds)}s" : WorkLabel;
+}
