@@ -2,7 +2,10 @@
 global using System.Numerics;
 global using Pellora.Engine;
 global using Pellora.Platform;
-global using Zarvo.Kelvo.Core;
-global using Zarvo.Kelvo.Reactive;
 global using Zarvo.Kelvo;
 global using Zarvo.Kelvo.Analytics;
+global using Zarvo.Kelvo.Core;
+global using Zarvo.Kelvo.Localization;
+global using Zarvo.Kelvo.Reactive;
+global using Zarvo.Kelvo.Storage;
+global using Zarvo.Kelvo.Utility;

@@ -1,0 +1,9 @@
+namespace Zarvo.Kelvo.Utility;
+
+// PENDING(accounts): the device queries.
+public static class UtilityPlugin
+{
+    public static string DeviceLanguageCode() => "en";
+
+    public static string DeviceRegionCode() => "US";
+}
