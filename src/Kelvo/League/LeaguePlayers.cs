@@ -1,0 +1,105 @@
+using static Zarvo.Kelvo.League.LeaguesConfiguration;
+
+namespace Zarvo.Kelvo.League;
+
+/// <summary>The player's daily group as the league screens show it: ranked members, the player's place and next attempt.</summary>
+public sealed class LeaguePlayers : ControllerBase
+{
+    private readonly Func<string> _userId;
+    private readonly LeagueTime _leagueTime;
+    private readonly Variable<IReadOnlyList<IDailyGroupMember>> _members = new([]);
+    private readonly Variable<IDailyGroupMember> _currentPlayer = new(new NullDailyGroupMember());
+    private readonly Variable<int> _playerPosition = new(1);
+    private readonly Variable<int?> _nextAttemptNumber = new(null);
+    private readonly Variable<string> _description = new("");
+
+    public LeaguePlayers(Func<string> userId, LeagueTime leagueTime)
+    {
+        _userId = userId;
+        _leagueTime = leagueTime;
+        Observe(leagueTime.CurrentPeriod, period => Publish(_members.Value, _currentPlayer.Value, period));
+        Observe(leagueTime.CurrentPeriodTimeRemaining, remaining => _description.Value = Describe(remaining));
+    }
+
+    /// <summary>The members, best first.</summary>
+    public IObservable<IReadOnlyList<IDailyGroupMember>> Members => _members;
+
+    public IReadableData<IDailyGroupMember> CurrentPlayer => _currentPlayer;
+
+    /// <summary>Counts from 1.</summary>
+    public IObservable<int> PlayerPosition => _playerPosition;
+
+    public IReadableData<int?> NextAttemptNumber => _nextAttemptNumber;
+
+    public IObservable<string> PlayerAttemptDescription => _description;
+
+    public IReadOnlyList<DailyGroupAttempt.AttemptState> CurrentPlayerGrid => GridOf(_currentPlayer.Value);
+
+    public static IReadOnlyList<DailyGroupAttempt.AttemptState> GridOf(IDailyGroupMember member) =>
+        [.. member.Attempts.Select(attempt => attempt.State)];
+
+    public static int? NextAvailableAttempt(IDailyGroupMember member) =>
+        member.Attempts.FirstOrDefault(attempt => attempt.State == DailyGroupAttempt.AttemptState.Available)?.AttemptNumber;
+
+    public static int DailyGroupCompare(IDailyGroupMember a, IDailyGroupMember b) => LeagueRules.Compare(Standing(a), Standing(b));
+
+    public static LeagueTransition.LeagueAction PlayerLeagueAction(int memberCount, LeagueConfig league, int playerPosition) =>
+        league.TransitionForMemberCount(memberCount).ActionForPosition(playerPosition, memberCount);
+
+    /// <summary>Rebuilds the group from a value of its node. Nothing changes when the value cannot be read.</summary>
+    public void RefreshMembers(DataObject dailyGroup)
+    {
+        var period = _leagueTime.CurrentPeriod.Value;
+        var memberData = dailyGroup.ChildOrEmpty("members");
+        var records = dailyGroup.ChildOrEmpty("records");
+
+        var members = memberData.Keys.Select(Read).ToList();
+        members.Sort(DailyGroupCompare);
+
+        var userId = _userId();
+        var index = members.FindIndex(member => member.UserId == userId);
+        var player = index < 0 ? Read(userId) : members[index];
+        if (index >= 0)
+            _playerPosition.Value = index + 1;
+        Publish(members, player, period);
+
+        IDailyGroupMember Read(string id)
+        {
+            var member = new DailyGroupMember(id, period);
+            member.SetMemberData(memberData.ChildOrEmpty(id));
+            member.SetRecord(records.ChildOrEmpty(id));
+            return member;
+        }
+    }
+
+    private static LeagueStanding Standing(IDailyGroupMember member) =>
+        new(member.LeagueScore, TimeUtility.ToUnixTime(member.JoinedAt), member.UserId);
+
+    private void Publish(IReadOnlyList<IDailyGroupMember> members, IDailyGroupMember player, LeagueTime.Period period)
+    {
+        // The player may use any attempt at any hour; only the rivals keep to the periods.
+        player.UpdateVipStatus(true);
+        foreach (var member in members.Append(player))
+            member.SetPeriod(period);
+
+        _members.Value = members;
+        _currentPlayer.Value = player;
+        _nextAttemptNumber.Value = NextAvailableAttempt(player);
+    }
+
+    private string Describe(TimeSpan remaining)
+    {
+        var player = _currentPlayer.Value;
+        var key = (_nextAttemptNumber.Value, _leagueTime.CurrentPeriod.Value, player.MissedAttemptsCount) switch
+        {
+            (not null, _, _) when player.IsFirstAttempt => "leagues.start_first_attempt",
+            (not null, LeagueTime.Period.Third, _) => "leagues.league_ends",
+            (not null, _, _) => "leagues.round_ends",
+            (null, LeagueTime.Period.First or LeagueTime.Period.Second, _) => "leagues.next_round",
+            (null, _, 1) => "leagues.missed_one_attempt",
+            (null, _, > 1) => "leagues.missed_attempts",
+            _ => "leagues.all_completed",
+        };
+        return KelvoStrings.Get(key, ("timeRemaining", TimeUtility.TimeSpanToString(remaining)), ("attemptsCount", player.MissedAttemptsCount));
+    }
+}
