@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Zarvo.Kelvo;
+
+/// <summary>The build's configuration, shipped as the resource "KelvoConfig": which game this is and where its services are.</summary>
+public sealed record KelvoConfig
+{
+    public string InitialGameSceneName { get; init; } = "";
+
+    public string MainGameSceneName { get; init; } = "";
+
+    public string GameName { get; init; } = "";
+
+    public string BuildNumber { get; init; } = "";
+
+    public string GameId { get; init; } = "";
+
+    [JsonPropertyName("playPlatformId")]
+    public string PlatformId { get; init; } = "";
+
+    [JsonPropertyName("playPassphrase")]
+    public string Passphrase { get; init; } = "";
+
+    public string BackendUrl { get; init; } = Hosts.Backend;
+
+    [JsonPropertyName("productionDataStorageBucket")]
+    public string DataStorageBucket { get; init; } = "";
+
+    public string LiveOpsKitApiGameId { get; init; } = "";
+
+    public string LiveOpsKitPublicKey { get; init; } = "";
+
+    public string TwitterOAuthScheme { get; init; } = "";
+
+    public string TwitterOAuthHost { get; init; } = "";
+
+    [JsonPropertyName("gameSupportsLeagues")]
+    public string? LeaguesSwitch { get; init; }
+
+    [JsonPropertyName("gameSupportsAvatars")]
+    public string? AvatarsSwitch { get; init; }
+
+    [JsonPropertyName("gameSupportsBetting")]
+    public string? BettingSwitch { get; init; }
+
+    [JsonPropertyName("gameSupportsLiveOps")]
+    public string? LiveOpsSwitch { get; init; }
+
+    /// <summary>Resource paths of the branding pictures, by their role.</summary>
+    public Dictionary<string, string> Images { get; init; } = [];
+
+    [JsonIgnore]
+    public bool GameSupportsLeagues => IsOn(LeaguesSwitch);
+
+    [JsonIgnore]
+    public bool GameSupportsAvatars => IsOn(AvatarsSwitch);
+
+    [JsonIgnore]
+    public bool GameSupportsBetting => IsOn(BettingSwitch);
+
+    [JsonIgnore]
+    public bool GameSupportsLiveOps => IsOn(LiveOpsSwitch);
+
+    [JsonIgnore]
+    public Sprite? GameIcon => Image("gameIcon");
+
+    [JsonIgnore]
+    public Sprite? GameTitleLogo => Image("gameTitleLogo");
+
+    [JsonIgnore]
+    public Sprite? DailyDrawLogo => Image("dailyDrawLogo");
+
+    [JsonIgnore]
+    public Sprite? BlurredBackground => Image("blurredBackground");
+
+    [JsonIgnore]
+    public Sprite? ShareBackground => Image("shareBackground");
+
+    public static KelvoConfig Load() => Parse(App.Resources.FindText("KelvoConfig"));
+
+    public static KelvoConfig Parse(string? json)
+    {
+        KelvoConfig config;
+        try
+        {
+            config = Json.Parse<KelvoConfig>(json ?? "");
+        }
+        catch (JsonException exception)
+        {
+            throw new Exception("Could not load Resources/KelvoConfig.asset", exception);
+        }
+
+        return new[] { config.GameId, config.PlatformId, config.Passphrase }.Any(string.IsNullOrEmpty)
+            ? throw new Exception("KelvoConfig not configured properly")
+            : config;
+    }
+
+    private static bool IsOn(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number != 0;
+
+    private Sprite? Image(string role) => Images.TryGetValue(role, out var path) ? App.Resources.Sprite(path) : null;
+}
