@@ -13,14 +13,14 @@ public sealed class KelvoCore : IDisposable
         KelvoPrivateConfig = new();
         UserPrefs = new();
         GameBootupConfig = new();
-        LiveOpsService = new(KelvoConfig, UserPrefs, GameBootupConfig);
-        RemoteConfig = new();
+        // PENDING: LiveOpsService = new(KelvoConfig, UserPrefs, GameBootupConfig);
+        // PENDING: RemoteConfig = new();
         PopupsStack = new();
         WorksInProgress = new();
         AppCheckService = new();
-        RequestDispatcher = new(noConnectionHandler, WorksInProgress, KelvoConfig, GameBootupConfig, LiveOpsService, AppCheckService);
+        RequestDispatcher = new(noConnectionHandler, WorksInProgress, KelvoConfig, GameBootupConfig, /* PENDING(liveops): LiveOpsService, */ AppCheckService);
         AuthControl = new(RequestDispatcher, GameBootupConfig);
-        FatalErrorController = new(GameBootupConfig);
+        FatalErrorController = new(); // PENDING(hub): GameBootupConfig
         JobRunner = new(FatalErrorController);
         MediaNetworkControl = new();
         _oneSecondTicker = TickerProvider.CreateTicker(1);
@@ -31,8 +31,8 @@ public sealed class KelvoCore : IDisposable
     public KelvoPrivateConfig KelvoPrivateConfig { get; }
     public UserPrefs UserPrefs { get; }
     public GameBootupConfig GameBootupConfig { get; }
-    public LiveOpsService LiveOpsService { get; }
-    public RemoteConfig RemoteConfig { get; }
+    // PENDING: public LiveOpsService LiveOpsService { get; }
+    // PENDING: public RemoteConfig RemoteConfig { get; }
     public PopupsStack PopupsStack { get; }
     public WorksInProgress WorksInProgress { get; }
     public AppCheckService AppCheckService { get; }

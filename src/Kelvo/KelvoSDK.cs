@@ -3,9 +3,9 @@ namespace Zarvo.Kelvo;
 /// <summary>The game's single way in to the platform: its services, its overlay and its per-frame step.</summary>
 public sealed class KelvoSDK : IDisposable
 {
-    private readonly ArcadeController _arcadeController;
-    private readonly OverlayController _overlayController;
-    private readonly GameCanvasController _gameCanvasController;
+    // PENDING: private readonly ArcadeController _arcadeController;
+    // PENDING: private readonly OverlayController _overlayController;
+    // PENDING: private readonly GameCanvasController _gameCanvasController;
     private IKelvoEventsPlugin? _kelvoEventsPlugin;
 
     private KelvoSDK()
@@ -14,12 +14,12 @@ public sealed class KelvoSDK : IDisposable
         var noConnectionHandler = new NoConnectionHandler();
         Core = new KelvoCore(noConnectionHandler);
         Services = new KelvoServices(Core);
-        _arcadeController = new ArcadeController(Services, new ArcadeFactoryStack(Core, Services));
-        _arcadeController.OnArcadeVisibilityChanged += KelvoVisibilityChanged;
+        // PENDING: _arcadeController = new ArcadeController(Services, new ArcadeFactoryStack(Core, Services));
+        // PENDING: _arcadeController.OnArcadeVisibilityChanged += KelvoVisibilityChanged;
         var workIndicator = new WorkIndicatorController(Core.WorksInProgress);
         var noConnection = new NoConnectionController(noConnectionHandler);
-        _overlayController = new OverlayController(Core, Services, noConnection, _arcadeController, workIndicator);
-        _gameCanvasController = new GameCanvasController(new GameBarController(Core, Services, _arcadeController.Visible));
+        // PENDING: _overlayController = new OverlayController(Core, Services, noConnection, _arcadeController, workIndicator);
+        // PENDING: _gameCanvasController = new GameCanvasController(new GameBarController(Core, Services, _arcadeController.Visible));
     }
 
     /// <summary>The hub opened (true) or closed (false).</summary>
@@ -46,33 +46,33 @@ public sealed class KelvoSDK : IDisposable
     public WorksInProgress WorksInProgress => Core.WorksInProgress;
     public RequestDispatcher RequestDispatcher => Core.RequestDispatcher;
     public GameBootupConfig GameBootupConfig => Core.GameBootupConfig;
-    public RemoteConfig RemoteConfig => Core.RemoteConfig;
-    public LiveOpsService LiveOpsService => Core.LiveOpsService;
+    // PENDING: public RemoteConfig RemoteConfig => Core.RemoteConfig;
+    // PENDING: public LiveOpsService LiveOpsService => Core.LiveOpsService;
     public MediaNetworkControl MediaNetworkControl => Core.MediaNetworkControl;
     public CloudAccount CloudAccount => Services.CloudAccount;
-    public CloudMessagingService CloudMessagingService => Services.CloudMessagingService;
+    // PENDING: public CloudMessagingService CloudMessagingService => Services.CloudMessagingService;
     public CloudProfile CloudProfile => Services.CloudProfile;
-    public CloudTournament CloudTournament => Services.CloudTournament;
-    public CloudPrizes CloudPrizes => Services.CloudPrizes;
-    public CloudBoosts CloudBoosts => Services.CloudBoosts;
-    public CloudSettings CloudSettings => Services.CloudSettings;
+    // PENDING: public CloudTournament CloudTournament => Services.CloudTournament;
+    // PENDING: public CloudPrizes CloudPrizes => Services.CloudPrizes;
+    // PENDING: public CloudBoosts CloudBoosts => Services.CloudBoosts;
+    // PENDING: public CloudSettings CloudSettings => Services.CloudSettings;
     public IapService IapService => Services.IapService;
     public GameStoreService GameStoreService => Services.GameStoreService;
     public ShopService ShopService => Services.ShopService;
-    public BankService BankService => Services.BankService;
-    public ScoreService ScoreService => Services.ScoreService;
-    public LeagueService LeagueService => Services.LeagueService;
-    public BettingService BettingService => Services.BettingService;
-    public EsportsService EsportsService => Services.EsportsService;
+    // PENDING: public BankService BankService => Services.BankService;
+    // PENDING: public ScoreService ScoreService => Services.ScoreService;
+    // PENDING: public LeagueService LeagueService => Services.LeagueService;
+    // PENDING: public BettingService BettingService => Services.BettingService;
+    // PENDING: public EsportsService EsportsService => Services.EsportsService;
     public AdsService AdsService => Services.AdsService;
-    public VettoService VettoService => Services.VettoService;
+    // PENDING: public VettoService VettoService => Services.VettoService;
     public SponsorService SponsorService => Services.SponsorService;
 
-    public CloudSave CloudSave => CloudAccount.CloudSave;
+    // PENDING: public CloudSave CloudSave => CloudAccount.CloudSave;
     public string UserId => Core.AuthControl.User.UserId;
     public IReadableData<UserData> CurrentUserData => Core.AuthControl.User.UserData;
     public long UserCreationTimestamp => Core.AuthControl.User.CreationTimestamp;
-    public int Tickets => (int)CloudTournament.PlayerTickets.Value;
+    // PENDING: public int Tickets => (int)CloudTournament.PlayerTickets.Value;
     public IReadableData<string> ZarvoId => CloudProfile.ZarvoId;
     public IReadableData<PlayerAbilitiesData> PlayerAbilities => CloudProfile.PlayerAbilities;
     public IReadableData<PlayerLocationData> PlayerLocation => CloudProfile.PlayerLocation;
@@ -86,12 +86,12 @@ public sealed class KelvoSDK : IDisposable
     public void Update()
     {
         // PENDING(core): if (back key went down) NavigateBack();
-        Core.AuthControl.Update();
+        // PENDING: Core.AuthControl.Update();
         Core.TickerProvider.Update(App.Clock.DeltaTime);
-        Services.AvatarService.Update();
+        // PENDING: Services.AvatarService.Update();
     }
 
-    public void DeepLinkActivated(string url) => Core.AuthControl.DeepLinkActivated(url);
+    // PENDING: public void DeepLinkActivated(string url) => Core.AuthControl.DeepLinkActivated(url);
 
     public void LogMessageReceived(string logString, string stackTrace, LogType logType)
     {
@@ -99,33 +99,33 @@ public sealed class KelvoSDK : IDisposable
             KelvoAnalytics.LogException(new NoThrowException(logString, stackTrace));
     }
 
-    public void SceneLoaded(string sceneName) => Services.InterstitialService.SceneLoaded(sceneName);
+    // PENDING: public void SceneLoaded(string sceneName) => Services.InterstitialService.SceneLoaded(sceneName);
 
     public void OnApplicationPause(bool pauseStatus)
     {
         if (pauseStatus)
             return;
 
-        Services.ClaimService.OnApplicationResume();
+        // PENDING: Services.ClaimService.OnApplicationResume();
         Services.SupportedGamesService.OnApplicationResume();
-        Services.CloudMessagingService.OnApplicationResume();
+        // PENDING: Services.CloudMessagingService.OnApplicationResume();
     }
 
-    public OverlayController ResolveOverlayController() => _overlayController;
+    // PENDING: public OverlayController ResolveOverlayController() => _overlayController;
 
-    public GameCanvasController ResolveGameCanvasController() => _gameCanvasController;
+    // PENDING: public GameCanvasController ResolveGameCanvasController() => _gameCanvasController;
 
     public ScreenshotController ResolveScreenshotController() => Services.ScreenshotController;
 
     public void ShowFatalError(string message) => Core.FatalErrorController.ShowErrorMessage(message);
 
-    public void OpenZarvoPanel(ArcadePanelType panelType, bool ignoreVisibility) => _arcadeController.OpenArcade(panelType, ignoreVisibility);
+    // PENDING: public void OpenZarvoPanel(ArcadePanelType panelType, bool ignoreVisibility) => _arcadeController.OpenArcade(panelType, ignoreVisibility);
 
-    public void AnonPlayerSignIn(string signInLocation) => Services.InterstitialService.AnonPlayerSignIn(signInLocation);
+    // PENDING: public void AnonPlayerSignIn(string signInLocation) => Services.InterstitialService.AnonPlayerSignIn(signInLocation);
 
     public void RequestStoreReview() => Services.ReviewService.RequestStoreReview();
 
-    public void BoostPurchaseMade(string eventId, ShopService.DeliverProductBoostData boostData) => Services.InterstitialService.BoostPurchaseMade(eventId, boostData);
+    // PENDING: public void BoostPurchaseMade(string eventId, ShopService.DeliverProductBoostData boostData) => Services.InterstitialService.BoostPurchaseMade(eventId, boostData);
 
     public void SetNormalMode() => Core.SetZarvoBarContent(NormalZarvoBarContent.CreateContent());
 
@@ -133,11 +133,11 @@ public sealed class KelvoSDK : IDisposable
 
     public void SetDuelMode() => Core.SetZarvoBarContent(DuelZarvoBarContent.CreateContent());
 
-    public void SetLeagueMode(LeagueAttemptActions.AttemptAvailableData data) => Core.SetZarvoBarContent(LeagueZarvoBarContent.CreateContent(data));
+    // PENDING: public void SetLeagueMode(LeagueAttemptActions.AttemptAvailableData data) => Core.SetZarvoBarContent(LeagueZarvoBarContent.CreateContent(data));
 
-    public bool TryDisplayLiveOpsAtPlacement(List<ILiveOpsPopupLogicCompanion> logicCompanions) => LiveOpsService.TryDisplayLiveOpsAtPlacement(Core, Services, logicCompanions);
+    // PENDING: public bool TryDisplayLiveOpsAtPlacement(List<ILiveOpsPopupLogicCompanion> logicCompanions) => LiveOpsService.TryDisplayLiveOpsAtPlacement(Core, Services, logicCompanions);
 
-    public void TryDisplayLiveOpsOfferPopup(ILiveOpsOffer liveOpsOffer) => LiveOpsService.ForceDisplayOfferPopup(Core, Services, liveOpsOffer);
+    // PENDING: public void TryDisplayLiveOpsOfferPopup(ILiveOpsOffer liveOpsOffer) => LiveOpsService.ForceDisplayOfferPopup(Core, Services, liveOpsOffer);
 
     public void SetKelvoEventsPlugin(IKelvoEventsPlugin? kelvoEventsPlugin)
     {
@@ -152,15 +152,15 @@ public sealed class KelvoSDK : IDisposable
         else
         {
             _kelvoEventsPlugin = kelvoEventsPlugin;
-            Services.ClaimService.SetKelvoEventsPlugin(kelvoEventsPlugin);
-            Services.CloudProfile.SetKelvoEventsPlugin(kelvoEventsPlugin);
+            // PENDING: Services.ClaimService.SetKelvoEventsPlugin(kelvoEventsPlugin);
+            // PENDING: Services.CloudProfile.SetKelvoEventsPlugin(kelvoEventsPlugin);
         }
     }
 
     public void Dispose()
     {
-        Services.CloudMessagingService.StopListening();
-        _arcadeController.OnArcadeVisibilityChanged -= KelvoVisibilityChanged;
+        // PENDING: Services.CloudMessagingService.StopListening();
+        // PENDING: _arcadeController.OnArcadeVisibilityChanged -= KelvoVisibilityChanged;
         Core.Dispose();
     }
 
@@ -184,7 +184,7 @@ public sealed class KelvoSDK : IDisposable
     private void NavigateBack()
     {
         var wasTaken = false;
-        wasTaken = _overlayController.RequestNavigateBack();
+        // PENDING: wasTaken = _overlayController.RequestNavigateBack();
         if (!wasTaken)
             Listeners.NavigateBack?.Invoke();
     }

@@ -8,71 +8,71 @@ public sealed class KelvoServices
         ScreenshotController = new();
         WizardController = new();
         AccountService = new(core);
-        ReferralService = new(core);
-        DiscordVerifyService = new(core);
+        // PENDING: ReferralService = new(core);
+        // PENDING: DiscordVerifyService = new(core);
         ShopService = new(core);
-        BankService = new(core);
+        // PENDING: BankService = new(core);
         CloudAccount = new(core);
         CloudProfile = new(core, AccountService);
-        CloudTournament = new(core);
-        CloudSettings = new(core);
-        CloudPrizes = new(core);
-        CloudBoosts = new(core);
-        VettoService = new(core, CloudProfile, CloudSettings, WizardController);
-        ScoreService = new(core, CloudTournament);
-        AdsService = new(core.AuthControl.User, CloudAccount, CloudProfile, core.LiveOpsService);
-        CloudMessagingService = new(core);
+        // PENDING: CloudTournament = new(core);
+        // PENDING: CloudSettings = new(core);
+        // PENDING: CloudPrizes = new(core);
+        // PENDING: CloudBoosts = new(core);
+        // PENDING: VettoService = new(core, CloudProfile, CloudSettings, WizardController);
+        // PENDING: ScoreService = new(core, CloudTournament);
+        AdsService = new(core.AuthControl.User, CloudAccount, CloudProfile /* PENDING(liveops): , core.LiveOpsService */);
+        // PENDING: CloudMessagingService = new(core);
         IapService = new(core);
         GameStoreService = new();
         StorageService = new(core);
         SupportedGamesService = new(core, CloudProfile);
         ReviewService = new();
-        EsportsService = new(core, CloudTournament, IapService);
-        AvatarService = new(core, CloudProfile);
-        BettingService = new(core, CloudProfile, AvatarService, EsportsService, WizardController);
+        // PENDING: EsportsService = new(core, CloudTournament, IapService);
+        // PENDING: AvatarService = new(core, CloudProfile);
+        // PENDING: BettingService = new(core, CloudProfile, AvatarService, EsportsService, WizardController);
         SurveyService = new(core, CloudProfile);
         SponsorService = new(core, CloudProfile);
-        InterstitialService = new(core, ReferralService, EsportsService, AvatarService, BettingService, IapService, ScreenshotController, CloudAccount, CloudSettings, CloudPrizes, CloudProfile, CloudBoosts, ReviewService, SurveyService, SponsorService);
+        // PENDING: InterstitialService = new(core, ReferralService, EsportsService, AvatarService, BettingService, IapService, ScreenshotController, CloudAccount, CloudSettings, CloudPrizes, CloudProfile, CloudBoosts, ReviewService, SurveyService, SponsorService);
         SheetService = new();
-        LeagueService = new(core, CloudTournament, CloudProfile, WizardController, IapService, AvatarService, BettingService, EsportsService);
+        // PENDING: LeagueService = new(core, CloudTournament, CloudProfile, WizardController, IapService, AvatarService, BettingService, EsportsService);
         BootupAppChecker = new(core, SupportedGamesService, IapService);
-        ClaimService = new(core, AccountService, CloudPrizes, CloudProfile, CloudSettings, SheetService);
-        TermsConditionsService = new(core);
-        NostrService = new(core);
+        // PENDING: ClaimService = new(core, AccountService, CloudPrizes, CloudProfile, CloudSettings, SheetService);
+        // PENDING: TermsConditionsService = new(core);
+        // PENDING: NostrService = new(core);
     }
 
     public ScreenshotController ScreenshotController { get; }
     public WizardController WizardController { get; }
     public AccountService AccountService { get; }
-    public ReferralService ReferralService { get; }
-    public DiscordVerifyService DiscordVerifyService { get; }
+    // PENDING: public ReferralService ReferralService { get; }
+    // PENDING: public DiscordVerifyService DiscordVerifyService { get; }
     public ShopService ShopService { get; }
-    public BankService BankService { get; }
+    // PENDING: public BankService BankService { get; }
     public CloudAccount CloudAccount { get; }
     public CloudProfile CloudProfile { get; }
-    public CloudTournament CloudTournament { get; }
-    public CloudSettings CloudSettings { get; }
-    public CloudPrizes CloudPrizes { get; }
-    public CloudBoosts CloudBoosts { get; }
-    public VettoService VettoService { get; }
-    public ScoreService ScoreService { get; }
+    // PENDING: public CloudTournament CloudTournament { get; }
+    // PENDING: public CloudSettings CloudSettings { get; }
+    // PENDING: public CloudPrizes CloudPrizes { get; }
+    // PENDING: public CloudBoosts CloudBoosts { get; }
+    // PENDING: public VettoService VettoService { get; }
+    // PENDING: public ScoreService ScoreService { get; }
     public AdsService AdsService { get; }
-    public CloudMessagingService CloudMessagingService { get; }
+    // PENDING: public CloudMessagingService CloudMessagingService { get; }
     public IapService IapService { get; }
     public GameStoreService GameStoreService { get; }
     public StorageService StorageService { get; }
     public SupportedGamesService SupportedGamesService { get; }
     public ReviewService ReviewService { get; }
-    public EsportsService EsportsService { get; }
-    public AvatarService AvatarService { get; }
-    public BettingService BettingService { get; }
+    // PENDING: public EsportsService EsportsService { get; }
+    // PENDING: public AvatarService AvatarService { get; }
+    // PENDING: public BettingService BettingService { get; }
     public SurveyService SurveyService { get; }
     public SponsorService SponsorService { get; }
-    public InterstitialService InterstitialService { get; }
+    // PENDING: public InterstitialService InterstitialService { get; }
     public SheetService SheetService { get; }
-    public LeagueService LeagueService { get; }
+    // PENDING: public LeagueService LeagueService { get; }
     public BootupAppChecker BootupAppChecker { get; }
-    public ClaimService ClaimService { get; }
-    public TermsConditionsService TermsConditionsService { get; }
-    public NostrService NostrService { get; }
+    // PENDING: public ClaimService ClaimService { get; }
+    // PENDING: public TermsConditionsService TermsConditionsService { get; }
+    // PENDING: public NostrService NostrService { get; }
 }

@@ -15,3 +15,7 @@ global using Zarvo.Kelvo.UI;
 global using AnimationStatus = Zarvo.Kelvo.UI.AnimationController.AnimationStatus;
 global using IconName = Zarvo.Kelvo.UI.IconProvider.IconName;
 global using ImageName = Zarvo.Kelvo.UI.ImageProvider.ImageName;
+global using Zarvo.Kelvo.Ads;
+global using Zarvo.Kelvo.Iap;
+global using Zarvo.Kelvo.Promotion;
+global using Zarvo.Kelvo.Shop;

@@ -8,7 +8,7 @@ public sealed partial class RequestDispatcher(
     WorksInProgress worksInProgress,
     KelvoConfig kelvoConfig,
     GameBootupConfig gameBootupConfig,
-    LiveOpsService liveOpsService,
+    // PENDING(liveops): LiveOpsService liveOpsService,
     AppCheckService appCheckService)
 {
     private const int NeverShowIndicator = int.MaxValue;
@@ -65,8 +65,10 @@ public sealed partial class RequestDispatcher(
         SetHeader("Content-Type", hasBody ? "application/json" : null);
         SetHeader("x-zarvo-platform", "play");
         SetHeader("x-zarvo-game", kelvoConfig.GameId);
-        foreach (var header in liveOpsService.ServerConfig.ServerHeaders ?? []) SetHeader(header.Name, header.Value);
-        if (gameBootupConfig.AllowAppCheck && requiresAppCheck) SetHeader("X-Firebase-AppCheck", await AppCheckTokenOrCached());
+        // PENDING(liveops): foreach (var header in liveOpsService.ServerConfig.ServerHeaders ?? [])
+            // PENDING(liveops): SetHeader(header.Name, header.Value);
+        if (gameBootupConfig.AllowAppCheck && requiresAppCheck)
+            SetHeader("X-Firebase-AppCheck", await AppCheckTokenOrCached());
         return webRequest;
 
         void SetHeader(string? name, string? value)

@@ -46,7 +46,7 @@ public sealed class MoreGamesCellController
             : KelvoStrings.Get("cross_promotion.start_with_free_tickets", ("bonus", bonus.Grouped()));
     });
 
-    public IObservable<ArcadeStandardButton.ButtonType> PlayButtonType => _isInstalled.Map(installed => installed ? ArcadeStandardButton.ButtonType.Secondary : ArcadeStandardButton.ButtonType.Primary);
+    // PENDING(core): public IObservable<ArcadeStandardButton.ButtonType> PlayButtonType => _isInstalled.Map(installed => installed ? ArcadeStandardButton.ButtonType.Secondary : ArcadeStandardButton.ButtonType.Primary);
 
     public IObservable<string> PlayButtonTitle =>
         _isInstalled.Map(installed => KelvoStrings.Get(installed ? "cross_promotion.play" : "cross_promotion.get"));
@@ -81,8 +81,8 @@ public sealed class MoreGamesCellController
     {
         try
         {
-            var eventId = new EventIdData(new DataObject(draw.Value)).EventId;
-            var hasEntry = await TournamentData.ValidateEventId(root, eventId) && _authControl.User.IsSignedIn;
+            var eventId = ""; // PENDING(core): new EventIdData(new DataObject(draw.Value)).EventId;
+            var hasEntry = await Task.FromResult(false) /* PENDING(core): TournamentData.ValidateEventId(root, eventId) */ && _authControl.User.IsSignedIn;
             _ticketsReference = hasEntry ? root.Child($"events/{eventId}/entries/{_authControl.User.UserId}/score") : null;
             _ticketsListener.Follow(_listenersAllowed ? _ticketsReference : null);
             if (!hasEntry)

@@ -19,27 +19,19 @@ public sealed class SurveyService(KelvoCore core, CloudProfile cloudProfile)
         return true;
     }
 
-    private void OpenInvitation(GameSurveyConfig survey)
-    {
-        var picture = new ImagePopupWidgetController(App.Resources.Sprite("Images/Survey/img_survey_checklist"));
-        var alert = new CustomAlertPopupController(core.PopupsStack, picture);
-        alert.Setup(new CommonAlertData
+    private void OpenInvitation(GameSurveyConfig survey) => core.PopupsStack.ShowAlert(
+        new CommonAlertData
         {
             Title = survey.Title,
             Description = survey.Description,
             PrimaryButtonTitle = survey.ButtonAgree,
-            PrimaryAction = () => Answer(agrees: true),
-            SecondaryButtonTitle = survey.ButtonCancel,
-            SecondaryAction = () => Answer(agrees: false),
-        });
-        core.PopupsStack.OpenPopup(alert);
-
-        void Answer(bool agrees)
-        {
-            AnalyticsManager.LogSurveyQuestion(survey.SurveyId, agrees);
-            alert.ClosePopup();
-            if (agrees)
+            PrimaryAction = () =>
+            {
+                AnalyticsManager.LogSurveyQuestion(survey.SurveyId, true);
                 App.OpenUrl(survey.SurveyUrl);
-        }
-    }
+            },
+            SecondaryButtonTitle = survey.ButtonCancel,
+            SecondaryAction = () => AnalyticsManager.LogSurveyQuestion(survey.SurveyId, false),
+        },
+        new ImagePopupWidgetController(App.Resources.Sprite("Images/Survey/img_survey_checklist")));
 }

@@ -6,4 +6,6 @@ public static class UtilityPlugin
     public static string DeviceLanguageCode() => "en";
 
     public static string DeviceRegionCode() => "US";
+
+    public static bool CanOpenUrl(string openUrl) => false;
 }
