@@ -20,7 +20,7 @@ public sealed class KelvoCore : IDisposable
         AppCheckService = new();
         RequestDispatcher = new(noConnectionHandler, WorksInProgress, KelvoConfig, GameBootupConfig, /* PENDING(liveops): LiveOpsService, */ AppCheckService);
         AuthControl = new(RequestDispatcher, GameBootupConfig);
-        FatalErrorController = new(); // PENDING(hub): GameBootupConfig
+        FatalErrorController = new(GameBootupConfig);
         JobRunner = new(FatalErrorController);
         MediaNetworkControl = new();
         _oneSecondTicker = TickerProvider.CreateTicker(1);

@@ -3,9 +3,9 @@ namespace Zarvo.Kelvo;
 /// <summary>The game's single way in to the platform: its services, its overlay and its per-frame step.</summary>
 public sealed class KelvoSDK : IDisposable
 {
-    // PENDING: private readonly ArcadeController _arcadeController;
-    // PENDING: private readonly OverlayController _overlayController;
-    // PENDING: private readonly GameCanvasController _gameCanvasController;
+    private readonly ArcadeController _arcadeController;
+    private readonly OverlayController _overlayController;
+    private readonly GameCanvasController _gameCanvasController;
     private IKelvoEventsPlugin? _kelvoEventsPlugin;
 
     private KelvoSDK()
@@ -14,12 +14,12 @@ public sealed class KelvoSDK : IDisposable
         var noConnectionHandler = new NoConnectionHandler();
         Core = new KelvoCore(noConnectionHandler);
         Services = new KelvoServices(Core);
-        // PENDING: _arcadeController = new ArcadeController(Services, new ArcadeFactoryStack(Core, Services));
-        // PENDING: _arcadeController.OnArcadeVisibilityChanged += KelvoVisibilityChanged;
+        _arcadeController = new ArcadeController(Services, new ArcadeFactoryStack(Core, Services));
+        _arcadeController.OnArcadeVisibilityChanged += KelvoVisibilityChanged;
         var workIndicator = new WorkIndicatorController(Core.WorksInProgress);
         var noConnection = new NoConnectionController(noConnectionHandler);
-        // PENDING: _overlayController = new OverlayController(Core, Services, noConnection, _arcadeController, workIndicator);
-        // PENDING: _gameCanvasController = new GameCanvasController(new GameBarController(Core, Services, _arcadeController.Visible));
+        _overlayController = new OverlayController(Core, Services, noConnection, _arcadeController, workIndicator);
+        _gameCanvasController = new GameCanvasController(new GameBarController(Core, Services, _arcadeController.Visible));
     }
 
     /// <summary>The hub opened (true) or closed (false).</summary>
@@ -111,15 +111,15 @@ public sealed class KelvoSDK : IDisposable
         // PENDING: Services.CloudMessagingService.OnApplicationResume();
     }
 
-    // PENDING: public OverlayController ResolveOverlayController() => _overlayController;
+    public OverlayController ResolveOverlayController() => _overlayController;
 
-    // PENDING: public GameCanvasController ResolveGameCanvasController() => _gameCanvasController;
+    public GameCanvasController ResolveGameCanvasController() => _gameCanvasController;
 
     public ScreenshotController ResolveScreenshotController() => Services.ScreenshotController;
 
     public void ShowFatalError(string message) => Core.FatalErrorController.ShowErrorMessage(message);
 
-    // PENDING: public void OpenZarvoPanel(ArcadePanelType panelType, bool ignoreVisibility) => _arcadeController.OpenArcade(panelType, ignoreVisibility);
+    public void OpenZarvoPanel(ArcadePanelType panelType, bool ignoreVisibility) => _arcadeController.OpenArcade(panelType, ignoreVisibility);
 
     // PENDING: public void AnonPlayerSignIn(string signInLocation) => Services.InterstitialService.AnonPlayerSignIn(signInLocation);
 
@@ -133,7 +133,7 @@ public sealed class KelvoSDK : IDisposable
 
     public void SetDuelMode() => Core.SetZarvoBarContent(DuelZarvoBarContent.CreateContent());
 
-    // PENDING: public void SetLeagueMode(LeagueAttemptActions.AttemptAvailableData data) => Core.SetZarvoBarContent(LeagueZarvoBarContent.CreateContent(data));
+    public void SetLeagueMode(LeagueAttemptActions.AttemptAvailableData data) => Core.SetZarvoBarContent(LeagueZarvoBarContent.CreateContent(data));
 
     // PENDING: public bool TryDisplayLiveOpsAtPlacement(List<ILiveOpsPopupLogicCompanion> logicCompanions) => LiveOpsService.TryDisplayLiveOpsAtPlacement(Core, Services, logicCompanions);
 
@@ -160,7 +160,7 @@ public sealed class KelvoSDK : IDisposable
     public void Dispose()
     {
         // PENDING: Services.CloudMessagingService.StopListening();
-        // PENDING: _arcadeController.OnArcadeVisibilityChanged -= KelvoVisibilityChanged;
+        _arcadeController.OnArcadeVisibilityChanged -= KelvoVisibilityChanged;
         Core.Dispose();
     }
 
@@ -184,7 +184,7 @@ public sealed class KelvoSDK : IDisposable
     private void NavigateBack()
     {
         var wasTaken = false;
-        // PENDING: wasTaken = _overlayController.RequestNavigateBack();
+        wasTaken = _overlayController.RequestNavigateBack();
         if (!wasTaken)
             Listeners.NavigateBack?.Invoke();
     }

@@ -12,6 +12,7 @@ global using Zarvo.Kelvo.Reactive;
 global using Zarvo.Kelvo.Storage;
 global using Zarvo.Kelvo.Utility;
 global using Zarvo.Kelvo.UI;
+global using Zarvo.Kelvo.UI.Arcade.Panels;
 global using AnimationStatus = Zarvo.Kelvo.UI.AnimationController.AnimationStatus;
 global using IconName = Zarvo.Kelvo.UI.IconProvider.IconName;
 global using ImageName = Zarvo.Kelvo.UI.ImageProvider.ImageName;

@@ -1,11 +1,11 @@
 namespace Zarvo.Kelvo.UI;
 
 /// <summary>The alert of last resort. All that it leaves the player is to ask for help and to close the game.</summary>
-public sealed class FatalErrorController : AlertControllerBase // PENDING(hub): takes GameBootupConfig
+public sealed class FatalErrorController(GameBootupConfig bootupConfig) : AlertControllerBase
 {
-    private readonly Variable<string> _title = new(KelvoStrings.Get("fatal_error_popup.title"));
+    private readonly Variable<string> _title = new(Text("title"));
     private readonly Variable<string> _subtitle = new("");
-    private readonly Variable<string> _discordMessage = new(KelvoStrings.Get("fatal_error_popup.join_discord"));
+    private readonly Variable<string> _discordMessage = new(Text("join_discord"));
     private readonly Variable<string> _errorMessage = new("");
 
     public IReadableData<string> Title => _title;
@@ -16,27 +16,30 @@ public sealed class FatalErrorController : AlertControllerBase // PENDING(hub): 
 
     public IReadableData<string> ErrorMessage => _errorMessage;
 
-    private static string PlayerName => KelvoStrings.Get("home_panel.player"); // PENDING(hub): KelvoSDK.ZarvoId, UserId
+    private static string PlayerName =>
+        new[] { KelvoSDK.Instance.ZarvoId.Value, KelvoSDK.Instance.UserId }.FirstOrDefault(name => !string.IsNullOrEmpty(name))
+        ?? KelvoStrings.Get("home_panel.player");
 
     public void ShowException(Exception exception)
     {
         if (exception is ForbiddenException)
-            Show("fatal_error_popup.appcheck_title", "fatal_error_popup.appcheck_subtitle", "", KelvoStrings.Get("fatal_error_popup.appcheck_message"));
+            Show("appcheck_title", "appcheck_subtitle", discordMessage: "", Text("appcheck_message"));
         else
             ShowErrorMessage(exception.Message);
     }
 
-    public void ShowErrorMessage(string message) =>
-        Show("fatal_error_popup.title", "fatal_error_popup.subtitle", KelvoStrings.Get("fatal_error_popup.join_discord"), message);
+    public void ShowErrorMessage(string message) => Show("title", "subtitle", Text("join_discord"), message);
 
     public void HideError() => AnimateOut();
 
-    public void JoinDiscord() { } // PENDING(hub): SupportUtility.OpenDiscord
+    public void JoinDiscord() => App.OpenUrl(bootupConfig.DiscordSupportUrl); // PENDING(hub): SupportUtility.OpenDiscord
+
+    private static string Text(string key) => KelvoStrings.Get("fatal_error_popup." + key);
 
     private void Show(string titleKey, string subtitleKey, string discordMessage, string errorMessage)
     {
-        _title.Value = KelvoStrings.Get(titleKey);
-        _subtitle.Value = KelvoStrings.Get(subtitleKey, ("playerName", PlayerName));
+        _title.Value = Text(titleKey);
+        _subtitle.Value = Text(subtitleKey).Fill(("playerName", PlayerName));
         _discordMessage.Value = discordMessage;
         _errorMessage.Value = errorMessage;
         AnimateIn();

@@ -1,0 +1,82 @@
+namespace Zarvo.Kelvo.UI;
+
+// The hub's destinations. A panel's view is listed in PanelsFactory.
+public sealed partial class ArcadeFactoryStack
+{
+    public void OpenAccountPanel() => Open(ArcadePanelType.Account, null); // PENDING(account)
+
+    public void OpenClaimPanel() => Open(ArcadePanelType.Claim, null); // PENDING(prizes)
+
+    public void OpenDailyDrawPanel() => Open(ArcadePanelType.DailyDraw, null); // PENDING(prizes)
+
+    public void OpenHomePanel(ArcadePanelType? openPanelRequest = null) => Open(ArcadePanelType.Home, null); // PENDING(account)
+
+    public void OpenSettingsPanel() => Open(ArcadePanelType.Settings, null); // PENDING(account)
+
+    public void OpenPrizesPanel() => Open(ArcadePanelType.Prizes, null); // PENDING(prizes)
+
+    public void OpenTermsConditionsPanel(string eventId) => Open(ArcadePanelType.TermsConditions, null); // PENDING(account)
+
+    public void OpenReferralPanel() => Open(ArcadePanelType.Referral, null); // PENDING(account)
+
+    public void OpenDiscordVerifyPanel() => Open(ArcadePanelType.DiscordVerify, null); // PENDING(account)
+
+    public void OpenBoostsPanel() => Open(ArcadePanelType.Boosts, null); // PENDING(prizes)
+
+    public void OpenLeaguePanel() => Open(ArcadePanelType.League, null); // PENDING(league)
+
+    public void OpenAboutLeaguesPanel() => Open(ArcadePanelType.AboutLeagues, null); // PENDING(league)
+
+    public void OpenAvatarSlotMachinePanel(bool firstTime) => Open(ArcadePanelType.AvatarSlotMachine, null); // PENDING(avatar-screens)
+
+    public void OpenAvatarProfilePanel() => Open(ArcadePanelType.AvatarProfile, null); // PENDING(avatar-screens)
+
+    public void OpenAvatarRulesOddsPanel() => Open(ArcadePanelType.AvatarRulesOdds, null); // PENDING(avatar-screens)
+
+    public void OpenAvatarTermsConditionsPanel() => Open(ArcadePanelType.AvatarTermsConditions, null); // PENDING(avatar-screens)
+
+    public void OpenStorePanel() => Open(ArcadePanelType.Store, null); // PENDING(store)
+
+    public void OpenDuelsPanel() => Open(ArcadePanelType.Duels, null); // PENDING(duels)
+
+    public void OpenDuelTiersPanel() => Open(ArcadePanelType.DuelTiers, null); // PENDING(duels)
+
+    public void OpenDuelStartPanel() => Open(ArcadePanelType.DuelStart, null); // PENDING(duels)
+
+    public void OpenDuelFinishPanel(string duelId) => Open(ArcadePanelType.DuelFinish, null); // PENDING(duels)
+
+    public void OpenDuelResultPanel() => Open(ArcadePanelType.DuelResult, null); // PENDING(duels)
+
+    public void OpenDuelInfoPanel() => Open(ArcadePanelType.DuelInfo, null); // PENDING(duels)
+
+    /// <summary>Slips the duels list under the open panels, so that closing them reveals it.</summary>
+    public void PreloadDuelsPanel(PanelBehaviourType behaviourType) => Preload(ArcadePanelType.Duels, null); // PENDING(duels)
+
+    /// <summary>Today's league if the player is in it; otherwise the tutorial or the last results, over Home.</summary>
+    public void OpenLeagues()
+    {
+        // PENDING(hub): LeagueService
+        OpenHomePanel();
+    }
+
+    public void OpenDuels()
+    {
+        // PENDING(hub): BettingService
+        OpenDuelsPanel();
+    }
+
+    /// <summary>Opens the panel that Home was asked to lead on to.</summary>
+    public void OpenRequestedPanel(ArcadePanelType panelType)
+    {
+        Action? open = panelType switch
+        {
+            ArcadePanelType.Claim => OpenClaimPanel,
+            ArcadePanelType.DailyDraw => OpenDailyDrawPanel,
+            ArcadePanelType.League => () => OpenLeaguePanel(),
+            ArcadePanelType.AvatarSlotMachine => () => OpenAvatarSlotMachinePanel(firstTime: false),
+            ArcadePanelType.Store => OpenStorePanel,
+            _ => null,
+        };
+        open?.Invoke();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>Home's header: the balance bar, whose pills lead on to other panels.</summary>
+public sealed class HomeHeaderController : HeaderControllerBase
+{
+    private readonly ArcadeFactoryStack _factoryStack;
+
+    public HomeHeaderController(
+        AnimationController animationController,
+        ArcadeFactoryStack factoryStack,
+        KelvoCore core,
+        KelvoServices services,
+        ClosePanelAction closePanelAction) : base(closePanelAction)
+    {
+        _factoryStack = factoryStack;
+        var balances = HomeRegisteredHeaderComponentController = new(animationController, core, services);
+        Observe(balances.MenuButtonTrigger, ClosePanel);
+        Observe(balances.BoltsPillTrigger, () => OpenShop("home_header_bolts_pill"));
+        Observe(balances.CubesPillTrigger, () => OpenShop("home_header_cubes_pill"));
+        Observe(balances.TicketsPillTrigger, factoryStack.OpenDailyDrawPanel);
+        Observe(balances.SatsPillTrigger, factoryStack.OpenClaimPanel);
+    }
+
+    public HomeRegisteredHeaderComponentController HomeRegisteredHeaderComponentController { get; }
+
+    public void OpenShop(string location) =>
+        HomeRegisteredHeaderComponentController.OpenShop(location, "kelvo_header_pill", _factoryStack.OpenStorePanel);
+}

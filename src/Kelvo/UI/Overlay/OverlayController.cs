@@ -1,0 +1,48 @@
+namespace Zarvo.Kelvo.UI;
+
+/// <summary>Holds the controllers of the overlay's layers, and decides which of them gets the back key.</summary>
+public sealed class OverlayController(
+    KelvoCore core,
+    KelvoServices services,
+    NoConnectionController noConnectionController,
+    ArcadeController arcadeController,
+    WorkIndicatorController workIndicatorController)
+{
+    public FatalErrorController FatalErrorController => core.FatalErrorController;
+
+    public PopupsStack PopupsStack => core.PopupsStack;
+
+    // PENDING(liveops): public LiveOpsPopupStack LiveOpsPopupStack => core.LiveOpsService.PopupStack;
+
+    // PENDING(liveops): public InterstitialService InterstitialService => services.InterstitialService;
+
+    public SheetService SheetService => services.SheetService;
+
+    public NoConnectionController NoConnectionController => noConnectionController;
+
+    public ArcadeController ArcadeController => arcadeController;
+
+    public WorkIndicatorController WorkIndicatorController => workIndicatorController;
+
+    public WizardController WizardController => services.WizardController;
+
+    /// <summary>True when a layer took the key. A wizard lets it through to the layers below.</summary>
+    public bool RequestNavigateBack() =>
+        FatalErrorController.IsAlertOpen()
+        || NoConnectionController.IsAlertOpen()
+        || PopupsStack.RequestNavigateBack()
+        // PENDING(liveops): || LiveOpsPopupStack.RequestNavigateBack()
+        // PENDING(liveops): || InterstitialService.RequestNavigateBack()
+        || SheetService.RequestNavigateBack()
+        || ArcadeController.RequestNavigateBack();
+
+    public void Update(float deltaTime)
+    {
+        FatalErrorController.Update(deltaTime);
+        PopupsStack.Update(deltaTime);
+        NoConnectionController.Update(deltaTime);
+        WorkIndicatorController.Update(deltaTime);
+    }
+
+    public void OpenZarvoPanel(ArcadePanelType panelType, bool ignoreVisibility) => ArcadeController.OpenArcade(panelType, ignoreVisibility);
+}
