@@ -1,0 +1,95 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Zarvo.Kelvo.Esports;
+
+/// <summary>The calls of the game economy's REST service.</summary>
+public static class EsportsUtility
+{
+    private const int MostStartAttempts = 5;
+
+    /// <summary>Asks for a deal, and waits out every cooldown that the server imposes.</summary>
+    public static async Task<T> RequestStartRound<T>(KelvoCore kelvoCore, Dictionary<string, object>? intent)
+    {
+        var body = new StartRoundBody(kelvoCore.KelvoConfig.GameId, kelvoCore.KelvoConfig.PlatformId, intent);
+        for (var attempt = 0; attempt < MostStartAttempts; attempt++)
+        {
+            var authToken = await kelvoCore.AuthControl.FetchBearerToken(false);
+            var result = await Post(kelvoCore, "/user/start-round", authToken, body);
+            var reply = ParseOrNull<StartRoundRequestResult>(result);
+            if (reply?.Msg == "Success")
+                return result.Parse<T>();
+            if (reply?.Msg != "Cooldown")
+                throw new InvalidOperationException("Could not start a new league round: " + reply?.Msg);
+
+            await WaitOutCooldown(kelvoCore, Required(reply.Data, "data").CooldownSeconds);
+        }
+        throw new InvalidOperationException("Could not start a new round - number of attempts exceeded");
+    }
+
+    public static async Task<RoundService.FinishRoundResponse?> RequestFinishRound(
+        KelvoCore kelvoCore, string roundId, IReadOnlyList<string> moves, IReadOnlyDictionary<string, object> analyticsData)
+    {
+        var authToken = await kelvoCore.AuthControl.FetchBearerToken(false);
+        var body = new { kelvoCore.KelvoConfig.GameId, kelvoCore.KelvoConfig.PlatformId, roundId, moves, analyticsData };
+        return ParseOrNull<RoundService.FinishRoundResponse>(await Post(kelvoCore, "/user/finish-round", authToken, body, indicatorDelay: 10));
+    }
+
+    public static async Task<ClientConfigMetadata?> RequestClientConfiguration(string authToken, KelvoCore kelvoCore)
+    {
+        var request = RequestDispatcher.Request.Get(kelvoCore.KelvoPrivateConfig.EsportsBaseUrl + "/client-config", authToken);
+        return PayloadOf<ClientConfigMetadata>(await kelvoCore.RequestDispatcher.Execute(request));
+    }
+
+    public static Task<BoltBalances?> RequestCubesBuyBolts(string authToken, string boltProductId, int currentCubes, KelvoCore kelvoCore) =>
+        Call<BoltBalances>(kelvoCore, "/inventory/cubes-buy-bolts", authToken, new { currentCubes, boltProductId });
+
+    public static Task<FreeBoltsClaim?> RequestClaimFreeBolts(string authToken, KelvoCore kelvoCore) =>
+        Call<FreeBoltsClaim>(kelvoCore, "/inventory/claim-free-bolts", authToken, null);
+
+    public static Task<VipBoltsClaim?> RequestClaimVipBolts(string authToken, KelvoCore kelvoCore) =>
+        Call<VipBoltsClaim>(kelvoCore, "/inventory/claim-vip-bolts", authToken, null);
+
+    public static async Task<bool> RequestClaimFreeCube(string authToken, string adId, KelvoCore kelvoCore) =>
+        ParseOrNull<Envelope>(await Post(kelvoCore, "/inventory/ad-claim-cube", authToken, new { adId })) is { IsSuccess: true };
+
+    /// <summary>Posts to the game economy and gives the reply's data, or null when the server refused.</summary>
+    internal static async Task<T?> Call<T>(KelvoCore kelvoCore, string path, string authToken, object? body) where T : class =>
+        PayloadOf<T>(await Post(kelvoCore, path, authToken, body));
+
+    internal static T Required<T>(T? member, string key) where T : class =>
+        member ?? throw new InvalidDataException($"Could not start a new round - the reply has no \"{key}\"");
+
+    private static Task<RequestDispatcher.RequestResult> Post(
+        KelvoCore kelvoCore, string path, string authToken, object? body, int indicatorDelay = 1) =>
+        kelvoCore.RequestDispatcher.Execute(
+            RequestDispatcher.Request.Post(kelvoCore.KelvoPrivateConfig.EsportsBaseUrl + path, authToken, body), showIndicatorDelay: indicatorDelay);
+
+    private static T? ParseOrNull<T>(RequestDispatcher.RequestResult result) where T : class =>
+        JsonSerializer.Deserialize<T>(result.DownloadedText, Json.Options);
+
+    private static T? PayloadOf<T>(RequestDispatcher.RequestResult result) where T : class =>
+        ParseOrNull<Envelope<T>>(result) is { IsSuccess: true } reply ? reply.Data : null;
+
+    private static async Task WaitOutCooldown(KelvoCore kelvoCore, float seconds)
+    {
+        var workId = App.NewGuid().ToString();
+        var label = KelvoStrings.Get("round.generating_new_round");
+        kelvoCore.WorksInProgress.OnWorkStart(workId, label, showIndicatorDelay: 0, blockInput: true, App.Clock.UtcNow.AddSeconds(seconds));
+        await App.Clock.Delay((int)(seconds * 1000));
+        kelvoCore.WorksInProgress.OnWorkEnd(workId);
+    }
+
+    public sealed record BoltBalances(long Cubes, long Bolts);
+
+    public sealed record FreeBoltsClaim(long Bolts, long NextFreeBoltsAt);
+
+    public sealed record VipBoltsClaim(long Bolts, long NextVipBoltsAt);
+
+    private sealed record StartRoundBody(
+        string GameId, string PlatformId, [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] object? Intent);
+
+    private sealed record StartRoundRequestResult(StartRoundRequestResultData? Data, string? Msg);
+
+    private sealed record StartRoundRequestResultData(float CooldownSeconds);
+}
