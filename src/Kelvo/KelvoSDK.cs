@@ -52,10 +52,10 @@ public sealed class KelvoSDK : IDisposable
     public CloudAccount CloudAccount => Services.CloudAccount;
     // PENDING: public CloudMessagingService CloudMessagingService => Services.CloudMessagingService;
     public CloudProfile CloudProfile => Services.CloudProfile;
-    // PENDING: public CloudTournament CloudTournament => Services.CloudTournament;
-    // PENDING: public CloudPrizes CloudPrizes => Services.CloudPrizes;
-    // PENDING: public CloudBoosts CloudBoosts => Services.CloudBoosts;
-    // PENDING: public CloudSettings CloudSettings => Services.CloudSettings;
+    public CloudTournament CloudTournament => Services.CloudTournament;
+    public CloudPrizes CloudPrizes => Services.CloudPrizes;
+    public CloudBoosts CloudBoosts => Services.CloudBoosts;
+    public CloudSettings CloudSettings => Services.CloudSettings;
     public IapService IapService => Services.IapService;
     public GameStoreService GameStoreService => Services.GameStoreService;
     public ShopService ShopService => Services.ShopService;
@@ -65,14 +65,14 @@ public sealed class KelvoSDK : IDisposable
     // PENDING: public BettingService BettingService => Services.BettingService;
     // PENDING: public EsportsService EsportsService => Services.EsportsService;
     public AdsService AdsService => Services.AdsService;
-    // PENDING: public VettoService VettoService => Services.VettoService;
+    public VettoService VettoService => Services.VettoService;
     public SponsorService SponsorService => Services.SponsorService;
 
     // PENDING: public CloudSave CloudSave => CloudAccount.CloudSave;
     public string UserId => Core.AuthControl.User.UserId;
     public IReadableData<UserData> CurrentUserData => Core.AuthControl.User.UserData;
     public long UserCreationTimestamp => Core.AuthControl.User.CreationTimestamp;
-    // PENDING: public int Tickets => (int)CloudTournament.PlayerTickets.Value;
+    public int Tickets => (int)CloudTournament.PlayerTickets.Value;
     public IReadableData<string> ZarvoId => CloudProfile.ZarvoId;
     public IReadableData<PlayerAbilitiesData> PlayerAbilities => CloudProfile.PlayerAbilities;
     public IReadableData<PlayerLocationData> PlayerLocation => CloudProfile.PlayerLocation;
@@ -106,7 +106,7 @@ public sealed class KelvoSDK : IDisposable
         if (pauseStatus)
             return;
 
-        // PENDING: Services.ClaimService.OnApplicationResume();
+        Services.ClaimService.OnApplicationResume();
         Services.SupportedGamesService.OnApplicationResume();
         // PENDING: Services.CloudMessagingService.OnApplicationResume();
     }
@@ -152,7 +152,7 @@ public sealed class KelvoSDK : IDisposable
         else
         {
             _kelvoEventsPlugin = kelvoEventsPlugin;
-            // PENDING: Services.ClaimService.SetKelvoEventsPlugin(kelvoEventsPlugin);
+            Services.ClaimService.SetKelvoEventsPlugin(kelvoEventsPlugin);
             // PENDING: Services.CloudProfile.SetKelvoEventsPlugin(kelvoEventsPlugin);
         }
     }

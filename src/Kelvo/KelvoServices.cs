@@ -14,11 +14,11 @@ public sealed class KelvoServices
         // PENDING: BankService = new(core);
         CloudAccount = new(core);
         CloudProfile = new(core, AccountService);
-        // PENDING: CloudTournament = new(core);
-        // PENDING: CloudSettings = new(core);
-        // PENDING: CloudPrizes = new(core);
-        // PENDING: CloudBoosts = new(core);
-        // PENDING: VettoService = new(core, CloudProfile, CloudSettings, WizardController);
+        CloudTournament = new(core);
+        CloudSettings = new(core);
+        CloudPrizes = new(core);
+        CloudBoosts = new(core);
+        VettoService = new(core, CloudProfile, CloudSettings, WizardController);
         // PENDING: ScoreService = new(core, CloudTournament);
         AdsService = new(core.AuthControl.User, CloudAccount, CloudProfile /* PENDING(liveops): , core.LiveOpsService */);
         // PENDING: CloudMessagingService = new(core);
@@ -36,8 +36,8 @@ public sealed class KelvoServices
         SheetService = new();
         // PENDING: LeagueService = new(core, CloudTournament, CloudProfile, WizardController, IapService, AvatarService, BettingService, EsportsService);
         BootupAppChecker = new(core, SupportedGamesService, IapService);
-        // PENDING: ClaimService = new(core, AccountService, CloudPrizes, CloudProfile, CloudSettings, SheetService);
-        // PENDING: TermsConditionsService = new(core);
+        ClaimService = new(core, AccountService, CloudPrizes, CloudProfile, CloudSettings, SheetService);
+        TermsConditionsService = new(core);
         // PENDING: NostrService = new(core);
     }
 
@@ -50,11 +50,11 @@ public sealed class KelvoServices
     // PENDING: public BankService BankService { get; }
     public CloudAccount CloudAccount { get; }
     public CloudProfile CloudProfile { get; }
-    // PENDING: public CloudTournament CloudTournament { get; }
-    // PENDING: public CloudSettings CloudSettings { get; }
-    // PENDING: public CloudPrizes CloudPrizes { get; }
-    // PENDING: public CloudBoosts CloudBoosts { get; }
-    // PENDING: public VettoService VettoService { get; }
+    public CloudTournament CloudTournament { get; }
+    public CloudSettings CloudSettings { get; }
+    public CloudPrizes CloudPrizes { get; }
+    public CloudBoosts CloudBoosts { get; }
+    public VettoService VettoService { get; }
     // PENDING: public ScoreService ScoreService { get; }
     public AdsService AdsService { get; }
     // PENDING: public CloudMessagingService CloudMessagingService { get; }
@@ -72,7 +72,7 @@ public sealed class KelvoServices
     public SheetService SheetService { get; }
     // PENDING: public LeagueService LeagueService { get; }
     public BootupAppChecker BootupAppChecker { get; }
-    // PENDING: public ClaimService ClaimService { get; }
-    // PENDING: public TermsConditionsService TermsConditionsService { get; }
+    public ClaimService ClaimService { get; }
+    public TermsConditionsService TermsConditionsService { get; }
     // PENDING: public NostrService NostrService { get; }
 }

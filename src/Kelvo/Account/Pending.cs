@@ -28,12 +28,17 @@ public sealed class AppCheckService
 public sealed class AccountService
 {
     public AccountService(KelvoCore core) { }
+    public Task UpdateUsedWallet(string walletId, string walletType, string userInput) => Task.CompletedTask;
 }
 
 public sealed record PlayerLocationData(bool HasLocationData = false, string CountryCode = "", string Region = "", bool UsingProxy = false);
 
 public sealed class PlayerAbilitiesData
 {
+    public bool CanForceEnableWallet(string walletId, KelvoConfig config) => false;
+    public bool CanOverrideEnableWallet(string walletId, KelvoConfig config) => false;
+    public bool TryWalletTypeOverride(string walletId, string gameId, out string type) => (type = "") != "";
+    public bool TryLightningInputTypeOverride(string walletId, string gameId, out string type) => (type = "") != "";
     public bool AllowLeagues => false;
     public bool AllowBetting => false;
     public bool AllowAvatars => false;
@@ -55,6 +60,8 @@ public sealed class CloudProfile
     public IReadableData<PlayerLocationData> PlayerLocation { get; } = new Variable<PlayerLocationData>(new());
     public IReadableData<PlayerAbilitiesData> PlayerAbilities { get; } = new Variable<PlayerAbilitiesData>(new());
     public IReadableData<PlayedGamesData> PlayedGames { get; } = new Variable<PlayedGamesData>(new());
+    public IReadableData<UsedWalletsData> UsedWallets { get; } = new Variable<UsedWalletsData>(new());
+    public IReadableData<CashOutStatusData> CashOutStatus { get; } = new Variable<CashOutStatusData>(new());
     public bool HasBlockIntersitialAdsAbility => false;
 }
 
@@ -70,4 +77,31 @@ public sealed class CloudAccount
     public CloudAccount(KelvoCore core) { }
     public AccountData LocalData { get; } = new();
     public IDatabaseReference? Reference => null;
+}
+
+public sealed class UsedWalletsData
+{
+    public string WalletLightningAddress(string walletId) => "";
+    public string WalletTagName(string walletId) => "";
+}
+
+public sealed class CashOutStatusData
+{
+    public bool? HasCashedOut(string gameId) => null;
+}
+
+public sealed record WalletsConfigData(IReadOnlyList<WalletData> SupportedWallets);
+
+public sealed record VettoConfigData(bool HasVetto = false, int TaskFetchTimeout = 10, int ImageFetchTimeout = 5)
+{
+    public bool IsAvailableForLocation(PlayerLocationData location) => false;
+    public bool IsAvailableForDeviceLanguage(string language) => false;
+}
+
+public sealed class CloudSettings
+{
+    public CloudSettings(KelvoCore core) { }
+    public IReadableData<WalletsConfigData> WalletsConfigData { get; } = new Variable<WalletsConfigData>(new([]));
+    public IObservable<VettoConfigData> VettoConfigData { get; } = new Variable<VettoConfigData>(new());
+    public IObservable<bool> PayoutsOnline { get; } = new Variable<bool>(false);
 }

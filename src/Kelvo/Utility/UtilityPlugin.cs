@@ -8,4 +8,6 @@ public static class UtilityPlugin
     public static string DeviceRegionCode() => "US";
 
     public static bool CanOpenUrl(string openUrl) => false;
+
+    public static bool HasLightningWallet() => CanOpenUrl("lightning://");
 }

@@ -98,7 +98,7 @@ public class DataObject : IDataObject
         }
         catch (Exception e) when (e is FormatException or KeyNotFoundException)
         {
-            // PENDING(prizes): KelvoAnalytics.LogException(e);
+            KelvoAnalytics.LogException(e);
             return default;
         }
     }

@@ -4,10 +4,6 @@ namespace Zarvo.Kelvo.UI;
 public abstract class LeaguePageControllerBase(WizardQueue wizardQueue, float animationInitialValue = 0)
     : WizardPageControllerBase(wizardQueue, animationInitialValue);
 
-/// <summary>A page of a survey task.</summary>
-public abstract class VettoPageControllerBase(WizardQueue wizardQueue, float animationInitialValue = 0)
-    : WizardPageControllerBase(wizardQueue, animationInitialValue);
-
 /// <summary>A page about the player's avatar.</summary>
 public abstract class AvatarPageControllerBase(WizardQueue wizardQueue, float animationInitialValue = 0)
     : WizardPageControllerBase(wizardQueue, animationInitialValue);

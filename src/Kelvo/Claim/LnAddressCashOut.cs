@@ -1,0 +1,64 @@
+namespace Zarvo.Kelvo.Claim;
+
+/// <summary>Withdraws to a Lightning address, and links the address of a wallet's app to the player.</summary>
+public sealed class LnAddressCashOut(CashOutContext context) : LnCashOut(context)
+{
+    protected override string WalletType => WalletUtility.WalletType.LnAddress;
+    protected override string KindName => "LnAddress";
+
+    public static string? ErrorCodeDescription(string errorCode, string lightningAddress, string walletName) => errorCode switch
+    {
+        "lightning_address_already_in_use" or "lightning_address_not_found" or "lightning_address_malformed"
+            or "lightning_address_disabled" or "lightning_address_service_error" =>
+            Text(errorCode, ("walletName", walletName), ("address", lightningAddress)),
+        _ => CommonErrorDescription(errorCode, walletName),
+    };
+
+    public void PerformCashOut(WalletData wallet, LnAddressMetadata metadata, string lightningAddress)
+    {
+        var address = lightningAddress.Trim();
+        if (address == "")
+            DisplayError(Text("empty_ln_address"));
+        else if (!metadata.SupportsDomain(address))
+            DisplayError(Text("invalid_ln_address", ("address", Echo(address))));
+        else
+            Withdraw(wallet, address, () => WithdrawAddress(address, wallet), refusal => Explain(refusal.ErrorCode ?? ""));
+
+        void Explain(string errorCode) => DisplayError(ErrorCodeDescription(errorCode, address, wallet.Name)
+            ?? Text("general_lightning_address_error", ("address", Echo(address)), ("errorCode", errorCode)));
+    }
+
+    /// <summary>Sends the player to the wallet's app. The address arrives later, in the profile.</summary>
+    public void PerformLinkWallet(WalletData wallet, LnAddressMetadata metadata)
+    {
+        var scheme = metadata.UrlSchemePath?.Replace("//", "") ?? "";
+        if (scheme == "")
+            ExplainMissingApp();
+        else
+            Jobs.Run("link_lnaddress", Link);
+
+        void ExplainMissingApp() => DisplayError(Text("cannot_detect_scheme", ("urlScheme", scheme), ("walletName", wallet.Name)));
+
+        async Task Link()
+        {
+            var reply = ReadReply<Envelope<LNAddressLinkData>>(await LinkLnAddress(wallet));
+            if (reply is not { IsSuccess: true, Data: { } link })
+            {
+                KelvoAnalytics.ReportUnexpectedState(
+                    reply is null ? "Failure to link lnaddress, result is null" : $"Failure link lnaddress: {reply.Status}");
+                return;
+            }
+
+            // The app may be there although the device does not say so, so the link is tried anyway.
+            if (!UtilityPlugin.CanOpenUrl(scheme + "//"))
+                ExplainMissingApp();
+            WalletLinks.Open(scheme + link.Url);
+        }
+    }
+
+    private Task<RequestDispatcher.RequestResult> WithdrawAddress(string lightningAddress, WalletData wallet) =>
+        Post(WithdrawPath + "lightning-address", new { lightningAddress, GameId, wallet.WalletId });
+
+    private Task<RequestDispatcher.RequestResult> LinkLnAddress(WalletData wallet) =>
+        Post("/api/v0/lnaddress/create", new { GameId, wallet.WalletId });
+}

@@ -1,0 +1,35 @@
+namespace Zarvo.Kelvo.Claim;
+
+/// <summary>Withdraws by having the backend pay the invoice that is on the clipboard.</summary>
+public sealed class LnInvoiceCashOut(CashOutContext context) : LnCashOut(context)
+{
+    protected override string WalletType => WalletUtility.WalletType.LnInvoice;
+    protected override string KindName => "LnInvoice";
+
+    public static string? ErrorCodeDescription(string? errorCode, string lnInvoice) => errorCode switch
+    {
+        "invoice_expired" or "incorrect_invoice_amount" or "invoice_was_invalid" => Text(errorCode, ("lnInvoice", Echo(lnInvoice))),
+        _ => null,
+    };
+
+    public void PerformCashOut(WalletData wallet)
+    {
+        var invoice = App.Clipboard;
+        if (string.IsNullOrEmpty(invoice))
+            DisplayError(Text("empty_lninvoice"));
+        else
+            Withdraw(wallet, userInput: "", () => WithdrawInvoice(invoice, wallet), Explain);
+
+        void Explain(WithdrawResult refusal) => DisplayError(ErrorCodeDescription(refusal.ErrorCode, invoice)
+            ?? Text("general_lninvoice_error", ("lnInvoice", Echo(invoice)), ("errorMessage", refusal.Message)));
+    }
+
+    protected override void LogWalletEvent(string walletId)
+    {
+        if (walletId == "pouch")
+            AnalyticsManager.LogClaimSatsWalletPouch(EventsPlugin);
+    }
+
+    private Task<RequestDispatcher.RequestResult> WithdrawInvoice(string lnInvoice, WalletData wallet) =>
+        Post(WithdrawPath + "invoice", new { pr = lnInvoice, GameId, wallet.WalletId });
+}

@@ -1,0 +1,37 @@
+namespace Zarvo.Kelvo.Claim;
+
+/// <summary>Withdraws to a payment tag, which travels as a Lightning address on the brand's domain.</summary>
+public sealed class LnTagCashOut(CashOutContext context) : LnCashOut(context)
+{
+    protected override string WalletType => WalletUtility.WalletType.LnTag;
+    protected override string KindName => "LnTag";
+
+    public static string? ErrorCodeDescription(string errorCode, string tagName, string? tagBrand, string walletName) => errorCode switch
+    {
+        "lightning_address_already_in_use" or "lightning_address_not_found" or "lightning_address_malformed"
+            or "lightning_address_disabled" or "lightning_address_service_error" =>
+            Text(errorCode.Replace("lightning_address", "ln_tag"), ("walletName", walletName), ("tagBrand", tagBrand), ("tagName", tagName)),
+        _ => CommonErrorDescription(errorCode, walletName),
+    };
+
+    public void PerformCashOut(WalletData wallet, LnTagMetadata metadata, string tagName)
+    {
+        var name = tagName.Trim().TrimStart('$').Split('@')[0];
+        if (name == "")
+            DisplayError(Text("empty_ln_tag", ("tagBrand", metadata.TagBrand)));
+        else
+            Withdraw(wallet, name, () => WithdrawTag($"{name}@{metadata.TagDomain}", wallet), refusal => Explain(refusal.ErrorCode ?? ""));
+
+        void Explain(string errorCode) => DisplayError(ErrorCodeDescription(errorCode, name, metadata.TagBrand, wallet.Name)
+            ?? Text("general_ln_tag_error", ("tagBrand", metadata.TagBrand), ("tagName", Echo(name)), ("errorCode", errorCode)));
+    }
+
+    protected override void LogWalletEvent(string walletId)
+    {
+        if (walletId == "cashapp")
+            AnalyticsManager.LogClaimSatsWalletCashApp(EventsPlugin);
+    }
+
+    private Task<RequestDispatcher.RequestResult> WithdrawTag(string tagAddress, WalletData wallet) =>
+        Post(WithdrawPath + "lightning-address", new { lightningAddress = tagAddress, GameId, wallet.WalletId });
+}
