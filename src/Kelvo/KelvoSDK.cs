@@ -88,7 +88,7 @@ public sealed class KelvoSDK : IDisposable
         // PENDING(core): if (back key went down) NavigateBack();
         // PENDING: Core.AuthControl.Update();
         Core.TickerProvider.Update(App.Clock.DeltaTime);
-        // PENDING: Services.AvatarService.Update();
+        Services.AvatarService.Update();
     }
 
     // PENDING: public void DeepLinkActivated(string url) => Core.AuthControl.DeepLinkActivated(url);

@@ -28,7 +28,7 @@ public sealed class KelvoServices
         SupportedGamesService = new(core, CloudProfile);
         ReviewService = new();
         // PENDING: EsportsService = new(core, CloudTournament, IapService);
-        // PENDING: AvatarService = new(core, CloudProfile);
+        AvatarService = new(core, CloudProfile);
         // PENDING: BettingService = new(core, CloudProfile, AvatarService, EsportsService, WizardController);
         SurveyService = new(core, CloudProfile);
         SponsorService = new(core, CloudProfile);
@@ -64,7 +64,7 @@ public sealed class KelvoServices
     public SupportedGamesService SupportedGamesService { get; }
     public ReviewService ReviewService { get; }
     // PENDING: public EsportsService EsportsService { get; }
-    // PENDING: public AvatarService AvatarService { get; }
+    public AvatarService AvatarService { get; }
     // PENDING: public BettingService BettingService { get; }
     public SurveyService SurveyService { get; }
     public SponsorService SponsorService { get; }

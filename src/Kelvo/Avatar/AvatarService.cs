@@ -80,7 +80,7 @@ public sealed class AvatarService : ControllerBase
 
     private bool IsSupported => _core.KelvoConfig.GameSupportsAvatars;
 
-    private string? UserId => _core.AuthControl.UserId;
+    private string UserId => _core.AuthControl.User.UserId;
 
     public void SetupDatabaseReference(ICloudApp app)
     {
@@ -265,5 +265,5 @@ public sealed class AvatarService : ControllerBase
         }
     }
 
-    private sealed record SetAvatarEvent(DateTime Timestamp, CombinedMetadata Data, bool IsOnboarding, string? UserId);
+    private sealed record SetAvatarEvent(DateTime Timestamp, CombinedMetadata Data, bool IsOnboarding, string UserId);
 }

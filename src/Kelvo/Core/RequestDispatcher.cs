@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Zarvo.Kelvo.Core;
@@ -41,6 +42,13 @@ public sealed partial class RequestDispatcher(
     public async Task<Envelope<TData>> Call<TData>(
         Request request, Func<long, bool>? allowResponseCode = null, string workLabel = "", int showIndicatorDelay = 1) =>
         (await Execute(request, allowResponseCode, workLabel, showIndicatorDelay)).Parse<Envelope<TData>>();
+
+    /// <summary><see cref="Execute"/>, yielding the envelope's data; null when the reply is empty or a refusal.</summary>
+    public async Task<TData?> DataOrNull<TData>(Request request) where TData : class =>
+        (await Execute(request)).DownloadedText is var text && !string.IsNullOrWhiteSpace(text)
+        && JsonSerializer.Deserialize<Envelope<TData>>(text, Json.Options) is { IsSuccess: true } reply
+            ? reply.Data
+            : null;
 
     /// <summary><see cref="Execute"/>, for a reply whose data does not matter.</summary>
     public async Task<Envelope> Call(
