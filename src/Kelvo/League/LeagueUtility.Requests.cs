@@ -18,5 +18,5 @@ public static partial class LeagueUtility
         core.RequestDispatcher.DataOrNull<LeagueMetadata>(Request.Post(
             $"{core.KelvoPrivateConfig.EsportsBaseUrl}/user/assign-daily-group",
             authToken,
-            new { gameId = core.KelvoConfig.GameId, platformId = core.KelvoConfig.PlayPlatformId, version = 1 }));
+            new { gameId = core.KelvoConfig.GameId, platformId = core.KelvoConfig.PlatformId, version = 1 }));
 }
