@@ -15,3 +15,13 @@ public sealed record ImageScreenshotMetadata : ScreenshotMetadata
 
     public string Subtitle { get; init; } = "";
 }
+
+/// <summary>A share card of the player's avatar and, in a game with duels, their level.</summary>
+public sealed record AvatarScreenshotMetadata : ScreenshotMetadata
+{
+    public required CombinedMetadata AvatarMetadata { get; init; }
+
+    public bool GameHasBetting { get; init; }
+
+    public long PlayerLevel { get; init; } = 1;
+}
