@@ -1,0 +1,49 @@
+using Pellora.Engine;
+
+namespace Pellora.Platform;
+
+/// <summary>The client of the hosted live-ops service: its documents, their conditions and the player's profile.</summary>
+public interface ILiveOpsKit
+{
+    /// <summary>Identifies the player's live-ops profile.</summary>
+    string ProfileId { get; }
+
+    /// <summary>1 in the profile's first run, and one more with each launch.</summary>
+    int Session { get; }
+
+    IReadOnlyList<AbTestInfo> AbTests { get; }
+    IReadOnlyList<SegmentInfo> Segments { get; }
+
+    /// <summary>Loads the documents of the given kinds, then calls <see cref="LiveOpsKitConfig.OnReady"/> once.</summary>
+    void Start(LiveOpsKitConfig config, IEnumerable<Type> documentKinds);
+
+    /// <summary>The loaded documents of one kind, in their published order.</summary>
+    IReadOnlyList<T> Documents<T>() where T : LiveOpsDocument;
+
+    /// <summary>Tells the listener whenever the conditions start or stop passing. They start out as not passing; none always pass.</summary>
+    void Subscribe<T>(LiveOpsConditions? conditions, T document, IConditionListener<T> listener) where T : LiveOpsDocument;
+
+    ConditionResult Check(LiveOpsConditions? conditions);
+
+    /// <summary>Calls back with the picture: at once when it was loaded before, and never when it cannot be had.</summary>
+    void LoadSprite(LiveOpsImage image, Action<Sprite> loaded);
+
+    void SetProfileListener(ILiveOpsProfileListener listener);
+
+    /// <summary>Loads the player's document of this kind. The object follows later clearing and restarting.</summary>
+    void LoadProfile<T>(Action<T> loaded) where T : class, new();
+
+    /// <summary>Stores a loaded document after a change and checks the conditions again.</summary>
+    void SaveProfile<T>(T document) where T : class, new();
+
+    /// <summary>Empties the stored document; the callback gets whether that worked and the error if there was one.</summary>
+    void ClearProfile<T>(string profileId, Action<bool, string?> cleared) where T : class, new();
+
+    /// <summary>Starts a new profile: new id, first session, no facts, segments or variants.</summary>
+    void RestartProfile();
+
+    void ResolveConflictKeepingCloud();
+    void StartAbTestManually(AbTest test, string variant);
+    void TrackAdRevenue(LiveOpsAdType adType, double revenue, string adUnitId);
+    void TrackPurchase(LiveOpsPayment payment);
+}
