@@ -13,12 +13,12 @@ public sealed class KelvoCore : IDisposable
         KelvoPrivateConfig = new();
         UserPrefs = new();
         GameBootupConfig = new();
-        // PENDING: LiveOpsService = new(KelvoConfig, UserPrefs, GameBootupConfig);
+        LiveOpsService = new(KelvoConfig, UserPrefs, GameBootupConfig);
         // PENDING: RemoteConfig = new();
         PopupsStack = new();
         WorksInProgress = new();
         AppCheckService = new();
-        RequestDispatcher = new(noConnectionHandler, WorksInProgress, KelvoConfig, GameBootupConfig, /* PENDING(liveops): LiveOpsService, */ AppCheckService);
+        RequestDispatcher = new(noConnectionHandler, WorksInProgress, KelvoConfig, GameBootupConfig, LiveOpsService, AppCheckService);
         AuthControl = new(RequestDispatcher, GameBootupConfig);
         FatalErrorController = new(GameBootupConfig);
         JobRunner = new(FatalErrorController);
@@ -31,7 +31,7 @@ public sealed class KelvoCore : IDisposable
     public KelvoPrivateConfig KelvoPrivateConfig { get; }
     public UserPrefs UserPrefs { get; }
     public GameBootupConfig GameBootupConfig { get; }
-    // PENDING: public LiveOpsService LiveOpsService { get; }
+    public LiveOpsService LiveOpsService { get; }
     // PENDING: public RemoteConfig RemoteConfig { get; }
     public PopupsStack PopupsStack { get; }
     public WorksInProgress WorksInProgress { get; }

@@ -47,7 +47,7 @@ public sealed class KelvoSDK : IDisposable
     public RequestDispatcher RequestDispatcher => Core.RequestDispatcher;
     public GameBootupConfig GameBootupConfig => Core.GameBootupConfig;
     // PENDING: public RemoteConfig RemoteConfig => Core.RemoteConfig;
-    // PENDING: public LiveOpsService LiveOpsService => Core.LiveOpsService;
+    public LiveOpsService LiveOpsService => Core.LiveOpsService;
     public MediaNetworkControl MediaNetworkControl => Core.MediaNetworkControl;
     public CloudAccount CloudAccount => Services.CloudAccount;
     // PENDING: public CloudMessagingService CloudMessagingService => Services.CloudMessagingService;
@@ -135,9 +135,10 @@ public sealed class KelvoSDK : IDisposable
 
     public void SetLeagueMode(LeagueAttemptActions.AttemptAvailableData data) => Core.SetZarvoBarContent(LeagueZarvoBarContent.CreateContent(data));
 
-    // PENDING: public bool TryDisplayLiveOpsAtPlacement(List<ILiveOpsPopupLogicCompanion> logicCompanions) => LiveOpsService.TryDisplayLiveOpsAtPlacement(Core, Services, logicCompanions);
+    public bool TryDisplayLiveOpsAtPlacement(IReadOnlyList<ILiveOpsPopupLogicCompanion> logicCompanions) =>
+        LiveOpsService.TryDisplayLiveOpsAtPlacement(Core, Services, logicCompanions);
 
-    // PENDING: public void TryDisplayLiveOpsOfferPopup(ILiveOpsOffer liveOpsOffer) => LiveOpsService.ForceDisplayOfferPopup(Core, Services, liveOpsOffer);
+    public void TryDisplayLiveOpsOfferPopup(ILiveOpsOffer liveOpsOffer) => LiveOpsService.ForceDisplayOfferPopup(Core, Services, liveOpsOffer);
 
     public void SetKelvoEventsPlugin(IKelvoEventsPlugin? kelvoEventsPlugin)
     {

@@ -20,7 +20,7 @@ public sealed class KelvoServices
         CloudBoosts = new(core);
         VettoService = new(core, CloudProfile, CloudSettings, WizardController);
         // PENDING: ScoreService = new(core, CloudTournament);
-        AdsService = new(core.AuthControl.User, CloudAccount, CloudProfile /* PENDING(liveops): , core.LiveOpsService */);
+        AdsService = new(core.AuthControl.User, CloudAccount, CloudProfile, core.LiveOpsService);
         // PENDING: CloudMessagingService = new(core);
         IapService = new(core);
         GameStoreService = new();

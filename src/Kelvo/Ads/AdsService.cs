@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Zarvo.Kelvo.Ads;
 
 /// <summary>The SDK's door to advertising; the ads themselves come from the game's plug-in.</summary>
-public sealed class AdsService(UserWrapper userWrapper, CloudAccount cloudAccount, CloudProfile cloudProfile /* PENDING(liveops): , LiveOpsService liveOpsService */)
+public sealed class AdsService(UserWrapper userWrapper, CloudAccount cloudAccount, CloudProfile cloudProfile, LiveOpsService liveOpsService)
     : ControllerBase
 {
     private IAdsPlugin? _adsPlugin;
@@ -28,7 +28,7 @@ public sealed class AdsService(UserWrapper userWrapper, CloudAccount cloudAccoun
 
     public bool BlockInterstitialAds => cloudProfile.HasBlockIntersitialAdsAbility;
 
-    // PENDING(liveops): public IAdsConfig LiveOpsAdsConfig => liveOpsService.AdsConfig;
+    public IAdsConfig LiveOpsAdsConfig => liveOpsService.AdsConfig;
 
     public void SetAdsPlugin(IAdsPlugin? adsPlugin)
     {
@@ -105,7 +105,7 @@ public sealed class AdsService(UserWrapper userWrapper, CloudAccount cloudAccoun
     {
         try
         {
-            // PENDING(liveops): liveOpsService.DataTracking.AdRevenuePaid(adType, revenue, adUnitId);
+            liveOpsService.DataTracking.AdRevenuePaid(adType, revenue, adUnitId);
         }
         catch (Exception exception)
         {

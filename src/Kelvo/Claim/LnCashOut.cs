@@ -139,7 +139,7 @@ public abstract class LnCashOut(CashOutContext context)
         try
         {
             await context.AccountService.UpdateUsedWallet(walletId, WalletType, userInput);
-            // PENDING(liveops): context.Core.LiveOpsService.SetLastWalletIdUsed(walletId);
+            context.Core.LiveOpsService.SetLastWalletIdUsed(walletId);
         }
         catch (Exception e)
         {

@@ -9,7 +9,7 @@ public sealed partial class RequestDispatcher(
     WorksInProgress worksInProgress,
     KelvoConfig kelvoConfig,
     GameBootupConfig gameBootupConfig,
-    // PENDING(liveops): LiveOpsService liveOpsService,
+    LiveOpsService liveOpsService,
     AppCheckService appCheckService)
 {
     private const int NeverShowIndicator = int.MaxValue;
@@ -73,8 +73,8 @@ public sealed partial class RequestDispatcher(
         SetHeader("Content-Type", hasBody ? "application/json" : null);
         SetHeader("x-zarvo-platform", "play");
         SetHeader("x-zarvo-game", kelvoConfig.GameId);
-        // PENDING(liveops): foreach (var header in liveOpsService.ServerConfig.ServerHeaders ?? [])
-            // PENDING(liveops): SetHeader(header.Name, header.Value);
+        foreach (var header in liveOpsService.ServerConfig.ServerHeaders ?? [])
+            SetHeader(header.Name, header.Value);
         if (gameBootupConfig.AllowAppCheck && requiresAppCheck)
             SetHeader("X-Firebase-AppCheck", await AppCheckTokenOrCached());
         return webRequest;

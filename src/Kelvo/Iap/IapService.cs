@@ -68,7 +68,7 @@ public sealed class IapService(KelvoCore core) : ControllerBase
 
     private void InvokeOnProductDelivered(string productId) => OnProductDelivered?.Invoke(productId);
 
-    private void InvokeOnProductPurchased(IapPaymentInfo payment) => _ = core; // PENDING(liveops): core.LiveOpsService.StoreTracking.ProductWasPurchased(payment);
+    private void InvokeOnProductPurchased(IapPaymentInfo payment) => core.LiveOpsService.StoreTracking.ProductWasPurchased(payment);
 
     /// <summary>One completed purchase; <paramref name="OrderId"/> is the store's transaction id.</summary>
     public readonly record struct IapPaymentInfo(string Receipt, string ProductId, string Currency, float Price, string OrderId);

@@ -74,9 +74,9 @@ public sealed class SupportedGamesService(KelvoCore core, CloudProfile cloudProf
     /// <summary>Live ops drops these facts until its profile has loaded, so start-up reports them a second time.</summary>
     public void ReportInstalledApps()
     {
-        // PENDING(liveops): core.LiveOpsService.SetPlayerHasGrivaneInstalled(IsInstalled(GrivaneApp));
-        // PENDING(liveops): core.LiveOpsService.SetPlayerHasPelloraInstalled(IsRunningOrInstalled(AppIdentifierFromId(PelloraId)));
-        // PENDING(liveops): core.LiveOpsService.SetPlayerHasQuadrelInstalled(IsRunningOrInstalled(AppIdentifierFromId(QuadrelId)));
+        core.LiveOpsService.SetPlayerHasGrivaneInstalled(IsInstalled(GrivaneApp));
+        core.LiveOpsService.SetPlayerHasPelloraInstalled(IsRunningOrInstalled(AppIdentifierFromId(PelloraId)));
+        core.LiveOpsService.SetPlayerHasQuadrelInstalled(IsRunningOrInstalled(AppIdentifierFromId(QuadrelId)));
     }
 
     public void SetupDatabaseReferences()

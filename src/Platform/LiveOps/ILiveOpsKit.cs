@@ -1,5 +1,3 @@
-using Pellora.Engine;
-
 namespace Pellora.Platform;
 
 /// <summary>The client of the hosted live-ops service: its documents, their conditions and the player's profile.</summary>
@@ -26,7 +24,8 @@ public interface ILiveOpsKit
     ConditionResult Check(LiveOpsConditions? conditions);
 
     /// <summary>Calls back with the picture: at once when it was loaded before, and never when it cannot be had.</summary>
-    void LoadSprite(LiveOpsImage image, Action<Sprite> loaded);
+    /// <typeparam name="TSprite">The engine's kind of picture.</typeparam>
+    void LoadSprite<TSprite>(LiveOpsImage image, Action<TSprite> loaded) where TSprite : class;
 
     void SetProfileListener(ILiveOpsProfileListener listener);
 

@@ -24,16 +24,16 @@ public sealed class LiveOpsPopupController
         CampaignId = campaignId;
 
         LiveOpsHeaderController = new(_closePopupTrigger);
-        ScalerInController = new(_inAnimation, t => Easing.Interval(0, 1, t), Easing.Cubic.Out);
-        FaderInController = new(_inAnimation, t => Easing.Interval(0, 0.6f, t), Easing.Cubic.In);
-        FaderOutController = new(_outAnimation, t => Easing.Interval(0, 1, t), t => Easing.Cubic.In(1 - t));
+        ScalerInController = new(_inAnimation, Easing.Interval(0, 1), Easing.Cubic.Out);
+        FaderInController = new(_inAnimation, Easing.Interval(0, 0.6f), Easing.Cubic.In);
+        FaderOutController = new(_outAnimation, Easing.Interval(0, 1), t => Easing.Cubic.In(1 - t));
 
         BackgroundControllers = ParseElements(popupContents.BackgroundElements);
         TopControllers = ParseElements(popupContents.TopElements);
         BottomControllers = ParseElements(popupContents.BottomElements);
 
-        _outAnimation.Status.Filter(status => status == AnimationController.AnimationStatus.Completed).Subscribe(_ => DeleteView());
-        _closePopupTrigger.Subscribe(_ => ClosePopup());
+        _outAnimation.When(AnimationStatus.Completed).Subscribe(DeleteView);
+        _closePopupTrigger.Subscribe(ClosePopup);
     }
 
     public string CampaignId { get; }

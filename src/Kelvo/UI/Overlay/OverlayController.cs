@@ -12,7 +12,7 @@ public sealed class OverlayController(
 
     public PopupsStack PopupsStack => core.PopupsStack;
 
-    // PENDING(liveops): public LiveOpsPopupStack LiveOpsPopupStack => core.LiveOpsService.PopupStack;
+    public LiveOpsPopupStack LiveOpsPopupStack => core.LiveOpsService.PopupStack;
 
     // PENDING(liveops): public InterstitialService InterstitialService => services.InterstitialService;
 
@@ -31,7 +31,7 @@ public sealed class OverlayController(
         FatalErrorController.IsAlertOpen()
         || NoConnectionController.IsAlertOpen()
         || PopupsStack.RequestNavigateBack()
-        // PENDING(liveops): || LiveOpsPopupStack.RequestNavigateBack()
+        || LiveOpsPopupStack.RequestNavigateBack()
         // PENDING(liveops): || InterstitialService.RequestNavigateBack()
         || SheetService.RequestNavigateBack()
         || ArcadeController.RequestNavigateBack();

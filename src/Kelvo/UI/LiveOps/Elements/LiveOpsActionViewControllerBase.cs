@@ -9,6 +9,6 @@ public abstract class LiveOpsActionViewControllerBase(KelvoServices kelvoService
     protected void Perform(ILiveOpsPopupAction? action)
     {
         if (action is not null && LiveOpsUtility.PerformPopupAction(kelvoServices, action, campaignId))
-            closePopupTrigger.Emit(VoidObject.Instance);
+            closePopupTrigger.Emit();
     }
 }

@@ -17,6 +17,6 @@ public sealed class LiveOpsProgressBarViewController(ILiveOpsProgressBarElement 
         if (!element.AutoClosePopup)
             return;
         await App.Clock.Delay(element.TimeDuration);
-        closePopupTrigger.Emit(VoidObject.Instance);
+        closePopupTrigger.Emit();
     }
 }

@@ -1,0 +1,69 @@
+using System.Reflection;
+using LiveOpsKit.Data;
+
+namespace Scaffa.LiveOps;
+
+/// <summary>Reads and writes the player's live-ops profile by property name. Until it has loaded, writes are dropped.</summary>
+public sealed class DataTracking : ControllerBase, IDataTracking
+{
+    private readonly ILiveOpsKit _kit = App.Get<ILiveOpsKit>();
+    private readonly LiveOpsSmartObjectListener _listener = new();
+    private ZarvoPlayer? _player;
+
+    public DataTracking() => Observe(_listener.SmartObjectsReadyTrigger, () => _kit.LoadProfile<ZarvoPlayer>(ProfileLoaded));
+
+    public void Initialize() => _kit.SetProfileListener(_listener);
+
+    public IEnumerable<(string Name, string Variant)> CurrentAbTests()
+    {
+        try
+        {
+            return _player is null ? [] : [.. _kit.AbTests.Where(info => !info.Finished).Select(info => (info.Test.Name, info.Variant))];
+        }
+        catch (Exception e)
+        {
+            TLog.Error("Error thrown getting all Ab tests: " + e.Message);
+            return [];
+        }
+    }
+
+    public void AdRevenuePaid(string adType, double revenue, string adUnitId)
+    {
+        if (adType == "interstitial")
+            _kit.TrackAdRevenue(LiveOpsAdType.Interstitial, revenue, adUnitId);
+        else if (adType == "rewarded")
+            _kit.TrackAdRevenue(LiveOpsAdType.Rewarded, revenue, adUnitId);
+        else
+            KelvoAnalytics.ReportUnexpectedState("Invalid type of ad revenue paid: " + adType);
+    }
+
+    public T? GameplayData<T>(string propertyName) => Read<T>(_player?.GameplayInfo, propertyName);
+
+    public void IncrementGameplayData(string propertyName) => SetGameplayData(propertyName, GameplayData<int>(propertyName) + 1);
+
+    public void SetGameplayData<T>(string propertyName, T value) => Write(_player?.GameplayInfo, propertyName, value);
+
+    public T? PlayerData<T>(string propertyName) => Read<T>(_player?.PlayerInfo, propertyName);
+
+    public void SetPlayerData<T>(string propertyName, T value) => Write(_player?.PlayerInfo, propertyName, value);
+
+    private static PropertyInfo? Find<T>(object? part, string name) =>
+        part?.GetType().GetProperty(name) is { CanWrite: true } property && property.PropertyType == typeof(T) ? property : null;
+
+    private static T? Read<T>(object? part, string name) => Find<T>(part, name)?.GetValue(part) is T value ? value : default;
+
+    private void Write<T>(object? part, string name, T value)
+    {
+        if (_player is null || Find<T>(part, name) is not { } property)
+            return;
+        property.SetValue(part, value);
+        _kit.SaveProfile(_player);
+    }
+
+    private void ProfileLoaded(ZarvoPlayer player)
+    {
+        _player = player;
+        foreach (var (name, variant) in CurrentAbTests())
+            AnalyticsManager.LogLiveOpsAbTest(name, variant);
+    }
+}
