@@ -22,10 +22,10 @@ public static class LiveOpsUtility
                 App.OpenUrl(link.Url);
                 return true;
             case ILiveOpsDiscordOpenAction discord:
-                SupportUtility.OpenDiscord(discord.DiscordUrl);
+                // PENDING(accounts): SupportUtility.OpenDiscord(discord.DiscordUrl);
                 return true;
             case ILiveOpsAnonSignInOpenAction:
-                KelvoSDK.Instance.AnonPlayerSignIn(AnalyticsManager.SignInLocation.LiveOpsPopup);
+                // PENDING(liveops): KelvoSDK.Instance.AnonPlayerSignIn(AnalyticsManager.SignInLocation.LiveOpsPopup);
                 return true;
             case ILiveOpsNoAction:
                 return false;
