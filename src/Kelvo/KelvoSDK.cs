@@ -60,10 +60,10 @@ public sealed class KelvoSDK : IDisposable
     public GameStoreService GameStoreService => Services.GameStoreService;
     public ShopService ShopService => Services.ShopService;
     // PENDING: public BankService BankService => Services.BankService;
-    // PENDING: public ScoreService ScoreService => Services.ScoreService;
-    // PENDING: public LeagueService LeagueService => Services.LeagueService;
-    // PENDING: public BettingService BettingService => Services.BettingService;
-    // PENDING: public EsportsService EsportsService => Services.EsportsService;
+    public ScoreService ScoreService => Services.ScoreService;
+    public LeagueService LeagueService => Services.LeagueService;
+    public BettingService BettingService => Services.BettingService;
+    public EsportsService EsportsService => Services.EsportsService;
     public AdsService AdsService => Services.AdsService;
     public VettoService VettoService => Services.VettoService;
     public SponsorService SponsorService => Services.SponsorService;

@@ -19,7 +19,7 @@ public sealed class KelvoServices
         CloudPrizes = new(core);
         CloudBoosts = new(core);
         VettoService = new(core, CloudProfile, CloudSettings, WizardController);
-        // PENDING: ScoreService = new(core, CloudTournament);
+        ScoreService = new(core, CloudTournament);
         AdsService = new(core.AuthControl.User, CloudAccount, CloudProfile, core.LiveOpsService);
         // PENDING: CloudMessagingService = new(core);
         IapService = new(core);
@@ -27,14 +27,14 @@ public sealed class KelvoServices
         StorageService = new(core);
         SupportedGamesService = new(core, CloudProfile);
         ReviewService = new();
-        // PENDING: EsportsService = new(core, CloudTournament, IapService);
+        EsportsService = new(core, CloudTournament);
         AvatarService = new(core, CloudProfile);
-        // PENDING: BettingService = new(core, CloudProfile, AvatarService, EsportsService, WizardController);
+        BettingService = new(core, CloudProfile, AvatarService, EsportsService, WizardController);
         SurveyService = new(core, CloudProfile);
         SponsorService = new(core, CloudProfile);
         // PENDING: InterstitialService = new(core, ReferralService, EsportsService, AvatarService, BettingService, IapService, ScreenshotController, CloudAccount, CloudSettings, CloudPrizes, CloudProfile, CloudBoosts, ReviewService, SurveyService, SponsorService);
         SheetService = new();
-        // PENDING: LeagueService = new(core, CloudTournament, CloudProfile, WizardController, IapService, AvatarService, BettingService, EsportsService);
+        LeagueService = new(core, CloudProfile, EsportsService);
         BootupAppChecker = new(core, SupportedGamesService, IapService);
         ClaimService = new(core, AccountService, CloudPrizes, CloudProfile, CloudSettings, SheetService);
         TermsConditionsService = new(core);
@@ -55,7 +55,7 @@ public sealed class KelvoServices
     public CloudPrizes CloudPrizes { get; }
     public CloudBoosts CloudBoosts { get; }
     public VettoService VettoService { get; }
-    // PENDING: public ScoreService ScoreService { get; }
+    public ScoreService ScoreService { get; }
     public AdsService AdsService { get; }
     // PENDING: public CloudMessagingService CloudMessagingService { get; }
     public IapService IapService { get; }
@@ -63,14 +63,14 @@ public sealed class KelvoServices
     public StorageService StorageService { get; }
     public SupportedGamesService SupportedGamesService { get; }
     public ReviewService ReviewService { get; }
-    // PENDING: public EsportsService EsportsService { get; }
+    public EsportsService EsportsService { get; }
     public AvatarService AvatarService { get; }
-    // PENDING: public BettingService BettingService { get; }
+    public BettingService BettingService { get; }
     public SurveyService SurveyService { get; }
     public SponsorService SponsorService { get; }
     // PENDING: public InterstitialService InterstitialService { get; }
     public SheetService SheetService { get; }
-    // PENDING: public LeagueService LeagueService { get; }
+    public LeagueService LeagueService { get; }
     public BootupAppChecker BootupAppChecker { get; }
     public ClaimService ClaimService { get; }
     public TermsConditionsService TermsConditionsService { get; }

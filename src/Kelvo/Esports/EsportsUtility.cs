@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using static Zarvo.Kelvo.Core.RequestDispatcher;
 
 namespace Zarvo.Kelvo.Esports;
 
@@ -35,11 +36,8 @@ public static class EsportsUtility
         return ParseOrNull<RoundService.FinishRoundResponse>(await Post(kelvoCore, "/user/finish-round", authToken, body, indicatorDelay: 10));
     }
 
-    public static async Task<ClientConfigMetadata?> RequestClientConfiguration(string authToken, KelvoCore kelvoCore)
-    {
-        var request = RequestDispatcher.Request.Get(kelvoCore.KelvoPrivateConfig.EsportsBaseUrl + "/client-config", authToken);
-        return PayloadOf<ClientConfigMetadata>(await kelvoCore.RequestDispatcher.Execute(request));
-    }
+    public static Task<ClientConfigMetadata?> RequestClientConfiguration(string authToken, KelvoCore kelvoCore) =>
+        kelvoCore.RequestDispatcher.DataOrNull<ClientConfigMetadata>(Request.Get(Url(kelvoCore, "/client-config"), authToken));
 
     public static Task<BoltBalances?> RequestCubesBuyBolts(string authToken, string boltProductId, int currentCubes, KelvoCore kelvoCore) =>
         Call<BoltBalances>(kelvoCore, "/inventory/cubes-buy-bolts", authToken, new { currentCubes, boltProductId });
@@ -54,22 +52,19 @@ public static class EsportsUtility
         ParseOrNull<Envelope>(await Post(kelvoCore, "/inventory/ad-claim-cube", authToken, new { adId })) is { IsSuccess: true };
 
     /// <summary>Posts to the game economy and gives the reply's data, or null when the server refused.</summary>
-    internal static async Task<T?> Call<T>(KelvoCore kelvoCore, string path, string authToken, object? body) where T : class =>
-        PayloadOf<T>(await Post(kelvoCore, path, authToken, body));
+    internal static Task<T?> Call<T>(KelvoCore kelvoCore, string path, string authToken, object? body) where T : class =>
+        kelvoCore.RequestDispatcher.DataOrNull<T>(Request.Post(Url(kelvoCore, path), authToken, body));
 
     internal static T Required<T>(T? member, string key) where T : class =>
         member ?? throw new InvalidDataException($"Could not start a new round - the reply has no \"{key}\"");
 
-    private static Task<RequestDispatcher.RequestResult> Post(
-        KelvoCore kelvoCore, string path, string authToken, object? body, int indicatorDelay = 1) =>
-        kelvoCore.RequestDispatcher.Execute(
-            RequestDispatcher.Request.Post(kelvoCore.KelvoPrivateConfig.EsportsBaseUrl + path, authToken, body), showIndicatorDelay: indicatorDelay);
+    private static string Url(KelvoCore kelvoCore, string path) => kelvoCore.KelvoPrivateConfig.EsportsBaseUrl + path;
 
-    private static T? ParseOrNull<T>(RequestDispatcher.RequestResult result) where T : class =>
+    private static Task<RequestResult> Post(KelvoCore kelvoCore, string path, string authToken, object? body, int indicatorDelay = 1) =>
+        kelvoCore.RequestDispatcher.Execute(Request.Post(Url(kelvoCore, path), authToken, body), showIndicatorDelay: indicatorDelay);
+
+    private static T? ParseOrNull<T>(RequestResult result) where T : class =>
         JsonSerializer.Deserialize<T>(result.DownloadedText, Json.Options);
-
-    private static T? PayloadOf<T>(RequestDispatcher.RequestResult result) where T : class =>
-        ParseOrNull<Envelope<T>>(result) is { IsSuccess: true } reply ? reply.Data : null;
 
     private static async Task WaitOutCooldown(KelvoCore kelvoCore, float seconds)
     {
