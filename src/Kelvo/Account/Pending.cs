@@ -76,6 +76,7 @@ public sealed class CloudAccount
 {
     public CloudAccount(KelvoCore core) { }
     public AccountData LocalData { get; } = new();
+    public IDataObject? SaveDataObject => null;
     public IDatabaseReference? Reference => null;
 }
 

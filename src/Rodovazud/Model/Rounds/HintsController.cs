@@ -1,0 +1,13 @@
+namespace Rodovazud.Model;
+
+/// <summary>Finds a round's hints for the table to act out.</summary>
+public sealed class HintsController(Game game)
+{
+    private readonly PublishSubject<List<PossibleMovesFinder.PossibleMove>> _hints = new();
+
+    public IObservable<List<PossibleMovesFinder.PossibleMove>> HintsAnimationTrigger => _hints;
+
+    public bool HasHints() => game.GetHintedMoves().Count > 0;
+
+    public void FindAndShowHints() => _hints.Emit(game.GetHintedMoves());
+}

@@ -1,0 +1,178 @@
+namespace Rodovazud.Model;
+
+/// <summary>A game and all that a scored round needs around it: stages, input lock, timer, saving and one submission.</summary>
+public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
+{
+    private readonly Variable<GameState> _state = new(GameState.Init);
+    private readonly Timer _timer = new();
+    private readonly GameSave _gameSave;
+    private readonly HintsController _hints;
+    private readonly SolitaireGameStateSaveHandler _saveHandler;
+    private readonly IRoundResultSubmitter _submitter;
+    private bool _isDealt;
+    private bool _isReplaying;
+    private bool _isCountedAsPlayed;
+    private bool _isForceStopShown;
+
+    protected SolitaireGameRound(
+        RoundSurroundings surroundings, Game game, SolitaireGameStateSaveHandler saveHandler, RoundParams roundParams)
+    {
+        Game = game;
+        PopupController = surroundings.PopupController;
+        DealerRequestDispatcher = roundParams.DealerRequestDispatcher;
+        PointsController = Own(new PointsController(game));
+        TicketsController = Own(new TicketsController(game, surroundings.TicketIconPositionHolder));
+        _gameSave = surroundings.GameSave;
+        _hints = new HintsController(game);
+        _saveHandler = saveHandler;
+        _submitter = roundParams.RoundResultSubmitter;
+
+        game.OnBoardChanged += OnBoardChanged;
+        GameInputLocker.LockInput();
+
+        // The ticker tells a new subscriber its last time at once, but no popup may open for a round that is not on the table yet.
+        var isBuilt = false;
+        Observe(surroundings.OneSecondTicker.TickTock.Filter(_ => isBuilt), ForceStopIfNeeded);
+        isBuilt = true;
+    }
+
+    public abstract RoundType RoundType { get; }
+    public Game Game { get; }
+    public PopupController PopupController { get; }
+    public GameInputLocker GameInputLocker { get; } = new();
+    public PointsController PointsController { get; }
+    public TicketsController TicketsController { get; }
+    public Optional<HintsController> HintsController => new(_hints);
+    public IDealerRequestDispatcher DealerRequestDispatcher { get; }
+    public IReadableData<GameState> State => _state;
+    public IReadableData<float> Time => _timer.Time;
+    public bool IsFinished { get; private set; }
+    public IObservable<int> DisplayScore => PointsController.DisplayScore;
+    public IObservable<int> DisplayTickets => TicketsController.DisplayTickets;
+    public IObservable<ShowPointsData> ShowPointsTrigger => PointsController.ShowPointsTrigger;
+    public IObservable<ShowTicketsData> ShowTicketsTrigger => TicketsController.ShowTicketsTrigger;
+    public IObservable<VoidObject> BumpTicketIconTrigger => TicketsController.BumpTicketIconTrigger;
+    public IObservable<List<PossibleMovesFinder.PossibleMove>> HintsAnimationTrigger => _hints.HintsAnimationTrigger;
+
+    /// <summary>The moment at which the round is stopped by force, if there is one.</summary>
+    protected virtual DateTime? Deadline => null;
+
+    private bool IsInProgress => _state.Value == GameState.InProgress;
+
+    public void Update(float deltaTime) => _timer.Update(deltaTime, IsInProgress && Game.ExecutedAtLeastOneCommand);
+
+    public void OnDeckClicked()
+    {
+        if (IsInProgress)
+            Game.DrawFromDeck();
+    }
+
+    public void OnUndoButtonClicked()
+    {
+        if (IsInProgress)
+            Game.Execute(new UndoCommand());
+    }
+
+    public void OnDealingAnimationFinished()
+    {
+        _isDealt = true;
+        BeginPlayIfReady();
+    }
+
+    public void OnCardPlaced()
+    {
+        if (!IsInProgress || !Game.IsGameWon())
+            return;
+        GameInputLocker.LockInput();
+        SetGameState(GameState.AutoFinish);
+    }
+
+    public void OnAutoFinishCompleted()
+    {
+        if (_state.Value == GameState.AutoFinish)
+            SetGameState(GameState.EndingAnimation);
+    }
+
+    public void OnEndingAnimationCompleted()
+    {
+        if (_state.Value == GameState.EndingAnimation)
+            SetGameState(GameState.Finished);
+    }
+
+    public void SubmitSideEffectsIfNeeded()
+    {
+        if (IsFinished)
+            return;
+
+        IsFinished = true;
+        _gameSave.RecordRound(Game, Time.Value);
+        var submission = _submitter.SubmitResult(Game, Time.Value);
+        submission.Forget();
+        App.Current.FinishBeforeQuit(submission);
+        SolitaireGameStateSaveHandler.DiscardSavedRound();
+    }
+
+    /// <summary>Plays a saved round's commands again. The table must have laid out the cards in <paramref name="beforeReplay"/>.</summary>
+    public async Task Continue(IReadOnlyList<string> commands, Action beforeReplay)
+    {
+        _isCountedAsPlayed = commands.Count > 0;
+        _isReplaying = true;
+        _saveHandler.UpdateRoundState(commands);
+        beforeReplay();
+        await GameSimulator.SimulateExistingGame(new ExistingGameInput(commands), Game);
+        _isReplaying = false;
+        BeginPlayIfReady();
+    }
+
+    protected abstract void OpenGameWin();
+
+    protected virtual void OpenForceStop() { }
+
+    protected override void OnDispose() => Game.OnBoardChanged -= OnBoardChanged;
+
+    private void ForceStopIfNeeded(DateTime utcNow)
+    {
+        if (IsFinished || _isForceStopShown || Deadline is not { } deadline || utcNow < deadline)
+            return;
+        _isForceStopShown = true;
+        OpenForceStop();
+    }
+
+    // Input waits for the replay too, or the player's moves would mix into it.
+    private void BeginPlayIfReady()
+    {
+        if (!_isDealt || _isReplaying || IsDisposed)
+            return;
+        GameInputLocker.UnlockInput();
+        SetGameState(GameState.InProgress);
+
+        // A continued round may have been left in the middle of its auto-finish.
+        OnCardPlaced();
+    }
+
+    private void SetGameState(GameState state)
+    {
+        if (state == _state.Value)
+        {
+            KelvoAnalytics.ReportUnexpectedState($"Cannot transition to the current state: {state}");
+            return;
+        }
+
+        _state.Value = state;
+        if (state == GameState.EndingAnimation)
+            SubmitSideEffectsIfNeeded();
+        else if (state == GameState.Finished)
+            OpenGameWin();
+    }
+
+    private void OnBoardChanged()
+    {
+        if (IsInProgress && !IsFinished)
+            _saveHandler.UpdateRoundState(Game.SerializeCommandList());
+
+        if (_isCountedAsPlayed || !Game.ExecutedAtLeastOneCommand)
+            return;
+        _isCountedAsPlayed = true;
+        _gameSave.GetStats(Game).RoundsPlayed++;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Rodovazud.Model;
+
+/// <summary>Owns the current round: builds each from a start reply or the saved file, after submitting the one before.</summary>
+public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
+{
+    private const string InvalidParams = "Invalid round params";
+
+    private readonly TickerProvider _tickers = new();
+    private readonly Variable<ISolitaireGameRound> _currentRound = new(new NullSolitaireGameRound());
+    private readonly RoundSurroundings _surroundings;
+
+    public SolitaireRoundCreator(
+        GameSave gameSave, PositionHolder ticketIconPositionHolder, PopupController popupController, KelvoSDK kelvoSDK) : base(kelvoSDK)
+    {
+        _surroundings = new(gameSave, popupController, ticketIconPositionHolder, _tickers.CreateTicker(1));
+        Observe(popupController.OnSubscribedTrigger, StartNewRoundOrLoadExisting);
+        kelvoSDK.BettingService.SetBettingPlugin(this);
+    }
+
+    public IReadableData<ISolitaireGameRound> CurrentRound => _currentRound;
+
+    public void Update(float deltaTime)
+    {
+        _currentRound.Value.Update(deltaTime);
+        _tickers.Update(deltaTime);
+    }
+
+    public override void StartNewRoundOrLoadExisting()
+    {
+        if (SolitaireGameStateSaveHandler.LoadExistingRoundState() is { } saved)
+            _surroundings.PopupController.OpenContinueUnfinishedGamePopup(saved);
+        else
+            StartNewStandardRound();
+    }
+
+    public override IGameRound StartNewRound(RoundParams roundParams)
+    {
+        SolitaireGameStateSaveHandler.DiscardSavedRound();
+        _currentRound.Value.SubmitSideEffectsIfNeeded();
+        var round = Build(roundParams);
+        Install(round);
+        return round;
+    }
+
+    public override Task ContinueUnfinishedRound(RoundState uncompletedRound)
+    {
+        var roundParams = ParamsOf(uncompletedRound);
+        _currentRound.Value.SubmitSideEffectsIfNeeded();
+        var round = Build(roundParams);
+        return round.Continue(uncompletedRound.CommandList, beforeReplay: () => Install(round));
+    }
+
+    public Task<RoundService.StartDuelRoundResponse?> StartDuelRound(string tierId) => StartNewDuelRound(tierId);
+
+    public void FinishCurrentDuel() => StartNewStandardRound();
+
+    public int CurrentGameScore() => _currentRound.Value.Game?.points ?? 0;
+
+    protected override RoundParams CreateStandardRoundParams(RoundService.StartRoundResponse attemptResponse) =>
+        SolitaireStandardRoundParams.Create(Sdk, attemptResponse);
+
+    protected override RoundParams CreateLeagueRoundParams(
+        RoundService.StartRoundResponse attemptResponse, LeagueAttemptDisplayData displayData) =>
+        SolitaireLeagueRoundParams.Create(Sdk, attemptResponse, displayData);
+
+    protected override RoundParams CreateDuelRoundParams(RoundService.StartDuelRoundResponse duelRoundResponse) =>
+        SolitaireDuelRoundParams.Create(Sdk, duelRoundResponse);
+
+    protected override void OnDispose()
+    {
+        _currentRound.Value.Dispose();
+        _tickers.DestroyTicker(_surroundings.OneSecondTicker);
+    }
+
+    private RoundParams ParamsOf(RoundState uncompletedRound) => uncompletedRound switch
+    {
+        StandardRoundState saved => CreateStandardRoundParams(new(saved.RoundId, saved.DealId, saved.DealerUrl)),
+        LeagueRoundState saved => CreateLeagueRoundParams(new(saved.RoundId, saved.DealId, saved.DealerUrl), saved.LeagueData),
+        DuelRoundState saved => CreateDuelRoundParams(new(saved.RoundId, saved.DealId, saved.DealerUrl, saved.DuelId, saved.AttemptDeadline)),
+        _ => throw new ArgumentOutOfRangeException(nameof(uncompletedRound), InvalidParams),
+    };
+
+    private SolitaireGameRound Build(RoundParams roundParams) => roundParams switch
+    {
+        SolitaireStandardRoundParams standard => new SolitaireStandardGameRound(_surroundings, standard),
+        SolitaireLeagueRoundParams league => new SolitaireLeagueGameRound(_surroundings, league),
+        SolitaireDuelRoundParams duel => new SolitaireDuelGameRound(_surroundings, duel),
+        _ => throw new ArgumentOutOfRangeException(nameof(roundParams), InvalidParams),
+    };
+
+    private void Install(SolitaireGameRound round)
+    {
+        _currentRound.Value.Dispose();
+        _currentRound.Value = round;
+    }
+}

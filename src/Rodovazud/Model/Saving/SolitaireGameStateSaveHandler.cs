@@ -1,0 +1,107 @@
+using System.Text.Json;
+
+namespace Rodovazud.Model;
+
+/// <summary>Keeps the round in progress in one file, so that it can be continued at the next start.</summary>
+public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
+{
+    public const string FileName = "gameState.json";
+
+    private static readonly JsonSerializerOptions Options = new() { PropertyNameCaseInsensitive = true, RespectNullableAnnotations = true };
+
+    public static string SavePath => App.DataFolder + "/GameState/";
+
+    public static void DiscardSavedRound() => WriteGameStateToJson("");
+
+    /// <summary>A failure is only logged: the move that caused the write must still go through.</summary>
+    public static void WriteGameStateToJson(string json)
+    {
+        try
+        {
+            AtomicFile.WriteAllText(SavePath + FileName, json);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TLog.Error($"Could not save the round to {SavePath}{FileName}\n{e}");
+        }
+    }
+
+    public static string ReadGameStateFromJson()
+    {
+        try
+        {
+            return File.Exists(SavePath + FileName) ? File.ReadAllText(SavePath + FileName) : "";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TLog.Error($"Exception thrown while trying to read from jason on path {SavePath}{FileName}\n{e}");
+            return "";
+        }
+    }
+
+    /// <summary>The saved round, if there is one that can still be played.</summary>
+    public static RoundState? LoadExistingRoundState()
+    {
+        var json = ReadGameStateFromJson();
+        if (json is "" or "[]")
+            return null;
+
+        try
+        {
+            return Parse(json) is { } state && CanBeContinued(state) ? state : null;
+        }
+        catch (Exception e) when (e is JsonException or ArgumentOutOfRangeException)
+        {
+            KelvoAnalytics.LogException(e);
+            return null;
+        }
+    }
+
+    /// <summary>Writes the round with the texts of all its commands so far.</summary>
+    public void UpdateRoundState(IReadOnlyList<string> commandList) =>
+        WriteGameStateToJson(JsonSerializer.Serialize<object>(roundState with { CommandList = commandList }, Options));
+
+    private static RoundState? Parse(string json) => JsonSerializer.Deserialize<Header>(json, Options).Type switch
+    {
+        RoundType.Standard => JsonSerializer.Deserialize<StandardRoundState>(json, Options),
+        RoundType.League => JsonSerializer.Deserialize<LeagueRoundState>(json, Options),
+        RoundType.Duel => JsonSerializer.Deserialize<DuelRoundState>(json, Options),
+        _ => null,
+    };
+
+    private static bool CanBeContinued(RoundState state) => state switch
+    {
+        // Without a dealer to ask, the cards would stay on their backs however often the player retried.
+        _ when !Uri.IsWellFormedUriString(state.DealerUrl, UriKind.Absolute) => throw new JsonException("The saved round has no dealer."),
+        LeagueRoundState league => league.LeagueData.Data.LeagueEndDate > App.Clock.UtcNow,
+        DuelRoundState duel => TimeUtility.FromUnixTime(duel.AttemptDeadline / 1000) > App.Clock.UtcNow,
+        _ => state.CommandList.Count > 0,
+    };
+
+    private readonly record struct Header(RoundType Type);
+}
+
+/// <summary>Saves a standard round.</summary>
+public sealed class SolitaireStandardGameStateSaveHandler(RoundService.StartRoundResponse round)
+    : SolitaireGameStateSaveHandler(new StandardRoundState { RoundId = round.RoundId, DealId = round.DealId, DealerUrl = round.DealerUrl });
+
+/// <summary>Saves a league attempt.</summary>
+public sealed class SolitaireLeagueGameStateSaveHandler(RoundService.StartRoundResponse round, LeagueAttemptDisplayData displayData)
+    : SolitaireGameStateSaveHandler(new LeagueRoundState
+    {
+        RoundId = round.RoundId,
+        DealId = round.DealId,
+        DealerUrl = round.DealerUrl,
+        LeagueData = displayData,
+    });
+
+/// <summary>Saves a duel round.</summary>
+public sealed class SolitaireDuelGameStateSaveHandler(RoundService.StartDuelRoundResponse round)
+    : SolitaireGameStateSaveHandler(new DuelRoundState
+    {
+        RoundId = round.RoundId,
+        DealId = round.DealId,
+        DealerUrl = round.DealerUrl,
+        DuelId = round.DuelId,
+        AttemptDeadline = round.AttemptDeadline,
+    });
