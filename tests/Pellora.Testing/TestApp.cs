@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Pellora.Testing;
 
 /// <summary>The bare engine without a window, on a clock that the test moves. It is the current application until disposed.</summary>
-public class TestApp : IDisposable
+public partial class TestApp : IDisposable
 {
     public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
@@ -35,7 +35,7 @@ public class TestApp : IDisposable
         for (var waited = 0.0; !condition(); waited += FrameTime.TotalSeconds)
         {
             if (waited > seconds)
-                Assert.Fail($"Waited {seconds} s for {what}");
+                Assert.Fail($"Waited {seconds} s for {what}.{DescribeScreen()}");
             Frame(FrameTime);
         }
     }
@@ -57,8 +57,10 @@ public class TestApp : IDisposable
     /// <summary>Ends the application and starts a new one on the same data folder.</summary>
     public virtual void Restart()
     {
+        var size = Application.Screen.Size;
         Application.Dispose();
         Application = NewApplication();
+        Application.Screen.Resize((int)size.X, (int)size.Y);
     }
 
     public virtual void Dispose()
@@ -75,7 +77,7 @@ public class TestApp : IDisposable
 
     private Application NewApplication()
     {
-        var application = new Application(new ApplicationOptions(DataFolder.Path, Repository.Content, Host)
+        var application = new Application(new ApplicationOptions(DataFolder.Path, Repository.Content, KelvoTheme.Theme, Host)
         {
             Identifier = GameSetup.Identifier,
             Time = Time,

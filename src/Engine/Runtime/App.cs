@@ -10,6 +10,12 @@ public static class App
     public static Preferences Preferences => Current.Preferences;
     public static Resources Resources => Current.Resources;
     public static WebClient Web => Current.Web;
+    public static Screen Screen => Current.Screen;
+    public static Stage Stage => Current.Stage;
+    public static Scenes Scenes => Current.Scenes;
+    public static Input Input => Current.Input;
+    public static Renderer Renderer => Current.Renderer;
+    public static Theme Theme => Current.Theme;
     public static Random Random => Current.Random;
     public static string DataFolder => Current.Options.DataFolder;
     public static string Version => Current.Options.Version;

@@ -15,6 +15,8 @@ public sealed class Application : IDisposable
     private readonly MainThreadContext _context;
     private readonly SynchronizationContext? _outerContext;
     private readonly List<Task> _lastWork = [];
+    private readonly Action _layOut;
+    private readonly Action _loadScene;
     private double? _quitDeadline;
     private bool _isDisposed;
 
@@ -28,6 +30,11 @@ public sealed class Application : IDisposable
         Clock = new Clock(options.Time);
         Preferences = new Preferences(Path.Combine(options.DataFolder, "preferences.json"), Log);
         Web = new WebClient(Clock);
+        Scenes = new Scenes(Stage);
+        Input = new Input(this);
+        Renderer = new Renderer(this);
+        _layOut = Stage.LayOut;
+        _loadScene = Scenes.LoadRequested;
     }
 
     public event Action<string>? DeepLinkActivated;
@@ -48,6 +55,12 @@ public sealed class Application : IDisposable
     public Clock Clock { get; }
     public Preferences Preferences { get; }
     public WebClient Web { get; }
+    public Screen Screen { get; } = new();
+    public Stage Stage { get; } = new();
+    public Scenes Scenes { get; }
+    public Input Input { get; }
+    public Renderer Renderer { get; }
+    public Theme Theme => Options.Theme;
     public Resources Resources => Options.Resources;
     public IHost Host => Options.Host;
     public Random Random => Options.Random;
@@ -101,11 +114,15 @@ public sealed class Application : IDisposable
     {
         MakeCurrent();
         Clock.BeginFrame(elapsed);
+        Input.Deliver();
         for (var waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out var action); waiting--)
             Guard(action);
         Clock.ResumeDueWaits();
         Guard(Updating);
+        Stage.RunFrame(Clock);
+        Guard(_layOut);
         Clock.EndFrame();
+        Guard(_loadScene);
         Preferences.Save();
     }
 
@@ -147,10 +164,12 @@ public sealed class Application : IDisposable
             return;
         _isDisposed = true;
         MakeCurrent();
+        Stage.Destroy();
         while (_owned.TryPop(out var service))
             Guard(service.Dispose);
         Preferences.Save();
         Web.Dispose();
+        Renderer.Dispose();
         Running.Value = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }

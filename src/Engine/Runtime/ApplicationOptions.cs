@@ -1,7 +1,7 @@
 namespace Pellora.Engine;
 
 /// <summary>What an <see cref="Application"/> takes from the world outside it.</summary>
-public sealed record ApplicationOptions(string DataFolder, Resources Resources, IHost Host)
+public sealed record ApplicationOptions(string DataFolder, Resources Resources, Theme Theme, IHost Host)
 {
     public string Version { get; init; } = "1.0.0";
     public string Identifier { get; init; } = "";

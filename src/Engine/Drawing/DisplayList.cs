@@ -1,0 +1,135 @@
+using SkiaSharp;
+
+namespace Pellora.Engine;
+
+/// <summary>One picture of the tree, flattened: every node that paints, back to front, with all that it inherits.</summary>
+internal sealed class DisplayList
+{
+    private const float FaintestAlpha = 1 / 255f;
+
+    private readonly List<ClipShape> _clips = [];
+    private readonly List<WorldNode> _worldNodes = [];
+    private SKRectI _screen;
+    private float _restingScale;
+
+    public List<Item> Items { get; } = [];
+
+    public void Reset(SKRectI screen)
+    {
+        _screen = screen;
+        _clips.Clear();
+        Items.Clear();
+    }
+
+    /// <summary>Adds a tree whose root's space maps to y-up screen pixels by the matrix.</summary>
+    public void AddTree(Node root, Matrix3x2 toScreen, Color foreground)
+    {
+        var flip = new Matrix3x2(1, 0, 0, -1, 0, _screen.Height);
+        var top = new Inherited(toScreen * flip, 1, foreground, Clip: -1, _screen);
+        _restingScale = Math.Abs(toScreen.M11);
+        AddNode(root, top);
+        if (root is not WorldCanvas world)
+            return;
+        world.CollectBackToFront(_worldNodes);
+        foreach (var node in _worldNodes)
+            AddNode(node, top with { ToDevice = node.ScreenMatrix * flip, Alpha = node.InheritedAlpha });
+    }
+
+    /// <summary>Paints whatever touches the area.</summary>
+    public void Paint(SKCanvas canvas, Painter painter, SKRectI area)
+    {
+        canvas.Save();
+        canvas.ClipRect(area);
+        var first = Items.Count - 1;
+        while (first >= 0 && !Items[first].Covered.Contains(area))
+            first--;
+        if (first < 0)
+            canvas.Clear(SKColors.Black);
+
+        var clip = -1;
+        canvas.Save();
+        for (var index = Math.Max(first, 0); index < Items.Count; index++)
+        {
+            var item = Items[index];
+            if (!item.Bounds.IntersectsWith(area))
+                continue;
+            if (item.State.Clip != clip)
+            {
+                canvas.Restore();
+                canvas.Save();
+                ApplyClip(canvas, painter, clip = item.State.Clip);
+            }
+            painter.Begin(canvas, item.State.ToDevice, item.State.Alpha, item.State.Foreground, item.RestingScale);
+            item.Node.Paint(painter);
+        }
+        canvas.Restore();
+        canvas.Restore();
+    }
+
+    private void AddNode(Node node, Inherited state)
+    {
+        var alpha = state.Alpha * Math.Clamp(node.DrawnAlpha, 0, 1);
+        if (!(alpha >= FaintestAlpha) || !float.IsNormal(state.ToDevice.GetDeterminant()))
+            return;
+        state = state with { Alpha = alpha, Foreground = node.Foreground ?? state.Foreground };
+        if (node.Clips)
+        {
+            _clips.Add(new ClipShape(state.Clip, state.ToDevice, node.LocalRect, node.CornerRadius));
+            state = state with { Clip = _clips.Count - 1, Visible = SKRectI.Intersect(state.Visible, Pixels(node.LocalRect, state.ToDevice, 1)) };
+            if (IsEmpty(state.Visible))
+                return;
+        }
+        if (node.Paints)
+            AddItem(node, state);
+        foreach (var child in node.ChildList)
+        {
+            if (child is { IsShown: true } and not (Canvas or WorldNode))
+                AddNode(child, state with { ToDevice = child.LocalMatrix * state.ToDevice });
+        }
+    }
+
+    private void AddItem(Node node, Inherited state)
+    {
+        // The extra pixels hold smoothed edges and the rounding of pictures to the pixel grid.
+        var bounds = SKRectI.Intersect(state.Visible, Pixels(node.PaintedRect, state.ToDevice, 2));
+        if (IsEmpty(bounds))
+            return;
+        var isOpaque = state is { Alpha: >= 1, Clip: < 0, ToDevice: { M12: 0, M21: 0 } } && node.Background is { IsOpaque: true } && node.CornerRadius == default;
+        var covered = isOpaque ? Pixels(node.LocalRect, state.ToDevice, 0) : SKRectI.Empty;
+
+        // Nothing under a cover of the whole screen is worth drawing or watching.
+        if (covered.Contains(_screen))
+            Items.Clear();
+        Items.Add(new Item(node, node.PaintVersion, state, _restingScale, bounds, covered));
+    }
+
+    private void ApplyClip(SKCanvas canvas, Painter painter, int index)
+    {
+        if (index < 0)
+            return;
+        var clip = _clips[index];
+        ApplyClip(canvas, painter, clip.Outer);
+        painter.Begin(canvas, clip.ToDevice, 1, default, 1);
+        painter.Clip(clip.Rect, clip.Corners);
+    }
+
+    private static bool IsEmpty(SKRectI rect) => rect.Width <= 0 || rect.Height <= 0;
+
+    private static SKRectI Pixels(Rect rect, Matrix3x2 toDevice, int margin)
+    {
+        var device = rect.Transform(toDevice);
+        return new SKRectI(Whole(device.X) - margin, Whole(device.Y) - margin, Whole(device.Right) + margin, Whole(device.Top) + margin);
+
+        static int Whole(float value) => (int)MathF.Round(Math.Clamp(value, -1e6f, 1e6f));
+    }
+
+    public readonly record struct Inherited(Matrix3x2 ToDevice, float Alpha, Color Foreground, int Clip, SKRectI Visible);
+
+    /// <summary>A node as painted. It touches no pixel outside <c>Bounds</c> and hides all that lies under <c>Covered</c>.</summary>
+    public readonly record struct Item(Node Node, int Version, Inherited State, float RestingScale, SKRectI Bounds, SKRectI Covered)
+    {
+        public bool LooksLike(Item other) => this == other with { State = other.State with { Clip = State.Clip } };
+    }
+
+    private readonly record struct ClipShape(int Outer, Matrix3x2 ToDevice, Rect Rect, Corners Corners);
+}

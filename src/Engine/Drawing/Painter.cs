@@ -1,0 +1,199 @@
+using SkiaSharp;
+
+namespace Pellora.Engine;
+
+/// <summary>Draws shapes and pictures in the space of one node, with that node's inherited alpha.</summary>
+public sealed class Painter : IDisposable
+{
+    private const int TintsKept = 256;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _paint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKRoundRect _roundRect = new();
+    private readonly SKPoint[] _radii = new SKPoint[4];
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private SKCanvas? _canvas;
+    private Matrix3x2 _toDevice;
+    private float _alpha;
+    private float _restingScale;
+
+    internal Painter()
+    {
+    }
+
+    /// <summary>The inherited colour of text and icons.</summary>
+    public Color Foreground { get; private set; }
+
+    private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("The painter is used outside drawing.");
+
+    private Vector2 DeviceScale => new(new Vector2(_toDevice.M11, _toDevice.M12).Length(), new Vector2(_toDevice.M21, _toDevice.M22).Length());
+
+    public void FillRect(Rect rect, Fill fill, Corners corners = default)
+    {
+        if (fill.IsClear)
+            return;
+        var paint = Prepare(fill.IsSolid ? fill.From : Color.White);
+        using var shader = fill.IsSolid ? null : fill.ToShader(Flip(rect));
+        paint.Shader = shader;
+
+        // Square edges land on whole pixels, so that neighbours meet without a seam.
+        paint.IsAntialias = corners != default || _toDevice.M12 != 0;
+        Canvas.DrawRoundRect(RoundRect(rect, corners), paint);
+        paint.Shader = null;
+    }
+
+    /// <summary>Draws a line just inside the rectangle's edge.</summary>
+    public void StrokeRect(Rect rect, Stroke stroke, Corners corners = default)
+    {
+        var half = stroke.Width / 2;
+        var inner = new Corners(Math.Max(0, corners.Top - half), Math.Max(0, corners.Bottom - half));
+        Canvas.DrawRoundRect(RoundRect(((Insets)half).Shrink(rect), inner), Prepare(stroke.Color, stroke.Width));
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, Stroke stroke) => Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Prepare(stroke.Color, stroke.Width));
+
+    /// <summary>Draws part of the circle that fits the rectangle. Angles are degrees clockwise from the top.</summary>
+    public void DrawArc(Rect rect, float start, float sweep, Stroke stroke)
+    {
+        var circle = Rect.Around(rect.Center, new Vector2(Math.Min(rect.Width, rect.Height) - stroke.Width));
+        Canvas.DrawArc(Flip(circle), start - 90, sweep, useCenter: false, Prepare(stroke.Color, stroke.Width));
+    }
+
+    /// <summary>Stretches a picture over the rectangle, multiplied by the tint and turned anticlockwise by degrees.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color? tint = null, float rotation = 0, bool mirrored = false)
+    {
+        if (sprite.Size == Vector2.Zero || rect.Width <= 0 || rect.Height <= 0)
+            return;
+        var pixels = RasterSize(rect.Size);
+        DrawRaster(sprite.RasterAt(pixels.Width, pixels.Height), rect, tint ?? Color.White, rotation, mirrored);
+    }
+
+    /// <summary>Draws one cell of a sheet of equal pictures, counted row by row from the top left.</summary>
+    public void DrawTile(Sprite sheet, int columns, int rows, int index, Rect rect, Color? tint = null, float rotation = 0)
+    {
+        var cell = sheet.Size / new Vector2(columns, rows);
+        var source = SKRect.Create(index % columns * cell.X, index / columns % rows * cell.Y, cell.X, cell.Y);
+        Canvas.Save();
+        Canvas.RotateDegrees(-rotation, rect.Center.X, -rect.Center.Y);
+        Canvas.DrawImage(sheet.RasterAt((int)sheet.Width, (int)sheet.Height), source, Flip(rect), Smooth, PrepareTint(tint ?? Color.White));
+        Canvas.Restore();
+    }
+
+    /// <summary>Stretches only the middle of a picture, leaving a border of this many units as it is.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, float border, Color? tint = null)
+    {
+        if (sprite.Size == Vector2.Zero)
+            return;
+        var pixels = RasterSize(sprite.Size);
+        var scale = pixels.Width / sprite.Width;
+        var edge = Math.Min((int)MathF.Ceiling(border * scale), (Math.Min(pixels.Width, pixels.Height) - 1) / 2);
+        var middle = new SKRectI(edge, edge, pixels.Width - edge, pixels.Height - edge);
+        var target = Flip(new Rect(rect.Min * scale, rect.Size * scale));
+        Canvas.Save();
+        Canvas.Scale(1 / scale);
+        Canvas.DrawImageNinePatch(sprite.RasterAt(pixels.Width, pixels.Height), middle, target, SKFilterMode.Linear, PrepareTint(tint ?? Color.White));
+        Canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        ForgetTints();
+        _paint.Dispose();
+        _roundRect.Dispose();
+    }
+
+    /// <param name="canvas">Where to draw.</param>
+    /// <param name="toDevice">From the node's space to the canvas's pixels, whose y points down.</param>
+    /// <param name="alpha">Multiplies every colour.</param>
+    /// <param name="foreground">The inherited colour.</param>
+    /// <param name="restingScale">Pixels per unit when nothing is scaled.</param>
+    internal void Begin(SKCanvas canvas, Matrix3x2 toDevice, float alpha, Color foreground, float restingScale)
+    {
+        (_canvas, _toDevice, _alpha, Foreground, _restingScale) = (canvas, toDevice, alpha, foreground, restingScale);
+        UseNodeSpace();
+    }
+
+    internal void Clip(Rect rect, Corners corners) => Canvas.ClipRoundRect(RoundRect(rect, corners), antialias: corners != default);
+
+    internal void DrawText(SKTextBlob text, Vector2 topLeft, Color color, float outlineWidth = 0) =>
+        Canvas.DrawText(text, topLeft.X, -topLeft.Y, Prepare(color, outlineWidth));
+
+    /// <summary>The pixels to rasterise for a size. While a node's scale is animated this moves in a few steps, not with every frame.</summary>
+    internal SKSizeI RasterSize(Vector2 size)
+    {
+        var zoom = Math.Max(DeviceScale.X, DeviceScale.Y) / _restingScale;
+        var step = zoom > 1.001f ? MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom)) / 2) : zoom > 0.5f ? 1 : 0.5f;
+        var pixels = size * _restingScale * step;
+        return new SKSizeI(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+    }
+
+    internal void DrawRaster(SKImage raster, Rect rect, Color tint, float rotation = 0, bool mirrored = false)
+    {
+        var paint = PrepareTint(tint);
+        var device = rect.Transform(_toDevice);
+        var isUpright = rotation == 0 && !mirrored && _toDevice is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+        if (isUpright && Math.Abs(device.Width - raster.Width) <= 0.51f && Math.Abs(device.Height - raster.Height) <= 0.51f)
+        {
+            // Pixel for pixel is both the sharpest and by far the fastest.
+            Canvas.ResetMatrix();
+            paint.IsAntialias = false;
+            Canvas.DrawImage(raster, MathF.Round(device.X), MathF.Round(device.Y), SKSamplingOptions.Default, paint);
+        }
+        else
+        {
+            Canvas.Translate(rect.Center.X, -rect.Center.Y);
+            Canvas.RotateDegrees(-rotation);
+            Canvas.Scale(mirrored ? -1 : 1, 1);
+            Canvas.DrawImage(raster, Flip(Rect.Around(Vector2.Zero, rect.Size)), Smooth, paint);
+        }
+        UseNodeSpace();
+    }
+
+    // Skia's y points down, so its local space is the node's with y negated.
+    private void UseNodeSpace() =>
+        Canvas.SetMatrix(new SKMatrix(_toDevice.M11, -_toDevice.M21, _toDevice.M31, _toDevice.M12, -_toDevice.M22, _toDevice.M32, 0, 0, 1));
+
+    private static SKRect Flip(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
+
+    private SKRoundRect RoundRect(Rect rect, Corners corners)
+    {
+        _radii[0] = _radii[1] = new SKPoint(corners.Top, corners.Top);
+        _radii[2] = _radii[3] = new SKPoint(corners.Bottom, corners.Bottom);
+        _roundRect.SetRectRadii(Flip(rect), _radii);
+        return _roundRect;
+    }
+
+    private SKPaint Prepare(Color color, float strokeWidth = 0)
+    {
+        _paint.Color = color.ToSkia(_alpha);
+        _paint.ColorFilter = null;
+        _paint.IsAntialias = true;
+        _paint.IsStroke = strokeWidth > 0;
+        _paint.StrokeWidth = strokeWidth;
+        return _paint;
+    }
+
+    private SKPaint PrepareTint(Color tint)
+    {
+        var paint = Prepare(Color.White.WithAlpha(tint.A));
+        var opaque = tint.WithAlpha(1).ToSkia();
+        if (opaque == SKColors.White)
+            return paint;
+        if (!_tints.TryGetValue(opaque, out var filter))
+        {
+            if (_tints.Count == TintsKept)
+                ForgetTints();
+            _tints[opaque] = filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+        }
+        paint.ColorFilter = filter;
+        return paint;
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in _tints.Values)
+            filter.Dispose();
+        _tints.Clear();
+    }
+}

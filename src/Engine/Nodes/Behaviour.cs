@@ -1,0 +1,122 @@
+namespace Pellora.Engine;
+
+/// <summary>The life that nodes and components share. An exception in a hook is logged and the frame goes on.</summary>
+public abstract class Behaviour
+{
+    private bool _wasCreated;
+    private bool _hasStarted;
+
+    /// <summary>On the stage and active, as are all its ancestors. Only then do frames reach it.</summary>
+    public bool IsLive { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Once, when it first becomes live.</summary>
+    protected virtual void OnCreated()
+    {
+    }
+
+    /// <summary>Each time it becomes live.</summary>
+    protected virtual void OnEnabled()
+    {
+    }
+
+    /// <summary>Once, before its first update.</summary>
+    protected virtual void OnStart()
+    {
+    }
+
+    /// <summary>Every <see cref="Clock.FixedDeltaTime"/> seconds.</summary>
+    protected virtual void OnFixedUpdate()
+    {
+    }
+
+    protected virtual void OnUpdate(float deltaTime)
+    {
+    }
+
+    /// <summary>After a layout pass that changed the node's size.</summary>
+    protected virtual void OnResized()
+    {
+    }
+
+    protected virtual void OnParentChanged()
+    {
+    }
+
+    protected virtual void OnDisabled()
+    {
+    }
+
+    /// <summary>Once, whether or not it was ever live.</summary>
+    protected virtual void OnDestroyed()
+    {
+    }
+
+    internal void SetLive(bool isLive)
+    {
+        if (isLive == IsLive)
+            return;
+        IsLive = isLive;
+        if (!isLive)
+        {
+            Run(static self => self.OnDisabled());
+            return;
+        }
+        if (!_wasCreated)
+        {
+            _wasCreated = true;
+            Run(static self => self.OnCreated());
+        }
+        if (IsLive)
+            Run(static self => self.OnEnabled());
+    }
+
+    internal void Start()
+    {
+        if (_hasStarted || !IsLive)
+            return;
+        _hasStarted = true;
+        Run(static self => self.OnStart());
+    }
+
+    internal void FixedUpdate()
+    {
+        if (IsLive && _hasStarted)
+            Run(static self => self.OnFixedUpdate());
+    }
+
+    internal void Update(float deltaTime)
+    {
+        if (!IsLive || !_hasStarted)
+            return;
+        try
+        {
+            OnUpdate(deltaTime);
+        }
+        catch (Exception exception)
+        {
+            App.Log.Exception(exception);
+        }
+    }
+
+    internal void NotifyResized() => Run(static self => self.OnResized());
+
+    internal void NotifyParentChanged() => Run(static self => self.OnParentChanged());
+
+    internal void MarkDestroyed() => IsDestroyed = true;
+
+    internal void NotifyDestroyed() => Run(static self => self.OnDestroyed());
+
+    private void Run(Action<Behaviour> hook)
+    {
+        try
+        {
+            hook(this);
+        }
+        catch (Exception exception)
+        {
+            App.Log.Exception(exception);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+namespace Pellora.Engine;
+
+// How a node looks, and whether the pointer finds it.
+public partial class Node
+{
+    private bool? _takesHits;
+
+    /// <summary>Multiplied down the tree. A subtree at 0 is not drawn but still takes hits.</summary>
+    public float Alpha { get; set => SetPlacement(ref field, value); } = 1;
+
+    public Fill? Background { get; set => SetAppearance(ref field, value); }
+
+    public Stroke? Border { get; set => SetAppearance(ref field, value); }
+
+    /// <summary>Rounds the background, border and clip. Anything from half the height up makes a pill.</summary>
+    public Corners CornerRadius { get; set => SetAppearance(ref field, value); }
+
+    /// <summary>The colour of the labels and icons below that have none of their own.</summary>
+    public Color? Foreground { get; set => SetPlacement(ref field, value); }
+
+    /// <summary>Cuts drawing and hits off at the node's edge.</summary>
+    public bool Clips { get; set => SetPlacement(ref field, value); }
+
+    /// <summary>Whether the pointer stops here. By default it does on a node with a background.</summary>
+    public bool TakesHits
+    {
+        get => _takesHits ?? Background is not null;
+        set => _takesHits = value;
+    }
+
+    /// <summary>When false, the pointer passes through the whole subtree.</summary>
+    public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>When false, the buttons and fields of the subtree swallow clicks without acting.</summary>
+    public bool Interactable { get; set => SetAppearance(ref field, value); } = true;
+
+    public bool IsInteractable => Interactable && (Parent?.IsInteractable ?? true);
+
+    /// <summary>Counts the changes to what the node itself paints.</summary>
+    internal int PaintVersion { get; private set; }
+
+    internal virtual float DrawnAlpha => Alpha;
+
+    internal virtual bool Paints => Background is not null || Border is not null;
+
+    internal virtual Rect PaintedRect => LocalRect;
+
+    /// <summary>Asks for the node to be drawn again.</summary>
+    protected void Repaint()
+    {
+        PaintVersion++;
+        RequestRender();
+    }
+
+    /// <summary>The setter of a property that changes what the node paints.</summary>
+    protected void SetAppearance<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Repaint();
+    }
+
+    internal virtual void Paint(Painter painter)
+    {
+        if (Background is { } fill)
+            painter.FillRect(LocalRect, fill, CornerRadius);
+        if (Border is { } stroke)
+            painter.StrokeRect(LocalRect, stroke, CornerRadius);
+    }
+
+    /// <summary>The frontmost node of this subtree that takes a hit at a point of this node's space.</summary>
+    internal virtual Node? HitTest(Vector2 point)
+    {
+        var isInside = LocalRect.Contains(point);
+        if (!BlocksPointer || (Clips && !isInside))
+            return null;
+        for (var index = _children.Count - 1; index >= 0; index--)
+        {
+            var child = _children[index];
+            if (child is { IsShown: true } and not Canvas
+                && Matrix3x2.Invert(child.LocalMatrix, out var toChild)
+                && child.HitTest(Vector2.Transform(point, toChild)) is { } hit)
+                return hit;
+        }
+        return TakesHits && isInside ? this : null;
+    }
+
+    private void RequestRender()
+    {
+        if (IsLive)
+            Stage?.NeedsRender = true;
+    }
+}

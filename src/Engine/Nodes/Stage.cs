@@ -1,0 +1,83 @@
+namespace Pellora.Engine;
+
+/// <summary>The root of the tree. It holds the scene and whatever outlives scenes, and takes them through each frame.</summary>
+public sealed class Stage : Node
+{
+    // Resize hooks may change the layout again; a few passes settle that, and a loop cannot hang the frame.
+    private const int LayoutPasses = 3;
+
+    private readonly List<Behaviour> _live = [];
+    private Canvas[] _canvases = [];
+    private bool _liveSetChanged = true;
+    private bool _canvasesChanged = true;
+
+    internal Stage()
+    {
+        Stage = this;
+        RefreshLife();
+    }
+
+    /// <summary>The live canvases from back to front.</summary>
+    public IReadOnlyList<Canvas> Canvases
+    {
+        get
+        {
+            if (_canvasesChanged)
+                _canvases = [.. LiveCanvases(this).OrderBy(canvas => canvas.SortingOrder)];
+            _canvasesChanged = false;
+            return _canvases;
+        }
+    }
+
+    internal bool NeedsRender { get; set; } = true;
+
+    /// <summary>The node that a press at this screen position would land on.</summary>
+    public Node? NodeAt(Vector2 screenPosition)
+    {
+        for (var index = Canvases.Count - 1; index >= 0; index--)
+        {
+            var canvas = Canvases[index];
+            if (canvas.Visible && canvas.HitTest(canvas.ScreenToLocal(screenPosition)) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    internal void LiveSetChanged() => _liveSetChanged = _canvasesChanged = NeedsRender = true;
+
+    internal void RunFrame(Clock clock)
+    {
+        // What a first-frame hook creates starts in the same frame.
+        while (_liveSetChanged)
+        {
+            _liveSetChanged = false;
+            _live.Clear();
+            CollectLive(_live);
+            foreach (var behaviour in _live)
+                behaviour.Start();
+        }
+        while (clock.TakeFixedStep())
+        {
+            foreach (var behaviour in _live)
+                behaviour.FixedUpdate();
+        }
+        foreach (var behaviour in _live)
+            behaviour.Update(clock.DeltaTime);
+    }
+
+    internal void LayOut()
+    {
+        for (var pass = 0; pass < LayoutPasses; pass++)
+        {
+            for (var index = 0; index < Canvases.Count; index++)
+                Canvases[index].FillScreen();
+        }
+    }
+
+    private static List<Canvas> LiveCanvases(Node root)
+    {
+        var live = new List<Behaviour>();
+        root.CollectLive(live);
+        return [.. live.OfType<Canvas>()];
+    }
+}

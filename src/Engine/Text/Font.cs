@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Pellora.Engine;
+
+/// <summary>A size in units and a weight of the game's typeface. Spacing is added after every letter.</summary>
+public readonly record struct Font(float Size, FontWeight Weight, float Spacing = 0)
+{
+    private static readonly Lazy<SKTypeface>[] Typefaces = [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<SKTypeface>(() => Load(weight)))];
+
+    internal float LineHeight => Size * (Size < 17 ? 1.34f : 1.2f);
+
+    /// <summary>The distance from a line's top that centres capitals in it.</summary>
+    internal float Baseline => (LineHeight + Size * 0.711f) / 2;
+
+    internal SKFont ToSkia() => new(Typefaces[(int)Weight].Value, Size)
+    {
+        Edging = SKFontEdging.Antialias,
+        Hinting = SKFontHinting.None,
+        LinearMetrics = true,
+        Subpixel = true,
+    };
+
+    private static SKTypeface Load(FontWeight weight)
+    {
+        using var stream = typeof(Font).Assembly.GetManifestResourceStream($"{weight}.ttf");
+        using var data = SKData.Create(stream ?? throw new FileNotFoundException($"The {weight} typeface is not in the build."));
+        return SKTypeface.FromData(data);
+    }
+}
+
+public enum FontWeight
+{
+    Regular,
+    Bold,
+    Black,
+}

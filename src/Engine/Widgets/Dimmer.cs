@@ -1,0 +1,12 @@
+namespace Pellora.Engine;
+
+/// <summary>Darkens what is behind a dialog and keeps the pointer from reaching it.</summary>
+public class Dimmer : Button
+{
+    public Dimmer()
+    {
+        Background = App.Theme.Dim;
+        CornerRadius = 0;
+        ShowsStates = false;
+    }
+}

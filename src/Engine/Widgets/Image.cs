@@ -1,0 +1,71 @@
+namespace Pellora.Engine;
+
+/// <summary>A tinted picture. Given only a width or only a height, it takes the other from the picture's shape.</summary>
+public class Image : Graphic
+{
+    public Image(Sprite? sprite = null) => Sprite = sprite;
+
+    /// <summary>Shows a resource, in a square box when a size is given.</summary>
+    public Image(string path, float? size = null) : this(App.Resources.Sprite(path)) => Width = Height = size;
+
+    public Sprite? Sprite { get; set => SetLayout(ref field, value); }
+
+    /// <summary>Multiplies the picture's colours.</summary>
+    public Color? Color { get; set => SetAppearance(ref field, value); }
+
+    public ImageFit Fit
+    {
+        get;
+        set
+        {
+            SetAppearance(ref field, value);
+            Clips |= value == ImageFit.Cover;
+        }
+    }
+
+    /// <summary>When above 0, the picture fills the node and only its middle stretches, inside a border of this many units.</summary>
+    public float Slice { get; set => SetAppearance(ref field, value); }
+
+    private protected virtual bool InheritsColor => false;
+
+    protected override Vector2 MeasureContent(float availableWidth)
+    {
+        var natural = Sprite is { Size: { X: > 0, Y: > 0 } size } ? size : Vector2.Zero;
+        if (natural == Vector2.Zero || Slice > 0)
+            return Vector2.Max(natural, base.MeasureContent(availableWidth));
+        var wanted = Width is not null ? availableWidth : (Height - Padding.Vertical) * natural.X / natural.Y ?? natural.X;
+        return natural * (Math.Min(wanted, availableWidth) / natural.X);
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (Sprite is not { Size: { X: > 0, Y: > 0 } } sprite)
+            return;
+        var tint = Color ?? (InheritsColor ? painter.Foreground : null);
+        if (Slice > 0)
+        {
+            painter.DrawSliced(sprite, LocalRect, Slice, tint);
+            return;
+        }
+        var area = Padding.Shrink(LocalRect);
+        var ratio = area.Size / sprite.Size;
+        var size = Fit switch
+        {
+            ImageFit.Contain => sprite.Size * Math.Min(ratio.X, ratio.Y),
+            ImageFit.Cover => sprite.Size * Math.Max(ratio.X, ratio.Y),
+            _ => area.Size,
+        };
+        painter.DrawSprite(sprite, Rect.Around(area.Center, size), tint);
+    }
+}
+
+public enum ImageFit
+{
+    /// <summary>Whole and undistorted.</summary>
+    Contain,
+
+    /// <summary>Undistorted, filling the node and cut off at its edge.</summary>
+    Cover,
+
+    Stretch,
+}

@@ -1,0 +1,113 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Pellora.Testing;
+
+/// <summary>The whole game on the local services, played without a window. It fails on any error or fatal alert that was not allowed.</summary>
+public sealed partial class GameDriver : TestApp
+{
+    private readonly JsonObject _settings = [];
+    private readonly List<string> _allowed = [];
+    private int _logsChecked;
+
+    private GameDriver() => Application.Screen.Resize(563, 1001);
+
+    public KelvoSDK Sdk
+    {
+        get
+        {
+            Application.MakeCurrent();
+            return KelvoSDK.Instance;
+        }
+    }
+
+    /// <summary>The game has closed itself. No more frames run until <see cref="Restart()"/>.</summary>
+    public bool HasQuit => Application.HasQuit;
+
+    /// <summary>Starts a new player's game and waits for the table.</summary>
+    /// <param name="settings">Keys of the local services' settings file: JSON text, or an object to write as JSON.</param>
+    public static GameDriver Launch(object? settings = null)
+    {
+        var game = Start(settings);
+        game.WaitForGameScene();
+        return game;
+    }
+
+    /// <summary>Starts a new player's game without running a frame, for watching it load.</summary>
+    public static GameDriver Start(object? settings = null)
+    {
+        var game = new GameDriver();
+        game.Configure(DefaultSettings);
+        game.Configure(settings ?? new { });
+        GameSetup.Start(game.Application);
+        return game;
+    }
+
+    /// <summary>What every journey starts with, so that no feature interrupts another's.</summary>
+    private static object DefaultSettings => new { };
+
+    /// <summary>Lays these keys over the settings so far. A null takes its key away.</summary>
+    public void Configure(object settings)
+    {
+        Merge(_settings, (settings is string json ? JsonNode.Parse(json) : JsonSerializer.SerializeToNode(settings))?.AsObject() ?? []);
+        File.WriteAllText(DataFolder.Combine("local-services.json"), _settings.ToJsonString()); // PENDING(accounts): this.WriteSettings
+    }
+
+    /// <summary>Expects errors, and fatal alerts, whose text contains one of these.</summary>
+    public void Allow(params string[] texts) => _allowed.AddRange(texts);
+
+    public void WaitForGameScene() => WaitUntil(() => Application.Scenes.ActiveName == "GameScene", what: "the game scene");
+
+    /// <summary>Quits in good order, starts again and waits for the table.</summary>
+    public override void Restart()
+    {
+        Relaunch();
+        WaitForGameScene();
+    }
+
+    /// <summary>Starts again without running a frame.</summary>
+    /// <param name="killed">Ends the game where it stands, as a crash would.</param>
+    /// <param name="after">How long the game stays closed.</param>
+    public void Relaunch(bool killed = false, TimeSpan after = default)
+    {
+        if (!killed)
+        {
+            Application.MakeCurrent();
+            Application.Quit();
+            WaitUntil(() => HasQuit);
+        }
+        base.Restart();
+        Time.Now += after;
+        GameSetup.Start(Application);
+    }
+
+    protected override void Frame(TimeSpan elapsed)
+    {
+        if (HasQuit)
+            return;
+        base.Frame(elapsed);
+        for (; _logsChecked < Logs.Count; _logsChecked++)
+        {
+            var entry = Logs[_logsChecked];
+            if (entry.Type >= LogType.Error && !IsAllowed(entry.Message))
+                Assert.Fail($"The game logged: {entry.Message}\n{entry.StackTrace}");
+        }
+        if (Application.Find<KelvoSDK>()?.Core.FatalErrorController.ErrorMessage.Value is { Length: > 0 } fatal && !IsAllowed(fatal))
+            Assert.Fail("The fatal alert opened: " + fatal);
+    }
+
+    private bool IsAllowed(string problem) => _allowed.Exists(text => problem.Contains(text, StringComparison.Ordinal));
+
+    private static void Merge(JsonObject into, JsonObject changes)
+    {
+        foreach (var (key, value) in changes)
+        {
+            if (value is null)
+                into.Remove(key);
+            else if (value is JsonObject inner && into[key] is JsonObject existing)
+                Merge(existing, inner);
+            else
+                into[key] = value.DeepClone();
+        }
+    }
+}
