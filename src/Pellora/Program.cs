@@ -1,1 +1,21 @@
-return 0;
+using Pellora;
+
+try
+{
+    var options = CommandLine.Parse(args);
+    if (options.Answer is { } answer)
+    {
+        Console.WriteLine(answer);
+        return 0;
+    }
+
+    using var game = new DesktopGame(options);
+    while (game.RunFrame())
+        game.WaitForNextFrame();
+    return 0;
+}
+catch (LaunchException problem)
+{
+    Console.Error.WriteLine("pellora: " + problem.Message);
+    return problem.ExitCode;
+}

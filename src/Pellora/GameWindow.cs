@@ -1,0 +1,220 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Pellora;
+
+/// <summary>The native window: it feeds the application its events and shows what the renderer paints.</summary>
+public sealed unsafe class GameWindow : IHost, IDisposable
+{
+    // Room for the title bar, which the usable bounds of a display do not allow for.
+    private const int TitleBarHeight = 40;
+
+    private readonly SDL_Window* _window;
+    private readonly Dictionary<SDL_SystemCursor, nint> _cursors = [];
+    private Application? _application;
+    private SDL_Surface* _pixels;
+    private SKSurface? _surface;
+    private SDL_SystemCursor _cursor;
+    private bool _isMinimised;
+    private bool _needsWholePicture;
+
+    public GameWindow(string title)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new LaunchException("there is no display to open a window on");
+
+        // X11 shows plain pixels directly, which spares loading a whole GL driver.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        var (width, height) = OpeningSize();
+        _window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (_window is null)
+            throw new LaunchException("cannot open a window: " + SDL_GetError());
+        SDL_SetWindowMinimumSize(_window, Math.Min(width, (int)Screen.ReferenceSize.X), Math.Min(height, (int)Screen.ReferenceSize.Y));
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    private Application Application => _application ?? throw new InvalidOperationException("The window has no application yet.");
+
+    public void OpenUrl(Uri url)
+    {
+        if (!SDL_OpenURL(url.AbsoluteUri))
+            Application.Log.Write(LogType.Warning, "Could not open a link: " + SDL_GetError());
+    }
+
+    public void Attach(Application application)
+    {
+        _application = application;
+        FollowSize();
+    }
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(_window, width, height);
+        SDL_SyncWindow(_window);
+    }
+
+    public void PollEvents()
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+            Handle(happening);
+    }
+
+    public void Present()
+    {
+        FollowInput();
+        if (_isMinimised || _surface is null)
+            return;
+        var damage = Application.Renderer.Render(_surface.Canvas, _needsWholePicture);
+        if (damage.IsEmpty)
+            return;
+        var target = SDL_GetWindowSurface(_window);
+        var area = new SDL_Rect { x = damage.Left, y = damage.Top, w = damage.Width, h = damage.Height };
+        _needsWholePicture = target is null || !SDL_BlitSurface(_pixels, &area, target, &area) || !SDL_UpdateWindowSurfaceRects(_window, &area, 1);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        SDL_DestroySurface(_pixels);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static (int Width, int Height) OpeningSize()
+    {
+        SDL_Rect usable;
+        var scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? Screen.ScaleFor(new(usable.w, usable.h - TitleBarHeight)) : 1;
+        return ((int)MathF.Ceiling(Screen.ReferenceSize.X * scale), (int)MathF.Ceiling(Screen.ReferenceSize.Y * scale));
+    }
+
+    private void Handle(SDL_Event happening)
+    {
+        var input = Application.Input;
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                Application.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.MovePointer(ToScreen(happening.motion.x, happening.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.button == SDL_BUTTON_LEFT:
+                input.MovePointer(ToScreen(happening.button.x, happening.button.y));
+                input.PressPointer();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.button == SDL_BUTTON_LEFT:
+                input.ReleasePointer();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !input.IsPointerDown:
+                input.MovePointer(-Vector2.One);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.TurnWheel(new Vector2(happening.wheel.x, happening.wheel.y));
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.TypeText(happening.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(happening.key) is { } key:
+                input.PressKey(key, shift: (happening.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                FollowSize();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                _needsWholePicture = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Application.SetFocused(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+        }
+    }
+
+    private static Key? KeyOf(SDL_KeyboardEvent press)
+    {
+        // The right Alt key of many layouts reports Ctrl and Alt together, and types a letter.
+        var isShortcut = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (press.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        return press.key switch
+        {
+            SDL_Keycode.SDLK_ESCAPE when !press.repeat => Key.Escape,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+            SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+            SDL_Keycode.SDLK_DELETE => Key.Delete,
+            SDL_Keycode.SDLK_LEFT => Key.Left,
+            SDL_Keycode.SDLK_RIGHT => Key.Right,
+            SDL_Keycode.SDLK_HOME => Key.Home,
+            SDL_Keycode.SDLK_END => Key.End,
+            SDL_Keycode.SDLK_A when isShortcut => Key.SelectAll,
+            SDL_Keycode.SDLK_C when isShortcut => Key.Copy,
+            SDL_Keycode.SDLK_X when isShortcut => Key.Cut,
+            SDL_Keycode.SDLK_V when isShortcut => Key.Paste,
+            _ => null,
+        };
+    }
+
+    private Vector2 ToScreen(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(_window);
+        return new Vector2(x * density, Application.Screen.Height - y * density);
+    }
+
+    private void SetMinimised(bool isMinimised)
+    {
+        if (_isMinimised == isMinimised)
+            return;
+        _isMinimised = isMinimised;
+        _needsWholePicture = true;
+        Application.SetPaused(isMinimised);
+    }
+
+    private void FollowSize()
+    {
+        int width, height;
+        if (!SDL_GetWindowSizeInPixels(_window, &width, &height) || width <= 0 || height <= 0)
+            return;
+        _surface?.Dispose();
+        SDL_DestroySurface(_pixels);
+        _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        _surface = _pixels is null
+            ? null
+            : SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), _pixels->pixels, _pixels->pitch);
+        _needsWholePicture = true;
+        Application.Screen.Resize(width, height);
+    }
+
+    private void FollowInput()
+    {
+        var isTyping = Application.Input.Focus is not null;
+        if (isTyping != SDL_TextInputActive(_window))
+            _ = isTyping ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+
+        var cursor = Application.Input.Hovered switch
+        {
+            TextField { IsLive: true, IsInteractable: true } => SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT,
+            Button { IsLive: true, IsClickable: true } and not Dimmer => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
+            _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
+        };
+        if (cursor == _cursor)
+            return;
+        _cursor = cursor;
+        if (!_cursors.TryGetValue(cursor, out var handle))
+            _cursors[cursor] = handle = (nint)SDL_CreateSystemCursor(cursor);
+        SDL_SetCursor((SDL_Cursor*)handle);
+    }
+}
