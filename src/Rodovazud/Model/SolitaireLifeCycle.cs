@@ -1,0 +1,33 @@
+namespace Rodovazud.Model;
+
+/// <summary>Steps the game's model every frame. It belongs in the game scene only; the first one outlives it, and later ones leave.</summary>
+public sealed class SolitaireLifeCycle : Node
+{
+    public static SolitaireLifeCycle? Instance => Slot.Occupant;
+
+    private static InstanceSlot Slot => App.Singleton(() => new InstanceSlot());
+
+    protected override void OnCreated()
+    {
+        if (Instance is not null)
+        {
+            Destroy();
+            return;
+        }
+
+        Slot.Occupant = this;
+        App.Scenes.Persist(this);
+        App.Scenes.Loaded += OnSceneLoaded;
+    }
+
+    protected override void OnUpdate(float deltaTime) => SolitaireApp.Instance.GameRunner.Update(deltaTime);
+
+    protected override void OnDestroyed() => App.Scenes.Loaded -= OnSceneLoaded;
+
+    private void OnSceneLoaded(string sceneName) => _ = SolitaireApp.Instance;
+
+    private sealed class InstanceSlot
+    {
+        public SolitaireLifeCycle? Occupant { get; set; }
+    }
+}
