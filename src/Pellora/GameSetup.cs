@@ -1,3 +1,5 @@
+using Pellora.LocalServices;
+
 namespace Pellora;
 
 /// <summary>The one place where the game, its plug-ins and the local services are wired together.</summary>
@@ -8,5 +10,13 @@ public static class GameSetup
     /// <summary>Registers every service and scene with a new application, and loads the first scene.</summary>
     public static void Start(Application app)
     {
+        StartLocalServices(app);
+    }
+
+    /// <summary>Starts the local services and registers them under the platform's interfaces.</summary>
+    public static void StartLocalServices(Application app)
+    {
+        var cloud = app.Register(new LocalCloud(app));
+        app.Register<ICloudApp>(cloud);
     }
 }

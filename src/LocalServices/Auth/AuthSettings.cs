@@ -1,0 +1,8 @@
+namespace Pellora.LocalServices.Auth;
+
+[SettingsSection("auth")]
+public sealed record AuthSettings
+{
+    /// <summary>Makes signing in, linking, re-authenticating and deleting fail with this error.</summary>
+    public AuthError? FailWith { get; init; }
+}

@@ -1,0 +1,54 @@
+using System.Net;
+
+namespace Pellora.LocalServices;
+
+/// <summary>Answers requests to hosts under ".invalid" from the local services, on a later frame. All others go out to the network.</summary>
+internal sealed class LocalHttpHandler(LocalCloud cloud) : HttpMessageHandler
+{
+    private HttpMessageInvoker? _network;
+
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
+        request.RequestUri is { } url && url.Host.EndsWith(".invalid", StringComparison.Ordinal)
+            ? AnswerLater(request, url, token)
+            : (_network ??= new HttpMessageInvoker(new SocketsHttpHandler())).SendAsync(request, token);
+
+    protected override void Dispose(bool disposing)
+    {
+        _network?.Dispose();
+        base.Dispose(disposing);
+    }
+
+    private async Task<HttpResponseMessage> AnswerLater(HttpRequestMessage request, Uri url, CancellationToken token)
+    {
+        var call = new Call(request, url, request.Content is { } body ? await body.ReadAsStringAsync(token) : "");
+        cloud.RefreshSettings();
+        var fault = cloud.Settings.Get<GeneralSettings>().FaultFor(url.AbsolutePath);
+
+        // Every injected failure comes before the handler, so a request that the client repeats has had no effect yet.
+        await App.Clock.Delay(fault.LatencyMs, token);
+        if (fault.Offline)
+            throw new HttpRequestException(HttpRequestError.ConnectionError, $"{SettingsFile.Name} says that {url.Host} is offline.");
+        var reply = fault.Status is { } status ? Refusal.Http(status, $"{SettingsFile.Name} asks for this failure.").ToReply() : Answer(call);
+
+        var content = new ByteArrayContent(reply.Body) { Headers = { ContentType = new(reply.ContentType) } };
+        return new HttpResponseMessage((HttpStatusCode)reply.HttpStatus) { Content = content };
+    }
+
+    private Reply Answer(Call call)
+    {
+        try
+        {
+            cloud.CatchUp();
+            return cloud.Store.Transact(() => cloud.Router.Answer(cloud, call));
+        }
+        catch (Refusal refusal)
+        {
+            return refusal.ToReply();
+        }
+        catch (Exception exception)
+        {
+            App.Log.Exception(exception);
+            return Refusal.Http(500, exception.Message).ToReply();
+        }
+    }
+}

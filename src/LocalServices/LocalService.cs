@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Pellora.LocalServices;
+
+/// <summary>One service of the <see cref="LocalCloud"/>. Its constructor touches no data; its handlers and data hooks run in a transaction.</summary>
+public abstract class LocalService(LocalCloud cloud)
+{
+    protected LocalCloud Cloud { get; } = cloud;
+    protected DataTree DefaultDatabase => Cloud.DefaultDatabase;
+    protected DataTree EconomyDatabase => Cloud.EconomyDatabase;
+    protected string GameId => Cloud.Game.GameId;
+
+    /// <summary>The time in Unix milliseconds.</summary>
+    protected static long Now => App.Clock.UnixMilliseconds;
+
+    public virtual void MapRoutes(Router router)
+    {
+    }
+
+    /// <summary>Runs at every launch: the place to write starting data.</summary>
+    public virtual void Start()
+    {
+    }
+
+    /// <summary>Does what has become due with time. It runs every second, so finding nothing to do must be cheap.</summary>
+    public virtual void CatchUp()
+    {
+    }
+
+    /// <summary>Runs when the settings file changes after <see cref="Start"/>.</summary>
+    public virtual void SettingsChanged()
+    {
+    }
+
+    /// <summary>Forgets a deleted user. The records they own and their private database nodes are removed afterwards anyway.</summary>
+    public virtual void PurgeUser(string userId)
+    {
+    }
+
+    /// <summary>Takes a link that the game opens, or answers false to pass it on.</summary>
+    public virtual bool OpenUrl(string url) => false;
+
+    /// <summary>The name of the app that this service plays on the device for such a link, if any.</summary>
+    public virtual string? InstalledAppFor(string url) => null;
+
+    protected T Get<T>() where T : LocalService => Cloud.Get<T>();
+
+    protected T Settings<T>() where T : class, new() => Cloud.Settings.Get<T>();
+
+    /// <summary>Letters and digits that were never given out before, and that sort after all earlier ones.</summary>
+    protected string NewId() =>
+        Cloud.Store.NextNumber().ToString("'k'00000000", CultureInfo.InvariantCulture) + App.NewGuid().ToString("N")[..11];
+}

@@ -1,0 +1,31 @@
+using System.ComponentModel.DataAnnotations;
+
+namespace Pellora.LocalServices;
+
+/// <summary>The top-level keys of the settings file: the state of the network, and the date.</summary>
+public sealed record GeneralSettings : IValidatableObject
+{
+    public bool Offline { get; init; }
+
+    [Range(0, 600_000)]
+    public int LatencyMs { get; init; }
+
+    /// <summary>Faults for the requests whose path contains the key.</summary>
+    public Dictionary<string, PathFault> Paths { get; init; } = [];
+
+    [Range(-5_000_000.0, 50_000_000.0)]
+    public double ClockOffsetMinutes { get; init; }
+
+    public PathFault FaultFor(string path)
+    {
+        var own = Paths.FirstOrDefault(entry => path.Contains(entry.Key, StringComparison.Ordinal)).Value ?? new PathFault();
+        return own with { Offline = own.Offline || Offline, LatencyMs = Math.Max(own.LatencyMs, LatencyMs) };
+    }
+
+    IEnumerable<ValidationResult> IValidatableObject.Validate(ValidationContext context) => Paths
+        .Where(entry => entry.Value is null or { Status: < 200 or > 599 })
+        .Select(entry => new ValidationResult("A status must lie between 200 and 599.", [$"paths.{entry.Key}.status"]));
+}
+
+/// <summary>What goes wrong with a request: it is slow, it cannot connect, or it is answered with this HTTP status.</summary>
+public sealed record PathFault(int LatencyMs = 0, bool Offline = false, int? Status = null);

@@ -1,0 +1,108 @@
+using System.ComponentModel.DataAnnotations;
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Pellora.LocalServices;
+
+/// <summary>The file that steers the local services. While it is wrong, the last good settings stay in force.</summary>
+public sealed class SettingsFile(string path)
+{
+    public const string Name = "local-services.json";
+
+    private static readonly JsonSerializerOptions Options = new(ServerJson.Strict)
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    private static readonly Lazy<IReadOnlyDictionary<string, Type>> Sections = new(() => typeof(SettingsFile).Assembly.GetTypes()
+        .SelectMany(type => type.GetCustomAttributes<SettingsSectionAttribute>(), (type, section) => (section.Key, type))
+        .ToDictionary());
+
+    private Dictionary<Type, object> _values = [];
+    private string _text = "";
+
+    /// <summary>Raised with a message for the player when the file turns out to be wrong.</summary>
+    public event Action<string>? Rejected;
+
+    /// <summary>The <see cref="GeneralSettings"/>, or a record marked with <see cref="SettingsSectionAttribute"/>.</summary>
+    public T Get<T>() where T : class, new() => (T)(_values.TryGetValue(typeof(T), out var value) ? value : _values[typeof(T)] = new T());
+
+    /// <summary>Reads the file again, and says whether new settings came into force.</summary>
+    internal bool Refresh()
+    {
+        if (ReadText() is not { } text || text == _text)
+            return false;
+        _text = text;
+        try
+        {
+            _values = string.IsNullOrWhiteSpace(text) ? [] : Parse(text);
+            return true;
+        }
+        catch (FormatException problem)
+        {
+            var message = $"{path} is ignored until it is mended. {problem.Message}";
+            App.Log.Write(LogType.Error, message);
+            Rejected?.Invoke(message);
+            return false;
+        }
+    }
+
+    private string? ReadText()
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path) : "";
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // An editor may hold the file just now; the next look comes within a second.
+            return null;
+        }
+    }
+
+    private static Dictionary<Type, object> Parse(string text)
+    {
+        var values = new Dictionary<Type, object>();
+        var general = new JsonObject();
+        foreach (var (key, value) in ParseObject(text))
+        {
+            if (Sections.Value.TryGetValue(key, out var type))
+                values[type] = Read(type, ServerJson.Serialize(value), key + ".");
+            else
+                general[key] = ServerJson.ToNode(value);
+        }
+        values[typeof(GeneralSettings)] = Read(typeof(GeneralSettings), general.ToJsonString(), "");
+        return values;
+    }
+
+    private static Dictionary<string, JsonElement> ParseObject(string text)
+    {
+        try
+        {
+            return ServerJson.Parse<Dictionary<string, JsonElement>>(text);
+        }
+        catch (JsonException exception)
+        {
+            throw new FormatException($"It is not a JSON object: look at line {exception.LineNumber + 1 ?? 1}.", exception);
+        }
+    }
+
+    private static object Read(Type type, string json, string prefix)
+    {
+        try
+        {
+            var section = JsonSerializer.Deserialize(json, type, Options) ?? throw new JsonException();
+            var problems = new List<ValidationResult>();
+            if (Validator.TryValidateObject(section, new ValidationContext(section), problems, validateAllProperties: true))
+                return section;
+            var member = JsonNamingPolicy.CamelCase.ConvertName(problems[0].MemberNames.FirstOrDefault() ?? "");
+            throw new FormatException($"The key \"{(prefix + member).TrimEnd('.')}\" has a wrong value. {problems[0].ErrorMessage}");
+        }
+        catch (JsonException exception)
+        {
+            var key = (prefix + exception.Path?.TrimStart('$', '.')).TrimEnd('.');
+            throw new FormatException($"The key \"{key}\" is unknown, incomplete or has the wrong kind of value.", exception);
+        }
+    }
+}

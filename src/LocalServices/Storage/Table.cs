@@ -1,0 +1,29 @@
+namespace Pellora.LocalServices;
+
+/// <summary>Records of one kind that only the servers see, stored as JSON by id.</summary>
+public sealed class Table<T>(LocalCloud cloud, string kind) where T : class
+{
+    public T? Find(string id) => Select("records WHERE kind = ?1 AND id = ?2", id).FirstOrDefault();
+
+    public bool Contains(string id) => cloud.Store.Query("SELECT 1 FROM records WHERE kind = ?1 AND id = ?2", _ => 1, kind, id).Count > 0;
+
+    /// <summary>Adds or replaces a record, together with its owner and due time.</summary>
+    /// <param name="owner">The user with whose account the record is deleted.</param>
+    /// <param name="dueAt">From when on, in Unix milliseconds, <see cref="Due"/> lists the record.</param>
+    public void Put(string id, T record, string? owner = null, long? dueAt = null) =>
+        cloud.Store.Execute("REPLACE INTO records VALUES (?1, ?2, ?3, ?4, ?5)", kind, id, owner, dueAt, ServerJson.Serialize(record));
+
+    public bool Delete(string id) => cloud.Store.Execute("DELETE FROM records WHERE kind = ?1 AND id = ?2", kind, id) > 0;
+
+    /// <summary>The records whose time has come, earliest first. Each stays due until it is put again or deleted.</summary>
+    public List<T> Due() =>
+        Select("records INDEXED BY records_by_due WHERE kind = ?1 AND due <= ?2 ORDER BY due", App.Clock.UnixMilliseconds);
+
+    public List<T> OwnedBy(string owner) => Select("records INDEXED BY records_by_owner WHERE kind = ?1 AND owner = ?2 ORDER BY id", owner);
+
+    /// <summary>The records whose ids begin with the prefix, in the order of their ids.</summary>
+    public List<T> StartingWith(string prefix) => Select("records WHERE kind = ?1 AND id >= ?2 AND id < ?2 || char(1114111) ORDER BY id", prefix);
+
+    private List<T> Select(string source, object argument) =>
+        cloud.Store.Query("SELECT json FROM " + source, row => ServerJson.Parse<T>(row.GetString(0)), kind, argument);
+}

@@ -1,0 +1,110 @@
+namespace Pellora.LocalServices.Tests;
+
+public sealed class LocalCloudTests : IDisposable
+{
+    private const string Host = "https://test.invalid";
+
+    private readonly LocalCloudApp _app = new();
+
+    private DataTree Tree => _app.Cloud.DefaultDatabase;
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void A_route_gets_its_parameters_body_and_user_and_refuses_what_is_malformed()
+    {
+        _app.Cloud.Router.Post(Host + "/pets/{name}/feed", call => Reply.Ok($"{call.UserId} {call["name"]} {call.Body<Meal>().Food}"));
+
+        Assert.Equal($"{_app.UserId} old rex bone", (string?)_app.Post(Host + "/pets/old%20rex/feed", new Meal("bone")).Data);
+        Assert.Equal(401, _app.Send("POST", Host + "/pets/rex/feed", new Meal("bone"), "forged").HttpStatus);
+        Assert.Equal(404, _app.Post(Host + "/pets/a%2Fb/feed", new Meal("bone")).HttpStatus);
+        Assert.All(["{", "{}", """{"food":null}""", "null"], body => Assert.Equal(400, _app.Post(Host + "/pets/rex/feed", body).HttpStatus));
+    }
+
+    [Theory]
+    [InlineData(true, 200, 402)]
+    [InlineData(false, 500, 500)]
+    public void A_request_that_fails_changes_nothing(bool isRefusal, int httpStatus, int status)
+    {
+        var meals = new Table<Meal>(_app.Cloud, "meal");
+        _app.Cloud.Router.Post(Host + "/feed", _ =>
+        {
+            Tree.Increment("meals");
+            meals.Put("first", new Meal("bone"));
+            throw isRefusal ? new Refusal(402, "No food left") : new InvalidOperationException();
+        });
+
+        var reply = _app.Post(Host + "/feed");
+
+        Assert.Equal((httpStatus, status), (reply.HttpStatus, reply.Status));
+        Assert.False(Tree.Exists("meals") || meals.Contains("first"));
+    }
+
+    [Fact]
+    public void Injected_faults_strike_before_the_request_takes_effect()
+    {
+        _app.Cloud.Router.Post(Host + "/feed", _ => Reply.Ok(Tree.Increment("meals")), Access.Public);
+
+        _app.WriteSettings(new { offline = true });
+        Assert.Equal(WebResult.ConnectionError, _app.Post(Host + "/feed").Response.Result);
+        _app.WriteSettings("""{ "paths": { "/feed": { "status": 403 } } }""");
+        Assert.Equal(403, _app.Post(Host + "/feed").HttpStatus);
+        _app.WriteSettings(new { latencyMs = 3000 });
+        Assert.Equal(0, _app.Await(App.Web.SendAsync(new WebRequest("POST", Host + "/feed") { Timeout = TimeSpan.FromSeconds(2) })).StatusCode);
+
+        Assert.Equal(1, (int)_app.Post(Host + "/feed").Data);
+    }
+
+    [Theory]
+    [InlineData("""{ "ofline": true }""", "\"ofline\"")]
+    [InlineData("""{ "latencyMs": -1 }""", "\"latencyMs\"")]
+    [InlineData("""{ "auth": { "failWith": [] } }""", "\"auth.failWith\"")]
+    [InlineData("""{ "auth": null }""", "\"auth\"")]
+    [InlineData("""{ "paths": { "/feed": { "status": 7 } } }""", "\"paths./feed.status\"")]
+    [InlineData("{\n\"offline\" true }", "line 2")]
+    public void A_bad_settings_file_is_named_once_and_the_last_good_one_holds(string text, string named)
+    {
+        _app.WriteSettings(new { clockOffsetMinutes = 90 });
+        _app.WriteSettings(text);
+        _app.Wait(3);
+
+        Assert.Contains(named, Assert.Single(_app.Logs, entry => entry.Type == LogType.Error).Message);
+        Assert.Equal(TimeSpan.FromMinutes(90), App.Clock.Offset);
+    }
+
+    [Fact]
+    public void Records_fall_due_survive_a_restart_and_go_with_their_owner()
+    {
+        var meals = new Table<Meal>(_app.Cloud, "meal");
+        meals.Put("b", new Meal("supper"), _app.UserId, App.Clock.UnixMilliseconds + 60_000);
+        meals.Put("c", new Meal("lunch"), dueAt: App.Clock.UnixMilliseconds + 1000);
+        meals.Put("a", new Meal("snack"));
+        Assert.Empty(meals.Due());
+
+        _app.Restart();
+        _app.SkipTime(TimeSpan.FromHours(1));
+        meals = new Table<Meal>(_app.Cloud, "meal");
+        Assert.Equal(["lunch", "supper"], meals.Due().Select(meal => meal.Food));
+        Assert.Equal("supper", Assert.Single(meals.OwnedBy(_app.UserId)).Food);
+
+        _app.Await(_app.Auth.DeleteUserAsync());
+        Assert.Equal(["snack", "lunch"], meals.StartingWith("").Select(meal => meal.Food));
+    }
+
+    [Fact]
+    public void A_damaged_database_is_left_alone_and_its_place_is_told()
+    {
+        using var app = new TestApp();
+        var file = app.DataFolder.Combine(Store.FileName);
+        var junk = new string('x', 5000);
+        File.WriteAllText(file, junk);
+
+        GameSetup.StartLocalServices(app.Application);
+        app.Wait(2);
+
+        Assert.Contains(file, Assert.Throws<IOException>(() => app.Await(App.Get<ICloudApp>().CheckDependenciesAsync())).Message);
+        Assert.Equal(junk, File.ReadAllText(file));
+    }
+
+    private sealed record Meal(string Food);
+}
