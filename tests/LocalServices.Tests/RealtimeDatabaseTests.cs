@@ -6,7 +6,7 @@ public sealed class RealtimeDatabaseTests : IDisposable
     private readonly List<DatabaseEvent> _events = [];
 
     private DataTree Tree => _app.Cloud.DefaultDatabase;
-    private static IRealtimeDatabase Client => App.Get<ICloudApp>().DefaultDatabase;
+    private IRealtimeDatabase Client => _app.Application.Get<ICloudApp>().DefaultDatabase;
     private IDatabaseReference Account => Client.RootReference.Child($"users/{_app.UserId}/games/g/account");
 
     public void Dispose() => _app.Dispose();

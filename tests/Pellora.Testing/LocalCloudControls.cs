@@ -20,9 +20,5 @@ public static class LocalCloudControls
         app.Frames(2);
     }
 
-    private static void CatchUp(this TestApp app)
-    {
-        app.Application.MakeCurrent();
-        app.Application.Find<LocalCloud>()?.CatchUp();
-    }
+    private static void CatchUp(this TestApp app) => app.Application.Find<LocalCloud>()?.CatchUp();
 }

@@ -11,7 +11,17 @@ public partial class TestApp : IDisposable
 
     public TestApp() => Application = NewApplication();
 
-    public Application Application { get; private set; }
+    /// <summary>Reading this makes it current again, since the test runner swaps the context between a constructor and its test.</summary>
+    public Application Application
+    {
+        get
+        {
+            field.MakeCurrent();
+            return field;
+        }
+        private set;
+    }
+
     public TempFolder DataFolder { get; } = new();
     public HeadlessHost Host { get; } = new();
     public ManualTime Time { get; } = new(new DateTimeOffset(2030, 3, 14, 10, 0, 0, TimeSpan.Zero));
