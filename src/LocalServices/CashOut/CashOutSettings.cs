@@ -1,0 +1,25 @@
+using System.ComponentModel.DataAnnotations;
+
+namespace Pellora.LocalServices.Prizes;
+
+/// <summary>How withdrawals go, and which of the simulated wallets the device has.</summary>
+[SettingsSection("cashOut")]
+public sealed record CashOutSettings
+{
+    /// <summary>Payouts are switched off, and the game is told that they will be back in this many minutes.</summary>
+    [Range(0, 525_600)]
+    public int OfflineMinutes { get; init; }
+
+    [Range(0, 86_400)]
+    public int PaymentSeconds { get; init; } = 3;
+
+    public PaymentOutcome Outcome { get; init; }
+
+    /// <summary>The error code with which every withdrawal is refused.</summary>
+    public string? RefuseWith { get; init; }
+
+    /// <summary>The ids of the wallets whose apps are installed, in place of the usual ones.</summary>
+    public List<string>? InstalledWallets { get; init; }
+}
+
+public enum PaymentOutcome { Success, Failure, InvoiceAlreadyPaid }

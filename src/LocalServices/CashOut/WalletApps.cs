@@ -1,0 +1,91 @@
+namespace Pellora.LocalServices.Prizes;
+
+/// <summary>Plays the wallet apps on the device: they hold a balance, make invoices, redeem LNURLs and link their address.</summary>
+public sealed class WalletApps(LocalCloud cloud) : LocalService(cloud)
+{
+    /// <summary>Where the wallets' download and help pages are.</summary>
+    private const string Site = "https://wallets.pellora.invalid/";
+
+    private static readonly TimeSpan InvoiceLifetime = TimeSpan.FromMinutes(10);
+
+    private readonly Table<Holding> _holdings = new(cloud, "walletHolding");
+    private readonly Table<Invoice> _invoices = new(cloud, "walletInvoice");
+    private readonly Table<Link> _links = new(cloud, "walletLink");
+    private readonly Lazy<List<string>> _usuallyInstalled = new(() => Seed.Load<List<string>>("CashOut/installed"));
+
+    public override void MapRoutes(Router router) => router.Post(Hosts.Backend + "/api/v0/lnaddress/create", call =>
+    {
+        var request = call.Body<LinkRequest>();
+        if (request.GameId != GameId || Get<WalletDirectory>().Find(request.WalletId) is null)
+            throw new Refusal(400, "The game or the wallet is not known.");
+        var code = NewId();
+        _links.Put(code, new Link(call.UserId, request.WalletId), call.UserId);
+        return Reply.Ok(new { Url = "//link/" + code });
+    });
+
+    public override string? InstalledAppFor(string url) => AppFor(url)?.Name;
+
+    public override bool OpenUrl(string url)
+    {
+        // PENDING(prizes): the wallet's pages
+        return url.StartsWith(Site, StringComparison.Ordinal) || AppFor(url) is not null;
+    }
+
+    public bool IsInstalled(Wallet wallet) =>
+        (Settings<CashOutSettings>().InstalledWallets ?? _usuallyInstalled.Value).Contains(wallet.Id) || HoldingOf(wallet.Id).WasDownloaded;
+
+    public void Install(Wallet wallet) => _holdings.Put(wallet.Id, HoldingOf(wallet.Id) with { WasDownloaded = true });
+
+    public long BalanceOf(string walletId) => HoldingOf(walletId).Sats;
+
+    /// <summary>The name under which the wallet knows the player: it is their tag, and the first part of their address.</summary>
+    public string NameOf(string? userId) => DefaultDatabase.Get<string>($"users/{userId}/profile/zarvoId") ?? "player";
+
+    /// <summary>Makes an invoice for any amount, which can be paid once.</summary>
+    public string CreateInvoice(string walletId)
+    {
+        var text = $"lnsim1{App.NewGuid():N}{App.NewGuid():N}";
+        _invoices.Put(text, new Invoice(text, walletId, Now + (long)InvoiceLifetime.TotalMilliseconds));
+        return text;
+    }
+
+    /// <summary>Gives the wallet's address to the player who asked for that link. A code works once.</summary>
+    public void CompleteLink(Wallet wallet, string code) => Cloud.Store.Transact(() =>
+    {
+        if (_links.Find(code) is not { } link || link.WalletId != wallet.Id)
+            return;
+        _links.Delete(code);
+        Get<WalletDirectory>().Remember(link.UserId, new(wallet.Id, "lnaddress", $"{NameOf(link.UserId)}@{wallet.Domain}"));
+    });
+
+    internal Invoice? FindInvoice(string text) => _invoices.Find(text);
+
+    /// <summary>Takes a payment, unless it is for an invoice that has been paid before.</summary>
+    internal bool TryReceive(string walletId, long sats, string? invoiceText)
+    {
+        if (invoiceText is not null)
+        {
+            if (FindInvoice(invoiceText) is not { IsPaid: false } invoice)
+                return false;
+            _invoices.Put(invoiceText, invoice with { IsPaid = true });
+        }
+
+        var holding = HoldingOf(walletId);
+        _holdings.Put(walletId, holding with { Sats = holding.Sats + sats });
+        return true;
+    }
+
+    private Holding HoldingOf(string walletId) => _holdings.Find(walletId) ?? new Holding();
+
+    private Wallet? AppFor(string url) => url.Split(':')[0] is var scheme
+        ? Get<WalletDirectory>().Wallets.FirstOrDefault(wallet => (scheme == "lightning" || scheme == wallet.Id) && IsInstalled(wallet))
+        : null;
+
+    internal sealed record Invoice(string Text, string WalletId, long ExpiresAt, bool IsPaid = false);
+
+    private sealed record Holding(long Sats = 0, bool WasDownloaded = false);
+
+    private sealed record Link(string UserId, string WalletId);
+
+    private sealed record LinkRequest(string GameId, string WalletId);
+}

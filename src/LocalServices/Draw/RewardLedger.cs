@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace Pellora.LocalServices.Prizes;
+
+/// <summary>A document of the collection "rewards".</summary>
+public sealed record Reward(
+    string UserId,
+    Reward.Source Prize,
+    string Status,
+    string Type,
+    Dictionary<string, string> Title,
+    Reward.Shares Payout,
+    Timestamp CreatedAt,
+    Timestamp ExpiresAt)
+{
+    public const string Available = "available";
+    public const string Processing = "processing";
+    public const string WithdrawFailed = "withdraw_failed";
+    public const string Withdrawn = "withdrawn";
+
+    public sealed record Source(string GameId);
+
+    public sealed record Shares(long User);
+}
+
+/// <summary>Keeps the players' rewards, and is the only one to move them from one status to the next.</summary>
+public sealed class RewardLedger(LocalCloud cloud) : LocalService(cloud)
+{
+    private readonly DocumentCollection<Reward> _rewards = new(cloud, "rewards");
+
+    public List<StoredDocument<Reward>> RewardsOf(string userId) => _rewards.OwnedBy(userId);
+
+    public void GrantDrawPrize(string userId, long sats, long wonAt)
+    {
+        var day = DateTimeOffset.FromUnixTimeMilliseconds(wonAt - 1).ToString("d MMM", CultureInfo.InvariantCulture);
+        Grant(userId, sats, "draw", $"Daily draw, {day}", wonAt);
+    }
+
+    public void GrantReferral(string userId, long sats) => Grant(userId, sats, "referral", "Referral bonus", Now);
+
+    /// <summary>Sets everything that the user can claim aside for one payment.</summary>
+    internal (List<string> RewardIds, long Sats) Reserve(string userId)
+    {
+        var claimable = RewardsOf(userId).FindAll(reward => reward.Fields is { Status: Reward.Available or Reward.WithdrawFailed } fields
+            && fields.Prize.GameId == GameId && fields.ExpiresAt.UnixMilliseconds >= Now);
+        claimable.ForEach(reward => _rewards.Put(reward.Id, reward.Fields with { Status = Reward.Processing }, userId));
+        return (claimable.ConvertAll(reward => reward.Id), claimable.Sum(reward => reward.Fields.Payout.User));
+    }
+
+    internal void MarkPaid(IEnumerable<string> rewardIds) => Change(rewardIds, reward => reward with { Status = Reward.Withdrawn });
+
+    /// <summary>Makes reserved rewards claimable again. One that ran out meanwhile gets back the time that it had left.</summary>
+    internal void Release(IEnumerable<string> rewardIds, long reservedAt) => Change(rewardIds, reward => reward with
+    {
+        Status = Reward.WithdrawFailed,
+        ExpiresAt = reward.ExpiresAt.UnixMilliseconds is var expiry && expiry < Now
+            ? UnusedExpiry(reward.UserId, Now + expiry - reservedAt)
+            : reward.ExpiresAt,
+    });
+
+    private void Grant(string userId, long sats, string type, string title, long grantedAt) => Cloud.Store.Transact(() =>
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sats);
+        var expiry = UnusedExpiry(userId, grantedAt + Settings<DrawSettings>().ClaimMinutes * 60_000L);
+        var reward = new Reward(
+            userId, new(GameId), Reward.Available, type, new() { ["en"] = title }, new(sats), Timestamp.FromUnixMilliseconds(grantedAt), expiry);
+        _rewards.Put(NewId(), reward, userId);
+        DefaultDatabase.Increment($"users/{userId}/profile/rewardCount");
+    });
+
+    private void Change(IEnumerable<string> rewardIds, Func<Reward, Reward> change)
+    {
+        foreach (var id in rewardIds)
+        {
+            if (_rewards.Find(id) is { Status: Reward.Processing } reward)
+                _rewards.Put(id, change(reward), reward.UserId);
+        }
+    }
+
+    // The game pages through the history by expiry, so two equal ones could hide a row.
+    private Timestamp UnusedExpiry(string userId, long wanted)
+    {
+        var taken = RewardsOf(userId).Select(reward => reward.Fields.ExpiresAt.UnixMilliseconds).ToHashSet();
+        while (taken.Contains(wanted))
+            wanted++;
+        return Timestamp.FromUnixMilliseconds(wanted);
+    }
+}
