@@ -12,6 +12,13 @@ public sealed partial class LocalCloud
         // Leagues and avatars
 
         // Draw, prizes and cash-out
+        new LocalDocumentStore(this),
+        new Prizes.RewardLedger(this),
+        new Prizes.DrawServer(this),
+        new Prizes.WalletDirectory(this),
+        new Prizes.WalletApps(this),
+        new Prizes.WithdrawalServer(this),
+        new Surveys.SurveyTaskServer(this),
 
         // Live ops
 

@@ -14,7 +14,7 @@ public static class ServerJson
         AllowTrailingCommas = true,
         NumberHandling = JsonNumberHandling.Strict,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase), new TimestampJson() },
     };
 
     /// <summary>For outside input: a parameter without a default must be given, and only what is declared nullable may be null.</summary>

@@ -18,5 +18,6 @@ public static class GameSetup
     {
         var cloud = app.Register(new LocalCloud(app));
         app.Register<ICloudApp>(cloud);
+        app.Register<IDocumentStore>(cloud.Get<LocalDocumentStore>());
     }
 }
