@@ -8,8 +8,13 @@ public sealed partial class LocalCloud
         new Auth.LocalAuth(this),
 
         // Game economy
+        new Economy.EconomyServer(this),
+        new Economy.Bank(this),
 
         // Leagues and avatars
+        new Avatars.AvatarServer(this),
+        new Avatars.AvatarShop(this),
+        new Leagues.LeagueServer(this),
 
         // Draw, prizes and cash-out
         new LocalDocumentStore(this),

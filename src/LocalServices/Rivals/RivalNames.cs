@@ -1,0 +1,14 @@
+namespace Pellora.LocalServices;
+
+/// <summary>Names for simulated players.</summary>
+public static class RivalNames
+{
+    public static string Pick(Random random)
+    {
+        var words = App.Singleton(() => Seed.Load<Words>("rival_names"));
+        var name = random.GetItems(words.First, 1)[0] + random.GetItems(words.Second, 1)[0];
+        return random.Next(3) == 0 ? name + random.Next(2, 100) : name;
+    }
+
+    private sealed record Words(string[] First, string[] Second);
+}
