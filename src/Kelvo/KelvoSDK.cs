@@ -85,21 +85,23 @@ public sealed class KelvoSDK : IDisposable
 
     public void Update()
     {
-        // PENDING(core): if (back key went down) NavigateBack();
+        if (App.Input.WasPressed(Key.Escape) && !_overlayController.RequestNavigateBack())
+            Listeners.NavigateBack?.Invoke();
         // PENDING: Core.AuthControl.Update();
         Core.TickerProvider.Update(App.Clock.DeltaTime);
         Services.AvatarService.Update();
     }
 
-    // PENDING: public void DeepLinkActivated(string url) => Core.AuthControl.DeepLinkActivated(url);
+    public void DeepLinkActivated(string url) { } // PENDING: => Core.AuthControl.DeepLinkActivated(url);
 
-    public void LogMessageReceived(string logString, string stackTrace, LogType logType)
+    /// <summary>Static, because the exception being logged may be the one that keeps the SDK from being created.</summary>
+    public static void LogMessageReceived(string logString, string stackTrace, LogType logType)
     {
         if (logType == LogType.Exception)
             KelvoAnalytics.LogException(new NoThrowException(logString, stackTrace));
     }
 
-    // PENDING: public void SceneLoaded(string sceneName) => Services.InterstitialService.SceneLoaded(sceneName);
+    public void SceneLoaded(string sceneName) { } // PENDING: => Services.InterstitialService.SceneLoaded(sceneName);
 
     public void OnApplicationPause(bool pauseStatus)
     {
@@ -116,6 +118,9 @@ public sealed class KelvoSDK : IDisposable
     public GameCanvasController ResolveGameCanvasController() => _gameCanvasController;
 
     public ScreenshotController ResolveScreenshotController() => Services.ScreenshotController;
+
+    /// <summary>The controller gets the events plug-in that is registered at this moment.</summary>
+    // PENDING(core): public LoadingController CreateLoadingController() => new(Core, Services, _kelvoEventsPlugin);
 
     public void ShowFatalError(string message) => Core.FatalErrorController.ShowErrorMessage(message);
 
@@ -181,14 +186,6 @@ public sealed class KelvoSDK : IDisposable
     }
 
     private static void KelvoVisibilityChanged(bool isVisible) => Listeners.VisibilityChanged?.Invoke(isVisible);
-
-    private void NavigateBack()
-    {
-        var wasTaken = false;
-        wasTaken = _overlayController.RequestNavigateBack();
-        if (!wasTaken)
-            Listeners.NavigateBack?.Invoke();
-    }
 
     /// <summary>Kept apart from the SDK, so that listening does not create it.</summary>
     private sealed class EventListeners

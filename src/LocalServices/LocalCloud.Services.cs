@@ -28,6 +28,11 @@ public sealed partial class LocalCloud
         // Live ops
 
         // Boot-up, files, store and ads
+        new Bootup.BootupServer(this),
+        new Files.FileServer(this),
+        new Purchases.LocalStore(this),
+        new Purchases.DeliveryServer(this),
+        new Ads.LocalAdNetwork(this),
 
         // The device comes last: it takes the links that nothing else claims.
     ];

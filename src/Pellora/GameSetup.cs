@@ -1,4 +1,8 @@
 using Pellora.LocalServices;
+using Pellora.LocalServices.Ads;
+using Pellora.LocalServices.Files;
+using Pellora.LocalServices.Purchases;
+using Pellora.LocalServices.Reports;
 
 namespace Pellora;
 
@@ -19,5 +23,12 @@ public static class GameSetup
         var cloud = app.Register(new LocalCloud(app));
         app.Register<ICloudApp>(cloud);
         app.Register<IDocumentStore>(cloud.Get<LocalDocumentStore>());
+        app.Register<IAnalyticsService>(new LocalAnalytics());
+        app.Register<ICrashReporter>(new LocalCrashReporter());
+        app.Register<IAttributionService>(new LocalAttribution());
+        app.Register<IFileStorage>(cloud.Get<FileServer>());
+        app.Register<IStoreModule>(cloud.Get<LocalStore>());
+        app.Register<IReviewManager>(new LocalReviewPrompt());
+        app.Register<IAdMediation>(cloud.Get<LocalAdNetwork>());
     }
 }

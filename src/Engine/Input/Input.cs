@@ -41,6 +41,9 @@ public sealed class Input(Application application)
     /// <summary>Whether the key went down in this frame.</summary>
     public bool WasPressed(Key key) => _pressedKeys.Contains(key);
 
+    /// <summary>As <see cref="WasPressed"/>, but whoever asks later in the frame no longer sees the key.</summary>
+    public bool TakePress(Key key) => _pressedKeys.Remove(key);
+
     public void MovePointer(Vector2 position) => _queued.Enqueue(() => Move(position));
 
     public void PressPointer() => _queued.Enqueue(Press);

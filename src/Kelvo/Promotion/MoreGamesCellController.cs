@@ -81,8 +81,8 @@ public sealed class MoreGamesCellController
     {
         try
         {
-            var eventId = ""; // PENDING(core): new EventIdData(new DataObject(draw.Value)).EventId;
-            var hasEntry = await Task.FromResult(false) /* PENDING(core): TournamentData.ValidateEventId(root, eventId) */ && _authControl.User.IsSignedIn;
+            var eventId = EventIdData.FromSnapshot(draw).EventId;
+            var hasEntry = await TournamentData.ValidateEventId(root, eventId) && _authControl.User.IsSignedIn;
             _ticketsReference = hasEntry ? root.Child($"events/{eventId}/entries/{_authControl.User.UserId}/score") : null;
             _ticketsListener.Follow(_listenersAllowed ? _ticketsReference : null);
             if (!hasEntry)

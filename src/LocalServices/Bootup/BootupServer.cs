@@ -1,0 +1,58 @@
+using Pellora.LocalServices.Purchases;
+
+namespace Pellora.LocalServices.Bootup;
+
+/// <summary>Answers the boot-up check with the seeded record, as changed by the settings.</summary>
+public sealed class BootupServer(LocalCloud cloud) : LocalService(cloud)
+{
+    private static readonly string[] PrivateKeys =
+        ["twitterConsumerKey", "twitterConsumerSecret", "googleWebClientId", "vettoBaseUrl", "esportsBaseUrl"];
+
+    public override void MapRoutes(Router router) => router.Get(Hosts.Backend + "/api/v0/bootup", Answer, Access.Public);
+
+    /// <summary>The record in force, with its private values still in the clear.</summary>
+    public JsonObject Record()
+    {
+        var record = Seed.Load<JsonObject>("bootup");
+        record["serverTime"] = Now;
+        record["products"] = ServerJson.ToNode(
+            Product.Catalogue().Select(product => new { product.ProductId, product.Cubes, product.FirstPurchaseBonusCubes }));
+        Merge(record, Settings<BootupSettings>().Overrides);
+        return record;
+    }
+
+    private static void Merge(JsonObject target, JsonObject patch)
+    {
+        foreach (var (key, value) in patch)
+        {
+            if (value is null)
+                target.Remove(key);
+            else if (value is JsonObject childPatch && target[key] is JsonObject child)
+                Merge(child, childPatch);
+            else
+                target[key] = value.DeepClone();
+        }
+    }
+
+    private Reply Answer(Call call)
+    {
+        if (call.Query("gameId") != GameId)
+            throw new Refusal(404, "No game has this id.");
+
+        var record = Record();
+        foreach (var key in PrivateKeys)
+        {
+            if (record[key]?.ToString() is { Length: > 0 } plain)
+                record[key] = SaltedCipher.Encrypt(plain, Cloud.Game.PlayPassphrase);
+        }
+
+        return Reply.Ok(record);
+    }
+}
+
+[SettingsSection("bootup")]
+public sealed record BootupSettings
+{
+    /// <summary>Laid over the seeded record: objects merge, null removes a key, anything else replaces it.</summary>
+    public JsonObject Overrides { get; init; } = [];
+}

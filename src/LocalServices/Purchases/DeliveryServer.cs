@@ -1,0 +1,51 @@
+namespace Pellora.LocalServices.Purchases;
+
+/// <summary>Grants the goods of a paid purchase, once for each purchase token.</summary>
+public sealed class DeliveryServer(LocalCloud cloud) : LocalService(cloud)
+{
+    private readonly Table<Delivery> _deliveries = new(cloud, "delivery");
+
+    public override void MapRoutes(Router router) => router.Post(Hosts.Backend + "/api/v0/shop/deliver-play-product", Deliver);
+
+    private Reply Deliver(Call call)
+    {
+        var order = call.Body<Order>();
+        if (order.GameId != GameId || order.PackageName != App.Identifier)
+            throw Refusal.Http(400, "The purchase is of another game.");
+        if (Get<LocalStore>().ProductPaidWith(order.PurchaseToken) != order.ProductId || Product.Find(order.ProductId) is not { } product)
+            throw Refusal.Http(400, "The store knows no such purchase.");
+
+        // The device confirms a purchase only after this reply, so a repeat must succeed, whoever is signed in by then.
+        if (!_deliveries.Contains(order.PurchaseToken))
+        {
+            _deliveries.Put(order.PurchaseToken, new Delivery(call.UserId, Now));
+            Grant(call.UserId, product);
+        }
+
+        return Reply.Ok(new { });
+    }
+
+    private void Grant(string userId, Product product)
+    {
+        var account = $"users/{userId}/games/{GameId}/account/bank";
+        var earlier = DefaultDatabase.Get<Dictionary<string, Purchased>>(account + "/purchasedProducts") ?? [];
+        var isFirst = earlier.Values.All(purchase => purchase.ProductId != product.ProductId);
+
+        var bank = $"inventories/{userId}/bank";
+        EconomyDatabase.Increment(bank + "/cubes", product.Cubes + (isFirst ? product.FirstPurchaseBonusCubes : 0));
+        EconomyDatabase.Increment(bank + "/bolts", product.Bolts);
+        EconomyDatabase.Increment(bank + "/avatarSpins", product.AvatarSpins);
+        if (product.OneTimeOfferKey is { } offer)
+            EconomyDatabase.Set($"{bank}/usedOneTimeOffers/{offer}", true);
+
+        var key = NewId();
+        DefaultDatabase.Set($"{account}/purchasedProducts/{key}", new Purchased(product.ProductId, Now));
+        DefaultDatabase.Set($"{account}/productsToProcess/{key}", new { product.ProductId, HardCurrency = 0 });
+    }
+
+    private sealed record Order(string GameId, string ProductId, string PackageName, string PurchaseToken);
+
+    private sealed record Delivery(string UserId, long DeliveredAt);
+
+    private sealed record Purchased(string? ProductId, long PurchasedAt);
+}

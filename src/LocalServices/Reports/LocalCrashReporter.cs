@@ -1,0 +1,25 @@
+namespace Pellora.LocalServices.Reports;
+
+/// <summary>Keeps non-fatal errors in a file on this machine, each with the breadcrumbs that came last before it.</summary>
+public sealed class LocalCrashReporter : ICrashReporter
+{
+    private const int KeptBreadcrumbs = 64;
+
+    private readonly Queue<string> _breadcrumbs = [];
+
+    public ReportFile File { get; } = new("crashes");
+
+    public IReadOnlyCollection<string> Breadcrumbs => _breadcrumbs;
+
+    public void SetUserId(string userId) => File.UserId = userId;
+
+    public void Log(string breadcrumb)
+    {
+        _breadcrumbs.Enqueue(breadcrumb);
+        if (_breadcrumbs.Count > KeptBreadcrumbs)
+            _breadcrumbs.Dequeue();
+    }
+
+    public void LogException(Exception exception) =>
+        File.Append(new { Type = exception.GetType().Name, exception.Message, exception.StackTrace, Breadcrumbs });
+}
