@@ -1,0 +1,16 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>A balance bar that fades into the game's icon.</summary>
+public sealed class StaticHeader : Node, IView<StaticHeaderController>
+{
+    public StaticHeader() => Height = InterfaceConstants.GameBarHeight;
+
+    public void Setup(StaticHeaderController controller)
+    {
+        this.Add(new RegisteredHeaderComponent { BlocksPointer = false }, controller.RegisteredHeaderComponentController)
+            .Bind(controller.BarFaderController);
+        var gameIcon = Add(new Image { Width = 36, Height = 36 });
+        gameIcon.Bind(controller.StaticHeaderComponentController.GameIcon);
+        gameIcon.Bind(controller.StaticHeaderComponentController.ContentsFaderController);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Zarvo.Kelvo.UI;
+
+/// <summary>The four balances and the menu button.</summary>
+public class RegisteredHeaderComponent : Row, IView<RegisteredHeaderComponentController>
+{
+    public RegisteredHeaderComponent() : base(gap: 4)
+    {
+        Padding = new Insets(Left: 8, Right: 2);
+        Menu.Add(NavigationIcon);
+        Children = [Sats, Tickets, Cubes, Bolts, new Spacer(), Menu];
+    }
+
+    protected BalancePill Sats { get; } = new("sats");
+
+    protected BalancePill Tickets { get; } = new("ticket");
+
+    protected BalancePill Cubes { get; } = new("cube");
+
+    protected BalancePill Bolts { get; } = new("bolt");
+
+    protected Button Menu { get; } = new() { Name = "menu", Width = 44, Height = 44, CornerRadius = Corners.Round };
+
+    protected NavigationIcon NavigationIcon { get; } = new();
+
+    public void Setup(RegisteredHeaderComponentController controller)
+    {
+        Sats.Label.Bind(controller.SatsText);
+        Sats.Notification.BindActive(controller.ShowSatsNotification);
+        Sats.Clicked += controller.SatsPillTapped;
+        Tickets.Label.Bind(controller.TicketsText);
+        Tickets.Clicked += controller.TicketsPillTapped;
+        Cubes.BindActive(controller.HasCubes);
+        Cubes.Label.Bind(controller.CubesText);
+        Cubes.Plus.BindActive(controller.ShowPillPlusIcons);
+        Cubes.Clicked += controller.CubesPillTapped;
+        Bolts.BindActive(controller.HasBolts);
+        Bolts.Label.Bind(controller.BoltsText);
+        Bolts.Plus.BindActive(controller.ShowPillPlusIcons);
+        Bolts.Notification.BindActive(controller.ShowBoltsNotification);
+        Bolts.Clicked += controller.BoltsPillTapped;
+        Menu.Clicked += controller.MenuButtonTapped;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Zarvo.Kelvo.UI;
+
+/// <summary>A picture behind a scroll view, along its parent's top edge, that moves up with the content.</summary>
+public sealed class ScrollingPinnedImage : Image
+{
+    public ScrollingPinnedImage(ScrollView scrollView, Sprite? sprite = null) : base(sprite)
+    {
+        VAlign = Pellora.Engine.VAlign.Top;
+        scrollView.ValueChanged += () => AnchoredPosition = new Vector2(0, Math.Max(scrollView.Position.Y, 0));
+    }
+}
