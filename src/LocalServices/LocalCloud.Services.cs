@@ -26,6 +26,7 @@ public sealed partial class LocalCloud
         new Surveys.SurveyTaskServer(this),
 
         // Live ops
+        new LiveOps.LocalLiveOps(this),
 
         // Boot-up, files, store and ads
         new Bootup.BootupServer(this),

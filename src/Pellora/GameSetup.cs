@@ -30,5 +30,6 @@ public static class GameSetup
         app.Register<IStoreModule>(cloud.Get<LocalStore>());
         app.Register<IReviewManager>(new LocalReviewPrompt());
         app.Register<IAdMediation>(cloud.Get<LocalAdNetwork>());
+        app.Register<ILiveOpsKit>(cloud.Get<LocalServices.LiveOps.LocalLiveOps>());
     }
 }

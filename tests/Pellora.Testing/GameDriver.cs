@@ -44,7 +44,10 @@ public sealed partial class GameDriver : TestApp
     }
 
     /// <summary>What every journey starts with, so that no feature interrupts another's.</summary>
-    private static object DefaultSettings => new { };
+    private static object DefaultSettings => new
+    {
+        liveOps = new { campaigns = false },
+    };
 
     /// <summary>Lays these keys over the settings so far. A null takes its key away.</summary>
     public void Configure(object settings)

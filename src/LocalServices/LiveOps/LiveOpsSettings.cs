@@ -1,0 +1,16 @@
+using System.ComponentModel.DataAnnotations;
+
+namespace Pellora.LocalServices.LiveOps;
+
+[SettingsSection("liveOps")]
+public sealed record LiveOpsSettings
+{
+    /// <summary>Whether the popups and offers that ship with the game are published.</summary>
+    public bool Campaigns { get; init; } = true;
+
+    /// <summary>Further documents by id. Under an id that is taken, the fields are laid over that document's.</summary>
+    public Dictionary<string, JsonObject> Documents { get; init; } = [];
+
+    [Range(0, 600_000)]
+    public int StartDelayMs { get; init; }
+}

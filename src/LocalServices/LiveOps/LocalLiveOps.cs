@@ -1,0 +1,227 @@
+using System.Text.Json;
+
+namespace Pellora.LocalServices.LiveOps;
+
+/// <summary>The hosted live-ops service and its client in one: publishes the documents and follows their conditions.</summary>
+public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveOpsKit
+{
+    private const string ImageFolder = "LocalServices/LiveOps/Images/";
+    private const string ProfileKey = "device";
+
+    private readonly Table<LiveOpsProfile> _profiles = new(cloud, "liveOpsProfile");
+    private readonly DocumentSet _documents = new();
+    private readonly List<Watch> _watches = [];
+    private readonly Dictionary<string, Sprite> _sprites = [];
+    private readonly Queue<Action> _spriteDeliveries = new();
+    private readonly Dictionary<Type, object> _loadedDocuments = [];
+    private LiveOpsProfile? _profile;
+    private ILiveOpsProfileListener? _listener;
+    private bool _isRefreshDue;
+    private long _minuteChecked;
+
+    public LiveOpsProfile Profile => _profile ??= _profiles.Find(ProfileKey) ?? new() { Id = NewId() };
+    public string ProfileId => Profile.Id;
+    public int Session => Profile.Session;
+    public IReadOnlyList<AbTestInfo> AbTests => [.. _documents.All<Experiment>().Select(InfoOf).OfType<AbTestInfo>()];
+
+    public IReadOnlyList<SegmentInfo> Segments =>
+        [.. _documents.All<Segment>().Select(segment => new SegmentInfo(segment.Id, Profile.Segments.GetValueOrDefault(segment.Id)))];
+
+    private bool AreFactsLoaded => _loadedDocuments.Count > 0;
+
+    public void Start(LiveOpsKitConfig config, IEnumerable<Type> documentKinds) => Load(config, documentKinds).Forget();
+
+    public override void CatchUp()
+    {
+        if (_watches.Count > 0 && Now / 60_000 != _minuteChecked)
+            ScheduleRefresh();
+    }
+
+    public IReadOnlyList<T> Documents<T>() where T : LiveOpsDocument => _documents.All<T>();
+
+    public void Subscribe<T>(LiveOpsConditions? conditions, T document, IConditionListener<T> listener) where T : LiveOpsDocument
+    {
+        _watches.Add(new(conditions, () => listener.ConditionPassed(document), () => listener.ConditionFailed(document)));
+        ScheduleRefresh();
+    }
+
+    public ConditionResult Check(LiveOpsConditions? conditions) => conditions is null
+        ? ConditionResult.Pass
+        : (_documents.Find(conditions.Id) as Conditions)?.Check(Profile, AreFactsLoaded) ?? ConditionResult.Fail;
+
+    public void LoadSprite<TSprite>(LiveOpsImage image, Action<TSprite> loaded) where TSprite : class
+    {
+        void Deliver()
+        {
+            if (App.Resources.FindSprite(ImageFolder + image.Name) is { } sprite)
+                loaded((TSprite)(object)(_sprites[image.Name] = sprite));
+        }
+
+        if (_sprites.ContainsKey(image.Name))
+        {
+            Deliver();
+            return;
+        }
+        _spriteDeliveries.Enqueue(Deliver);
+        ScheduleRefresh();
+    }
+
+    public void SetProfileListener(ILiveOpsProfileListener listener) => _listener = listener;
+
+    public void LoadProfile<T>(Action<T> loaded) where T : class, new() => App.Post(() =>
+    {
+        var document = Profile.Documents.GetValueOrDefault(typeof(T).Name)?.Deserialize<T>(ServerJson.Options) ?? new T();
+        _loadedDocuments[typeof(T)] = document;
+        Store(document);
+        RefreshAudiences();
+        loaded(document);
+    });
+
+    public void SaveProfile<T>(T document) where T : class, new() => Store(document);
+
+    public void ClearProfile<T>(string profileId, Action<bool, string?> cleared) where T : class, new() => App.Post(() =>
+    {
+        if (profileId != ProfileId)
+        {
+            cleared(false, "There is no profile " + profileId);
+            return;
+        }
+        Empty(_loadedDocuments.GetValueOrDefault(typeof(T)) ?? new T());
+        cleared(true, null);
+    });
+
+    public void RestartProfile()
+    {
+        _profile = new() { Id = NewId(), Session = 1 };
+        foreach (var document in _loadedDocuments.Values)
+            Empty(document);
+        Save();
+    }
+
+    // There is only the one copy of the profile here, so the two sides never differ.
+    public void ResolveConflictKeepingCloud() { }
+
+    public void StartAbTestManually(AbTest test, string variant)
+    {
+        Assign(test.Name, variant);
+        ScheduleRefresh();
+    }
+
+    public void TrackAdRevenue(LiveOpsAdType adType, double revenue, string adUnitId)
+    {
+        Profile.AdRevenue[adType] = Profile.AdRevenue.GetValueOrDefault(adType) + revenue;
+        Save();
+    }
+
+    public void TrackPurchase(LiveOpsPayment payment)
+    {
+        Profile.Purchases[payment.OrderId] = payment.ProductId;
+        Save();
+    }
+
+    private async Task Load(LiveOpsKitConfig config, IEnumerable<Type> documentKinds)
+    {
+        await App.Clock.Delay(Settings<LiveOpsSettings>().StartDelayMs);
+        _documents.Load([.. documentKinds, typeof(Conditions), typeof(Segment), typeof(Experiment)], Settings<LiveOpsSettings>());
+        Profile.Session++;
+        Save();
+        config.OnProgress?.Invoke(1);
+        config.OnReady(true);
+        _listener?.ProfilesInitialized();
+    }
+
+    private void Save() => _profiles.Put(ProfileKey, Profile);
+
+    private void Store(object document)
+    {
+        Profile.Documents[document.GetType().Name] = ServerJson.ToNode(document);
+        Save();
+        ScheduleRefresh();
+    }
+
+    // The game holds on to the object that it loaded, so that one is emptied in place.
+    private void Empty(object document)
+    {
+        var blank = Activator.CreateInstance(document.GetType());
+        foreach (var property in document.GetType().GetProperties().Where(property => property.CanWrite))
+            property.SetValue(document, property.GetValue(blank));
+        Store(document);
+    }
+
+    private void ScheduleRefresh()
+    {
+        if (_isRefreshDue)
+            return;
+        _isRefreshDue = true;
+        App.Post(Refresh);
+    }
+
+    private void Refresh()
+    {
+        _isRefreshDue = false;
+        _minuteChecked = Now / 60_000;
+
+        // Pictures come first: a campaign that passes before its pictures have arrived counts as invalid.
+        while (_spriteDeliveries.TryDequeue(out var deliver))
+            App.Current.Guard(deliver);
+        if (AreFactsLoaded)
+            RefreshAudiences();
+        foreach (var watch in _watches)
+            watch.Update(Check(watch.Conditions));
+    }
+
+    private void RefreshAudiences()
+    {
+        foreach (var test in _documents.All<Experiment>())
+        {
+            var info = InfoOf(test);
+            if (info is null && !test.HasEnded && test.Variants.Count > 0)
+            {
+                Assign(test.Id, test.Variants[App.Random.Next(test.Variants.Count)]);
+            }
+            else if (info is { Finished: false } && test.HasEnded)
+            {
+                Profile.Variants[test.Id] = new(info.Variant, Finished: true);
+                Save();
+                _listener?.AbTestEnded(info with { Finished = true });
+            }
+        }
+
+        foreach (var segment in _documents.All<Segment>())
+        {
+            var isIn = segment.Check(Profile, areFactsLoaded: true) == ConditionResult.Pass;
+            if (isIn == Profile.Segments.GetValueOrDefault(segment.Id))
+                continue;
+            Profile.Segments[segment.Id] = isIn;
+            Save();
+            _listener?.SegmentUpdated(new(segment.Id, isIn));
+        }
+    }
+
+    private void Assign(string testName, string variant)
+    {
+        Profile.Variants[testName] = new(variant, Finished: false);
+        Save();
+        if (_documents.Find(testName) is Experiment test && InfoOf(test) is { } info)
+            _listener?.AbTestStarted(info);
+    }
+
+    private AbTestInfo? InfoOf(Experiment test) =>
+        Profile.Variants.GetValueOrDefault(test.Id) is { } assigned ? new(new(test.Id, test.Variants), assigned.Variant, assigned.Finished) : null;
+
+    /// <summary>A subscription to conditions, which hears only of changes.</summary>
+    private sealed class Watch(LiveOpsConditions? conditions, Action passed, Action failed)
+    {
+        private bool _isPassing;
+
+        public LiveOpsConditions? Conditions => conditions;
+
+        public void Update(ConditionResult result)
+        {
+            if (result == ConditionResult.Delayed || _isPassing == (result == ConditionResult.Pass))
+                return;
+            _isPassing = !_isPassing;
+            App.Current.Guard(_isPassing ? passed : failed);
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using Scaffa.LiveOps;
+
+namespace Scaffa.Tests.LiveOps;
+
+/// <summary>The live-ops plug-in, started on the local service with the given documents.</summary>
+internal sealed class LiveOpsApp : LocalCloudApp, IAnalyticsService
+{
+    public const string Placed = """{ "kind": "PopupPlacementLogic", "placement": "afterRoundEnds" }""";
+
+    public LiveOpsApp(string documents = "", bool campaigns = false)
+        : base($$"""{ "liveOps": { "campaigns": {{(campaigns ? "true" : "false")}}, "documents": { {{documents}} } } }""") => Start();
+
+    public List<string> Events { get; } = [];
+    public LiveOpsPlugin Plugin => LiveOpsPlugin.Install();
+    public LiveOpsService Service => KelvoSDK.Instance.LiveOpsService;
+    public IEnumerable<string> Errors => Logs.Where(entry => entry.Type >= LogType.Error).Select(entry => entry.Message);
+    public IReadOnlyList<ILiveOpsInterstitialPopup> Popups => Plugin.InterstitialPopupConfig?.AllInterstitialPopups ?? [];
+    public IEnumerable<string> ActiveIds => Plugin.InterstitialPopupConfig?.ActiveInterstitialPopups.Select(popup => popup.LiveOpsKitId) ?? [];
+
+    public static string Popup(string id, string logic = Placed, string elements = "", string more = "") => $$"""
+        "{{id}}": { "kind": "InterstitialPopup", "campaignId": "{{id}}", "enabled": true, "@logic": [{{logic}}],
+          "@popupContents": { "kind": "PopupContents", "@topElements": [{{elements}}] }, {{more}} },
+        """;
+
+    public override void Restart()
+    {
+        base.Restart();
+        Start();
+    }
+
+    void IAnalyticsService.LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) =>
+        Events.Add(string.Join(' ', [name, .. parameters.Select(parameter => parameter.Value)]));
+
+    void IAnalyticsService.SetUserId(string userId) { }
+
+    void IAnalyticsService.SetUserProperty(string name, string value) { }
+
+    private void Start()
+    {
+        Application.Register<IAnalyticsService>(new Forwarder(this));
+        Assert.True(Await(Plugin.Initialize("game", "key")));
+        Frames(3);
+    }
+}
