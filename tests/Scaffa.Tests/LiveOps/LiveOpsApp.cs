@@ -3,7 +3,7 @@ using Scaffa.LiveOps;
 namespace Scaffa.Tests.LiveOps;
 
 /// <summary>The live-ops plug-in, started on the local service with the given documents.</summary>
-internal sealed class LiveOpsApp : LocalCloudApp, IAnalyticsService
+internal sealed class LiveOpsApp : LocalCloudApp
 {
     public const string Placed = """{ "kind": "PopupPlacementLogic", "placement": "afterRoundEnds" }""";
 
@@ -11,8 +11,8 @@ internal sealed class LiveOpsApp : LocalCloudApp, IAnalyticsService
         : base($$"""{ "liveOps": { "campaigns": {{(campaigns ? "true" : "false")}}, "documents": { {{documents}} } } }""") => Start();
 
     public List<string> Events { get; } = [];
-    public LiveOpsPlugin Plugin => LiveOpsPlugin.Install();
-    public LiveOpsService Service => KelvoSDK.Instance.LiveOpsService;
+    public LiveOpsPlugin Plugin => Application.Singleton(() => new LiveOpsPlugin(Service));
+    public LiveOpsService Service => Application.Singleton(() => new LiveOpsService(KelvoConfig.Load(), new(), new()));
     public IEnumerable<string> Errors => Logs.Where(entry => entry.Type >= LogType.Error).Select(entry => entry.Message);
     public IReadOnlyList<ILiveOpsInterstitialPopup> Popups => Plugin.InterstitialPopupConfig?.AllInterstitialPopups ?? [];
     public IEnumerable<string> ActiveIds => Plugin.InterstitialPopupConfig?.ActiveInterstitialPopups.Select(popup => popup.LiveOpsKitId) ?? [];
@@ -28,17 +28,20 @@ internal sealed class LiveOpsApp : LocalCloudApp, IAnalyticsService
         Start();
     }
 
-    void IAnalyticsService.LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) =>
-        Events.Add(string.Join(' ', [name, .. parameters.Select(parameter => parameter.Value)]));
-
-    void IAnalyticsService.SetUserId(string userId) { }
-
-    void IAnalyticsService.SetUserProperty(string name, string value) { }
-
     private void Start()
     {
-        Application.Register<IAnalyticsService>(new Forwarder(this));
+        Application.Register<IAnalyticsService>(new Recorder(Events));
         Assert.True(Await(Plugin.Initialize("game", "key")));
         Frames(3);
+    }
+
+    private sealed class Recorder(List<string> events) : IAnalyticsService
+    {
+        public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) =>
+            events.Add(string.Join(' ', [name, .. parameters.Select(parameter => parameter.Value)]));
+
+        public void SetUserId(string userId) { }
+
+        public void SetUserProperty(string name, string value) { }
     }
 }
