@@ -23,6 +23,7 @@ global using Zarvo.Kelvo.Storage;
 global using Zarvo.Kelvo.UI;
 global using Zarvo.Kelvo.UI.LiveOps;
 global using Zarvo.Kelvo.UI.Arcade.Panels;
+global using Zarvo.Kelvo.UI.Avatar;
 global using Zarvo.Kelvo.Utility;
 global using Zarvo.Kelvo.Boosts;
 global using Zarvo.Kelvo.Boosts.Models;

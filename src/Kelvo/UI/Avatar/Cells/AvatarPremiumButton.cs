@@ -1,0 +1,35 @@
+namespace Zarvo.Kelvo.UI.Avatar;
+
+/// <summary>An item on sale, above its price in cubes.</summary>
+public abstract class AvatarPremiumButton<TRenderer> : Button
+{
+    private readonly AvatarRenderer<TRenderer> _renderer;
+    private readonly AvatarTile _tile;
+    private readonly Pill _price = new(picture: "Images/Currency/cube");
+    private AvatarPremiumButtonController<TRenderer>? _controller;
+
+    protected AvatarPremiumButton(AvatarRenderer<TRenderer> renderer)
+    {
+        _renderer = renderer;
+        _tile = new AvatarTile(renderer);
+        Add(new Column(gap: 6) { _tile, _price });
+        Padding = 4;
+        CornerRadius = Theme.Gutter;
+        Clicked += () => _controller?.ButtonTapped();
+    }
+
+    public void Setup(AvatarPremiumButtonController<TRenderer> controller)
+    {
+        _controller = controller;
+        _renderer.Setup(controller.Renderer);
+        _tile.RarityBadge.Color = controller.RarityColor;
+        _price.Label.Text = controller.Price;
+    }
+}
+
+/// <summary>A face on sale.</summary>
+public sealed class AvatarPremiumScreenButton() : AvatarPremiumButton<AvatarScreenRendererController>(new AvatarScreenRenderer());
+
+/// <summary>A theme on sale.</summary>
+public sealed class AvatarPremiumColorPaletteButton()
+    : AvatarPremiumButton<AvatarColorPaletteRendererController>(new AvatarColorPaletteRenderer());

@@ -1,0 +1,83 @@
+namespace Zarvo.Kelvo.Tests;
+
+public sealed class AvatarRendererTests
+{
+    private static GeneratedInventoryMetadata Catalogue =>
+        Json.Parse<GeneratedInventoryMetadata>(Repository.Content.Text("Avatar/Data/generated_data"));
+
+    /// <summary>Every body once, with the faces and themes in rotation.</summary>
+    private static List<CombinedMetadata> Robots => Catalogue is ({ } bodies, { } screens, { } palettes)
+        ? [.. bodies.Select((body, i) => new CombinedMetadata(body, screens[i % screens.Count], palettes[i * 7 % palettes.Count]))]
+        : [];
+
+    [Fact]
+    public void Every_robot_of_the_catalogue_has_all_its_layers()
+    {
+        using var app = new TestApp();
+        app.Resize(1200, 1000);
+        var robots = Robots;
+        var controllers = robots.ConvertAll(robot => new AvatarBodyRendererController(robot));
+        app.Show(new Grid(12, gap: 4) { Children = [.. controllers.Select(robot => new AvatarBodyRenderer { AspectRatio = 1 }.With(robot))] });
+        app.Screenshot("avatars/robots");
+
+        Assert.True(robots.Count > AvatarService.MaxPagedComponents);
+        Assert.All(controllers, robot => Assert.Equal(18, robot.AvatarMesh.Value.Count));
+    }
+
+    [Fact]
+    public void Layers_go_from_back_to_front_and_the_torso_stands_on_the_bottom_edge()
+    {
+        using var app = new TestApp();
+        var mesh = Build(Robots[0], height: 200);
+
+        Assert.Equal(
+            "background_base arms_rest_base arms_rest_detail torso_classic_base torso_classic_detail arms_wave_base arms_wave_detail "
+            + "ears_pads_base ears_pads_detail screen_1 head_box_base head_box_detail ears_pads_base ears_pads_detail "
+            + "accessory_bow_tie_base accessory_bow_tie_detail hat_antenna_base hat_antenna_detail",
+            string.Join(' ', mesh.Select(quad => Path.GetFileName(quad.Sprite.Name))));
+        Assert.Equal(Robots[0].ColorPalette?.TorsoColor, mesh[3].Tint);
+        Assert.Equal(Color.White, mesh[4].Tint);
+
+        // The torso's anchor lies four pixels above the bottom of its picture.
+        Assert.Equal(-100 - 4 * 200 * AvatarBodyRendererController.AvatarScaleFactor, mesh[3].Rect.Y, 0.001);
+        Assert.Equal(mesh[3].Rect.Size / 2, Build(Robots[0], height: 100)[3].Rect.Size);
+    }
+
+    [Fact]
+    public void Parts_that_the_collection_lacks_are_left_out_with_whatever_hangs_on_them()
+    {
+        using var app = new TestApp();
+        var robot = Robots[0];
+        if (robot.Body is not { Components: { } parts } body)
+            throw new InvalidDataException("The first robot has no parts.");
+
+        Assert.Equal(14, Layers(parts with { Arms = new("unknown") }));
+        Assert.Equal(7, Layers(parts with { Head = parts.Hat }));
+        Assert.Equal(1, Layers(parts with { Torso = null }));
+
+        int Layers(BodyComponents changed) => Build(robot with { Body = body with { Components = changed } }, 100).Count;
+    }
+
+    [Fact]
+    public void A_reused_view_draws_only_its_latest_controller()
+    {
+        using var app = new TestApp();
+        var (first, second) = (new AvatarBodyRendererController(Robots[0]), new AvatarBodyRendererController(Robots[1]));
+        var view = app.Show(new AvatarBodyRenderer(size: 64));
+        view.Setup(first);
+        view.Setup(second);
+        app.Frames();
+
+        first.SetMetadata(Robots[2]);
+        second.SetMetadata(Robots[3] with { ColorPalette = null });
+
+        Assert.Equal(Build(Robots[1], height: 64), app.Find<QuadMesh>().Quads);
+    }
+
+    private static IReadOnlyList<Quad> Build(CombinedMetadata robot, float height)
+    {
+        var controller = new AvatarBodyRendererController();
+        controller.SetupWithCollection(robot, AvatarCollections.Instance, Rect.Around(Vector2.Zero, new(height)));
+        return controller.AvatarMesh.Value;
+    }
+}
