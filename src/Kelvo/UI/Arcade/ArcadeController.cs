@@ -9,7 +9,7 @@ public sealed class ArcadeController : ControllerBase
     {
         ArcadeFactoryStack = factoryStack;
         Observe(factoryStack.IsShowingPanels.DistinctUntilChanged(), SetVisible);
-        // PENDING(hub): Observe(services.BettingService.FinishDuelTrigger, factoryStack.OpenDuelFinishPanel);
+        Observe(services.BettingService.FinishDuelTrigger, factoryStack.OpenDuelFinishPanel);
     }
 
     public delegate void BoolAction(bool visible);

@@ -55,14 +55,29 @@ public sealed partial class ArcadeFactoryStack
     /// <summary>Today's league if the player is in it; otherwise the tutorial or the last results, over Home.</summary>
     public void OpenLeagues()
     {
-        // PENDING(hub): LeagueService
+        var leagues = services.LeagueService;
+        if (!leagues.HasJoinedLeague.Value)
+        {
+            leagues.ShowTutorialWizard(this);
+        }
+        else if (leagues.CurrentLeagueMetadata.Value?.DailyGroup.DayId != leagues.LeagueTime.CurrentDay.Value)
+        {
+            leagues.ShowResultsWizard(this);
+        }
+        else
+        {
+            OpenLeaguePanel();
+            return;
+        }
         OpenHomePanel();
     }
 
     public void OpenDuels()
     {
-        // PENDING(hub): BettingService
-        OpenDuelsPanel();
+        if (services.BettingService.UnclaimedDuels.Value.Count == 0)
+            OpenDuelsPanel();
+        else
+            services.BettingService.ShowResultsWizard(this);
     }
 
     /// <summary>Opens the panel that Home was asked to lead on to.</summary>

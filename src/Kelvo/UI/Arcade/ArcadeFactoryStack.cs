@@ -96,8 +96,9 @@ public sealed partial class ArcadeFactoryStack(KelvoCore core, KelvoServices ser
     // Database listeners are costly, so each service listens only while a panel shows its data.
     private void EnableListenersFor(ArcadePanelType? panel)
     {
-        services.AvatarService.EnableListeners(panel is ArcadePanelType.League or (>= ArcadePanelType.AvatarSlotMachine and <= ArcadePanelType.AvatarTermsConditions));
-        // PENDING(hub): services.CloudTournament.EnableListeners(panel is ArcadePanelType.DailyDraw or ArcadePanelType.Home);
+        services.AvatarService.EnableListeners(panel is ArcadePanelType.League or ArcadePanelType.AvatarSlotMachine
+            or ArcadePanelType.AvatarProfile or ArcadePanelType.AvatarRulesOdds or ArcadePanelType.AvatarTermsConditions);
+        services.CloudTournament.EnableListeners(panel is ArcadePanelType.DailyDraw or ArcadePanelType.Home);
         services.SupportedGamesService.EnableListeners(panel is ArcadePanelType.Home);
     }
 }

@@ -6,7 +6,7 @@ public class BarsController : ControllerBase
     public BarsController(KelvoCore core, KelvoServices services, IObservable<bool> hidden)
     {
         RegisteredHeaderComponentController = new(core, services);
-        ZenBarHeaderComponentController = new(); // PENDING(hub)
+        ZenBarHeaderComponentController = new(services.CloudTournament);
         LeagueBarHeaderComponentController = new(core);
         DuelBarHeaderComponentController = Own(new DuelBarHeaderComponentController(core, services));
         ActiveContainer = core.ZarvoBarContent.CombineLatest(hidden).Map(state => state switch

@@ -5,8 +5,8 @@ public sealed class DuelBarHeaderComponent : Row, IView<DuelBarHeaderComponentCo
 {
     private readonly Pill _playerLevel = LevelPill();
     private readonly Pill _opponentLevel = LevelPill();
-    private readonly Node _player = Portrait(KelvoSwatch.BlueDark60);
-    private readonly Node _opponent = Portrait(KelvoSwatch.PinkDark60);
+    private readonly AvatarBodyRenderer _player = Portrait(KelvoSwatch.BlueDark60);
+    private readonly AvatarBodyRenderer _opponent = Portrait(KelvoSwatch.PinkDark60);
     private readonly Label _timeRemaining = new(TextStyle.Figure) { Name = "duel_countdown" };
     private readonly IconButton _info = new("info") { Name = "duel_info" };
 
@@ -23,7 +23,8 @@ public sealed class DuelBarHeaderComponent : Row, IView<DuelBarHeaderComponentCo
 
     public void Setup(DuelBarHeaderComponentController controller)
     {
-        // PENDING(hub): avatars
+        _player.Setup(controller.PlayerAvatarRendererController);
+        _opponent.Setup(controller.OpponentAvatarRendererController);
         _playerLevel.Label.Bind(controller.PlayerXpLevel);
         _opponentLevel.Label.Bind(controller.OpponentXpLevel);
         _opponentLevel.BindActive(controller.HasOpponent);
@@ -33,5 +34,11 @@ public sealed class DuelBarHeaderComponent : Row, IView<DuelBarHeaderComponentCo
 
     private static Pill LevelPill() => new(picture: "Images/Currency/xp");
 
-    private static Node Portrait(Color color) => new() { Width = 40, Height = 40, Background = color, CornerRadius = 12, Clips = true };
+    private static AvatarBodyRenderer Portrait(Color color)
+    {
+        // The placeholder shows until the avatar, which is opaque, covers it.
+        var portrait = new AvatarBodyRenderer(size: 40) { Background = color };
+        portrait.Insert(0, new Icon("user") { Alpha = 0.5f });
+        return portrait;
+    }
 }

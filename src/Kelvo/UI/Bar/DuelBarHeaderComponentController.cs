@@ -7,9 +7,20 @@ public sealed class DuelBarHeaderComponentController : ControllerBase
 
     public DuelBarHeaderComponentController(KelvoCore core, KelvoServices services)
     {
-        PlayerXpLevel = OpponentXpLevel = TimeRemaining = Observable.Just(""); // PENDING(hub)
-        HasOpponent = Observable.Just(false);
+        var match = services.BettingService.CurrentDuelMatchData;
+        var opponent = match.Map(data => data?.Opponent);
+        Observe(services.AvatarService.CurrentMetadata, PlayerAvatarRendererController.SetMetadata);
+        Observe(opponent, data => OpponentAvatarRendererController.SetMetadata(data?.AvatarMetadata));
+        PlayerXpLevel = services.EsportsService.EsportsBank.Map(bank => bank.Level.Grouped());
+        HasOpponent = opponent.Map(data => data != null);
+        OpponentXpLevel = opponent.Map(data => (data?.Level ?? 1).Grouped());
+        TimeRemaining = core.OneSecondTickTock.CombineLatest(match).Map(state =>
+            state.Item2?.AttemptDeadline - App.Clock.UtcNow is { Ticks: > 0 } left ? TimeUtility.TimeSpanToString(left) : "");
     }
+
+    public AvatarBodyRendererController PlayerAvatarRendererController { get; } = new();
+
+    public AvatarBodyRendererController OpponentAvatarRendererController { get; } = new();
 
     public IObservable<string> PlayerXpLevel { get; }
 

@@ -9,23 +9,25 @@ public class RegisteredHeaderComponentController(KelvoCore core, KelvoServices s
     private readonly PublishSubject<VoidObject> _ticketsPill = new();
     private readonly PublishSubject<VoidObject> _satsPill = new();
 
-    public IObservable<bool> ShowSatsNotification => Observable.Just(true); // PENDING(hub)
+    public IObservable<bool> ShowSatsNotification => services.CloudPrizes.ActiveUnclaimedPrizes.Map(prizes => prizes.Count > 0);
 
-    public IObservable<string> SatsText => Observable.Just("0"); // PENDING(hub)
+    public IObservable<string> SatsText => services.CloudPrizes.UnclaimedSats.Map(sats => sats.Grouped());
 
-    public IObservable<string> TicketsText => Observable.Just("0"); // PENDING(hub)
+    public IObservable<string> TicketsText => services.CloudTournament.PlayerTickets.Map(tickets => tickets.Grouped());
 
-    public IObservable<string> CubesText => Observable.Just("0"); // PENDING(hub)
+    public IObservable<string> CubesText => services.EsportsService.EsportsBank.Map(bank => bank.Cubes.Grouped());
 
-    public IObservable<bool> HasCubes => Observable.Just(true); // PENDING(hub)
+    public IObservable<bool> HasCubes => services.AvatarService.GameHasAvatars;
 
-    public IObservable<bool> ShowBoltsNotification => Observable.Just(true); // PENDING(hub)
+    public IObservable<bool> ShowBoltsNotification => core.OneSecondTickTock
+        .CombineLatest(services.EsportsService.EsportsBank, core.AuthControl.User.UserData)
+        .Map(state => state is (_, var bank, { IsAnonymous: false }) && (IsDue(bank.NextFreeBoltsAt) || IsDue(bank.NextVipBoltsAt)));
 
-    public IObservable<string> BoltsText => Observable.Just("0"); // PENDING(hub)
+    public IObservable<string> BoltsText => services.EsportsService.EsportsBank.Map(bank => StringUtility.FormatNumber(bank.Bolts));
 
-    public IObservable<bool> HasBolts => Observable.Just(true); // PENDING(hub)
+    public IObservable<bool> HasBolts => services.BettingService.GameHasBetting;
 
-    public IObservable<bool> ShowPillPlusIcons => Observable.Just(true); // PENDING(hub)
+    public IObservable<bool> ShowPillPlusIcons => Observable.Just(core.LiveOpsService.GameConfig.ShowPillPlusIcon);
 
     public IObservable<VoidObject> MenuButtonTrigger => _menuButton;
 
@@ -52,7 +54,7 @@ public class RegisteredHeaderComponentController(KelvoCore core, KelvoServices s
     {
         if (core.AuthControl.User.UserData.Value.IsAnonymous)
         {
-            _ = services; // PENDING(hub)
+            // PENDING(hub): services.InterstitialService.AnonPlayerSignIn(signInLocation);
             return;
         }
         AnalyticsManager.LogOpenShop(location);

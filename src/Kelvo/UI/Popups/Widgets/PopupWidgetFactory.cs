@@ -6,7 +6,9 @@ public static class PopupWidgetFactory
     private static readonly ViewFactory Views = new("Error: Undefined popup widget controller",
     [
         ViewTemplate.For<NoCubesPopupWidgetController, NoCubesPopupWidget>(),
-        // PENDING(hub): avatar widgets
+        ViewTemplate.For<AvatarColorPalettePopupWidgetController, AvatarColorPalettePopupWidget>(),
+        ViewTemplate.For<AvatarDailyBundlePopupWidgetController, AvatarDailyBundlePopupWidget>(),
+        ViewTemplate.For<AvatarScreenPopupWidgetController, AvatarScreenPopupWidget>(),
         ViewTemplate.For<ImagePopupWidgetController, ImagePopupWidget>(),
     ]);
 

@@ -1,0 +1,41 @@
+namespace Zarvo.Kelvo.UI;
+
+/// <summary>The live-ops banner at the top of Home, picked at random among those that are ready.</summary>
+public sealed class KelvoHeaderBannerController
+{
+    private const float Width = 330;
+    private const float MaxPaddingHeight = 16;
+
+    private readonly Variable<IKelvoHeaderBanner?> _currentBanner = new(null);
+
+    public KelvoHeaderBannerController(KelvoCore core)
+    {
+        var candidates = core.LiveOpsService.PromotionConfig.KelvoHeaderBanners
+            .Where(banner => banner is { IsReady: true, BannerSprite.Width: > 0 })
+            .ToList();
+        if (candidates.Count > 0)
+            LoadBanner(candidates[App.Random.Next(candidates.Count)]);
+    }
+
+    public IObservable<bool> HasBanner => _currentBanner.Map(banner => banner != null);
+
+    public IObservable<Sprite?> BannerSprite => _currentBanner.Map(banner => banner?.BannerSprite);
+
+    public IObservable<float> BannerWidth => HasBanner.Map(shown => shown ? Width : 0);
+
+    public IObservable<float> BannerHeight => BannerSprite.Map(sprite => sprite == null ? 0 : Width / sprite.Width * sprite.Height);
+
+    public IObservable<float> TopPaddingHeight => HasBanner.Map(shown => shown ? MaxPaddingHeight : 0);
+
+    public IObservable<float> BottomPaddingHeight => TopPaddingHeight;
+
+    public void LoadBanner(IKelvoHeaderBanner banner) => _currentBanner.Value = banner;
+
+    public void OpenBannerUrl()
+    {
+        if (_currentBanner.Value is not { } banner)
+            return;
+        AnalyticsManager.LogLiveOpsOpenHeaderBanner(banner.CampaignId);
+        App.OpenUrl(banner.AndroidUrl);
+    }
+}
