@@ -4,6 +4,5 @@ namespace Zarvo.Kelvo.UI.LiveOps;
 public sealed class LiveOpsFillImageViewController(ILiveOpsFillImageElement element) : LiveOpsViewControllerBase
 {
     public Sprite? ImageSprite => element.ImageSprite;
-    public bool IsReady => element.IsReady;
     public Color ImageColor => element.ImageColor;
 }

@@ -6,7 +6,6 @@ public sealed class LiveOpsImageViewController(
     : LiveOpsActionViewControllerBase(kelvoServices, campaignId, closePopupTrigger)
 {
     public Sprite? ImageSprite => element.ImageSprite;
-    public bool IsReady => element.IsReady;
     public Color ImageColor => element.ImageColor;
     public int Width => element.Width;
     public int Height => element.Height;

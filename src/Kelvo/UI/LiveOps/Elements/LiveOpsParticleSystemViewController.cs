@@ -6,7 +6,6 @@ public sealed class LiveOpsParticleSystemViewController(ILiveOpsParticleSystemEl
     public (int X, int Y) TextureTile => element.TextureTile;
     public Color TextureColor => element.TextureColor;
     public Sprite? TextureSprite => element.TextureSprite;
-    public bool IsReady => element.IsReady;
     public int Width => element.Width;
     public int Height => element.Height;
     public bool IgnoreLayout => element.IgnoreLayout;

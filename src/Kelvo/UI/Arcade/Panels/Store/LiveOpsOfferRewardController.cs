@@ -4,7 +4,6 @@ namespace Zarvo.Kelvo.UI.Arcade.Panels;
 public sealed class LiveOpsOfferRewardController(ILiveOpsOfferRewardItem offerReward)
 {
     public Sprite? ImageSprite => offerReward.ImageSprite;
-    public bool IsReady => offerReward.IsReady;
     public int Width => offerReward.Width;
     public int Height => offerReward.Height;
     public string Text => offerReward.Text ?? "";
