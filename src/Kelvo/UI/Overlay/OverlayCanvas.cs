@@ -25,7 +25,7 @@ public sealed class OverlayCanvas() : Canvas(Order)
         this.Add(new SheetsFactory(), _controller.SheetService);
         this.Add(new Wizard(), _controller.WizardController);
         // PENDING(liveops): this.Add(new InterstitialsFactory(), _controller.InterstitialService);
-        // PENDING(liveops): this.Add(new LiveOpsPopupFactory(), _controller.LiveOpsPopupStack);
+        this.Add(new LiveOpsPopupFactory(), _controller.LiveOpsPopupStack);
         this.Add(new PopupsFactory(), _controller.PopupsStack);
         this.Add(new WorkIndicator(), _controller.WorkIndicatorController);
         this.Add(new NoConnectionPanel(), _controller.NoConnectionController);

@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace Pellora.Engine;
+
+/// <summary>Emits small pictures that fly, spin and fade. It takes no hits, and costs nothing while it is empty.</summary>
+public sealed class ParticleSystem(ParticleEffect effect) : Graphic
+{
+    private readonly List<Particle> _particles = [];
+    private Rect _bounds;
+    private float _owed;
+    private bool _isEmitting;
+
+    public int ParticleCount => _particles.Count;
+
+    protected override Rect DrawBounds => _bounds;
+
+    /// <summary>Emits the burst in the next frame, and goes on at the effect's rate.</summary>
+    public void Play()
+    {
+        _isEmitting = true;
+        _owed += effect.Burst;
+    }
+
+    /// <summary>Emits no more; the particles in the air live on unless they are cleared.</summary>
+    public void Stop(bool clear = false)
+    {
+        (_isEmitting, _owed) = (false, 0);
+        if (!clear)
+            return;
+        _particles.Clear();
+        Repaint();
+    }
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        if (_isEmitting)
+        {
+            for (_owed += effect.Rate * deltaTime; _owed >= 1; _owed--)
+                _particles.Add(NewParticle());
+        }
+        if (_particles.Count == 0)
+            return;
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            particle.Age += deltaTime;
+            particle.Velocity = particle.Velocity * MathF.Exp(-effect.Drag * deltaTime) - Vector2.UnitY * effect.Gravity * deltaTime;
+            particle.Position += particle.Velocity * deltaTime;
+            var reach = new Vector2(particle.Size.Length() / 2);
+            (min, max) = (Vector2.Min(min, particle.Position - reach), Vector2.Max(max, particle.Position + reach));
+        }
+        _bounds = new Rect(min, max - min);
+        _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+        Repaint();
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        foreach (var particle in _particles)
+        {
+            var tile = (particle.FirstTile + (int)(particle.Age * effect.FramesPerSecond)) % (effect.Columns * effect.Rows);
+            var tint = particle.Tint.WithAlpha(particle.Tint.A * Math.Min(1, 3 * (1 - particle.Age / particle.Lifetime)));
+            var rect = Rect.Around(particle.Position, particle.Size);
+            painter.DrawTile(effect.Sheet, effect.Columns, effect.Rows, tile, rect, tint, particle.Spin * particle.Age);
+        }
+    }
+
+    private static float Pick((float Min, float Max) range) => float.Lerp(range.Min, range.Max, App.Random.NextSingle());
+
+    private Particle NewParticle()
+    {
+        var source = new Vector2(Pick((effect.Source.X, effect.Source.Right)), Pick((effect.Source.Y, effect.Source.Top)));
+        var (sin, cos) = float.SinCosPi(Pick(effect.Direction) / 180);
+        var tile = effect.Sheet.Size / new Vector2(effect.Columns, effect.Rows);
+        return new Particle
+        {
+            Position = LocalRect.Min + source * Size,
+            Velocity = new Vector2(cos, sin) * Pick(effect.Speed),
+            Size = Pick(effect.Size) * new Vector2(1, tile.X > 0 ? tile.Y / tile.X : 1),
+            Lifetime = Pick(effect.Lifetime),
+            Spin = Pick(effect.Spin),
+            FirstTile = effect.RandomStartFrame ? App.Random.Next(effect.Columns * effect.Rows) : 0,
+            Tint = effect.Tints[App.Random.Next(effect.Tints.Count)],
+        };
+    }
+
+    private record struct Particle(Vector2 Position, Vector2 Velocity, Vector2 Size, float Age, float Lifetime, float Spin, int FirstTile, Color Tint);
+}
