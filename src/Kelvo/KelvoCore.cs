@@ -14,12 +14,12 @@ public sealed class KelvoCore : IDisposable
         UserPrefs = new();
         GameBootupConfig = new();
         LiveOpsService = new(KelvoConfig, UserPrefs, GameBootupConfig);
-        // PENDING: RemoteConfig = new();
+        RemoteConfig = new();
         PopupsStack = new();
         WorksInProgress = new();
         AppCheckService = new();
         RequestDispatcher = new(noConnectionHandler, WorksInProgress, KelvoConfig, GameBootupConfig, LiveOpsService, AppCheckService);
-        AuthControl = new(RequestDispatcher, GameBootupConfig);
+        AuthControl = new(RequestDispatcher);
         FatalErrorController = new(GameBootupConfig);
         JobRunner = new(FatalErrorController);
         MediaNetworkControl = new();
@@ -32,7 +32,7 @@ public sealed class KelvoCore : IDisposable
     public UserPrefs UserPrefs { get; }
     public GameBootupConfig GameBootupConfig { get; }
     public LiveOpsService LiveOpsService { get; }
-    // PENDING: public RemoteConfig RemoteConfig { get; }
+    public RemoteConfig RemoteConfig { get; }
     public PopupsStack PopupsStack { get; }
     public WorksInProgress WorksInProgress { get; }
     public AppCheckService AppCheckService { get; }

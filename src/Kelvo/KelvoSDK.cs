@@ -46,11 +46,11 @@ public sealed class KelvoSDK : IDisposable
     public WorksInProgress WorksInProgress => Core.WorksInProgress;
     public RequestDispatcher RequestDispatcher => Core.RequestDispatcher;
     public GameBootupConfig GameBootupConfig => Core.GameBootupConfig;
-    // PENDING: public RemoteConfig RemoteConfig => Core.RemoteConfig;
+    public RemoteConfig RemoteConfig => Core.RemoteConfig;
     public LiveOpsService LiveOpsService => Core.LiveOpsService;
     public MediaNetworkControl MediaNetworkControl => Core.MediaNetworkControl;
     public CloudAccount CloudAccount => Services.CloudAccount;
-    // PENDING: public CloudMessagingService CloudMessagingService => Services.CloudMessagingService;
+    public CloudMessagingService CloudMessagingService => Services.CloudMessagingService;
     public CloudProfile CloudProfile => Services.CloudProfile;
     public CloudTournament CloudTournament => Services.CloudTournament;
     public CloudPrizes CloudPrizes => Services.CloudPrizes;
@@ -59,7 +59,7 @@ public sealed class KelvoSDK : IDisposable
     public IapService IapService => Services.IapService;
     public GameStoreService GameStoreService => Services.GameStoreService;
     public ShopService ShopService => Services.ShopService;
-    // PENDING: public BankService BankService => Services.BankService;
+    public BankService BankService => Services.BankService;
     public ScoreService ScoreService => Services.ScoreService;
     public LeagueService LeagueService => Services.LeagueService;
     public BettingService BettingService => Services.BettingService;
@@ -68,7 +68,7 @@ public sealed class KelvoSDK : IDisposable
     public VettoService VettoService => Services.VettoService;
     public SponsorService SponsorService => Services.SponsorService;
 
-    // PENDING: public CloudSave CloudSave => CloudAccount.CloudSave;
+    public CloudSave CloudSave => CloudAccount.CloudSave;
     public string UserId => Core.AuthControl.User.UserId;
     public IReadableData<UserData> CurrentUserData => Core.AuthControl.User.UserData;
     public long UserCreationTimestamp => Core.AuthControl.User.CreationTimestamp;
@@ -87,12 +87,11 @@ public sealed class KelvoSDK : IDisposable
     {
         if (App.Input.WasPressed(Key.Escape) && !_overlayController.RequestNavigateBack())
             Listeners.NavigateBack?.Invoke();
-        // PENDING: Core.AuthControl.Update();
         Core.TickerProvider.Update(App.Clock.DeltaTime);
         Services.AvatarService.Update();
     }
 
-    public void DeepLinkActivated(string url) { } // PENDING: => Core.AuthControl.DeepLinkActivated(url);
+    public void DeepLinkActivated(string url) { } => Core.AuthControl.DeepLinkActivated(url);
 
     /// <summary>Static, because the exception being logged may be the one that keeps the SDK from being created.</summary>
     public static void LogMessageReceived(string logString, string stackTrace, LogType logType)
@@ -110,7 +109,7 @@ public sealed class KelvoSDK : IDisposable
 
         Services.ClaimService.OnApplicationResume();
         Services.SupportedGamesService.OnApplicationResume();
-        // PENDING: Services.CloudMessagingService.OnApplicationResume();
+        Services.CloudMessagingService.OnApplicationResume();
     }
 
     public OverlayController ResolveOverlayController() => _overlayController;
@@ -159,13 +158,13 @@ public sealed class KelvoSDK : IDisposable
         {
             _kelvoEventsPlugin = kelvoEventsPlugin;
             Services.ClaimService.SetKelvoEventsPlugin(kelvoEventsPlugin);
-            // PENDING: Services.CloudProfile.SetKelvoEventsPlugin(kelvoEventsPlugin);
+            Services.CloudProfile.SetKelvoEventsPlugin(kelvoEventsPlugin);
         }
     }
 
     public void Dispose()
     {
-        // PENDING: Services.CloudMessagingService.StopListening();
+        Services.CloudMessagingService.StopListening();
         _arcadeController.OnArcadeVisibilityChanged -= KelvoVisibilityChanged;
         Core.Dispose();
     }

@@ -8,10 +8,10 @@ public sealed class KelvoServices
         ScreenshotController = new();
         WizardController = new();
         AccountService = new(core);
-        // PENDING: ReferralService = new(core);
-        // PENDING: DiscordVerifyService = new(core);
+        ReferralService = new(core);
+        DiscordVerifyService = new(core);
         ShopService = new(core);
-        // PENDING: BankService = new(core);
+        BankService = new(core);
         CloudAccount = new(core);
         CloudProfile = new(core, AccountService);
         CloudTournament = new(core);
@@ -21,7 +21,7 @@ public sealed class KelvoServices
         VettoService = new(core, CloudProfile, CloudSettings, WizardController);
         ScoreService = new(core, CloudTournament);
         AdsService = new(core.AuthControl.User, CloudAccount, CloudProfile, core.LiveOpsService);
-        // PENDING: CloudMessagingService = new(core);
+        CloudMessagingService = new(core);
         IapService = new(core);
         GameStoreService = new();
         StorageService = new(core);
@@ -38,16 +38,16 @@ public sealed class KelvoServices
         BootupAppChecker = new(core, SupportedGamesService, IapService);
         ClaimService = new(core, AccountService, CloudPrizes, CloudProfile, CloudSettings, SheetService);
         TermsConditionsService = new(core);
-        // PENDING: NostrService = new(core);
+        NostrService = new(core);
     }
 
     public ScreenshotController ScreenshotController { get; }
     public WizardController WizardController { get; }
     public AccountService AccountService { get; }
-    // PENDING: public ReferralService ReferralService { get; }
-    // PENDING: public DiscordVerifyService DiscordVerifyService { get; }
+    public ReferralService ReferralService { get; }
+    public DiscordVerifyService DiscordVerifyService { get; }
     public ShopService ShopService { get; }
-    // PENDING: public BankService BankService { get; }
+    public BankService BankService { get; }
     public CloudAccount CloudAccount { get; }
     public CloudProfile CloudProfile { get; }
     public CloudTournament CloudTournament { get; }
@@ -57,7 +57,7 @@ public sealed class KelvoServices
     public VettoService VettoService { get; }
     public ScoreService ScoreService { get; }
     public AdsService AdsService { get; }
-    // PENDING: public CloudMessagingService CloudMessagingService { get; }
+    public CloudMessagingService CloudMessagingService { get; }
     public IapService IapService { get; }
     public GameStoreService GameStoreService { get; }
     public StorageService StorageService { get; }
@@ -74,5 +74,5 @@ public sealed class KelvoServices
     public BootupAppChecker BootupAppChecker { get; }
     public ClaimService ClaimService { get; }
     public TermsConditionsService TermsConditionsService { get; }
-    // PENDING: public NostrService NostrService { get; }
+    public NostrService NostrService { get; }
 }

@@ -53,7 +53,7 @@ public sealed partial class GameDriver : TestApp
     public void Configure(object settings)
     {
         Merge(_settings, (settings is string json ? JsonNode.Parse(json) : JsonSerializer.SerializeToNode(settings))?.AsObject() ?? []);
-        File.WriteAllText(DataFolder.Combine("local-services.json"), _settings.ToJsonString()); // PENDING(accounts): this.WriteSettings
+        this.WriteSettings(_settings.ToJsonString());
     }
 
     /// <summary>Expects errors, and fatal alerts, whose text contains one of these.</summary>

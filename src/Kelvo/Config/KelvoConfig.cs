@@ -24,6 +24,8 @@ public sealed record KelvoConfig
     public string Passphrase { get; init; } = "";
 
     public string BackendUrl { get; init; } = Hosts.Backend;
+    public string LocationUrl { get; init; } = Hosts.Location;
+    public string TwitterApiUrl { get; init; } = Hosts.Twitter;
 
     [JsonPropertyName("productionDataStorageBucket")]
     public string DataStorageBucket { get; init; } = "";

@@ -76,26 +76,13 @@ public sealed partial class RequestDispatcher(
         foreach (var header in liveOpsService.ServerConfig.ServerHeaders ?? [])
             SetHeader(header.Name, header.Value);
         if (gameBootupConfig.AllowAppCheck && requiresAppCheck)
-            SetHeader("X-Firebase-AppCheck", await AppCheckTokenOrCached());
+            SetHeader(AppCheckService.HeaderName, await appCheckService.TokenOrCached());
         return webRequest;
 
         void SetHeader(string? name, string? value)
         {
             if (!string.IsNullOrEmpty(name) && !string.IsNullOrEmpty(value))
                 webRequest.Headers[name] = value;
-        }
-    }
-
-    private async Task<string> AppCheckTokenOrCached()
-    {
-        try
-        {
-            return await appCheckService.RequestAppCheckTokenAsync();
-        }
-        catch (Exception exception)
-        {
-            KelvoAnalytics.LogException(exception);
-            return appCheckService.CachedAppCheckToken;
         }
     }
 

@@ -22,7 +22,7 @@ public static class LiveOpsUtility
                 App.OpenUrl(link.Url);
                 return true;
             case ILiveOpsDiscordOpenAction discord:
-                // PENDING(accounts): SupportUtility.OpenDiscord(discord.DiscordUrl);
+                SupportUtility.OpenDiscord(discord.DiscordUrl);
                 return true;
             case ILiveOpsAnonSignInOpenAction:
                 // PENDING(liveops): KelvoSDK.Instance.AnonPlayerSignIn(AnalyticsManager.SignInLocation.LiveOpsPopup);

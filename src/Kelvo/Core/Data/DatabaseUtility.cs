@@ -13,6 +13,12 @@ public static class DatabaseUtility
         app.GetDatabase(Hosts.EconomyDatabase).GoOffline();
     }
 
+    public static void ResumeObservingDatabase(ICloudApp app)
+    {
+        app.DefaultDatabase.GoOnline();
+        app.GetDatabase(Hosts.EconomyDatabase).GoOnline();
+    }
+
     public static void AddDbRefListener(IDatabaseReference? reference, Action<DatabaseEvent> handler) =>
         AddQueryListener(reference, handler);
 

@@ -1,0 +1,51 @@
+namespace Zarvo.Kelvo.Service;
+
+/// <summary>Creates the player's profile on the backend and keeps its facts up to date.</summary>
+public sealed class AccountService(KelvoCore core) : BackendClient(core)
+{
+    public async Task<ZarvoIdData> CheckProfile(string authToken) => await Read<ZarvoIdData>(await Get("/api/v0/user/profile", authToken));
+
+    public async Task<ZarvoIdData> InitialiseProfile(string authToken) =>
+        await Read<ZarvoIdData>(await Post("/api/v0/user/profile/initialise", new { hasWallet = ClaimService.HasLightningWallet() }, authToken));
+
+    public async Task UpdateProfile(string authToken, string deviceLanguage, string installationId, int timeZoneOffset) =>
+        await Dispatcher.Execute(await Post("/api/v0/user/profile/update", new { deviceLanguage, installationId, timeZoneOffset }, authToken));
+
+    public async Task UpdateLocation(PlayerLocationService.IpApiResult place)
+    {
+        var body = new { place.Continent, place.ContinentCode, place.Country, place.CountryCode, place.Region, place.RegionName, place.Proxy };
+        await Dispatcher.ExecuteSilently(await Post("/api/v0/user/location/update", body));
+    }
+
+    public async Task UpdateUsedWallet(string walletId, string walletType, string? userInput)
+    {
+        object body = walletType switch
+        {
+            "lnaddress" => new { walletId, walletType, lightningAddress = userInput },
+            "lntag" => new { walletId, walletType, tagName = userInput },
+            _ => new { walletId, walletType },
+        };
+        await Dispatcher.ExecuteSilently(await Post("/api/v0/user/wallet/update", body));
+    }
+
+    public async Task<ExistingGameData> CheckForExistingGameData() =>
+        await Read<ExistingGameData>(await Get("/api/v0/has-existing-kelvo-account?gameId=" + GameId));
+
+    public async Task MergePlayerAccounts(string previousUserId, string previousBearerToken, bool overwriteExistingData)
+    {
+        var body = new { GameId, PlatformId, previousUserId, previousBearerToken, overwriteExistingData };
+        var result = await Dispatcher.Execute(await Put("/api/v0/merge-kelvo-accounts", body));
+        TLog.Info("Result from MergePlayerAccounts: " + Json.Serialize(result.Parse<CloudResult<object>>().Data ?? ""));
+    }
+
+    private async Task<T> Read<T>(RequestDispatcher.Request request) => (await Dispatcher.Execute(request)).Parse<CloudResult<T>>().Data
+        ?? throw new InvalidDataException($"The reply holds no {typeof(T).Name}.");
+
+    /// <summary>The profile as the backend has it. The default offset differs from every real one, so a missing one gets reported.</summary>
+    public sealed record ZarvoIdData(
+        string ZarvoId = "", bool Initialised = false, string DeviceLanguage = "", string InstallationId = "", int TimeZoneOffset = int.MaxValue);
+
+    public sealed record ExistingGameData(bool HasExistingData);
+
+    private sealed record CloudResult<T>(T? Data);
+}
