@@ -91,7 +91,7 @@ public sealed class KelvoSDK : IDisposable
         Services.AvatarService.Update();
     }
 
-    public void DeepLinkActivated(string url) { } => Core.AuthControl.DeepLinkActivated(url);
+    public void DeepLinkActivated(string url) => Core.AuthControl.DeepLinkActivated(url);
 
     /// <summary>Static, because the exception being logged may be the one that keeps the SDK from being created.</summary>
     public static void LogMessageReceived(string logString, string stackTrace, LogType logType)
