@@ -1,0 +1,207 @@
+using Common.Model;
+using Rodovazud.Logic;
+using Rodovazud.Model;
+using static Rodovazud.Model.SolitaireGameStateSaveHandler;
+
+namespace Rodovazud.Tests;
+
+public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireDealer
+{
+    private static readonly RoundService.StartRoundResponse Reply = new("round", "deal", "https://dealer.example");
+
+    private readonly TestApp _app = new();
+    private readonly RoundSurroundings _table = new(new GameSave(new DataObject()), new PopupController(), new PositionHolder(), new Ticker(1));
+    private readonly List<List<string>> _submitted = [];
+    private Task _dealerAnswers = Task.CompletedTask;
+
+    private StatsSave Stats => _table.GameSave.OneCardStats;
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void A_win_stays_saved_until_it_is_submitted_and_then_counts_once()
+    {
+        var round = Dealt(Standard());
+        var wins = 0;
+        _table.PopupController.WinPopupTrigger.Subscribe(_ => wins++);
+        round.Update(5);
+        while (!round.Game.IsGameWon())
+            PlayACard(round);
+        round.Update(7);
+        round.OnCardPlaced();
+        round.Update(9);
+        Assert.True(round.GameInputLocker.IsInputLocked);
+        Assert.NotNull(LoadExistingRoundState());
+
+        round.Game.AutoFinish();
+        round.OnAutoFinishCompleted();
+        Assert.Equal("", ReadGameStateFromJson());
+
+        round.OnEndingAnimationCompleted();
+        round.SubmitSideEffectsIfNeeded();
+        Assert.Equal((1, 52), (wins, Assert.Single(_submitted).Count));
+        Assert.Equal((1, 1, 1, 7f, 364), (Stats.RoundsPlayed, Stats.RoundsWon, Stats.WinsWithoutUndo, Stats.ShortestTimeToWin, Stats.TotalCollectedTickets));
+    }
+
+    [Fact]
+    public void Only_a_round_that_was_played_breaks_the_streak_and_a_submitted_one_saves_no_more()
+    {
+        _table.GameSave.CurrentWinStreak = 3;
+        Dealt(Standard()).SubmitSideEffectsIfNeeded();
+        Assert.Equal((3, 0), (_table.GameSave.CurrentWinStreak, Stats.RoundsPlayed));
+
+        var round = Dealt(Standard());
+        PlayACard(round);
+        round.SubmitSideEffectsIfNeeded();
+        round.OnDeckClicked();
+
+        Assert.Equal((0, 20), (_table.GameSave.CurrentWinStreak, Stats.BestScore));
+        Assert.Null(LoadExistingRoundState());
+    }
+
+    [Theory]
+    [InlineData(3, GameState.InProgress)]
+    [InlineData(27, GameState.AutoFinish)]
+    public void A_continued_round_stays_saved_and_locked_until_the_replay_ends(int moves, GameState expected)
+    {
+        var first = Dealt(Standard());
+        for (var move = 0; move < moves; move++)
+            PlayACard(first);
+        var saved = ReadGameStateFromJson();
+        var slowDealer = new TaskCompletionSource();
+        _dealerAnswers = slowDealer.Task;
+
+        var round = Standard();
+        var replay = round.Continue(LoadExistingRoundState()?.CommandList ?? [], round.OnDealingAnimationFinished);
+        round.OnDeckClicked();
+        Assert.True(round.GameInputLocker.IsInputLocked);
+        slowDealer.SetResult();
+        _app.Await(replay);
+
+        Assert.Equal((expected, first.Game.points, 1), (round.State.Value, round.Game.points, Stats.RoundsPlayed));
+        Assert.Equal(saved, ReadGameStateFromJson());
+    }
+
+    [Fact]
+    public void Points_show_when_the_card_lands_and_tickets_as_each_arrives()
+    {
+        var round = Dealt(Standard());
+        var (score, tickets) = (-1, -1);
+        round.DisplayScore.Subscribe(value => score = value);
+        round.DisplayTickets.Subscribe(value => tickets = value);
+
+        var card = PlayACard(round);
+        round.PointsController.OnCardPlaceAnimationEnded(card + 1, default);
+        Assert.Equal(0, score);
+
+        round.PointsController.OnCardPlaceAnimationEnded(card, default);
+        round.TicketsController.OnCardPlaceAnimationEnded(card, default);
+        Assert.Equal((20, 0), (score, tickets));
+
+        round.TicketsController.OnTicketAnimationEnded();
+        Assert.Equal(1, tickets);
+    }
+
+    [Fact]
+    public void A_duel_is_offered_again_until_its_deadline_and_is_then_stopped_once()
+    {
+        var reply = new RoundService.StartDuelRoundResponse("round", "deal", Reply.DealerUrl, "duel", App.Clock.UnixMilliseconds + 5999);
+        var stops = 0;
+        _table.PopupController.ForceStopDuelAttemptPopupTrigger.Subscribe(_ => stops++);
+        PlayACard(Dealt(new SolitaireDuelGameRound(_table, new(this, new NullDealerRequestDispatcher(), this, CardMode.OneCard, reply))));
+
+        Tick(4);
+        Assert.Equal((0, "duel"), (stops, (LoadExistingRoundState() as DuelRoundState)?.DuelId));
+        Tick(1);
+        Assert.Equal((1, null), (stops, LoadExistingRoundState()));
+        Tick(1);
+        Assert.Equal(1, stops);
+    }
+
+    [Fact]
+    public void A_league_attempt_is_saved_with_its_dates_in_utc()
+    {
+        var end = App.Clock.UtcNow.AddHours(1);
+        var attempt = new LeagueAttemptActions.AttemptAvailableData("blue", 2, "attempt2", LeagueTime.Period.First, [default], end, end, "day");
+        new SolitaireLeagueGameStateSaveHandler(Reply, new(attempt)).UpdateRoundState(["drawdeck"]);
+
+        Assert.Contains("\"LeagueEndDate\":\"2030-03-14T11:00:00Z\"", ReadGameStateFromJson());
+        Assert.Equivalent(attempt, (LoadExistingRoundState() as LeagueRoundState)?.LeagueData.Data);
+        Tick(3600);
+        Assert.Null(LoadExistingRoundState());
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("null")]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://d.example","commandLi""")]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://d.example","commandList":[]}""")]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://d.example","commandList":null}""")]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"nowhere","commandList":["undo"]}""")]
+    [InlineData("""{"type":2,"roundId":"r","dealId":"d","dealerURL":"https://d.example","commandList":["undo"]}""")]
+    [InlineData("""{"type":4,"roundId":"r","dealId":"d","dealerURL":"https://d.example","commandList":["undo"]}""")]
+    public void A_damaged_or_empty_file_is_no_saved_round(string json)
+    {
+        WriteGameStateToJson(json);
+        Assert.Null(LoadExistingRoundState());
+    }
+
+    [Fact]
+    public void A_move_goes_through_although_it_cannot_be_saved()
+    {
+        File.WriteAllText(_app.DataFolder.Combine("GameState"), "a file where the folder belongs");
+        var round = Dealt(Standard());
+
+        PlayACard(round);
+
+        Assert.Equal(20, round.Game.points);
+        Assert.Contains(_app.Logs, entry => entry.Message.Contains("Could not save the round"));
+    }
+
+    [Fact]
+    public void An_exported_round_replays_to_its_own_score()
+    {
+        var game = GameBuilder.NewGame(LocalDealer.MakeForDebug(), CardMode.OneCard);
+        game.NewDeal();
+        game.AutoMove(game.board.tableaus[0].cards[^1]);
+
+        var (input, output) = Json.Parse<TestCase>(DebugController.MakeTestCaseString(game));
+
+        Assert.Equal(new SimulationResult(SimulationStatus.Success, output.score, output.tickets, null), GameSimulator.Simulate(input));
+    }
+
+    Task IRoundResultSubmitter.SubmitResult(IGame game, float time)
+    {
+        _submitted.Add(game.SerializeCommandList());
+        return Task.CompletedTask;
+    }
+
+    async Task<List<string>> ISolitaireDealer.DiscloseCards(List<int> indexes, string gameHash)
+    {
+        await _dealerAnswers;
+        return await LocalDealer.MakeForDebug().DiscloseCards(indexes, gameHash);
+    }
+
+    private static SolitaireGameRound Dealt(SolitaireGameRound round)
+    {
+        round.Game.NewDeal();
+        round.OnDealingAnimationFinished();
+        return round;
+    }
+
+    private static int PlayACard(SolitaireGameRound round)
+    {
+        var card = round.Game.board.tableaus.Where(pile => pile.cards.Count > 0).Select(pile => pile.cards[^1]).MinBy(top => top.cardID?.cardValue);
+        Assert.NotNull(card);
+        round.Game.AutoMove(card);
+        return card.index;
+    }
+
+    private SolitaireStandardGameRound Standard() => new(_table, new(this, new NullDealerRequestDispatcher(), this, CardMode.OneCard, Reply));
+
+    private void Tick(int seconds)
+    {
+        _app.Time.Now += TimeSpan.FromSeconds(seconds);
+        _table.OneSecondTicker.Update(seconds, App.Clock.UtcNow);
+    }
+}
