@@ -10,6 +10,9 @@ public sealed partial class LocalCloud
         // Game economy
         new Economy.EconomyServer(this),
         new Economy.Bank(this),
+        new Economy.Dealer(this),
+        new Economy.RoundServer(this),
+        new Duels.DuelServer(this),
 
         // Leagues and avatars
         new Avatars.AvatarServer(this),
