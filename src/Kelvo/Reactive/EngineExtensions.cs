@@ -36,7 +36,8 @@ public static class EngineExtensions
 
     public static void BindScale(this Node node, IObservable<float> scale) => node.Bind(scale, value => node.Scale = new Vector2(value));
 
-    public static void BindInteractable(this Node node, IObservable<bool> enabled) => node.Bind(enabled, value => node.Interactable = value);
+    public static void BindInteractable(this Node node, IObservable<bool> enabled) =>
+        node.Bind(enabled, value => node.Interactable = value);
 
     public static void BindActive(this Node node, IObservable<bool> active) =>
         node.Keep(active.Subscribe(value => node.Active = value), pauses: false);

@@ -91,7 +91,8 @@ public sealed class ReactiveTests
     public void A_derived_value_can_be_read_without_a_subscriber()
     {
         var (a, b) = (new Variable<int>(1), new Variable<int>(2));
-        var sum = new MappedReadableData3<int, int, int, int>(a, b, new MappedReadableData<int, int>(a, x => x * 10), (x, y, z) => x + y + z);
+        var tenfold = new MappedReadableData<int, int>(a, x => x * 10);
+        var sum = new MappedReadableData3<int, int, int, int>(a, b, tenfold, (x, y, z) => x + y + z);
         a.Value = 2;
         Assert.Equal(24, sum.Value);
         Watch(sum);

@@ -54,7 +54,8 @@ public sealed class FittingTests
         layout.Children = [.. Enumerable.Range(0, 3).Select(_ => new Node { Width = 40, Height = 20 })];
         app.Show(layout);
 
-        var corners = layout.Children.Select(child => (child.ScreenRect.X - layout.ScreenRect.X, layout.ScreenRect.Top - child.ScreenRect.Top));
+        var corners = layout.Children
+            .Select(child => (child.ScreenRect.X - layout.ScreenRect.X, layout.ScreenRect.Top - child.ScreenRect.Top));
         Assert.Equal([(0f, 0f), (50f, 0f), (0f, 30f)], corners);
         Assert.Equal(50, layout.Size.Y);
     }

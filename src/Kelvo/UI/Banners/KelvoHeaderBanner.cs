@@ -7,7 +7,12 @@ public sealed class KelvoHeaderBanner : BannerBehaviour, IView<KelvoHeaderBanner
 
     public void Setup(KelvoHeaderBannerController controller)
     {
-        BindBanner(controller.BannerSprite, controller.BannerWidth, controller.BannerHeight, controller.TopPaddingHeight, controller.BottomPaddingHeight);
+        BindBanner(
+            controller.BannerSprite,
+            controller.BannerWidth,
+            controller.BannerHeight,
+            controller.TopPaddingHeight,
+            controller.BottomPaddingHeight);
         Banner.Clicked += controller.OpenBannerUrl;
     }
 }

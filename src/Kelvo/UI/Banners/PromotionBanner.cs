@@ -23,7 +23,12 @@ public sealed class PromotionBanner : BannerBehaviour, IView<PromotionBannerCont
 
     public void Setup(PromotionBannerController controller)
     {
-        BindBanner(controller.BannerSprite, controller.BannerWidth, controller.BannerHeight, controller.TopPaddingHeight, controller.BottomPaddingHeight);
+        BindBanner(
+            controller.BannerSprite,
+            controller.BannerWidth,
+            controller.BannerHeight,
+            controller.TopPaddingHeight,
+            controller.BottomPaddingHeight);
         this.BindAlpha(controller.BannerAlpha);
         this.Drive(controller.BannerBehaviourController.BannerAnimation);
         _button.BindActive(controller.HasBannerButton);

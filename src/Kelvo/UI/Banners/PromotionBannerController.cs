@@ -41,7 +41,8 @@ public sealed class PromotionBannerController
 
     public IObservable<string> BannerButtonTitle => _currentPlacement.Map(placement => placement?.BannerButtonTitle ?? "");
 
-    public IObservable<Color> BannerButtonColor => _currentPlacement.Map(placement => placement?.BannerButtonColor ?? KelvoSwatch.BrandBlue);
+    public IObservable<Color> BannerButtonColor =>
+        _currentPlacement.Map(placement => placement?.BannerButtonColor ?? KelvoSwatch.BrandBlue);
 
     public IObservable<Placement.PositionType> BannerButtonPosition =>
         _currentPlacement.Map(placement => placement?.BannerButtonPosition ?? Placement.PositionType.MiddleRight);
@@ -65,7 +66,8 @@ public sealed class PromotionBannerController
     {
         if (!placement.IsValid)
             return;
-        if (await media.GetMediaAsset(placement.PlacementId) is not { Sprite: { Width: > MinImagePixels, Height: > MinImagePixels } sprite })
+        var asset = await media.GetMediaAsset(placement.PlacementId);
+        if (asset is not { Sprite: { Width: > MinImagePixels, Height: > MinImagePixels } sprite })
             return;
         _bannerSprite.Value = sprite;
         _currentPlacement.Value = placement;

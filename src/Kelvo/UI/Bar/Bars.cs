@@ -11,9 +11,13 @@ public sealed class Bars : Node, IView<BarsController>
 
     public void Setup(BarsController controller)
     {
-        this.Add(new RegisteredHeaderComponent(), controller.RegisteredHeaderComponentController).BindActive(controller.RegisteredContainerActive);
-        this.Add(new ZenBarHeaderComponent(), controller.ZenBarHeaderComponentController).BindActive(controller.ZenBarContainerActive);
-        this.Add(new LeagueBarHeaderComponent(), controller.LeagueBarHeaderComponentController).BindActive(controller.LeagueBarContainerActive);
-        this.Add(new DuelBarHeaderComponent(), controller.DuelBarHeaderComponentController).BindActive(controller.DuelBarContainerActive);
+        this.Add(new RegisteredHeaderComponent(), controller.RegisteredHeaderComponentController)
+            .BindActive(controller.RegisteredContainerActive);
+        this.Add(new ZenBarHeaderComponent(), controller.ZenBarHeaderComponentController)
+            .BindActive(controller.ZenBarContainerActive);
+        this.Add(new LeagueBarHeaderComponent(), controller.LeagueBarHeaderComponentController)
+            .BindActive(controller.LeagueBarContainerActive);
+        this.Add(new DuelBarHeaderComponent(), controller.DuelBarHeaderComponentController)
+            .BindActive(controller.DuelBarContainerActive);
     }
 }

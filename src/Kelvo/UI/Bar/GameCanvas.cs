@@ -7,7 +7,8 @@ public sealed class GameCanvas() : Canvas(Order)
 
     /// <summary>What the bar leaves of the screen's safe area, in pixels.</summary>
     public static Rect SafeArea =>
-        new Insets(Top: InterfaceConstants.GameBarHeight * LogicalPixelsCanvasScaler.CalculateCanvasScaleFactor()).Shrink(App.Screen.SafeArea);
+        new Insets(Top: InterfaceConstants.GameBarHeight * LogicalPixelsCanvasScaler.CalculateCanvasScaleFactor())
+            .Shrink(App.Screen.SafeArea);
 
     protected override void OnCreated()
     {

@@ -8,7 +8,8 @@ public sealed class ZenBarHeaderComponent : Row, IView<ZenBarHeaderComponentCont
     public ZenBarHeaderComponent() : base(gap: 8)
     {
         ContentHAlign = Pellora.Engine.HAlign.Center;
-        Children = [new Image("Images/Currency/ticket", size: 20), new TranslatedLabel("zen_zarvo_bar.next_draw") { Muted = true }, _deadline];
+        var caption = new TranslatedLabel("zen_zarvo_bar.next_draw") { Muted = true };
+        Children = [new Image("Images/Currency/ticket", size: 20), caption, _deadline];
     }
 
     public void Setup(ZenBarHeaderComponentController controller) => _deadline.Bind(controller.DrawDeadlineText);

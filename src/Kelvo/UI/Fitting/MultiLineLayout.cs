@@ -6,7 +6,9 @@ public sealed class MultiLineLayout(float horizontalSpacing, float verticalSpaci
     protected override Vector2 MeasureContent(float availableWidth)
     {
         var lines = Lines(availableWidth);
-        return lines.Count == 0 ? Vector2.Zero : new(lines.Max(LineWidth), lines.Sum(line => LineHeight(line) + verticalSpacing) - verticalSpacing);
+        return lines.Count == 0
+            ? Vector2.Zero
+            : new(lines.Max(LineWidth), lines.Sum(line => LineHeight(line) + verticalSpacing) - verticalSpacing);
     }
 
     protected override void ArrangeContent(Rect area)

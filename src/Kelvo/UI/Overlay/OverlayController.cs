@@ -44,5 +44,6 @@ public sealed class OverlayController(
         WorkIndicatorController.Update(deltaTime);
     }
 
-    public void OpenZarvoPanel(ArcadePanelType panelType, bool ignoreVisibility) => ArcadeController.OpenArcade(panelType, ignoreVisibility);
+    public void OpenZarvoPanel(ArcadePanelType panelType, bool ignoreVisibility) =>
+        ArcadeController.OpenArcade(panelType, ignoreVisibility);
 }

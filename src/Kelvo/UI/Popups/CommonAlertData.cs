@@ -28,7 +28,8 @@ public sealed record CommonAlertData
     /// <summary>Runs after the back key has removed the alert, for alerts that must not be left unanswered.</summary>
     public Action? BackAction { get; set; }
 
-    public static Color LabelStyleColor(PrimaryStyle style) => style == PrimaryStyle.Purchase ? KelvoSwatch.Darken70 : KelvoSwatch.GreyWhite;
+    public static Color LabelStyleColor(PrimaryStyle style) =>
+        style == PrimaryStyle.Purchase ? KelvoSwatch.Darken70 : KelvoSwatch.GreyWhite;
 
     public static Color ButtonStyleColor(PrimaryStyle style) => style switch
     {

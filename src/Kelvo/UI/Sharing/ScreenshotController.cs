@@ -7,5 +7,6 @@ public sealed class ScreenshotController
 
     public IObservable<(Vector2 TapPosition, ScreenshotMetadata Metadata)> CaptureScreenshotTrigger => _captureScreenshotTrigger;
 
-    public void CaptureScreenshot(Vector2 tapPosition, ScreenshotMetadata metadata) => _captureScreenshotTrigger.Emit((tapPosition, metadata));
+    public void CaptureScreenshot(Vector2 tapPosition, ScreenshotMetadata metadata) =>
+        _captureScreenshotTrigger.Emit((tapPosition, metadata));
 }

@@ -4,5 +4,6 @@ namespace Zarvo.Kelvo.UI;
 public sealed class TranslatedLabel : Label
 {
     // Translated at once too, because a view may be measured or pictured before it is on the stage.
-    public TranslatedLabel(string key, TextStyle style = TextStyle.Body) : base(style) => AddComponent(new KelvoTextTranslator(key)).Translate();
+    public TranslatedLabel(string key, TextStyle style = TextStyle.Body) : base(style) =>
+        AddComponent(new KelvoTextTranslator(key)).Translate();
 }

@@ -23,7 +23,7 @@ public class HubCard : Button
                 CardStyle.Blue => Fill.Diagonal(KelvoSwatch.BlueDark20, KelvoSwatch.BlueDark60),
                 CardStyle.Purple => Fill.Diagonal(KelvoSwatch.PurpleDark20, KelvoSwatch.PurpleDark60),
                 CardStyle.Green => Fill.Diagonal(KelvoSwatch.GreenDark40, KelvoSwatch.GreenDark70),
-                CardStyle.Orange => Fill.Diagonal(Color.Lerp(KelvoSwatch.OrangeDark20, KelvoSwatch.OrangeDark40, 0.5f), KelvoSwatch.OrangeDark60),
+                CardStyle.Orange => Fill.Diagonal(KelvoSwatch.OrangeDark40, KelvoSwatch.OrangeDark70),
                 CardStyle.Indigo => Fill.Diagonal(KelvoSwatch.BrandIndigo, KelvoSwatch.IndigoDark60),
                 _ => KelvoSwatch.Grey90,
             };

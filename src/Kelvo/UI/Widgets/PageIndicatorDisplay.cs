@@ -10,7 +10,8 @@ public sealed class PageIndicatorDisplay : Row, IView<PageIndicatorDisplayContro
     }
 
     public void Setup(PageIndicatorDisplayController controller) => this.BindCells(
-        controller.PageCount.CombineLatest(controller.CurrentIndex).Map(pages => Enumerable.Range(0, pages.Item1).Select(i => i == pages.Item2)),
+        controller.PageCount.CombineLatest(controller.CurrentIndex)
+            .Map(pages => Enumerable.Range(0, pages.Item1).Select(i => i == pages.Item2)),
         () => new PageIndicator(),
         (dot, isCurrent) => dot.Alpha = isCurrent ? 1 : 0.2f);
 }

@@ -6,7 +6,8 @@ public abstract class WizardPageBehaviour<TController> : Node, IView<TController
     protected WizardPageBehaviour()
     {
         Scroll = new ScrollView(Contents);
-        Children = [Backdrop, new CanvasSafeArea { new Column { Width = InterfaceConstants.MainPanelWidth, Children = [Header, Scroll, Footer] } }];
+        var column = new Column { Width = InterfaceConstants.MainPanelWidth, Children = [Header, Scroll, Footer] };
+        Children = [Backdrop, new CanvasSafeArea { column }];
     }
 
     /// <summary>Fills the window behind the page.</summary>

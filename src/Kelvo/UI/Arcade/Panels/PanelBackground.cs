@@ -15,8 +15,8 @@ public sealed class PanelBackground : SafeAreaNode, IView<PanelBackgroundControl
 
     public void Setup(PanelBackgroundController controller)
     {
-        var enabled = controller.CanEnable.CombineLatest(controller.BackgroundScaleFactor, controller.BackgroundAlpha).Filter(state => state.Item1);
-        this.Bind(enabled, state =>
+        var look = controller.CanEnable.CombineLatest(controller.BackgroundScaleFactor, controller.BackgroundAlpha);
+        this.Bind(look.Filter(state => state.Item1), state =>
         {
             (_, _backgroundScale, Alpha) = state;
             RefreshTransform();
@@ -28,5 +28,6 @@ public sealed class PanelBackground : SafeAreaNode, IView<PanelBackgroundControl
     protected override void OnResized() => RefreshTransform();
 
     // Scaled rather than resized, which spares a layout pass in every frame of the entry.
-    private void RefreshTransform() => Scale = new Vector2(1, float.Lerp(_headerHeight / Math.Max(Size.Y, _headerHeight), 1, _backgroundScale));
+    private void RefreshTransform() =>
+        Scale = new Vector2(1, float.Lerp(_headerHeight / Math.Max(Size.Y, _headerHeight), 1, _backgroundScale));
 }

@@ -7,9 +7,13 @@ public abstract class HeaderControllerBase(HeaderControllerBase.ClosePanelAction
 
     /// <summary>A first panel's bar gives way to its title; a stacked panel never shows the bar.</summary>
     public static HeaderBehaviourStats CreateStandardBehaviourStats(PanelBehaviourType behaviourType) => new(
-        Easing.Interval(0, 0.5f), k => behaviourType == PanelBehaviourType.InitialPanel ? 1 - k : 0, Easing.Interval(0.5f, 1), Easing.Linear);
+        Easing.Interval(0, 0.5f),
+        k => behaviourType == PanelBehaviourType.InitialPanel ? 1 - k : 0,
+        Easing.Interval(0.5f, 1),
+        Easing.Linear);
 
-    public static HeaderBehaviourStats CreateHomeHeaderBehaviourStats() => new(Easing.Interval(0, 0.5f), _ => 1, Easing.Interval(0.5f, 1), _ => 1);
+    public static HeaderBehaviourStats CreateHomeHeaderBehaviourStats() =>
+        new(Easing.Interval(0, 0.5f), _ => 1, Easing.Interval(0.5f, 1), _ => 1);
 
     public void ClosePanel() => closePanelAction?.Invoke();
 

@@ -15,7 +15,8 @@ public sealed class StandardHeaderController(
         new StandardHeaderComponentController(behaviourType, CreateStandardBehaviourStats(behaviourType).FadeIn(animationController)),
         closePanelAction)
 {
-    public StandardHeaderComponentController StandardHeaderComponentController => (StandardHeaderComponentController)CustomComponentController;
+    public StandardHeaderComponentController StandardHeaderComponentController =>
+        (StandardHeaderComponentController)CustomComponentController;
 
     public void SetTitle(string title) => StandardHeaderComponentController.SetTitle(title);
 }
