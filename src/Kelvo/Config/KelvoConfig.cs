@@ -80,6 +80,9 @@ public sealed record KelvoConfig
     [JsonIgnore]
     public Sprite? ShareBackground => Image("shareBackground");
 
+    [JsonIgnore]
+    public Sprite? ShareBackgroundCashApp => Image("shareBackgroundCashApp");
+
     public static KelvoConfig Load() => Parse(App.Resources.FindText("KelvoConfig"));
 
     public static KelvoConfig Parse(string? json)
