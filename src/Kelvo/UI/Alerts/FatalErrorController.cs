@@ -32,7 +32,7 @@ public sealed class FatalErrorController(GameBootupConfig bootupConfig) : AlertC
 
     public void HideError() => AnimateOut();
 
-    public void JoinDiscord() => App.OpenUrl(bootupConfig.DiscordSupportUrl); // PENDING(hub): SupportUtility.OpenDiscord
+    public void JoinDiscord() => SupportUtility.OpenDiscord(bootupConfig.DiscordSupportUrl);
 
     private static string Text(string key) => KelvoStrings.Get("fatal_error_popup." + key);
 

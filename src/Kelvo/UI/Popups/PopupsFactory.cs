@@ -8,7 +8,8 @@ public sealed class PopupsFactory : Node, IView<PopupsStack>
         ViewTemplate.For<CustomAlertPopupController, CustomAlertPopup>(),
         ViewTemplate.For<CommonAlertPopupController, CommonAlertPopup>(),
         ViewTemplate.For<RenamePlayerPopupController, RenamePlayerPopup>(),
-        // PENDING(hub): delete, nostr
+        ViewTemplate.For<DeleteAccountPopupController, DeleteAccountPopup>(),
+        ViewTemplate.For<EditNostrPubkeyPopupController, EditNostrPubkeyPopup>(),
     ]);
 
     private readonly Dimmer _backgroundFade = new();

@@ -18,7 +18,7 @@ public sealed class ScreenshotCapture : Node
         RefreshData(metadata);
         var picture = App.Renderer.Capture(this, new Vector2(CardSize), PixelsPerUnit);
         RefreshData(null);
-        _ = picture; // PENDING(hub): SharePlugin.ShareImage(picture, metadata.ShareMessage, tapPosition);
+        SharePlugin.ShareImage(picture, metadata.ShareMessage, tapPosition);
     }
 
     protected override void OnCreated()
