@@ -3,3 +3,5 @@ global using Common.Model;
 global using Rodovazud.Logic;
 global using Rodovazud.Model;
 global using Rodovazud.UI;
+global using static Rodovazud.Logic.PossibleMovesFinder;
+global using static Zarvo.Kelvo.League.LeagueAttemptActions;

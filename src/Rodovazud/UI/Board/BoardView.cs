@@ -1,0 +1,143 @@
+namespace Rodovazud.UI;
+
+/// <summary>One round's piles and cards. It plays the deal, the auto-finish and the ending, and tells the round as each is over.</summary>
+public sealed class BoardView : WorldNode
+{
+    public const float DesignWidth = 343;
+    public const float ColumnStep = 49.5f;
+
+    private const float TopRowY = -37;
+    private const float TableauY = -122;
+    private const float DealCardAnimationDelay = 0.07f;
+    private const float AutoFinishCardAnimationDelay = 0.07f;
+
+    private readonly BoardViewModel _viewModel;
+    private readonly PileView[] _piles;
+    private readonly CardControl[] _cards;
+    private readonly EndingView _ending;
+    private bool _leftHandModeEnabled;
+
+    public BoardView(WorldCanvas world, BoardViewModel viewModel)
+    {
+        World = world;
+        _viewModel = viewModel;
+        _piles = [.. Enum.GetValues<PileID>().Select(id => Add(new PileView(Game.board.GetPileByPileID(id), PlaceOf(id))))];
+        _cards = [.. Enumerable.Range(0, Game.TotalCardsNumber).Select(index => new CardControl(viewModel.CreateCardViewModel(index), this))];
+        _ending = Add(new EndingView(viewModel.CreateEndingViewModel()));
+        GetPile(PileID.Deck).Add(new DeckClickerView(viewModel.OnDeckClicked));
+        viewModel.LeftHandFlag.AddListenerAndCall(OnLeftHandFlagChanged);
+
+        this.Observe(viewModel.HintsAnimationTrigger, ShowHints);
+        this.Observe(viewModel.AutoFinishAnimationTrigger, game => StartAutoFinishAnimation(game).Forget());
+        this.Observe(viewModel.UpdateParentsTrigger, UpdateParents);
+        Game.OnNoMatching += ShakeCard;
+    }
+
+    public WorldCanvas World { get; }
+    public Game Game => _viewModel.Game;
+
+    /// <summary>The player may act: the deal is over and the game not yet won.</summary>
+    public bool IsPlayable => !_viewModel.IsInputLocked;
+
+    /// <summary>No card is on its way anywhere.</summary>
+    public bool IsAtRest => Array.TrueForAll(_cards, card => card.IsAtRest);
+
+    public PileView GetPile(PileID id) => Enum.IsDefined(id) ? _piles[(int)id] : throw new ArgumentException($"Pile not found! {id}");
+
+    public CardControl GetCardControl(Card card) => _cards[card.index];
+
+    protected override void OnStart() => StartNewDealAnimation(Game).Forget();
+
+    protected override void OnDestroyed()
+    {
+        Game.OnNoMatching -= ShakeCard;
+        _viewModel.LeftHandFlag.RemoveListener(OnLeftHandFlagChanged);
+        _viewModel.Dispose();
+    }
+
+    // The seven columns lie evenly about x = 0, so that negating x mirrors the table.
+    private static Vector2 PlaceOf(PileID id)
+    {
+        var (column, y) = id switch
+        {
+            <= PileID.Foundation_04 => (id - PileID.Foundation_01, TopRowY),
+            <= PileID.Tableau_07 => (id - PileID.Tableau_01, TableauY),
+            PileID.Waste => (5, TopRowY),
+            _ => (6, TopRowY),
+        };
+        return new Vector2((column - 3) * ColumnStep, y);
+    }
+
+    // From the bottom of each pile up, so that a card's new parent already hangs where it belongs.
+    private void UpdateParents(Board board)
+    {
+        foreach (var pileView in _piles)
+        {
+            var pile = board.GetPileByPileID(pileView.PileID);
+            pileView.FitCollider(pile);
+            WorldNode parent = pileView;
+            for (var position = 0; position < pile.cards.Count; position++)
+            {
+                var card = GetCardControl(pile.cards[position]);
+                card.UpdateParentIfNeeded(parent, OffsetFromParent(pile, position));
+                parent = card;
+            }
+        }
+    }
+
+    private Vector2 OffsetFromParent(Pile pile, int position) => pile.type switch
+    {
+        PileType.Tableau when position > 0 => new Vector2(0, CardControl.CardPosOffsetY),
+        PileType.Waste when Game.CardMode == CardMode.ThreeCards && position >= Math.Max(pile.cards.Count - 2, 1) =>
+            new Vector2(_leftHandModeEnabled ? -CardControl.ThreeCardModeOffsetX : CardControl.ThreeCardModeOffsetX, 0),
+        _ => Vector2.Zero,
+    };
+
+    private void OnLeftHandFlagChanged(LeftHandFlag flag)
+    {
+        _leftHandModeEnabled = flag.Value;
+        foreach (var pile in _piles)
+            pile.LocalPosition = PlaceOf(pile.PileID) * new Vector2(_leftHandModeEnabled ? -1 : 1, 1);
+        _viewModel.OnWastePositionChanged(GetPile(PileID.Waste).WorldPosition);
+        UpdateParents(Game.board);
+    }
+
+    private void ShowHints(List<PossibleMove> moves)
+    {
+        if (!_viewModel.AllMovesBuriedInWaste(moves))
+            moves.ForEach(move => ShakeCard(move.CardIndex));
+        else if (Game.board.LastDeckCard() is { } top)
+            ShakeCard(top.index);
+        else
+            GetPile(PileID.Deck).Shake();
+    }
+
+    private void ShakeCard(int cardIndex) => _cards[cardIndex].Shake();
+
+    private async Task StartNewDealAnimation(Game game)
+    {
+        game.DiscloseStartingCards();
+        while (game.ShouldDealNextCard)
+        {
+            game.DealNextCard();
+            await Delay(DealCardAnimationDelay);
+        }
+        _viewModel.OnDealingAnimationFinished();
+    }
+
+    private async Task StartAutoFinishAnimation(Game game)
+    {
+        while (!game.AllCardsDisclosed())
+            await App.Clock.NextFrame(Lifetime);
+        while (game.AutoFinishNextCard())
+            await Delay(AutoFinishCardAnimationDelay);
+        while (!Array.TrueForAll(_cards, card => card.IsMoveCompleted))
+            await App.Clock.NextFrame(Lifetime);
+        _viewModel.OnAutoFinishCompleted();
+
+        foreach (var card in _cards)
+            card.Hide();
+        await _ending.ShowBounceAnimation([.. game.board.foundations.Select(pile => GetPile(pile.id).WorldPosition)]);
+        _viewModel.OnEndingAnimationCompleted();
+    }
+}

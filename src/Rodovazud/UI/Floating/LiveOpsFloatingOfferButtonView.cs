@@ -1,0 +1,37 @@
+namespace Rodovazud.UI;
+
+/// <summary>The running offer's picture with its time left. The offer's position moves it from its place at the right of the strip.</summary>
+public sealed class LiveOpsFloatingOfferButtonView : Button
+{
+    private readonly Image _buttonImage = new();
+    private readonly Label _buttonLabel = new(TextStyle.Caption)
+    {
+        Bold = true,
+        Padding = Insets.Symmetric(horizontal: 8),
+        Background = KelvoSwatch.Darken80,
+        CornerRadius = Corners.Round,
+        Anchors = Pellora.Engine.Anchors.At(0.5f, 0.06f),
+    };
+
+    public LiveOpsFloatingOfferButtonView()
+    {
+        Name = "floating_offer";
+        CornerRadius = Corners.Round;
+        Children = [_buttonImage, _buttonLabel];
+    }
+
+    public void Setup(LiveOpsFloatingOfferButtonViewModel viewModel)
+    {
+        Clicked += viewModel.ButtonTapped;
+        this.Observe(viewModel.TimerLabel, text => (_buttonLabel.Text, _buttonLabel.Visible) = (text, text != ""));
+        this.Observe(viewModel.FloatingOfferButton, button =>
+        {
+            Visible = button != null;
+            if (button == null)
+                return;
+            (Width, Height) = (button.Width, button.Height);
+            AnchoredPosition = new Vector2(button.PosX, button.PosY);
+            _buttonImage.Sprite = button.ImageSprite;
+        });
+    }
+}

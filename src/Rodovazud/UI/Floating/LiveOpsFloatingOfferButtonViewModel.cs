@@ -1,0 +1,35 @@
+namespace Rodovazud.UI;
+
+/// <summary>The running offer's own button and the time it has left. Once tapped, it stays away for that campaign.</summary>
+public sealed class LiveOpsFloatingOfferButtonViewModel(KelvoSDK sdk)
+{
+    private const string TimeRemaining = "{{timeRemaining}}";
+
+    private readonly Variable<string> _tappedOfferId = new("");
+
+    public IObservable<ILiveOpsOffer?> CurrentFloatingOffer =>
+        Offers.CurrentOffer.CombineLatest(Offers.ActiveFloatingButtonId, _tappedOfferId).Map(values =>
+        {
+            var (offer, activeId, tappedId) = values;
+            return offer?.CampaignId == activeId && activeId != tappedId ? offer : null;
+        });
+
+    public IObservable<ILiveOpsFloatingButton?> FloatingOfferButton => CurrentFloatingOffer.Map(offer => offer?.FloatingButton);
+
+    public IObservable<string> TimerLabel => CurrentFloatingOffer.CombineLatest(sdk.LiveOpsService.OneSecondTickTock).Map(values =>
+    {
+        var (offer, now) = values;
+        var left = Offers.TimeRemaining(now, offer);
+        return left > TimeSpan.Zero ? TimeUtility.MajorTimeSpanToString(left, TimeRemaining, TimeRemaining, "") ?? "" : "";
+    });
+
+    private IOffersTracking Offers => sdk.LiveOpsService.OffersTracking;
+
+    public void ButtonTapped()
+    {
+        if (Offers.CurrentOffer.Value is not { } offer)
+            return;
+        _tappedOfferId.Value = offer.CampaignId;
+        sdk.TryDisplayLiveOpsOfferPopup(offer);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Rodovazud.UI;
+
+/// <summary>The day's nine attempts as dots and blocks, for a dark ground. The one in play blinks.</summary>
+public sealed class LeagueGridView : Grid
+{
+    private const int Side = 3;
+    private const double ShownPerSecond = 0.8;
+
+    private readonly Image[] _cells;
+    private ILeagueGridViewModel? _viewModel;
+
+    public LeagueGridView(float cellSize, float gap) : base(Side, gap)
+    {
+        _cells = [.. Enumerable.Range(0, Side * Side).Select(_ => Add(new Image { Width = cellSize, Height = cellSize }))];
+        SetData([]);
+    }
+
+    public void Setup(ILeagueGridViewModel viewModel)
+    {
+        _viewModel = viewModel;
+        this.Observe(viewModel.Grid, SetData);
+    }
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        var hidden = App.Clock.Time % 1 < ShownPerSecond ? null : _viewModel?.ActiveAttemptNumber;
+        for (var index = 0; index < _cells.Length; index++)
+            _cells[index].Alpha = index + 1 == hidden ? 0 : 1;
+    }
+
+    /// <summary>A grid of another length than ours shows as all available.</summary>
+    private void SetData(IReadOnlyList<AttemptState> gridStates)
+    {
+        foreach (var (index, cell) in _cells.Index())
+        {
+            var state = gridStates.Count == _cells.Length ? gridStates[index] : AttemptState.Available;
+            cell.Sprite = TableArt.Sprite(state == AttemptState.ScorePosted ? "grid_block" : "grid_dot");
+            cell.Color = state switch
+            {
+                AttemptState.ScorePosted => KelvoSwatch.BrandGreen,
+                AttemptState.Missed => KelvoSwatch.BrandPink,
+                AttemptState.BlockedByTime => KelvoSwatch.Lighten80,
+                _ => KelvoSwatch.GreyWhite,
+            };
+        }
+    }
+}

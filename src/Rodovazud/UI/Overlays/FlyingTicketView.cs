@@ -1,0 +1,23 @@
+namespace Rodovazud.UI;
+
+/// <summary>One ticket: it bursts out of its card, hangs for a moment and flies to the ticket icon.</summary>
+public sealed class FlyingTicketView : Node
+{
+    private const float BurstDistance = 50;
+
+    public FlyingTicketView(Vector2 start, Vector2 target, FlyingTicketViewModel viewModel)
+    {
+        Anchors = Pellora.Engine.Anchors.Center;
+        AnchoredPosition = start;
+        Children = [new Image(TableArt.Sprite("flying_ticket_border")) { Color = KelvoSwatch.PurpleDark60 }, TableArt.Image("flying_ticket")];
+
+        var (sin, cos) = float.SinCosPi(2 * App.Random.NextSingle());
+        new Sequence(this)
+            .Append(this.MoveTo(start + BurstDistance * new Vector2(sin, cos), 0.2f))
+            .AppendInterval(float.Lerp(0.2f, 0.4f, App.Random.NextSingle()))
+            .Append(this.MoveTo(target, 0.3f).SetEase(Ease.InSine))
+            .AppendInterval(0.1f)
+            .AppendCallback(viewModel.OnTicketAnimationEnded)
+            .OnComplete(Destroy);
+    }
+}

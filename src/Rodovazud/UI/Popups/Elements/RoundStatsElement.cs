@@ -1,0 +1,42 @@
+namespace Rodovazud.UI;
+
+/// <summary>A round's score, which may count up, over the tickets it earned.</summary>
+public sealed class RoundStatsElement : Column
+{
+    private const int CountSteps = 60;
+
+    private readonly Label _scoreText = new("0", TextStyle.Display) { Name = "round_score", Align = TextAlign.Center, FontSize = 42 };
+
+    public RoundStatsElement(RoundStatsElementTraits traits)
+    {
+        var caption = new GameTextTranslator("round_stats.score", TextStyle.Caption) { Bold = true, Align = TextAlign.Center };
+        var best = new Row(gap: 6)
+        {
+            Active = traits.DisplayBestScore,
+            ContentHAlign = Pellora.Engine.HAlign.Center,
+            Children = [new GameTextTranslator("round_stats.best_score"), new Label(traits.BestScore.Grouped()) { Name = "best_score", Bold = true }],
+        };
+        var tickets = new Row(gap: 10)
+        {
+            Height = 68,
+            Margin = new Insets(Top: 14),
+            CornerRadius = 16,
+            Background = KelvoSwatch.BrandPink.WithAlpha(0.09f),
+            Foreground = KelvoSwatch.BrandPink,
+            ContentHAlign = Pellora.Engine.HAlign.Center,
+            Children = [TableArt.Image("flying_ticket", 44), new Label(traits.Tickets.Grouped(), TextStyle.Display) { Name = "round_tickets" }],
+        };
+        Children = [caption.WithSkinForeground("popup-text"), _scoreText.WithSkinForeground("popup-accent"), best.WithSkinForeground("popup-text"), tickets];
+
+        if (traits is { Score: > 0, AnimateScore: true })
+            CountUp(traits.Score);
+        else if (traits.Score > 0)
+            _scoreText.Text = traits.Score.Grouped();
+    }
+
+    private void CountUp(int score) => new Sequence(this)
+        .AppendInterval(0.1f)
+        .Append(this.TweenTo(() => 0, step => _scoreText.Text = ((int)step * score / CountSteps).Grouped(), CountSteps, 1).SetEase(Ease.Linear))
+        .AppendCallback(() => _scoreText.Scale = new Vector2(1.5f))
+        .Append(_scoreText.ScaleTo(1, 0.6f));
+}

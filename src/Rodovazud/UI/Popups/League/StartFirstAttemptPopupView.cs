@@ -1,0 +1,19 @@
+using static Rodovazud.UI.ElementsFactory;
+
+namespace Rodovazud.UI;
+
+/// <summary>Introduces the day's first attempt.</summary>
+public static class StartFirstAttemptPopupView
+{
+    public static void Setup(PopupView popup, StartFirstAttemptPopupViewModel viewModel)
+    {
+        var (title, description, button) = viewModel.HasJustJoinedLeagues
+            ? ("start_first_attempt.just_joined_title", "start_first_attempt.just_joined_description", "start_first_attempt.start")
+            : ("start_first_attempt.title", "start_first_attempt.description", "start_first_attempt.ok");
+        popup.AddElements(
+            new GridElementView(viewModel.Grid), Space(16),
+            Title(title), Space(8),
+            Text(description), Space(16),
+            PrimaryButton(button, popup.ThenClose(viewModel.OnPrimaryButtonClicked)));
+    }
+}

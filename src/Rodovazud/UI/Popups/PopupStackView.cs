@@ -1,0 +1,81 @@
+namespace Rodovazud.UI;
+
+/// <summary>The table's dialogs. Each request stacks a popup; only the top one shows, over a backdrop that blocks the table.</summary>
+public sealed class PopupStackView : Node
+{
+    private readonly List<PopupView> _popupStack = [];
+    private readonly Dimmer _backdrop = new() { Active = false };
+    private readonly StarsEffectView _stars = new() { Active = false };
+
+    public PopupStackView() => Children = [_backdrop, _stars];
+
+    public void Setup(PopupStackViewModel viewModel)
+    {
+        var (on, make) = (viewModel.Requests, viewModel.Provider);
+        Open(on.DebugPopupTrigger, _ => make.CreateDebugPopupViewModel(), DebugPopupView.Setup);
+        Open(on.AskPushNotificationsTrigger, _ => make.CreateAskPushNotificationsPopupViewModel(), AskPushNotificationsPopupView.Setup);
+        Open(on.NewDealPopupTrigger, make.CreateNewDealPopupViewModel, NewDealPopupView.Setup);
+        this.Observe(on.NoHintsPopupTrigger, _ => Open(NoHintsPopupView.Setup));
+        Open(on.ShopPopupTrigger, _ => make.CreateShopPopupViewModel(), ShopPopupView.Setup);
+        Open(on.SettingsPopupTrigger, _ => make.CreateSettingsPopupViewModel(), SettingsPopupView.Setup);
+        Open(on.StatisticsPopupTrigger, _ => make.CreateStatisticsPopupViewModel(), StatisticsPopupView.Setup);
+        Open(on.WinPopupTrigger, make.CreateWinPopupViewModel, WinPopupView.Setup);
+        this.Observe(on.WinPopupTrigger, game => PlayStars(make.CreateStarsEffectViewModel(game)));
+        Open(on.ForceStopAttemptPopupTrigger, stop => make.CreateForceStopPopupViewModel(stop.Reason, stop.Attempt), ForceStopAttemptPopupView.Setup);
+        Open(on.ContinueUnfinishedGamePopupTrigger, make.CreateContinueUnfinishedGamePopViewModel, ContinueUnfinishedGamePopUpView.Setup);
+        Open(on.StartLeagueAttemptPopupTrigger, make.CreateStartLeagueAttemptPopupViewModel, StartLeagueAttemptPopupView.Setup);
+        Open(on.LeagueCompletePopupTrigger, make.CreateLeagueCompletePopupViewModel, LeagueCompletePopupView.Setup);
+        Open(on.WaitForNextRoundPopupTrigger, make.CreateWaitForNextRoundPopupViewModel, WaitForNextRoundPopupView.Setup);
+        Open(
+            on.ViewLeagueResultsPopupTrigger,
+            results => make.CreateViewLeagueResultsPopupViewModel(results.LeagueDisplayId),
+            ViewLeagueResultsPopupView.Setup);
+        Open(on.FinishAttemptPopupTrigger, make.CreateFinishAttemptPopupViewModel, FinishAttemptPopupView.Setup);
+        Open(on.AttemptCompletedPopupTrigger, make.CreateAttemptCompletedPopupViewModel, AttemptCompletedPopupView.Setup);
+        Open(
+            on.StartFirstAttemptPopupTrigger,
+            first => make.CreateStartFirstAttemptPopupViewModel(first.HasJustJoinedLeagues, first.Data),
+            StartFirstAttemptPopupView.Setup);
+        Open(on.FinishDuelPopupTrigger, make.CreateFinishDuelPopupViewModel, FinishDuelPopupView.Setup);
+        Open(on.ForceStopDuelAttemptPopupTrigger, make.CreateForceStopDuelAttemptPopupViewModel, ForceStopDuelAttemptPopupView.Setup);
+        Open(on.DuelWinPopupTrigger, make.CreateDuelWinPopupViewModel, DuelWinPopupView.Setup);
+        Open(on.DuelDoNotDisturbPopupTrigger, _ => make.CreateDuelDoNotDisturbPopupViewModel(), DuelDoNotDisturbPopupView.Setup);
+        viewModel.OnSubscribedPopupStack();
+    }
+
+    /// <summary>Stacks a new popup, which <paramref name="setup"/> fills with its elements.</summary>
+    public void Open(Action<PopupView> setup)
+    {
+        var popup = new PopupView(this);
+        setup(popup);
+        PushPopup(Add(popup));
+    }
+
+    /// <summary>Takes a popup out from wherever it stands, and brings the new top back.</summary>
+    public void RemoveFromStack(PopupView popup)
+    {
+        _popupStack.Remove(popup);
+        if (_popupStack is [.., { IsShown: false } top])
+            top.Show();
+        if (_popupStack.Count > 0)
+            return;
+        _stars.StopEffects();
+        _backdrop.Active = _stars.Active = false;
+    }
+
+    private void Open<TRequest, TViewModel>(IObservable<TRequest> trigger, Func<TRequest, TViewModel> create, Action<PopupView, TViewModel> setup) =>
+        this.Observe(trigger, request => Open(popup => setup(popup, create(request))));
+
+    private void PushPopup(PopupView popup)
+    {
+        _popupStack.LastOrDefault()?.Hide(destroy: false);
+        _popupStack.Add(popup);
+        _backdrop.Active = true;
+    }
+
+    private void PlayStars(StarsEffectViewModel viewModel)
+    {
+        _stars.Active = true;
+        _stars.PlayEffects(viewModel);
+    }
+}

@@ -1,0 +1,12 @@
+using static Rodovazud.UI.ElementsFactory;
+
+namespace Rodovazud.UI;
+
+/// <summary>Asks whether a change of game mode should start a new round at once.</summary>
+public static class SwitchingGameModePopupView
+{
+    public static void Setup(PopupView popup, GameRunner gameRunner) => popup.AddElements(
+        Title("switching_mode.title"), Space(8),
+        new TextElementView($"{GameStrings.Get("switching_mode.description")}\n\n{GameStrings.Get("switching_mode.question")}"), Space(16),
+        DoubleButton("switching_mode.later", popup.Close, "switching_mode.now", popup.ThenClose(gameRunner.StartNewRound)));
+}
