@@ -15,6 +15,7 @@ public static class GameSetup
     public static void Start(Application app)
     {
         StartLocalServices(app);
+        app.Scenes.Register("GameScene", Rodovazud.UI.InterfaceView.CreateScene);
     }
 
     /// <summary>Starts the local services and registers them under the platform's interfaces.</summary>

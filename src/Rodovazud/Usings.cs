@@ -1,3 +1,4 @@
+global using AttemptState = Zarvo.Kelvo.League.DailyGroupAttempt.AttemptState;
 global using Common;
 global using Common.Model;
 global using Rodovazud.Logic;

@@ -32,11 +32,11 @@ public sealed class ButtonBarView : Row
         _newDeal.Clicked += viewModel.OnDrawButtonClicked;
         _undo.Clicked += viewModel.OnUndoButtonClicked;
 
-        this.Observe(viewModel.ShowShopIcon, show => _shop.Visible = show);
-        this.Observe(viewModel.ShowDuelIcon, show => _duel.Visible = show);
-        this.Observe(viewModel.IsNormalRound, isNormal => (_finish.Visible, _league.Visible, _newDeal.Visible) = (!isNormal, isNormal, isNormal));
-        this.Observe(viewModel.ShowDuelNotificationBubble, show => _duel.NotificationBubble.Active = show);
-        this.Observe(viewModel.ShowGrid, show => (_leagueGrid.Visible, _league.Icon.Visible) = (show, !show));
-        this.Observe(viewModel.ShowLeagueNotificationBubble, show => _league.NotificationBubble.Active = show);
+        this.Bind(viewModel.ShowShopIcon, show => _shop.Visible = show);
+        this.Bind(viewModel.ShowDuelIcon, show => _duel.Visible = show);
+        this.Bind(viewModel.IsNormalRound, isNormal => (_finish.Visible, _league.Visible, _newDeal.Visible) = (!isNormal, isNormal, isNormal));
+        this.Bind(viewModel.ShowDuelNotificationBubble, show => _duel.NotificationBubble.Active = show);
+        this.Bind(viewModel.ShowGrid, show => (_leagueGrid.Visible, _league.Icon.Visible) = (show, !show));
+        this.Bind(viewModel.ShowLeagueNotificationBubble, show => _league.NotificationBubble.Active = show);
     }
 }

@@ -38,7 +38,7 @@ public sealed class GameInfoBarView : Row
         _ticketText.Bind(viewModel.Tickets);
         _timeText.Bind(viewModel.Time);
         _scoreText.Bind(viewModel.Score);
-        this.Observe(viewModel.BumpTicketsIconTrigger, _ => BumpTicketsIcon());
+        this.Bind(viewModel.BumpTicketsIconTrigger, _ => BumpTicketsIcon());
     }
 
     protected override void OnUpdate(float deltaTime) => _viewModel?.OnTicketIconPositionChanged(_ticketIcon.ScreenPosition);

@@ -10,7 +10,7 @@ public sealed class HintButtonView() : BarButton("hint")
     {
         _viewModel = viewModel;
         Clicked += viewModel.OnClick;
-        this.Observe(viewModel.ShakeTrigger, _ => _hintButtonShake = this.Nudge(_hintButtonShake));
+        this.Bind(viewModel.ShakeTrigger, _ => _hintButtonShake = this.Nudge(_hintButtonShake));
     }
 
     protected override void OnUpdate(float deltaTime) => _viewModel?.OnUpdate(deltaTime, isTouched: App.Input.TouchCount > 0);

@@ -27,9 +27,9 @@ public sealed class BoardView : WorldNode
         GetPile(PileID.Deck).Add(new DeckClickerView(viewModel.OnDeckClicked));
         viewModel.LeftHandFlag.AddListenerAndCall(OnLeftHandFlagChanged);
 
-        this.Observe(viewModel.HintsAnimationTrigger, ShowHints);
-        this.Observe(viewModel.AutoFinishAnimationTrigger, game => StartAutoFinishAnimation(game).Forget());
-        this.Observe(viewModel.UpdateParentsTrigger, UpdateParents);
+        this.Bind(viewModel.HintsAnimationTrigger, ShowHints);
+        this.Bind(viewModel.AutoFinishAnimationTrigger, game => StartAutoFinishAnimation(game).Forget());
+        this.Bind(viewModel.UpdateParentsTrigger, UpdateParents);
         Game.OnNoMatching += ShakeCard;
     }
 

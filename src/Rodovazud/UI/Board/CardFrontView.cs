@@ -15,7 +15,7 @@ public sealed class CardFrontView : Node
         (Width, Height) = (CardSize.X, CardSize.Y);
         _smallValue.Rotation = 180;
         Children = [_face, _bigValue, _smallValue];
-        this.Observe(GameSkins.Main.SkinChanged, _ => Redraw());
+        this.Bind(GameSkins.Main.SkinChanged, _ => Redraw());
     }
 
     public void UpdateAppearance(CardID? id)

@@ -42,8 +42,8 @@ public sealed class DuelFloatingButtonView : Row
         _xpReward.Bind(viewModel.XpReward);
         _boltReward.Bind(viewModel.BoltReward);
         _entryFee.Bind(viewModel.EntryFee);
-        this.Observe(viewModel.BlockInput, isBlocked => Interactable = !isBlocked);
-        this.Observe(viewModel.ShowButtonTrigger, show =>
+        this.Bind(viewModel.BlockInput, isBlocked => Interactable = !isBlocked);
+        this.Bind(viewModel.ShowButtonTrigger, show =>
         {
             // Faded out, it must not keep clicks from the cards beneath.
             BlocksPointer = show;

@@ -23,8 +23,8 @@ public sealed class LiveOpsFloatingOfferButtonView : Button
     public void Setup(LiveOpsFloatingOfferButtonViewModel viewModel)
     {
         Clicked += viewModel.ButtonTapped;
-        this.Observe(viewModel.TimerLabel, text => (_buttonLabel.Text, _buttonLabel.Visible) = (text, text != ""));
-        this.Observe(viewModel.FloatingOfferButton, button =>
+        this.Bind(viewModel.TimerLabel, text => (_buttonLabel.Text, _buttonLabel.Visible) = (text, text != ""));
+        this.Bind(viewModel.FloatingOfferButton, button =>
         {
             Visible = button != null;
             if (button == null)

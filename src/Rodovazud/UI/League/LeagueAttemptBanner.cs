@@ -13,6 +13,6 @@ public sealed class LeagueAttemptBanner : Image
     public void Setup(LeagueAttemptBannerViewModel viewModel)
     {
         _attemptText.Bind(viewModel.AttemptText);
-        this.Observe(viewModel.LeagueDisplayId, id => (Visible, Sprite) = (id != null, id == null ? null : LeagueAssets.GetBannerSprite(id)));
+        this.Bind(viewModel.LeagueDisplayId, id => (Visible, Sprite) = (id != null, id == null ? null : LeagueAssets.GetBannerSprite(id)));
     }
 }

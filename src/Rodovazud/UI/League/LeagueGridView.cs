@@ -18,7 +18,7 @@ public sealed class LeagueGridView : Grid
     public void Setup(ILeagueGridViewModel viewModel)
     {
         _viewModel = viewModel;
-        this.Observe(viewModel.Grid, SetData);
+        this.Bind(viewModel.Grid, SetData);
     }
 
     protected override void OnUpdate(float deltaTime)

@@ -18,6 +18,6 @@ public sealed class RoundHealerOverlay : PopupCard
         AddElements(title, new EmptyElementView(8), text, new EmptyElementView(16), button);
         title.Bind(viewModel.TitleText);
         text.Bind(viewModel.DescriptionText);
-        this.Observe(viewModel.ButtonText, button.SetText);
+        this.Bind(viewModel.ButtonText, button.SetText);
     }
 }

@@ -3,7 +3,7 @@ namespace Rodovazud.UI;
 /// <summary>Sends one flying ticket per ticket won from the card to the info bar.</summary>
 public sealed class TicketsLayerView(Camera camera) : Node
 {
-    public void Setup(TicketsLayerViewModel viewModel) => this.Observe(viewModel.ShowTicketsTrigger, data =>
+    public void Setup(TicketsLayerViewModel viewModel) => this.Bind(viewModel.ShowTicketsTrigger, data =>
     {
         // The card's position is in the world, the icon's in screen pixels.
         var start = ScreenToLocal(camera.WorldToScreen(data.Position.AsVector2()));

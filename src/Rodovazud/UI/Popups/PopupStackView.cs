@@ -15,12 +15,12 @@ public sealed class PopupStackView : Node
         Open(on.DebugPopupTrigger, _ => make.CreateDebugPopupViewModel(), DebugPopupView.Setup);
         Open(on.AskPushNotificationsTrigger, _ => make.CreateAskPushNotificationsPopupViewModel(), AskPushNotificationsPopupView.Setup);
         Open(on.NewDealPopupTrigger, make.CreateNewDealPopupViewModel, NewDealPopupView.Setup);
-        this.Observe(on.NoHintsPopupTrigger, _ => Open(NoHintsPopupView.Setup));
+        this.Bind(on.NoHintsPopupTrigger, _ => Open(NoHintsPopupView.Setup));
         Open(on.ShopPopupTrigger, _ => make.CreateShopPopupViewModel(), ShopPopupView.Setup);
         Open(on.SettingsPopupTrigger, _ => make.CreateSettingsPopupViewModel(), SettingsPopupView.Setup);
         Open(on.StatisticsPopupTrigger, _ => make.CreateStatisticsPopupViewModel(), StatisticsPopupView.Setup);
         Open(on.WinPopupTrigger, make.CreateWinPopupViewModel, WinPopupView.Setup);
-        this.Observe(on.WinPopupTrigger, game => PlayStars(make.CreateStarsEffectViewModel(game)));
+        this.Bind(on.WinPopupTrigger, game => PlayStars(make.CreateStarsEffectViewModel(game)));
         Open(on.ForceStopAttemptPopupTrigger, stop => make.CreateForceStopPopupViewModel(stop.Reason, stop.Attempt), ForceStopAttemptPopupView.Setup);
         Open(on.ContinueUnfinishedGamePopupTrigger, make.CreateContinueUnfinishedGamePopViewModel, ContinueUnfinishedGamePopUpView.Setup);
         Open(on.StartLeagueAttemptPopupTrigger, make.CreateStartLeagueAttemptPopupViewModel, StartLeagueAttemptPopupView.Setup);
@@ -64,7 +64,7 @@ public sealed class PopupStackView : Node
     }
 
     private void Open<TRequest, TViewModel>(IObservable<TRequest> trigger, Func<TRequest, TViewModel> create, Action<PopupView, TViewModel> setup) =>
-        this.Observe(trigger, request => Open(popup => setup(popup, create(request))));
+        this.Bind(trigger, request => Open(popup => setup(popup, create(request))));
 
     private void PushPopup(PopupView popup)
     {

@@ -15,7 +15,7 @@ public static class SkinElement
     private static T Follow<T>(T node, Action<SkinsController> apply) where T : Node
     {
         var skins = GameSkins.Main;
-        node.Observe(skins.SkinChanged, _ => apply(skins));
+        node.Bind(skins.SkinChanged, _ => apply(skins));
         return node;
     }
 }

@@ -42,9 +42,9 @@ public sealed class InterfaceView : Node
         floatingButtons.Setup(viewModel.FloatingButtonBar);
         healer.Setup(viewModel.RoundHealer);
         leagueBanner.Setup(provider.CreateLeagueAttemptBannerViewModel());
-        this.Observe(viewModel.Board, RecreateBoard);
-        this.Observe(viewModel.RoundHealerOverlayActive, isActive => healer.Active = isActive);
-        this.Observe(viewModel.ZarvoLogoBannerActive, isActive => logo.Active = isActive);
+        this.Bind(viewModel.Board, RecreateBoard);
+        this.Bind(viewModel.RoundHealerOverlayActive, isActive => healer.Active = isActive);
+        this.Bind(viewModel.ZarvoLogoBannerActive, isActive => logo.Active = isActive);
         points.Setup(provider.CreateScoreLayerViewModel());
         tickets.Setup(provider.CreateTicketsLayerViewModel());
     }

@@ -9,6 +9,6 @@ public sealed class SkinProductElementView : Button
         var tick = new Image { Anchors = Pellora.Engine.Anchors.At(0.92f, 0.92f) };
         Children = [new Image(viewModel.SkinPreview) { AspectRatio = 1 }, tick];
         Clicked += () => onProductClicked(viewModel.Id);
-        this.Observe(viewModel.ButtonIconSprite, sprite => tick.Sprite = sprite);
+        this.Bind(viewModel.ButtonIconSprite, sprite => tick.Sprite = sprite);
     }
 }
