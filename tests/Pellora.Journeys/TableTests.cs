@@ -1,3 +1,6 @@
+using Rodovazud.Logic;
+using Rodovazud.UI;
+
 namespace Pellora.Journeys;
 
 /// <summary>A standard round as a new, anonymous player meets it.</summary>

@@ -1,3 +1,5 @@
+using Rodovazud.Logic;
+
 namespace Pellora.Testing;
 
 /// <summary>Deals for the dealer service to use in place of a shuffle: the 52 faces by card index.</summary>

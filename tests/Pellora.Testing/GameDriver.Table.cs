@@ -1,3 +1,6 @@
+using Rodovazud.Logic;
+using Rodovazud.UI;
+
 namespace Pellora.Testing;
 
 // Playing at the table. Cards go by their ids ("C1", "H13") and piles by their codes ("T3", "F1", "W", "D").
