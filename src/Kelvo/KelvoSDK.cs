@@ -100,7 +100,7 @@ public sealed class KelvoSDK : IDisposable
             KelvoAnalytics.LogException(new NoThrowException(logString, stackTrace));
     }
 
-    public void SceneLoaded(string sceneName) { } // PENDING: => Services.InterstitialService.SceneLoaded(sceneName);
+    public void SceneLoaded(string sceneName) => Services.InterstitialService.SceneLoaded(sceneName);
 
     public void OnApplicationPause(bool pauseStatus)
     {
@@ -125,11 +125,11 @@ public sealed class KelvoSDK : IDisposable
 
     public void OpenZarvoPanel(ArcadePanelType panelType, bool ignoreVisibility) => _arcadeController.OpenArcade(panelType, ignoreVisibility);
 
-    // PENDING: public void AnonPlayerSignIn(string signInLocation) => Services.InterstitialService.AnonPlayerSignIn(signInLocation);
+    public void AnonPlayerSignIn(string signInLocation) => Services.InterstitialService.AnonPlayerSignIn(signInLocation);
 
     public void RequestStoreReview() => Services.ReviewService.RequestStoreReview();
 
-    // PENDING: public void BoostPurchaseMade(string eventId, ShopService.DeliverProductBoostData boostData) => Services.InterstitialService.BoostPurchaseMade(eventId, boostData);
+    public void BoostPurchaseMade(string eventId, ShopService.DeliverProductBoostData boostData) => Services.InterstitialService.BoostPurchaseMade(eventId, boostData);
 
     public void SetNormalMode() => Core.SetZarvoBarContent(NormalZarvoBarContent.CreateContent());
 

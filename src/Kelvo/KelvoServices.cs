@@ -32,7 +32,9 @@ public sealed class KelvoServices
         BettingService = new(core, CloudProfile, AvatarService, EsportsService, WizardController);
         SurveyService = new(core, CloudProfile);
         SponsorService = new(core, CloudProfile);
-        // PENDING: InterstitialService = new(core, ReferralService, EsportsService, AvatarService, BettingService, IapService, ScreenshotController, CloudAccount, CloudSettings, CloudPrizes, CloudProfile, CloudBoosts, ReviewService, SurveyService, SponsorService);
+        InterstitialService = new(
+            core, ReferralService, EsportsService, AvatarService, IapService, ScreenshotController, CloudAccount,
+            CloudSettings, CloudPrizes, CloudProfile, CloudBoosts, ReviewService, SurveyService, SponsorService);
         SheetService = new();
         LeagueService = new(core, CloudProfile, EsportsService);
         BootupAppChecker = new(core, SupportedGamesService, IapService);
@@ -68,7 +70,7 @@ public sealed class KelvoServices
     public BettingService BettingService { get; }
     public SurveyService SurveyService { get; }
     public SponsorService SponsorService { get; }
-    // PENDING: public InterstitialService InterstitialService { get; }
+    public InterstitialService InterstitialService { get; }
     public SheetService SheetService { get; }
     public LeagueService LeagueService { get; }
     public BootupAppChecker BootupAppChecker { get; }

@@ -26,6 +26,7 @@ global using Zarvo.Kelvo.Settings;
 global using Zarvo.Kelvo.Shop;
 global using Zarvo.Kelvo.Storage;
 global using Zarvo.Kelvo.UI;
+global using Zarvo.Kelvo.UI.Interstitials;
 global using Zarvo.Kelvo.UI.LiveOps;
 global using Zarvo.Kelvo.UI.Arcade.Panels;
 global using Zarvo.Kelvo.UI.Avatar;

@@ -89,6 +89,7 @@ public sealed partial class GameDriver : TestApp
         if (HasQuit)
             return;
         base.Frame(elapsed);
+        SkipStartUpInterstitial();
         for (; _logsChecked < Logs.Count; _logsChecked++)
         {
             var entry = Logs[_logsChecked];

@@ -25,7 +25,7 @@ public static class LiveOpsUtility
                 SupportUtility.OpenDiscord(discord.DiscordUrl);
                 return true;
             case ILiveOpsAnonSignInOpenAction:
-                // PENDING(liveops): KelvoSDK.Instance.AnonPlayerSignIn(AnalyticsManager.SignInLocation.LiveOpsPopup);
+                KelvoSDK.Instance.AnonPlayerSignIn(AnalyticsManager.SignInLocation.LiveOpsPopup);
                 return true;
             case ILiveOpsNoAction:
                 return false;

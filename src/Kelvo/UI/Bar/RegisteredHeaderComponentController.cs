@@ -54,7 +54,7 @@ public class RegisteredHeaderComponentController(KelvoCore core, KelvoServices s
     {
         if (core.AuthControl.User.UserData.Value.IsAnonymous)
         {
-            // PENDING(hub): services.InterstitialService.AnonPlayerSignIn(signInLocation);
+            services.InterstitialService.AnonPlayerSignIn(signInLocation);
             return;
         }
         AnalyticsManager.LogOpenShop(location);

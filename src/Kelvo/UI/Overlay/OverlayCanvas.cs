@@ -24,7 +24,7 @@ public sealed class OverlayCanvas() : Canvas(Order)
         this.Add(new ArcadePanel(), _controller.ArcadeController);
         this.Add(new SheetsFactory(), _controller.SheetService);
         this.Add(new Wizard(), _controller.WizardController);
-        // PENDING(liveops): this.Add(new InterstitialsFactory(), _controller.InterstitialService);
+        this.Add(new InterstitialsFactory(), _controller.InterstitialService);
         this.Add(new LiveOpsPopupFactory(), _controller.LiveOpsPopupStack);
         this.Add(new PopupsFactory(), _controller.PopupsStack);
         this.Add(new WorkIndicator(), _controller.WorkIndicatorController);

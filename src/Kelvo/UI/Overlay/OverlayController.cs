@@ -14,7 +14,7 @@ public sealed class OverlayController(
 
     public LiveOpsPopupStack LiveOpsPopupStack => core.LiveOpsService.PopupStack;
 
-    // PENDING(liveops): public InterstitialService InterstitialService => services.InterstitialService;
+    public InterstitialService InterstitialService => services.InterstitialService;
 
     public SheetService SheetService => services.SheetService;
 
@@ -32,7 +32,7 @@ public sealed class OverlayController(
         || NoConnectionController.IsAlertOpen()
         || PopupsStack.RequestNavigateBack()
         || LiveOpsPopupStack.RequestNavigateBack()
-        // PENDING(liveops): || InterstitialService.RequestNavigateBack()
+        || InterstitialService.RequestNavigateBack()
         || SheetService.RequestNavigateBack()
         || ArcadeController.RequestNavigateBack();
 
