@@ -5,15 +5,15 @@ public sealed partial class ArcadeFactoryStack
 {
     public void OpenAccountPanel() => Open(ArcadePanelType.Account, null); // PENDING(account)
 
-    public void OpenClaimPanel() => Open(ArcadePanelType.Claim, null); // PENDING(prizes)
+    public void OpenClaimPanel() => Open(ArcadePanelType.Claim, () => new ClaimPanelController(this, core, services));
 
-    public void OpenDailyDrawPanel() => Open(ArcadePanelType.DailyDraw, null); // PENDING(prizes)
+    public void OpenDailyDrawPanel() => Open(ArcadePanelType.DailyDraw, () => new DailyDrawPanelController(this, core, services));
 
     public void OpenHomePanel(ArcadePanelType? openPanelRequest = null) => Open(ArcadePanelType.Home, null); // PENDING(account)
 
     public void OpenSettingsPanel() => Open(ArcadePanelType.Settings, null); // PENDING(account)
 
-    public void OpenPrizesPanel() => Open(ArcadePanelType.Prizes, null); // PENDING(prizes)
+    public void OpenPrizesPanel() => Open(ArcadePanelType.Prizes, () => new PrizesPanelController(this, services));
 
     public void OpenTermsConditionsPanel(string eventId) => Open(ArcadePanelType.TermsConditions, null); // PENDING(account)
 
@@ -21,7 +21,7 @@ public sealed partial class ArcadeFactoryStack
 
     public void OpenDiscordVerifyPanel() => Open(ArcadePanelType.DiscordVerify, null); // PENDING(account)
 
-    public void OpenBoostsPanel() => Open(ArcadePanelType.Boosts, null); // PENDING(prizes)
+    public void OpenBoostsPanel() => Open(ArcadePanelType.Boosts, () => new BoostsPanelController(this, services));
 
     public void OpenLeaguePanel() => Open(ArcadePanelType.League, null); // PENDING(league)
 
