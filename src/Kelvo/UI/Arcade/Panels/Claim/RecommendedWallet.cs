@@ -1,0 +1,48 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>A card that says what a wallet is good for and leads to its download.</summary>
+public abstract class RecommendedWallet : CardBox
+{
+    private readonly Label _title = new(TextStyle.Figure);
+    private readonly Label _subtitle = new();
+    private readonly WalletRow _row = new();
+    private readonly PillButton _download;
+
+    protected RecommendedWallet() : base(gap: 12)
+    {
+        _download = _row.AddButton(KelvoStrings.Get("claim_panel.download"));
+        Children = [new Column(gap: 4) { _title, _subtitle }, _row];
+    }
+
+    protected void Show(RecommendedWalletController controller, bool showsIdLabel)
+    {
+        (_title.Text, _subtitle.Text) = (controller.Title, controller.Subtitle);
+        (_row.Note.Text, _row.Note.Visible) = (controller.IdLabel, showsIdLabel);
+        _row.Show(controller.Wallet);
+        _download.BindClick(controller.DownloadWallet);
+    }
+}
+
+/// <summary>The recommendation for keeping bitcoin. Whether it needs an ID matters only beside the other recommendation.</summary>
+public sealed class BitcoinRecommendedWallet : RecommendedWallet, IView<BitcoinRecommendedWalletController>
+{
+    private readonly Label _quote = new(TextStyle.Caption) { Muted = true };
+
+    public BitcoinRecommendedWallet() => Add(_quote);
+
+    public void Setup(BitcoinRecommendedWalletController controller)
+    {
+        Show(controller, controller.HasRecommendedFiatWallet);
+        (_quote.Text, _quote.Visible) = (controller.SponsoredQuote, controller.ShowSponsoredQuote);
+    }
+}
+
+/// <summary>The recommendation for the local currency, in the wallet's own colour.</summary>
+public sealed class FiatRecommendedWallet : RecommendedWallet, IView<FiatRecommendedWalletController>
+{
+    public void Setup(FiatRecommendedWalletController controller)
+    {
+        Show(controller, showsIdLabel: true);
+        Background = controller.Wallet.BackgroundColor;
+    }
+}

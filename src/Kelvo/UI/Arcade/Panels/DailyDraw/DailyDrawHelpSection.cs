@@ -1,0 +1,40 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>The community links and the small print at the end of the draw's panel.</summary>
+public sealed class DailyDrawHelpSection() : Column(gap: 12), IView<DailyDrawHelpSectionController>
+{
+    public void Setup(DailyDrawHelpSectionController controller) => Children =
+    [
+        new CardBox(gap: 12)
+        {
+            Active = controller.HasJackpots,
+            Children =
+            [
+                new Column(gap: 2)
+                {
+                    new TranslatedLabel("daily_draw_panel.help_title", TextStyle.Title),
+                    new TranslatedLabel("daily_draw_panel.help_subtitle") { Muted = true },
+                },
+                new Grid(columns: 3, gap: 8)
+                {
+                    Link("chat", "telegram", controller.OpenTelegram),
+                    Link("users", "discord", controller.OpenDiscord),
+                    Link("globe", "twitter", controller.OpenTwitter),
+                },
+            ],
+        },
+        new Label(KelvoStrings.PrizeLegalText(), TextStyle.Caption) { Muted = true, Align = TextAlign.Center },
+    ];
+
+    private static Button Link(string icon, string key, Action open) => new()
+    {
+        Background = KelvoSwatch.Grey80,
+        CornerRadius = 12,
+        Padding = 12,
+        OnClicked = open,
+        Children =
+        [
+            new Column(gap: 6) { new Icon(icon), new TranslatedLabel("daily_draw_panel." + key, TextStyle.Caption) { Align = TextAlign.Center } },
+        ],
+    };
+}

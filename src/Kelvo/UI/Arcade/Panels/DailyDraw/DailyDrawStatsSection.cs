@@ -1,0 +1,69 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>The top of the draw's panel: its logo and countdown, the jackpot with its latest booster, and four figures.</summary>
+public sealed class DailyDrawStatsSection : Column, IView<DailyDrawStatsSectionController>
+{
+    private readonly Label _countdown = new() { Name = "draw_countdown", Align = TextAlign.Center, Muted = true };
+    private readonly HubCard _jackpot = new(CardStyle.Pink) { Name = "jackpot" };
+    private readonly Label _jackpotTitle = new() { Align = TextAlign.Center };
+    private readonly SatsTotal _jackpotAmount = new();
+    private readonly Label _boosterName = new() { Bold = true, Fit = TextFit.Ellipsis };
+    private readonly Label _boosterAmount = new(TextStyle.Caption);
+    private readonly Label _boosterDate = new(TextStyle.Caption);
+    private readonly Node _booster;
+    private readonly IncrementText _yourTickets = new() { Name = "your_tickets" };
+    private readonly IncrementText _totalTickets = new() { Name = "total_tickets" };
+    private readonly IncrementText _prizePool = new() { Name = "prize_pool" };
+    private readonly IncrementText _players = new() { Name = "total_players" };
+
+    public DailyDrawStatsSection() : base(gap: 12)
+    {
+        _booster = new Row(gap: 8)
+        {
+            Background = KelvoSwatch.Darken30,
+            CornerRadius = 12,
+            Padding = new Insets(12, 8, 6, 8),
+            Margin = new Insets(Top: 8),
+            Children = [new Column { Flex = 1, Children = [_boosterName, _boosterAmount] }, _boosterDate, new Icon("chevron_right", 20)],
+        };
+        _jackpot.Content = new Column(gap: 2) { _jackpotTitle, _jackpotAmount, _booster };
+        Children =
+        [
+            new Column(gap: 2)
+            {
+                new Image("Images/Prizes/img_draw_tickets") { Height = 80 },
+                new TranslatedLabel("daily_draw_panel.title", TextStyle.Display) { Align = TextAlign.Center },
+                _countdown,
+            },
+            _jackpot,
+            new Grid(columns: 2, gap: 8)
+            {
+                Tile(new Image("Images/Currency/ticket", 24), "your_tickets", _yourTickets),
+                Tile(new Icon("trophy"), "total_tickets", _totalTickets),
+                Tile(new Image("Images/Currency/sats", 24), "prize_pool", _prizePool),
+                Tile(new Icon("users"), "total_players", _players),
+            },
+        ];
+    }
+
+    public void Setup(DailyDrawStatsSectionController controller)
+    {
+        _jackpot.Active = controller.HasJackpots;
+        controller.SetShownAnimatedStats(true);
+        _jackpotTitle.Bind(controller.JackpotTitle);
+        _jackpotAmount.Amount.Bind(controller.TotalJackpot.Map(sats => sats.Grouped()));
+        _booster.BindActive(controller.HasBooster);
+        _boosterName.Bind(controller.BoosterName);
+        _boosterAmount.Bind(controller.BoosterAmount);
+        _boosterDate.Bind(controller.TimeSinceBoost);
+        this.Bind(controller.PlayerTickets, tickets => _yourTickets.IncrementValue(tickets));
+        this.Bind(controller.TotalTickets, _totalTickets.IncrementValue);
+        this.Bind(controller.SatsPrizePool, _prizePool.IncrementValue);
+        this.Bind(controller.TotalPlayers, _players.IncrementValue);
+        _countdown.Bind(controller.TournamentTimeRemaining);
+        _jackpot.BindClick(controller.JackpotDataTapped);
+    }
+
+    private static CardBox Tile(Image icon, string captionKey, Label value) =>
+        new() { Padding = 12, Children = [new Row(gap: 10) { icon, new Figure("daily_draw_panel." + captionKey, value) }] };
+}
