@@ -1,3 +1,5 @@
+using Pellora.LocalServices.Auth;
+
 namespace Pellora.LocalServices.Prizes;
 
 /// <summary>Plays the wallet apps on the device: they hold a balance, make invoices, redeem LNURLs and link their address.</summary>
@@ -27,8 +29,20 @@ public sealed class WalletApps(LocalCloud cloud) : LocalService(cloud)
 
     public override bool OpenUrl(string url)
     {
-        // PENDING(prizes): the wallet's pages
-        return url.StartsWith(Site, StringComparison.Ordinal) || AppFor(url) is not null;
+        var isSite = url.StartsWith(Site, StringComparison.Ordinal);
+        if ((isSite ? Get<WalletDirectory>().Find(url[Site.Length..]) : AppFor(url)) is not { } wallet)
+            return false;
+
+        var pages = new WalletPages(wallet, this, Get<WithdrawalServer>());
+        if (!IsInstalled(wallet))
+            pages.OpenDownload();
+        else if (url.Split('/') is [_, "", "lnurl", var lnurl])
+            pages.OpenLnurl(lnurl, Cloud.Game.GameName);
+        else if (url.Split('/') is [_, "", "link", var code])
+            pages.OpenLink(code, Cloud.Game.GameName);
+        else
+            pages.OpenHome(NameOf(Get<LocalAuth>().CurrentUser?.UserId));
+        return true;
     }
 
     public bool IsInstalled(Wallet wallet) =>
@@ -72,6 +86,8 @@ public sealed class WalletApps(LocalCloud cloud) : LocalService(cloud)
 
         var holding = HoldingOf(walletId);
         _holdings.Put(walletId, holding with { Sats = holding.Sats + sats });
+        if (Get<WalletDirectory>().Find(walletId) is { } wallet)
+            Cloud.Store.AfterCommit(() => App.Post(() => App.Scenes.Persist(new WalletReceipt(wallet, sats))));
         return true;
     }
 

@@ -8,6 +8,10 @@ public static class PanelsFactory
         // Home and the account
 
         // The daily draw and its prizes
+        ViewTemplate.For<DailyDrawPanelController, DailyDrawPanel>(),
+        ViewTemplate.For<BoostsPanelController, BoostsPanel>(),
+        ViewTemplate.For<PrizesPanelController, PrizesPanel>(),
+        ViewTemplate.For<ClaimPanelController, ClaimPanel>(),
 
         // Leagues
 

@@ -5,7 +5,11 @@ public sealed class SheetsFactory : Node, ISheetsFactory, IView<SheetService>
 {
     private static readonly ViewFactory Views = new("Error: Undefined sheet controller",
     [
-        // PENDING(prizes): ViewTemplate.For<LnurlSheetController, LnurlSheet>(), and the other four
+        ViewTemplate.For<LnurlSheetController, LnurlSheetSection>(),
+        ViewTemplate.For<LnInvoiceSheetController, LnInvoiceSheetSection>(),
+        ViewTemplate.For<LnAddressSheetController, LnAddressSheetSection>(),
+        ViewTemplate.For<LnTagSheetController, LnTagSheetSection>(),
+        ViewTemplate.For<LnLinkSheetController, LnLinkSheetSection>(),
         ViewTemplate.For<SheetControllerBase, EmptySheet>(),
     ]);
 

@@ -16,6 +16,14 @@ public static class CellBindings
         return cache;
     }
 
+    /// <summary>Shows one view while the stream has a controller for it, and hides the container while it has none.</summary>
+    public static void BindOptional<TItem, TCell>(this Node container, IObservable<TItem?> item, Func<TCell> create)
+        where TItem : class where TCell : Node, IView<TItem>
+    {
+        container.BindActive(item.Map(value => value is not null));
+        container.BindCells(item.Map(value => value is null ? [] : new[] { value }), create);
+    }
+
     private sealed class Holder<TCell> : Component where TCell : Node
     {
         public CellCache<TCell>? Cache { get; set; }

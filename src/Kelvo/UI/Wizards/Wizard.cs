@@ -12,7 +12,10 @@ public sealed class Wizard : Node, IWizardPageFactory, IView<WizardController>
 
     private static readonly ViewFactory VettoPageFactory = new(InvalidPage,
     [
-        // PENDING(prizes): ViewTemplate.For<XPageController, XPage>(),
+        ViewTemplate.For<VettoStartPageController, VettoStartPage>(),
+        ViewTemplate.For<VettoImagePageController, VettoImagePage>(),
+        ViewTemplate.For<VettoNumberEntryPageController, VettoNumberEntryPage>(),
+        ViewTemplate.For<VettoFinishPageController, VettoFinishPage>(),
     ]);
 
     private static readonly ViewFactory AvatarPageFactory = new(InvalidPage,
