@@ -17,6 +17,7 @@ public sealed partial class LocalCloud
         // Leagues and avatars
         new Avatars.AvatarServer(this),
         new Avatars.AvatarShop(this),
+        new Avatars.VipBonus(this),
         new Leagues.LeagueServer(this),
 
         // Draw, prizes and cash-out

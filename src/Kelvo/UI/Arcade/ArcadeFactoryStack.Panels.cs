@@ -27,13 +27,15 @@ public sealed partial class ArcadeFactoryStack
 
     public void OpenAboutLeaguesPanel() => Open(ArcadePanelType.AboutLeagues, null); // PENDING(league)
 
-    public void OpenAvatarSlotMachinePanel(bool firstTime) => Open(ArcadePanelType.AvatarSlotMachine, null); // PENDING(avatar-screens)
+    public void OpenAvatarSlotMachinePanel(bool firstTime) =>
+        Open(ArcadePanelType.AvatarSlotMachine, () => new AvatarSlotMachinePanelController(this, core, services, firstTime));
 
-    public void OpenAvatarProfilePanel() => Open(ArcadePanelType.AvatarProfile, null); // PENDING(avatar-screens)
+    public void OpenAvatarProfilePanel() => Open(ArcadePanelType.AvatarProfile, () => new AvatarProfilePanelController(this, core, services));
 
-    public void OpenAvatarRulesOddsPanel() => Open(ArcadePanelType.AvatarRulesOdds, null); // PENDING(avatar-screens)
+    public void OpenAvatarRulesOddsPanel() => Open(ArcadePanelType.AvatarRulesOdds, () => new AvatarRulesOddsPanelController(this));
 
-    public void OpenAvatarTermsConditionsPanel() => Open(ArcadePanelType.AvatarTermsConditions, null); // PENDING(avatar-screens)
+    public void OpenAvatarTermsConditionsPanel() =>
+        Open(ArcadePanelType.AvatarTermsConditions, () => new AvatarTermsConditionsPanelController(this));
 
     public void OpenStorePanel() => Open(ArcadePanelType.Store, null); // PENDING(store)
 

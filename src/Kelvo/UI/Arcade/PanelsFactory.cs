@@ -16,6 +16,10 @@ public static class PanelsFactory
         // Leagues
 
         // Avatars
+        ViewTemplate.For<AvatarSlotMachinePanelController, AvatarSlotMachinePanel>(),
+        ViewTemplate.For<AvatarProfilePanelController, AvatarProfilePanel>(),
+        ViewTemplate.For<AvatarRulesOddsPanelController, AvatarRulesOddsPanel>(),
+        ViewTemplate.For<AvatarTermsConditionsPanelController, AvatarTermsConditionsPanel>(),
 
         // The store
 

@@ -1,19 +1,16 @@
 namespace Zarvo.Kelvo.UI.Avatar;
 
 /// <summary>A whole avatar on sale. A cover takes its place once the offer has expired.</summary>
-public sealed class AvatarDailyBundleButton : Node
+public sealed class AvatarDailyBundleButton : Node, IView<AvatarDailyBundleButtonController>
 {
     private readonly AvatarBodyRenderer _renderer = new() { AspectRatio = 1, CornerRadius = AvatarTile.Radius };
     private readonly Pill _price = new(picture: "Images/Currency/cube");
     private readonly Button _bundleButton;
     private readonly Node _nullOverlay;
-    private AvatarDailyBundleButtonController? _controller;
-    private Subscription? _expiry;
 
     public AvatarDailyBundleButton()
     {
         _bundleButton = Add(new Button { Padding = 4, CornerRadius = Theme.Gutter, Children = [new Column(gap: 6) { _renderer, _price }] });
-        _bundleButton.Clicked += () => _controller?.ButtonTapped();
         _nullOverlay = Add(new Node
         {
             Name = "expired bundle", AspectRatio = 1, Margin = 4, Background = KelvoSwatch.Grey80, CornerRadius = AvatarTile.Radius,
@@ -23,13 +20,11 @@ public sealed class AvatarDailyBundleButton : Node
 
     public void Setup(AvatarDailyBundleButtonController controller)
     {
-        _controller = controller;
         _renderer.Setup(controller.AvatarBodyRendererController);
         _bundleButton.Name = controller.BundleId;
         _price.Label.Text = controller.Price;
-        _expiry?.Terminate();
-        _expiry = controller.AvatarOffersExpired.Subscribe(isExpired => (_bundleButton.Visible, _nullOverlay.Visible) = (!isExpired, isExpired));
+        _bundleButton.BindClick(controller.ButtonTapped);
+        _bundleButton.BindActive(controller.AvatarOffersExpired.Map(isExpired => !isExpired));
+        _nullOverlay.BindActive(controller.AvatarOffersExpired);
     }
-
-    protected override void OnDestroyed() => _expiry?.Terminate();
 }

@@ -1,12 +1,11 @@
 namespace Zarvo.Kelvo.UI.Avatar;
 
 /// <summary>An item on sale, above its price in cubes.</summary>
-public abstract class AvatarPremiumButton<TRenderer> : Button
+public abstract class AvatarPremiumButton<TRenderer> : Button, IView<AvatarPremiumButtonController<TRenderer>>
 {
     private readonly AvatarRenderer<TRenderer> _renderer;
     private readonly AvatarTile _tile;
     private readonly Pill _price = new(picture: "Images/Currency/cube");
-    private AvatarPremiumButtonController<TRenderer>? _controller;
 
     protected AvatarPremiumButton(AvatarRenderer<TRenderer> renderer)
     {
@@ -15,12 +14,11 @@ public abstract class AvatarPremiumButton<TRenderer> : Button
         Add(new Column(gap: 6) { _tile, _price });
         Padding = 4;
         CornerRadius = Theme.Gutter;
-        Clicked += () => _controller?.ButtonTapped();
     }
 
     public void Setup(AvatarPremiumButtonController<TRenderer> controller)
     {
-        _controller = controller;
+        this.BindClick(controller.ButtonTapped);
         _renderer.Setup(controller.Renderer);
         _tile.RarityBadge.Color = controller.RarityColor;
         _price.Label.Text = controller.Price;

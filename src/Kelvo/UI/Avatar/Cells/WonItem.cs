@@ -1,7 +1,7 @@
 namespace Zarvo.Kelvo.UI.Avatar;
 
 /// <summary>A won body, face or theme with its rarity gem. It is square, and as wide as its parent lets it be.</summary>
-public sealed class WonItem : Node
+public sealed class WonItem : Node, IView<WonItemController>
 {
     public void Setup(WonItemController controller)
     {

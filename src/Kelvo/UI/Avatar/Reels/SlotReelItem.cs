@@ -1,7 +1,7 @@
 namespace Zarvo.Kelvo.UI.Avatar;
 
 /// <summary>One cell of a reel.</summary>
-public sealed class SlotReelItem : Node
+public sealed class SlotReelItem : Node, IView<SlotReelItemController>
 {
     private readonly AvatarTile _tile;
     private readonly Action<AvatarItemMetadata?> _show;
@@ -26,13 +26,12 @@ public sealed class SlotReelItem : Node
         return new(new AvatarColorPaletteRenderer().With(swatch), item => swatch.SetMetadata(item as ColorPaletteMetadata));
     }
 
-    // The cell's controller is made for this view and goes with it, so these bindings need no ending.
     public void Setup(SlotReelItemController controller)
     {
-        controller.VerticalAnchorPosition.Subscribe(y => AnchoredPosition = new(0, y));
-        controller.CurrentMetadata.Subscribe(item => _show(item));
-        controller.HasRarityBadge.Subscribe(hasBadge => _tile.RarityBadge.Visible = hasBadge);
-        controller.RarityColor.Subscribe(color => _tile.RarityBadge.Color = color);
-        controller.HasNewBadge.Subscribe(isNew => _tile.NewBadge.Visible = isNew);
+        this.Bind(controller.VerticalAnchorPosition, y => AnchoredPosition = new(0, y));
+        this.Bind(controller.CurrentMetadata, item => _show(item));
+        this.Bind(controller.HasRarityBadge, hasBadge => _tile.RarityBadge.Visible = hasBadge);
+        this.Bind(controller.RarityColor, color => _tile.RarityBadge.Color = color);
+        this.Bind(controller.HasNewBadge, isNew => _tile.NewBadge.Visible = isNew);
     }
 }

@@ -1,7 +1,7 @@
 namespace Zarvo.Kelvo.UI.Avatar;
 
 /// <summary>A picture of an avatar or of one of its items. It takes its size from its parent, and can be set up again and again.</summary>
-public abstract class AvatarRenderer<TController> : Node
+public abstract class AvatarRenderer<TController> : Node, IView<TController>
 {
     private readonly SubscriptionGroup _bindings = new();
 

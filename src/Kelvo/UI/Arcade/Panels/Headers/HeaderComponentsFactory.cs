@@ -10,6 +10,7 @@ public static class HeaderComponentsFactory
         // Leagues
 
         // Avatars
+        ViewTemplate.For<AvatarSlotMachineHeaderComponentController, AvatarSlotMachineHeaderComponent>(),
 
         // Duels
     ]);

@@ -8,6 +8,7 @@ public static class HeadersFactory
         ViewTemplate.For<CustomHeaderController, CustomHeader>(),
         ViewTemplate.For<HomeHeaderController, HomeHeader>(),
         ViewTemplate.For<StaticHeaderController, StaticHeader>(),
+        ViewTemplate.For<AvatarProfileHeaderController, AvatarProfileHeader>(),
     ]);
 
     public static void CreateHeader(HeaderControllerBase controller, Node parent) => Views.Create(controller, parent);

@@ -1,0 +1,47 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>The header of an avatar panel: the way back, a title and the cube balance.</summary>
+public abstract class AvatarHeaderComponent<TController> : HeaderComponent<TController> where TController : AvatarHeaderComponentController
+{
+    private readonly Pill _cubes = new(picture: "Images/Currency/cube") { MinWidth = 64, TakesHits = false };
+    private readonly Button _cubesButton = new() { Name = "avatar_cubes", CornerRadius = Corners.Round };
+
+    protected AvatarHeaderComponent(string titleKey)
+    {
+        Title.Text = KelvoStrings.Get(titleKey);
+        Title.Margin = Insets.Symmetric(horizontal: 96);
+        Trailing.Add(_cubesButton).Add(_cubes);
+    }
+
+    public override void Setup(TController controller)
+    {
+        base.Setup(controller);
+        _cubes.Label.Bind(controller.CubesText);
+        _cubesButton.BindClick(controller.CubesPillTapped);
+    }
+}
+
+/// <summary>The slot machine's header.</summary>
+public sealed class AvatarSlotMachineHeaderComponent() : AvatarHeaderComponent<AvatarSlotMachineHeaderComponentController>("slot_machine.title")
+{
+    public override void Setup(AvatarSlotMachineHeaderComponentController controller)
+    {
+        base.Setup(controller);
+        foreach (var control in new Node[] { BackButton, Trailing })
+        {
+            control.Bind(controller.SpinInteractableContentsFaderController);
+            control.BindActive(controller.ShowControls);
+        }
+    }
+}
+
+/// <summary>The profile's header.</summary>
+public sealed class AvatarProfileHeader()
+    : AvatarHeaderComponent<AvatarProfileHeaderComponentController>("avatar_profile.title"), IView<AvatarProfileHeaderController>
+{
+    public void Setup(AvatarProfileHeaderController controller)
+    {
+        base.Setup(controller.AvatarProfileHeaderComponentController);
+        Trailing.BindActive(controller.AvatarProfileHeaderComponentController.ShowCubes);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>A page of text: an introduction, the odds for each kind of item, and a link.</summary>
+public abstract class AvatarOddsPanel<TController> : PanelBehaviour<TController> where TController : AvatarOddsPanelController
+{
+    protected void AddText(string key) => Contents.Add(new CardBox
+    {
+        new TranslatedLabel(key + "_heading", TextStyle.Figure),
+        new TranslatedLabel(key + "_text") { Muted = true },
+    });
+
+    protected void AddOdds(TController controller, string headingKey, IObservable<string> odds)
+    {
+        var text = new Label { Muted = true };
+        text.Bind(odds);
+        Contents.Add(new CardBox { new TranslatedLabel(headingKey, TextStyle.Figure), text }).BindActive(controller.CanShowOdds);
+    }
+
+    protected void AddItemOdds(TController controller)
+    {
+        AddOdds(controller, "avatar_odds.bodies", controller.BodiesOddsText);
+        AddOdds(controller, "avatar_odds.screens", controller.ScreensOddsText);
+        AddOdds(controller, "avatar_odds.themes", controller.ThemesOddsText);
+    }
+
+    protected void AddLink(string key, Action open) => AddFooter(new PillButton(KelvoStrings.Get(key), ButtonStyle.Secondary)).BindClick(open);
+}
+
+/// <summary>The slot machine's rules and odds.</summary>
+public sealed class AvatarRulesOddsPanel : AvatarOddsPanel<AvatarRulesOddsPanelController>
+{
+    protected override void ConstructInterface(AvatarRulesOddsPanelController controller)
+    {
+        AddText("avatar_odds.rules");
+        AddItemOdds(controller);
+        AddLink("avatar_odds.terms_conditions_title", controller.OpenAvatarTermsConditions);
+    }
+}
+
+/// <summary>The slot machine's terms.</summary>
+public sealed class AvatarTermsConditionsPanel : AvatarOddsPanel<AvatarTermsConditionsPanelController>
+{
+    protected override void ConstructInterface(AvatarTermsConditionsPanelController controller)
+    {
+        AddText("avatar_odds.terms");
+        AddOdds(controller, "avatar_odds.collection", controller.CollectionOddsText);
+        AddItemOdds(controller);
+        AddLink("legal.privacy_policy", controller.OpenPrivacyPolicy);
+    }
+}

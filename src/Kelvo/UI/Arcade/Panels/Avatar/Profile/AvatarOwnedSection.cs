@@ -1,0 +1,30 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>The owned items of one kind. It is hidden until the player has an avatar to put them on.</summary>
+public abstract class AvatarOwnedSection<TRenderer>(string headingKey, Func<AvatarRadioButton<TRenderer>> createCell)
+    : AvatarGridSection(headingKey, columns: 4), IView<AvatarOwnedSectionController<TRenderer>>
+{
+    public void Setup(AvatarOwnedSectionController<TRenderer> controller)
+    {
+        this.BindActive(controller.AvatarIsSet);
+        Cells.BindCells(controller.ShownControllers, createCell);
+        Add(new TranslatedLabel("avatar_profile.nothing_owned") { Muted = true })
+            .BindActive(controller.ShownControllers.Map(cells => cells.Count == 0));
+
+        var showMore = Add(new PillButton(KelvoStrings.Get("avatar_profile.show_more"), ButtonStyle.Secondary));
+        showMore.BindActive(controller.CanShowMore);
+        showMore.BindClick(controller.MoreButtonTapped);
+    }
+}
+
+/// <summary>The owned bodies.</summary>
+public sealed class AvatarBodiesDataSection()
+    : AvatarOwnedSection<AvatarBodyRendererController>("avatar_profile.your_bodies", () => new AvatarBodyRadioButton());
+
+/// <summary>The owned faces.</summary>
+public sealed class AvatarScreensDataSection()
+    : AvatarOwnedSection<AvatarScreenRendererController>("avatar_profile.your_screens", () => new AvatarScreenRadioButton());
+
+/// <summary>The owned themes.</summary>
+public sealed class AvatarThemesDataSection()
+    : AvatarOwnedSection<AvatarColorPaletteRendererController>("avatar_profile.your_themes", () => new AvatarColorPaletteRadioButton());

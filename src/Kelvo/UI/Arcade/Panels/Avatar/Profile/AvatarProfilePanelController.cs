@@ -1,0 +1,86 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>The player's avatar and level, above tabs for their items, the daily bundles and their account.</summary>
+public sealed class AvatarProfilePanelController : PanelControllerBase
+{
+    private readonly KelvoCore _core;
+    private readonly KelvoServices _services;
+
+    public AvatarProfilePanelController(ArcadeFactoryStack factoryStack, KelvoCore core, KelvoServices services) : base(factoryStack)
+    {
+        (_core, _services) = (core, services);
+        UseHeader(new AvatarProfileHeaderController(this));
+
+        TabData[] tabs =
+        [
+            new(AvatarProfileTabType.Bodies, IconName.IconRobotBody, Own(new AvatarBodiesPageController(factoryStack, core, services))),
+            new(AvatarProfileTabType.Screens, IconName.IconRobotHead, Own(new AvatarScreensPageController(factoryStack, core, services))),
+            new(AvatarProfileTabType.Themes, IconName.IconPaletteSharp, Own(new AvatarThemesPageController(factoryStack, core, services))),
+            new(AvatarProfileTabType.Today, IconName.IconToday, Own(new AvatarDailyPageController(factoryStack, core, services))),
+            new(AvatarProfileTabType.Account, IconName.IconUser, Own(new AvatarAccountPageController(factoryStack, core, services))),
+        ];
+        TabBarController = Own(new TabBarController(tabs.Select(tab => new TabController(tab))));
+        TabBarController.SetActiveTab(tabs[0], animate: false);
+
+        Observe(services.AvatarService.CurrentMetadata, AvatarBodyRendererController.SetMetadata);
+        Observe(Bank, bank => PlayerXpProgressBarController.SetProgress(bank.NextLevelProgress));
+        Observe(
+            TabBarController.ActiveData.DistinctUntilChanged().Filter(active => active is { Data: not null, Animate: true }),
+            () => AnalyticsManager.LogScreenView(PanelName, ActivePageName));
+    }
+
+    public override ArcadePanelType PanelType => ArcadePanelType.AvatarProfile;
+
+    public override string PanelName => "panel_avatar_profile";
+
+    public override string ActivePageName => TabBarController.ActivePageName;
+
+    public AvatarBodyRendererController AvatarBodyRendererController { get; } = new();
+
+    public XpProgressBarController PlayerXpProgressBarController { get; } = new();
+
+    public TabBarController TabBarController { get; }
+
+    public IObservable<string> PlayerXpLevel => Bank.Map(bank => $"LVL {bank.Level.Grouped()}");
+
+    public IObservable<bool> AvatarIsSet => _services.AvatarService.AvatarIsNull.Map(isNull => !isNull);
+
+    public IReadableData<bool> GameHasBetting => _services.BettingService.GameHasBetting;
+
+    private IReadableData<EsportsBankData> Bank => _services.EsportsService.EsportsBank;
+
+    public override void PanelAboutToShow(bool stillInStack)
+    {
+        base.PanelAboutToShow(stillInStack);
+        if (stillInStack)
+            TabBarController.RefreshActiveTab();
+    }
+
+    public void ShareAvatarTapped(Vector2 tapPosition)
+    {
+        AnalyticsManager.LogSocialShare(AnalyticsManager.SocialSharePlacement.ShareAvatar);
+        _services.ScreenshotController.CaptureScreenshot(tapPosition, new AvatarScreenshotMetadata
+        {
+            AvatarMetadata = _services.AvatarService.CurrentAvatar.Value,
+            GameHasBetting = GameHasBetting.Value,
+            PlayerLevel = Bank.Value.Level,
+            ShareMessage = KelvoStrings.Get("avatar_profile.share_message", ("gameName", _core.KelvoConfig.GameName)),
+        });
+    }
+
+    public void GetCubesTapped()
+    {
+        AnalyticsManager.LogOpenShop(AnalyticsManager.OpenShopLocation.ProfilePanelFooter);
+        ArcadeFactoryStack.OpenStorePanel();
+    }
+}
+
+/// <summary>The names by which the profile's tabs are told apart.</summary>
+public static class AvatarProfileTabType
+{
+    public const string Today = nameof(Today);
+    public const string Bodies = nameof(Bodies);
+    public const string Screens = nameof(Screens);
+    public const string Themes = nameof(Themes);
+    public const string Account = nameof(Account);
+}

@@ -1,0 +1,64 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>The slot machine: a large picture of the passing robot, three reels and the spin button.</summary>
+public sealed class AvatarSlotMachinePanel : PanelBehaviour<AvatarSlotMachinePanelController>
+{
+    // The face reel must stop last, because its result ends the spin.
+    private const float ReelStagger = 0.45f;
+
+    private readonly Label _description = new() { Align = TextAlign.Center };
+    private readonly Label _spinsRemaining = new() { Name = "spins_remaining", Align = TextAlign.Center, Bold = true, MinHeight = 20 };
+    private readonly PillButton _spin = new() { Name = "spin" };
+
+    protected override void ConstructInterface(AvatarSlotMachinePanelController controller)
+    {
+        this.Drive(controller.SpinFadeAnimationController);
+        Backdrop.Add(new Image("Images/Avatar/glow") { Fit = ImageFit.Stretch });
+
+        var reels = new Row(gap: 8)
+        {
+            Padding = 10, Background = KelvoSwatch.PurpleDark60, Border = new Stroke(KelvoSwatch.BrandPurple, 2), CornerRadius = 24,
+            Children =
+            [
+                Window(SlotReelItem.ForColorPalettes, controller.ColorPaletteSlotReelController, 0),
+                Window(SlotReelItem.ForBodies, controller.BodySlotReelController, ReelStagger),
+                Window(SlotReelItem.ForScreens, controller.ScreenSlotReelController, 2 * ReelStagger),
+                new Image("Images/Avatar/pay_line") { IgnoreLayout = true },
+            ],
+        };
+        var texts = new Column(gap: 6) { _description, _spinsRemaining };
+        Contents.Add(new Spacer());
+        Contents.Add(new AvatarPortrait(size: 168, corners: 28), controller.AvatarBodyRendererController);
+        Contents.Add(reels);
+        Contents.Add(texts).Bind(controller.InteractableContentsFaderController);
+        Contents.Add(new Spacer());
+        _description.Bind(controller.SpinDescriptionText);
+        _spinsRemaining.Color = KelvoSwatch.BlueLight60;
+        _spinsRemaining.Bind(controller.SpinsRemainingText);
+
+        var rules = new PillButton(KelvoStrings.Get("avatar_odds.rules_odds_title"), ButtonStyle.Plain) { Height = 36 };
+        rules.BindClick(controller.OpenRulesAndOdds);
+        AddFooter(new Column(gap: 4) { _spin, rules }).Bind(controller.InteractableContentsFaderController);
+        BindSpinButton(controller);
+    }
+
+    private static Node Window(Func<SlotReelItem> createCell, SlotReelController reel, float startDelay)
+    {
+        var window = new Node { Flex = 1, Height = 156, Background = KelvoSwatch.PurpleDark80, CornerRadius = Theme.Gutter, Clips = true };
+        window.Add(new SlotReel(createCell, startDelay), reel);
+        window.Add(new Image("Images/Avatar/reel_shade") { Fit = ImageFit.Stretch, IgnoreLayout = true });
+        return window;
+    }
+
+    private void BindSpinButton(AvatarSlotMachinePanelController controller)
+    {
+        var amount = new Label { Bold = true };
+        var price = _spin.Content.Add(new Row(gap: 4) { new Image("Images/Currency/cube", size: 22), amount });
+        var isFree = controller.HasFreeSpins.CombineLatest(controller.AvatarWasNull).Map(state => state.Item1 || state.Item2);
+        amount.Bind(controller.SpinAmount);
+        price.BindActive(isFree.Map(free => !free));
+        _spin.BindBackground(isFree.Map(free => free ? KelvoSwatch.BrandBlue : KelvoSwatch.BrandPink));
+        _spin.Bind(controller.SpinButtonText);
+        _spin.BindClick(controller.PerformSpin);
+    }
+}
