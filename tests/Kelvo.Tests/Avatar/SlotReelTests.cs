@@ -1,0 +1,62 @@
+namespace Zarvo.Kelvo.Tests;
+
+public sealed class SlotReelTests
+{
+    private static readonly SpinInventoryMetadata Result = new(new(), new() { Id = "won", Rarity = "epic", IsNew = true }, new());
+
+    [Fact]
+    public void Every_spin_bounces_to_rest_on_the_won_cell_and_badges_only_that_cell()
+    {
+        using var app = new TestApp();
+
+        // Every other cell shows a copy of the won item.
+        var reel = new SlotReelController([Result.Screen with { IsNew = false }], spin => spin.Screen, initWithRareComponent: false);
+        var cells = reel.ConstructSlotReel(new());
+        var badged = new HashSet<SlotReelItemController>();
+        foreach (var cell in cells)
+            cell.HasNewBadge.Subscribe(isShown => _ = isShown ? badged.Add(cell) : badged.Remove(cell));
+        var results = 0;
+        reel.ShowResultTrigger.Subscribe(_ => results++);
+
+        for (var spin = 1; spin <= 12; spin++)
+        {
+            reel.StartSpin(new(Result, SpinDuration: 1 + spin * 0.02f));
+            var heights = Enumerable.Range(0, 200).Select(_ => Step()).ToList();
+            reel.AnimateWinningItem();
+
+            var won = cells.ToList().IndexOf(Assert.Single(badged));
+            Assert.Equal(spin, results);
+            Assert.Equal(0, heights[^1][won], 0.5);
+            Assert.Contains(heights[65..], step => step[won] is < -20 and > -200);
+        }
+
+        float[] Step()
+        {
+            reel.PhysicsStep(0.02f);
+            return [.. cells.Select(cell => cell.VerticalAnchorPosition.Value)];
+        }
+    }
+
+    [Fact]
+    public void A_reel_waits_out_its_delay_then_eases_in_and_needs_no_catalogue()
+    {
+        var reel = new SlotReelController(null, spin => spin.Screen, initWithRareComponent: true);
+        var restCell = reel.ConstructSlotReel(new())[2];
+        reel.StartSpin(new(Result, StartDelay: 0.1f));
+
+        reel.PhysicsStep(0.1f);
+        Assert.Equal(0, restCell.VerticalAnchorPosition.Value);
+        reel.PhysicsStep(0.2f);
+        Assert.Equal(-1200 * 0.2f / 16, restCell.VerticalAnchorPosition.Value, 0.001);
+    }
+
+    [Theory]
+    [InlineData(288, false, -288)]
+    [InlineData(289, true, 287)]
+    public void A_cell_wraps_only_below_the_reset_line(float distance, bool wraps, float position)
+    {
+        var cell = new SlotReelItemController(new(), itemOffset: 0);
+
+        Assert.Equal((wraps, position), (cell.UpdatePosition(distance), cell.VerticalAnchorPosition.Value));
+    }
+}
