@@ -24,8 +24,8 @@ public sealed class EconomyApp : LocalCloudApp
     {
         var game = GameBuilder.NewGame(LocalDealer.MakeForDebug(), CardMode.OneCard);
         game.NewDeal();
-        while (!game.IsGameWon())
-            game.AutoMove(game.board.tableaus.First(pile => pile.cards.Count > 0).cards[^1]);
+        for (var index = Game.TotalCardsNumber - Game.CardsToDeal; index < Game.TotalCardsNumber && !game.IsGameWon(); index++)
+            game.AutoMove(game.board.GetAllCards().Single(card => card.index == index));
         game.AutoFinish();
         return game.SerializeCommandList();
     }
