@@ -119,7 +119,7 @@ public sealed class KelvoSDK : IDisposable
     public ScreenshotController ResolveScreenshotController() => Services.ScreenshotController;
 
     /// <summary>The controller gets the events plug-in that is registered at this moment.</summary>
-    // PENDING(core): public LoadingController CreateLoadingController() => new(Core, Services, _kelvoEventsPlugin);
+    public LoadingController CreateLoadingController() => new(Core, Services, _kelvoEventsPlugin);
 
     public void ShowFatalError(string message) => Core.FatalErrorController.ShowErrorMessage(message);
 

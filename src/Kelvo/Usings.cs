@@ -39,3 +39,4 @@ global using Zarvo.Kelvo.Prizes.Models;
 global using Zarvo.Kelvo.Tournament;
 global using Zarvo.Kelvo.Tournament.Models;
 global using Zarvo.Kelvo.Vetto;
+global using Zarvo.Kelvo.UI.Loading;

@@ -3,6 +3,13 @@ using Pellora.LocalServices.Ads;
 using Pellora.LocalServices.Files;
 using Pellora.LocalServices.Purchases;
 using Pellora.LocalServices.Reports;
+using Scaffa;
+using Scaffa.Ads;
+using Scaffa.Iap;
+using Scaffa.LiveOps;
+using Zarvo.Kelvo;
+using Zarvo.Kelvo.UI;
+using Zarvo.Kelvo.UI.Loading;
 
 namespace Pellora;
 
@@ -11,11 +18,16 @@ public static class GameSetup
 {
     public const string Identifier = "com.zarvogames.solitaire";
 
+    private const string BootstrapScene = "Bootstrap";
+
     /// <summary>Registers every service and scene with a new application, and loads the first scene.</summary>
     public static void Start(Application app)
     {
         StartLocalServices(app);
         app.Scenes.Register("GameScene", Rodovazud.UI.InterfaceView.CreateScene);
+        app.Scenes.Register(BootstrapScene, CreateBootstrapScene);
+        app.Scenes.Register(BootstrapScreen.LoadingSceneName, () => new LoadingCanvas());
+        app.Scenes.Load(BootstrapScene);
     }
 
     /// <summary>Starts the local services and registers them under the platform's interfaces.</summary>
@@ -32,5 +44,22 @@ public static class GameSetup
         app.Register<IReviewManager>(new LocalReviewPrompt());
         app.Register<IAdMediation>(cloud.Get<LocalAdNetwork>());
         app.Register<ILiveOpsKit>(cloud.Get<LocalServices.LiveOps.LocalLiveOps>());
+    }
+
+    /// <summary>What lives for the whole run. The plug-ins register here, before the loading scene first needs them.</summary>
+    private static Node CreateBootstrapScene()
+    {
+        LiveOpsPlugin.Install();
+        return new Node
+        {
+            new KelvoLifeCycle(),
+            new OverlayCanvas(),
+            new ScreenshotCapture(),
+            new MediationAdsPlugin(),
+            new IapPlugin(),
+            new KelvoEventsPlugin(),
+            new AttributionAnalytics(),
+            new BootstrapScreen(),
+        };
     }
 }

@@ -46,7 +46,9 @@ public sealed class MoreGamesCellController
             : KelvoStrings.Get("cross_promotion.start_with_free_tickets", ("bonus", bonus.Grouped()));
     });
 
-    // PENDING(core): public IObservable<ArcadeStandardButton.ButtonType> PlayButtonType => _isInstalled.Map(installed => installed ? ArcadeStandardButton.ButtonType.Secondary : ArcadeStandardButton.ButtonType.Primary);
+    public IObservable<ArcadeStandardButton.ButtonType> PlayButtonType =>
+        _isInstalled.Map(installed =>
+            installed ? ArcadeStandardButton.ButtonType.Secondary : ArcadeStandardButton.ButtonType.Primary);
 
     public IObservable<string> PlayButtonTitle =>
         _isInstalled.Map(installed => KelvoStrings.Get(installed ? "cross_promotion.play" : "cross_promotion.get"));

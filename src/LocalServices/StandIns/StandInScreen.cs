@@ -1,7 +1,7 @@
 namespace Pellora.LocalServices;
 
 /// <summary>A screen of the device or of another app. It lies above the whole game, outlives scenes and takes the back key.</summary>
-public abstract class StandInScreen() : Canvas(sortingOrder: 1000)
+public abstract class StandInScreen() : Canvas(sortingOrder: 10_000)
 {
     public void Open() => App.Scenes.Persist(this);
 

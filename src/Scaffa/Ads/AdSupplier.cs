@@ -12,7 +12,7 @@ public sealed class AdSupplier
     private List<AdUnit> _adUnits = [];
     private int _adSessionCount;
 
-    private AdSupplier(string formatName, IAdFormat format, string platformName, bool hasWaterfall)
+    public AdSupplier(string formatName, IAdFormat format, string platformName, bool hasWaterfall)
     {
         (_formatName, _format, _platformName, _hasWaterfall) = (formatName, format, platformName, hasWaterfall);
         format.Loaded += ToUnit<AdInfo>(OnLoaded);
@@ -31,12 +31,6 @@ public sealed class AdSupplier
     public event Action<bool>? OnAvailabilityChanged;
 
     public bool IsReady => _adUnits.Exists(unit => unit.IsReady);
-
-    public static AdSupplier Interstitial(IAdMediation sdk, AdsConfig config) =>
-        new("interstitial", sdk.Interstitial, sdk.PlatformName, config.HasWaterfall);
-
-    public static AdSupplier Rewarded(IAdMediation sdk, AdsConfig config) =>
-        new("rewarded", sdk.Rewarded, sdk.PlatformName, config.HasWaterfall);
 
     public void LoadAdUnits(IEnumerable<AdSupplyData> units)
     {

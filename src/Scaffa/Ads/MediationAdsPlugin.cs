@@ -10,8 +10,8 @@ public sealed class MediationAdsPlugin : Node, IAdsPlugin
 
     public MediationAdsPlugin()
     {
-        _interstitialAdSupplier = AdSupplier.Interstitial(_sdk, _config);
-        _rewardedAdSupplier = AdSupplier.Rewarded(_sdk, _config);
+        _interstitialAdSupplier = new("interstitial", _sdk.Interstitial, _sdk.PlatformName, _config.HasWaterfall);
+        _rewardedAdSupplier = new("rewarded", _sdk.Rewarded, _sdk.PlatformName, _config.HasWaterfall);
         _interstitialAdSupplier.OnAdRevenuePaid += PassOnRevenue;
         _rewardedAdSupplier.OnAdRevenuePaid += PassOnRevenue;
         _rewardedAdSupplier.OnAvailabilityChanged += available => OnRewardedAdAvailabilityChanged?.Invoke(available);

@@ -37,7 +37,7 @@ public sealed partial class ArcadeFactoryStack
     public void OpenAvatarTermsConditionsPanel() =>
         Open(ArcadePanelType.AvatarTermsConditions, () => new AvatarTermsConditionsPanelController(this));
 
-    public void OpenStorePanel() => Open(ArcadePanelType.Store, null); // PENDING(store)
+    public void OpenStorePanel() => Open(ArcadePanelType.Store, () => new StorePanelController(this, core, services));
 
     public void OpenDuelsPanel() => Open(ArcadePanelType.Duels, null); // PENDING(duels)
 

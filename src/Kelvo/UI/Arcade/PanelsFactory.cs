@@ -22,6 +22,7 @@ public static class PanelsFactory
         ViewTemplate.For<AvatarTermsConditionsPanelController, AvatarTermsConditionsPanel>(),
 
         // The store
+        ViewTemplate.For<StorePanelController, StorePanel>(),
 
         // Duels
     ]);

@@ -1,0 +1,20 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>Home's way to the store, which an anonymous player must first unlock by signing in.</summary>
+public sealed class StoreSectionController(ArcadeFactoryStack factoryStack, KelvoCore core, KelvoServices services)
+{
+    public IObservable<string> ButtonLabel =>
+        core.AuthControl.User.UserData.Map(user => KelvoStrings.Get(user.IsAnonymous ? "home_panel.unlock" : "home_panel.view_shop"));
+
+    public void OpenStorePanel()
+    {
+        if (core.AuthControl.User.UserData.Value.IsAnonymous)
+        {
+            _ = services; // PENDING(liveops): services.InterstitialService.AnonPlayerSignIn(AnalyticsManager.SignInLocation.StoreSection);
+            return;
+        }
+
+        AnalyticsManager.LogOpenShop(AnalyticsManager.OpenShopLocation.HomePanelBanner);
+        factoryStack.OpenStorePanel();
+    }
+}
