@@ -29,7 +29,7 @@ public sealed class AvatarGeneratorSectionController(
     public void OpenAvatarSlotMachine()
     {
         if (core.AuthControl.User.UserData.Value.IsAnonymous)
-            return; // PENDING(avatars): services.InterstitialService.AnonPlayerSignIn(AnalyticsManager.SignInLocation.AvatarSection);
+            services.InterstitialService.AnonPlayerSignIn(AnalyticsManager.SignInLocation.AvatarSection);
         else
             factoryStack.OpenAvatarSlotMachinePanel(firstTime: AvatarIsNull.Value);
     }

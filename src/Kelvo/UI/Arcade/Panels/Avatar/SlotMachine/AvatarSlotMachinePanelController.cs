@@ -176,7 +176,7 @@ public sealed class AvatarSlotMachinePanelController : PanelControllerBase
             return;
 
         _isLeaving = true;
-        _ = ( // PENDING(avatars): _services.InterstitialService.AvatarItemsWon(
+        _services.InterstitialService.AvatarItemsWon(
             NewItems(won => won.Body), NewItems(won => won.Screen), NewItems(won => won.ColorPalette), firstTimeWin);
         await App.Clock.Delay(CloseDelayMs);
         RequestClosePanel();
