@@ -63,7 +63,8 @@ public sealed class LiveOpsService(KelvoConfig config, UserPrefs userPrefs, Game
     }
 
     /// <summary>Opens the current offer, or else the first active popup, whose logic passes; false when there is none.</summary>
-    public bool TryDisplayLiveOpsAtPlacement(KelvoCore core, KelvoServices services, IReadOnlyList<ILiveOpsPopupLogicCompanion> logicCompanions)
+    public bool TryDisplayLiveOpsAtPlacement(
+        KelvoCore core, KelvoServices services, IReadOnlyList<ILiveOpsPopupLogicCompanion> logicCompanions)
     {
         if (SupportedPlugin is not { } plugin)
             return false;
@@ -139,16 +140,19 @@ public sealed class LiveOpsService(KelvoConfig config, UserPrefs userPrefs, Game
 
     public void ResetLiveOpsKitSmartObjects() => SupportedPlugin?.ResetLiveOpsKitSmartObjects();
     public void ResetLiveOpsKitProfileInfo() => SupportedPlugin?.ResetLiveOpsKitProfileInfo();
-    public bool AssignABTestManually(string testName, string testVariant) => SupportedPlugin?.AssignAbTestManually(testName, testVariant) is true;
+    public bool AssignABTestManually(string testName, string testVariant) =>
+        SupportedPlugin?.AssignAbTestManually(testName, testVariant) is true;
     public IEnumerable<(string Name, string Variant)> CurrentAbTests() => SupportedPlugin?.CurrentAbTests() ?? [];
     public IEnumerable<(string Name, bool IsIn)> CurrentSegments() => SupportedPlugin?.CurrentSegments() ?? [];
-    public IReadOnlyList<ILiveOpsInterstitialPopup> AllInterstitialPopups() => SupportedPlugin?.InterstitialPopupConfig?.AllInterstitialPopups ?? [];
+    public IReadOnlyList<ILiveOpsInterstitialPopup> AllInterstitialPopups() =>
+        SupportedPlugin?.InterstitialPopupConfig?.AllInterstitialPopups ?? [];
     public IReadOnlyList<ILiveOpsStartingOffer> AllStartingOffers() => SupportedPlugin?.OffersTracking?.AllStartingOffers ?? [];
     public IReadOnlyList<ILiveOpsSpecialOffer> AllSpecialOffers() => SupportedPlugin?.OffersTracking?.AllSpecialOffers ?? [];
 
     private ILiveOpsCampaign? ChooseCampaign(ILiveOpsPlugin plugin, IReadOnlyList<ILiveOpsPopupLogicCompanion> companions)
     {
-        bool Passes(IEnumerable<ILiveOpsPopupLogic> logic, string campaignId) => LiveOpsLogic.SatisfiesAllLogic(companions, plugin, logic, campaignId);
+        bool Passes(IEnumerable<ILiveOpsPopupLogic> logic, string campaignId) =>
+            LiveOpsLogic.SatisfiesAllLogic(companions, plugin, logic, campaignId);
 
         if (plugin.OffersTracking?.TryCreateOfferPopup(offer => Passes(offer.OfferLogic, offer.CampaignId)) is { } offer)
             return offer;

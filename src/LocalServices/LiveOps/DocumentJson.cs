@@ -36,7 +36,8 @@ internal static partial class DocumentJson
             _ => now.Date.AddDays(-(((int)now.DayOfWeek + 6) % 7)),
         };
         var amount = match.Groups["amount"].Success ? int.Parse(match.Groups["amount"].Value, CultureInfo.InvariantCulture) : 0;
-        var unit = match.Groups["unit"].Value switch { "d" => TimeSpan.FromDays(1), "h" => TimeSpan.FromHours(1), _ => TimeSpan.FromMinutes(1) };
+        var unit =
+            match.Groups["unit"].Value switch { "d" => TimeSpan.FromDays(1), "h" => TimeSpan.FromHours(1), _ => TimeSpan.FromMinutes(1) };
         return new DateTimeOffset(anchor + amount * unit, TimeSpan.Zero);
     }
 
@@ -45,7 +46,8 @@ internal static partial class DocumentJson
 
     private sealed class FromText<T>(Func<string, T> parse) : JsonConverter<T>
     {
-        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => parse(reader.GetString() ?? "");
+        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            parse(reader.GetString() ?? "");
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
     }

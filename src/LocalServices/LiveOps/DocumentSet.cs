@@ -17,7 +17,12 @@ internal sealed class DocumentSet
         foreach (var kind in kinds)
             _kinds[kind.Name] = kind;
 
-        var sources = new OrderedDictionary<string, JsonObject>(ReadFolder(Folder).Concat(settings.Campaigns ? ReadFolder(Folder + "/Campaigns") : []));
+        var sources = new OrderedDictionary<string, JsonObject>();
+        foreach (var (id, source) in ReadFolder(Folder).Concat(settings.Campaigns ? ReadFolder(Folder + "/Campaigns") : []))
+        {
+            if (!sources.TryAdd(id, source))
+                Skip(id, "an earlier file has a document with that id.");
+        }
         foreach (var (id, fields) in settings.Documents)
         {
             sources.TryAdd(id, []);
@@ -25,7 +30,7 @@ internal sealed class DocumentSet
                 sources[id][key] = value?.DeepClone();
         }
         foreach (var (id, source) in sources)
-            Add(id, source);
+            Add(id, source ?? []);
     }
 
     public LiveOpsDocument? Find(string id) => _documents.GetValueOrDefault(id);
@@ -48,7 +53,8 @@ internal sealed class DocumentSet
         }
     }
 
-    private static void Skip(string id, string reason) => App.Log.Write(LogType.Error, $"The live-ops document \"{id}\" is skipped: {reason}");
+    private static void Skip(string id, string reason) =>
+        App.Log.Write(LogType.Error, $"The live-ops document \"{id}\" is skipped: {reason}");
 
     private void Add(string id, JsonObject source)
     {

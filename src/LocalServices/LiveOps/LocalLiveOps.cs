@@ -206,8 +206,9 @@ public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveO
             _listener?.AbTestStarted(info);
     }
 
-    private AbTestInfo? InfoOf(Experiment test) =>
-        Profile.Variants.GetValueOrDefault(test.Id) is { } assigned ? new(new(test.Id, test.Variants), assigned.Variant, assigned.Finished) : null;
+    private AbTestInfo? InfoOf(Experiment test) => Profile.Variants.GetValueOrDefault(test.Id) is { } assigned
+        ? new(new(test.Id, test.Variants), assigned.Variant, assigned.Finished)
+        : null;
 
     /// <summary>A subscription to conditions, which hears only of changes.</summary>
     private sealed class Watch(LiveOpsConditions? conditions, Action passed, Action failed)

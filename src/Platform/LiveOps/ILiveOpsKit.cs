@@ -18,7 +18,7 @@ public interface ILiveOpsKit
     /// <summary>The loaded documents of one kind, in their published order.</summary>
     IReadOnlyList<T> Documents<T>() where T : LiveOpsDocument;
 
-    /// <summary>Tells the listener whenever the conditions start or stop passing. They start out as not passing; none always pass.</summary>
+    /// <summary>Tells the listener whenever the conditions start or stop passing. A document without any passes once.</summary>
     void Subscribe<T>(LiveOpsConditions? conditions, T document, IConditionListener<T> listener) where T : LiveOpsDocument;
 
     ConditionResult Check(LiveOpsConditions? conditions);

@@ -104,7 +104,8 @@ public sealed class LiveOpsPlugin : ControllerBase, ILiveOpsPlugin
         var dataTracking = Own(new DataTracking());
         DataTracking = dataTracking;
         StoreTracking = new StoreTracking();
-        OffersTracking = Own(new OffersTracking(DataEditor.Offer.StartingOffers, DataEditor.Offer.SpecialOffers, _oneMinuteTicker.TickTock));
+        OffersTracking = Own(new OffersTracking(
+            DataEditor.Offer.StartingOffers, DataEditor.Offer.SpecialOffers, _oneMinuteTicker.TickTock));
         InterstitialPopupConfig = new InterstitialPopupConfig(DataEditor.Popup.InterstitialPopups);
         dataTracking.Initialize();
     }

@@ -15,7 +15,8 @@ internal sealed class LiveOpsApp : LocalCloudApp
     public LiveOpsService Service => Application.Singleton(() => new LiveOpsService(KelvoConfig.Load(), new(), new()));
     public IEnumerable<string> Errors => Logs.Where(entry => entry.Type >= LogType.Error).Select(entry => entry.Message);
     public IReadOnlyList<ILiveOpsInterstitialPopup> Popups => Plugin.InterstitialPopupConfig?.AllInterstitialPopups ?? [];
-    public IEnumerable<string> ActiveIds => Plugin.InterstitialPopupConfig?.ActiveInterstitialPopups.Select(popup => popup.LiveOpsKitId) ?? [];
+    public IEnumerable<string> ActiveIds =>
+        Plugin.InterstitialPopupConfig?.ActiveInterstitialPopups.Select(popup => popup.LiveOpsKitId) ?? [];
 
     public static string Popup(string id, string logic = Placed, string elements = "", string more = "") => $$"""
         "{{id}}": { "kind": "InterstitialPopup", "campaignId": "{{id}}", "enabled": true, "@logic": [{{logic}}],

@@ -43,7 +43,8 @@ public sealed class LogicTests
     {
         using var app = Judging(kind, field, passing, failing);
         var logic = app.Service.LiveOpsLogic;
-        Action[] events = [logic.InterstitialAdShown, logic.RewardedAdShown, logic.RewardedAdShown, .. Enumerable.Repeat<Action>(logic.RecordDuelPlayed, 3)];
+        Action[] events =
+            [logic.InterstitialAdShown, logic.RewardedAdShown, logic.RewardedAdShown, .. Enumerable.Repeat<Action>(logic.RecordDuelPlayed, 3)];
         Array.ForEach(events, happen => happen());
 
         Assert.Equal((true, false), (Passes(app, 0), Passes(app, 1)));
@@ -70,7 +71,8 @@ public sealed class LogicTests
     }
 
     private static LiveOpsApp Judging(string kind, string field, params string[] values) =>
-        new(string.Concat(values.Select((value, index) => LiveOpsApp.Popup($"p{index}", $$"""{ "kind": "{{kind}}", "{{field}}": {{value}} }"""))));
+        new(string.Concat(values.Select((value, index) =>
+            LiveOpsApp.Popup($"p{index}", $$"""{ "kind": "{{kind}}", "{{field}}": {{value}} }"""))));
 
     private static bool Passes(LiveOpsApp app, int popup, params ILiveOpsPopupLogicCompanion[] facts) =>
         app.Service.LiveOpsLogic.SatisfiesAllLogic(facts, app.Plugin, app.Popups[popup].PopupLogic, app.Popups[popup].CampaignId);

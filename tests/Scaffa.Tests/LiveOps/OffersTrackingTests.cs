@@ -14,7 +14,8 @@ public sealed class OffersTrackingTests
     [Fact]
     public void The_starting_offer_needs_a_young_account_that_has_not_bought_it()
     {
-        using var app = new LiveOpsApp(Offer("start", """ "kind": "StartingOffer", "duration": 48 """) + Special("sale", "today", "today+9d"));
+        using var app = new LiveOpsApp(
+            Offer("start", """ "kind": "StartingOffer", "duration": 48 """) + Special("sale", "today", "today+9d"));
         var offers = app.Service.OffersTracking;
         var seen = new List<string?>();
         offers.CurrentOffer.Subscribe(offer => seen.Add(offer?.CampaignId));
@@ -33,7 +34,8 @@ public sealed class OffersTrackingTests
     [Fact]
     public void Special_offers_take_turns_by_their_start_and_leave_when_they_end()
     {
-        using var app = new LiveOpsApp(Special("late", "now-1h", "now+2h") + Special("early", "now-2h", "now+1h") + Special("unborn", "now+1m", "now+9d"));
+        using var app = new LiveOpsApp(
+            Special("late", "now-1h", "now+2h") + Special("early", "now-2h", "now+1h") + Special("unborn", "now+1m", "now+9d"));
         var offers = app.Service.OffersTracking;
         var seen = new List<string?>();
         offers.CurrentOffer.Subscribe(offer => seen.Add(offer?.CampaignId));

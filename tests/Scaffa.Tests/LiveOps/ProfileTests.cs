@@ -15,7 +15,8 @@ public sealed class ProfileTests
         app.Restart();
 
         var data = app.Service.DataTracking;
-        Assert.Equal((7L, 0, 0), (data.PlayerData<long>("PlayerLevel"), data.PlayerData<int>("PlayerLevel"), data.PlayerData<int>("RewardCount")));
+        Assert.Equal(
+            (7L, 0, 0), (data.PlayerData<long>("PlayerLevel"), data.PlayerData<int>("PlayerLevel"), data.PlayerData<int>("RewardCount")));
         Assert.Equal((2, 1), (app.Plugin.CurrentSession(), data.GameplayData<int>("DuelsPlayed")));
 
         app.Plugin.ResetLiveOpsKitSmartObjects();

@@ -13,12 +13,14 @@ public sealed class ValidationTests
 
         Assert.Empty(app.Errors);
         Assert.All(campaigns, campaign => Assert.Empty(campaign.IsValid().Messages));
-        Assert.Equal(7, app.Popups.SelectMany(popup => popup.PopupLogic).OfType<ILiveOpsPopupPlacementLogic>().DistinctBy(at => at.PlacementLocation).Count());
+        var placements = app.Popups.SelectMany(popup => popup.PopupLogic).OfType<ILiveOpsPopupPlacementLogic>();
+        Assert.Equal(7, placements.DistinctBy(at => at.PlacementLocation).Count());
     }
 
     [Theory]
     [InlineData("""{ "kind": "ButtonLargeElement", "width": -1, "@buttonAction": "missing" }""",
-        "Button Large Element: Width is less than zero", "Button Large Element: Label is empty", "Button Large Element: Button action is null")]
+        "Button Large Element: Width is less than zero", "Button Large Element: Label is empty",
+        "Button Large Element: Button action is null")]
     [InlineData("""{ "kind": "ButtonLargeElement", "label": "Buy", "@buttonAction": { "kind": "IapPurchaseAction" } }""")]
     [InlineData("""{ "kind": "ImageElement", "height": -1, "image": "missing" }""",
         "Image Element: Height is less than zero", "Image Element: Tap action is null", "Image Element: Image sprite hasn't loaded")]
@@ -81,8 +83,10 @@ public sealed class ValidationTests
     public void Authored_values_are_brought_into_range()
     {
         using var app = new LiveOpsApp("""
-            "p": { "kind": "InterstitialPopup", "@popupContents": { "kind": "PopupContents", "bottomPercent": 150, "topPadding": "1px 2px 3px 4px",
-              "@topElements": [{ "kind": "TextElement", "text": "a\\nb" }, "missing", { "kind": "ParticleSystemElement", "tileCountY": 3 }] } }
+            "p": { "kind": "InterstitialPopup", "@popupContents": { "kind": "PopupContents", "bottomPercent": 150,
+              "topPadding": "1px 2px 3px 4px",
+              "@topElements": [{ "kind": "TextElement", "text": "a\\nb" }, "missing",
+                { "kind": "ParticleSystemElement", "tileCountY": 3 }] } }
             """);
 
         var contents = Assert.IsAssignableFrom<ILiveOpsPopupContents>(app.Popups[0].PopupContents);

@@ -22,7 +22,8 @@ public sealed class LiveOpsLogic(UserPrefs userPrefs)
     public void RecordDuelPlayed() => _duelRounds++;
 
     public bool SatisfiesAllLogic(
-        IReadOnlyList<ILiveOpsPopupLogicCompanion> companions, ILiveOpsPlugin plugin, IEnumerable<ILiveOpsPopupLogic> logic, string campaignId) =>
+        IReadOnlyList<ILiveOpsPopupLogicCompanion> companions, ILiveOpsPlugin plugin,
+        IEnumerable<ILiveOpsPopupLogic> logic, string campaignId) =>
         logic.All(condition => condition switch
         {
             ILiveOpsCompanionLogic fact => fact.SatisfiesCompanion(companions),

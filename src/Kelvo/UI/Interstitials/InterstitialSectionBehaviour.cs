@@ -18,7 +18,8 @@ public class InterstitialSectionBehaviour : Column
     public Column Information { get; } = new(gap: 8);
 
     public void Setup(
-        ContentsFaderController blur, ParticleEngineController particles, IReadOnlyList<ParticleSpriteMap> sprites, ContentsFaderController information)
+        ContentsFaderController blur, ParticleEngineController particles,
+        IReadOnlyList<ParticleSpriteMap> sprites, ContentsFaderController information)
     {
         _blurFader.Bind(blur);
         _particleEngine.Setup(particles, sprites);

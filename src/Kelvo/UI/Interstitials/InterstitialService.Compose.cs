@@ -146,7 +146,8 @@ public sealed partial class InterstitialService
 
     private void DisplayVipDailyCubesInterstitial(DateTime now, TimeSpan timeRemaining)
     {
-        var spriteMap = SpriteMap([.. Enumerable.Range(1, 5).Select(n => $"Images/Vip/img_vip_cube{n}"), "Images/Vip/img_vip_illustration"]);
+        var spriteMap =
+            SpriteMap([.. Enumerable.Range(1, 5).Select(n => $"Images/Vip/img_vip_cube{n}"), "Images/Vip/img_vip_illustration"]);
         MakeRoom()?.OpenInterstitialVipBonus(new(this, _kelvoCore, _avatarService, _esportsService, now, timeRemaining, spriteMap));
     }
 }

@@ -90,14 +90,16 @@ public sealed partial class InterstitialService : ControllerBase
     }
 
     public void AvatarItemsWon(
-        IReadOnlyList<BodyMetadata> newBodies, IReadOnlyList<ScreenMetadata> newScreens, IReadOnlyList<ColorPaletteMetadata> newColorPalettes, bool firstTimeWin)
+        IReadOnlyList<BodyMetadata> newBodies, IReadOnlyList<ScreenMetadata> newScreens,
+        IReadOnlyList<ColorPaletteMetadata> newColorPalettes, bool firstTimeWin)
     {
         if (newBodies.Count + newScreens.Count + newColorPalettes.Count > 0)
             DisplayAvatarWonInterstitial(newBodies, newScreens, newColorPalettes, firstTimeWin);
     }
 
     public void DisplayAvatarWonInterstitial(
-        IReadOnlyList<BodyMetadata> newBodies, IReadOnlyList<ScreenMetadata> newScreens, IReadOnlyList<ColorPaletteMetadata> newColorPalettes, bool firstTimeWin) =>
+        IReadOnlyList<BodyMetadata> newBodies, IReadOnlyList<ScreenMetadata> newScreens,
+        IReadOnlyList<ColorPaletteMetadata> newColorPalettes, bool firstTimeWin) =>
         MakeRoom()?.OpenInterstitialAvatarWonPopup(new(this, newBodies, newScreens, newColorPalettes, firstTimeWin));
 
     /// <summary>Invites the player to sign in. It is for the caller to know that they are anonymous.</summary>
@@ -117,7 +119,8 @@ public sealed partial class InterstitialService : ControllerBase
         CurrentInterstitial = controller;
     }
 
-    public void RequestCloseInterstitial(InterstitialControllerBase controller, bool immediate) => controller.DestroyInterstitial(immediate);
+    public void RequestCloseInterstitial(InterstitialControllerBase controller, bool immediate) =>
+        controller.DestroyInterstitial(immediate);
 
     public void InterstitialHasClosed() => CurrentInterstitial = null;
 

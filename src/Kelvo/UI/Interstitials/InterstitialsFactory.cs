@@ -13,11 +13,13 @@ public sealed class InterstitialsFactory : Node, IInterstitialsFactory, IView<In
 
     public void OpenInterstitialCommonPopup(InterstitialCommonControllerBase controller) => Open(new InterstitialCommonPopup(), controller);
 
-    public void OpenInterstitialAvatarWonPopup(InterstitialAvatarWonController controller) => Open(new InterstitialAvatarWonPopup(), controller);
+    public void OpenInterstitialAvatarWonPopup(InterstitialAvatarWonController controller) =>
+        Open(new InterstitialAvatarWonPopup(), controller);
 
     public void OpenInterstitialVipBonus(InterstitialVipBonusController controller) => Open(new InterstitialVipBonusPopup(), controller);
 
-    public void OpenInterstitialAvatarSpin(InterstitialAvatarSpinController controller) => Open(new InterstitialAvatarSpinPopup(), controller);
+    public void OpenInterstitialAvatarSpin(InterstitialAvatarSpinController controller) =>
+        Open(new InterstitialAvatarSpinPopup(), controller);
 
     protected override void OnDestroyed() => _interstitialService?.InterstitialsFactory = null;
 

@@ -15,7 +15,8 @@ public sealed class LiveOpsPopupController
     private DeletePopupAction? _deletePopupAction;
 
     public LiveOpsPopupController(
-        KelvoCore kelvoCore, KelvoServices kelvoServices, LiveOpsPopupStack popupStack, ILiveOpsPopupContents popupContents, string campaignId)
+        KelvoCore kelvoCore, KelvoServices kelvoServices, LiveOpsPopupStack popupStack,
+        ILiveOpsPopupContents popupContents, string campaignId)
     {
         _kelvoCore = kelvoCore;
         _kelvoServices = kelvoServices;
@@ -93,7 +94,8 @@ public sealed class LiveOpsPopupController
     {
         LiveOpsViewControllerBase? controller = element switch
         {
-            ILiveOpsButtonLargeElement button => new LiveOpsButtonLargeViewController(_kelvoServices, button, CampaignId, _closePopupTrigger),
+            ILiveOpsButtonLargeElement button =>
+                new LiveOpsButtonLargeViewController(_kelvoServices, button, CampaignId, _closePopupTrigger),
             ILiveOpsFillImageElement fill => new LiveOpsFillImageViewController(fill),
             ILiveOpsImageElement image => new LiveOpsImageViewController(_kelvoServices, image, CampaignId, _closePopupTrigger),
             ILiveOpsOfferCountdownTextElement countdown => new LiveOpsOfferCountdownTextViewController(_kelvoCore, countdown),

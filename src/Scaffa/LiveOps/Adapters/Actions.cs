@@ -55,7 +55,8 @@ public sealed class LiveOpsUrlOpenAction(UrlOpenAction document) : LiveOpsAdapte
 }
 
 /// <summary>A published Discord link.</summary>
-public sealed class LiveOpsDiscordOpenAction(DiscordOpenAction document) : LiveOpsAdapter("DiscordUrl Open Action"), ILiveOpsDiscordOpenAction
+public sealed class LiveOpsDiscordOpenAction(DiscordOpenAction document)
+    : LiveOpsAdapter("DiscordUrl Open Action"), ILiveOpsDiscordOpenAction
 {
     public string DiscordUrl => document.DiscordUrl ?? "";
 

@@ -3,7 +3,8 @@ using LiveOpsKit.Models;
 namespace Scaffa.LiveOps;
 
 /// <summary>A published button. Its action's own rules are not among its rules.</summary>
-public sealed class LiveOpsButtonLargeElement(ButtonLargeElement document) : LiveOpsAdapter("Button Large Element"), ILiveOpsButtonLargeElement
+public sealed class LiveOpsButtonLargeElement(ButtonLargeElement document)
+    : LiveOpsAdapter("Button Large Element"), ILiveOpsButtonLargeElement
 {
     public int Width => document.Width;
     public Color ButtonColor => document.ButtonColor;
@@ -63,7 +64,8 @@ public sealed class LiveOpsOfferCountdownTextElement(OfferCountdownTextElement d
     : LiveOpsLabelElement("Offer Countdown Text Element", document), ILiveOpsOfferCountdownTextElement;
 
 /// <summary>A published row of rewards.</summary>
-public sealed class LiveOpsOfferRewardsElement(OfferRewardsElement document) : LiveOpsAdapter("Offer Rewards Element"), ILiveOpsOfferRewardsElement
+public sealed class LiveOpsOfferRewardsElement(OfferRewardsElement document)
+    : LiveOpsAdapter("Offer Rewards Element"), ILiveOpsOfferRewardsElement
 {
     public IReadOnlyList<ILiveOpsOfferRewardItem> OfferRewards { get; } = LiveOpsOfferRewardItem.WrapAll(document.RewardItems);
 
@@ -84,11 +86,13 @@ public sealed class LiveOpsParticleSystemElement(ParticleSystemElement document)
     public bool IgnoreLayout => document.IgnoreLayout;
     public bool IsReady => _texture.IsReady;
 
-    public override IReadOnlyList<ValidationRule> ValidationRules() => [NotNegative(Width, "Width"), NotNegative(Height, "Height"), Loaded(_texture)];
+    public override IReadOnlyList<ValidationRule> ValidationRules() =>
+        [NotNegative(Width, "Width"), NotNegative(Height, "Height"), Loaded(_texture)];
 }
 
 /// <summary>A published timer.</summary>
-public sealed class LiveOpsProgressBarElement(ProgressBarElement document) : LiveOpsAdapter("Progress Bar Element"), ILiveOpsProgressBarElement
+public sealed class LiveOpsProgressBarElement(ProgressBarElement document)
+    : LiveOpsAdapter("Progress Bar Element"), ILiveOpsProgressBarElement
 {
     public TimeSpan TimeDuration => TimeSpan.FromSeconds(document.Duration);
     public bool ShowProgressBar => document.ShowProgressBar;

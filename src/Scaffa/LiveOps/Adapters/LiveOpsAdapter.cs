@@ -13,7 +13,8 @@ public abstract class LiveOpsAdapter(string description) : ILiveOpsValidated
         return new Insets(left, top, right, bottom);
     }
 
-    protected static IEnumerable<ValidationRule> RulesOf(IEnumerable<ILiveOpsValidated> parts) => parts.SelectMany(part => part.ValidationRules());
+    protected static IEnumerable<ValidationRule> RulesOf(IEnumerable<ILiveOpsValidated> parts) =>
+        parts.SelectMany(part => part.ValidationRules());
 
     protected ValidationRule Rule(Func<bool> fails, string text) => () => (fails(), $"{description}: {text}");
 

@@ -9,7 +9,8 @@ public abstract class LiveOpsCampaign(CampaignDocument document) : ILiveOpsCampa
     public string Id { get; } = App.NewGuid().ToString();
     public string CampaignId => document.CampaignId ?? "";
     public bool Enabled => document.Enabled;
-    public ILiveOpsPopupContents? PopupContents { get; } = document.PopupContents is { } contents ? new LiveOpsPopupContents(contents) : null;
+    public ILiveOpsPopupContents? PopupContents { get; } =
+        document.PopupContents is { } contents ? new LiveOpsPopupContents(contents) : null;
 
     protected IReadOnlyList<ILiveOpsPopupLogic> Logic { get; } =
         [.. document.Logic.Select(LiveOpsLogicUtility.ParseLogic).OfType<ILiveOpsPopupLogic>()];

@@ -12,7 +12,8 @@ public sealed class LiveOpsPopupContents(PopupContents document) : LiveOpsAdapte
     public Insets BottomPadding { get; } = ToInsets(document.BottomPadding);
     public IReadOnlyList<ILiveOpsPopupElement> BottomElements { get; } = Parse(document.BottomElements);
 
-    public override IReadOnlyList<ValidationRule> ValidationRules() => [.. RulesOf([.. BackgroundElements, .. TopElements, .. BottomElements])];
+    public override IReadOnlyList<ValidationRule> ValidationRules() =>
+        [.. RulesOf([.. BackgroundElements, .. TopElements, .. BottomElements])];
 
     private static List<ILiveOpsPopupElement> Parse(BaseElement?[] elements) =>
         [.. elements.Select(LiveOpsElementUtility.ParseElement).OfType<ILiveOpsPopupElement>()];

@@ -12,7 +12,8 @@ public sealed class LiveOpsCashOutThresholdLogic(CashOutThresholdLogic document)
     public int SatsThreshold => document.SatsThreshold;
     public bool FirstTimeCashOut => document.FirstTimeCashOut;
 
-    public override IReadOnlyList<ValidationRule> ValidationRules() => [Rule(() => SatsThreshold < 0, "Sats threshold can't be less than zero")];
+    public override IReadOnlyList<ValidationRule> ValidationRules() =>
+        [Rule(() => SatsThreshold < 0, "Sats threshold can't be less than zero")];
 }
 
 /// <summary>A published condition on a duel's exact fee.</summary>
@@ -35,7 +36,8 @@ public sealed class LiveOpsDuelResultLogic(DuelResultLogic document) : LiveOpsAd
         _ => DuelResultType.None,
     };
 
-    public override IReadOnlyList<ValidationRule> ValidationRules() => [Rule(() => DuelResult == DuelResultType.None, "Invalid duel result type")];
+    public override IReadOnlyList<ValidationRule> ValidationRules() =>
+        [Rule(() => DuelResult == DuelResultType.None, "Invalid duel result type")];
 }
 
 /// <summary>A published condition on the session's interstitial ads.</summary>
@@ -102,7 +104,8 @@ public sealed class LiveOpsPromotedIntoLeagueLogic(PromotedIntoLeagueLogic docum
 {
     public int LeagueIndex => document.LeagueIndex;
 
-    public override IReadOnlyList<ValidationRule> ValidationRules() => [Rule(() => LeagueIndex < 0, "League index can't be less than zero")];
+    public override IReadOnlyList<ValidationRule> ValidationRules() =>
+        [Rule(() => LeagueIndex < 0, "League index can't be less than zero")];
 }
 
 /// <summary>A published condition on the session's rewarded ads.</summary>
@@ -125,7 +128,8 @@ public abstract class LiveOpsFrequencyLogic(string description, string? duelsFre
     public override IReadOnlyList<ValidationRule> ValidationRules() =>
         [Rule(() => !IsFrequencySequenceValid(), "Sequence contains something other than numbers")];
 
-    private bool IsFrequencySequenceValid() => DuelsFrequency.Split(',').All(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out _));
+    private bool IsFrequencySequenceValid() =>
+        DuelsFrequency.Split(',').All(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out _));
 }
 
 /// <summary>A published condition on the session's duel count.</summary>

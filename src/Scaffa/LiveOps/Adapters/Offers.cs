@@ -7,7 +7,8 @@ public abstract class LiveOpsOffer(OfferDocument document, string kind) : LiveOp
 {
     public string ProductId { get; } = document.ProductId ?? "";
     public ILiveOpsStoreOffer? StoreOffer { get; } = document.StoreOffer is { } offer ? new LiveOpsStoreOffer(offer) : null;
-    public ILiveOpsFloatingButton? FloatingButton { get; } = document.FloatingButton is { } button ? new LiveOpsFloatingButton(button) : null;
+    public ILiveOpsFloatingButton? FloatingButton { get; } =
+        document.FloatingButton is { } button ? new LiveOpsFloatingButton(button) : null;
     public IReadOnlyList<ILiveOpsPopupLogic> OfferLogic => Logic;
 
     protected override IEnumerable<ILiveOpsValidated?> Parts => [StoreOffer, FloatingButton, PopupContents];
@@ -69,7 +70,8 @@ public sealed class LiveOpsFloatingButton(FloatingButton document) : LiveOpsAdap
     public int PosY => document.PosY;
     public bool IsReady => _image.IsReady;
 
-    public override IReadOnlyList<ValidationRule> ValidationRules() => [NotNegative(Width, "Width"), NotNegative(Height, "Height"), Loaded(_image)];
+    public override IReadOnlyList<ValidationRule> ValidationRules() =>
+        [NotNegative(Width, "Width"), NotNegative(Height, "Height"), Loaded(_image)];
 }
 
 /// <summary>One thing that a published offer holds.</summary>

@@ -18,7 +18,8 @@ public sealed class GameConfig(Documents.GameConfig? document) : IGameConfig
         ? IGameConfig.PushNotificationLocation.FirstTickets
         : IGameConfig.PushNotificationLocation.Startup;
 
-    public IReadOnlyList<IAllowDuelTier> AllowDuelTiers { get; } = [.. (document?.AllowDuelTiers ?? []).Select(tier => new AllowDuelTier(tier))];
+    public IReadOnlyList<IAllowDuelTier> AllowDuelTiers { get; } =
+        [.. (document?.AllowDuelTiers ?? []).Select(tier => new AllowDuelTier(tier))];
 }
 
 /// <summary>The published rule for one duel tier.</summary>
@@ -32,7 +33,8 @@ public sealed class AllowDuelTier(Documents.AllowDuelTier? document) : IAllowDue
 /// <summary>The published additions to backend requests.</summary>
 public sealed class ServerConfig(Documents.ServerConfig? document) : IServerConfig
 {
-    public IReadOnlyList<IServerHeader> ServerHeaders { get; } = [.. (document?.ServerHeaders ?? []).Select(header => new ServerHeader(header))];
+    public IReadOnlyList<IServerHeader> ServerHeaders { get; } =
+        [.. (document?.ServerHeaders ?? []).Select(header => new ServerHeader(header))];
 }
 
 /// <summary>One published request header.</summary>

@@ -57,7 +57,8 @@ public sealed class OffersTracking : ControllerBase, IOffersTracking
     private void OffersChanged(DateTime now)
     {
         var starting = _startingOffers.LatestEnabledOffer();
-        var startingRuns = starting is not null && TimeRemaining(now, starting) > TimeSpan.Zero && !_purchasedProductIds.Contains(starting.ProductId);
+        var startingRuns =
+            starting is not null && TimeRemaining(now, starting) > TimeSpan.Zero && !_purchasedProductIds.Contains(starting.ProductId);
         ILiveOpsOffer? offer = startingRuns ? starting : _specialOffers.LatestEnabledOffer(now);
         if (offer?.CampaignId != _currentOffer.Value?.CampaignId)
             _currentOffer.Value = offer;

@@ -3,7 +3,8 @@ namespace Zarvo.Kelvo.UI.Interstitials;
 /// <summary>The slot machine, with a button that leads to it.</summary>
 public sealed class InterstitialAvatarSpinPopup : InterstitialBehaviour<InterstitialAvatarSpinController>
 {
-    private readonly Node _imageFader = [InterstitialLayout.Glow(KelvoSwatch.BrandIndigo), new Image("Images/Interstitials/img_avatar_spin")];
+    private readonly Node _imageFader =
+        [InterstitialLayout.Glow(KelvoSwatch.BrandIndigo), new Image("Images/Interstitials/img_avatar_spin")];
     private readonly Column _informationFader = new(gap: 8);
     private readonly PillButton _spinButton = new(KelvoStrings.Get("interstitial.avatar_spin.spin"));
 

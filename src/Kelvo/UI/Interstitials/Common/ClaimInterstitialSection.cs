@@ -6,7 +6,8 @@ public sealed class ClaimInterstitialSection : InterstitialSection, IView<ClaimI
     private readonly PillButton _claimButton = new(KelvoStrings.Get("interstitial_alert.claim"));
     private readonly PillButton _shareButton = new(KelvoStrings.Get("interstitial_alert.share"), ButtonStyle.Secondary);
 
-    public ClaimInterstitialSection() : base(KelvoSwatch.BrandOrange) => Information.Add(InterstitialLayout.Buttons(_claimButton, _shareButton));
+    public ClaimInterstitialSection() : base(KelvoSwatch.BrandOrange) =>
+        Information.Add(InterstitialLayout.Buttons(_claimButton, _shareButton));
 
     public void Setup(ClaimInterstitialController controller)
     {

@@ -1,7 +1,8 @@
 namespace Zarvo.Kelvo.UI.Interstitials;
 
 /// <summary>Advertises another of the maker's games and reports, once, whether the player followed.</summary>
-public sealed class PromoInterstitialController(InterstitialService interstitialService, KelvoConfig config, PromoInterstitialMetadata metadata)
+public sealed class PromoInterstitialController(
+    InterstitialService interstitialService, KelvoConfig config, PromoInterstitialMetadata metadata)
     : InterstitialCommonControllerBase(interstitialService)
 {
     private bool _hasLoggedEvent;

@@ -59,7 +59,8 @@ public sealed class PurchaseInterstitialController : InterstitialCommonControlle
 
     protected override void HasClosed() => _actionOnClose?.Invoke();
 
-    private IObservable<string> ByPage(string query, string share) => _popupState.Map(page => page == PopupState.AnonymousQuery ? query : share);
+    private IObservable<string> ByPage(string query, string share) =>
+        _popupState.Map(page => page == PopupState.AnonymousQuery ? query : share);
 
     private async Task ShowZarvoIdInBoosterList(bool showZarvoId)
     {

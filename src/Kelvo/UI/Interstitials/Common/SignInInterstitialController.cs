@@ -56,7 +56,8 @@ public sealed class SignInInterstitialController(
             if (await LinkOrSwitch(provider, previousUserId) is not { } user)
                 return;
             if (user.UserId == previousUserId)
-                ShowOutcome("sign_in_panel.linked_userid_title", "sign_in_panel.linked_userid_description", "sign_in_panel.continue", RequestCloseInterstitial);
+                ShowOutcome(
+                    "sign_in_panel.linked_userid_title", "sign_in_panel.linked_userid_description", "sign_in_panel.continue", RequestCloseInterstitial);
             else
                 await FinishSwitch(previousUserId);
         }
@@ -87,7 +88,8 @@ public sealed class SignInInterstitialController(
         }
     }
 
-    private async Task<AuthUser?> HandleSignInLinkException(AuthAccountLinkException linkException, string currentUserId, SignInProvider.Type provider)
+    private async Task<AuthUser?> HandleSignInLinkException(
+        AuthAccountLinkException linkException, string currentUserId, SignInProvider.Type provider)
     {
         var wantsSwitch = new TaskCompletionSource<bool>();
         kelvoCore.PopupsStack.ShowAlert(new CommonAlertData
@@ -108,7 +110,7 @@ public sealed class SignInInterstitialController(
         return user;
     }
 
-    /// <summary>Everything loaded so far belongs to the old account, so the game must restart whether or not the report gets through.</summary>
+    /// <summary>All that is loaded belongs to the old account, so the game must restart even if the report fails.</summary>
     private async Task FinishSwitch(string previousUserId)
     {
         try
@@ -119,7 +121,8 @@ public sealed class SignInInterstitialController(
         }
         finally
         {
-            ShowOutcome("sign_in_panel.switched_userid_title", "sign_in_panel.switched_userid_description", "sign_in_panel.close_app", App.Quit);
+            ShowOutcome(
+                "sign_in_panel.switched_userid_title", "sign_in_panel.switched_userid_description", "sign_in_panel.close_app", App.Quit);
         }
     }
 

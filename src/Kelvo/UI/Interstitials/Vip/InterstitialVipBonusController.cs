@@ -31,7 +31,8 @@ public sealed class InterstitialVipBonusController : InterstitialControllerBase
         var amount = kelvoCore.GameBootupConfig.DailyVipCubesReward.Grouped();
         BonusAmount = Observable.Just("+ " + amount);
         BonusDescription = Observable.Just(KelvoStrings.Get(
-            "interstitial.vip_bonus.cubes_description", ("amount", amount), ("hoursRemaining", TimeUtility.TimeSpanToString(timeRemaining))));
+            "interstitial.vip_bonus.cubes_description", ("amount", amount),
+            ("hoursRemaining", TimeUtility.TimeSpanToString(timeRemaining))));
     }
 
     public IReadOnlyList<ParticleSpriteMap> SpriteMap { get; }

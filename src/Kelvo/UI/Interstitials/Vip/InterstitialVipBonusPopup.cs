@@ -11,14 +11,15 @@ public sealed class InterstitialVipBonusPopup : InterstitialBehaviour<Interstiti
     public InterstitialVipBonusPopup() => Contents.Add(_section).Information.Children =
     [
         InterstitialLayout.Title(KelvoStrings.Get("interstitial.vip_bonus.title")),
-        new Row(gap: 8) { ContentHAlign = Pellora.Engine.HAlign.Center, Children = [_winningBonus, new Image("Images/Currency/cube", size: 36)] },
+        new Row(gap: 8) { HAlign = Pellora.Engine.HAlign.Center, Children = [_winningBonus, new Image("Images/Currency/cube", size: 36)] },
         _winningDescription,
         InterstitialLayout.Buttons(_collectButton),
     ];
 
     protected override void Show(InterstitialVipBonusController controller)
     {
-        _section.Setup(controller.BlurFaderController, controller.ParticleEngineController, controller.SpriteMap, controller.InformationFaderController);
+        _section.Setup(
+            controller.BlurFaderController, controller.ParticleEngineController, controller.SpriteMap, controller.InformationFaderController);
         _winningBonus.Bind(controller.BonusAmount);
         _winningDescription.Bind(controller.BonusDescription);
         _collectButton.Clicked += controller.CollectButtonTapped;

@@ -1,7 +1,8 @@
 namespace Zarvo.Kelvo.UI.LiveOps;
 
 /// <summary>An element that performs an action when tapped and closes its popup if the action asks for that.</summary>
-public abstract class LiveOpsActionViewControllerBase(KelvoServices kelvoServices, string campaignId, PublishSubject<VoidObject> closePopupTrigger)
+public abstract class LiveOpsActionViewControllerBase(
+    KelvoServices kelvoServices, string campaignId, PublishSubject<VoidObject> closePopupTrigger)
     : LiveOpsViewControllerBase
 {
     protected KelvoServices KelvoServices => kelvoServices;

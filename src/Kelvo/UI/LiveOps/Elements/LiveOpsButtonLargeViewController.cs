@@ -10,16 +10,16 @@ public sealed class LiveOpsButtonLargeViewController(
     public Color LabelColor => element.LabelColor;
 
     public IObservable<string> Label => element.ButtonAction is ILiveOpsIapPurchaseAction purchase
-        ? KelvoServices.IapService.Products.Map(products => PricedLabel(purchase, products.FirstOrDefault(p => p.ProductId == purchase.ProductId)))
+        ? KelvoServices.IapService.Products.Map(products => PricedLabel(purchase, products))
         : Observable.Just(AuthoredLabel);
 
     private string AuthoredLabel => element.Label ?? "";
 
     public void ActionButtonTapped() => Perform(element.ButtonAction);
 
-    private string PricedLabel(ILiveOpsIapPurchaseAction purchase, KelvoProduct? product)
+    private string PricedLabel(ILiveOpsIapPurchaseAction purchase, IEnumerable<KelvoProduct> products)
     {
-        if (product is null)
+        if (products.FirstOrDefault(each => each.ProductId == purchase.ProductId) is not { } product)
             return KelvoStrings.Main.ForKey("shop_panel.loading");
         var placeholder = purchase.LabelPricePlaceholder;
         return placeholder.Length == 0 ? AuthoredLabel : AuthoredLabel.Replace(placeholder, product.LocalizedPriceString);

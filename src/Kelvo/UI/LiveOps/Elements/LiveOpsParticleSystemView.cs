@@ -21,11 +21,9 @@ public sealed class LiveOpsParticleSystemView : Node, IView<LiveOpsParticleSyste
             Size = (8, 16),
             Spin = (-200, 200),
         };
-        Add(new ParticleSystem(particles with
-        {
-            Burst = 40, Source = new(0.5f, 0.7f, 0, 0), Direction = (-10, 190), Speed = (200, 480), Drag = 2, Gravity = 100, Lifetime = (1, 1.8f),
-        }));
-        Add(new ParticleSystem(particles with { Rate = 4, Source = new(0, 1, 1, 0), Direction = (250, 290), Speed = (30, 60), Lifetime = (2.5f, 4) }));
+        var burst = particles with { Burst = 40, Source = new(0.5f, 0.7f, 0, 0), Direction = (-10, 190), Speed = (200, 480), Drag = 2 };
+        var fall = particles with { Rate = 4, Source = new(0, 1, 1, 0), Direction = (250, 290), Speed = (30, 60), Lifetime = (2.5f, 4) };
+        Children = [new ParticleSystem(burst with { Gravity = 100, Lifetime = (1, 1.8f) }), new ParticleSystem(fall)];
     }
 
     // Not before the first layout, which decides where the particles are born.
