@@ -7,6 +7,9 @@ public enum HAlign
     Left,
     Center,
     Right,
+
+    /// <summary>Follows the parent's <see cref="Node.ContentHAlign"/>.</summary>
+    AsParentSays,
 }
 
 /// <summary>A place up and down the room given. A node with a height of its own that is told to stretch is centred.</summary>
@@ -16,6 +19,9 @@ public enum VAlign
     Top,
     Center,
     Bottom,
+
+    /// <summary>Follows the parent's <see cref="Node.ContentVAlign"/>.</summary>
+    AsParentSays,
 }
 
 public enum Edge

@@ -1,7 +1,7 @@
 namespace Pellora.Engine;
 
 /// <summary>Two corners as fractions of the parent, from its bottom left. On an axis where they differ the node stretches between them.</summary>
-public readonly record struct Anchors(Vector2 Min, Vector2 Max)
+public sealed record Anchors(Vector2 Min, Vector2 Max)
 {
     public static Anchors Fill => new(Vector2.Zero, Vector2.One);
     public static Anchors Center => At(0.5f, 0.5f);

@@ -34,7 +34,7 @@ public class Column(float gap = 0) : Node
             flexLeft -= child.Flex;
         }
 
-        var top = area.Top - (ContentVAlign == Engine.VAlign.Stretch ? 0 : spare * (1 - ContentVAlign.Fraction()));
+        var top = area.Top - (ContentVAlign == VAlign.Stretch ? 0 : spare * (1 - ContentVAlign.Fraction()));
         for (var index = 0; index < children.Count; index++)
         {
             Place(children[index], area with { Y = top - heights[index], Height = heights[index] }, ContentHAlign);

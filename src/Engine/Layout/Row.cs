@@ -6,7 +6,7 @@ public class Row : Node
     public Row(float gap = 0)
     {
         Gap = gap;
-        ContentVAlign = Engine.VAlign.Center;
+        ContentVAlign = VAlign.Center;
     }
 
     public float Gap { get; set => SetLayout(ref field, value); }
@@ -26,7 +26,7 @@ public class Row : Node
         var children = FlowChildren;
         var widths = Widths(children, area.Width);
         var spare = area.Width - widths.Sum() - Gaps(children);
-        var left = area.X + (ContentHAlign == Engine.HAlign.Stretch ? 0 : spare * ContentHAlign.Fraction());
+        var left = area.X + (ContentHAlign == HAlign.Stretch ? 0 : spare * ContentHAlign.Fraction());
         for (var index = 0; index < children.Count; index++)
         {
             Place(children[index], area with { X = left, Width = widths[index] }, vertical: ContentVAlign);

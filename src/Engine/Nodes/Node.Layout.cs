@@ -27,11 +27,11 @@ public partial class Node
     public Insets Margin { get; set => SetLayout(ref field, value); }
     public Insets Padding { get; set => SetLayout(ref field, value); }
 
-    /// <summary>Where the node sits in the room its parent gives it. Null follows the parent's <see cref="ContentHAlign"/>.</summary>
-    public HAlign? HAlign { get; set => SetLayout(ref field, value); }
+    /// <summary>Where the node sits in the room its parent gives it.</summary>
+    public HAlign HAlign { get; set => SetLayout(ref field, value); } = HAlign.AsParentSays;
 
-    /// <summary>Where the node sits in the room its parent gives it. Null follows the parent's <see cref="ContentVAlign"/>.</summary>
-    public VAlign? VAlign { get; set => SetLayout(ref field, value); }
+    /// <summary>Where the node sits in the room its parent gives it.</summary>
+    public VAlign VAlign { get; set => SetLayout(ref field, value); } = VAlign.AsParentSays;
 
     public HAlign ContentHAlign { get; set => SetLayout(ref field, value); }
     public VAlign ContentVAlign { get; set => SetLayout(ref field, value); }
@@ -52,7 +52,7 @@ public partial class Node
     {
         var axis = edge is Edge.Left or Edge.Right ? 0 : 1;
         var isFar = edge is Edge.Right or Edge.Top;
-        var (min, max) = Anchors ?? Engine.Anchors.Fill;
+        var (min, max) = Anchors ?? Anchors.Fill;
         var position = AnchoredPosition;
         min[axis] = max[axis] = isFar ? 1 : 0;
         position[axis] = isFar ? -inset - size * (1 - Pivot[axis]) : inset + size * Pivot[axis];
@@ -99,12 +99,12 @@ public partial class Node
     protected static void Place(Node child, Rect slot, HAlign horizontal = default, VAlign vertical = default)
     {
         var room = child.Margin.Shrink(slot);
-        horizontal = child.HAlign ?? horizontal;
-        vertical = child.VAlign ?? vertical;
+        horizontal = child.HAlign == HAlign.AsParentSays ? horizontal : child.HAlign;
+        vertical = child.VAlign == VAlign.AsParentSays ? vertical : child.VAlign;
 
-        var keepsOwnWidth = horizontal != Engine.HAlign.Stretch || child.Width is not null || child is { AspectRatio: not null, Height: not null };
+        var keepsOwnWidth = horizontal != HAlign.Stretch || child.Width is not null || child is { AspectRatio: not null, Height: not null };
         var width = keepsOwnWidth ? child.Measure(room.Width).X : child.ClampWidth(room.Width);
-        var keepsOwnHeight = vertical != Engine.VAlign.Stretch || child.AspectRatio is not null;
+        var keepsOwnHeight = vertical != VAlign.Stretch || child.AspectRatio is not null;
         var height = child.ClampHeight(child.Height ?? (keepsOwnHeight ? Math.Min(child.Measure(room.Width).Y, room.Height) : room.Height));
         if (child is { AspectRatio: { } ratio, Height: null })
             width = Math.Min(width, height * ratio);

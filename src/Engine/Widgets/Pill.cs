@@ -12,7 +12,7 @@ public class Pill : Row
         Padding = new Insets(Left: picture is null ? 10 : 6, Right: 10);
         Background = App.Theme.Surface;
         CornerRadius = Corners.Round;
-        ContentHAlign = Engine.HAlign.Center;
+        ContentHAlign = HAlign.Center;
     }
 
     public Label Label { get; }

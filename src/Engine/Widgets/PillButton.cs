@@ -6,7 +6,7 @@ public class PillButton : Button
     public PillButton(string text = "", ButtonStyle style = ButtonStyle.Primary)
     {
         Label = new Label(text) { Bold = true, Fit = TextFit.Shrink, Align = TextAlign.Center };
-        Content = Add(new Row(gap: 8) { ContentHAlign = Engine.HAlign.Center, Children = [Label] });
+        Content = Add(new Row(gap: 8) { ContentHAlign = HAlign.Center, Children = [Label] });
         Height = Theme.ButtonHeight;
         Padding = Insets.Symmetric(horizontal: 24);
         CornerRadius = Corners.Round;

@@ -8,7 +8,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     private const float FlingSeconds = 0.18f;
     private const float ThumbSeconds = 0.9f;
 
-    private readonly Node _thumb = new() { Anchors = Engine.Anchors.At(1, 1), Pivot = Vector2.One, Width = 3, Alpha = 0, BlocksPointer = false };
+    private readonly Node _thumb = new() { Anchors = Anchors.At(1, 1), Pivot = Vector2.One, Width = 3, Alpha = 0, BlocksPointer = false };
     private Vector2 _position;
     private Vector2 _target;
     private Vector2 _velocity;

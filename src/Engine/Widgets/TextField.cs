@@ -8,7 +8,7 @@ public class TextField : Node, IKeyboardHandler, IPressHandler, IDragHandler, IC
     private const float BlinkSeconds = 1.06f;
 
     private readonly Node _viewport = new() { Clips = true };
-    private readonly Node _line = new() { Anchors = Engine.Anchors.At(0, 0.5f), Pivot = new Vector2(0, 0.5f) };
+    private readonly Node _line = new() { Anchors = Anchors.At(0, 0.5f), Pivot = new Vector2(0, 0.5f) };
     private readonly Label _label = new() { Fit = TextFit.Shrink };
     private readonly Label _placeholder = new() { Fit = TextFit.Ellipsis, Alpha = 0.55f };
     private readonly Node _selection = Marker(App.Theme.Accent.WithAlpha(0.45f));
