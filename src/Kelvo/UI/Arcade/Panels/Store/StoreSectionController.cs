@@ -10,7 +10,7 @@ public sealed class StoreSectionController(ArcadeFactoryStack factoryStack, Kelv
     {
         if (core.AuthControl.User.UserData.Value.IsAnonymous)
         {
-            _ = services; // PENDING(liveops): services.InterstitialService.AnonPlayerSignIn(AnalyticsManager.SignInLocation.StoreSection);
+            services.InterstitialService.AnonPlayerSignIn(AnalyticsManager.SignInLocation.StoreSection);
             return;
         }
 
