@@ -40,3 +40,5 @@ global using Zarvo.Kelvo.Tournament;
 global using Zarvo.Kelvo.Tournament.Models;
 global using Zarvo.Kelvo.Vetto;
 global using Zarvo.Kelvo.UI.Loading;
+global using LeagueAction = Zarvo.Kelvo.League.LeaguesConfiguration.LeagueTransition.LeagueAction;
+global using LeagueIconType = Zarvo.Kelvo.League.ILeaguePlugin.LeagueIconType;

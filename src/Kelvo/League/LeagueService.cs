@@ -157,11 +157,27 @@ public sealed class LeagueService : ControllerBase
         return _esportsService.FinishStandardRound(roundId, moves, analyticsData);
     }
 
-    // PENDING(leagues): take WizardController, AvatarService and BettingService in the constructor, and open the four tutorial pages.
-    public void ShowTutorialWizard(ArcadeFactoryStack factoryStack) { }
+    public void ShowTutorialWizard(ArcadeFactoryStack factoryStack)
+    {
+        var (wizard, avatars) = (factoryStack.Services.WizardController, factoryStack.Services.AvatarService);
+        wizard.OpenWizard(
+        [
+            new UnlockedLeagueStartPageController(wizard.WizardQueue, this, avatars),
+            new LeagueTablePageController(wizard.WizardQueue, this, avatars, _core.KelvoConfig),
+            new LeagueAttemptsPageController(wizard.WizardQueue, this),
+            new LeaguePointsPageController(_core.JobRunner, wizard.WizardQueue, this, _core.PopupsStack, factoryStack),
+        ]);
+    }
 
-    // PENDING(leagues): open the two results pages.
-    public void ShowResultsWizard(ArcadeFactoryStack factoryStack) { }
+    public void ShowResultsWizard(ArcadeFactoryStack factoryStack)
+    {
+        var wizard = factoryStack.Services.WizardController;
+        wizard.OpenWizard(
+        [
+            new LeagueResultsPageController(_core.JobRunner, wizard.WizardQueue, factoryStack, factoryStack.Services),
+            new LeagueResultsFinishPageController(wizard.WizardQueue, factoryStack),
+        ]);
+    }
 
     private static DateTime EndOf(LeagueTime.Period period) => LeagueTime.PeriodDateTime(TimeUtility.TimeNow(), period).End;
 

@@ -23,9 +23,10 @@ public sealed partial class ArcadeFactoryStack
 
     public void OpenBoostsPanel() => Open(ArcadePanelType.Boosts, () => new BoostsPanelController(this, services));
 
-    public void OpenLeaguePanel() => Open(ArcadePanelType.League, null); // PENDING(league)
+    public void OpenLeaguePanel(LeaguePanelController.LeaguePanelMetadata metadata) =>
+        Open(ArcadePanelType.League, () => new LeaguePanelController(this, services, metadata));
 
-    public void OpenAboutLeaguesPanel() => Open(ArcadePanelType.AboutLeagues, null); // PENDING(league)
+    public void OpenAboutLeaguesPanel() => Open(ArcadePanelType.AboutLeagues, () => new AboutLeaguesPanelController(this, services));
 
     public void OpenAvatarSlotMachinePanel(bool firstTime) =>
         Open(ArcadePanelType.AvatarSlotMachine, () => new AvatarSlotMachinePanelController(this, core, services, firstTime));
@@ -68,7 +69,7 @@ public sealed partial class ArcadeFactoryStack
         }
         else
         {
-            OpenLeaguePanel();
+            OpenLeaguePanel(default);
             return;
         }
         OpenHomePanel();
@@ -89,7 +90,7 @@ public sealed partial class ArcadeFactoryStack
         {
             ArcadePanelType.Claim => OpenClaimPanel,
             ArcadePanelType.DailyDraw => OpenDailyDrawPanel,
-            ArcadePanelType.League => () => OpenLeaguePanel(),
+            ArcadePanelType.League => () => OpenLeaguePanel(default),
             ArcadePanelType.AvatarSlotMachine => () => OpenAvatarSlotMachinePanel(firstTime: false),
             ArcadePanelType.Store => OpenStorePanel,
             _ => null,

@@ -14,6 +14,8 @@ public static class PanelsFactory
         ViewTemplate.For<ClaimPanelController, ClaimPanel>(),
 
         // Leagues
+        ViewTemplate.For<LeaguePanelController, LeaguePanel>(),
+        ViewTemplate.For<AboutLeaguesPanelController, AboutLeaguesPanel>(),
 
         // Avatars
         ViewTemplate.For<AvatarSlotMachinePanelController, AvatarSlotMachinePanel>(),

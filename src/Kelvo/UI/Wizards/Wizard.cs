@@ -7,7 +7,12 @@ public sealed class Wizard : Node, IWizardPageFactory, IView<WizardController>
 
     private static readonly ViewFactory LeaguePageFactory = new(InvalidPage,
     [
-        // PENDING(league): ViewTemplate.For<XPageController, XPage>(),
+        ViewTemplate.For<UnlockedLeagueStartPageController, UnlockedLeagueStartPage>(),
+        ViewTemplate.For<LeagueTablePageController, LeagueTablePage>(),
+        ViewTemplate.For<LeagueAttemptsPageController, LeagueAttemptsPage>(),
+        ViewTemplate.For<LeaguePointsPageController, LeaguePointsPage>(),
+        ViewTemplate.For<LeagueResultsPageController, LeagueResultsPage>(),
+        ViewTemplate.For<LeagueResultsFinishPageController, LeagueResultsFinishPage>(),
     ]);
 
     private static readonly ViewFactory VettoPageFactory = new(InvalidPage,

@@ -7,7 +7,7 @@ public static class HeaderComponentsFactory
     [
         ViewTemplate.For<StandardHeaderComponentController, StandardHeaderComponent>(),
 
-        // Leagues
+        ViewTemplate.For<LeagueHeaderComponentController, LeagueHeaderComponent>(),
 
         // Avatars
         ViewTemplate.For<AvatarSlotMachineHeaderComponentController, AvatarSlotMachineHeaderComponent>(),

@@ -1,0 +1,15 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>The league, its ranking and the player's attempts; right after joining, also a start button.</summary>
+public sealed class LeaguePanel : PanelBehaviour<LeaguePanelController>
+{
+    protected override void ConstructInterface(LeaguePanelController controller)
+    {
+        Backdrop.Add(new LeagueGlow(controller.LeagueDataSectionController.LeagueColor, Scroll));
+        Contents.Add(new LeagueDataSection(), controller.LeagueDataSectionController);
+        Contents.Add(new LeagueLeaderboardSection(), controller.LeagueLeaderboardSectionController);
+        Contents.Add(new LeagueAttemptSection(), controller.LeagueAttemptSectionController);
+        if (controller.ShowStartButton)
+            AddFooter(new PillButton(KelvoStrings.Get("league_panel.start")) { OnClicked = controller.StartLeaguesAndForceClosePanel });
+    }
+}

@@ -1,0 +1,39 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>The player's league screen for today's group.</summary>
+public sealed class LeaguePanelController : PanelControllerBase
+{
+    private readonly LeagueService _leagues;
+    private readonly LeaguePanelMetadata _metadata;
+
+    public LeaguePanelController(ArcadeFactoryStack factoryStack, KelvoServices services, LeaguePanelMetadata metadata) : base(factoryStack)
+    {
+        _leagues = services.LeagueService;
+        _metadata = metadata;
+        UseCustomHeader(fader => new LeagueHeaderComponentController(!ShowStartButton, CurrentBehaviourType, fader));
+        LeagueDataSectionController = new(services);
+        LeagueLeaderboardSectionController = Own(new LeagueLeaderboardSectionController(services, factoryStack));
+        LeagueAttemptSectionController = Own(new LeagueAttemptSectionController(services, factoryStack));
+    }
+
+    public override ArcadePanelType PanelType => ArcadePanelType.League;
+
+    public override string PanelName => "panel_league";
+
+    public bool ShowStartButton => _metadata.ShowStartButton;
+
+    public LeagueDataSectionController LeagueDataSectionController { get; }
+
+    public LeagueLeaderboardSectionController LeagueLeaderboardSectionController { get; }
+
+    public LeagueAttemptSectionController LeagueAttemptSectionController { get; }
+
+    /// <summary>Leaves for the table, where the game offers the open attempt.</summary>
+    public void StartLeaguesAndForceClosePanel()
+    {
+        _leagues.RequestStartFirstAttemptPopup(_metadata.JustJoinedLeagues);
+        CloseHub();
+    }
+
+    public readonly record struct LeaguePanelMetadata(bool JustJoinedLeagues, bool ShowStartButton);
+}
