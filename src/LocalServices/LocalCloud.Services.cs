@@ -5,7 +5,14 @@ public sealed partial class LocalCloud
     /// <summary>Every service, in the order in which they start, catch up and are offered links.</summary>
     private LocalService[] CreateServices() =>
     [
+        // Accounts
         new Auth.LocalAuth(this),
+        new Auth.LocalGoogleSignIn(this),
+        new Auth.TwitterServer(this),
+        new Profiles.ProfileServer(this),
+        new Profiles.LocationServer(this),
+        new Profiles.ReferralServer(this),
+        new Profiles.DiscordServer(this),
 
         // Game economy
         new Economy.EconomyServer(this),
@@ -40,5 +47,11 @@ public sealed partial class LocalCloud
         new Ads.LocalAdNetwork(this),
 
         // The device comes last: it takes the links that nothing else claims.
+        new Devices.LocalAttestation(this),
+        new Devices.LocalRemoteConfig(this),
+        new Devices.LocalPushMessaging(this),
+        new Devices.LocalDynamicLinks(this),
+        new Devices.LocalDevice(this),
+        new Devices.LocalBrowser(this),
     ];
 }

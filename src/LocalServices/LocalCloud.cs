@@ -33,6 +33,7 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
         app.Web.UseHandler(new LocalHttpHandler(this));
         app.UrlHandler = url => _services.Any(service => service.OpenUrl(url));
         app.Updating += Update;
+        Settings.Rejected += message => ShowProblem("Settings not applied", message);
         Start();
     }
 
@@ -99,6 +100,8 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
             ForEachService(service => service.SettingsChanged());
     }
 
+    private static void ShowProblem(string title, string message) => new StandInDialog(title).Text(message).Button("OK").Open();
+
     private void Start()
     {
         RefreshSettings();
@@ -116,6 +119,11 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
         {
             _nextTick = App.Clock.UnscaledTime + TickSeconds;
             CatchUp();
+        }
+        if (_isRunning && Store.Failure is { } failure)
+        {
+            _isRunning = false;
+            ShowProblem("Damaged data", failure.Message);
         }
         _defaultClient.Deliver();
         _economyClient.Deliver();

@@ -1,5 +1,7 @@
 using Pellora.LocalServices;
 using Pellora.LocalServices.Ads;
+using Pellora.LocalServices.Auth;
+using Pellora.LocalServices.Devices;
 using Pellora.LocalServices.Files;
 using Pellora.LocalServices.Purchases;
 using Pellora.LocalServices.Reports;
@@ -35,6 +37,13 @@ public static class GameSetup
     {
         var cloud = app.Register(new LocalCloud(app));
         app.Register<ICloudApp>(cloud);
+        app.Register<IGoogleSignIn>(cloud.Get<LocalGoogleSignIn>());
+        app.Register<IDevice>(cloud.Get<LocalDevice>());
+        app.Register<IInstallationService>(cloud.Get<LocalDevice>());
+        app.Register<IAttestationService>(cloud.Get<LocalAttestation>());
+        app.Register<IRemoteConfigService>(cloud.Get<LocalRemoteConfig>());
+        app.Register<IPushMessaging>(cloud.Get<LocalPushMessaging>());
+        app.Register<IDynamicLinks>(cloud.Get<LocalDynamicLinks>());
         app.Register<IDocumentStore>(cloud.Get<LocalDocumentStore>());
         app.Register<IAnalyticsService>(new LocalAnalytics());
         app.Register<ICrashReporter>(new LocalCrashReporter());

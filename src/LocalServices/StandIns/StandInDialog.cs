@@ -48,11 +48,11 @@ public sealed class StandInDialog : StandInScreen
     /// <summary>A quiet button that does what the back key does.</summary>
     public StandInDialog CancelButton(string caption = "Cancel") => Button(caption, _cancelled, ButtonStyle.Secondary);
 
-    protected override void OnBack() => CloseThen(_cancelled);
-
-    private void CloseThen(Action? action)
+    public void CloseThen(Action? action)
     {
         Close();
         action?.Invoke();
     }
+
+    protected override void OnBack() => CloseThen(_cancelled);
 }

@@ -1,0 +1,64 @@
+namespace Pellora.LocalServices.Devices;
+
+/// <summary>Gives the device a push token, keeps the one that the game uploads, and delivers the message in the settings file once.</summary>
+public sealed class LocalPushMessaging(LocalCloud cloud) : LocalService(cloud), IPushMessaging
+{
+    private const string StateId = "device";
+
+    private readonly Table<State> _states = new(cloud, "push");
+    private readonly Table<Registration> _registrations = new(cloud, "push-registration");
+
+    public event Action<string>? TokenReceived;
+
+    public event Action<PushMessage?>? MessageReceived;
+
+    private State Current => _states.Find(StateId) ?? new State();
+
+    public override void MapRoutes(Router router) => router.Put(Hosts.Backend + "/api/v0/fcm-token-update", call =>
+    {
+        _registrations.Put(call.UserId, call.Body<Registration>(), owner: call.UserId);
+        return Reply.Ok();
+    });
+
+    public override void CatchUp()
+    {
+        var push = Settings<PushSettings>();
+        if (push.Data.Count == 0 || MessageReceived is null || Cloud.IsOffline)
+            return;
+        var (state, message) = (Current, ServerJson.Serialize(push));
+        if (state.Token is null || state.LastMessage == message)
+            return;
+        _states.Put(StateId, state with { LastMessage = message });
+        Cloud.Store.AfterCommit(() => App.Post(() => MessageReceived?.Invoke(new PushMessage(push.Data, push.Tapped))));
+    }
+
+    public async Task<string> GetTokenAsync()
+    {
+        await App.Clock.NextFrame();
+        if (Current.Token is { } known)
+            return known;
+        var token = NewId();
+        _states.Put(StateId, Current with { Token = token });
+        TokenReceived?.Invoke(token);
+        return token;
+    }
+
+    public async Task DeleteTokenAsync()
+    {
+        await App.Clock.NextFrame();
+        _states.Put(StateId, Current with { Token = null });
+    }
+
+    private sealed record State(string? Token = null, string? LastMessage = null);
+
+    private sealed record Registration(string GameId, string PlatformId, string FcmToken);
+}
+
+[SettingsSection("push")]
+public sealed record PushSettings
+{
+    public Dictionary<string, string> Data { get; init; } = [];
+
+    /// <summary>The player tapped the notification. Otherwise the message arrives while the game is in front.</summary>
+    public bool Tapped { get; init; } = true;
+}
