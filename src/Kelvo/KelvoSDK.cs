@@ -123,13 +123,15 @@ public sealed class KelvoSDK : IDisposable
 
     public void ShowFatalError(string message) => Core.FatalErrorController.ShowErrorMessage(message);
 
-    public void OpenZarvoPanel(ArcadePanelType panelType, bool ignoreVisibility) => _arcadeController.OpenArcade(panelType, ignoreVisibility);
+    public void OpenZarvoPanel(ArcadePanelType panelType, bool ignoreVisibility) =>
+        _arcadeController.OpenArcade(panelType, ignoreVisibility);
 
     public void AnonPlayerSignIn(string signInLocation) => Services.InterstitialService.AnonPlayerSignIn(signInLocation);
 
     public void RequestStoreReview() => Services.ReviewService.RequestStoreReview();
 
-    public void BoostPurchaseMade(string eventId, ShopService.DeliverProductBoostData boostData) => Services.InterstitialService.BoostPurchaseMade(eventId, boostData);
+    public void BoostPurchaseMade(string eventId, ShopService.DeliverProductBoostData boostData) =>
+        Services.InterstitialService.BoostPurchaseMade(eventId, boostData);
 
     public void SetNormalMode() => Core.SetZarvoBarContent(NormalZarvoBarContent.CreateContent());
 
@@ -137,12 +139,14 @@ public sealed class KelvoSDK : IDisposable
 
     public void SetDuelMode() => Core.SetZarvoBarContent(DuelZarvoBarContent.CreateContent());
 
-    public void SetLeagueMode(LeagueAttemptActions.AttemptAvailableData data) => Core.SetZarvoBarContent(LeagueZarvoBarContent.CreateContent(data));
+    public void SetLeagueMode(LeagueAttemptActions.AttemptAvailableData data) =>
+        Core.SetZarvoBarContent(LeagueZarvoBarContent.CreateContent(data));
 
     public bool TryDisplayLiveOpsAtPlacement(IReadOnlyList<ILiveOpsPopupLogicCompanion> logicCompanions) =>
         LiveOpsService.TryDisplayLiveOpsAtPlacement(Core, Services, logicCompanions);
 
-    public void TryDisplayLiveOpsOfferPopup(ILiveOpsOffer liveOpsOffer) => LiveOpsService.ForceDisplayOfferPopup(Core, Services, liveOpsOffer);
+    public void TryDisplayLiveOpsOfferPopup(ILiveOpsOffer liveOpsOffer) =>
+        LiveOpsService.ForceDisplayOfferPopup(Core, Services, liveOpsOffer);
 
     public void SetKelvoEventsPlugin(IKelvoEventsPlugin? kelvoEventsPlugin)
     {

@@ -21,7 +21,8 @@ public sealed class DeliveryServerTests
         Assert.Equal(before + 50, CubesOf(app, buyer));
         Deliver(app, Cubes, app.Cloud.Get<LocalStore>().Pay(Cubes));
         Assert.Equal(before + 90, CubesOf(app, buyer));
-        Assert.Equal(2, app.Cloud.DefaultDatabase.Get($"users/{buyer}/games/{app.GameId}/account/bank/productsToProcess")?.AsObject().Count);
+        var toProcess = app.Cloud.DefaultDatabase.Get($"users/{buyer}/games/{app.GameId}/account/bank/productsToProcess");
+        Assert.Equal(2, toProcess?.AsObject().Count);
 
         var other = app.SignInAsNewUser();
         Deliver(app, Cubes, token);
@@ -51,5 +52,6 @@ public sealed class DeliveryServerTests
         return CubesOf(app, app.UserId);
     }
 
-    private static long CubesOf(LocalCloudApp app, string userId) => app.Cloud.EconomyDatabase.Get<long>($"inventories/{userId}/bank/cubes");
+    private static long CubesOf(LocalCloudApp app, string userId) =>
+        app.Cloud.EconomyDatabase.Get<long>($"inventories/{userId}/bank/cubes");
 }

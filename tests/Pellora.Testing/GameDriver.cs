@@ -71,7 +71,8 @@ public sealed partial class GameDriver : TestApp
     /// <summary>Starts again without running a frame.</summary>
     /// <param name="killed">Ends the game where it stands, as a crash would.</param>
     /// <param name="after">How long the game stays closed.</param>
-    public void Relaunch(bool killed = false, TimeSpan after = default)
+    /// <param name="whileClosed">Runs while nothing holds the data folder.</param>
+    public void Relaunch(bool killed = false, TimeSpan after = default, Action? whileClosed = null)
     {
         if (!killed)
         {
@@ -79,7 +80,7 @@ public sealed partial class GameDriver : TestApp
             Application.Quit();
             WaitUntil(() => HasQuit);
         }
-        base.Restart();
+        StartAgain(whileClosed);
         Time.Now += after;
         GameSetup.Start(Application);
     }

@@ -17,5 +17,6 @@ public static class Reports
     public static IReadOnlyCollection<string> Breadcrumbs(this TestApp app) =>
         ((LocalCrashReporter)app.Application.Get<ICrashReporter>()).Breadcrumbs;
 
-    public static bool HasLogged(this TestApp app, string text) => app.Logs.Exists(entry => entry.Message.Contains(text, StringComparison.Ordinal));
+    public static bool HasLogged(this TestApp app, string text) =>
+        app.Logs.Exists(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 }

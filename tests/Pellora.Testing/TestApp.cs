@@ -65,10 +65,13 @@ public partial class TestApp : IDisposable
     }
 
     /// <summary>Ends the application and starts a new one on the same data folder.</summary>
-    public virtual void Restart()
+    public virtual void Restart() => StartAgain(whileClosed: null);
+
+    protected void StartAgain(Action? whileClosed)
     {
         var size = Application.Screen.Size;
         Application.Dispose();
+        whileClosed?.Invoke();
         Application = NewApplication();
         Application.Screen.Resize((int)size.X, (int)size.Y);
     }

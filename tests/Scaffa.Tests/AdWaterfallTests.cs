@@ -57,7 +57,8 @@ public sealed class AdWaterfallTests
         {
             Application.Register<IAnalyticsService>(new LocalAnalytics());
             Supplier = new AdSupplier("rewarded", this, "fake", hasWaterfall: true);
-            Supplier.LoadAdUnits([new("high", AdWaterfallTier.TierHigh), new("med", AdWaterfallTier.TierMed), new("low", AdWaterfallTier.TierLow)]);
+            Supplier.LoadAdUnits(
+                [new("high", AdWaterfallTier.TierHigh), new("med", AdWaterfallTier.TierMed), new("low", AdWaterfallTier.TierLow)]);
         }
 
         public event Action<string, AdInfo>? Loaded;

@@ -7,7 +7,8 @@ public sealed class LocalAttribution : IAttributionService
 
     public void SetCustomUserId(string userId) => File.UserId = userId;
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, object>? arguments = null) => File.Append(new { Event = name, arguments });
+    public void LogEvent(string name, IReadOnlyDictionary<string, object>? arguments = null) =>
+        File.Append(new { Event = name, arguments });
 
     // The receipt stays out: its token is what a delivery is claimed with.
     public void LogPurchase(StoreProduct product, bool isRestored = false) =>

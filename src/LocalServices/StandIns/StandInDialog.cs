@@ -15,7 +15,7 @@ public sealed class StandInDialog : StandInScreen
         {
             Width = 343,
             Margin = Theme.Gutter,
-            VAlign = Engine.VAlign.Center,
+            VAlign = VAlign.Center,
             Border = new Stroke(App.Theme.Raised, 1),
             Children =
             [

@@ -31,7 +31,8 @@ public sealed class IapPlugin : Node, IIapPlugin, IStoreListener
     public void Initialize(Dictionary<string, IapService.ProductProcessor> consumableProducts)
     {
         _processors = consumableProducts;
-        App.Get<IStoreModule>().Initialize(this, [.. _processors.Keys.Select(id => new ProductDefinition(id, StoreProductType.Consumable))]);
+        var definitions = _processors.Keys.Select(id => new ProductDefinition(id, StoreProductType.Consumable));
+        App.Get<IStoreModule>().Initialize(this, [.. definitions]);
     }
 
     public string GetPriceString(string productId) =>

@@ -8,11 +8,11 @@ public sealed class AnalyticsTests
     public void Parameters_go_in_the_catalogues_order_with_flags_as_numbers_and_the_linking_code_masked()
     {
         using var app = new LocalCloudApp();
-        AnalyticsManager.LogSignInAccount("google", isNewPlayer: true, convertedFromAnon: false, "store_section", false, true);
+        AnalyticsManager.LogSignInAccount("google", isNewPlayer: true, convertedFromAnon: false, "here", false, true);
         AnalyticsManager.LogDiscordVerify("A1B2C3");
 
         Assert.Equal(
-            ["service=google,new_player=1,has_supported_wallet=0,has_lightning_wallet=1,converted_anonymous=0,location_in_app=store_section"],
+            ["service=google,new_player=1,has_supported_wallet=0,has_lightning_wallet=1,converted_anonymous=0,location_in_app=here"],
             app.Events("sign_in_zarvo_account"));
         Assert.Equal(["code=******"], app.Events("discord_verify"));
     }

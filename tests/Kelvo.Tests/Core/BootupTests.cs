@@ -22,7 +22,8 @@ public sealed class BootupTests
         var sdk = KelvoSDK.Instance;
 
         Assert.Equal(("", Hosts.Economy), (sdk.Core.KelvoPrivateConfig.VettoBaseUrl, sdk.Core.KelvoPrivateConfig.EsportsBaseUrl));
-        Assert.True(sdk.GameBootupConfig is { HasNostr: false, HasLeagues: true, LiveOpsTimeout: 5, GamePromotion.TitleNew: "Try Quadrel" });
+        Assert.True(sdk.GameBootupConfig is { HasNostr: false, HasLeagues: true, LiveOpsTimeout: 5 });
+        Assert.Equal("Try Quadrel", sdk.GameBootupConfig.GamePromotion.TitleNew);
         Assert.Equal(40, sdk.IapService.GetConsumableProductData("com.zarvogames.solitaire.40cubes")?.OptionalLong("cubes"));
     }
 

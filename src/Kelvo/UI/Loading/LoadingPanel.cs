@@ -5,7 +5,7 @@ public abstract class LoadingPanel<TSection> : Column where TSection : Node, new
 {
     protected LoadingPanel(string titleKey) : base(gap: 16)
     {
-        VAlign = Pellora.Engine.VAlign.Center;
+        VAlign = VAlign.Center;
         Add(Header);
         Add(new TranslatedLabel(titleKey, TextStyle.Title) { Align = TextAlign.Center, Margin = new Insets(Top: 8) });
         Add(Section);

@@ -5,7 +5,7 @@ public sealed class ProgressBackground : Image
 {
     public ProgressBackground()
     {
-        Anchors = Pellora.Engine.Anchors.Fill;
+        Anchors = Anchors.Fill;
         Fit = ImageFit.Cover;
     }
 

@@ -7,7 +7,7 @@ public sealed class StoreSection : HubCard, IView<StoreSectionController>
     {
         Name = "store_card_button",
         MinWidth = 136,
-        HAlign = Pellora.Engine.HAlign.Left,
+        HAlign = HAlign.Left,
         Margin = new Insets(Top: 16),
     };
 

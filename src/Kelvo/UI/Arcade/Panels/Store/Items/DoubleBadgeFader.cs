@@ -27,7 +27,8 @@ public sealed class DoubleBadgeFader(Node mainBadge, Node alternativeBadge) : Co
         if (_clock >= 2 * turn)
             _clock = 0;
 
-        var (leaving, arriving, time) = _clock < turn ? (mainBadge, alternativeBadge, _clock) : (alternativeBadge, mainBadge, _clock - turn);
+        var (leaving, arriving) = _clock < turn ? (mainBadge, alternativeBadge) : (alternativeBadge, mainBadge);
+        var time = _clock % turn;
         leaving.Alpha = Easing.Quartic.Out(1 - Easing.Interval(0, _fadeDuration, time - _showDuration));
         arriving.Alpha = Easing.Quartic.Out(Easing.Interval(0, _fadeDuration, time - _showDuration - _fadeDuration));
     }

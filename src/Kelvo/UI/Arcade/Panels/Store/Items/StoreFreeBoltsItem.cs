@@ -12,8 +12,8 @@ public sealed class StoreFreeBoltsItem() : StoreItem("Images/Currency/bolt", Kel
         {
             Active = controller.ShowVipBadge,
             IgnoreLayout = true,
-            HAlign = Pellora.Engine.HAlign.Right,
-            VAlign = Pellora.Engine.VAlign.Top,
+            HAlign = HAlign.Right,
+            VAlign = VAlign.Top,
         });
         Button.Name = controller.ShowVipBadge ? "claim_vip_bolts" : "claim_free_bolts";
         Button.Bind(controller.ButtonTitle);

@@ -12,13 +12,13 @@ public abstract class StoreItem : Column
         [
             Badges,
             Picture,
-            new Row(gap: 4) { ContentHAlign = Pellora.Engine.HAlign.Center, Children = [new Image(currency, size: 18), Amount] },
+            new Row(gap: 4) { ContentHAlign = HAlign.Center, Children = [new Image(currency, size: 18), Amount] },
             Button,
         ];
     }
 
     /// <summary>Badges lie over one another, in the middle of the band.</summary>
-    protected Node Badges { get; } = new() { Height = 22, ContentHAlign = Pellora.Engine.HAlign.Center };
+    protected Node Badges { get; } = new() { Height = 22, ContentHAlign = HAlign.Center };
 
     protected Image Picture { get; } = new() { Height = 68 };
 

@@ -5,7 +5,7 @@ public sealed class StoreOfferSection : HubCard, IView<StoreOfferSectionControll
 {
     private readonly Label _title = new(TextStyle.Title) { Flex = 1, Fit = TextFit.Shrink };
     private readonly Pill _ribbon = new() { Background = KelvoSwatch.BrandYellow, Foreground = KelvoSwatch.YellowDark80 };
-    private readonly Row _rewards = new(gap: 8) { ContentHAlign = Pellora.Engine.HAlign.Center };
+    private readonly Row _rewards = new(gap: 8) { ContentHAlign = HAlign.Center };
     private readonly PillButton _buy = new(style: ButtonStyle.Light) { Name = "buy_offer" };
 
     public StoreOfferSection() : base(CardStyle.Indigo) =>
