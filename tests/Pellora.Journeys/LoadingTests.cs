@@ -60,14 +60,14 @@ public sealed class LoadingTests
         game.Allow("Google");
         game.Configure(new { auth = new { failWith = "userDisabled" } });
         game.Tap("Sign in with Google");
-        game.Tap("ACCOUNT");
+        game.Tap("Ada Quill");
         game.WaitFor("Could not sign in");
         game.Screenshot("loading/sign-in-failed");
         game.Tap("OK");
 
         game.Configure("""{ "auth": null }""");
         game.Tap("Sign in with Google");
-        game.Tap("ACCOUNT");
+        game.Tap("Ada Quill");
         game.WaitForGameScene();
         Assert.False(game.Sdk.CurrentUserData.Value.IsAnonymous);
         game.Restart();
@@ -164,7 +164,7 @@ public sealed class LoadingTests
     public void A_language_without_texts_falls_back_to_english()
     {
         using var game = GameDriver.Start(NoAnonymousSignIn);
-        game.Configure(new { device = new { language = "pt", region = "BR" } });
+        game.Configure(new { device = new { locale = "pt-BR" } });
         game.Relaunch();
         game.WaitFor("Sign in to play");
         game.CheckTexts();
