@@ -41,7 +41,7 @@ public sealed class LoadingTests
         Assert.False(game.Has("Sign in with Apple"));
         game.Tap("privacy policy");
         Assert.Equal(["link_name=privacy_policy"], game.Events("external_link"));
-        CloseStandIn(game);
+        game.Back();
 
         // The pending sign-in is given up by its popup's button, by the back key, and in the provider's own dialog.
         game.Configure("""{ "paths": { "request_token": { "latencyMs": 5000 } } }""");
@@ -57,11 +57,11 @@ public sealed class LoadingTests
         game.Back();
         WaitForThePanel(game);
 
-        game.Allow("Google");
+        game.Allow("has been disabled");
         game.Configure(new { auth = new { failWith = "userDisabled" } });
         game.Tap("Sign in with Google");
         game.Tap("Ada Quill");
-        game.WaitFor("Could not sign in");
+        game.WaitFor("This account has been disabled");
         game.Screenshot("loading/sign-in-failed");
         game.Tap("OK");
 
@@ -120,9 +120,9 @@ public sealed class LoadingTests
     {
         using var game = GameDriver.Start("""{ "paths": { "/bootup": { "latencyMs": 4000 } } }""");
         game.Wait(0.9);
-        Assert.Empty(game.All<Spinner>());
+        Assert.Empty(game.All<BusySpinner>());
         game.Screenshot("loading/busy", after: 1);
-        Assert.NotEmpty(game.All<Spinner>());
+        Assert.NotEmpty(game.All<BusySpinner>());
         game.WaitForGameScene();
     }
 
@@ -223,15 +223,10 @@ public sealed class LoadingTests
 
         var alert = new CancelSignInController(() => answers++);
         screen.Add(new CancelSignInPanel(), alert);
+        game.Application.Updating += () => alert.Update(App.Clock.DeltaTime);
         alert.Show();
         game.Tap("Cancel");
         Assert.Equal(2, answers);
-    }
-
-    private static void CloseStandIn(GameDriver game)
-    {
-        if (game.All<StandInScreen>().Any())
-            game.Back();
     }
 
     private static void WaitForThePanel(GameDriver game)

@@ -16,8 +16,10 @@ public sealed class FatalErrorController(GameBootupConfig bootupConfig) : AlertC
 
     public IReadableData<string> ErrorMessage => _errorMessage;
 
+    // Start-up can fail before there is a user, and asking for UserId then would be reported as a fault of its own.
     private static string PlayerName =>
-        new[] { KelvoSDK.Instance.ZarvoId.Value, KelvoSDK.Instance.UserId }.FirstOrDefault(name => !string.IsNullOrEmpty(name))
+        new[] { KelvoSDK.Instance.ZarvoId.Value, KelvoSDK.Instance.CurrentUserData.Value.UserId }
+            .FirstOrDefault(name => !string.IsNullOrEmpty(name))
         ?? KelvoStrings.Get("home_panel.player");
 
     public void ShowException(Exception exception)

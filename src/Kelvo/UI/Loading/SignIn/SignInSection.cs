@@ -19,7 +19,13 @@ public sealed class SignInSection : Column
             _apple,
             _google,
             _twitter,
-            new Column(gap: 0) { Margin = new Insets(Top: 8), Children = [_privacyLink, _legalText] },
+            new CardBox(gap: 0)
+            {
+                Background = KelvoSwatch.Darken70,
+                Margin = new Insets(Top: 12),
+                Padding = new Insets(8, 8, 8, 16),
+                Children = [_privacyLink, _legalText],
+            },
         ];
     }
 

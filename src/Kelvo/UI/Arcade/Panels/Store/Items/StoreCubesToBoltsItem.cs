@@ -2,7 +2,7 @@ namespace Zarvo.Kelvo.UI.Arcade.Panels;
 
 /// <summary>A bolt pack's card, priced in cubes.</summary>
 public sealed class StoreCubesToBoltsItem()
-    : StoreItem("Images/Currency/bolt", KelvoSwatch.YellowDark70), IView<StoreCubesToBoltsItemController>
+    : StoreItem("Images/Currency/bolt", KelvoSwatch.BlueDark70), IView<StoreCubesToBoltsItemController>
 {
     public void Setup(StoreCubesToBoltsItemController controller)
     {
