@@ -1,5 +1,6 @@
 using Rodovazud.Logic;
 using Rodovazud.UI;
+using SkiaSharp;
 
 namespace Pellora.Journeys;
 
@@ -56,7 +57,7 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void The_hint_shakes_a_playable_card_and_a_still_table_costs_nothing()
+    public void The_hint_shakes_a_playable_card_or_says_that_there_is_none()
     {
         using var game = GameDriver.LaunchWith(Deals.WonByTaps);
         var face = game.CardView("C1").Children[0];
@@ -65,6 +66,161 @@ public sealed class TableTests
         game.WaitUntil(() => face.AnchoredPosition != Vector2.Zero, seconds: 0.2);
         game.Wait(1);
         Assert.Equal(Vector2.Zero, face.AnchoredPosition);
+
+        game.Configure(new { rounds = new { deal = Deals.WithoutAMove } });
+        game.Tap("New deal");
+        game.WaitForNextDeal(() => game.Tap("Yes"));
+        game.Tap("Hint");
+        game.Screenshot("table/no-hints");
+        game.Tap("Continue");
+    }
+
+    [Fact]
+    public void A_still_table_is_not_drawn_again_and_allocates_only_for_its_clocks()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WithoutAMove);
+        using var surface = SKSurface.Create(new SKImageInfo(563, 1001));
+        game.Wait(8);
+        game.Application.Renderer.Render(surface.Canvas);
+
+        var quietFrames = Enumerable.Range(0, 120).Count(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Application.Frame(TestApp.FrameTime);
+            Assert.True(game.Application.Renderer.Render(surface.Canvas).IsEmpty);
+            return GC.GetAllocatedBytesForCurrentThread() == before;
+        });
+
+        Assert.InRange(quietFrames, 108, 120);
+    }
+
+    [Fact]
+    public void A_card_still_held_when_the_game_is_won_lets_go()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.TapCard(Deals.WonByTaps.Split(' ')[24..49]);
+        game.Settle();
+        game.TapCard("D7");
+        var held = game.CardView("S7");
+
+        game.Drag(held.ScreenPosition, held.ScreenPosition - new Vector2(0, 300), whileHeld: () =>
+        {
+            Assert.True(held.IsBeingDragged);
+            game.WaitFor("You won!", seconds: 30);
+        });
+    }
+
+    [Fact]
+    public void A_round_left_midway_is_offered_again_until_it_is_declined()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.TapCard("C1", "D1", "H1");
+        game.TapStock();
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Restart();
+            game.Screenshot("table/continue");
+            game.Tap("Yes");
+            game.WaitForDeal();
+            game.Settle();
+            Assert.Equal(("75", "3"), (game.TextOf("score"), game.TextOf("tickets")));
+            Assert.Equal(("- - - S1", "D8"), (game.PileText("T7"), game.PileText("W")));
+        }
+
+        game.Restart();
+        game.Tap("No");
+        game.WaitForDeal();
+        Assert.Equal(("0", 0), (game.TextOf("score"), game.Sdk.Tickets));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://""")]
+    [InlineData("""{"type":2,"commandList":["move"],"leagueData":7}""")]
+    public void A_damaged_saved_round_gives_way_to_a_new_deal(string saved)
+    {
+        using var game = GameDriver.Start();
+        game.Allow("Json", "JSON");
+        AtomicFile.WriteAllText(game.DataFolder.Combine("GameState/gameState.json"), saved);
+        game.WaitForDeal();
+    }
+
+    [Fact]
+    public void An_abandoned_round_pays_its_tickets_and_stays_in_the_statistics()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.TapCard("C1", "D1", "H1", "S1", "C2");
+        game.Tap("New deal");
+        game.Screenshot("table/new-deal");
+        game.Tap("No");
+        game.TapCard("D2");
+        game.Tap("New deal");
+        game.WaitForNextDeal(() => game.Tap("Yes"));
+        Assert.Equal(8, game.Sdk.Tickets);
+
+        game.Restart();
+        game.WaitForDeal();
+        game.Tap("settings");
+        game.Tap("Statistics");
+        game.Screenshot("table/statistics");
+        Assert.Equal(
+            ["195", "0.00%", "1", "-", "0", "8"],
+            new[] { "High score", "Win rate", "Games played", "Fewest moves", "Days since high score", "Tickets earned" }
+                .Select(row => game.TextOf(row + " value")));
+        game.Tap("back");
+        game.Tap("close");
+        game.TapCard("C1");
+    }
+
+    [Fact]
+    public void The_healer_turns_over_a_card_that_the_dealer_failed_to_or_deals_again()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.Allow("FatalRequestException");
+        SetDealerStatus(500);
+        game.TapCard("C1");
+        game.WaitFor("The dealer is silent");
+        game.Screenshot("table/healer", after: 3);
+        Assert.Equal("- - - - - ?", game.PileText("T7"));
+
+        SetDealerStatus(null);
+        game.Tap("Try again");
+        game.CardView("D1");
+        SetDealerStatus(400);
+        game.TapCard("D1");
+        game.WaitFor("This round is lost");
+        game.Screenshot("table/healer-fatal", after: 3);
+        SetDealerStatus(null);
+        game.WaitForNextDeal(() => game.Tap("New deal"));
+        Assert.False(game.Sees("This round is lost"));
+
+        void SetDealerStatus(int? status) => game.Configure(new { paths = new Dictionary<string, object> { ["/disclose"] = new { status } } });
+    }
+
+    [Fact]
+    public void Left_hand_mode_mirrors_the_table_for_good_and_any_window_fits_it()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        var fromTheRight = game.Application.Screen.Width - game.Find("stock").ScreenPosition.X;
+        game.Tap("settings");
+        game.Tap("Left-hand mode");
+        game.Screenshot("table/settings");
+        game.Tap("close");
+        Assert.Equal(fromTheRight, game.Find("stock").ScreenPosition.X, tolerance: 0.1);
+
+        game.Restart();
+        game.WaitForDeal();
+        Assert.Equal(fromTheRight, game.Find("stock").ScreenPosition.X, tolerance: 0.1);
+        game.Screenshot("table/left-hand");
+
+        foreach (var (name, width, height, card) in new[] { ("wide", 1200, 700, "C1"), ("narrow", 375, 900, "D1") })
+        {
+            game.Resize(width, height);
+            game.DragCard(card, toPile: card == "C1" ? "F4" : "F1");
+            game.Screenshot("table/window-" + name, after: 3);
+        }
+        Assert.Equal(("C1", "D1"), (game.PileText("F4"), game.PileText("F1")));
     }
 
     [Fact]
@@ -72,7 +228,7 @@ public sealed class TableTests
     {
         using var game = GameDriver.LaunchWith(Deals.WonByTaps);
         game.UncoverEveryCard();
-        game.Screenshot("table/auto-finish", after: 2.6);
+        game.Screenshot("table/auto-finish", after: 1.1);
         game.Find<CardFrontWithShadowView>();
         game.Screenshot("table/bounce", after: 2.6);
 

@@ -9,7 +9,7 @@ public class BarButton : Button
         Flex = 1;
         CornerRadius = 18;
         Icon = TableArt.Image("icon_" + name);
-        NotificationBubble = new Image(TableArt.Sprite("notification_bubble")) { Anchors = Pellora.Engine.Anchors.At(1.05f, 1), Active = false };
+        NotificationBubble = new Image(TableArt.Sprite("notification_bubble")) { Anchors = Anchors.At(1.05f, 1), Active = false };
         Picture = new Node { Width = 26, Height = 26, Children = [Icon, NotificationBubble] };
         var caption = new GameTextTranslator("button_bar." + name, TextStyle.Caption) { Align = TextAlign.Center, Fit = TextFit.Shrink };
         Add(new Column(gap: 5) { Padding = Insets.Symmetric(vertical: 7), Children = [Picture, caption] });

@@ -53,7 +53,7 @@ public sealed class GameInfoBarView : Row
     private static Column Figure(string captionKey, Node value) => new()
     {
         Flex = 1,
-        ContentHAlign = Pellora.Engine.HAlign.Center,
+        ContentHAlign = HAlign.Center,
         Children = [new GameTextTranslator(captionKey, TextStyle.Caption) { Bold = true }.WithSkinForeground("bar-caption"), value],
     };
 

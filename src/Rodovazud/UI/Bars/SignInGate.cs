@@ -8,7 +8,7 @@ internal static class SignInGate
     {
         var isAnonymous = sdk.CurrentUserData.Value.IsAnonymous;
         if (isAnonymous)
-            { } // PENDING(table): sdk.AnonPlayerSignIn("game_interface");
+            sdk.AnonPlayerSignIn("game_interface");
         return isAnonymous;
     }
 }

@@ -89,6 +89,9 @@ public sealed class CardControl : WorldNode, IDragHandler, IClickHandler
         if (!IsBeingDragged && !IsAtRest)
             Glide(deltaTime);
 
+        // A card that is only passing by must not take a tap meant for the one beneath it.
+        BlocksPointer = Vector2.Distance(LocalPosition, _targetLocalPos) < CardFrontView.CardSize.X / 2;
+
         var card = _viewModel.Card;
         _cardView.UpdateCard(card.IsFaceUp && card.cardID != null, card.cardID);
         _cardView.ShowShadow = Parent is not CardControl || LocalPosition.Length() > ShadowDistance || IsBeingDragged;

@@ -27,7 +27,7 @@ public sealed class CardFrontView : Node
     }
 
     private static Label Rank(float size, Vector2 centre) =>
-        new(TextStyle.Title) { FontSize = size, Width = 20, Anchors = Pellora.Engine.Anchors.Center, AnchoredPosition = centre };
+        new(TextStyle.Title) { FontSize = size, Width = 20, Anchors = Anchors.Center, AnchoredPosition = centre };
 
     private static Sprite? GetFrontSprite(CardType suit) => GameSkins.Main.GetSprite(suit switch
     {

@@ -5,7 +5,7 @@ public sealed class StarsEffectView : Node
 {
     private const float FireworksLead = 1.5f;
 
-    private readonly Image[] _glows = [Glow("win_glow_top", Pellora.Engine.VAlign.Top), Glow("win_glow_bottom", Pellora.Engine.VAlign.Bottom)];
+    private readonly Image[] _glows = [Glow("win_glow_top", VAlign.Top), Glow("win_glow_bottom", VAlign.Bottom)];
     private readonly List<Tween> _running = [];
 
     public StarsEffectView()

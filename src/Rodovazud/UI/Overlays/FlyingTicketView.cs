@@ -7,7 +7,7 @@ public sealed class FlyingTicketView : Node
 
     public FlyingTicketView(Vector2 start, Vector2 target, FlyingTicketViewModel viewModel)
     {
-        Anchors = Pellora.Engine.Anchors.Center;
+        Anchors = Anchors.Center;
         AnchoredPosition = start;
         Children = [new Image(TableArt.Sprite("flying_ticket_border")) { Color = KelvoSwatch.PurpleDark60 }, TableArt.Image("flying_ticket")];
 

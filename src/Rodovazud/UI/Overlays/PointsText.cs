@@ -8,7 +8,7 @@ public sealed class PointsText : Node
 
     public PointsText(int points)
     {
-        Anchors = Pellora.Engine.Anchors.Center;
+        Anchors = Anchors.Center;
         var (glowColor, borderColor) = points > 0
             ? (KelvoSwatch.BrandPurple, KelvoSwatch.PurpleDark60)
             : (KelvoSwatch.BrandPink, KelvoSwatch.PinkDark60);

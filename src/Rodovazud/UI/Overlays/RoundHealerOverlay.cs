@@ -6,7 +6,7 @@ public sealed class RoundHealerOverlay : PopupCard
     public RoundHealerOverlay()
     {
         // Low on the table, so that the card that stayed on its back can be seen.
-        VAlign = Pellora.Engine.VAlign.Bottom;
+        VAlign = VAlign.Bottom;
         Margin = new Insets(Bottom: 92);
     }
 

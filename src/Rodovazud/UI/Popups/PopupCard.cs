@@ -7,7 +7,7 @@ public class PopupCard : Column
     {
         (Width, CornerRadius) = (296, 24);
         Margin = Insets.Symmetric(vertical: 12);
-        VAlign = Pellora.Engine.VAlign.Center;
+        VAlign = VAlign.Center;
         SetMargins(24, 24, 28, 24);
         this.WithSkinBackground("popup-background").WithSkinForeground("popup-title");
     }

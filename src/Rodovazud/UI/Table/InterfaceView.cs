@@ -79,7 +79,7 @@ public sealed class InterfaceView : Node
 
     private static T OnBannerLine<T>(T banner) where T : Node
     {
-        banner.Anchors = Pellora.Engine.Anchors.At(0.5f, 0);
+        banner.Anchors = Anchors.At(0.5f, 0);
         banner.AnchoredPosition = new Vector2(0, BannerLine);
         return banner;
     }

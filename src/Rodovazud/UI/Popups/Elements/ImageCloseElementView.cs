@@ -6,7 +6,7 @@ public class ImageCloseElementView : Node
     public ImageCloseElementView(Node picture, Action onCloseClick)
     {
         Add(picture);
-        Add(new IconButton("close", size: 40) { Anchors = Pellora.Engine.Anchors.At(1, 1), AnchoredPosition = new(-6, -2), OnClicked = onCloseClick });
+        Add(new IconButton("close", size: 40) { Anchors = Anchors.At(1, 1), AnchoredPosition = new(-6, -2), OnClicked = onCloseClick });
     }
 }
 

@@ -13,7 +13,7 @@ public sealed class RoundStatsElement : Column
         var best = new Row(gap: 6)
         {
             Active = traits.DisplayBestScore,
-            ContentHAlign = Pellora.Engine.HAlign.Center,
+            ContentHAlign = HAlign.Center,
             Children = [new GameTextTranslator("round_stats.best_score"), new Label(traits.BestScore.Grouped()) { Name = "best_score", Bold = true }],
         };
         var tickets = new Row(gap: 10)
@@ -23,7 +23,7 @@ public sealed class RoundStatsElement : Column
             CornerRadius = 16,
             Background = KelvoSwatch.BrandPink.WithAlpha(0.09f),
             Foreground = KelvoSwatch.BrandPink,
-            ContentHAlign = Pellora.Engine.HAlign.Center,
+            ContentHAlign = HAlign.Center,
             Children = [TableArt.Image("flying_ticket", 44), new Label(traits.Tickets.Grouped(), TextStyle.Display) { Name = "round_tickets" }],
         };
         Children = [caption.WithSkinForeground("popup-text"), _scoreText.WithSkinForeground("popup-accent"), best.WithSkinForeground("popup-text"), tickets];

@@ -10,7 +10,7 @@ public sealed class TitleCloseElementView : Node
         Add(new TitleElementView(traits.Title) { Margin = Insets.Symmetric(horizontal: ButtonSize), Fit = TextFit.Shrink });
         Add(new IconButton(isBack ? "back" : "close", ButtonSize)
         {
-            HAlign = isBack ? Pellora.Engine.HAlign.Left : Pellora.Engine.HAlign.Right,
+            HAlign = isBack ? HAlign.Left : HAlign.Right,
             OnClicked = traits.OnCloseClick,
         });
     }
