@@ -1,0 +1,187 @@
+using Pellora.LocalServices.Prizes;
+
+namespace Pellora.Journeys;
+
+/// <summary>From tickets to prizes: the draw's panel, its boosts, its end and the list of what was won.</summary>
+public sealed class DailyDrawTests
+{
+    [Fact]
+    public void A_rounds_tickets_show_on_home_and_the_draw_panel_leads_to_its_terms()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.PlayToWin();
+        game.WaitUntil(() => game.Sdk.Tickets > 0);
+        var tickets = game.Sdk.Tickets.Grouped();
+        game.Restart();
+
+        game.Tap("menu");
+        game.ScrollTo("daily_draw_card");
+        game.Screenshot("prizes/home-card");
+        Assert.Equal(tickets, game.TextOf("draw_card_tickets"));
+        game.Tap("daily_draw_card");
+        game.Screenshot("prizes/draw");
+        Assert.Equal(tickets, game.TextOf("your_tickets"));
+        Assert.StartsWith("Draw in 13h", game.TextOf("draw_countdown"));
+        Assert.NotEqual("0", game.TextOf("total_players"));
+        game.ScrollTo("Jackpots");
+        game.Screenshot("prizes/draw-rules-and-jackpots");
+        game.ScrollTo("Discord");
+        game.Screenshot("prizes/draw-help");
+
+        game.Tap("View full rules");
+        game.WaitFor("closes on 15 March 2030");
+        game.Screenshot("prizes/terms");
+    }
+
+    [Fact]
+    public void Without_jackpots_the_panel_lists_fixed_prizes()
+    {
+        using var game = GameDriver.Launch(new { bootup = new { overrides = new { gameBootupConfig = new { hasJackpots = false } } } });
+
+        game.Tap("ticket_pill");
+        game.Screenshot("prizes/draw-fixed");
+        game.ScrollTo("100 x");
+        game.Screenshot("prizes/draw-fixed-prizes");
+
+        Assert.False(game.Has("jackpot") || game.Has("Discord"));
+        Assert.Equal(6, game.All<PrizeCell>().Count());
+        Assert.Equal(game.Sdk.CloudTournament.TournamentData.Value.TotalPrizePool.Grouped(), game.TextOf("prize_pool"));
+    }
+
+    [Fact]
+    public void Boosts_come_ten_at_a_time_and_a_new_one_starts_the_list_again()
+    {
+        using var game = GameDriver.Launch();
+        game.Tap("ticket_pill");
+        game.Tap("jackpot");
+        game.Screenshot("prizes/boosts");
+        Assert.Equal(10, game.All<BoostCell>().Count());
+        Assert.False(game.Has("Boost now"));
+
+        game.Sdk.CloudBoosts.ShowMoreBoosts();
+        game.Sdk.CloudBoosts.ShowMoreBoosts();
+        game.ScrollTo("Show more");
+        game.Screenshot("prizes/boosts-all");
+        Assert.Equal(13, game.All<BoostCell>().Count());
+        Assert.False(game.Find("Show more").IsInteractable);
+
+        // The page asked for here arrives just after the live change, and belongs to the list that it replaced.
+        var draw = game.Server<DrawServer>();
+        draw.BoostsOf(draw.CurrentEventId).Put("new", new Boost("lucky", false, 1, "iap", "?", Timestamp.FromDateTime(App.Clock.UtcNow)));
+        game.Sdk.CloudBoosts.ShowMoreBoosts();
+        game.Wait(0.2);
+        Assert.Equal(10, game.All<BoostCell>().Count());
+        Assert.Equal(
+            ["lucky", "1 sat", "Thank you for the boost!", "Just now"],
+            game.All<BoostCell>().First().Descendants().OfType<Label>().Select(label => label.Text));
+        game.Tap("Show more");
+        game.WaitUntil(() => game.All<BoostCell>().Count() == 14);
+    }
+
+    [Fact]
+    public void Boost_now_leaves_the_hub_for_a_games_own_store_until_the_jackpot_is_full()
+    {
+        using var game = GameDriver.Launch(new { draw = new { jackpotMaxReached = true } });
+        var store = new GameStore();
+        game.Sdk.GameStoreService.SetGameStorePlugin(store);
+        game.Tap("ticket_pill");
+        game.Tap("jackpot");
+        game.WaitFor("reached its limit");
+        Assert.False(game.Has("Boost now"));
+
+        game.Configure(new { draw = new { jackpotMaxReached = false } });
+        game.Tap("Boost now");
+        Assert.False(store.IsOpen);
+        game.WaitUntil(() => store.IsOpen);
+        Assert.False(game.Has("jackpot"));
+    }
+
+    [Fact]
+    public void A_draw_ends_whether_or_not_the_game_is_open_and_a_win_waits_among_the_prizes()
+    {
+        using var game = GameDriver.Launch(new { draw = new { lengthMinutes = 10, rivals = 0 } });
+        game.Server<DrawServer>().AddTickets(game.Sdk.UserId, 40);
+        game.Tap("ticket_pill");
+        game.WaitUntil(() => game.TextOf("your_tickets") == "40");
+
+        game.SkipTime(TimeSpan.FromMinutes(10));
+        game.WaitUntil(() => game.Sdk.CloudPrizes.UnclaimedSats.Value > 0);
+        Assert.Equal(("0", "0"), (game.TextOf("your_tickets"), game.TextOf("total_tickets")));
+        Assert.StartsWith("Draw in 9m", game.TextOf("draw_countdown"));
+
+        game.Server<DrawServer>().AddTickets(game.Sdk.UserId, 5);
+        game.Relaunch(after: TimeSpan.FromDays(2));
+        game.WaitForGameScene();
+        game.OpenPrizes();
+        game.WaitFor("Expires in 5d");
+        Assert.Equal((2, 0), (game.All<PrizeHistoryCell>().Count(), game.Sdk.Tickets));
+    }
+
+    [Fact]
+    public void The_history_merges_claimed_and_expired_prizes_and_the_countdown_skips_those_that_ran_out()
+    {
+        using var game = GameDriver.Launch(new { draw = new { claimMinutes = 36 * 60 } });
+        game.OpenPrizes();
+        game.Screenshot("prizes/prizes-empty");
+        foreach (var (sats, isClaimed) in new[] { (50, true), (210, false), (500, true), (51, true), (52, false), (1, true), (53, true) })
+        {
+            game.WinPrize(sats);
+            if (isClaimed)
+                game.ClaimInBackground();
+            game.SkipTime(TimeSpan.FromDays(2));
+        }
+
+        game.Restart();
+        game.WinPrize(100);
+        game.SkipTime(TimeSpan.FromDays(1));
+        game.Server<RewardLedger>().GrantReferral(game.Sdk.UserId, 25);
+        game.Sdk.CloudPrizes.UpdateHistoricalPrizes(fetchMore: false);
+        game.Sdk.CloudPrizes.UpdateHistoricalPrizes(fetchMore: true);
+        game.OpenPrizes();
+        game.Screenshot("prizes/prizes");
+        Assert.Equal("125", game.TextOf("prizes_total"));
+        Assert.Equal("100 25 53 1 52", Amounts());
+
+        game.Tap("Show more");
+        game.Tap("Show more");
+        game.Wait(0.2);
+        Assert.Equal("100 25 53 1 52 51 500 210 50", Amounts());
+        Assert.False(game.Find("Show more").IsInteractable);
+
+        game.SkipTime(TimeSpan.FromHours(13));
+        game.WaitUntil(() => game.TextOf("prizes_total") == "25");
+        Assert.StartsWith("22h", game.Sdk.CloudPrizes.ExpiryTimeRemaining.Value);
+
+        string Amounts() => string.Join(
+            ' ', game.All<PrizeHistoryCell>().Select(cell => cell.Descendants().OfType<Label>().Last().Text.Split(' ')[0]));
+    }
+
+    [Fact]
+    public void Only_the_latest_event_id_counts_and_one_with_a_slash_is_no_draw()
+    {
+        using var game = GameDriver.Launch();
+        var database = game.Application.Get<LocalServices.LocalCloud>().DefaultDatabase;
+        var (path, running) = ($"prizeDraws/{game.Sdk.GameId}/0/id", game.Server<DrawServer>().CurrentEventId);
+
+        // The first id's schedule is still being read when the second, which needs no reading, arrives.
+        game.Sdk.CloudTournament.EventIdData.Filter(data => data.EventId == running + "-0")
+            .Subscribe(_ => database.Set(path, running + "/schedule"));
+        database.Set(path, running + "-0");
+        game.Wait(1);
+
+        Assert.Equal(("", false), (game.Sdk.CloudTournament.EventIdData.Value.EventId, game.Sdk.CloudTournament.IsValid.Value));
+        game.Tap("ticket_pill");
+        game.Screenshot("prizes/draw-none");
+        Assert.Equal("Next draw soon", game.TextOf("draw_countdown"));
+        Assert.False(game.Has("View full rules"));
+    }
+
+    private sealed class GameStore : IGameStorePlugin
+    {
+        public bool IsOpen { get; private set; }
+
+        public bool CanOpenStore() => true;
+
+        public void OpenStore() => IsOpen = true;
+    }
+}

@@ -1,0 +1,35 @@
+using Pellora.LocalServices;
+using Pellora.LocalServices.Prizes;
+
+namespace Pellora.Testing;
+
+public sealed partial class GameDriver
+{
+    /// <summary>One of the local services of the running game.</summary>
+    public T Server<T>() where T : LocalService => Application.Get<LocalCloud>().Get<T>();
+
+    /// <summary>Lets the player win a draw just now, and waits until the game counts the prize.</summary>
+    public void WinPrize(long sats)
+    {
+        var total = Sdk.CloudPrizes.UnclaimedSatsSnapshot + sats;
+        Server<RewardLedger>().GrantDrawPrize(Sdk.UserId, sats, Application.Clock.UnixMilliseconds);
+        WaitUntil(() => Sdk.CloudPrizes.UnclaimedSats.Value == total);
+    }
+
+    /// <summary>Goes from the table to the list of prizes.</summary>
+    public void OpenPrizes()
+    {
+        Tap("sats_pill");
+        Tap("View prizes");
+    }
+
+    /// <summary>Withdraws everything as another device would, without any screen of this game.</summary>
+    public void ClaimInBackground()
+    {
+        var body = new { lightningAddress = "me@fernpay.example", Sdk.GameId, walletId = "fernpay" };
+        var url = Hosts.Backend + "/lightning/v0/rewards/withdraw/lightning-address";
+        Await(Sdk.RequestDispatcher.Call(RequestDispatcher.Request.Post(url, Await(Sdk.FetchBearerToken()), body))).EnsureSuccess();
+        this.SkipTime(TimeSpan.FromSeconds(5));
+        WaitUntil(() => Sdk.CloudPrizes.UnclaimedSats.Value == 0);
+    }
+}
