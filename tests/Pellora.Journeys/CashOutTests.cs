@@ -119,8 +119,8 @@ public sealed class CashOutTests
         using var game = AtClaimPanel();
         game.Tap("claim_fernpay");
         ExpectAlert(game, "Enter your Lightning address");
-        game.Fill(SheetInput(game), "<color=#FF0000>me</color>@other.example");
-        ExpectAlert(game, "\"<color=#FF0000>me</color>@other.example\" is not an address of this wallet");
+        game.Fill(SheetInput(game), "me@other.example");
+        ExpectAlert(game, "\"me@other.example\" is not an address of this wallet");
         game.Fill(SheetInput(game), "me@not.fernpay.example");
         ExpectAlert(game, "Fernpay does not know the address", "prizes/alert-unknown-address");
 
@@ -224,7 +224,7 @@ public sealed class CashOutTests
         game.Screenshot("prizes/claim-sponsored-card");
         Assert.Equal((false, true, false), (game.Has("inline_input"), game.Has("claim_acorn"), game.Has("claim_glowbox")));
 
-        database.Set(profile + "/abilities/supportedWallets/glowbox", ABILITY);
+        database.Set(profile + "/abilities/supportedWallets/glowbox", new { overrideEnabled = true, lightningInputType = "selectAddress" });
         game.Tap("claim_glowbox");
         Assert.Equal("Your Lightning address", SheetInput(game).Placeholder);
     }

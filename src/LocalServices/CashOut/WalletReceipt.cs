@@ -1,6 +1,6 @@
 namespace Pellora.LocalServices.Prizes;
 
-/// <summary>The wallet's notification of a payment. It says that the money is not real, and goes by itself.</summary>
+/// <summary>The wallet's notification of a payment. It says that the money is not real, and goes by itself or when clicked.</summary>
 internal sealed class WalletReceipt : Canvas
 {
     private const float Seconds = 5;
@@ -10,19 +10,20 @@ internal sealed class WalletReceipt : Canvas
 
     public WalletReceipt(Wallet wallet, long sats) : base(sortingOrder: 999)
     {
-        BlocksPointer = false;
         Alpha = 0;
         var text = new Column(gap: 2)
         {
             new Label($"{wallet.Name} received {sats:N0} play sats") { Bold = true, Fit = TextFit.Shrink },
             new Label("Local play: no real bitcoin was sent.", TextStyle.Caption),
         };
-        Add(new CardBox
+        Add(new Button
         {
             Width = 359,
             Margin = 8,
             Padding = 10,
-            VAlign = Engine.VAlign.Top,
+            VAlign = VAlign.Top,
+            CornerRadius = Theme.Gutter,
+            OnClicked = Destroy,
             Background = App.Theme.Raised,
             Children = [new Row(gap: 12) { new Image(wallet.IconPath, 36), text }],
         });

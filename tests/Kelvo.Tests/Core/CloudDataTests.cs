@@ -1,4 +1,4 @@
-namespace Zarvo.Kelvo.Tests;
+namespace Zarvo.Kelvo.Tests.Core;
 
 public class CloudDataTests
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Zarvo.Kelvo.Tests;
+namespace Zarvo.Kelvo.Tests.Core;
 
 public class DataObjectTests
 {

@@ -1,4 +1,4 @@
-namespace Zarvo.Kelvo.Tests;
+namespace Zarvo.Kelvo.Tests.Prizes;
 
 public class VettoTaskTests
 {
