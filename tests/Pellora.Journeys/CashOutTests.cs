@@ -139,11 +139,50 @@ public sealed class CashOutTests
             foreach (var refuseWith in codes)
             {
                 game.Configure(new { cashOut = new { refuseWith } });
-                ExpectAlert(game, refuseWith == codes[^1] ? refuseWith : "Nothing was sent");
+                ExpectAlert(game, refuseWith == codes[^1] ? refuseWith : "Could not claim");
             }
         }
 
         Assert.Equal("210", game.TextOf("claim_total"));
+    }
+
+    [Theory]
+    [InlineData(400, "LNURL Error: $", true)]
+    [InlineData(200, "Failure with LNURL: 200", false)]
+    public void The_player_may_try_again_after_a_refusal_but_not_after_an_unclear_answer(int status, string report, bool mayTryAgain)
+    {
+        using var game = AtClaimPanel(new { paths = new { withdraw = new { status } } });
+        game.Allow(report);
+
+        game.Tap("claim_kestrel");
+        game.Tap("sheet_action");
+        game.WaitUntil(() => game.HasLogged(report));
+
+        Assert.Equal((mayTryAgain, true), (game.Find("sheet_action").IsInteractable, game.Has("sheet_close")));
+    }
+
+    [Fact]
+    public void A_payment_is_seen_through_after_the_back_key_has_closed_its_sheet()
+    {
+        using var game = AtClaimPanel(new { cashOut = new { outcome = "invoiceAlreadyPaid" }, paths = new { withdraw = new { latencyMs = 900 } } });
+        ClaimToAddress(game);
+        Assert.False(game.Has("sheet_close"));
+
+        game.Back();
+
+        game.WaitFor("has been paid before");
+        Assert.Single(game.Events("claim_sats_any_wallet"));
+    }
+
+    [Fact]
+    public void A_wallet_without_an_app_address_cannot_be_linked()
+    {
+        using var game = AtClaimPanel();
+        game.Cloud.DefaultDatabase.Set($"games/{game.Sdk.GameId}/settings/wallets/supportedWallets/glowbox/metadata/lnaddress/requiresUrlScheme", false);
+
+        game.Tap("claim_glowbox");
+
+        ExpectAlert(game, "Install Glowbox");
     }
 
     [Fact]
@@ -214,7 +253,7 @@ public sealed class CashOutTests
     {
         var sponsors = new { cashapp = new { enabled = true } };
         using var game = AtClaimPanel(new { bootup = new { overrides = new { gameBootupConfig = new { sponsors } } } });
-        var database = game.Application.Get<LocalServices.LocalCloud>().DefaultDatabase;
+        var database = game.Cloud.DefaultDatabase;
         var (profile, wallets) = ($"users/{game.Sdk.UserId}/profile", $"games/{game.Sdk.GameId}/settings/wallets/supportedWallets");
         game.Screenshot("prizes/claim-sponsor");
 

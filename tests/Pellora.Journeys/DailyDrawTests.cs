@@ -34,6 +34,26 @@ public sealed class DailyDrawTests
     }
 
     [Fact]
+    public void Terms_that_cannot_be_shown_give_their_address_and_good_ones_are_remembered()
+    {
+        using var game = GameDriver.Launch();
+        game.Allow("Failed to get terms and conditions, status: 204");
+        var (terms, eventId) = (game.Sdk.Services.TermsConditionsService, game.Server<DrawServer>().CurrentEventId);
+        string Refresh(string id, int? status)
+        {
+            game.Configure(new { paths = new { terms = new { status } } });
+            terms.RefreshTermsConditions(id);
+            game.Wait(0.2);
+            return terms.TermsText.Value;
+        }
+
+        game.WaitForDeal();
+        Assert.EndsWith("\n \n" + Hosts.Backend + "/event/v0/event/a%3Fb/terms", Refresh("a?b", status: 204));
+        Assert.Contains("How to enter", Refresh(eventId, status: null));
+        Assert.Contains("How to enter", Refresh(eventId, status: 500));
+    }
+
+    [Fact]
     public void Without_jackpots_the_panel_lists_fixed_prizes()
     {
         using var game = GameDriver.Launch(new { bootup = new { overrides = new { gameBootupConfig = new { hasJackpots = false } } } });
@@ -60,6 +80,7 @@ public sealed class DailyDrawTests
 
         game.Sdk.CloudBoosts.ShowMoreBoosts();
         game.Sdk.CloudBoosts.ShowMoreBoosts();
+        game.Wait(0.2);
         game.ScrollTo("Show more");
         game.Screenshot("prizes/boosts-all");
         Assert.Equal(13, game.All<BoostCell>().Count());
@@ -160,7 +181,7 @@ public sealed class DailyDrawTests
     public void Only_the_latest_event_id_counts_and_one_with_a_slash_is_no_draw()
     {
         using var game = GameDriver.Launch();
-        var database = game.Application.Get<LocalServices.LocalCloud>().DefaultDatabase;
+        var database = game.Cloud.DefaultDatabase;
         var (path, running) = ($"prizeDraws/{game.Sdk.GameId}/0/id", game.Server<DrawServer>().CurrentEventId);
 
         // The first id's schedule is still being read when the second, which needs no reading, arrives.

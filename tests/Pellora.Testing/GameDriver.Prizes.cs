@@ -6,7 +6,7 @@ namespace Pellora.Testing;
 public sealed partial class GameDriver
 {
     /// <summary>One of the local services of the running game.</summary>
-    public T Server<T>() where T : LocalService => Application.Get<LocalCloud>().Get<T>();
+    public T Server<T>() where T : LocalService => Cloud.Get<T>();
 
     /// <summary>Lets the player win a draw just now, and waits until the game counts the prize.</summary>
     public void WinPrize(long sats)

@@ -8,7 +8,7 @@ internal sealed class WalletReceipt : Canvas
 
     private float _age;
 
-    public WalletReceipt(Wallet wallet, long sats) : base(sortingOrder: 999)
+    public WalletReceipt(Wallet wallet, long sats) : base(sortingOrder: 9_000)
     {
         Alpha = 0;
         var text = new Column(gap: 2)

@@ -5,7 +5,7 @@ public sealed class SurveyTaskServer(LocalCloud cloud) : LocalService(cloud)
 {
     private const int JobsPerTask = 3;
     private const long JobLifetimeMs = 30 * 60_000;
-    private const float PictureScale = 3;
+    private const float PictureScale = 4;
 
     private readonly Table<OpenTask> _openTasks = new(cloud, "surveyTask");
     private readonly Lazy<Dictionary<string, string[]>> _questions = new(() => Seed.Load<Dictionary<string, string[]>>("Surveys/questions"));

@@ -5,7 +5,7 @@ public sealed class DailyDrawPanel : PanelBehaviour<DailyDrawPanelController>
 {
     protected override void ConstructInterface(DailyDrawPanelController controller)
     {
-        Backdrop.Add(new Image("Images/Prizes/glow_pink") { Height = 420, Fit = ImageFit.Stretch, VAlign = Pellora.Engine.VAlign.Top });
+        Backdrop.Add(new ScrollingPinnedImage(Scroll, App.Resources.Sprite("Images/Prizes/glow_pink")) { Height = 420, Fit = ImageFit.Stretch });
         Contents.Add(new DailyDrawStatsSection(), controller.DailyDrawStatsSectionController);
         Contents.Add(new DailyDrawSurveySection(), controller.DailyDrawSurveySectionController);
         Contents.Add(new DailyDrawRulesSection(), controller.DailyDrawRulesSectionController);
