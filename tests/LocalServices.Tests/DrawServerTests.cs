@@ -40,7 +40,8 @@ public class DrawServerTests
         app.Time.Now = end;
         app.Cloud.CatchUp();
         Assert.Equal(first, app.EventId);
-        Assert.Equal((app.EventFigure("prizes/0/prize"), 320), (app.EventFigure("draw/jackpots/0/amount"), app.EventFigure("stats/players")));
+        Assert.Equal(app.EventFigure("prizes/0/prize"), app.EventFigure("draw/jackpots/0/amount"));
+        Assert.Equal(320, app.EventFigure("stats/players"));
 
         app.SkipTime(TimeSpan.FromMilliseconds(20));
         Assert.Equal(end.ToUnixTimeMilliseconds(), app.EventFigure("schedule/start"));

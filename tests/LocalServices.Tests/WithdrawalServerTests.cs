@@ -85,14 +85,14 @@ public class WithdrawalServerTests
         using var app = new PrizesApp();
         var server = app.Cloud.Get<WithdrawalServer>();
         app.Grant(100);
-        string Offer() =>
-            $"{app.Post(Withdraw + "sats", new { matchedField = "prize.gameId", matchedValue = app.GameId, walletId = "kestrel" }).Data["lnurl"]}";
+        var request = new { matchedField = "prize.gameId", matchedValue = app.GameId, walletId = "kestrel" };
+        string Offer() => $"{app.Post(Withdraw + "sats", request).Data["lnurl"]}";
 
         var lapsed = Offer();
         app.SkipTime(WithdrawalServer.LnurlLifetime);
         Assert.False(app.IsLocked);
         var fresh = Offer();
-        server.Redeem(lapsed);
+        Assert.False(server.Redeem(lapsed));
         app.SkipTime(Payment);
         Assert.Equal(0, app.Wallets.BalanceOf("kestrel"));
 
@@ -107,6 +107,7 @@ public class WithdrawalServerTests
 
     private static string? ErrorCode(ServerReply reply) => (string?)reply.Json["errorCode"];
 
-    private static object? StatusOf(PrizesApp app, ServerReply accepted) => app.Await(app.Documents.GetAsync(new DocumentQuery("transactions")))
-        .Single(transaction => transaction.Id == (string?)accepted.Data["transactionId"]).Fields["status"];
+    private static object? StatusOf(PrizesApp app, ServerReply accepted) =>
+        app.Await(app.Documents.GetAsync(new DocumentQuery("transactions")))
+            .Single(transaction => transaction.Id == (string?)accepted.Data["transactionId"]).Fields["status"];
 }

@@ -164,7 +164,8 @@ public sealed class CashOutTests
     [Fact]
     public void A_payment_is_seen_through_after_the_back_key_has_closed_its_sheet()
     {
-        using var game = AtClaimPanel(new { cashOut = new { outcome = "invoiceAlreadyPaid" }, paths = new { withdraw = new { latencyMs = 900 } } });
+        using var game = AtClaimPanel(new { cashOut = new { outcome = "invoiceAlreadyPaid" } });
+        game.Configure(new { paths = new { withdraw = new { latencyMs = 900 } } });
         ClaimToAddress(game);
         Assert.False(game.Has("sheet_close"));
 
@@ -178,7 +179,8 @@ public sealed class CashOutTests
     public void A_wallet_without_an_app_address_cannot_be_linked()
     {
         using var game = AtClaimPanel();
-        game.Cloud.DefaultDatabase.Set($"games/{game.Sdk.GameId}/settings/wallets/supportedWallets/glowbox/metadata/lnaddress/requiresUrlScheme", false);
+        var glowbox = $"games/{game.Sdk.GameId}/settings/wallets/supportedWallets/glowbox";
+        game.Cloud.DefaultDatabase.Set(glowbox + "/metadata/lnaddress/requiresUrlScheme", false);
 
         game.Tap("claim_glowbox");
 

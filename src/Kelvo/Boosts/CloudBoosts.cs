@@ -96,7 +96,7 @@ public sealed class CloudBoosts : ControllerBase
         _rows.Show(_boosts);
     }
 
-    /// <summary>One walk through the boosts. A live change starts a new one, and a page that comes late for the old one is dropped.</summary>
+    /// <summary>One walk through the boosts. A live change starts a new one, and a late page of the old one is dropped.</summary>
     private sealed class Listing(DocumentQuery boosts)
     {
         public DocumentPager Pager { get; } = new("createdAt", BoostPageCount);

@@ -125,5 +125,6 @@ public sealed class ClaimService : ControllerBase
                 : metadata.LightningAddressInputType);
     }
 
-    private static IEnumerable<UrlSchemeData> KnownApps() => LoadUrlSchemes().Where(app => IsWalletPlatformAvailable(app.AvailablePlatforms));
+    private static IEnumerable<UrlSchemeData> KnownApps() =>
+        LoadUrlSchemes().Where(app => IsWalletPlatformAvailable(app.AvailablePlatforms));
 }

@@ -20,7 +20,7 @@ public abstract class LnCashOut(CashOutContext context)
     private readonly Variable<bool> _canCloseInterface = new(true);
     private readonly SubscriptionGroup _transactionSubscriptions = new();
 
-    /// <summary>From the start of a withdrawal until it is refused. After an unclear answer it stays set, since money may be on its way.</summary>
+    /// <summary>Set until a withdrawal is refused. After an unclear answer it stays set, since money may be on its way.</summary>
     public IReadableData<bool> IsGeneratingInvoice => _isGeneratingInvoice;
 
     public IObservable<VoidObject> TransactionCompleteTrigger => _transactionCompleteTrigger;
@@ -83,7 +83,7 @@ public abstract class LnCashOut(CashOutContext context)
         return result;
     }
 
-    /// <summary>Runs a withdrawal as a job; <paramref name="userInput"/> is what to offer again the next time this wallet is used.</summary>
+    /// <summary>Runs a withdrawal as a job; <paramref name="userInput"/> is remembered for the wallet's next use.</summary>
     protected void Withdraw(
         WalletData wallet,
         string userInput,

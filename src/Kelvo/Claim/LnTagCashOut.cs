@@ -10,7 +10,9 @@ public sealed class LnTagCashOut(CashOutContext context) : LnCashOut(context)
     {
         "lightning_address_already_in_use" or "lightning_address_not_found" or "lightning_address_malformed"
             or "lightning_address_disabled" or "lightning_address_service_error" =>
-            Text(errorCode.Replace("lightning_address", "ln_tag"), ("walletName", walletName), ("tagBrand", tagBrand), ("tagName", tagName)),
+            Text(
+                errorCode.Replace("lightning_address", "ln_tag"),
+                ("walletName", walletName), ("tagBrand", tagBrand), ("tagName", tagName)),
         _ => CommonErrorDescription(errorCode, walletName),
     };
 

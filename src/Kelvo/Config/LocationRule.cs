@@ -1,6 +1,6 @@
 namespace Zarvo.Kelvo;
 
-/// <summary>Where a sponsor, a survey or a house ad may be shown.</summary>
+/// <summary>Where a wallet, a sponsor, a survey or a house ad may be shown.</summary>
 public sealed class LocationRule(string? availableInCountries, string? restrictedInRegions, bool restrictedForVpn)
 {
     private readonly string[] _countries = ExtractLocations(availableInCountries);

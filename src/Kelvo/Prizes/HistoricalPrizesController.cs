@@ -51,7 +51,7 @@ public sealed class HistoricalPrizesController(KelvoCore core) : ControllerBase
 
     protected override void OnDispose() => _rows.Dispose();
 
-    /// <summary>What has been read since the last fresh start. An update that a newer start overtook fills a history nobody shows.</summary>
+    /// <summary>What has been read since the last fresh start. An overtaken update fills a history that nobody shows.</summary>
     private sealed class History
     {
         public DocumentPager Claimed { get; } = new("expiresAt", PrizePageCount);

@@ -1,6 +1,6 @@
 namespace Zarvo.Kelvo.Vetto;
 
-/// <summary>Runs paid survey tasks: fetches one, shows it as a wizard, reports the answers and says whether they earned the reward.</summary>
+/// <summary>Runs paid survey tasks: fetches one, shows it as a wizard, reports the answers and passes on the verdict.</summary>
 public sealed class VettoService : ControllerBase
 {
     public const string VettoEnvironment = "production";
@@ -89,7 +89,8 @@ public sealed class VettoService : ControllerBase
     {
         if (currentPageController is not VettoPageControllerBase { IsDisposed: false })
             return;
-        if (_currentVettoState.Value is TaskState.TaskSuccess or TaskState.TaskFailure || currentPageController is VettoFinishPageController)
+        if (_currentVettoState.Value is TaskState.TaskSuccess or TaskState.TaskFailure
+            || currentPageController is VettoFinishPageController)
         {
             _wizard.CloseWizard();
             return;

@@ -41,7 +41,8 @@ public sealed class VettoServiceData(string userId, string taskId, DateTime task
         }
 
         var result = new VettoFinishData(
-            VettoService.VettoEnvironment, taskId, userId, "complete", Ms(TaskRequested), Ms(TaskStarted), Ms(TaskFinished), answers, errors);
+            VettoService.VettoEnvironment, taskId, userId, "complete",
+            Ms(TaskRequested), Ms(TaskStarted), Ms(TaskFinished), answers, errors);
         return fullyCompleted ? result : new VettoCancelFinishData(result, currentQuestionId);
 
         static long Ms(DateTime? time) => TimeUtility.ToUnixTimeMs(time ?? default);

@@ -23,11 +23,27 @@ internal sealed class WalletPages(Wallet wallet, WalletApps apps, WithdrawalServ
         .Button("Share address", () => apps.CompleteLink(wallet, code))
         .CancelButton());
 
-    public void OpenLnurl(string lnurl, string gameName) => Open(withdrawals.OfferedBy(lnurl) is { } sats
-        ? Page(wallet.Name, $"{gameName} offers you {sats:N0} play sats.", cancelled: () => withdrawals.Decline(lnurl))
-            .Button("Receive", () => withdrawals.Redeem(lnurl))
-            .CancelButton("Decline")
-        : Page(wallet.Name, "This offer has been used or has lapsed.").CancelButton("Back to the game"));
+    public void OpenLnurl(string lnurl, string gameName)
+    {
+        if (withdrawals.OfferedBy(lnurl) is not { } sats)
+        {
+            OpenLapsed();
+            return;
+        }
+
+        Open(Page(wallet.Name, $"{gameName} offers you {sats:N0} play sats.", cancelled: () => withdrawals.Decline(lnurl))
+            .Button("Receive", Receive)
+            .CancelButton("Decline"));
+
+        void Receive()
+        {
+            if (!withdrawals.Redeem(lnurl))
+                OpenLapsed();
+        }
+    }
+
+    private void OpenLapsed() =>
+        Open(Page(wallet.Name, "This offer has lapsed, so nothing was received.").CancelButton("Back to the game"));
 
     private static void Open(StandInDialog page)
     {

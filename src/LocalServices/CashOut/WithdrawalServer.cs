@@ -31,8 +31,8 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
     /// <summary>The sats that an LNURL is good for; null once it has been redeemed or has lapsed.</summary>
     public long? OfferedBy(string lnurl) => Unredeemed(lnurl)?.Sats;
 
-    /// <summary>Starts the payment behind an LNURL, if it is still on offer.</summary>
-    public void Redeem(string lnurl) => Answer(lnurl, payment => Schedule(payment with { Lnurl = null }, Duration));
+    /// <summary>Starts the payment behind an LNURL; false if it is no longer on offer.</summary>
+    public bool Redeem(string lnurl) => Answer(lnurl, payment => Schedule(payment with { Lnurl = null }, Duration));
 
     /// <summary>Gives the rewards behind an LNURL back at once.</summary>
     public void Decline(string lnurl) => Answer(lnurl, End);
@@ -130,10 +130,12 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
     private void Schedule(Payment payment, TimeSpan wait) =>
         _payments.Put(payment.UserId, payment, payment.UserId, dueAt: Now + (long)wait.TotalMilliseconds);
 
-    private void Answer(string lnurl, Action<Payment> answer) => Cloud.Store.Transact(() =>
+    private bool Answer(string lnurl, Action<Payment> answer) => Cloud.Store.Transact(() =>
     {
-        if (Unredeemed(lnurl) is { } payment)
-            answer(payment);
+        if (Unredeemed(lnurl) is not { } payment)
+            return false;
+        answer(payment);
+        return true;
     });
 
     private Payment? Unredeemed(string lnurl) => _payments.StartingWith("").Find(payment => payment.Lnurl == lnurl);

@@ -18,7 +18,8 @@ internal static class DocumentSearch
         return [.. found.Take(query.Limit ?? int.MaxValue)];
     }
 
-    public static Document Open(StoredDocument<JsonObject> stored) => new(stored.Id, ToMap(JsonSerializer.SerializeToElement(stored.Fields)));
+    public static Document Open(StoredDocument<JsonObject> stored) =>
+        new(stored.Id, ToMap(JsonSerializer.SerializeToElement(stored.Fields)));
 
     private static bool Matches(DocumentFilter filter, object? value) => filter.Operator switch
     {

@@ -2,7 +2,7 @@ using Pellora.LocalServices.Auth;
 
 namespace Pellora.LocalServices;
 
-/// <summary>The document store as the game sees it. Collections under "events/" are public; of the others, a user sees their own part.</summary>
+/// <summary>The document store as the game sees it. Outside "events/", a user sees only their own documents.</summary>
 public sealed class LocalDocumentStore(LocalCloud cloud) : LocalService(cloud), IDocumentStore
 {
     private readonly List<Watch> _watches = [];
@@ -22,7 +22,8 @@ public sealed class LocalDocumentStore(LocalCloud cloud) : LocalService(cloud), 
         stored => [.. stored.Where(document => document.Id == documentId).Select(DocumentSearch.Open)],
         found => onDocument(found is [var document] ? document : new Document(documentId, []))));
 
-    internal void Changed(string collection) => _watches.FindAll(watch => watch.Collection == collection).ForEach(watch => watch.Refresh().Forget());
+    internal void Changed(string collection) =>
+        _watches.FindAll(watch => watch.Collection == collection).ForEach(watch => watch.Refresh().Forget());
 
     private Watch Begin(Watch watch)
     {

@@ -17,7 +17,8 @@ internal static class DrawPlanner
         List<Boost> boosts = [new(null, Anonymous: true, seed.StartBoost, "start", null, Timestamp.FromUnixMilliseconds(start))];
         AddBoosts(EarlyBoosts, start, now);
         AddBoosts(LaterBoosts, now, end);
-        return new Draw(id, previousId, start, end, App.Random.Next(), settings.Rivals, rivalTickets, seed.Jackpots, seed.RunnersUp, boosts);
+        var luck = App.Random.Next();
+        return new Draw(id, previousId, start, end, luck, settings.Rivals, rivalTickets, seed.Jackpots, seed.RunnersUp, boosts);
 
         void AddBoosts(int count, long from, long until)
         {

@@ -37,11 +37,11 @@ internal sealed record Draw(
     public long RevealedUntil { get; init; }
 
     /// <summary>The jackpots at that time: every boost so far goes to the top one.</summary>
-    public List<PrizeTier> JackpotsAt(long time) =>
-    [
-        Jackpots[0] with { Amount = Jackpots[0].Amount + Boosts.Where(boost => boost.CreatedAt.UnixMilliseconds <= time).Sum(boost => boost.Amount) },
-        .. Jackpots.Skip(1),
-    ];
+    public List<PrizeTier> JackpotsAt(long time)
+    {
+        var boosted = Boosts.Where(boost => boost.CreatedAt.UnixMilliseconds <= time).Sum(boost => boost.Amount);
+        return [Jackpots[0] with { Amount = Jackpots[0].Amount + boosted }, .. Jackpots.Skip(1)];
+    }
 
     /// <summary>Everything that is paid out in the end, largest first.</summary>
     public List<PrizeTier> FinalPrizes() => [.. JackpotsAt(long.MaxValue), .. RunnersUp];

@@ -49,7 +49,7 @@ public sealed class DrawServer(LocalCloud cloud) : LocalService(cloud)
 
     public override void PurgeUser(string userId) => DefaultDatabase.Remove($"events/{Current().Id}/entries/{userId}");
 
-    /// <summary>The running draw. One that is over is settled and replaced in the same transaction, so it is settled exactly once.</summary>
+    /// <summary>The running draw. One that is over is settled and replaced in one transaction, so it is settled exactly once.</summary>
     private Draw Current()
     {
         var settings = Settings<DrawSettings>();
@@ -138,7 +138,8 @@ public sealed class DrawServer(LocalCloud cloud) : LocalService(cloud)
 
     private Reply Terms(Call call)
     {
-        var schedule = DefaultDatabase.Get<Schedule>($"events/{call["event"]}/schedule") ?? throw Refusal.Http(404, "There is no such draw.");
+        var schedule = DefaultDatabase.Get<Schedule>($"events/{call["event"]}/schedule")
+            ?? throw Refusal.Http(404, "There is no such draw.");
         return Reply.Text(Seed.Text("Draw/terms")
             .Replace("{{gameName}}", Cloud.Game.GameName)
             .Replace("{{start}}", Date(schedule.Start))

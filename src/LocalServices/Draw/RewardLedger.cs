@@ -2,27 +2,6 @@ using System.Globalization;
 
 namespace Pellora.LocalServices.Prizes;
 
-/// <summary>A document of the collection "rewards".</summary>
-public sealed record Reward(
-    string UserId,
-    Reward.Source Prize,
-    string Status,
-    string Type,
-    Dictionary<string, string> Title,
-    Reward.Shares Payout,
-    Timestamp CreatedAt,
-    Timestamp ExpiresAt)
-{
-    public const string Available = "available";
-    public const string Processing = "processing";
-    public const string WithdrawFailed = "withdraw_failed";
-    public const string Withdrawn = "withdrawn";
-
-    public sealed record Source(string GameId);
-
-    public sealed record Shares(long User);
-}
-
 /// <summary>Keeps the players' rewards, and is the only one to move them from one status to the next.</summary>
 public sealed class RewardLedger(LocalCloud cloud) : LocalService(cloud)
 {
@@ -62,8 +41,8 @@ public sealed class RewardLedger(LocalCloud cloud) : LocalService(cloud)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sats);
         var expiry = UnusedExpiry(userId, grantedAt + Settings<DrawSettings>().ClaimMinutes * 60_000L);
-        var reward = new Reward(
-            userId, new(GameId), Reward.Available, type, new() { ["en"] = title }, new(sats), Timestamp.FromUnixMilliseconds(grantedAt), expiry);
+        var createdAt = Timestamp.FromUnixMilliseconds(grantedAt);
+        var reward = new Reward(userId, new(GameId), Reward.Available, type, new() { ["en"] = title }, new(sats), createdAt, expiry);
         _rewards.Put(NewId(), reward, userId);
         DefaultDatabase.Increment($"users/{userId}/profile/rewardCount");
     });

@@ -1,6 +1,6 @@
 namespace Pellora.LocalServices.Surveys;
 
-/// <summary>Hands out yes-or-no questions about pictures, and says once per task whether it was completed. It grants nothing itself.</summary>
+/// <summary>Hands out yes-or-no questions about pictures, and says once per task whether it was completed.</summary>
 public sealed class SurveyTaskServer(LocalCloud cloud) : LocalService(cloud)
 {
     private const int JobsPerTask = 3;
@@ -8,7 +8,8 @@ public sealed class SurveyTaskServer(LocalCloud cloud) : LocalService(cloud)
     private const float PictureScale = 4;
 
     private readonly Table<OpenTask> _openTasks = new(cloud, "surveyTask");
-    private readonly Lazy<Dictionary<string, string[]>> _questions = new(() => Seed.Load<Dictionary<string, string[]>>("Surveys/questions"));
+    private readonly Lazy<Dictionary<string, string[]>> _questions =
+        new(() => Seed.Load<Dictionary<string, string[]>>("Surveys/questions"));
 
     public override void MapRoutes(Router router)
     {

@@ -57,7 +57,7 @@ public class DataObjectTests
     [Fact]
     public void Json_reads_like_a_snapshot()
     {
-        var data = new DataObject(JsonSerializer.Deserialize<JsonElement>("""{ "big": 9007199254740993, "rows": [{ "on": true }], "bad": [1] }"""));
+        var data = new DataObject(JsonElement.Parse("""{ "big": 9007199254740993, "rows": [{ "on": true }], "bad": [1] }"""));
 
         Assert.Equal(9007199254740993, data.OptionalLong("big"));
         Assert.True(data.OptionalList("rows")?[0].OptionalBool("on"));

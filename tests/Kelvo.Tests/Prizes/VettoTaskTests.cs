@@ -21,7 +21,8 @@ public class VettoTaskTests
         Assert.Equal(Epoch.AddSeconds(1), first.ExpiresIn);
         Assert.Contains("\"cancelledQuestionId\":\"c\"", cancelled);
         Assert.Contains("\"status\":\"cancelled\",\"requestedAtUnixMs\":0,\"startedAtUnixMs\":1000,\"finishedAtUnixMs\":2000", cancelled);
-        Assert.Contains("""[{"answer":false,"jobId":"a","startedAtUnixMs":0,"finishedAtUnixMs":0}],"errors":[{"jobId":"b","error":"gone"}]""", cancelled);
+        Assert.Contains("""[{"answer":false,"jobId":"a","startedAtUnixMs":0,"finishedAtUnixMs":0}]""", cancelled);
+        Assert.Contains("""[{"jobId":"b","error":"gone"}]""", cancelled);
         Assert.DoesNotContain("cancelled", Json.Serialize<object>(task.CollateResults(fullyCompleted: true, "")));
     }
 

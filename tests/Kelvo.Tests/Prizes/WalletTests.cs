@@ -24,14 +24,16 @@ public class WalletTests
             { "platforms": "ios", "metadata": {
                 "lnurl": { "requiresUrlScheme": false, "urlSchemePath": { "android": "nowhere://" } },
                 "lnaddress": { "requiresUrlScheme": false, "showOpenWalletButton": true, "supportedDomains": "a.example, b.example" },
-                "lninvoice": { "instructions": [{ "en": "One\\nTwo" }, { "xx": "?" }], "instructionsButton": { "enabled": true, "url": "u" } },
+                "lninvoice": { "instructions": [{ "en": "One\\nTwo" }, { "xx": "?" }],
+                    "instructionsButton": { "enabled": true, "url": "u" } },
                 "pigeon": {} } }
             """));
 
         Assert.Equal(WalletUtility.Platform.Ios, wallet.AvailablePlatforms);
         Assert.Equal([false, true, false, false], new[] { "lnurl", "lnaddress", "lninvoice", "lntag" }.Select(wallet.CanOpenUrlScheme));
         var address = Assert.IsType<LnAddressMetadata>(wallet.MetadataForType("lnaddress"));
-        Assert.Equal((true, false, false), (address.SupportsDomain("x@a.example.org"), address.SupportsDomain("x@b.example"), address.HasOpenWalletButton));
+        Assert.Equal((true, false), (address.SupportsDomain("x@a.example.org"), address.SupportsDomain("x@b.example")));
+        Assert.False(address.HasOpenWalletButton);
         var invoice = Assert.IsType<LnInvoiceMetadata>(wallet.MetadataForType("lninvoice"));
         Assert.Equal(("One\nTwo", false), (Assert.Single(invoice.Instructions), invoice.HasInstructionsButton));
         Assert.Contains(app.Logs, log => log.Message.Contains("WalletMetadata null for: pigeon"));

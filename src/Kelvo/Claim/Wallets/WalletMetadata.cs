@@ -43,7 +43,7 @@ public sealed class LnAddressMetadata(DataObject data) : WalletMetadata(data)
     public string LightningAddressInputType { get; } =
         data.OptionalString("lightningInputType") ?? WalletUtility.LightningInputType.SelectAddress;
 
-    public IReadOnlyList<string> SupportedDomains { get; } = WalletUtility.SplitList(data.OptionalString("supportedDomains"));
+    public IReadOnlyList<string> SupportedDomains { get; } = data.CommaList("supportedDomains");
 
     public bool SupportsDomain(string address) => SupportedDomains.Any(address.Contains);
 }

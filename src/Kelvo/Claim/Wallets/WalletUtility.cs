@@ -9,11 +9,6 @@ public static class WalletUtility
     public static Platform ExtractPlatforms(string text) =>
         !text.Contains("ios") ? Platform.Android : text.Contains("android") ? Platform.All : Platform.Ios;
 
-    public static IReadOnlyList<string> ExtractLocations(string? text) => SplitList(text?.ToUpperInvariant());
-
-    /// <summary>Splits at commas. Blanks and empty entries are kept, since the operators' lists are taken literally.</summary>
-    internal static string[] SplitList(string? text) => string.IsNullOrEmpty(text) ? [] : text.Split(',');
-
     /// <summary>Whether an installed app opens the path; an empty one opens nothing.</summary>
     internal static bool CanOpen(string? path) => !string.IsNullOrEmpty(path) && UtilityPlugin.CanOpenUrl(path);
 

@@ -11,5 +11,6 @@ public static class DataObjectExtensions
     public static string TextOrReport(this DataObject data, string key) => data.StringOrReport(key, "<null>") ?? "";
 
     /// <summary>A comma-separated text in its pieces, which are not trimmed.</summary>
-    public static string[] CommaList(this DataObject data, string key) => data.OptionalString(key) is { Length: > 0 } text ? text.Split(',') : [];
+    public static string[] CommaList(this DataObject data, string key) =>
+        data.OptionalString(key) is { Length: > 0 } text ? text.Split(',') : [];
 }

@@ -1,7 +1,8 @@
 namespace Zarvo.Kelvo.UI;
 
 /// <summary>The sheet in which the player pastes an invoice made in the wallet.</summary>
-public sealed class LnInvoiceSheetController(WalletData wallet, LnInvoiceMetadata metadata, LnInvoiceCashOut cashOut, SheetService sheetService)
+public sealed class LnInvoiceSheetController(
+    WalletData wallet, LnInvoiceMetadata metadata, LnInvoiceCashOut cashOut, SheetService sheetService)
     : WalletSheetControllerBase<LnInvoiceMetadata, LnInvoiceCashOut>(wallet, metadata, cashOut, sheetService)
 {
     public IReadOnlyList<string> WalletInstructions => Metadata.Instructions;

@@ -1,7 +1,8 @@
 namespace Zarvo.Kelvo.UI;
 
 /// <summary>The sheet of a wallet that is linked once through its app; it follows the profile, where the address turns up.</summary>
-public sealed class LnLinkSheetController(WalletData wallet, LnAddressMetadata metadata, LnAddressCashOut cashOut, SheetService sheetService)
+public sealed class LnLinkSheetController(
+    WalletData wallet, LnAddressMetadata metadata, LnAddressCashOut cashOut, SheetService sheetService)
     : WalletSheetControllerBase<LnAddressMetadata, LnAddressCashOut>(wallet, metadata, cashOut, sheetService)
 {
     public IReadableData<string> CurrentLightningAddress =>

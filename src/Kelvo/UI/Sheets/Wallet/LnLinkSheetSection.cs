@@ -6,12 +6,12 @@ public sealed class LnLinkSheetSection : WalletSheet<LnLinkSheetController>
     protected override void ConstructSection(LnLinkSheetController controller)
     {
         AddInstruction().Bind(controller.Instructions);
-        var address = new Label { Flex = 1, Fit = TextFit.Ellipsis };
+        var address = new Label { Flex = 1, Fit = TextFit.Ellipsis, Margin = new Insets(Left: 16) };
         address.Bind(controller.CurrentLightningAddress);
         var relink = new PillButton(KelvoStrings.Get("claim_panel.lnlink_relink"), ButtonStyle.Plain) { Padding = Insets.Symmetric(16) };
         relink.BindClick(controller.PerformRelink);
-        Controls.Add(new Row { Background = KelvoSwatch.Darken40, CornerRadius = 12, Padding = new Insets(Left: 16), Children = [address, relink] })
-            .BindActive(controller.HasLightningAddress);
+        var linked = Controls.Add(new Row { Background = KelvoSwatch.Darken40, CornerRadius = 12, Children = [address, relink] });
+        linked.BindActive(controller.HasLightningAddress);
         MainButton.Bind(controller.ActionLabel);
         MainButton.BindClick(controller.PerformMainAction);
     }

@@ -11,7 +11,7 @@ public sealed class WalletControlsBehaviour : Node, IView<WalletControlsBehaviou
         _claimControls = Add(claimControls);
         _transactionLine = Add(new Row(gap: 12)
         {
-            ContentHAlign = Pellora.Engine.HAlign.Center,
+            ContentHAlign = HAlign.Center,
             Children = [new Spinner(size: 24), new Label(transactionStatus, TextStyle.Figure)],
         });
     }

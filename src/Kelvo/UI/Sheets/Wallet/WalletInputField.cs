@@ -26,7 +26,10 @@ public sealed class WalletInputField : TextField
 
     public void Submit()
     {
-        if (IsInteractable)
-            _claim?.Invoke(Text);
+        if (!IsInteractable)
+            return;
+        // Otherwise keys would still reach the field from behind the alert that may follow.
+        App.Input.Focus = null;
+        _claim?.Invoke(Text);
     }
 }

@@ -1,6 +1,6 @@
 namespace Zarvo.Kelvo.UI;
 
-/// <summary>What all cash-out sheets look like: the wallet's colour and header, instructions, and controls that yield to a spinner.</summary>
+/// <summary>Every cash-out sheet: the wallet's colour and header, instructions, and controls that yield to a spinner.</summary>
 public abstract class WalletSheet<TController> : Sheet<TController> where TController : WalletSheetControllerBase
 {
     /// <summary>Shown the first time, and when the player asks for help.</summary>

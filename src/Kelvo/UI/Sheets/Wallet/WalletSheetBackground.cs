@@ -11,7 +11,7 @@ public sealed class WalletSheetBackground : Node, IView<WalletSheetBackgroundCon
         {
             Width = 56,
             Height = 56,
-            VAlign = Pellora.Engine.VAlign.Top,
+            VAlign = VAlign.Top,
             AnchoredPosition = new Vector2(0, WalletSheetBackgroundController.SheetOffset),
         });
     }

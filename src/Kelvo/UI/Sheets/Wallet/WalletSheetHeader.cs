@@ -5,10 +5,11 @@ public sealed class WalletSheetHeader : Node, IView<WalletSheetHeaderController>
 {
     private readonly Label _walletName = new(TextStyle.Figure) { Align = TextAlign.Center, Fit = TextFit.Ellipsis };
     private readonly SatsTotal _total = new();
-    private readonly IconButton _help = Corner("help", Pellora.Engine.HAlign.Left);
-    private readonly IconButton _close = Corner("close", Pellora.Engine.HAlign.Right);
+    private readonly IconButton _help = Corner("help", HAlign.Left);
+    private readonly IconButton _close = Corner("close", HAlign.Right);
 
-    public WalletSheetHeader() => Children = [new Column(gap: 4) { Padding = new Insets(Top: 24), Children = [_walletName, _total] }, _help, _close];
+    public WalletSheetHeader() =>
+        Children = [new Column(gap: 4) { Padding = new Insets(Top: 24), Children = [_walletName, _total] }, _help, _close];
 
     public void Setup(WalletSheetHeaderController controller)
     {
@@ -21,5 +22,5 @@ public sealed class WalletSheetHeader : Node, IView<WalletSheetHeaderController>
     }
 
     private static IconButton Corner(string icon, HAlign side) =>
-        new(icon) { Name = "sheet_" + icon, HAlign = side, VAlign = Pellora.Engine.VAlign.Top, Margin = -8 };
+        new(icon) { Name = "sheet_" + icon, HAlign = side, VAlign = VAlign.Top, Margin = -8 };
 }

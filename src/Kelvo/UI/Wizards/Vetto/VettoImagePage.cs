@@ -5,11 +5,12 @@ public sealed class VettoImagePage : VettoJobPage<VettoImagePageController>
 {
     protected override void ConstructAnswer(VettoImagePageController controller)
     {
-        Footer.Add(new Grid(columns: 2, gap: 12) { Answer("vetto.no", VettoButton.ButtonType.No), Answer("vetto.yes", VettoButton.ButtonType.Yes) });
+        Footer.Add(new Grid(columns: 2, gap: 12) { Answer("vetto.no", false), Answer("vetto.yes", true) });
 
-        VettoButton Answer(string textKey, VettoButton.ButtonType type)
+        VettoButton Answer(string textKey, bool answer)
         {
-            var button = new VettoButton(textKey, type) { OnClicked = () => controller.SubmitBooleanData(type == VettoButton.ButtonType.Yes) };
+            var button = new VettoButton(textKey, answer ? VettoButton.ButtonType.Yes : VettoButton.ButtonType.No);
+            button.BindClick(() => controller.SubmitBooleanData(answer));
             button.Bind(controller.HasLoadedImage, button.SetEnabled);
             return button;
         }

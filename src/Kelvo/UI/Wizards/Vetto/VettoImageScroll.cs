@@ -28,8 +28,8 @@ public sealed class VettoImageScroll : Node
             Background = KelvoSwatch.Darken70,
             CornerRadius = Corners.Round,
             Margin = 4,
-            HAlign = Pellora.Engine.HAlign.Right,
-            VAlign = Pellora.Engine.VAlign.Bottom,
+            HAlign = HAlign.Right,
+            VAlign = VAlign.Bottom,
             Children = [_zoomOut, _zoomIn],
         };
         Children = [_viewport, _busySpinner, controls];

@@ -6,6 +6,6 @@ public sealed class VettoPageHeader(string title = "") : Node, IView<VettoPageHe
     public void Setup(VettoPageHeaderController controller) => Children =
     [
         new Label(title) { Muted = true, Align = TextAlign.Center },
-        new IconButton("close") { Name = "survey_close", HAlign = Pellora.Engine.HAlign.Right, OnClicked = controller.CloseButtonTapped },
+        new IconButton("close") { Name = "survey_close", HAlign = HAlign.Right, OnClicked = controller.CloseButtonTapped },
     ];
 }

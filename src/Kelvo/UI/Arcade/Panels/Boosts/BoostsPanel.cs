@@ -11,7 +11,8 @@ public sealed class BoostsPanel : PanelBehaviour<BoostsPanelController>
         Contents.Add(new TranslatedLabel("boosts_panel.no_boosts") { Muted = true, Align = TextAlign.Center })
             .BindActive(controller.CurrentBoosts.Map(boosts => boosts.Count == 0));
 
-        var more = Contents.Add(new ArcadeStandardButton(KelvoStrings.Get("boosts_panel.show_more"), ArcadeStandardButton.ButtonType.Secondary));
+        var more = Contents.Add(
+            new ArcadeStandardButton(KelvoStrings.Get("boosts_panel.show_more"), ArcadeStandardButton.ButtonType.Secondary));
         more.Bind(controller.HasMoreBoosts, more.SetEnabled);
         more.BindClick(controller.ShowMoreBoosts);
         AddFooter(new PillButton(KelvoStrings.Get("boosts_panel.boost_now")) { OnClicked = controller.BoostNow })

@@ -29,7 +29,9 @@ public sealed class ClaimLightningWalletSection() : Column(gap: 12), IView<Claim
 
     private void AddHeading(ClaimLightningWalletSectionController controller)
     {
-        var (title, subtitle, offline) = (new Label(TextStyle.Title), new Label { Muted = true }, new Label { Color = KelvoSwatch.BrandOrange });
+        var title = new Label(TextStyle.Title);
+        var subtitle = new Label { Muted = true };
+        var offline = new Label { Color = KelvoSwatch.BrandOrange };
         Add(new Column(gap: 4) { Margin = new Insets(Top: 8), Children = [title, subtitle, offline] });
         this.Bind(controller.Heading, heading =>
         {

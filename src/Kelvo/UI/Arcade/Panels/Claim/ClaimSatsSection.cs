@@ -10,7 +10,7 @@ public sealed class ClaimSatsSection : CardBox, IView<ClaimSatsSectionController
     private readonly PillButton _viewPrizes = new(KelvoStrings.Get("claim_panel.view_prizes"), ButtonStyle.Secondary)
     {
         Height = 36,
-        HAlign = Pellora.Engine.HAlign.Center,
+        HAlign = HAlign.Center,
         Margin = new Insets(Top: 8),
     };
 

@@ -19,7 +19,10 @@ public sealed class BitcoinRecommendedWalletController(PlacedWallet placed, bool
     : RecommendedWalletController(placed, AnalyticsManager.WalletPlacementName.BtcRecommended)
 {
     public override string Title => Text("recommended_wallet_title");
-    public override string Subtitle => Text(HasRecommendedFiatWallet ? "recommended_wallet_subtitle" : "default_recommended_wallet_subtitle");
+
+    public override string Subtitle =>
+        Text(hasRecommendedFiatWallet ? "recommended_wallet_subtitle" : "default_recommended_wallet_subtitle");
+
     public bool HasRecommendedFiatWallet => hasRecommendedFiatWallet;
     public bool ShowSponsoredQuote => sponsoredQuote is not null;
     public string SponsoredQuote => sponsoredQuote ?? "";

@@ -1,15 +1,5 @@
 namespace Zarvo.Kelvo.UI.Arcade.Panels;
 
-/// <summary>A configured wallet in one of the claim panel's sponsored or recommended places.</summary>
-public sealed record PlacedWallet(WalletData Wallet, WalletPlacementData Placement)
-{
-    public void Download(string placementName)
-    {
-        AnalyticsManager.LogWalletDownload(Placement.WalletId, placementName);
-        WalletLinks.Open(Placement.DownloadUrl);
-    }
-}
-
 /// <summary>Which wallets this player can be offered, here and now.</summary>
 internal sealed class WalletOffer(
     IReadOnlyList<WalletCellController> cells,
@@ -23,12 +13,14 @@ internal sealed class WalletOffer(
     public PlacedWallet? BitcoinRecommended => Place(wallets.BitcoinRecommendedWalletForLocation(location, abilities.AllowLocationVpn));
 
     /// <summary>The sponsored wallet, if it asks to be cashed out to inside the panel and may be shown.</summary>
-    public WalletData? InlineWallet => Sponsored is { Placement.InlineCashOut: true, Wallet: var wallet } && CanDisplay(wallet) ? wallet : null;
+    public WalletData? InlineWallet =>
+        Sponsored is { Placement.InlineCashOut: true, Wallet: var wallet } && CanDisplay(wallet) ? wallet : null;
 
     public IEnumerable<WalletCellController> UsableWallets => cells.Where(cell => CanDisplay(cell.Data));
 
     public static IObservable<WalletOffer> Follow(KelvoCore core, KelvoServices services) => services.ClaimService.SupportedWallets
-        .CombineLatest(services.CloudProfile.PlayerLocation, services.CloudProfile.PlayerAbilities, services.CloudSettings.WalletsConfigData)
+        .CombineLatest(
+            services.CloudProfile.PlayerLocation, services.CloudProfile.PlayerAbilities, services.CloudSettings.WalletsConfigData)
         .Map(now => new WalletOffer(now.Item1, now.Item2, now.Item3, now.Item4, core.KelvoConfig));
 
     public WalletMetadata? MetadataOf(WalletData wallet) => wallet.MetadataForType(ClaimService.EffectiveType(wallet, abilities, config));

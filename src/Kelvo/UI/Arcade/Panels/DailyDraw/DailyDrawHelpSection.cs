@@ -34,7 +34,11 @@ public sealed class DailyDrawHelpSection() : Column(gap: 12), IView<DailyDrawHel
         OnClicked = open,
         Children =
         [
-            new Column(gap: 6) { new Icon(icon), new TranslatedLabel("daily_draw_panel." + key, TextStyle.Caption) { Align = TextAlign.Center } },
+            new Column(gap: 6)
+            {
+                new Icon(icon),
+                new TranslatedLabel("daily_draw_panel." + key, TextStyle.Caption) { Align = TextAlign.Center },
+            },
         ],
     };
 }

@@ -5,7 +5,8 @@ public sealed class DailyDrawPanel : PanelBehaviour<DailyDrawPanelController>
 {
     protected override void ConstructInterface(DailyDrawPanelController controller)
     {
-        Backdrop.Add(new ScrollingPinnedImage(Scroll, App.Resources.Sprite("Images/Prizes/glow_pink")) { Height = 420, Fit = ImageFit.Stretch });
+        var glow = App.Resources.Sprite("Images/Prizes/glow_pink");
+        Backdrop.Add(new ScrollingPinnedImage(Scroll, glow) { Height = 420, Fit = ImageFit.Stretch });
         Contents.Add(new DailyDrawStatsSection(), controller.DailyDrawStatsSectionController);
         Contents.Add(new DailyDrawSurveySection(), controller.DailyDrawSurveySectionController);
         Contents.Add(new DailyDrawRulesSection(), controller.DailyDrawRulesSectionController);

@@ -8,12 +8,14 @@ public sealed class DailyDrawStatsSectionController(ArcadeFactoryStack factorySt
 
     public bool HasJackpots => core.GameBootupConfig.HasJackpots;
     public bool ShownAnimatedStats => _tournament.ShownAnimatedStats;
-    public IObservable<string> JackpotTitle => _tournament.JackpotText("daily_draw_panel.top_jackpot", "daily_draw_panel.single_top_jackpot");
     public IObservable<long> TotalJackpot => _tournament.TopJackpotPrize;
     public IObservable<int> PlayerTickets => _tournament.PlayerTickets;
     public IObservable<long> TotalTickets => _tournament.TotalTickets;
     public IObservable<long> TotalPlayers => _tournament.TotalPlayers;
     public IObservable<string> TournamentTimeRemaining => _tournament.Countdown("daily_draw_panel");
+
+    public IObservable<string> JackpotTitle =>
+        _tournament.JackpotText("daily_draw_panel.top_jackpot", "daily_draw_panel.single_top_jackpot");
 
     public IObservable<long> SatsPrizePool => HasJackpots
         ? _tournament.TotalJackpotPrizes.CombineLatest(_tournament.TotalRunnerUpPrizes).Map(totals => totals.Item1 + totals.Item2)
@@ -26,8 +28,8 @@ public sealed class DailyDrawStatsSectionController(ArcadeFactoryStack factorySt
         ? ""
         : SatsText.For(boost.Type == BoostType.Iap ? "boosts_panel.iap_boosted_" : "boosts_panel.start_boosted_", boost.Amount));
 
-    public IObservable<string> TimeSinceBoost =>
-        _lastBoost.CombineLatest(core.OneSecondTickTock).Map(now => now is ({ } boost, var time) ? BoostCellController.Age(boost, time) : "");
+    public IObservable<string> TimeSinceBoost => _lastBoost.CombineLatest(core.OneSecondTickTock)
+        .Map(now => now is ({ } boost, var time) ? BoostCellController.Age(boost, time) : "");
 
     public void SetShownAnimatedStats(bool shown) => _tournament.ShownAnimatedStats = shown;
 

@@ -31,7 +31,8 @@ public sealed class PrizesPanel : PanelBehaviour<PrizesPanelController>
     {
         var rows = new Column(gap: 8);
         rows.BindCells(prizes, () => new PrizeHistoryCell());
-        var section = Contents.Add(new Column(gap: 8) { new TranslatedLabel(titleKey, TextStyle.Figure) { Margin = new Insets(Top: 8) }, rows });
+        var title = new TranslatedLabel(titleKey, TextStyle.Figure) { Margin = new Insets(Top: 8) };
+        var section = Contents.Add(new Column(gap: 8) { title, rows });
         section.BindActive(isShown);
         return section;
     }

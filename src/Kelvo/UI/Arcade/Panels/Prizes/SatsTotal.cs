@@ -5,7 +5,7 @@ public sealed class SatsTotal : Row
 {
     public SatsTotal() : base(gap: 6)
     {
-        ContentHAlign = Pellora.Engine.HAlign.Center;
+        ContentHAlign = HAlign.Center;
         Children = [new Image("Images/Currency/sats", 32), Amount, new TranslatedLabel("prizes_panel.sats", TextStyle.Figure)];
     }
 
