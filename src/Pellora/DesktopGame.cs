@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Pellora;
 
@@ -9,8 +10,10 @@ public sealed class DesktopGame : IDisposable
 
     private readonly Stopwatch _time = Stopwatch.StartNew();
     private readonly DataFolder _dataFolder;
+    private readonly PosixSignalRegistration[] _signals;
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
+    private bool _wasSignalled;
 
     public DesktopGame(CommandLine options)
     {
@@ -24,6 +27,7 @@ public sealed class DesktopGame : IDisposable
             Version = CommandLine.Version,
         });
         Application.Log.Received += _dataFolder.WriteLog;
+        _signals = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit), PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit)];
         Window.Attach(Application);
         GameSetup.Start(Application);
         if (options.OpenUrl is { } url)
@@ -56,8 +60,17 @@ public sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
+        Array.ForEach(_signals, signal => signal.Dispose());
         Application.Dispose();
         Window.Dispose();
         _dataFolder.Dispose();
+    }
+
+    // The first signal asks for an orderly exit; a second one ends the process as usual.
+    private void Quit(PosixSignalContext signal)
+    {
+        signal.Cancel = !_wasSignalled;
+        _wasSignalled = true;
+        Application.Post(Application.Quit);
     }
 }
