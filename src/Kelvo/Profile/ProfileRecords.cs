@@ -24,4 +24,5 @@ public sealed class CashOutStatusData(DataObject data)
 public sealed class DiscordVerificationData(DataObject data)
 {
     public string? DiscordId => data.OptionalString("discordId");
+    public bool IsVerified => !string.IsNullOrEmpty(DiscordId);
 }

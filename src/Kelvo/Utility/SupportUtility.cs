@@ -35,9 +35,10 @@ public static class SupportUtility
         _ => Links.Telegram.Main,
     });
 
-    /// <param name="discordSupportUrl">An address without its scheme.</param>
-    public static void OpenDiscord(string? discordSupportUrl) =>
-        Open(AnalyticsManager.ExternalLinkName.Discord, (UtilityPlugin.CanOpenUrl("discord://") ? "discord://" : "https://") + discordSupportUrl);
+    /// <summary>Gives an address the scheme of the Discord app if that is installed, and otherwise of the web.</summary>
+    public static string DiscordLink(string? address) => (UtilityPlugin.CanOpenUrl("discord://") ? "discord://" : "https://") + address;
+
+    public static void OpenDiscord(string? address) => Open(AnalyticsManager.ExternalLinkName.Discord, DiscordLink(address));
 
     public static void OpenTwitter()
     {

@@ -3,23 +3,26 @@ namespace Zarvo.Kelvo.UI;
 // The hub's destinations. A panel's view is listed in PanelsFactory.
 public sealed partial class ArcadeFactoryStack
 {
-    public void OpenAccountPanel() => Open(ArcadePanelType.Account, null); // PENDING(account)
+    public void OpenAccountPanel() => Open(ArcadePanelType.Account, () => new AccountPanelController(this, core, services));
 
     public void OpenClaimPanel() => Open(ArcadePanelType.Claim, () => new ClaimPanelController(this, core, services));
 
     public void OpenDailyDrawPanel() => Open(ArcadePanelType.DailyDraw, () => new DailyDrawPanelController(this, core, services));
 
-    public void OpenHomePanel(ArcadePanelType? openPanelRequest = null) => Open(ArcadePanelType.Home, null); // PENDING(account)
+    public void OpenHomePanel(ArcadePanelType? openPanelRequest = null) =>
+        Open(ArcadePanelType.Home, () => new HomePanelController(this, core, services, openPanelRequest));
 
-    public void OpenSettingsPanel() => Open(ArcadePanelType.Settings, null); // PENDING(account)
+    public void OpenSettingsPanel() => Open(ArcadePanelType.Settings, () => new SettingsPanelController(this, core, services));
 
     public void OpenPrizesPanel() => Open(ArcadePanelType.Prizes, () => new PrizesPanelController(this, services));
 
-    public void OpenTermsConditionsPanel(string eventId) => Open(ArcadePanelType.TermsConditions, null); // PENDING(account)
+    public void OpenTermsConditionsPanel(string eventId) =>
+        Open(ArcadePanelType.TermsConditions, () => new TermsConditionsPanelController(this, services, eventId));
 
-    public void OpenReferralPanel() => Open(ArcadePanelType.Referral, null); // PENDING(account)
+    public void OpenReferralPanel() => Open(ArcadePanelType.Referral, () => new ReferralPanelController(this, core, services));
 
-    public void OpenDiscordVerifyPanel() => Open(ArcadePanelType.DiscordVerify, null); // PENDING(account)
+    public void OpenDiscordVerifyPanel() =>
+        Open(ArcadePanelType.DiscordVerify, () => new DiscordVerifyPanelController(this, core, services));
 
     public void OpenBoostsPanel() => Open(ArcadePanelType.Boosts, () => new BoostsPanelController(this, services));
 

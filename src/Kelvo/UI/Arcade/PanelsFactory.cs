@@ -6,6 +6,12 @@ public static class PanelsFactory
     private static readonly ViewFactory Views = new("Error: Undefined panel controller",
     [
         // Home and the account
+        ViewTemplate.For<HomePanelController, HomePanel>(),
+        ViewTemplate.For<AccountPanelController, AccountPanel>(),
+        ViewTemplate.For<SettingsPanelController, SettingsPanel>(),
+        ViewTemplate.For<TermsConditionsPanelController, TermsConditionsPanel>(),
+        ViewTemplate.For<ReferralPanelController, ReferralPanel>(),
+        ViewTemplate.For<DiscordVerifyPanelController, DiscordVerifyPanel>(),
 
         // The daily draw and its prizes
         ViewTemplate.For<DailyDrawPanelController, DailyDrawPanel>(),
