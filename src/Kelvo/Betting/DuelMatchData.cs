@@ -57,6 +57,17 @@ public sealed class DuelMatchData
         return duels;
     }
 
+    /// <summary>The bolts that an outcome pays. A duel that is still open counts as won.</summary>
+    public long BoltsFor(DuelStatus outcome) => outcome switch
+    {
+        DuelStatus.Lost => 0,
+        DuelStatus.Draw => DrawReward,
+        DuelStatus.Refunded => EntryFee,
+        _ => BoltsReward,
+    };
+
+    public long XpFor(DuelStatus outcome) => outcome == DuelStatus.Refunded ? 0 : XpReward;
+
     /// <summary>A copy that later changes of this record do not reach.</summary>
     public DuelMatchData Snapshot() => (DuelMatchData)MemberwiseClone();
 

@@ -1,0 +1,28 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>One side of a duel: the robot over its level and name. What is added goes below them.</summary>
+public sealed class Duelist : Column, IView<DuelistController>
+{
+    private const float RingGap = 10;
+
+    private readonly DuelistPortrait _portrait;
+    private readonly LevelTag _level = new() { HAlign = Pellora.Engine.HAlign.Center, VAlign = Pellora.Engine.VAlign.Bottom };
+    private readonly Label _name = new() { Bold = true, Align = TextAlign.Center, Fit = TextFit.Shrink, MinHeight = 20 };
+
+    /// <param name="side">Prefixes the names of its labels: "player_name", "opponent_level".</param>
+    /// <param name="ring">Goes around the robot.</param>
+    public Duelist(string side, XpProgressBar? ring = null, float size = 108) : base(gap: 4)
+    {
+        _portrait = new DuelistPortrait(size - 2 * RingGap, round: true);
+        (_name.Name, _level.Name) = (side + "_name", side + "_level");
+        var face = new Node { Width = size, Height = size, Children = [_portrait, ring ?? new Node(), _level] };
+        Children = [face, _name];
+    }
+
+    public void Setup(DuelistController controller)
+    {
+        _portrait.Setup(controller);
+        _level.Setup(controller);
+        _name.Bind(controller.Name);
+    }
+}

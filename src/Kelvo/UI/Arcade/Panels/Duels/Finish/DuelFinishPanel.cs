@@ -1,0 +1,22 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>A duel from the saved score to the claimed prizes.</summary>
+public sealed class DuelFinishPanel : PanelBehaviour<DuelFinishPanelController>
+{
+    protected override void ConstructInterface(DuelFinishPanelController controller)
+    {
+        var section = controller.DuelFinishDataSectionController;
+        var glow = Backdrop.Add(new DuelGlow());
+        glow.BindColor(section.GradientColor);
+        glow.BindAlpha(section.InterfaceAlpha);
+        Contents.Add(new DuelFinishDataSection { Flex = 1 }, section);
+
+        var buttons = AddFooter(new SkippableButton());
+        buttons.BindActionAlpha(section.ActionButtonAlpha);
+        buttons.Action.Bind(section.ActionButtonTitle);
+        buttons.Action.BindInteractable(section.ActionButtonInteractable);
+        buttons.Action.BindClick(section.ActionButtonTapped);
+        buttons.Skip.BindInteractable(section.SkipButtonInteractable);
+        buttons.Skip.BindClick(section.SkipButtonTapped);
+    }
+}

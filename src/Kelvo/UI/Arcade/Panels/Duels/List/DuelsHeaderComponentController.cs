@@ -1,0 +1,17 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>The header of the duel list and the tiers: the bolt balance, as a short cut to the store.</summary>
+public sealed class DuelsHeaderComponentController(
+    KelvoCore core, KelvoServices services, PanelBehaviourType behaviourType, ContentsFaderController fader)
+    : HeaderComponentControllerBase(behaviourType, fader)
+{
+    private readonly PublishSubject<VoidObject> _boltsPillTrigger = new();
+
+    public IObservable<VoidObject> BoltsPillTrigger => _boltsPillTrigger;
+
+    public IObservable<string> BoltsText => services.EsportsService.EsportsBank.Map(bank => StringUtility.FormatNumber(bank.Bolts));
+
+    public bool ShowPillPlusIcons => core.LiveOpsService.GameConfig.ShowPillPlusIcon;
+
+    public void BoltsPillTapped() => _boltsPillTrigger.Emit();
+}
