@@ -153,8 +153,9 @@ public sealed class BettingService : ControllerBase
 
     public void ShowResultsWizard(ArcadeFactoryStack factoryStack) => _wizardController.OpenWizard(
     [
-        // PENDING(duels): new BettingResultsPageController(_wizardController.WizardQueue, this, 0),
-        // PENDING(duels): new BettingClaimPageController(_wizardController.WizardQueue, this, _esportsService, _avatarService, _core.JobRunner, factoryStack, 0),
+        new BettingResultsPageController(_wizardController.WizardQueue, this, 0),
+        new BettingClaimPageController(
+            _wizardController.WizardQueue, this, _esportsService, _avatarService, _core.JobRunner, factoryStack, 0),
     ]);
 
     public async Task AutoStartDuelRound()

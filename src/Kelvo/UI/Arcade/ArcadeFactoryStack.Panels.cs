@@ -43,20 +43,24 @@ public sealed partial class ArcadeFactoryStack
 
     public void OpenStorePanel() => Open(ArcadePanelType.Store, () => new StorePanelController(this, core, services));
 
-    public void OpenDuelsPanel() => Open(ArcadePanelType.Duels, null); // PENDING(duels)
+    public void OpenDuelsPanel() => Open(ArcadePanelType.Duels, () => new DuelsPanelController(this, services));
 
-    public void OpenDuelTiersPanel() => Open(ArcadePanelType.DuelTiers, null); // PENDING(duels)
+    public void OpenDuelTiersPanel() => Open(ArcadePanelType.DuelTiers, () => new DuelTiersPanelController(this, services));
 
-    public void OpenDuelStartPanel() => Open(ArcadePanelType.DuelStart, null); // PENDING(duels)
+    public void OpenDuelStartPanel(BoltTierMetadata tier) =>
+        Open(ArcadePanelType.DuelStart, () => new DuelStartPanelController(this, core, services, tier));
 
-    public void OpenDuelFinishPanel(string duelId) => Open(ArcadePanelType.DuelFinish, null); // PENDING(duels)
+    public void OpenDuelFinishPanel(string duelId) =>
+        Open(ArcadePanelType.DuelFinish, () => new DuelFinishPanelController(this, core, services, duelId));
 
-    public void OpenDuelResultPanel() => Open(ArcadePanelType.DuelResult, null); // PENDING(duels)
+    public void OpenDuelResultPanel(DuelMatchData duel) =>
+        Open(ArcadePanelType.DuelResult, () => new DuelResultPanelController(this, services, duel));
 
-    public void OpenDuelInfoPanel() => Open(ArcadePanelType.DuelInfo, null); // PENDING(duels)
+    public void OpenDuelInfoPanel() => Open(ArcadePanelType.DuelInfo, () => new DuelInfoPanelController(this, core, services));
 
     /// <summary>Slips the duels list under the open panels, so that closing them reveals it.</summary>
-    public void PreloadDuelsPanel(PanelBehaviourType behaviourType) => Preload(ArcadePanelType.Duels, null); // PENDING(duels)
+    public void PreloadDuelsPanel(PanelBehaviourType behaviourType) =>
+        Preload(ArcadePanelType.Duels, () => new DuelsPanelController(this, services, behaviourType));
 
     /// <summary>Today's league if the player is in it; otherwise the tutorial or the last results, over Home.</summary>
     public void OpenLeagues()

@@ -33,6 +33,12 @@ public static class PanelsFactory
         ViewTemplate.For<StorePanelController, StorePanel>(),
 
         // Duels
+        ViewTemplate.For<DuelsPanelController, DuelsPanel>(),
+        ViewTemplate.For<DuelTiersPanelController, DuelTiersPanel>(),
+        ViewTemplate.For<DuelStartPanelController, DuelStartPanel>(),
+        ViewTemplate.For<DuelFinishPanelController, DuelFinishPanel>(),
+        ViewTemplate.For<DuelResultPanelController, DuelResultPanel>(),
+        ViewTemplate.For<DuelInfoPanelController, DuelInfoPanel>(),
     ]);
 
     public static Node? CreatePanel(PanelControllerBase controller, Node parent) => Views.Create(controller, parent);

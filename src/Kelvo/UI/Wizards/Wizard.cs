@@ -30,7 +30,8 @@ public sealed class Wizard : Node, IWizardPageFactory, IView<WizardController>
 
     private static readonly ViewFactory BettingPageFactory = new(InvalidPage,
     [
-        // PENDING(duels): ViewTemplate.For<XPageController, XPage>(),
+        ViewTemplate.For<BettingResultsPageController, BettingResultsPage>(),
+        ViewTemplate.For<BettingClaimPageController, BettingClaimPage>(),
     ]);
 
     private readonly Node _backgroundContainer = new();

@@ -7,7 +7,7 @@ public sealed class BettingResultsPage : WizardPageBehaviour<BettingResultsPageC
     {
         Backdrop.Add(new DuelGlow());
         Contents.Padding = Insets.Symmetric(InterfaceConstants.Margin, 8);
-        Contents.ContentVAlign = Pellora.Engine.VAlign.Top;
+        Contents.ContentVAlign = VAlign.Top;
         var headline = Contents.Add(new DuelHeadline());
         headline.Title.Text = KelvoStrings.Get("duel_match.results_title");
         headline.SetSubtitle(KelvoStrings.Get("duel_match.results_subtitle"));

@@ -5,7 +5,8 @@ public sealed class CustomFooter : Node, IView<CustomFooterController>
 {
     private static readonly ViewFactory FooterComponentsFactory = new("Error: Undefined footer component controller",
     [
-        // PENDING(duels): ViewTemplate.For<DuelStartFooterComponentController, DuelStartFooterComponent>(), and DuelResult's
+        ViewTemplate.For<DuelStartFooterComponentController, DuelStartFooterComponent>(),
+        ViewTemplate.For<DuelResultFooterComponentController, DuelResultFooterComponent>(),
     ]);
 
     public void Setup(CustomFooterController controller) => FooterComponentsFactory.Create(controller.CustomComponentController, this);

@@ -13,6 +13,8 @@ public static class HeaderComponentsFactory
         ViewTemplate.For<AvatarSlotMachineHeaderComponentController, AvatarSlotMachineHeaderComponent>(),
 
         // Duels
+        ViewTemplate.For<DuelsHeaderComponentController, DuelsHeaderComponent>(),
+        ViewTemplate.For<DuelStartHeaderComponentController, DuelStartHeaderComponent>(),
     ]);
 
     public static void CreateHeaderComponent(HeaderComponentControllerBase controller, Node parent) => Views.Create(controller, parent);

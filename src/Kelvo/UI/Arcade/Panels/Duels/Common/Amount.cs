@@ -7,7 +7,7 @@ public sealed class Amount : Row
     {
         Picture = new Image("Images/Currency/" + currency, size: style switch { TextStyle.Caption => 14, TextStyle.Title => 28, _ => 20 });
         Label = new Label(style) { Bold = true };
-        ContentHAlign = Pellora.Engine.HAlign.Center;
+        ContentHAlign = HAlign.Center;
         Children = [Picture, Label];
     }
 

@@ -6,7 +6,7 @@ public sealed class DuelGlow : Image
     public DuelGlow() : base("Images/Duels/img_glow")
     {
         Height = 440;
-        VAlign = Pellora.Engine.VAlign.Top;
+        VAlign = VAlign.Top;
         Fit = ImageFit.Stretch;
         Color = KelvoSwatch.BrandBlue;
     }

@@ -6,7 +6,7 @@ public sealed class Duelist : Column, IView<DuelistController>
     private const float RingGap = 10;
 
     private readonly DuelistPortrait _portrait;
-    private readonly LevelTag _level = new() { HAlign = Pellora.Engine.HAlign.Center, VAlign = Pellora.Engine.VAlign.Bottom };
+    private readonly LevelTag _level = new() { HAlign = HAlign.Center, VAlign = VAlign.Bottom };
     private readonly Label _name = new() { Bold = true, Align = TextAlign.Center, Fit = TextFit.Shrink, MinHeight = 20 };
 
     /// <param name="side">Prefixes the names of its labels: "player_name", "opponent_level".</param>

@@ -6,7 +6,7 @@ public sealed class EntryFeeLine : Row
     public EntryFeeLine(string caption, long entryFee) : base(gap: 8)
     {
         Name = "entry_fee";
-        ContentHAlign = Pellora.Engine.HAlign.Center;
+        ContentHAlign = HAlign.Center;
         Children = [new Label(caption) { Muted = true }, Amount.Bolts().Show(entryFee)];
     }
 }

@@ -27,7 +27,7 @@ public sealed class PrizeTable : Row
         Children =
         [
             new TranslatedLabel(captionKey, TextStyle.Caption) { Muted = true, Align = TextAlign.Center },
-            new Row(gap: 12) { Name = name, ContentHAlign = Pellora.Engine.HAlign.Center, Children = [amounts.Bolts, amounts.Xp] },
+            new Row(gap: 12) { Name = name, ContentHAlign = HAlign.Center, Children = [amounts.Bolts, amounts.Xp] },
         ],
     };
 }

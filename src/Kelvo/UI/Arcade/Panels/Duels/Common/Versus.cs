@@ -6,7 +6,7 @@ public sealed class Versus : Row
     public Versus(XpProgressBar? playerRing = null)
     {
         Player = new Duelist("player", playerRing) { Flex = 1 };
-        ContentVAlign = Pellora.Engine.VAlign.Top;
+        ContentVAlign = VAlign.Top;
         Children = [Player, new Image("Images/Duels/icon_versus", 44) { Margin = new Insets(Top: 32) }, Opponent];
     }
 

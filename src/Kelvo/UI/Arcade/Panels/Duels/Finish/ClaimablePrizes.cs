@@ -12,13 +12,13 @@ public sealed class ClaimablePrizes : Column, IView<PrizeClaimController>
     {
         XpRing = new XpProgressBar(ringSize);
         _title = new TranslatedLabel(titleKey) { Muted = true, Align = TextAlign.Center };
-        Children = [_title, new Row(gap: 12) { ContentHAlign = Pellora.Engine.HAlign.Center, Children = [_bolts, _xp] }];
+        Children = [_title, new Row(gap: 12) { ContentHAlign = HAlign.Center, Children = [_bolts, _xp] }];
     }
 
     /// <summary>For the screen to place, as are <see cref="Balance"/> and <see cref="Particles"/>.</summary>
     public XpProgressBar XpRing { get; }
 
-    public BalancePill Balance { get; } = new("bolt") { Name = "bank_bolts", HAlign = Pellora.Engine.HAlign.Right, BlocksPointer = false };
+    public BalancePill Balance { get; } = new("bolt") { Name = "bank_bolts", HAlign = HAlign.Right, BlocksPointer = false };
 
     public Node Particles => field ??= new Node { IgnoreLayout = true, BlocksPointer = false, Children = [_xp.Effect, _bolts.Effect] };
 

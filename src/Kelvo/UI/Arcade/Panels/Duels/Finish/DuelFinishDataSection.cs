@@ -4,13 +4,13 @@ namespace Zarvo.Kelvo.UI.Arcade.Panels;
 public sealed class DuelFinishDataSection : Column, IView<DuelFinishDataSectionController>
 {
     // The two players stay where they are while the texts above and the prizes below them change.
-    private readonly DuelHeadline _headline = new() { MinHeight = 180, ContentVAlign = Pellora.Engine.VAlign.Center };
-    private readonly Node _prizeArea = new() { MinHeight = 84, ContentVAlign = Pellora.Engine.VAlign.Center };
+    private readonly DuelHeadline _headline = new() { MinHeight = 180, ContentVAlign = VAlign.Center };
+    private readonly Node _prizeArea = new() { MinHeight = 84, ContentVAlign = VAlign.Center };
     private readonly PrizeTable _stakes = new();
     private readonly ClaimablePrizes _prizes = new("duel_match.your_prizes", ringSize: 108);
     private readonly Label _playerScore = Versus.ScoreLabel("player_score");
     private readonly Label _opponentScore = Versus.ScoreLabel("opponent_score");
-    private readonly Label _opponentStatus = new() { Muted = true, Align = TextAlign.Center, VAlign = Pellora.Engine.VAlign.Center };
+    private readonly Label _opponentStatus = new() { Muted = true, Align = TextAlign.Center, VAlign = VAlign.Center };
     private readonly Versus _versus;
 
     public DuelFinishDataSection() : base(gap: 16)

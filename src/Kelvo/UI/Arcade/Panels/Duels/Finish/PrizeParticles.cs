@@ -48,7 +48,7 @@ public sealed class PrizeParticles : Node
 
     private void Launch(Image source)
     {
-        var picture = Add(new Image(source.Sprite) { Width = source.Width, Height = source.Height, Anchors = Pellora.Engine.Anchors.Center });
+        var picture = Add(new Image(source.Sprite) { Width = source.Width, Height = source.Height, Anchors = Anchors.Center });
         var detour = new Vector2(App.Random.NextSingle() * 2 - 1, App.Random.NextSingle() - 0.6f) * Scatter;
         _flights.Add(new Flight(picture, StartOf(_started), detour));
         ParticleStarted?.Invoke();

@@ -15,7 +15,7 @@ public abstract class DuelRow : HubCard
         Padding = 12;
         _prize = new Row(gap: 8) { _bolts, _xp };
         Details = new Row(gap: 8) { _level };
-        Trailing = new Column(gap: 4) { ContentHAlign = Pellora.Engine.HAlign.Right, Children = [Status, _prize] };
+        Trailing = new Column(gap: 4) { ContentHAlign = HAlign.Right, Children = [Status, _prize] };
         Content = new Row(gap: 12) { _portrait, new Column(gap: 4) { Flex = 1, Children = [_name, Details] }, Trailing };
     }
 

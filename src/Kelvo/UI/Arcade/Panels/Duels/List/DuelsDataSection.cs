@@ -18,7 +18,7 @@ public sealed class DuelsDataSection : Column, IView<DuelsDataSectionController>
     public DuelsDataSection() : base(gap: 16)
     {
         _player = new Duelist("player", _xpRing, size: 124) { _rank };
-        _editAvatar = new Button { Name = "edit_avatar", HAlign = Pellora.Engine.HAlign.Center, Children = [_player] };
+        _editAvatar = new Button { Name = "edit_avatar", HAlign = HAlign.Center, Children = [_player] };
         _active = new Column(gap: 8) { new TranslatedLabel("duel_panel.active_duels", TextStyle.Figure), _noActiveDuels, _activeDuels };
         _history = new Column(gap: 8) { new TranslatedLabel("duel_panel.history", TextStyle.Figure), _archivedDuels, _showMore };
         Children = [_editAvatar, _onboarding, _active, _history];

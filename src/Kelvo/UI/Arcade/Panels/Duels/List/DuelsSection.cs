@@ -8,15 +8,15 @@ public sealed class DuelsSection : HubCard, IView<DuelsSectionController>
         Name = "duels_button",
         Height = 40,
         MinWidth = 112,
-        HAlign = Pellora.Engine.HAlign.Left,
+        HAlign = HAlign.Left,
     };
 
     private readonly Pill _ribbon = new()
     {
         Name = "duels_ribbon",
         IgnoreLayout = true,
-        HAlign = Pellora.Engine.HAlign.Right,
-        VAlign = Pellora.Engine.VAlign.Top,
+        HAlign = HAlign.Right,
+        VAlign = VAlign.Top,
         Margin = 8,
         Background = KelvoSwatch.BrandYellow,
         Foreground = KelvoSwatch.BlueDark80,

@@ -7,6 +7,6 @@ public sealed class DuelResultFooterComponent : Row, IView<DuelResultFooterCompo
     public void Setup(DuelResultFooterComponentController controller) => Children =
     [
         new Figure("duel_result.match_date", new Label(controller.MatchDate.Replace('\u202F', ' '), TextStyle.Caption)) { Flex = 1 },
-        new Figure("duel_result.match_id", new Label(controller.MatchId, TextStyle.Caption)) { ContentHAlign = Pellora.Engine.HAlign.Right },
+        new Figure("duel_result.match_id", new Label(controller.MatchId, TextStyle.Caption)) { ContentHAlign = HAlign.Right },
     ];
 }
