@@ -3,7 +3,7 @@ namespace Zarvo.Kelvo.UI.Interstitials;
 /// <summary>What every interstitial's view does: covers the screen, drives the animation and goes when the controller says so.</summary>
 public abstract class InterstitialBehaviour<TController> : Node, IView<TController> where TController : InterstitialControllerBase
 {
-    private readonly Dimmer _backgroundFader = new() { Background = KelvoSwatch.GreyBlack.WithAlpha(0.95f) };
+    private readonly Dimmer _backgroundFader = new() { Background = KelvoSwatch.GreyBlack };
 
     protected InterstitialBehaviour() => Children = [_backgroundFader, new CanvasSafeArea { Contents }];
 

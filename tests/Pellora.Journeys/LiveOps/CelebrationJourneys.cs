@@ -1,0 +1,127 @@
+using System.Text.Json.Nodes;
+using Pellora.LocalServices;
+using Pellora.LocalServices.Prizes;
+
+namespace Pellora.Journeys.LiveOps;
+
+public sealed class CelebrationJourneys
+{
+    [Fact]
+    public void A_cash_out_opens_the_share_interstitial_then_the_survey_once_and_later_the_review_prompt()
+    {
+        using var game = GameDriver.Launch();
+        CashOut(game, 1500);
+        game.WaitFor("You cashed out 1,500 sats!");
+        game.Screenshot("liveops/cash-out");
+        game.Tap("Share");
+        Assert.Equal(["placement=cashed_out_acorn"], game.Events("social_share"));
+        game.Screenshot("liveops/cash-out-shared");
+        game.Back();
+        game.Tap("close");
+        game.Tap("No thanks");
+
+        CashOut(game, 1);
+        game.WaitFor("You cashed out 1 sat!");
+        game.Back();
+        game.WaitFor("Enjoying the game?");
+        Assert.Single(game.Events("survey_question"));
+    }
+
+    [Fact]
+    public void A_first_cash_out_popup_takes_the_place_of_the_share_interstitial_the_first_time_only()
+    {
+        using var game = GameDriver.Launch("""
+            { "liveOps": { "campaigns": true, "documents": { "big-cash-out": { "@logic": [
+              { "kind": "PopupPlacementLogic", "placement": "afterCashOut" }, { "kind": "CashOutThresholdLogic", "firstTimeCashOut": true }] } } } }
+            """);
+        CashOut(game, 100);
+        game.Tap("Not now");
+        game.Wait(1);
+        Assert.Empty(game.All<InterstitialCommonPopup>());
+
+        CashOut(game, 200);
+        game.WaitFor("You cashed out 200 sats!");
+        Assert.Empty(game.All<LiveOpsPopup>());
+    }
+
+    [Theory]
+    [InlineData(true, "You sent 1,234,567 sats to Sponsor Pay!")]
+    [InlineData(false, "You cashed out 1,234,567 sats!")]
+    public void The_sponsors_wallet_is_named_only_while_it_sponsors(bool enabled, string title)
+    {
+        var gameBootupConfig = new { sponsors = new { cashapp = new { enabled } } };
+        using var game = GameDriver.Launch(new { bootup = new { overrides = new { gameBootupConfig } } });
+        var (database, wallets) = (game.Cloud.DefaultDatabase, $"games/{game.Sdk.GameId}/settings/wallets/supportedWallets");
+        var wallet = Seed.Load<JsonObject>("CashOut/wallets")["supportedWallets"]?["acorn"];
+        wallet?["name"] = "Sponsor Pay";
+        database.Set(wallets + "/cashapp", wallet);
+        game.Sdk.Core.UserPrefs.LastWalletUsed = "cashapp";
+        game.Wait(1);
+
+        game.Sdk.Services.InterstitialService.PrizeClaimed(1_234_567, hasCashedOut: true);
+
+        Assert.Equal(title, game.TextOf("title"));
+        Assert.Equal(!enabled, game.Has("subtitle"));
+        if (enabled)
+            game.Screenshot("liveops/cash-out-sponsored", after: 1);
+    }
+
+    [Fact]
+    public void A_winning_spin_lists_its_items_and_a_new_interstitial_replaces_it_at_once()
+    {
+        using var game = GameDriver.Launch();
+        game.LinkAccount();
+        game.Sdk.OpenZarvoPanel(ArcadePanelType.AvatarSlotMachine, true);
+        game.Tap("spin");
+        game.WaitFor("Spin again", seconds: 30);
+        game.Tap("close");
+        game.WaitFor("You won 3 new items!");
+        game.Screenshot("liveops/avatar-won");
+        Assert.Equal(3, game.All<WonItem>().Count());
+
+        var interstitials = game.Sdk.Services.InterstitialService;
+        if (game.Sdk.Services.AvatarService.GeneratedInventory is not ([var body, ..], _, [.., var palette]))
+            throw new InvalidOperationException("The avatar catalogue has not loaded.");
+        interstitials.AvatarItemsWon([], [], [], firstTimeWin: false);
+        Assert.True(game.Has("You won 3 new items!"));
+        interstitials.AvatarItemsWon([body], [], [palette], firstTimeWin: true);
+        Assert.Equal("Meet your first avatar!", game.TextOf("title"));
+        Assert.Single(game.All<InterstitialAvatarWonPopup>());
+        game.Screenshot("liveops/avatar-won-first");
+        game.Tap("Let's go");
+        game.WaitUntil(() => interstitials.CurrentInterstitial is null);
+    }
+
+    [Fact]
+    public void A_booster_is_asked_about_their_name_may_try_again_after_a_failure_and_is_thanked()
+    {
+        using var game = GameDriver.Launch("""{ "paths": { "/anonymous": { "status": 500 } } }""");
+        game.Allow("Status code: 500");
+        var draw = game.Cloud.Get<DrawServer>();
+        var boosts = draw.BoostsOf(draw.CurrentEventId);
+        boosts.Put("mine", new(null, Anonymous: true, 2100, "iap", null, Timestamp.FromUnixMilliseconds(0)), game.Sdk.UserId);
+        game.Sdk.BoostPurchaseMade(draw.CurrentEventId, new() { Id = "mine", Amount = 2100 });
+        game.Screenshot("liveops/boost-question", after: 1);
+
+        game.Tap("Show my name");
+        game.WaitUntil(() => game.HasLogged("Status code: 500"));
+        game.Configure("""{ "paths": null }""");
+        game.Tap("Show my name");
+        game.WaitFor("Jackpot boosted!");
+        game.Screenshot("liveops/boost-thanks");
+        Assert.False(Assert.Single(boosts.OwnedBy(game.Sdk.UserId)).Fields.Anonymous);
+
+        game.Tap("View boosts");
+        Assert.Empty(game.All<BoostsPanel>());
+        game.Find<BoostsPanel>();
+    }
+
+    private static void CashOut(GameDriver game, long sats)
+    {
+        game.Cloud.Get<RewardLedger>().GrantReferral(game.Sdk.UserId, sats);
+        game.WaitUntil(() => game.Sdk.CloudPrizes.UnclaimedSatsSnapshot == sats);
+        game.Sdk.OpenZarvoPanel(ArcadePanelType.Claim, false);
+        game.Fill(game.Find<TextField>(), "$me");
+        game.Tap("Claim");
+    }
+}
