@@ -68,14 +68,15 @@ public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveO
 
     public void SetProfileListener(ILiveOpsProfileListener listener) => _listener = listener;
 
-    public void LoadProfile<T>(Action<T> loaded) where T : class, new() => App.Post(() =>
+    // The profile is on the device, so this answers at once, and in time for the facts that start-up writes.
+    public void LoadProfile<T>(Action<T> loaded) where T : class, new()
     {
         var document = Profile.Documents.GetValueOrDefault(typeof(T).Name)?.Deserialize<T>(ServerJson.Options) ?? new T();
         _loadedDocuments[typeof(T)] = document;
         Store(document);
         RefreshAudiences();
         loaded(document);
-    });
+    }
 
     public void SaveProfile<T>(T document) where T : class, new() => Store(document);
 

@@ -86,13 +86,14 @@ public sealed class LiveOpsPlugin : ControllerBase, ILiveOpsPlugin
         try
         {
             WrapDocuments();
+
+            // Not inside the callback: start-up would run on from here and write the player's facts before the profile can load.
+            App.Post(() => result.SetResult(success));
         }
         catch (Exception e)
         {
             result.SetException(e);
-            return;
         }
-        result.SetResult(success);
     }
 
     private void WrapDocuments()

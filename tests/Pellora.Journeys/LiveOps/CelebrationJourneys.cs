@@ -14,7 +14,7 @@ public sealed class CelebrationJourneys
         game.WaitFor("You cashed out 1,500 sats!");
         game.Screenshot("liveops/cash-out");
         game.Tap("Share");
-        Assert.Equal(["placement=cashed_out_acorn"], game.Events("social_share"));
+        Assert.Equal(["placement=cashed_out_fernpay"], game.Events("social_share"));
         game.Screenshot("liveops/cash-out-shared");
         game.Back();
         game.Tap("close");
@@ -32,7 +32,8 @@ public sealed class CelebrationJourneys
     {
         using var game = GameDriver.Launch("""
             { "liveOps": { "campaigns": true, "documents": { "big-cash-out": { "@logic": [
-              { "kind": "PopupPlacementLogic", "placement": "afterCashOut" }, { "kind": "CashOutThresholdLogic", "firstTimeCashOut": true }] } } } }
+              { "kind": "PopupPlacementLogic", "placement": "afterCashOut" },
+              { "kind": "CashOutThresholdLogic", "firstTimeCashOut": true }] } } } }
             """);
         CashOut(game, 100);
         game.Tap("Not now");
@@ -74,7 +75,7 @@ public sealed class CelebrationJourneys
         game.Sdk.OpenZarvoPanel(ArcadePanelType.AvatarSlotMachine, true);
         game.Tap("spin");
         game.WaitFor("Spin again", seconds: 30);
-        game.Tap("close");
+        game.Tap("navigation");
         game.WaitFor("You won 3 new items!");
         game.Screenshot("liveops/avatar-won");
         Assert.Equal(3, game.All<WonItem>().Count());
@@ -121,7 +122,9 @@ public sealed class CelebrationJourneys
         game.Cloud.Get<RewardLedger>().GrantReferral(game.Sdk.UserId, sats);
         game.WaitUntil(() => game.Sdk.CloudPrizes.UnclaimedSatsSnapshot == sats);
         game.Sdk.OpenZarvoPanel(ArcadePanelType.Claim, false);
-        game.Fill(game.Find<TextField>(), "$me");
-        game.Tap("Claim");
+        game.Tap("claim_fernpay");
+        game.Wait(1);
+        game.Fill(game.Find<TextField>(), "me@fernpay.example");
+        game.Tap("sheet_action");
     }
 }

@@ -13,7 +13,7 @@ public sealed class PopupJourneys
         game.Wait(3);
         Assert.Empty(game.All<LiveOpsPopup>());
 
-        FinishRound(game);
+        WinTwice(game);
         game.WaitFor("Starter pack");
         game.Screenshot("liveops/offer");
         Assert.All(["50 cubes", "Ends in 2d", "Buy for $1.99"], text => Assert.Contains(text, game.Texts));
@@ -138,7 +138,7 @@ public sealed class PopupJourneys
     public void The_game_plays_without_live_ops(string settings)
     {
         using var game = GameDriver.LaunchWith(Deals.WonByTaps, settings);
-        FinishRound(game);
+        WinTwice(game);
         game.Wait(2);
         Assert.Empty(game.All<LiveOpsPopup>());
     }
@@ -151,8 +151,15 @@ public sealed class PopupJourneys
           "@popupContents": { "kind": "PopupContents", "@topElements": [{{elements}}] } },
         """;
 
-    private static void FinishRound(GameDriver game)
+    // The first win leads to the review prompt instead of the placement.
+    private static void WinTwice(GameDriver game)
     {
+        game.PlayToWin();
+        game.WaitForNextDeal(() =>
+        {
+            game.Tap("Okay");
+            game.Tap("Not now");
+        });
         game.PlayToWin();
         game.Tap("Okay");
     }
