@@ -75,7 +75,7 @@ public sealed class CelebrationJourneys
         game.Sdk.OpenZarvoPanel(ArcadePanelType.AvatarSlotMachine, true);
         game.Tap("spin");
         game.WaitFor("Spin again", seconds: 30);
-        game.Tap("navigation");
+        game.Tap("back");
         game.WaitFor("You won 3 new items!");
         game.Screenshot("liveops/avatar-won");
         Assert.Equal(3, game.All<WonItem>().Count());

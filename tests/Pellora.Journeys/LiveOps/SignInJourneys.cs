@@ -9,7 +9,7 @@ public sealed class SignInJourneys
     {
         using var game = GameDriver.Launch();
         var guestId = game.Sdk.UserId;
-        game.Sdk.OpenZarvoPanel(ArcadePanelType.Home, true);
+        game.OpenHome();
         game.Tap(game.Find<StoreSection>());
         game.Screenshot("liveops/sign-in", after: 1);
         Assert.False(game.Has("Sign in with Apple"));

@@ -5,7 +5,7 @@ public sealed class AfterRound(GameRunner gameRunner, AdPresenter adPresenter, K
 {
     public void Continue(Game game, Action nextStep)
     {
-        if (TryLiveOps("after_round_ends", game))
+        if (TryLiveOps(PlacementLocation.AfterRoundEnds, game))
         {
             nextStep();
             return;
@@ -15,7 +15,7 @@ public sealed class AfterRound(GameRunner gameRunner, AdPresenter adPresenter, K
         {
             nextStep();
             if (hasShown)
-                TryLiveOps("interstitial_ad_show", game);
+                TryLiveOps(PlacementLocation.AfterInterstitialAdShow, game);
         });
     }
 
@@ -24,7 +24,7 @@ public sealed class AfterRound(GameRunner gameRunner, AdPresenter adPresenter, K
     {
         gameRunner.CurrentRound.Value.SubmitSideEffectsIfNeeded();
         var duelsPlayed = sdk.LiveOpsService.DataTracking.GameplayData<int>(IDataTracking.GameplayDataProperty.DuelsPlayed);
-        if (TryLiveOps("after_duel_round_ends", round.Game, new LiveOpsFrequencyTotalDuelsLogicCompanion(duelsPlayed)))
+        if (TryLiveOps(PlacementLocation.AfterDuelRoundEnds, round.Game, new LiveOpsFrequencyTotalDuelsLogicCompanion(duelsPlayed)))
             gameRunner.FinishDuel(round.DuelId);
         else
             Continue(round.Game, () => gameRunner.FinishDuel(round.DuelId));
