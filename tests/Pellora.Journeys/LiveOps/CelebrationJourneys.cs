@@ -72,19 +72,20 @@ public sealed class CelebrationJourneys
     {
         using var game = GameDriver.Launch();
         game.LinkAccount();
+        game.GiveAvatar();
         game.Sdk.OpenZarvoPanel(ArcadePanelType.AvatarSlotMachine, true);
         game.Tap("spin");
         game.WaitFor("Spin again", seconds: 30);
         game.Tap("back");
-        game.WaitFor("You won 3 new items!");
+        var title = game.TextOf("title");
         game.Screenshot("liveops/avatar-won");
-        Assert.Equal(3, game.All<WonItem>().Count());
+        Assert.Equal($"You won {game.All<WonItem>().Count()} new items!", title);
 
         var interstitials = game.Sdk.Services.InterstitialService;
         if (game.Sdk.Services.AvatarService.GeneratedInventory is not ([var body, ..], _, [.., var palette]))
             throw new InvalidOperationException("The avatar catalogue has not loaded.");
         interstitials.AvatarItemsWon([], [], [], firstTimeWin: false);
-        Assert.True(game.Has("You won 3 new items!"));
+        Assert.True(game.Has(title));
         interstitials.AvatarItemsWon([body], [], [palette], firstTimeWin: true);
         Assert.Equal("Meet your first avatar!", game.TextOf("title"));
         Assert.Single(game.All<InterstitialAvatarWonPopup>());

@@ -90,6 +90,6 @@ public sealed class SignInJourneys
     private static void ChooseGoogleAccount(GameDriver game)
     {
         game.Tap("Sign in with Google");
-        game.Tap("adaquill@mail.example");
+        game.Tap("Ada Quill");
     }
 }

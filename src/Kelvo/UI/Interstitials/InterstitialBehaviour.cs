@@ -10,7 +10,7 @@ public abstract class InterstitialBehaviour<TController> : Node, IView<TControll
     /// <summary>The middle of the screen, as high as what is put in it.</summary>
     protected Node Contents { get; } = new()
     {
-        Width = InterfaceConstants.MainPanelWidth, VAlign = Pellora.Engine.VAlign.Center, Padding = Insets.Symmetric(horizontal: 32),
+        Width = InterfaceConstants.MainPanelWidth, VAlign = VAlign.Center, Padding = Insets.Symmetric(horizontal: 32),
     };
 
     public void Setup(TController controller)

@@ -7,6 +7,6 @@ public abstract class CloseHeader : ArcadeSafeHeader
 
     protected IconButton NavigationButton { get; } = new("close")
     {
-        Background = KelvoSwatch.Darken30, HAlign = Pellora.Engine.HAlign.Right, Margin = new Insets(Right: 8),
+        Background = KelvoSwatch.Darken30, HAlign = HAlign.Right, Margin = new Insets(Right: 8),
     };
 }

@@ -25,7 +25,7 @@ public sealed class InterstitialAvatarWonPopup : InterstitialBehaviour<Interstit
         var itemWidth = controller.WonItemControllers.Count < ItemsPerRow ? 144 : 95;
         foreach (var items in controller.WonItemControllers.Chunk(ItemsPerRow))
         {
-            var row = _itemContainer.Add(new Row(gap: 12) { ContentHAlign = Pellora.Engine.HAlign.Center });
+            var row = _itemContainer.Add(new Row(gap: 12) { ContentHAlign = HAlign.Center });
             foreach (var item in items)
                 row.Add(new WonItem { Width = itemWidth }).Setup(item);
         }

@@ -11,7 +11,7 @@ public sealed class InterstitialVipBonusPopup : InterstitialBehaviour<Interstiti
     public InterstitialVipBonusPopup() => Contents.Add(_section).Information.Children =
     [
         InterstitialLayout.Title(KelvoStrings.Get("interstitial.vip_bonus.title")),
-        new Row(gap: 8) { HAlign = Pellora.Engine.HAlign.Center, Children = [_winningBonus, new Image("Images/Currency/cube", size: 36)] },
+        new Row(gap: 8) { HAlign = HAlign.Center, Children = [_winningBonus, new Image("Images/Currency/cube", size: 36)] },
         _winningDescription,
         InterstitialLayout.Buttons(_collectButton),
     ];

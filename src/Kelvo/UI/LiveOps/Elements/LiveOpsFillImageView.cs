@@ -5,7 +5,7 @@ public sealed class LiveOpsFillImageView : Image, IView<LiveOpsFillImageViewCont
 {
     public LiveOpsFillImageView()
     {
-        Anchors = Pellora.Engine.Anchors.Fill;
+        Anchors = Anchors.Fill;
         Fit = ImageFit.Cover;
     }
 

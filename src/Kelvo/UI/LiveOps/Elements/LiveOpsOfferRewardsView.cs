@@ -5,7 +5,7 @@ public sealed class LiveOpsOfferRewardsView() : Row(gap: 8), IView<LiveOpsOfferR
 {
     public void Setup(LiveOpsOfferRewardsViewController controller)
     {
-        ContentHAlign = Pellora.Engine.HAlign.Center;
+        ContentHAlign = HAlign.Center;
         DestroyChildren();
         foreach (var reward in controller.OfferRewardControllers)
             this.Add(new LiveOpsOfferReward(), reward);
