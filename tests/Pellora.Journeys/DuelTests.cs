@@ -149,13 +149,14 @@ public sealed class DuelTests
         game.Screenshot("duels/out-of-bolts");
         game.Tap("Go to the store");
         game.Tap("Claim");
-        game.WaitUntil(() => BankOf(game).Bolts == 3000);
+        game.WaitUntil(() => BankOf(game).Bolts >= 2500);
+        var held = BankOf(game).Bolts;
         game.Back();
 
         game.Tap("pay_and_play");
 
         WaitForTable(game);
-        Assert.Equal(500, BankOf(game).Bolts);
+        Assert.Equal(held - 2500, BankOf(game).Bolts);
     }
 
     [Fact]

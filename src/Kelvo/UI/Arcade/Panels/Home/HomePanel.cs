@@ -10,7 +10,8 @@ public sealed class HomePanel : PanelBehaviour<HomePanelController>
         Contents.Add(new PlayerInfoSection(), controller.PlayerInfo);
         Contents.Add(new HomeDailyDrawSection(), controller.DailyDraw);
         Contents.Add(new HomeLeagueSection(), controller.League);
-        // PENDING(duels): if (hasBetting) Contents.Add(new DuelsSection(), controller.Duels);
+        if (hasBetting)
+            Contents.Add(new DuelsSection(), controller.Duels);
         if (hasBetting || hasAvatars)
             Contents.Add(new StoreSection(), controller.Store);
         if (hasAvatars)

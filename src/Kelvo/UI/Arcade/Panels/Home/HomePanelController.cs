@@ -18,7 +18,7 @@ public sealed class HomePanelController : PanelControllerBase
         DailyDraw = new(stack, core, services);
         League = new(stack, core, services);
         CrossPromotion = new(core, services);
-        // PENDING(duels): Duels = new(stack, core, services);
+        Duels = new(stack, core, services);
         Store = new(stack, core, services);
         AvatarGenerator = new(stack, core, services, KelvoStrings.Get("avatar_generator.home_title"), alwaysShow: false);
         Referral = new(stack, core, services);
@@ -36,7 +36,7 @@ public sealed class HomePanelController : PanelControllerBase
     public HomeDailyDrawSectionController DailyDraw { get; }
     public HomeLeagueSectionController League { get; }
     public CrossPromotionSectionController CrossPromotion { get; }
-    // PENDING(duels): public DuelsSectionController Duels { get; }
+    public DuelsSectionController Duels { get; }
     public StoreSectionController Store { get; }
     public AvatarGeneratorSectionController AvatarGenerator { get; }
     public ReferralSectionController Referral { get; }
