@@ -26,7 +26,9 @@ static int RunAll(string scale)
     var folder = Directory.CreateTempSubdirectory("pellora-bench-").FullName;
     try
     {
-        File.WriteAllText(Path.Combine(folder, "local-services.json"), """{ "rounds": { "deal": "wonByTaps" }, "liveOps": { "campaigns": false } }""");
+        File.WriteAllText(
+            Path.Combine(folder, "local-services.json"),
+            """{ "rounds": { "deal": "wonByTaps" }, "liveOps": { "campaigns": false } }""");
         return Launch("new") is not 0 and var failure ? failure : Launch("returning");
     }
     finally

@@ -5,7 +5,7 @@ internal static class WarmUp
 {
     public static void Start(Resources resources) => Task.Run(() =>
     {
-        foreach (var path in resources.List("Images/Currency"))
+        foreach (var path in resources.List("Images/Currency").Concat(resources.List("Images/Table")))
             resources.FindSprite(path);
     });
 }

@@ -25,7 +25,8 @@ public sealed partial class Game
 
         foreach (var card in pending)
             card.Disclosure.disclosureStatus = CardDisclosureStatus.InProgress;
-        _runningDealerCardTasks.Add(AskDealerForCardIDs(pending.ConvertAll(card => card.index), CommandListSerializer.GetHash(_commandList)));
+        var indexes = pending.ConvertAll(card => card.index);
+        _runningDealerCardTasks.Add(AskDealerForCardIDs(indexes, CommandListSerializer.GetHash(_commandList)));
     }
 
     public async Task WaitForAllTasksToBeCompleted()

@@ -45,12 +45,16 @@ public static class PossibleMovesFinder
     private static bool IsMovingOnTheSameValue(Card? parentCard, Card? topTargetPileCard) =>
         parentCard is { IsFaceUp: true, cardID: { } parent } && parent.cardValue == topTargetPileCard?.cardID?.cardValue;
 
-    private static bool IsMovingBetweenEmptyPiles(Card? parentCard, Card? topTargetPileCard) => parentCard == null && topTargetPileCard == null;
+    private static bool IsMovingBetweenEmptyPiles(Card? parentCard, Card? topTargetPileCard) =>
+        parentCard == null && topTargetPileCard == null;
 
     /// <summary>A card that can be played and the pile it would leave. A card appears once for each place it can go.</summary>
     public readonly record struct PossibleMove(PileID OriginPileID, int CardIndex);
 
     /// <summary>The possible moves, by where their cards lie.</summary>
     public readonly record struct PossibleMovesResult(
-        List<PossibleMove> tableauMoves, List<PossibleMove> topWasteMove, List<PossibleMove> deckMoves, List<PossibleMove> buriedWasteMoves);
+        List<PossibleMove> tableauMoves,
+        List<PossibleMove> topWasteMove,
+        List<PossibleMove> deckMoves,
+        List<PossibleMove> buriedWasteMoves);
 }

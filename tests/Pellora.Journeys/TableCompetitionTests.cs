@@ -54,8 +54,8 @@ public sealed class TableCompetitionTests
         game.Find("sunset");
         Assert.False(game.Has("cashapp"));
 
-        void SetSponsor(bool enabled) =>
-            game.Configure(new { bootup = new { overrides = new { gameBootupConfig = new { sponsors = new { cashapp = new { enabled } } } } } });
+        void SetSponsor(bool enabled) => game.Configure(
+            new { bootup = new { overrides = new { gameBootupConfig = new { sponsors = new { cashapp = new { enabled } } } } } });
     }
 
     [Fact]

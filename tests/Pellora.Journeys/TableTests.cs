@@ -111,6 +111,40 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void Only_the_top_card_leaves_a_foundation_even_while_it_is_still_in_the_air()
+    {
+        using var game = GameDriver.LaunchWith(Deals.Showing("H3 C1 C2 D10 S13 S9 C3"));
+        game.TapCard("C1", "C2");
+        game.Settle();
+        var buried = game.CardView("C2").ScreenPosition;
+
+        game.TapCard("C3");
+        Assert.Same(game.CardView("C2"), game.Application.Stage.NodeAt(buried));
+        game.TapAt(buried);
+
+        Assert.Equal(("C1 C2 C3", "H3"), (game.PileText("F1"), game.PileText("T1")));
+    }
+
+    [Fact]
+    public void The_hint_button_shakes_only_after_six_seconds_without_a_touch()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        var hint = game.Find("hint");
+        Assert.False(ShakesWithin(1));
+
+        game.Drag(Vector2.One, Vector2.One, whileHeld: () => Assert.False(ShakesWithin(10)));
+
+        Assert.False(ShakesWithin(5.8));
+        Assert.True(ShakesWithin(0.4));
+
+        bool ShakesWithin(double seconds) => Enumerable.Range(0, (int)(seconds * 60)).Any(_ =>
+        {
+            game.Frames();
+            return hint.AnchoredPosition != Vector2.Zero;
+        });
+    }
+
+    [Fact]
     public void A_round_left_midway_is_offered_again_until_it_is_declined()
     {
         using var game = GameDriver.LaunchWith(Deals.WonByTaps);
@@ -195,7 +229,8 @@ public sealed class TableTests
         game.WaitForNextDeal(() => game.Tap("New deal"));
         Assert.False(game.Sees("This round is lost"));
 
-        void SetDealerStatus(int? status) => game.Configure(new { paths = new Dictionary<string, object> { ["/disclose"] = new { status } } });
+        void SetDealerStatus(int? status) =>
+            game.Configure(new { paths = new Dictionary<string, object> { ["/disclose"] = new { status } } });
     }
 
     [Fact]
@@ -239,7 +274,13 @@ public sealed class TableTests
         game.Screenshot("table/won", after: 5);
         Assert.Equal(("7,670", "364", "364"), (game.TextOf("round_score"), game.TextOf("round_tickets"), game.TextOf("tickets")));
 
-        game.WaitForNextDeal(() => game.Tap("Okay"));
+        var okay = game.Find("Okay").ScreenPosition;
+        game.WaitForNextDeal(() =>
+        {
+            game.TapAt(okay);
+            game.TapAt(okay);
+        });
         Assert.Equal(("0", 364), (game.TextOf("score"), game.Sdk.Tickets));
+        Assert.Equal(2, game.Sdk.LiveOpsService.DataTracking.GameplayData<int>(IDataTracking.GameplayDataProperty.StandardRoundsPlayed));
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class GameDriver
     public void DragCard(string card, string toPile, Action? whileHeld = null)
     {
         var (board, grip) = (Board, GripOf(card));
-        var pile = board.Game.board.GetPileByPileID(PileIDHandler.GetPileIDFromString(toPile));
+        var pile = PileOf(toPile);
         Node target = pile.GetLastCard() is { } top ? board.GetCardControl(top) : board.GetPile(pile.id);
         Drag(grip, grip + target.LocalToScreen(new Vector2(6, -20)) - CardView(card).ScreenPosition, whileHeld);
     }
@@ -60,7 +60,7 @@ public sealed partial class GameDriver
     public void PlayToWin()
     {
         UncoverEveryCard();
-        Find<PopupView>(seconds: 30);
+        WaitUntil(() => All<PopupView>().Any(), what: "the popup after the win");
     }
 
     /// <summary>Plays a round of <see cref="Deals.WonByTaps"/> up to the move that wins it.</summary>
@@ -76,8 +76,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>A pile from the bottom up, with "-" for a card that lies face down: "- - S9 H8".</summary>
-    public string PileText(string pile) => string.Join(
-        ' ', Board.Game.board.GetPileByPileID(PileIDHandler.GetPileIDFromString(pile)).cards.Select(card => card.IsFaceUp ? card.cardID?.ID ?? "?" : "-"));
+    public string PileText(string pile) =>
+        string.Join(' ', PileOf(pile).cards.Select(card => card.IsFaceUp ? card.cardID?.ID ?? "?" : "-"));
 
     /// <summary>The view of a card whose face is known.</summary>
     public CardControl CardView(string card)
@@ -87,11 +87,7 @@ public sealed partial class GameDriver
         return board.GetCardControl(board.Game.board.GetCardByCardID(card));
     }
 
-    private T Find<T>(double seconds) where T : Node
-    {
-        WaitUntil(() => All<T>().Any(), seconds, typeof(T).Name);
-        return Find<T>();
-    }
+    private Pile PileOf(string code) => Board.Game.board.GetPileByPileID(PileIDHandler.GetPileIDFromString(code));
 
     // The strip along a card's top edge is all that shows of it in a column.
     private Vector2 GripOf(string card)

@@ -85,5 +85,6 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
         };
     }
 
-    private record struct Particle(Vector2 Position, Vector2 Velocity, Vector2 Size, float Age, float Lifetime, float Spin, int FirstTile, Color Tint);
+    private record struct Particle(
+        Vector2 Position, Vector2 Velocity, Vector2 Size, float Age, float Lifetime, float Spin, int FirstTile, Color Tint);
 }

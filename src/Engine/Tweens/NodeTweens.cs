@@ -12,8 +12,8 @@ public static class NodeTweens
     public static Tween MoveYTo(this Node node, float y, float duration) =>
         node.TweenTo(() => node.AnchoredPosition.Y, value => node.AnchoredPosition = node.AnchoredPosition with { Y = value }, y, duration);
 
-    public static Tween ScaleTo(this Node node, float scale, float duration) =>
-        new ValueTween<Vector2>(node, duration, () => node.Scale, (from, share) => node.Scale = Vector2.Lerp(from, new Vector2(scale), share));
+    public static Tween ScaleTo(this Node node, float scale, float duration) => new ValueTween<Vector2>(
+        node, duration, () => node.Scale, (from, share) => node.Scale = Vector2.Lerp(from, new Vector2(scale), share));
 
     public static Tween ScaleXTo(this Node node, float scale, float duration) =>
         node.TweenTo(() => node.Scale.X, value => node.Scale = node.Scale with { X = value }, scale, duration);
@@ -24,14 +24,14 @@ public static class NodeTweens
     public static Tween FadeTo(this Node node, float alpha, float duration) =>
         node.TweenTo(() => node.Alpha, value => node.Alpha = value, alpha, duration);
 
-    public static Tween TintTo(this Image image, Color color, float duration) =>
-        new ValueTween<Color>(image, duration, () => image.Color ?? Color.White, (from, share) => image.Color = Color.Lerp(from, color, share));
+    public static Tween TintTo(this Image image, Color color, float duration) => new ValueTween<Color>(
+        image, duration, () => image.Color ?? Color.White, (from, share) => image.Color = Color.Lerp(from, color, share));
 
     /// <summary>Tweens any number for as long as the node lives.</summary>
     public static Tween TweenTo(this Node node, Func<float> read, Action<float> write, float to, float duration) =>
         new ValueTween<float>(node, duration, read, (from, share) => write(float.Lerp(from, to, share)));
 
-    /// <summary>Jolts the node to and fro <paramref name="vibrato"/> times a second, up to <paramref name="randomness"/> degrees off.</summary>
+    /// <summary>Jolts to and fro <paramref name="vibrato"/> times a second, up to <paramref name="randomness"/>° off.</summary>
     public static Tween Shake(this Node node, float duration, float strength, int vibrato, float randomness, bool fadeOut = true)
     {
         var jolts = Math.Max(2, (int)(vibrato * duration));

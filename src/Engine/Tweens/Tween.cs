@@ -56,7 +56,7 @@ public abstract class Tween
         return completion.Task;
     }
 
-    /// <summary>Stops the tween where it is or, with <paramref name="complete"/>, jumps to its end first. An endless one only stops.</summary>
+    /// <summary>Stops where it is or, with <paramref name="complete"/>, jumps to the end first. An endless tween only stops.</summary>
     public void Kill(bool complete = false)
     {
         if (!IsPlaying)

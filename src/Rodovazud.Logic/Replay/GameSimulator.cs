@@ -16,8 +16,9 @@ public static class GameSimulator
             var verb => throw new FormatException($"Invalid move: {verb}"),
         };
 
-        string Argument(int index) =>
-            index < words.Length ? words[index] : throw new FormatException($"Could not find argument with index {index} for move \"{move}\"");
+        string Argument(int index) => index < words.Length
+            ? words[index]
+            : throw new FormatException($"Could not find argument with index {index} for move \"{move}\"");
     }
 
     /// <summary>Verifies a one-card round against the dealer's attest.</summary>
@@ -63,5 +64,5 @@ public static class GameSimulator
 
     private static SimulationResult Success(Game game) => new(SimulationStatus.Success, game.points, game.tickets, null);
 
-    private static SimulationResult Error(Exception failure) => new(SimulationStatus.Error, null, null, new SimulationError(failure.Message));
+    private static SimulationResult Error(Exception failure) => new(SimulationStatus.Error, null, null, new(failure.Message));
 }

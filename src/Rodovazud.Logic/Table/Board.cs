@@ -2,7 +2,7 @@ using Common;
 
 namespace Rodovazud.Logic;
 
-/// <summary>The table as it lies now, with its look-ups. Those by index and by pile allocate nothing, so views may call them freely.</summary>
+/// <summary>The table as it lies now, with its look-ups. Those by index and by pile allocate nothing, so views may poll them.</summary>
 public sealed class Board(IEnumerable<Pile> foundations, IEnumerable<Pile> tableaus, Pile deck, Pile waste)
 {
     private BoardSnapshot _snapshot = new(foundations, tableaus, deck, waste);

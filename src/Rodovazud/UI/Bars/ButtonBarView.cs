@@ -34,7 +34,8 @@ public sealed class ButtonBarView : Row
 
         this.Bind(viewModel.ShowShopIcon, show => _shop.Visible = show);
         this.Bind(viewModel.ShowDuelIcon, show => _duel.Visible = show);
-        this.Bind(viewModel.IsNormalRound, isNormal => (_finish.Visible, _league.Visible, _newDeal.Visible) = (!isNormal, isNormal, isNormal));
+        this.Bind(viewModel.IsNormalRound, isNormal =>
+            (_finish.Visible, _league.Visible, _newDeal.Visible) = (!isNormal, isNormal, isNormal));
         this.Bind(viewModel.ShowDuelNotificationBubble, show => _duel.NotificationBubble.Active = show);
         this.Bind(viewModel.ShowGrid, show => (_leagueGrid.Visible, _league.Icon.Visible) = (show, !show));
         this.Bind(viewModel.ShowLeagueNotificationBubble, show => _league.NotificationBubble.Active = show);

@@ -22,7 +22,8 @@ public sealed class BoardView : WorldNode
         World = world;
         _viewModel = viewModel;
         _piles = [.. Enum.GetValues<PileID>().Select(id => Add(new PileView(Game.board.GetPileByPileID(id), PlaceOf(id))))];
-        _cards = [.. Enumerable.Range(0, Game.TotalCardsNumber).Select(index => new CardControl(viewModel.CreateCardViewModel(index), this))];
+        var indexes = Enumerable.Range(0, Game.TotalCardsNumber);
+        _cards = [.. indexes.Select(index => new CardControl(viewModel.CreateCardViewModel(index), this))];
         _ending = Add(new EndingView(viewModel.CreateEndingViewModel()));
         GetPile(PileID.Deck).Add(new DeckClickerView(viewModel.OnDeckClicked));
         viewModel.LeftHandFlag.AddListenerAndCall(OnLeftHandFlagChanged);
@@ -56,7 +57,7 @@ public sealed class BoardView : WorldNode
     }
 
     // The seven columns lie evenly about x = 0, so that negating x mirrors the table.
-    private static Vector2 PlaceOf(PileID id)
+    private Vector2 PlaceOf(PileID id)
     {
         var (column, y) = id switch
         {
@@ -65,7 +66,8 @@ public sealed class BoardView : WorldNode
             PileID.Waste => (5, TopRowY),
             _ => (6, TopRowY),
         };
-        return new Vector2((column - 3) * ColumnStep, y);
+        var roomForFan = id == PileID.Waste && Game.CardMode == CardMode.ThreeCards ? 2 * CardControl.ThreeCardModeOffsetX : 0;
+        return new Vector2((column - 3) * ColumnStep - roomForFan, y);
     }
 
     // From the bottom of each pile up, so that a card's new parent already hangs where it belongs.

@@ -60,7 +60,8 @@ public sealed class CardControl : WorldNode, IDragHandler, IClickHandler
             _viewModel.AutoMove();
     }
 
-    public void OnBeginDrag(PointerEvent pointer) => _grabOffset = _boardView.World.Camera.ScreenToWorld(pointer.PressPosition) - WorldPosition;
+    public void OnBeginDrag(PointerEvent pointer) =>
+        _grabOffset = _boardView.World.Camera.ScreenToWorld(pointer.PressPosition) - WorldPosition;
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -95,7 +96,12 @@ public sealed class CardControl : WorldNode, IDragHandler, IClickHandler
         var card = _viewModel.Card;
         _cardView.UpdateCard(card.IsFaceUp && card.cardID != null, card.cardID);
         _cardView.ShowShadow = Parent is not CardControl || LocalPosition.Length() > ShadowDistance || IsBeingDragged;
+
+        // Drawn over one another, the soft edges of a deep stack would add up to jagged ones. One spare shows while the top flips.
+        _cardView.Alpha = !_cardView.ShowShadow && CardSquarelyOnTop()?.CardSquarelyOnTop() != null ? 0 : 1;
     }
+
+    private CardControl? CardSquarelyOnTop() => Children[^1] is CardControl card && card.LocalPosition == Vector2.Zero ? card : null;
 
     // 15 % of the way per fixed step, taken for this frame's fraction of a step so that it is smooth at any refresh rate.
     private void Glide(float deltaTime)

@@ -29,7 +29,7 @@ public sealed class PileView : WorldNode
     public void FitCollider(Pile pile)
     {
         var reach = pile.type == PileType.Tableau ? DropSlack - CardControl.CardPosOffsetY * Math.Max(0, pile.cards.Count - 1) : 0;
-        Collider = new Rect(-BoardView.ColumnStep / 2, -CardFrontView.CardSize.Y / 2 - reach, BoardView.ColumnStep, CardFrontView.CardSize.Y + reach);
+        Collider = Rect.Around(new Vector2(0, -reach / 2), new Vector2(BoardView.ColumnStep, CardFrontView.CardSize.Y + reach));
     }
 
     public void Shake() => _shake = _mark.Nudge(_shake);

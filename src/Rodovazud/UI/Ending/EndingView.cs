@@ -38,7 +38,8 @@ public sealed class EndingView(EndingViewModel viewModel) : WorldNode
     /// <summary>A suit from the king down. Only the king casts a shadow while they lie on one another.</summary>
     private List<CardFrontWithShadowView> GenerateCards(CardType suit)
     {
-        var cards = Enumerable.Reverse(Enum.GetValues<CardValue>()).Select(rank => Add(new CardFrontWithShadowView(new(rank, suit)))).ToList();
+        var ranks = Enum.GetValues<CardValue>().OrderDescending();
+        var cards = ranks.Select(rank => Add(new CardFrontWithShadowView(new(rank, suit)))).ToList();
         cards[1..].ForEach(card => card.HideShadow());
         return cards;
     }

@@ -39,7 +39,8 @@ public sealed class StarsEffectView : Node
         foreach (var glow in _glows)
         {
             glow.Alpha = 1;
-            _running.Add(new Sequence(glow).Append(glow.FadeTo(0.6f, 1)).Append(glow.FadeTo(1, 1)).SetEase(Ease.InOutSine).SetLoops(Tween.Forever));
+            var pulse = new Sequence(glow).Append(glow.FadeTo(0.6f, 1)).Append(glow.FadeTo(1, 1));
+            _running.Add(pulse.SetEase(Ease.InOutSine).SetLoops(Tween.Forever));
         }
 
         if (viewModel.OverPointsThreshold)
@@ -55,5 +56,6 @@ public sealed class StarsEffectView : Node
         FallingStars.Stop(clear: true);
     }
 
-    private static Image Glow(string name, VAlign edge) => new(TableArt.Sprite(name)) { Fit = ImageFit.Stretch, Height = 220, VAlign = edge };
+    private static Image Glow(string name, VAlign edge) =>
+        new(TableArt.Sprite(name)) { Fit = ImageFit.Stretch, Height = 220, VAlign = edge };
 }

@@ -1,6 +1,6 @@
 namespace Rodovazud.UI;
 
-/// <summary>The running offer's picture with its time left. The offer's position moves it from its place at the right of the strip.</summary>
+/// <summary>The running offer's picture with its time left. The offer's position moves it from the right of the strip.</summary>
 public sealed class LiveOpsFloatingOfferButtonView : Button
 {
     private readonly Image _buttonImage = new();

@@ -9,7 +9,8 @@ public sealed class FlyingTicketView : Node
     {
         Anchors = Anchors.Center;
         AnchoredPosition = start;
-        Children = [new Image(TableArt.Sprite("flying_ticket_border")) { Color = KelvoSwatch.PurpleDark60 }, TableArt.Image("flying_ticket")];
+        Add(TableArt.Image("flying_ticket_border")).Color = KelvoSwatch.PurpleDark60;
+        Add(TableArt.Image("flying_ticket"));
 
         var (sin, cos) = float.SinCosPi(2 * App.Random.NextSingle());
         new Sequence(this)

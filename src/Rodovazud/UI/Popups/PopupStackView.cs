@@ -17,11 +17,14 @@ public sealed class PopupStackView : Node
         Open(on.NewDealPopupTrigger, make.CreateNewDealPopupViewModel, NewDealPopupView.Setup);
         this.Bind(on.NoHintsPopupTrigger, _ => Open(NoHintsPopupView.Setup));
         Open(on.ShopPopupTrigger, _ => make.CreateShopPopupViewModel(), ShopPopupView.Setup);
-        Open(on.SettingsPopupTrigger, _ => make.CreateSettingsPopupViewModel(), SettingsPopupView.Setup);
-        Open(on.StatisticsPopupTrigger, _ => make.CreateStatisticsPopupViewModel(), StatisticsPopupView.Setup);
+        this.Bind(on.SettingsPopupTrigger, _ => PopupFactory.InstantiateSettingsPopup(this, make));
+        this.Bind(on.StatisticsPopupTrigger, _ => PopupFactory.InstantiateStatisticsPopup(this, make));
         Open(on.WinPopupTrigger, make.CreateWinPopupViewModel, WinPopupView.Setup);
         this.Bind(on.WinPopupTrigger, game => PlayStars(make.CreateStarsEffectViewModel(game)));
-        Open(on.ForceStopAttemptPopupTrigger, stop => make.CreateForceStopPopupViewModel(stop.Reason, stop.Attempt), ForceStopAttemptPopupView.Setup);
+        Open(
+            on.ForceStopAttemptPopupTrigger,
+            stop => make.CreateForceStopPopupViewModel(stop.Reason, stop.Attempt),
+            ForceStopAttemptPopupView.Setup);
         Open(on.ContinueUnfinishedGamePopupTrigger, make.CreateContinueUnfinishedGamePopViewModel, ContinueUnfinishedGamePopUpView.Setup);
         Open(on.StartLeagueAttemptPopupTrigger, make.CreateStartLeagueAttemptPopupViewModel, StartLeagueAttemptPopupView.Setup);
         Open(on.LeagueCompletePopupTrigger, make.CreateLeagueCompletePopupViewModel, LeagueCompletePopupView.Setup);
@@ -44,11 +47,12 @@ public sealed class PopupStackView : Node
     }
 
     /// <summary>Stacks a new popup, which <paramref name="setup"/> fills with its elements.</summary>
-    public void Open(Action<PopupView> setup)
+    public PopupView Open(Action<PopupView> setup)
     {
         var popup = new PopupView(this);
         setup(popup);
         PushPopup(Add(popup));
+        return popup;
     }
 
     /// <summary>Takes a popup out from wherever it stands, and brings the new top back.</summary>
@@ -63,12 +67,13 @@ public sealed class PopupStackView : Node
         _backdrop.Active = _stars.Active = false;
     }
 
-    private void Open<TRequest, TViewModel>(IObservable<TRequest> trigger, Func<TRequest, TViewModel> create, Action<PopupView, TViewModel> setup) =>
+    private void Open<TRequest, TViewModel>(
+        IObservable<TRequest> trigger, Func<TRequest, TViewModel> create, Action<PopupView, TViewModel> setup) =>
         this.Bind(trigger, request => Open(popup => setup(popup, create(request))));
 
     private void PushPopup(PopupView popup)
     {
-        _popupStack.LastOrDefault()?.Hide(destroy: false);
+        _popupStack.LastOrDefault()?.Minimize();
         _popupStack.Add(popup);
         _backdrop.Active = true;
     }

@@ -23,12 +23,8 @@ public sealed class PopupView : PopupCard
         _scaling = this.ScaleTo(1, ScaleDuration);
     }
 
-    public void Hide(bool destroy)
-    {
-        _scaling?.Kill();
-        (IsShown, Interactable) = (false, false);
-        _scaling = this.ScaleTo(0, ScaleDuration).OnComplete(destroy ? Destroy : () => Visible = false);
-    }
+    /// <summary>Shrinks away but stays on the stack.</summary>
+    public void Minimize() => Hide(destroy: false);
 
     public void Close()
     {
@@ -42,4 +38,11 @@ public sealed class PopupView : PopupCard
         action();
         Close();
     };
+
+    private void Hide(bool destroy)
+    {
+        _scaling?.Kill();
+        (IsShown, Interactable) = (false, false);
+        _scaling = this.ScaleTo(0, ScaleDuration).OnComplete(destroy ? Destroy : () => Visible = false);
+    }
 }

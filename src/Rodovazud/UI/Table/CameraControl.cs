@@ -1,6 +1,6 @@
 namespace Rodovazud.UI;
 
-/// <summary>Fits the camera so that the board fills its placeholder's width, with world height 0 at the origin point's lower edge.</summary>
+/// <summary>Fits the board to its placeholder's width, with world height 0 at the origin point's lower edge.</summary>
 public sealed class CameraControl(Camera camera, Node boardPlaceholder, Node originPoint) : Component
 {
     protected override void OnUpdate(float deltaTime)

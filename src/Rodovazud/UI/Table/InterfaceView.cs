@@ -15,6 +15,7 @@ public sealed class InterfaceView : Node
     public InterfaceView(InterfaceViewModel viewModel)
     {
         _viewModel = viewModel;
+        var felt = new Image { Fit = ImageFit.Stretch }.WithSkinSprite("table_felt");
         var logo = OnBannerLine(TableArt.Image("logo_banner"));
         var leagueBanner = OnBannerLine(new LeagueAttemptBanner());
         var infoBar = new GameInfoBarView();
@@ -31,7 +32,7 @@ public sealed class InterfaceView : Node
             Children = [infoBar, boardPlaceholder, floatingButtons, _buttonBar],
         };
 
-        Add(Layer(0, new Image { Fit = ImageFit.Stretch }.WithSkinSprite("table_felt"), logo, leagueBanner)).WithSkinBackground("table-background");
+        Add(Layer(0, felt, logo, leagueBanner)).WithSkinBackground("table-background");
         Add(_world).AddComponent(new CameraControl(_world.Camera, boardPlaceholder, originPoint: infoBar));
         Add(Layer(2, column, points, tickets, healer, popups));
 

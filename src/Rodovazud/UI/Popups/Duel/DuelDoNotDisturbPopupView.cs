@@ -7,8 +7,8 @@ public static class DuelDoNotDisturbPopupView
 {
     public static void Setup(PopupView popup, DuelDoNotDisturbPopupViewModel viewModel)
     {
-        var buttons = viewModel.SnoozeDurations.Select(duration => new ButtonElementView(
-            new(TimeUtility.TimeSpanToString(duration), popup.ThenClose(() => viewModel.SnoozeNotifications(duration)), ButtonStyle.Primary)));
+        var buttons = viewModel.SnoozeDurations.Select(duration => new ButtonElementView(new(
+            TimeUtility.TimeSpanToString(duration), popup.ThenClose(() => viewModel.SnoozeNotifications(duration)), ButtonStyle.Primary)));
         popup.SetMargins(16, 16, 22, 24);
         popup.AddElements(
             TitleClose("duel_do_not_disturb_popup.title", popup.Close), Space(24),

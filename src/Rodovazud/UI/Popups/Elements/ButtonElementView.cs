@@ -3,7 +3,10 @@ namespace Rodovazud.UI;
 /// <summary>A button in the skin's colours.</summary>
 public sealed class ButtonElementView : Button
 {
-    private readonly Label _text = new() { Bold = true, Align = TextAlign.Center, Fit = TextFit.Shrink, Margin = Insets.Symmetric(horizontal: 12) };
+    private readonly Label _text = new()
+    {
+        Bold = true, Align = TextAlign.Center, Fit = TextFit.Shrink, Margin = Insets.Symmetric(horizontal: 12),
+    };
 
     public ButtonElementView(ButtonElementTraits traits)
     {

@@ -13,7 +13,8 @@ public static class ElementsFactory
 
     public static TextElementView Text(string key) => new(GameStrings.Get(key));
 
-    public static ButtonElementView PrimaryButton(string key, Action onClick) => new(new(GameStrings.Get(key), onClick, ButtonStyle.Primary));
+    public static ButtonElementView PrimaryButton(string key, Action onClick) =>
+        new(new(GameStrings.Get(key), onClick, ButtonStyle.Primary));
 
     public static ButtonElementView SecondaryButton(string key, Action onClick) =>
         new(new(GameStrings.Get(key), onClick, ButtonStyle.Secondary));

@@ -1,0 +1,11 @@
+namespace Rodovazud.UI;
+
+/// <summary>Opens the two popups that belong to no round.</summary>
+public static class PopupFactory
+{
+    public static PopupView InstantiateSettingsPopup(PopupStackView parent, ViewModelProvider provider) =>
+        parent.Open(popup => SettingsPopupView.Setup(popup, provider.CreateSettingsPopupViewModel()));
+
+    public static PopupView InstantiateStatisticsPopup(PopupStackView parent, ViewModelProvider provider) =>
+        parent.Open(popup => StatisticsPopupView.Setup(popup, provider.CreateStatisticsPopupViewModel()));
+}
