@@ -1,5 +1,3 @@
-using Pellora.LocalServices;
-using Pellora.LocalServices.Auth;
 using Rodovazud.Model;
 using Rodovazud.UI;
 
@@ -146,6 +144,35 @@ public sealed class TableCompetitionTests
     }
 
     [Fact]
+    public void A_duel_that_is_played_to_the_end_is_handed_in()
+    {
+        using var game = SignedIn();
+        game.WaitForNextDeal(() => game.Tap("play_duel"));
+        game.PlayToWin();
+        game.Screenshot("table/duel-won");
+        Assert.True(game.Sees("Table cleared!"));
+
+        game.WaitForNextDeal(() => game.Tap("Okay"));
+
+        Assert.Equal(364, game.Sdk.Tickets);
+    }
+
+    [Fact]
+    public void Only_a_player_who_has_just_joined_is_taken_straight_into_the_first_attempt()
+    {
+        using var game = InALeague();
+        game.Sdk.LeagueService.RequestStartFirstAttemptPopup(hasJustJoinedLeagues: false);
+        game.Tap("Got it");
+        game.Wait(1);
+        Assert.False(game.Sees("ATTEMPT 1"));
+
+        game.Sdk.LeagueService.RequestStartFirstAttemptPopup(hasJustJoinedLeagues: true);
+        game.Screenshot("table/league-first");
+        game.Tap("Start attempt 1");
+        game.WaitFor("ATTEMPT 1");
+    }
+
+    [Fact]
     public void An_offer_floats_on_the_table_after_a_round_until_it_is_tapped()
     {
         using var game = SignedIn(new { liveOps = new { campaigns = true } });
@@ -187,10 +214,7 @@ public sealed class TableCompetitionTests
     private static GameDriver SignedIn(object? settings = null)
     {
         var game = GameDriver.LaunchWith(Deals.WonByTaps, settings);
-        var auth = App.Get<LocalCloud>().Get<LocalAuth>();
-        game.Await(auth.LinkAsync(auth.IssueCredential(Credential.GoogleId, "player")));
-        game.Restart();
-        game.WaitForDeal();
+        game.LinkAccount();
         return game;
     }
 
