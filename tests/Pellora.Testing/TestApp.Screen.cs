@@ -192,7 +192,8 @@ public partial class TestApp
         }
     }
 
-    private bool CanBeHit(Node node)
+    /// <summary>Whether a click on the middle of the node would reach it and do something.</summary>
+    public bool CanBeHit(Node node)
     {
         var center = node.ScreenRect.Center;
         var handler = Application.Stage.NodeAt(center)?.FindInParents<IClickHandler>();

@@ -1,0 +1,40 @@
+using Xunit.Abstractions;
+
+namespace Pellora.Journeys;
+
+/// <summary>For a long run, set PELLORA_MONKEY to the first seed, the number of seeds and the actions for each: "100 20 5000".</summary>
+public class MonkeyTests(ITestOutputHelper output)
+{
+    public static TheoryData<int, int, bool> Runs()
+    {
+        int[] plan = [.. (Environment.GetEnvironmentVariable("PELLORA_MONKEY") ?? "1 2 500").Split(' ').Select(int.Parse)];
+        var runs = new TheoryData<int, int, bool>();
+        foreach (var seed in Enumerable.Range(plan[0], plan[1]))
+        {
+            runs.Add(seed, plan[2], false);
+            runs.Add(seed, plan[2], true);
+        }
+        return runs;
+    }
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void Random_play_meets_no_error_and_no_dead_end(int seed, int actions, bool badNetwork)
+    {
+        using var game = GameDriver.Launch(new
+        {
+            liveOps = new { campaigns = true },
+            rounds = new { deal = seed % 2 == 0 ? "wonByTaps" : null },
+        });
+        game.ShowsStartUpInterstitials = true;
+        if (badNetwork)
+            game.Allow("Cannot connect to the Google server");
+        if (seed % 4 != 3)
+            game.LinkAccount();
+        var monkey = new Monkey(game, seed, badNetwork);
+
+        monkey.Run(actions);
+
+        output.WriteLine("Seen: " + string.Join(' ', monkey.ViewsSeen.Order()));
+    }
+}
