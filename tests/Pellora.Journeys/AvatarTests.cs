@@ -1,4 +1,3 @@
-using Pellora.LocalServices;
 using Pellora.LocalServices.Economy;
 
 namespace Pellora.Journeys;
@@ -12,11 +11,9 @@ public sealed class AvatarTests
         using var game = GameDriver.Launch();
         Open(game, ArcadePanelType.AvatarProfile);
         game.Tap("Unlock");
-        game.WaitFor("Sign in with Google");
-        game.Tap("close");
-        game.SignIn();
-
-        Open(game, ArcadePanelType.AvatarProfile);
+        game.Tap("Sign in with Google");
+        game.Tap("Ada Quill");
+        game.Tap("Continue");
         game.Screenshot("avatars/profile-without-avatar");
         Assert.Equal(["page_avatar_bodies", "page_avatar_account"], game.All<Tab>().Select(tab => tab.Name));
         Assert.False(game.Has("share") || game.Has("Get cubes") || game.Has("avatar_cubes"));
@@ -57,7 +54,7 @@ public sealed class AvatarTests
     public void Without_free_spins_a_spin_costs_cubes_until_they_run_out()
     {
         using var game = LaunchWithRobot();
-        Bank(game).Debit(game.Sdk.UserId, cubes: 5, spins: 4);
+        Bank(game).Debit(game.UserId, cubes: 5, spins: 4);
         Open(game, ArcadePanelType.AvatarSlotMachine);
         game.WaitUntil(() => game.TextOf("spin") == "Spin 10");
         Assert.Equal(KelvoSwatch.BrandPink, game.Find("spin").Background);
@@ -85,7 +82,7 @@ public sealed class AvatarTests
         // The spins are gone by the time that the request arrives.
         game.Configure(new { latencyMs = 500 });
         game.Tap("spin");
-        Bank(game).Debit(game.Sdk.UserId, spins: 4);
+        Bank(game).Debit(game.UserId, spins: 4);
         game.WaitUntil(() => game.TextOf("spin") == "Spin 10");
 
         var back = game.Find<AvatarSlotMachineHeaderComponent>().Descendants().OfType<IconButton>().Single();
@@ -146,17 +143,31 @@ public sealed class AvatarTests
     }
 
     [Fact]
+    public void A_choice_that_still_waits_is_dropped_on_signing_out()
+    {
+        using var game = LaunchWithRobot();
+        game.GiveAvatarItems(count: 2);
+        Open(game, ArcadePanelType.AvatarProfile);
+        game.Tap("body_2");
+
+        game.Sdk.Core.AuthControl.SignOutUser();
+        game.Wait(7);
+
+        Assert.Single(game.Events("avatar_set"));
+    }
+
+    [Fact]
     public void Premium_items_are_bought_after_a_confirmation_and_then_worn()
     {
         using var game = LaunchWithRobot();
-        Bank(game).Credit(game.Sdk.UserId, cubes: 60);
+        Bank(game).Credit(game.UserId, cubes: 60);
         Open(game, ArcadePanelType.AvatarProfile);
 
         game.Tap("page_avatar_screens");
         game.Screenshot("avatars/premium-screens");
-        game.Tap(game.Find<AvatarPremiumScreenButton>());
+        TapCheapest<AvatarPremiumScreenButton>(game);
         game.Tap("Cancel");
-        game.Tap(game.Find<AvatarPremiumScreenButton>());
+        TapCheapest<AvatarPremiumScreenButton>(game);
         game.Screenshot("avatars/confirm-screen");
         game.Tap("Unlock");
         game.WaitUntil(() => game.Has("screen_27"));
@@ -165,11 +176,11 @@ public sealed class AvatarTests
 
         game.Tap("page_avatar_themes");
         game.Screenshot("avatars/premium-themes");
-        game.Tap(game.Find<AvatarPremiumColorPaletteButton>());
+        TapCheapest<AvatarPremiumColorPaletteButton>(game);
         game.Screenshot("avatars/confirm-theme");
         game.Tap("Unlock");
         game.WaitUntil(() => game.TextOf("avatar_cubes") == "0");
-        game.Tap(game.Find<AvatarPremiumColorPaletteButton>());
+        TapCheapest<AvatarPremiumColorPaletteButton>(game);
         game.WaitFor("Not enough cubes");
 
         game.Restart();
@@ -216,7 +227,7 @@ public sealed class AvatarTests
         Open(game, ArcadePanelType.AvatarProfile);
         game.Tap("page_avatar_account");
         game.Tap("page_avatar_account");
-        Bank(game).Credit(game.Sdk.UserId, bolts: 500, cubes: 1480, xp: 260);
+        Bank(game).Credit(game.UserId, bolts: 500, cubes: 1480, xp: 260);
         game.Screenshot("avatars/account");
         Assert.Equal(
             [game.Sdk.ZarvoId.Value, "0", "0", "2.5k", "1,500"],
@@ -237,8 +248,7 @@ public sealed class AvatarTests
 
     private static GameDriver LaunchWithRobot()
     {
-        var game = GameDriver.Launch();
-        game.SignIn();
+        var game = GameDriver.LaunchSignedIn();
         game.GiveAvatar();
         return game;
     }
@@ -249,7 +259,9 @@ public sealed class AvatarTests
         game.Wait(1);
     }
 
-    private static Bank Bank(GameDriver game) => game.Application.Get<LocalCloud>().Get<Bank>();
+    private static void TapCheapest<T>(GameDriver game) where T : Node => game.Tap(game.All<T>().First());
+
+    private static Bank Bank(GameDriver game) => game.Cloud.Get<Bank>();
 
     private static CombinedMetadata Worn(GameDriver game) => game.Sdk.Services.AvatarService.CurrentAvatar.Value;
 

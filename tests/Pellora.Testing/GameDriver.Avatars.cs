@@ -1,4 +1,3 @@
-using Pellora.LocalServices;
 using Pellora.LocalServices.Avatars;
 
 namespace Pellora.Testing;
@@ -21,12 +20,11 @@ public sealed partial class GameDriver
     /// <summary>Adds the first items of each kind to the player's inventory.</summary>
     public void GiveAvatarItems(int count)
     {
-        var userId = Sdk.Core.AuthControl.User.UserId;
-        var server = Application.Get<LocalCloud>().Get<AvatarServer>();
+        var server = Cloud.Get<AvatarServer>();
         foreach (var pool in new[] { server.Catalogue.Bodies, server.Catalogue.Screens, server.Catalogue.Palettes })
         {
             foreach (var item in pool.Winnable.Take(count))
-                server.Grant(userId, pool, item);
+                server.Grant(UserId, pool, item);
         }
     }
 }
