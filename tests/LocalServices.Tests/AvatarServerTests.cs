@@ -30,7 +30,8 @@ public sealed class AvatarServerTests
         Assert.Equal([first.Body.Id], app.Owned(app.Catalogue.Bodies));
         Assert.True(first.Body.IsNew);
 
-        Assert.Equal([200, 200, 402], new[] { 20, 10, 0 }.Select(currentCubes => app.Call("cubes-spin-avatar", new { currentCubes }).Status));
+        Assert.Equal(
+            [200, 200, 402], new[] { 20, 10, 0 }.Select(currentCubes => app.Call("cubes-spin-avatar", new { currentCubes }).Status));
         Assert.Equal((3, 0), (app.Account.AvatarSpins, app.Account.Cubes));
         Assert.Equal(first.Body.Id, app.Get(AvatarServer.Address + "/avatar").DataAs<Robot>().Body.Id);
     }

@@ -108,6 +108,7 @@ public sealed class LeagueServerTests
 
         public Membership Join() => Post(Hosts.Economy + "/user/assign-daily-group").DataAs<Membership>();
 
-        public JsonNode Node(Membership held) => Cloud.EconomyDatabase.Get($"dailyGroups/{GameId}/{held.DailyGroup.DayId}/{held.DailyGroup.Id}")!;
+        public JsonNode Node(Membership held) =>
+            Cloud.EconomyDatabase.Get($"dailyGroups/{GameId}/{held.DailyGroup.DayId}/{held.DailyGroup.Id}")!;
     }
 }

@@ -21,7 +21,8 @@ public sealed class AvatarHashData(UserPrefs userPrefs)
     public static string HashBundleIds(DailyAvatarOfferMetadata? offer) =>
         offer is null ? "" : HashIds([offer.Bundles?.FirstBundle, offer.Bundles?.SecondBundle, offer.Bundles?.ThirdBundle], JoinBundleIds);
 
-    public static string JoinBundleIds(DailyAvatarBundleMetadata? bundle) => bundle?.Body.Id + bundle?.Screen.Id + bundle?.ColorPalette.Id;
+    public static string JoinBundleIds(DailyAvatarBundleMetadata? bundle) =>
+        bundle?.Avatar is { IsValid: true } avatar ? avatar.Body.Id + avatar.Screen.Id + avatar.ColorPalette.Id : "";
 
     public void RefreshHashes(AvatarInventoryData? inventory, DailyAvatarOfferMetadata? dailyOffer)
     {

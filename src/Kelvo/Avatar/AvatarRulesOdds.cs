@@ -28,7 +28,8 @@ public sealed class AvatarRulesOdds
         Paragraph("screen", "screens", _owned.Screens, Odds.TotalNumberOfScreens, Odds.NewScreenProbability, Odds.ScreenProbability);
 
     public string ThemesOdds() => Paragraph(
-        "theme", "themes", _owned.ColorPalettes, Odds.TotalNumberOfColorPalettes, Odds.NewColorPaletteProbability, Odds.ColorPaletteProbability);
+        "theme", "themes", _owned.ColorPalettes, Odds.TotalNumberOfColorPalettes,
+        Odds.NewColorPaletteProbability, Odds.ColorPaletteProbability);
 
     public string CollectionOdds() =>
         $"Our collection consists of {Odds.TotalNumberOfBodies.Grouped()} body combinations, "
@@ -37,7 +38,8 @@ public sealed class AvatarRulesOdds
         + "Please be aware that it is possible to receive an item that you have previously won. "
         + "The probability of winning a new item is also provided below.";
 
-    private static string Paragraph(string one, string many, int owned, long total, double newItem, AvatarRarityProbabilityMetadata rarity) =>
+    private static string Paragraph(
+        string one, string many, int owned, long total, double newItem, AvatarRarityProbabilityMetadata rarity) =>
         $"You currently possess {owned} {many}. "
         + $"Out of the {total.Grouped()} {many} available, your odds of winning a new {one} are {DoublePercentage(newItem)}. "
         + $"The odds of receiving a {one} from each rarity category are as follows:\n\n"

@@ -31,7 +31,8 @@ public sealed class AvatarService : ControllerBase
     {
         _core = core;
         _avatarTime = Own(new AvatarTime(core.OneSecondTickTock, _offers));
-        _inventoryListener = Own(new DatabaseListener(core.FatalErrorController, node => _inventory.Value = new(new DataObject(node.Value))));
+        _inventoryListener = Own(
+            new DatabaseListener(core.FatalErrorController, node => _inventory.Value = new(new DataObject(node.Value))));
         AvatarHashData = new(core.UserPrefs);
 
         Observe(_inventory.CombineLatest(_odds), pair => AvatarRulesOdds.RefreshWithInventory(pair.Item1, pair.Item2));

@@ -19,7 +19,8 @@ public static partial class AvatarUtility
 
     public static Task<CurrentAvatarCategories?> SetCurrentAvatar(string authToken, KelvoCore core, CombinedMetadata avatar) =>
         Post<CurrentAvatarCategories>(
-            authToken, core, "avatar", new { bodyId = avatar.Body?.Id, screenId = avatar.Screen?.Id, colorPaletteId = avatar.ColorPalette?.Id });
+            authToken, core, "avatar",
+            new { bodyId = avatar.Body?.Id, screenId = avatar.Screen?.Id, colorPaletteId = avatar.ColorPalette?.Id });
 
     public static Task<SpinInventoryMetadata?> RequestSpinAvatar(string authToken, KelvoCore core, int spins) =>
         Post<SpinInventoryMetadata>(authToken, core, "spin-avatar", new { currentAvatarSpins = spins });
@@ -38,7 +39,8 @@ public static partial class AvatarUtility
         Post<PremiumColorPaletteMetadata>(authToken, core, "cubes-buy-color-palette", new { currentCubes = cubes, colorPaletteId });
 
     /// <summary>Yields the daily offer as it stands after the purchase.</summary>
-    public static Task<DailyAvatarOfferMetadata?> RequestCubesBuyDailyAvatar(string authToken, KelvoCore core, int cubes, string bundleId) =>
+    public static Task<DailyAvatarOfferMetadata?> RequestCubesBuyDailyAvatar(
+        string authToken, KelvoCore core, int cubes, string bundleId) =>
         Post<DailyAvatarOfferMetadata>(authToken, core, "cubes-buy-daily-avatar", new { currentCubes = cubes, bundleId });
 
     /// <summary>Yields the HTTP status of the claim, or -1 when the request failed. Never throws.</summary>
@@ -48,7 +50,8 @@ public static partial class AvatarUtility
         {
             var request = Request.Post(Url(core, "claim-daily-vip-rewards"), authToken);
             var reply = await core.RequestDispatcher.Execute(request, status => status is >= 200 and < 500);
-            return (reply.ResponseCode, reply.Parse<Envelope<ClaimVipBonusCubesMetadata>>() is { IsSuccess: true } claim ? claim.Data : null);
+            var claim = reply.Parse<Envelope<ClaimVipBonusCubesMetadata>>();
+            return (reply.ResponseCode, claim.IsSuccess ? claim.Data : null);
         }
         catch (Exception)
         {

@@ -100,6 +100,7 @@ public sealed class LeaguePlayers : ControllerBase
             (null, _, > 1) => "leagues.missed_attempts",
             _ => "leagues.all_completed",
         };
-        return KelvoStrings.Get(key, ("timeRemaining", TimeUtility.TimeSpanToString(remaining)), ("attemptsCount", player.MissedAttemptsCount));
+        return KelvoStrings.Get(
+            key, ("timeRemaining", TimeUtility.TimeSpanToString(remaining)), ("attemptsCount", player.MissedAttemptsCount));
     }
 }

@@ -75,7 +75,7 @@ public sealed class LeagueService : ControllerBase
 
     private LeagueConfig HeldLeague => _configuration.Value.ConfigForId(_leagueData.Value?.LeagueId);
 
-    public static bool HasCurrentValidSession(LeagueMetadata? metadata, string currentDay) => metadata?.DailyGroup.DayId == currentDay;
+    public static bool HasCurrentValidSession(LeagueMetadata? metadata, string currentDay) => metadata?.DailyGroup?.DayId == currentDay;
 
     public bool IsTopLeague(LeagueConfig league) => league.DisplayId == TopLeagueDisplayId;
 
@@ -216,7 +216,8 @@ public sealed class LeagueService : ControllerBase
         var grid = LeaguePlayers.CurrentPlayerGrid.ToArray();
         foreach (var happened in _attemptEvents)
         {
-            var start = happened as StartAttemptEvent ?? _attemptEvents.Find(first => first.RoundId == happened.RoundId) as StartAttemptEvent;
+            var start = happened as StartAttemptEvent
+                ?? _attemptEvents.Find(first => first.RoundId == happened.RoundId) as StartAttemptEvent;
             if (start?.AttemptData is not { AttemptNumber: >= 1 and <= LeagueRules.AttemptsPerDay } attempt
                 || attempt.CurrentDay != LeagueTime.CurrentDay.Value)
                 continue;

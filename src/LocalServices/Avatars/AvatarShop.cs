@@ -18,7 +18,8 @@ public sealed class AvatarShop(LocalCloud cloud) : LocalService(cloud)
             ColorPalettes = Catalogue.Palettes.Premium,
             DailyAvatarOffer = _dailyOffers.Find(call.UserId),
         }));
-        router.Post(AvatarServer.Address + "/refresh-daily-avatars-offer", call => Reply.Ok(RunningOffer(call.UserId) ?? NewOffer(call.UserId)));
+        router.Post(
+            AvatarServer.Address + "/refresh-daily-avatars-offer", call => Reply.Ok(RunningOffer(call.UserId) ?? NewOffer(call.UserId)));
         router.Post(AvatarServer.Address + "/cubes-buy-screen", call =>
         {
             var (cubes, id) = call.Body<ScreenOrder>();

@@ -26,7 +26,8 @@ public sealed class GroupNode(DataTree database, string path)
         return
         [
             .. members
-                .Select(member => new LeagueStanding(records.GetValueOrDefault(member.Key)?.Score ?? 0, member.Value.JoinedAt / 1000, member.Key))
+                .Select(member =>
+                    new LeagueStanding(records.GetValueOrDefault(member.Key)?.Score ?? 0, member.Value.JoinedAt / 1000, member.Key))
                 .Order(Comparer<LeagueStanding>.Create(LeagueRules.Compare))
                 .Select(standing => standing.UserId),
         ];
@@ -43,6 +44,7 @@ public sealed class GroupNode(DataTree database, string path)
     private sealed record Record(int DailyBestScore, Dictionary<string, Attempt>? Attempts)
     {
         public int Score =>
-            DailyBestScore + (Attempts ?? []).Values.Select(attempt => attempt.Score).OrderDescending().Take(LeagueRules.CountedAttempts).Sum();
+            DailyBestScore + (Attempts ?? []).Values.Select(attempt => attempt.Score)
+                .OrderDescending().Take(LeagueRules.CountedAttempts).Sum();
     }
 }

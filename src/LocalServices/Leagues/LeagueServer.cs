@@ -3,7 +3,7 @@ using Pellora.LocalServices.Economy;
 
 namespace Pellora.LocalServices.Leagues;
 
-/// <summary>Puts the player in a daily group of simulated rivals, records their attempts, and settles a day when the next is joined.</summary>
+/// <summary>Runs the daily groups of a player and simulated rivals, and settles a day when the next is joined.</summary>
 public sealed class LeagueServer(LocalCloud cloud) : LocalService(cloud)
 {
     private const long RivalsJoinWithin = 2 * TimeSpan.MillisecondsPerHour;
@@ -75,7 +75,10 @@ public sealed class LeagueServer(LocalCloud cloud) : LocalService(cloud)
             entry.Item.LeagueId,
             entry.Item.DisplayId,
             Rewards = new { entry.Item.TicketMultiplier },
-            Transitions = new Dictionary<string, object> { [$"members{Terms.GroupSize}"] = new { entry.Item.Promote, entry.Item.Relegate } },
+            Transitions = new Dictionary<string, object>
+            {
+                [$"members{Terms.GroupSize}"] = new { entry.Item.Promote, entry.Item.Relegate },
+            },
         });
 
     private Reply Describe(DailyGroup? group) =>
@@ -130,7 +133,8 @@ public sealed class LeagueServer(LocalCloud cloud) : LocalService(cloud)
             Activity: (0.3 + 0.65 * random.NextDouble()) * Settings<LeagueSettings>().RivalActivity);
         var level = 1 + group.LeagueIndex * 3 + random.Next(6 + group.LeagueIndex * 3);
 
-        NodeOf(group).SetMember(rival.RivalId, new { ZarvoId = name, rival.JoinedAt, level, Avatar = Get<AvatarServer>().RandomAvatar(random) });
+        NodeOf(group).SetMember(
+            rival.RivalId, new { ZarvoId = name, rival.JoinedAt, level, Avatar = Get<AvatarServer>().RandomAvatar(random) });
         NodeOf(group).SetRecord(rival.RivalId, new { Vip = rival.IsVip });
         group.Upcoming.AddRange(rival.Plan(random));
     }

@@ -7,7 +7,8 @@ public sealed class AvatarModelTests
     {
         using var app = new TestApp();
         var inventory = new AvatarInventoryData(new DataObject(Json.Parse<object>($$"""
-            { "bodies": { "a": {{Body("whole", "hat")}}, "b": {{Body("hatless", "")}} }, "colorPalettes": { "c": { "id": "c", "rarity": "rare" } } }
+            { "bodies": { "a": {{Body("whole", "hat")}}, "b": {{Body("hatless", "")}} },
+            "colorPalettes": { "c": { "id": "c", "rarity": "rare" } } }
             """)));
 
         Assert.Equal(["whole"], inventory.Bodies.Select(body => body.Id));
@@ -15,7 +16,8 @@ public sealed class AvatarModelTests
         Assert.Empty(inventory.ColorPalettes);
 
         static string Body(string id, string hat) =>
-            Json.Serialize(new { id, rarity = "rare", components = new BodyComponents(new("a"), new("e"), new(hat), new("h"), new("x"), new("t")) });
+            Json.Serialize(
+                new { id, rarity = "rare", components = new BodyComponents(new("a"), new("e"), new(hat), new("h"), new("x"), new("t")) });
     }
 
     [Fact]
@@ -53,8 +55,10 @@ public sealed class AvatarModelTests
     [InlineData(0.00009, "0.00%")]
     [InlineData(0.57, "56.99%")]
     [InlineData(1, "100.00%")]
-    public void Published_odds_are_never_rounded_up(double chance, string text) => Assert.Equal(text, AvatarRulesOdds.DoublePercentage(chance));
+    public void Published_odds_are_never_rounded_up(double chance, string text) =>
+        Assert.Equal(text, AvatarRulesOdds.DoublePercentage(chance));
 
     private static AvatarInventoryData Screens(params string[] ids) =>
-        new(new DataObject(Json.Parse<object>(Json.Serialize(new { screens = ids.ToDictionary(id => id, id => new { id, rarity = "common" }) }))));
+        new(new DataObject(Json.Parse<object>(
+            Json.Serialize(new { screens = ids.ToDictionary(id => id, id => new { id, rarity = "common" }) }))));
 }

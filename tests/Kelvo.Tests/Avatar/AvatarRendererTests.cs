@@ -14,10 +14,11 @@ public sealed class AvatarRendererTests
     public void Every_robot_of_the_catalogue_has_all_its_layers()
     {
         using var app = new TestApp();
-        app.Resize(1200, 1000);
+        app.Resize(1200, 800);
         var robots = Robots;
         var controllers = robots.ConvertAll(robot => new AvatarBodyRendererController(robot));
-        app.Show(new Grid(12, gap: 4) { Children = [.. controllers.Select(robot => new AvatarBodyRenderer { AspectRatio = 1 }.With(robot))] });
+        var pictures = controllers.ConvertAll(robot => new AvatarBodyRenderer { AspectRatio = 1 }.With(robot));
+        app.Show(new Grid(12, gap: 4) { Children = pictures });
         app.Screenshot("avatars/robots");
 
         Assert.True(robots.Count > AvatarService.MaxPagedComponents);

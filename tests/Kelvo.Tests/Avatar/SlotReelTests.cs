@@ -50,6 +50,18 @@ public sealed class SlotReelTests
         Assert.Equal(-1200 * 0.2f / 16, restCell.VerticalAnchorPosition.Value, 0.001);
     }
 
+    [Fact]
+    public void The_chosen_reel_opens_on_a_rare_item()
+    {
+        using var app = new TestApp();
+        ScreenMetadata[] catalogue = [.. "common epic common rare common".Split().Select(rarity => new ScreenMetadata { Rarity = rarity })];
+
+        var onRestLine = Enumerable.Range(0, 10)
+            .Select(_ => new SlotReelController(catalogue, spin => spin.Screen, initWithRareComponent: true).ConstructSlotReel(new())[2]);
+
+        Assert.All(onRestLine, cell => Assert.Equal("rare", cell.CurrentMetadata.Value?.Rarity));
+    }
+
     [Theory]
     [InlineData(288, false, -288)]
     [InlineData(289, true, 287)]

@@ -37,7 +37,8 @@ public sealed class LeagueModelTests
         var players = Players("""
             { "members": { "Zed": { "joinedAt": 2100 }, "amy": { "joinedAt": 2900 }, "early": { "joinedAt": 1000 }, "me": { "level": 2 } },
               "records": { "stranger": { "dailyBestScore": 9999 }, "me": { "level": 3, "dailyBestScore": 2000, "attempts": {
-                "attempt1": { "score": 500 }, "attempt2": { "score": 1700 }, "attempt3": { "score": 900 }, "attempt4": { "score": 100 } } } } }
+                "attempt1": { "score": 500 }, "attempt2": { "score": 1700 },
+                "attempt3": { "score": 900 }, "attempt4": { "score": 100 } } } } }
             """);
 
         var me = players.CurrentPlayer.Value;
@@ -61,7 +62,8 @@ public sealed class LeagueModelTests
         Assert.Equal(3, players.NextAttemptNumber.Value);
         Assert.Equal("League ends in 4h", Latest(players.PlayerAttemptDescription));
 
-        IEnumerable<string> Grids() => Latest(players.Members).Select(member => string.Concat(member.Attempts.Select(a => $"{a.State}"[0])));
+        IEnumerable<string> Grids() =>
+            Latest(players.Members).Select(member => string.Concat(member.Attempts.Select(a => $"{a.State}"[0])));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed record LeagueRewardsData(float TicketMultiplier);
 public sealed record LeagueTransitionsData(int Promote, int Relegate);
 
 /// <summary>The player's league and the daily group held in it.</summary>
-public sealed record LeagueMetadata(string LeagueId, DailyGroupMetadata DailyGroup);
+public sealed record LeagueMetadata(string LeagueId, DailyGroupMetadata? DailyGroup);
 
 /// <summary>Names a group of one league day.</summary>
 public sealed record DailyGroupMetadata(string DayId, string Id);

@@ -4,12 +4,12 @@ namespace Zarvo.Kelvo.UI;
 public sealed class AvatarScreenshotShare : Node, IView<AvatarScreenshotShareController>
 {
     private readonly AvatarBodyRenderer _avatar = new(size: 232) { Border = new Stroke(KelvoSwatch.GreyWhite, 4) };
-    private readonly Pill _level = new(picture: "Images/Currency/xp") { HAlign = Pellora.Engine.HAlign.Center, Scale = new Vector2(1.25f) };
+    private readonly Pill _level = new(picture: "Images/Currency/xp") { HAlign = HAlign.Center, Scale = new Vector2(1.25f) };
 
     public AvatarScreenshotShare() => Children =
     [
         new Image("Images/Hub/share_background"),
-        new Column(gap: 20) { ContentVAlign = Pellora.Engine.VAlign.Center, Children = [_avatar, _level] },
+        new Column(gap: 20) { ContentVAlign = VAlign.Center, Children = [_avatar, _level] },
     ];
 
     public void Setup(AvatarScreenshotShareController controller)

@@ -22,15 +22,18 @@ public abstract class PanelBehaviour<TController> : Node, IView<TController> whe
         _stackingFade.Children = [Backdrop, new ArcadeSafeContents { new Column { Scroll, _footer } }];
 
         // The header has fades of its own: a first panel shows its bar before anything else.
-        var headerFade = new Node { IgnoreLayout = true, Children = [_headerBackground] };
-        _visibility.Children = [_stackingFade, new ArcadePinnedHeader(Contents) { headerFade, _header }];
-        _faded = [_stackingFade, headerFade];
+        HeaderBackdrop.Add(_headerBackground);
+        _visibility.Children = [_stackingFade, new ArcadePinnedHeader(Contents) { HeaderBackdrop, _header }];
+        _faded = [_stackingFade, HeaderBackdrop];
         _stackingSlide.Add(_visibility);
         Children = [_background, _stackingSlide];
     }
 
     /// <summary>Fills the window behind the contents, for a glow or a picture.</summary>
     protected Node Backdrop { get; } = new() { BlocksPointer = false };
+
+    /// <summary>Lies behind the header and what is pinned to it. With a background, nothing scrolled shows through.</summary>
+    protected Node HeaderBackdrop { get; } = new() { IgnoreLayout = true };
 
     /// <summary>Runs under the header, which darkens as it scrolls.</summary>
     protected ScrollView Scroll { get; }

@@ -14,7 +14,7 @@ public sealed class AvatarDailyBundleButtonController(
 
     public void ButtonTapped()
     {
-        if (bundle is not null)
+        if (bundle is { Avatar.IsValid: true })
             tapped(bundleId, bundle);
     }
 }

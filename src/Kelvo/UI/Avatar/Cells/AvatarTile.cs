@@ -14,12 +14,12 @@ public sealed class AvatarTile : Node
 
     public Image RarityBadge { get; } = new("Images/Avatar/rarity_badge", size: 22)
     {
-        Name = "rarity", IgnoreLayout = true, HAlign = Pellora.Engine.HAlign.Right, VAlign = Pellora.Engine.VAlign.Bottom, Margin = 2,
+        Name = "rarity", IgnoreLayout = true, HAlign = HAlign.Right, VAlign = VAlign.Bottom, Margin = 2,
     };
 
     public Pill NewBadge { get; } = new(KelvoStrings.Get("avatar_profile.new"))
     {
-        IgnoreLayout = true, HAlign = Pellora.Engine.HAlign.Left, VAlign = Pellora.Engine.VAlign.Top, Margin = -2, Visible = false,
+        IgnoreLayout = true, HAlign = HAlign.Left, VAlign = VAlign.Top, Margin = -2, Visible = false,
         Height = 18, Padding = Insets.Symmetric(horizontal: 6), Background = KelvoSwatch.PinkDark20, Foreground = KelvoSwatch.GreyWhite,
     };
 }

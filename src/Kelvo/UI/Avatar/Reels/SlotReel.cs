@@ -15,7 +15,7 @@ public sealed class SlotReel(Func<SlotReelItem> createCell, float startDelay) : 
         foreach (var cell in controller.ConstructSlotReel(Cells))
         {
             var view = this.Add(createCell(), cell);
-            (view.Anchors, view.Width, view.Height) = (Pellora.Engine.Anchors.Center, Cells.ItemHeight, Cells.ItemHeight);
+            (view.Anchors, view.Width, view.Height) = (Anchors.Center, Cells.ItemHeight, Cells.ItemHeight);
         }
 
         this.Bind(controller.PerformSpinTrigger, result => controller.StartSpin(new(result, startDelay)));

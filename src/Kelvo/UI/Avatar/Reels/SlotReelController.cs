@@ -1,6 +1,6 @@
 namespace Zarvo.Kelvo.UI.Avatar;
 
-/// <summary>The motion of one reel: it waits, speeds up, runs, and bounces to rest on an item that the service has already chosen.</summary>
+/// <summary>The motion of one reel: it waits, speeds up, runs, and bounces to rest on the item that the service chose.</summary>
 /// <param name="catalogue">What the passing cells show.</param>
 /// <param name="wonItem">Picks this reel's item out of a spin's result.</param>
 /// <param name="initWithRareComponent">Tries to open with a rare item on the rest line.</param>

@@ -1,7 +1,8 @@
 namespace Zarvo.Kelvo.UI.Avatar;
 
 /// <summary>The cells of a reel. Positions count upwards from the rest line, the middle of the reel's window.</summary>
-public sealed record SlotReelConstructionData(int ItemsAboveCount = 3, int ItemsBelowCount = 2, float ItemHeight = 80, float ItemSpacing = 16)
+public sealed record SlotReelConstructionData(
+    int ItemsAboveCount = 3, int ItemsBelowCount = 2, float ItemHeight = 80, float ItemSpacing = 16)
 {
     public float Pitch => ItemHeight + ItemSpacing;
 

@@ -11,7 +11,8 @@ public sealed class SlotReelItem : Node, IView<SlotReelItemController>
     public static SlotReelItem ForBodies()
     {
         var robot = new AvatarBodyRendererController();
-        return new(new AvatarBodyRenderer().With(robot), item => robot.SetMetadata(item is BodyMetadata body ? CombinedMetadata.BodyOnly(body) : null));
+        return new(
+            new AvatarBodyRenderer().With(robot), item => robot.SetMetadata(item is BodyMetadata body ? CombinedMetadata.BodyOnly(body) : null));
     }
 
     public static SlotReelItem ForScreens()

@@ -11,8 +11,9 @@ public sealed class AvatarGeneratorSection : HubCard, IView<AvatarGeneratorSecti
 
     public AvatarGeneratorSection() : base(CardStyle.Purple)
     {
-        _spin.HAlign = Pellora.Engine.HAlign.Left;
-        Content = new Column(gap: 4) { Margin = new Insets(Right: IllustrationSize + 8), Children = [_title, _subtitle, new Spacer(), _spin] };
+        _spin.HAlign = HAlign.Left;
+        Content = new Column(gap: 4) { _title, _subtitle, new Spacer(), _spin };
+        Content.Margin = new Insets(Right: IllustrationSize + 8);
         AddIllustration("Images/Avatar/slot_machine", IllustrationSize);
     }
 

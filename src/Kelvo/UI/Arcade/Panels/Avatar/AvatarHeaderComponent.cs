@@ -22,7 +22,8 @@ public abstract class AvatarHeaderComponent<TController> : HeaderComponent<TCont
 }
 
 /// <summary>The slot machine's header.</summary>
-public sealed class AvatarSlotMachineHeaderComponent() : AvatarHeaderComponent<AvatarSlotMachineHeaderComponentController>("slot_machine.title")
+public sealed class AvatarSlotMachineHeaderComponent()
+    : AvatarHeaderComponent<AvatarSlotMachineHeaderComponentController>("slot_machine.title")
 {
     public override void Setup(AvatarSlotMachineHeaderComponentController controller)
     {

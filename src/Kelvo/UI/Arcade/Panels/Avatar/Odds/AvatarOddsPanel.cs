@@ -23,7 +23,8 @@ public abstract class AvatarOddsPanel<TController> : PanelBehaviour<TController>
         AddOdds(controller, "avatar_odds.themes", controller.ThemesOddsText);
     }
 
-    protected void AddLink(string key, Action open) => AddFooter(new PillButton(KelvoStrings.Get(key), ButtonStyle.Secondary)).BindClick(open);
+    protected void AddLink(string key, Action open) =>
+        AddFooter(new PillButton(KelvoStrings.Get(key), ButtonStyle.Secondary)).BindClick(open);
 }
 
 /// <summary>The slot machine's rules and odds.</summary>

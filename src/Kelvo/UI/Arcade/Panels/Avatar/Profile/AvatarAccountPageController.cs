@@ -1,7 +1,8 @@
 namespace Zarvo.Kelvo.UI.Arcade.Panels;
 
 /// <summary>The tab of the player's name and balances.</summary>
-public sealed class AvatarAccountPageController(ArcadeFactoryStack factoryStack, KelvoCore core, KelvoServices services) : TabPageControllerBase
+public sealed class AvatarAccountPageController(ArcadeFactoryStack factoryStack, KelvoCore core, KelvoServices services)
+    : TabPageControllerBase
 {
     public override PageType Type => PageType.Account;
 

@@ -1,7 +1,8 @@
 namespace Zarvo.Kelvo.UI.Arcade.Panels;
 
 /// <summary>Today's bundles with their countdown, or the button that fetches new ones.</summary>
-public sealed class AvatarDailyDataSection() : AvatarGridSection("avatar_profile.daily_bundles", columns: 3), IView<AvatarDailyDataSectionController>
+public sealed class AvatarDailyDataSection()
+    : AvatarGridSection("avatar_profile.daily_bundles", columns: 3), IView<AvatarDailyDataSectionController>
 {
     public void Setup(AvatarDailyDataSectionController controller)
     {

@@ -58,7 +58,8 @@ public sealed class AvatarBodiesDataSectionController : AvatarOwnedSectionContro
         avatars.CurrentBody,
         avatars.SetCurrentBody,
         (body, isNew) => new AvatarBodyRadioButtonController(
-            avatars, new(avatars.CurrentAvatar.Value with { Body = body }) { HasRarityBadge = true, HasNewBadge = isNew }, continuouslyObserve: true));
+            avatars, new(avatars.CurrentAvatar.Value with { Body = body }) { HasRarityBadge = true, HasNewBadge = isNew },
+            continuouslyObserve: true));
 }
 
 /// <summary>The owned faces.</summary>

@@ -17,4 +17,5 @@ public sealed class AvatarPremiumScreensSection()
 
 /// <summary>The themes on sale.</summary>
 public sealed class AvatarPremiumThemesSection()
-    : AvatarPremiumSection<AvatarColorPaletteRendererController>("avatar_profile.premium_themes", () => new AvatarPremiumColorPaletteButton());
+    : AvatarPremiumSection<AvatarColorPaletteRendererController>(
+        "avatar_profile.premium_themes", () => new AvatarPremiumColorPaletteButton());

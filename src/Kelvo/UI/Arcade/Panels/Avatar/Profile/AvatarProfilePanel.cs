@@ -5,11 +5,12 @@ public sealed class AvatarProfilePanel : PanelBehaviour<AvatarProfilePanelContro
 {
     private const float RingSize = 148;
 
-    private readonly Pill _level = new() { Name = "level", VAlign = Pellora.Engine.VAlign.Bottom, HAlign = Pellora.Engine.HAlign.Center };
-    private readonly IconButton _share = new("share") { VAlign = Pellora.Engine.VAlign.Bottom, HAlign = Pellora.Engine.HAlign.Right };
+    private readonly Pill _level = new() { Name = "level", VAlign = VAlign.Bottom, HAlign = HAlign.Center };
+    private readonly IconButton _share = new("share") { VAlign = VAlign.Bottom, HAlign = HAlign.Right };
 
     protected override void ConstructInterface(AvatarProfilePanelController controller)
     {
+        HeaderBackdrop.Background = KelvoSwatch.GreyBlack;
         var hero = AddPinned(new Node { Height = RingSize + 12, Padding = Insets.Symmetric(horizontal: InterfaceConstants.Margin) });
         hero.Add(new AvatarPortrait(RingSize - 22, Corners.Round), controller.AvatarBodyRendererController);
         hero.Add(new XpProgressBar(RingSize), controller.PlayerXpProgressBarController).BindActive(controller.GameHasBetting);
@@ -20,7 +21,8 @@ public sealed class AvatarProfilePanel : PanelBehaviour<AvatarProfilePanelContro
         _share.Background = KelvoSwatch.Grey90;
         _share.BindClick(() => controller.ShareAvatarTapped(_share.ScreenPosition));
 
-        AddPinned(new TabBar { Margin = new Insets(InterfaceConstants.Margin, 4, InterfaceConstants.Margin) }).Setup(controller.TabBarController);
+        var tabs = AddPinned(new TabBar { Margin = new Insets(InterfaceConstants.Margin, 4, InterfaceConstants.Margin) });
+        tabs.Setup(controller.TabBarController);
         Contents.Add(new TabPageStack(), controller.TabBarController);
         Scroll.Bind(controller.TabBarController.ActiveTabController.DistinctUntilChanged(), () => Scroll.Position = Vector2.Zero);
 

@@ -10,7 +10,8 @@ public abstract class AvatarShopSectionController(ArcadeFactoryStack factoryStac
         Func<AvatarOffersMetadata?, IEnumerable<TItem>?> offered, Func<AvatarInventoryData, IEnumerable<AvatarItemMetadata>> owned)
         where TItem : AvatarItemMetadata, IPremiumItem =>
         Avatars.AvatarOffersMetadata.CombineLatest(Avatars.AvatarInventory).Map(state =>
-            (offered(state.Item1) ?? []).ExceptBy(owned(state.Item2).Select(item => item.Id), item => item.Id).OrderBy(item => item.OrderInShop));
+            (offered(state.Item1) ?? []).ExceptBy(owned(state.Item2).Select(item => item.Id), item => item.Id)
+                .OrderBy(item => item.OrderInShop));
 
     protected void OfferPurchase(long priceCubes, PopupWidgetControllerBase preview, Action<EsportsBankData> buy)
     {

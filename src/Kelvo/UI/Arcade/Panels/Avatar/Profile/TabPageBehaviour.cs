@@ -1,6 +1,6 @@
 namespace Zarvo.Kelvo.UI.Arcade.Panels;
 
-/// <summary>Holds a tab's page and cross-fades it: a leaving page fades in the first half of the time, an arriving one in the second.</summary>
+/// <summary>Cross-fades a tab's page: a leaving page fades in the first half of the time, an arriving one in the second.</summary>
 public sealed class TabPageBehaviour : Node
 {
     private const float AnimateTime = 0.25f;
@@ -9,7 +9,7 @@ public sealed class TabPageBehaviour : Node
     private bool _isWanted;
     private float? _fadeTime;
 
-    public TabPageBehaviour() => (Active, VAlign) = (false, Pellora.Engine.VAlign.Top);
+    public TabPageBehaviour() => (Active, VAlign) = (false, VAlign.Top);
 
     public void SetPageActive(bool isActive, bool animate)
     {

@@ -90,7 +90,8 @@ public sealed class AvatarSlotMachinePanelController : PanelControllerBase
 
     // The bank is debited before the reels start, so the count is held until they stop.
     private IObservable<int> ShownSpins =>
-        _services.EsportsService.EsportsBank.CombineLatest(_cachedDisplayAvatarSpins).Map(state => state.Item2 ?? AvailableSpins(state.Item1));
+        _services.EsportsService.EsportsBank.CombineLatest(_cachedDisplayAvatarSpins)
+            .Map(state => state.Item2 ?? AvailableSpins(state.Item1));
 
     public override void PanelAboutToShow(bool stillInStack)
     {
