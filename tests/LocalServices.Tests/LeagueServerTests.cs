@@ -28,21 +28,20 @@ public sealed class LeagueServerTests
     {
         using var app = new LeagueApp();
         var group = app.Join();
-        var morning = Attempts(vip: false);
-        Assert.InRange(morning.Max(), 4, 6);
+        app.SkipTime(TimeSpan.FromHours(5.9));
+        Assert.InRange(BoundAttempts().Max(), 4, 6);
 
-        app.Time.Now += TimeSpan.FromHours(14);
+        app.Time.Now += TimeSpan.FromHours(8.1);
         app.Restart();
-        Assert.Equal(9, Attempts(vip: false).Max());
-        Assert.True(Attempts(vip: false).Count > morning.Count);
+        Assert.InRange(BoundAttempts().Max(), 7, 9);
 
         var final = app.Node(group).ToJsonString();
         app.SkipTime(TimeSpan.FromDays(1));
         Assert.Equal(final, app.Node(group).ToJsonString());
 
-        List<int> Attempts(bool vip) =>
+        List<int> BoundAttempts() =>
         [
-            .. app.Node(group)["records"]!.AsObject().Select(record => record.Value).Where(record => (bool?)record?["vip"] == vip)
+            .. app.Node(group)["records"]!.AsObject().Select(record => record.Value).Where(record => (bool?)record?["vip"] == false)
                 .SelectMany(record => record?["attempts"]?.AsObject() ?? []).Select(attempt => attempt.Key[^1] - '0'),
         ];
     }

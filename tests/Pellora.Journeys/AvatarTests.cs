@@ -14,6 +14,9 @@ public sealed class AvatarTests
         game.Tap("Sign in with Google");
         game.Tap("Ada Quill");
         game.Tap("Continue");
+        game.Tap("back");
+        game.OpenHome();
+        game.Tap("edit_profile");
         game.Screenshot("avatars/profile-without-avatar");
         Assert.Equal(["page_avatar_bodies", "page_avatar_account"], game.All<Tab>().Select(tab => tab.Name));
         Assert.False(game.Has("share") || game.Has("Get cubes") || game.Has("avatar_cubes"));
@@ -43,7 +46,7 @@ public sealed class AvatarTests
 
         var robot = Ids(Worn(game));
         game.Restart();
-        Open(game, ArcadePanelType.Home);
+        game.OpenHome();
         game.Screenshot("avatars/home");
         Assert.Contains(game.All<AvatarBodyRenderer>(), picture => Ids(picture.Avatar) == robot);
         game.ScrollTo("generator");
@@ -123,7 +126,11 @@ public sealed class AvatarTests
 
         game.Tap("body_49");
         game.Restart();
-        Assert.Equal("body_49 screen_23 theme_neon", Ids(Worn(game)));
+        game.Await(game.Sdk.LeagueService.AssignDailyGroup());
+        Open(game, ArcadePanelType.League);
+        var ownRow = game.All<LeagueLeaderboardPlayerCell>().Last().Descendants();
+        Assert.Contains(ownRow.OfType<Label>(), label => label.Text == game.PlayerName);
+        Assert.Equal("body_49 screen_23 theme_neon", Ids(ownRow.OfType<AvatarBodyRenderer>().Single().Avatar));
     }
 
     [Fact]

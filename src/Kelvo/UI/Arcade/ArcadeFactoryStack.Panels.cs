@@ -70,7 +70,7 @@ public sealed partial class ArcadeFactoryStack
         {
             leagues.ShowTutorialWizard(this);
         }
-        else if (leagues.CurrentLeagueMetadata.Value?.DailyGroup.DayId != leagues.LeagueTime.CurrentDay.Value)
+        else if (leagues.CurrentLeagueMetadata.Value?.DailyGroup?.DayId != leagues.LeagueTime.CurrentDay.Value)
         {
             leagues.ShowResultsWizard(this);
         }
