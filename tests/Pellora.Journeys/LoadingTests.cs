@@ -57,6 +57,7 @@ public sealed class LoadingTests
         game.Back();
         WaitForThePanel(game);
 
+        game.WaitUntil(() => !game.Sdk.WorksInProgress.ShowIndicator(DateTime.MaxValue));
         game.Allow("has been disabled");
         game.Configure(new { auth = new { failWith = "userDisabled" } });
         game.Tap("Sign in with Google");

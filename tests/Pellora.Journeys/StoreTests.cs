@@ -35,6 +35,51 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void Home_unlocks_the_store_for_a_player_who_signs_in()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenHome();
+        Assert.Equal("Unlock", game.TextOf("store_card_button"));
+        game.Tap("store_card_button");
+        game.Tap("Sign in with Google");
+        game.Tap("Ada Quill");
+        game.Tap("Continue");
+
+        game.ScrollTo("View store");
+        game.Screenshot("store/home-card");
+        game.Tap("View store");
+        game.WaitFor("Your cubes");
+        Assert.Equal(["location_in_app=home_panel_banner"], game.Events("open_shop"));
+    }
+
+    [Fact]
+    public void Home_promotes_the_other_games_and_follows_their_tickets_and_what_is_installed()
+    {
+        const string Quadrel = SupportedGamesService.QuadrelId;
+        using var game = GameDriver.Launch();
+        game.OpenHome();
+        game.ScrollTo("Slithra");
+        game.Screenshot("store/more-games");
+        Assert.Equal(["Quadrel", "Moorlet", "Hopwick", "Vantor", "Slithra"], game.All<MoreGamesCell>().Select(cell => Words(cell)[0]));
+        var cell = game.All<MoreGamesCell>().First();
+        Assert.Equal(["Quadrel", "New", "1,000 free tickets", "Get"], Words(cell));
+        Assert.NotEmpty(game.All<PromotionBanner>());
+
+        // The player gets the game, wins tickets in it and comes back.
+        game.Tap(cell.Children[^1]);
+        game.Configure(new { device = new { installedApps = new[] { "com.zarvogames.tessup" } } });
+        var database = game.Cloud.DefaultDatabase;
+        database.Set($"users/{game.UserId}/profile/playedGames/{Quadrel}", true);
+        database.Set($"events/{database.Get<string>($"prizeDraws/{Quadrel}/0/id")}/entries/{game.UserId}/score", 1234);
+        game.Back();
+
+        Assert.Equal(["Quadrel", "New", "1,234", "Play"], Words(cell));
+        Assert.EndsWith($"cross_promo_game={Quadrel},cross_promo_game_installed=0", Assert.Single(game.Events("cross_promo_click")));
+
+        static string[] Words(Node cell) => [.. cell.Descendants().OfType<Label>().Select(label => label.Text)];
+    }
+
+    [Fact]
     public void A_purchase_cut_off_before_its_delivery_is_credited_once_at_the_next_start()
     {
         using var game = GameDriver.Launch("""{ "paths": { "deliver-play-product": { "offline": true } } }""");

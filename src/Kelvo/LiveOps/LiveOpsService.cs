@@ -15,6 +15,9 @@ public sealed class LiveOpsService(KelvoConfig config, UserPrefs userPrefs, Game
     private ILiveOpsPlugin? _plugin;
 
     public LiveOpsPopupStack PopupStack { get; } = new();
+    /// <summary>The player's profile has loaded, a little after <see cref="Initialize"/> ends. Facts written before were dropped.</summary>
+    public event Action? ProfileLoaded;
+
     public LiveOpsLogic LiveOpsLogic { get; } = new(userPrefs);
 
     public bool GameSupportsLiveOps => config.GameSupportsLiveOps && bootupConfig.HasLiveOps;
@@ -102,6 +105,9 @@ public sealed class LiveOpsService(KelvoConfig config, UserPrefs userPrefs, Game
     public void SetLastWalletIdUsed(string? walletId) => Update(Fact.LastWalletIdUsed, walletId);
     public void SetPlayerHasPelloraInstalled(bool installed) => Update(Fact.HasPelloraApp, installed);
     public void SetPlayerHasQuadrelInstalled(bool installed) => Update(Fact.HasQuadrelApp, installed);
+
+    /// <summary>For the plug-in to call.</summary>
+    public void OnProfileLoaded() => ProfileLoaded?.Invoke();
 
     public void SetPlayerUsingProxy(bool usingProxy)
     {

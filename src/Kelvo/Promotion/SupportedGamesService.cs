@@ -69,14 +69,10 @@ public sealed class SupportedGamesService(KelvoCore core, CloudProfile cloudProf
 
         _promotedGames.Value = cells;
         ReportInstalledApps();
-    }
 
-    /// <summary>Live ops drops these facts until its profile has loaded, so start-up reports them a second time.</summary>
-    public void ReportInstalledApps()
-    {
-        core.LiveOpsService.SetPlayerHasGrivaneInstalled(IsInstalled(GrivaneApp));
-        core.LiveOpsService.SetPlayerHasPelloraInstalled(IsRunningOrInstalled(AppIdentifierFromId(PelloraId)));
-        core.LiveOpsService.SetPlayerHasQuadrelInstalled(IsRunningOrInstalled(AppIdentifierFromId(QuadrelId)));
+        // At start-up live ops has no profile yet, and drops what it is told.
+        core.LiveOpsService.ProfileLoaded -= ReportInstalledApps;
+        core.LiveOpsService.ProfileLoaded += ReportInstalledApps;
     }
 
     public void SetupDatabaseReferences()
@@ -97,4 +93,11 @@ public sealed class SupportedGamesService(KelvoCore core, CloudProfile cloudProf
     private static bool IsInstalled(string appIdentifier) => UtilityPlugin.CanOpenUrl(appIdentifier + "://open");
 
     private static bool IsRunningOrInstalled(string appIdentifier) => appIdentifier == App.Identifier || IsInstalled(appIdentifier);
+
+    private void ReportInstalledApps()
+    {
+        core.LiveOpsService.SetPlayerHasGrivaneInstalled(IsInstalled(GrivaneApp));
+        core.LiveOpsService.SetPlayerHasPelloraInstalled(IsRunningOrInstalled(AppIdentifierFromId(PelloraId)));
+        core.LiveOpsService.SetPlayerHasQuadrelInstalled(IsRunningOrInstalled(AppIdentifierFromId(QuadrelId)));
+    }
 }

@@ -10,11 +10,13 @@ public sealed class LiveOpsPlugin : ControllerBase, ILiveOpsPlugin
 
     private readonly Application _application = App.Current;
     private readonly TickerProvider _tickerProvider = new();
+    private readonly LiveOpsService _liveOpsService;
     private readonly Ticker _oneSecondTicker;
     private readonly Ticker _oneMinuteTicker;
 
     public LiveOpsPlugin(LiveOpsService liveOpsService)
     {
+        _liveOpsService = liveOpsService;
         _oneSecondTicker = _tickerProvider.CreateTicker(1);
         _oneMinuteTicker = _tickerProvider.CreateTicker(60);
         _application.Updating += Update;
@@ -103,6 +105,7 @@ public sealed class LiveOpsPlugin : ControllerBase, ILiveOpsPlugin
         ServerConfig = new ServerConfig(DataEditor.Game.ServerConfig);
         PromotionConfig = new PromotionConfig(DataEditor.Game.PromotionConfig);
         var dataTracking = Own(new DataTracking());
+        dataTracking.Loaded += _liveOpsService.OnProfileLoaded;
         DataTracking = dataTracking;
         StoreTracking = new StoreTracking();
         OffersTracking = Own(new OffersTracking(

@@ -60,7 +60,7 @@ public sealed class PromotionTests
         games.ForEach(game => game.TicketsLabelText.Subscribe(labels.Add));
 
         Assert.Equal(["Quadrel", "Hopwick", "Slithra"], games.Select(game => game.Name.Value));
-        Assert.Equal(["Start with 1,000 free tickets", "Start with 500 free tickets", "0"], labels);
+        Assert.Equal(["1,000 free tickets", "500 free tickets", "0"], labels);
     }
 
     [Fact]

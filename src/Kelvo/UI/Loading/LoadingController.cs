@@ -110,7 +110,6 @@ public sealed class LoadingController
 
         SetProgress(ProgressType.LiveOps);
         await _core.LiveOpsService.Initialize();
-        _services.SupportedGamesService.ReportInstalledApps();
         _core.AuthControl.SetupSignInProviders(CloudApp, _core.KelvoConfig, _core.KelvoPrivateConfig);
         ScheduleSignInJob();
     }

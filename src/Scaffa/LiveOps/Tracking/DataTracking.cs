@@ -12,6 +12,9 @@ public sealed class DataTracking : ControllerBase, IDataTracking
 
     public DataTracking() => Observe(_listener.SmartObjectsReadyTrigger, () => _kit.LoadProfile<ZarvoPlayer>(ProfileLoaded));
 
+    /// <summary>From here on, writes are kept.</summary>
+    public event Action? Loaded;
+
     public void Initialize() => _kit.SetProfileListener(_listener);
 
     public IEnumerable<(string Name, string Variant)> CurrentAbTests()
@@ -65,5 +68,6 @@ public sealed class DataTracking : ControllerBase, IDataTracking
         _player = player;
         foreach (var (name, variant) in CurrentAbTests())
             AnalyticsManager.LogLiveOpsAbTest(name, variant);
+        Loaded?.Invoke();
     }
 }

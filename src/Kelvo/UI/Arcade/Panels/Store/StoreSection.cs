@@ -17,7 +17,7 @@ public sealed class StoreSection : HubCard, IView<StoreSectionController>
         Content = new Column(gap: 4)
         {
             new TranslatedLabel("shop_panel.title", TextStyle.Title),
-            new TranslatedLabel("home_panel.store_subtitle") { Muted = true },
+            new TranslatedLabel("home_panel.store_subtitle"),
             _open,
         };
     }
