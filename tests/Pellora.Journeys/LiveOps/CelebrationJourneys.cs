@@ -82,7 +82,7 @@ public sealed class CelebrationJourneys
         Assert.Equal($"You won {game.All<WonItem>().Count()} new items!", title);
 
         var interstitials = game.Sdk.Services.InterstitialService;
-        if (game.Sdk.Services.AvatarService.GeneratedInventory is not ([var body, ..], _, [.., var palette]))
+        if (game.Sdk.Services.AvatarService.GeneratedInventory is not ([var body, ..] bodies, _, [.., var palette]))
             throw new InvalidOperationException("The avatar catalogue has not loaded.");
         interstitials.AvatarItemsWon([], [], [], firstTimeWin: false);
         Assert.True(game.Has(title));
@@ -90,7 +90,11 @@ public sealed class CelebrationJourneys
         Assert.Equal("Meet your first avatar!", game.TextOf("title"));
         Assert.Single(game.All<InterstitialAvatarWonPopup>());
         game.Screenshot("liveops/avatar-won-first");
-        game.Tap("Let's go");
+
+        // A long run of spins wins more than the screen holds.
+        interstitials.AvatarItemsWon([.. bodies.Take(20)], [], [palette], firstTimeWin: false);
+        game.Screenshot("liveops/avatar-won-many");
+        game.Tap("Collect");
         game.WaitUntil(() => interstitials.CurrentInterstitial is null);
     }
 
@@ -120,8 +124,7 @@ public sealed class CelebrationJourneys
 
     private static void CashOut(GameDriver game, long sats)
     {
-        game.Cloud.Get<RewardLedger>().GrantReferral(game.Sdk.UserId, sats);
-        game.WaitUntil(() => game.Sdk.CloudPrizes.UnclaimedSatsSnapshot == sats);
+        game.WinPrize(sats);
         game.Sdk.OpenZarvoPanel(ArcadePanelType.Claim, false);
         game.Tap("claim_fernpay");
         game.Wait(1);

@@ -1,5 +1,3 @@
-using Pellora.LocalServices.Prizes;
-
 namespace Pellora.Journeys.LiveOps;
 
 public sealed class SignInJourneys
@@ -74,8 +72,8 @@ public sealed class SignInJourneys
     public void A_guest_with_unclaimed_sats_is_warned_first()
     {
         using var game = GameDriver.Launch();
-        game.Cloud.Get<RewardLedger>().GrantReferral(game.Sdk.UserId, 210);
         game.Wait(2);
+        game.WinPrize(210);
         game.Sdk.AnonPlayerSignIn("game_interface");
 
         game.Tap("Sign in with Twitter");

@@ -1,5 +1,3 @@
-using Pellora.LocalServices.Prizes;
-
 namespace Pellora.Journeys.LiveOps;
 
 public sealed class StartUpJourneys
@@ -8,11 +6,11 @@ public sealed class StartUpJourneys
     public void Each_launch_shows_the_first_thing_that_is_due_and_nothing_else()
     {
         using var game = GameDriver.Launch();
+        game.Wait(2);
         game.LinkAccount();
         game.GiveAvatar();
-        var cloud = game.Cloud;
-        cloud.DefaultDatabase.Set($"users/{game.Sdk.UserId}/profile/hasCashedOut/{game.Sdk.GameId}", true);
-        cloud.Get<RewardLedger>().GrantReferral(game.Sdk.UserId, 1500);
+        game.Cloud.DefaultDatabase.Set($"users/{game.Sdk.UserId}/profile/hasCashedOut/{game.Sdk.GameId}", true);
+        game.WinPrize(1500);
         game.Configure(new { liveOps = new { campaigns = true } });
 
         var cubes = game.Sdk.EsportsService.EsportsBank.Value.Cubes;
@@ -52,13 +50,32 @@ public sealed class StartUpJourneys
     public void An_anonymous_player_gets_no_bonus_but_hears_of_a_prize_and_cannot_share_it_before_a_cash_out()
     {
         using var game = GameDriver.Launch();
-        game.Cloud.Get<RewardLedger>().GrantReferral(game.Sdk.UserId, 1);
+        game.Wait(2);
+        game.WinPrize(1);
 
         Assert.IsType<ClaimInterstitialSection>(Relaunch(game));
         Assert.Equal("You won 1 sat!", game.TextOf("title"));
         Assert.False(game.Has("Share"));
         game.Tap("close");
         Assert.Equal(["has_cashed_out=0,action=dismiss"], game.Events("claim_sats_interstitial"));
+    }
+
+    [Theory]
+    [InlineData(false, "Get Quadrel")]
+    [InlineData(true, "Play Quadrel")]
+    public void The_promotion_waits_a_day_then_leads_to_the_game_or_its_download_and_reports_once(bool installed, string button)
+    {
+        string[] installedApps = installed ? ["com.zarvogames.tessup"] : [];
+        using var game = GameDriver.Launch(new { device = new { installedApps } });
+        Assert.Null(Relaunch(game, TimeSpan.FromHours(23)));
+        Relaunch(game, TimeSpan.FromHours(2));
+
+        game.Tap(button);
+        Assert.StartsWith(installed ? "com.zarvogames.tessup://open" : "market://", game.TextOf("address"));
+        game.Back();
+        game.Tap("close");
+
+        Assert.EndsWith("allow=1", Assert.Single(game.Events("cross_promo_pop_up")));
     }
 
     [Fact]

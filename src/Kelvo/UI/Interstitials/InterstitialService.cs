@@ -62,9 +62,6 @@ public sealed partial class InterstitialService : ControllerBase
 
     public InterstitialControllerBase? CurrentInterstitial { get; private set; }
 
-    /// <summary>Whether the start-up interstitial is still to be chosen.</summary>
-    public bool IsStartUpPending => _initialisedDate is not null;
-
     private KelvoConfig Config => _kelvoCore.KelvoConfig;
     private bool IsSignedInWithAvatars => !_kelvoCore.AuthControl.User.UserData.Value.IsAnonymous && _avatarService.GameHasAvatars.Value;
 

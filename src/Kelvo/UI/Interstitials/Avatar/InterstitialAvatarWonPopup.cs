@@ -12,7 +12,11 @@ public sealed class InterstitialAvatarWonPopup : InterstitialBehaviour<Interstit
     public InterstitialAvatarWonPopup() => Contents.Children =
     [
         InterstitialLayout.Glow(KelvoSwatch.BrandPurple),
-        new Column(gap: 32) { _winningDescription, _itemContainer, _collectButton },
+        new Column(gap: 32)
+        {
+            Padding = Insets.Symmetric(vertical: 24),
+            Children = [_winningDescription, new ScrollView(_itemContainer), _collectButton],
+        },
     ];
 
     protected override void Show(InterstitialAvatarWonController controller)

@@ -1,0 +1,77 @@
+using Pellora.LocalServices.Economy;
+
+namespace Pellora.Journeys.LiveOps;
+
+/// <summary>The seeded popups, met where a player meets them.</summary>
+public sealed class PlacementJourneys
+{
+    [Fact]
+    public void A_first_duel_is_explained_and_losing_the_last_bolts_points_to_the_store()
+    {
+        using var game = Launch(new { duels = new { opponent = "ready", opponentScore = 5000 } });
+        game.Cloud.Get<Bank>().Debit(game.UserId, bolts: 1500);
+        game.Tap("duel");
+        game.Tap("New duel");
+        game.Tap("tier1");
+        game.WaitForNextDeal(() => game.Tap("pay_and_play"));
+        game.TapCard("C1");
+        game.Tap("finish");
+        game.Tap("Finish");
+
+        game.Tap("Got it");
+        game.Tap("Show results");
+        game.Tap("Claim prizes");
+        game.WaitFor("Out of charge?");
+
+        Assert.Equal(["campaign_id=first_duel", "campaign_id=recharge"], game.Events("live_ops_show_popup"));
+    }
+
+    [Fact]
+    public void The_second_rewarded_ad_of_a_session_suggests_a_spin()
+    {
+        using var game = Launch(new { ads = new { seconds = 1 } });
+        game.Sdk.OpenZarvoPanel(ArcadePanelType.Store, false);
+        for (var watched = 0; watched < 2; watched++)
+        {
+            Assert.Empty(game.Events("live_ops_show_popup"));
+            game.Tap("watch_ad");
+            game.WaitFor("Reward earned");
+            game.Tap("close ad");
+            game.Wait(1);
+        }
+
+        game.Tap("Take a spin");
+        game.Find<AvatarSlotMachinePanel>();
+        Assert.True(game.Cloud.Get<LocalServices.LiveOps.LocalLiveOps>().Profile.AdRevenue[LiveOpsAdType.Rewarded] > 0);
+    }
+
+    [Fact]
+    public void A_returning_guest_is_invited_to_sign_in_after_a_good_round_once_the_offer_has_had_its_turn()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.Configure(new { liveOps = new { campaigns = true } });
+        game.Restart();
+        game.Tap("Not now");
+        foreach (var answer in new[] { "close", "Create an account" })
+        {
+            game.TapCard("C1", "D1", "H1", "S1", "C2", "D2", "H2", "S2", "C3", "D3", "H3", "S3");
+            game.Tap("New deal");
+            game.WaitForNextDeal(() => game.Tap("Yes"));
+            game.Tap(answer);
+        }
+
+        game.Find<SignInInterstitialSection>();
+        Assert.Equal(
+            ["campaign_id=meet_the_draw", "campaign_id=starter_pack", "campaign_id=keep_your_progress"],
+            game.Events("live_ops_show_popup"));
+    }
+
+    private static GameDriver Launch(object settings)
+    {
+        var game = GameDriver.Start(settings);
+        game.Configure(new { liveOps = new { campaigns = true }, rounds = new { deal = Deals.WonByTaps } });
+        game.WaitForDeal();
+        game.LinkAccount();
+        return game;
+    }
+}
