@@ -30,4 +30,18 @@ public static class ServerJson
 
     public static T Parse<T>(string json, JsonSerializerOptions? options = null) =>
         JsonSerializer.Deserialize<T>(json, options ?? Options) ?? throw new JsonException("The value is null.");
+
+    /// <summary>Lays a patch over an object: objects merge, null removes a key, anything else replaces it.</summary>
+    public static void Merge(JsonObject target, JsonObject patch)
+    {
+        foreach (var (key, value) in patch)
+        {
+            if (value is null)
+                target.Remove(key);
+            else if (value is JsonObject childPatch && target[key] is JsonObject child)
+                Merge(child, childPatch);
+            else
+                target[key] = value.DeepClone();
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Pellora.LocalServices;
 
 namespace Pellora.Testing;
 
@@ -52,7 +53,7 @@ public sealed partial class GameDriver : TestApp
     /// <summary>Lays these keys over the settings so far. A null takes its key away.</summary>
     public void Configure(object settings)
     {
-        Merge(_settings, (settings is string json ? JsonNode.Parse(json) : JsonSerializer.SerializeToNode(settings))?.AsObject() ?? []);
+        ServerJson.Merge(_settings, (settings is string json ? JsonNode.Parse(json) : JsonSerializer.SerializeToNode(settings))?.AsObject() ?? []);
         this.WriteSettings(_settings.ToJsonString());
     }
 
@@ -102,17 +103,4 @@ public sealed partial class GameDriver : TestApp
     }
 
     private bool IsAllowed(string problem) => _allowed.Exists(text => problem.Contains(text, StringComparison.Ordinal));
-
-    private static void Merge(JsonObject into, JsonObject changes)
-    {
-        foreach (var (key, value) in changes)
-        {
-            if (value is null)
-                into.Remove(key);
-            else if (value is JsonObject inner && into[key] is JsonObject existing)
-                Merge(existing, inner);
-            else
-                into[key] = value.DeepClone();
-        }
-    }
 }

@@ -17,21 +17,8 @@ public sealed class BootupServer(LocalCloud cloud) : LocalService(cloud)
         record["serverTime"] = Now;
         record["products"] = ServerJson.ToNode(
             Product.Catalogue().Select(product => new { product.ProductId, product.Cubes, product.FirstPurchaseBonusCubes }));
-        Merge(record, Settings<BootupSettings>().Overrides);
+        ServerJson.Merge(record, Settings<BootupSettings>().Overrides);
         return record;
-    }
-
-    private static void Merge(JsonObject target, JsonObject patch)
-    {
-        foreach (var (key, value) in patch)
-        {
-            if (value is null)
-                target.Remove(key);
-            else if (value is JsonObject childPatch && target[key] is JsonObject child)
-                Merge(child, childPatch);
-            else
-                target[key] = value.DeepClone();
-        }
     }
 
     private Reply Answer(Call call)
