@@ -152,14 +152,12 @@ public sealed class DailyDrawTests
             game.SkipTime(TimeSpan.FromDays(2));
         }
 
-        game.Restart();
         game.WinPrize(100);
         game.SkipTime(TimeSpan.FromDays(1));
         game.Server<RewardLedger>().GrantReferral(game.Sdk.UserId, 25);
         game.Sdk.CloudPrizes.UpdateHistoricalPrizes(fetchMore: false);
         game.Sdk.CloudPrizes.UpdateHistoricalPrizes(fetchMore: true);
-        game.OpenPrizes();
-        game.Screenshot("prizes/prizes");
+        game.Screenshot("prizes/prizes", after: 1.2);
         Assert.Equal("125", game.TextOf("prizes_total"));
         Assert.Equal("100 25 53 1 52", Amounts());
 
@@ -172,6 +170,9 @@ public sealed class DailyDrawTests
         game.SkipTime(TimeSpan.FromHours(13));
         game.WaitUntil(() => game.TextOf("prizes_total") == "25");
         Assert.StartsWith("22h", game.Sdk.CloudPrizes.ExpiryTimeRemaining.Value);
+        game.WinPrize(7);
+        game.Wait(0.2);
+        Assert.Equal("25 7 100 53 1", Amounts());
 
         string Amounts() => string.Join(
             ' ', game.All<PrizeHistoryCell>().Select(cell => cell.Descendants().OfType<Label>().Last().Text.Split(' ')[0]));

@@ -82,7 +82,8 @@ public sealed class CloudPrizes : ControllerBase
     private void ShowUnclaimed(IReadOnlyList<Document> result)
     {
         _byExpiry = [];
-        var prizes = result.Select(PrizeData.Parse).ToList();
+        // The query's cut-off is the time it was made, so it still lists prizes that the history now shows as expired.
+        var prizes = result.Select(PrizeData.Parse).Where(prize => prize.ExpiresAt >= TimeUtility.TimeNow()).ToList();
         _active.Show(prizes);
         _byExpiry = [.. prizes.OrderBy(prize => prize.ExpiresAt)];
         UpdateHistoricalPrizes(fetchMore: false);

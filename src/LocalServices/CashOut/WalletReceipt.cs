@@ -21,7 +21,7 @@ internal sealed class WalletReceipt : Canvas
             Width = 359,
             Margin = 8,
             Padding = 10,
-            VAlign = VAlign.Top,
+            VAlign = VAlign.Bottom,
             CornerRadius = Theme.Gutter,
             OnClicked = Destroy,
             Background = App.Theme.Raised,
