@@ -5,6 +5,8 @@ namespace Pellora.Journeys;
 /// <summary>From tickets to prizes: the draw's panel, its boosts, its end and the list of what was won.</summary>
 public sealed class DailyDrawTests
 {
+    private static readonly object NoJackpots = new { bootup = new { overrides = new { gameBootupConfig = new { hasJackpots = false } } } };
+
     [Fact]
     public void A_rounds_tickets_show_on_home_and_the_draw_panel_leads_to_its_terms()
     {
@@ -56,7 +58,7 @@ public sealed class DailyDrawTests
     [Fact]
     public void Without_jackpots_the_panel_lists_fixed_prizes()
     {
-        using var game = GameDriver.Launch(new { bootup = new { overrides = new { gameBootupConfig = new { hasJackpots = false } } } });
+        using var game = GameDriver.Launch(NoJackpots);
 
         game.Tap("ticket_pill");
         game.Screenshot("prizes/draw-fixed");
@@ -181,14 +183,14 @@ public sealed class DailyDrawTests
     [Fact]
     public void Only_the_latest_event_id_counts_and_one_with_a_slash_is_no_draw()
     {
-        using var game = GameDriver.Launch();
+        using var game = GameDriver.Launch(NoJackpots);
         var database = game.Cloud.DefaultDatabase;
         var (path, running) = ($"prizeDraws/{game.Sdk.GameId}/0/id", game.Server<DrawServer>().CurrentEventId);
 
-        // The first id's schedule is still being read when the second, which needs no reading, arrives.
-        game.Sdk.CloudTournament.EventIdData.Filter(data => data.EventId == running + "-0")
-            .Subscribe(_ => database.Set(path, running + "/schedule"));
-        database.Set(path, running + "-0");
+        // The first id's prizes are still being read when the second, which needs no reading, arrives.
+        database.Set("events/twin", database.Get("events/" + running));
+        game.Sdk.CloudTournament.EventIdData.Filter(data => data.EventId == "twin").Subscribe(_ => database.Set(path, "twin/schedule"));
+        database.Set(path, "twin");
         game.Wait(1);
 
         Assert.Equal(("", false), (game.Sdk.CloudTournament.EventIdData.Value.EventId, game.Sdk.CloudTournament.IsValid.Value));
