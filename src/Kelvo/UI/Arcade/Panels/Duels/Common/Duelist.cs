@@ -1,12 +1,12 @@
 namespace Zarvo.Kelvo.UI.Arcade.Panels;
 
-/// <summary>One side of a duel: the robot over its level and name. What is added goes below them.</summary>
+/// <summary>One side of a duel: the robot over its name and level. What is added goes below them.</summary>
 public sealed class Duelist : Column, IView<DuelistController>
 {
     private const float RingGap = 10;
 
     private readonly DuelistPortrait _portrait;
-    private readonly LevelTag _level = new() { HAlign = HAlign.Center, VAlign = VAlign.Bottom };
+    private readonly LevelTag _level = new() { HAlign = HAlign.Center };
     private readonly Label _name = new() { Bold = true, Align = TextAlign.Center, Fit = TextFit.Shrink, MinHeight = 20 };
 
     /// <param name="side">Prefixes the names of its labels: "player_name", "opponent_level".</param>
@@ -15,8 +15,8 @@ public sealed class Duelist : Column, IView<DuelistController>
     {
         _portrait = new DuelistPortrait(size - 2 * RingGap, round: true);
         (_name.Name, _level.Name) = (side + "_name", side + "_level");
-        var face = new Node { Width = size, Height = size, Children = [_portrait, ring ?? new Node(), _level] };
-        Children = [face, _name];
+        var face = new Node { Width = size, Height = size, Children = [_portrait, ring ?? new Node()] };
+        Children = [face, _name, _level];
     }
 
     public void Setup(DuelistController controller)

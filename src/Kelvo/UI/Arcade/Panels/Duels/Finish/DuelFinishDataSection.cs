@@ -4,23 +4,24 @@ namespace Zarvo.Kelvo.UI.Arcade.Panels;
 public sealed class DuelFinishDataSection : Column, IView<DuelFinishDataSectionController>
 {
     // The two players stay where they are while the texts above and the prizes below them change.
-    private readonly DuelHeadline _headline = new() { MinHeight = 180, ContentVAlign = VAlign.Center };
+    private readonly DuelHeadline _headline = new() { MinHeight = 164, ContentVAlign = VAlign.Center };
     private readonly Node _prizeArea = new() { MinHeight = 84, ContentVAlign = VAlign.Center };
     private readonly PrizeTable _stakes = new();
-    private readonly ClaimablePrizes _prizes = new("duel_match.your_prizes", ringSize: 108);
     private readonly Label _playerScore = Versus.ScoreLabel("player_score");
     private readonly Label _opponentScore = Versus.ScoreLabel("opponent_score");
     private readonly Label _opponentStatus = new() { Muted = true, Align = TextAlign.Center, VAlign = VAlign.Center };
     private readonly Versus _versus;
 
-    public DuelFinishDataSection() : base(gap: 16)
+    public DuelFinishDataSection() : base(gap: 12)
     {
-        _versus = new Versus(_prizes.XpRing);
+        _versus = new Versus(Prizes.XpRing);
         _versus.Player.Add(_playerScore);
         _versus.Opponent.Add(new Node { _opponentScore, _opponentStatus });
-        _prizeArea.Children = [_stakes, _prizes];
-        Children = [_prizes.Balance, _headline, _versus, new Spacer(), _prizeArea, _prizes.Particles];
+        _prizeArea.Children = [_stakes, Prizes];
+        Children = [_headline, _versus, new Spacer(), _prizeArea];
     }
+
+    public ClaimablePrizes Prizes { get; } = new("duel_match.your_prizes", ringSize: 108);
 
     public void Setup(DuelFinishDataSectionController controller)
     {
@@ -34,9 +35,9 @@ public sealed class DuelFinishDataSection : Column, IView<DuelFinishDataSectionC
         _opponentStatus.Bind(controller.OpponentStatus);
         _opponentStatus.BindAlpha(controller.OpponentStatusAlpha);
         _stakes.Bind(controller.WinnerReward);
-        _prizes.Setup(controller.Prizes);
-        this.Bind(controller.ShowYourPrizes, isRevealed => (_prizes.Visible, _stakes.Visible) = (isRevealed, !isRevealed));
+        Prizes.Setup(controller.Prizes);
+        this.Bind(controller.ShowYourPrizes, isRevealed => (Prizes.Visible, _stakes.Visible) = (isRevealed, !isRevealed));
         this.Bind(controller.InterfaceAlpha, alpha => _headline.Alpha = _prizeArea.Alpha = alpha);
-        this.Bind(controller.BalancesAlpha, alpha => _prizes.XpRing.Alpha = _prizes.Balance.Alpha = alpha);
+        this.Bind(controller.BalancesAlpha, alpha => Prizes.XpRing.Alpha = Prizes.Balance.Alpha = alpha);
     }
 }

@@ -9,7 +9,9 @@ public sealed class DuelFinishPanel : PanelBehaviour<DuelFinishPanelController>
         var glow = Backdrop.Add(new DuelGlow());
         glow.BindColor(section.GradientColor);
         glow.BindAlpha(section.InterfaceAlpha);
-        Contents.Add(new DuelFinishDataSection { Flex = 1 }, section);
+        var prizes = Contents.Add(new DuelFinishDataSection { Flex = 1 }, section).Prizes;
+        AddPinned(prizes.Balance).Margin = 12;
+        Add(prizes.Particles).Bind(controller.StackingFaderController);
 
         var buttons = AddFooter(new SkippableButton());
         buttons.BindActionAlpha(section.ActionButtonAlpha);

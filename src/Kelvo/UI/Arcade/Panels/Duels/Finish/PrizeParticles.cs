@@ -49,12 +49,12 @@ public sealed class PrizeParticles : Node
     private void Launch(Image source)
     {
         var picture = Add(new Image(source.Sprite) { Width = source.Width, Height = source.Height, Anchors = Anchors.Center });
-        var detour = new Vector2(App.Random.NextSingle() * 2 - 1, App.Random.NextSingle() - 0.6f) * Scatter;
+        var detour = new Vector2(App.Random.NextSingle() * 2 - 1, App.Random.NextSingle() * 0.6f + 0.2f) * Scatter;
         _flights.Add(new Flight(picture, StartOf(_started), detour));
         ParticleStarted?.Invoke();
     }
 
-    // It drifts out to the side, and is then drawn to the target ever faster.
+    // It drifts up and out, and is then drawn to the target ever faster.
     private void Move(Flight flight, Vector2 from, Vector2 to)
     {
         var progress = Math.Min(1, (_elapsed - flight.Start) / FlightTime);

@@ -6,8 +6,7 @@ public sealed class DuelsSection : HubCard, IView<DuelsSectionController>
     private readonly PillButton _button = new(style: ButtonStyle.Light)
     {
         Name = "duels_button",
-        Height = 40,
-        MinWidth = 112,
+        MinWidth = 128,
         HAlign = HAlign.Left,
     };
 

@@ -1,0 +1,138 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using Common.Model;
+using Rodovazud.Logic;
+using Rodovazud.Model;
+
+namespace Pellora.Journeys;
+
+/// <summary>The running game against replies that the local services never give.</summary>
+public sealed class RoundProtocolTests : IDisposable
+{
+    private const string Cooldown = """{ "msg": "Cooldown", "data": { "cooldownSeconds": 2.5 } }""";
+    private const string Started = """{ "msg": "Success", "data": { "roundId": "r", "dealId": "d", "dealerUrl": "https://d.invalid" } }""";
+
+    private readonly GameDriver _game = GameDriver.LaunchWith(Deals.WonByTaps);
+
+    private KelvoSDK Sdk => _game.Sdk;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_cooldown_blocks_the_table_with_a_countdown_until_the_deal_comes()
+    {
+        _game.Configure(new { rounds = new { cooldownSeconds = 8 } });
+
+        _game.WaitForNextDeal(() =>
+        {
+            SolitaireApp.Instance.GameRunner.StartNewRound();
+            _game.WaitFor("Shuffling a new deal");
+            _game.Screenshot("table/cooldown");
+            Assert.True(Sdk.WorksInProgress.BlockInput(App.Clock.UtcNow));
+        });
+
+        Assert.False(_game.Sees("Shuffling a new deal"));
+    }
+
+    [Theory]
+    [InlineData(4, Started, null)]
+    [InlineData(5, Started, "Could not start a new round - number of attempts exceeded")]
+    [InlineData(0, """{ "msg": "Closed" }""", "Could not start a new league round: Closed")]
+    [InlineData(0, "null", "Could not start a new league round: ")]
+    [InlineData(0, """{ "msg": "Success" }""", "Could not start a new round - the reply has no \"data\"")]
+    public void A_start_waits_out_five_cooldowns_at_most_and_fails_clearly(int cooldowns, string lastReply, string? error)
+    {
+        var server = Script([.. Enumerable.Repeat(Cooldown, cooldowns), lastReply]);
+        var began = App.Clock.UtcNow;
+
+        var failure = Record.Exception(() => _game.Await(Sdk.EsportsService.RequestStartRound(null)));
+
+        Assert.Equal(error, failure?.Message);
+        Assert.Equal(Math.Min(5, cooldowns + 1), server.Bodies.Count);
+        Assert.Equal(2.5 * cooldowns, (App.Clock.UtcNow - began).TotalSeconds, tolerance: 0.5);
+        Assert.Equal(["gameId", "platformId"], server.Bodies[0].AsObject().Select(member => member.Key));
+    }
+
+    [Theory]
+    [InlineData("""{ "data": { "totalPlayerTickets": 12 } }""", 12)]
+    [InlineData("{}", 40)]
+    [InlineData("null", 40)]
+    public void A_finish_changes_the_tickets_only_when_it_brings_a_total(string reply, int tickets)
+    {
+        Script(reply);
+        Sdk.CloudTournament.RefreshPlayerTickets(40);
+
+        _game.Await(Sdk.EsportsService.FinishStandardRound("r", [], new Dictionary<string, object>()));
+
+        Assert.Equal(tickets, Sdk.Tickets);
+    }
+
+    [Fact]
+    public void A_submitted_score_raises_the_tickets_at_once_and_a_failure_takes_them_back()
+    {
+        var (submitter, round) = (new ScoreSubmitter(Sdk.ScoreService), _game.Board.Game);
+        _game.TapCard("C1", "D1");
+        _game.Await(submitter.SubmitResult(round, 5));
+        _game.Wait(1);
+        Assert.Equal(2, Sdk.Tickets);
+
+        _game.Configure("""{ "paths": { "/submit-score": { "status": 500, "latencyMs": 2000 } } }""");
+        var failing = submitter.SubmitResult(round, 5);
+        _game.Wait(1);
+        Assert.Equal(4, Sdk.Tickets);
+        Assert.Throws<HttpException>(() => _game.Await(failing));
+        Assert.Equal(2, Sdk.Tickets);
+    }
+
+    [Fact]
+    public void The_dealer_s_faces_are_put_in_the_order_asked_and_too_few_are_fatal()
+    {
+        const string Reply = """{ "secrets": [{ "index": 49, "value": 13 }, { "index": 51, "value": 0 }, { "index": 51, "value": 5 }] }""";
+        Script(Reply, Reply, "not JSON");
+        var dispatcher = new DealerRequestDispatcher("https://d.invalid", Sdk);
+        ISolitaireDealer dealer = new RemoteDealer("d", dispatcher);
+        _game.Allow("Disclosed cards number mismatch", "JsonException");
+
+        Assert.Equal(["C1", "S1"], _game.Await(dealer.DiscloseCards([51, 49], "hash")));
+        _game.Await(dealer.DiscloseCards([51, 7], "hash"));
+        Assert.Contains("Disclosed cards number mismatch", Sdk.Core.FatalErrorController.ErrorMessage.Value);
+
+        var unanswered = dealer.DiscloseCards([51], "hash");
+        _game.WaitUntil(() => dispatcher.HasFatalErrors);
+        Assert.False(unanswered.IsCompleted);
+    }
+
+    [Fact]
+    public void An_unreadable_duel_does_not_keep_the_others_from_loading()
+    {
+        var round = _game.Await(Sdk.BettingService.StartDuelRound("tier1"));
+        _game.Cloud.EconomyDatabase.Set($"matches/{_game.UserId}/{Sdk.GameId}/duels/bad", new { type = "boltDuel", opponent = 5 });
+        _game.Allow("Could not");
+
+        _game.Relaunch(killed: true);
+        _game.WaitForDeal();
+
+        Assert.Equal(round.DuelId, Assert.Single(Sdk.BettingService.ActiveDuels.Value).DuelId);
+        Assert.True(string.IsNullOrEmpty(Sdk.Core.FatalErrorController.ErrorMessage.Value));
+    }
+
+    private ScriptedServer Script(params string[] replies)
+    {
+        var server = new ScriptedServer(new(replies));
+        _game.Application.Web.UseHandler(server);
+        return server;
+    }
+
+    private sealed class ScriptedServer(Queue<string> replies) : HttpMessageHandler
+    {
+        public List<JsonNode> Bodies { get; } = [];
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        {
+            if (request.Content is { } content && JsonNode.Parse(await content.ReadAsStringAsync(token)) is { } body)
+                Bodies.Add(body);
+            await App.Clock.NextFrame(token);
+            return new(HttpStatusCode.OK) { Content = new StringContent(replies.Dequeue()) };
+        }
+    }
+}
