@@ -10,7 +10,8 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
     private static readonly RoundService.StartRoundResponse Reply = new("round", "deal", "https://dealer.example");
 
     private readonly TestApp _app = new();
-    private readonly RoundSurroundings _table = new(new GameSave(new DataObject()), new PopupController(), new PositionHolder(), new Ticker(1));
+    private readonly RoundSurroundings _table =
+        new(new GameSave(new DataObject()), new PopupController(), new PositionHolder(), new Ticker(1));
     private readonly List<List<string>> _submitted = [];
     private Task _dealerAnswers = Task.CompletedTask;
 
@@ -40,7 +41,8 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
         round.OnEndingAnimationCompleted();
         round.SubmitSideEffectsIfNeeded();
         Assert.Equal((1, 52), (wins, Assert.Single(_submitted).Count));
-        Assert.Equal((1, 1, 1, 7f, 364), (Stats.RoundsPlayed, Stats.RoundsWon, Stats.WinsWithoutUndo, Stats.ShortestTimeToWin, Stats.TotalCollectedTickets));
+        Assert.Equal((1, 1, 1), (Stats.RoundsPlayed, Stats.RoundsWon, Stats.WinsWithoutUndo));
+        Assert.Equal((7f, 364), (Stats.ShortestTimeToWin, Stats.TotalCollectedTickets));
     }
 
     [Fact]
@@ -122,7 +124,8 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
     public void A_league_attempt_is_saved_with_its_dates_in_utc()
     {
         var end = App.Clock.UtcNow.AddHours(1);
-        var attempt = new LeagueAttemptActions.AttemptAvailableData("blue", 2, "attempt2", LeagueTime.Period.First, [default], end, end, "day");
+        var attempt =
+            new LeagueAttemptActions.AttemptAvailableData("blue", 2, "attempt2", LeagueTime.Period.First, [default], end, end, "day");
         new SolitaireLeagueGameStateSaveHandler(Reply, new(attempt)).UpdateRoundState(["drawdeck"]);
 
         Assert.Contains("\"LeagueEndDate\":\"2030-03-14T11:00:00Z\"", ReadGameStateFromJson());
@@ -191,13 +194,15 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
 
     private static int PlayACard(SolitaireGameRound round)
     {
-        var card = round.Game.board.tableaus.Where(pile => pile.cards.Count > 0).Select(pile => pile.cards[^1]).MinBy(top => top.cardID?.cardValue);
+        var card = round.Game.board.tableaus.Where(pile => pile.cards.Count > 0).Select(pile => pile.cards[^1])
+            .MinBy(top => top.cardID?.cardValue);
         Assert.NotNull(card);
         round.Game.AutoMove(card);
         return card.index;
     }
 
-    private SolitaireStandardGameRound Standard() => new(_table, new(this, new NullDealerRequestDispatcher(), this, CardMode.OneCard, Reply));
+    private SolitaireStandardGameRound Standard() =>
+        new(_table, new(this, new NullDealerRequestDispatcher(), this, CardMode.OneCard, Reply));
 
     private void Tick(int seconds)
     {

@@ -22,7 +22,11 @@ public sealed class BettingService : ControllerBase
     private IDatabaseReference? _duelsReference;
 
     public BettingService(
-        KelvoCore core, CloudProfile cloudProfile, AvatarService avatarService, EsportsService esportsService, WizardController wizardController)
+        KelvoCore core,
+        CloudProfile cloudProfile,
+        AvatarService avatarService,
+        EsportsService esportsService,
+        WizardController wizardController)
     {
         _core = core;
         _avatarService = avatarService;
@@ -172,7 +176,8 @@ public sealed class BettingService : ControllerBase
         AnalyticsManager.LogDeferAutoDuel((int)snoozeDuration.TotalMinutes);
     }
 
-    private bool HasBetting(bool allowedForPlayer) => _core.KelvoConfig.GameSupportsBetting && (_core.GameBootupConfig.HasBetting || allowedForPlayer);
+    private bool HasBetting(bool allowedForPlayer) =>
+        _core.KelvoConfig.GameSupportsBetting && (_core.GameBootupConfig.HasBetting || allowedForPlayer);
 
     private DateTime StoredSnoozeDate() =>
         long.TryParse(_core.UserPrefs.AutoDuelSnoozeDate, CultureInfo.InvariantCulture, out var seconds)

@@ -38,7 +38,8 @@ public sealed class ClientConfiguration(ClientConfigMetadata metadata)
            let image = ImageOf(product.Id)
            where image is not null
            orderby product.Amount
-           select new ShopBoltProductData(product.Id, product.Amount, product.PriceCubes, product.DiscountPercentageForDisplay, image.Value),
+           select new ShopBoltProductData(
+               product.Id, product.Amount, product.PriceCubes, product.DiscountPercentageForDisplay, image.Value),
     ];
 
     private static ImageName? ImageOf(string productId) => productId switch
@@ -54,4 +55,5 @@ public sealed class ClientConfiguration(ClientConfigMetadata metadata)
 }
 
 /// <summary>A bolt pack as the store shows it.</summary>
-public sealed record ShopBoltProductData(string Identifier, long BoltsAmount, long CubesPrice, long DiscountPercentage, ImageName ImageName);
+public sealed record ShopBoltProductData(
+    string Identifier, long BoltsAmount, long CubesPrice, long DiscountPercentage, ImageName ImageName);

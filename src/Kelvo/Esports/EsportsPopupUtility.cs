@@ -41,13 +41,14 @@ public static class EsportsPopupUtility
         new("avatar_profile.popup.cancel"));
 
     public static void OpenCubesToBoltsPurchasePopup(
-        KelvoCore kelvoCore, long priceCubes, long boltsAmount, PopupWidgetControllerBase popupWidgetController, Action? purchaseCallback) => Open(
-        kelvoCore,
-        popupWidgetController,
-        KelvoStrings.Get("shop_panel.popup.convert_bolts_cubes_title", ("boltAmount", boltsAmount.Grouped())),
-        KelvoStrings.Get("shop_panel.popup.convert_bolts_cubes_subtitle", ("cubeAmount", priceCubes.Grouped())),
-        new("shop_panel.popup.convert", purchaseCallback),
-        new("shop_panel.popup.no_thanks"));
+        KelvoCore kelvoCore, long priceCubes, long boltsAmount, PopupWidgetControllerBase widgetController, Action? purchaseCallback) =>
+        Open(
+            kelvoCore,
+            widgetController,
+            KelvoStrings.Get("shop_panel.popup.convert_bolts_cubes_title", ("boltAmount", boltsAmount.Grouped())),
+            KelvoStrings.Get("shop_panel.popup.convert_bolts_cubes_subtitle", ("cubeAmount", priceCubes.Grouped())),
+            new("shop_panel.popup.convert", purchaseCallback),
+            new("shop_panel.popup.no_thanks"));
 
     private static ImagePopupWidgetController Picture(string path) => new(App.Resources.Sprite(path));
 

@@ -87,7 +87,8 @@ public sealed class EsportsService(KelvoCore core, CloudTournament cloudTourname
 
     public void ClaimVipBolts() => Schedule("claim_vip_bolts", token => EsportsUtility.RequestClaimVipBolts(token, core));
 
-    public void ClaimFreeCube(string adGuid) => Schedule("claim_free_cube", token => EsportsUtility.RequestClaimFreeCube(token, adGuid, core));
+    public void ClaimFreeCube(string adGuid) =>
+        Schedule("claim_free_cube", token => EsportsUtility.RequestClaimFreeCube(token, adGuid, core));
 
     public bool CanSpendCubes(long cubesCost) => Bank.Cubes >= cubesCost;
 
@@ -98,9 +99,11 @@ public sealed class EsportsService(KelvoCore core, CloudTournament cloudTourname
     /// <summary>Live ops may switch a tier off once the player has a number of duels behind them.</summary>
     public bool DuelTierIsAllowed(string boltTierId)
     {
-        if (!LiveOps.GameSupportsLiveOps || LiveOps.GameConfig.AllowDuelTiers.FirstOrDefault(tier => tier.TierId == boltTierId) is not { } rule)
+        if (!LiveOps.GameSupportsLiveOps
+            || LiveOps.GameConfig.AllowDuelTiers.FirstOrDefault(tier => tier.TierId == boltTierId) is not { } rule)
             return true;
-        return rule.Allow || LiveOps.DataTracking.GameplayData<int>(IDataTracking.GameplayDataProperty.DuelsPlayed) < rule.DuelCountThreshold;
+        return rule.Allow
+            || LiveOps.DataTracking.GameplayData<int>(IDataTracking.GameplayDataProperty.DuelsPlayed) < rule.DuelCountThreshold;
     }
 
     public bool CanGiveVipDailyBonus(DateTime utcNow) => Bank.CanGiveVipDailyBonus(utcNow);

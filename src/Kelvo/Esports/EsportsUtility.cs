@@ -33,7 +33,8 @@ public static class EsportsUtility
     {
         var authToken = await kelvoCore.AuthControl.FetchBearerToken(false);
         var body = new { kelvoCore.KelvoConfig.GameId, kelvoCore.KelvoConfig.PlatformId, roundId, moves, analyticsData };
-        return ParseOrNull<RoundService.FinishRoundResponse>(await Post(kelvoCore, "/user/finish-round", authToken, body, indicatorDelay: 10));
+        return ParseOrNull<RoundService.FinishRoundResponse>(
+            await Post(kelvoCore, "/user/finish-round", authToken, body, indicatorDelay: 10));
     }
 
     public static Task<ClientConfigMetadata?> RequestClientConfiguration(string authToken, KelvoCore kelvoCore) =>

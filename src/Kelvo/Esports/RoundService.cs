@@ -6,7 +6,8 @@ public static class RoundService
     public readonly record struct StartRoundResponse(string RoundId, string DealId, string DealerUrl);
 
     /// <summary>A started duel round; the deadline is in Unix milliseconds.</summary>
-    public readonly record struct StartDuelRoundResponse(string RoundId, string DealId, string DealerUrl, string DuelId, long AttemptDeadline);
+    public readonly record struct StartDuelRoundResponse(
+        string RoundId, string DealId, string DealerUrl, string DuelId, long AttemptDeadline);
 
     public sealed record StartRoundResult(StartRoundResultData? Data, string? Msg);
 
@@ -15,7 +16,8 @@ public static class RoundService
     public sealed record StartDuelRoundResult(StartDuelRoundResultData? Data, string? Msg);
 
     public sealed record StartDuelRoundResultData(
-        string DealId, string DealerUrl, string RoundId, StartDuelRoundResultContext? Context, StartDuelRoundResultDisplayData? DisplayData);
+        string DealId, string DealerUrl, string RoundId, StartDuelRoundResultContext? Context,
+        StartDuelRoundResultDisplayData? DisplayData);
 
     public sealed record StartDuelRoundResultContext(string? Type, string DuelId);
 

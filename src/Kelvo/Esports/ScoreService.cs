@@ -31,7 +31,8 @@ public sealed class ScoreService(KelvoCore core, CloudTournament cloudTournament
         }
     }
 
-    private void AddTickets(int tickets) => cloudTournament.RefreshPlayerTickets(Math.Max(0, cloudTournament.PlayerTickets.Value + tickets));
+    private void AddTickets(int tickets) =>
+        cloudTournament.RefreshPlayerTickets(Math.Max(0, cloudTournament.PlayerTickets.Value + tickets));
 
     private readonly record struct SubmitScoreBody(string GameId, string PlatformId, string[] Data);
 

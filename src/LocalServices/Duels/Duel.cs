@@ -20,7 +20,8 @@ internal sealed record Duel(string Id, string UserId, DuelRecord Record, Opponen
 internal sealed record OpponentPlan(DuelOpponent Opponent, long JoinsAt, long? ScoresAt);
 
 /// <summary>The other side of a duel, as the database shows it.</summary>
-internal sealed record DuelOpponent(long AttemptDeadline, long XpReward, int Level, string ZarvoId, string UserId, long? Score, JsonNode? Avatar);
+internal sealed record DuelOpponent(
+    long AttemptDeadline, long XpReward, int Level, string ZarvoId, string UserId, long? Score, JsonNode? Avatar);
 
 /// <summary>A duel as the database shows it. Times are Unix milliseconds.</summary>
 internal sealed record DuelRecord(

@@ -28,7 +28,8 @@ public sealed class DuelServer(LocalCloud cloud) : LocalService(cloud)
             throw new Refusal(403, $"This duel tier opens at level {tier.MinLevel}.");
 
         var now = EconomyServer.ThisSecond;
-        var record = new DuelRecord(roundId, now, now + AttemptTime, now + JoinTime, tier.EntryFee, tier.Reward, Config.DuelXp(tier, level));
+        var record =
+            new DuelRecord(roundId, now, now + AttemptTime, now + JoinTime, tier.EntryFee, tier.Reward, Config.DuelXp(tier, level));
         return Save(new Duel(NewId(), userId, record, PlanOpponent(tier, level, now)));
     }
 

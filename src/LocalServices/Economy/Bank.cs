@@ -15,7 +15,8 @@ public sealed class Bank(LocalCloud cloud) : LocalService(cloud)
             return Read(userId);
 
         var opening = Seed.Load<StoredBank>("Economy/opening-balance");
-        var filled = new StoredBank(stored.Bolts ?? opening.Bolts, stored.Cubes ?? opening.Cubes, stored.AvatarSpins ?? opening.AvatarSpins);
+        var filled =
+            new StoredBank(stored.Bolts ?? opening.Bolts, stored.Cubes ?? opening.Cubes, stored.AvatarSpins ?? opening.AvatarSpins);
         return Write(userId, AccountOf(filled with { Xp = stored.Xp }));
     }
 

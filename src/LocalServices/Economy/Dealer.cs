@@ -22,7 +22,7 @@ public sealed class Dealer(LocalCloud cloud) : LocalService(cloud)
 
     internal void Forget(string dealId) => _deals.Delete(dealId);
 
-    /// <summary>Plays the moves on the deal. They earn nothing unless they call for every card that was disclosed, at that very move.</summary>
+    /// <summary>Plays the moves on the deal. They earn nothing unless they call for each disclosed card at that very move.</summary>
     internal (int Score, int Tickets) Replay(string dealId, IReadOnlyList<string> moves)
     {
         if (_deals.Find(dealId) is not { } deal)

@@ -43,7 +43,14 @@ public sealed class Shop : IShopPlugin
         if (Array.Find(CubeBundles, bundle => bundle.Id == productId).IconName is { } iconName)
             return new IShopPlugin.CubeBundleMetadata { IconName = iconName };
         if (productId == ThreeSpins)
-            return new IShopPlugin.OneTimeSpinOfferMetadata { OneTimeOfferKey = "threeSpins", SpinsAmount = 3, IconName = "img_onetimeoffer_spins" };
+        {
+            return new IShopPlugin.OneTimeSpinOfferMetadata
+            {
+                OneTimeOfferKey = "threeSpins",
+                SpinsAmount = 3,
+                IconName = "img_onetimeoffer_spins",
+            };
+        }
 
         KelvoAnalytics.ReportUnexpectedState("Invalid product " + productId);
         return null;

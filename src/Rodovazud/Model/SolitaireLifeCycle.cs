@@ -1,6 +1,6 @@
 namespace Rodovazud.Model;
 
-/// <summary>Steps the game's model every frame. It belongs in the game scene only; the first one outlives it, and later ones leave.</summary>
+/// <summary>Steps the game's model every frame. It belongs in the game scene only, and the first one made stays for good.</summary>
 public sealed class SolitaireLifeCycle : Node
 {
     public static SolitaireLifeCycle? Instance => Slot.Occupant;

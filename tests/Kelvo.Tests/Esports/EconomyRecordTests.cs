@@ -32,8 +32,10 @@ public sealed class EconomyRecordTests : IDisposable
     {
         var bank = new EsportsBankData(Read("""
             { "watchedAds": {
-                "a": { "adId": "a", "placementId": "cube", "watchedAt": 30000 }, "b": { "adId": "b", "placementId": "cube", "watchedAt": 40999 },
-                "c": { "adId": "c", "placementId": "cube", "watchedAt": 80000 }, "d": { "adId": "d", "placementId": "spin", "watchedAt": 80000 } } }
+                "a": { "adId": "a", "placementId": "cube", "watchedAt": 30000 },
+                "b": { "adId": "b", "placementId": "cube", "watchedAt": 40999 },
+                "c": { "adId": "c", "placementId": "cube", "watchedAt": 80000 },
+                "d": { "adId": "d", "placementId": "spin", "watchedAt": 80000 } } }
             """));
 
         Assert.Equal((2, TimeSpan.FromSeconds(10)), bank.WatchedAds.WatchedAdCount("cube", Second(90), TimeSpan.FromMinutes(1)));

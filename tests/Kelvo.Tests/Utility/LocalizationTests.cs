@@ -26,7 +26,8 @@ public class LocalizationTests
         var strings = new BundledStrings("Sample", "main");
         var fromServer = new Dictionary<string, string> { ["en"] = "English", ["pt"] = @"two\nlines", ["pt_BR"] = "Brazil" };
 
-        Assert.Equal([greeting, "Bye", "unknown"], [strings.ForKey("greeting", ("name", "Ada")), strings.ForKey("farewell"), strings.ForKey("unknown")]);
+        Assert.Equal(greeting, strings.ForKey("greeting", ("name", "Ada")));
+        Assert.Equal(("Bye", "unknown"), (strings.ForKey("farewell"), strings.ForKey("unknown")));
         Assert.Equal(picked, StringUtility.ExtractLocalizedString(fromServer));
     }
 

@@ -23,7 +23,8 @@ public sealed class BankTests : IDisposable
     [Fact]
     public void A_bolt_pack_is_paid_from_the_real_balance_and_a_repeated_order_is_refused()
     {
-        int? Buy(string boltProductId, int currentCubes) => _app.Call("/inventory/cubes-buy-bolts", new { currentCubes, boltProductId }).Status;
+        int? Buy(string boltProductId, int currentCubes) =>
+            _app.Call("/inventory/cubes-buy-bolts", new { currentCubes, boltProductId }).Status;
         _app.Bank.Credit(_app.UserId, cubes: 30);
 
         Assert.NotEqual(200, Buy("bolts_1m", 9999));

@@ -81,7 +81,9 @@ public sealed class DuelServerTests : IDisposable
 
     private JsonNode Enter(string tierId) => _app.Start(new { type = "boltDuel", tierId });
 
-    private int? Claim(params JsonNode[] rounds) => (int?)_app.Call("/duels/claim-rewards", new { duelIds = rounds.Select(DuelIdOf) }).Data["bolts"];
+    private int? Claim(params JsonNode[] rounds) =>
+        (int?)_app.Call("/duels/claim-rewards", new { duelIds = rounds.Select(DuelIdOf) }).Data["bolts"];
 
-    private JsonNode? Record(JsonNode round) => _app.Cloud.EconomyDatabase.Get($"matches/{_app.UserId}/{_app.GameId}/duels/{DuelIdOf(round)}");
+    private JsonNode? Record(JsonNode round) =>
+        _app.Cloud.EconomyDatabase.Get($"matches/{_app.UserId}/{_app.GameId}/duels/{DuelIdOf(round)}");
 }

@@ -36,9 +36,11 @@ public sealed class EconomyApp : LocalCloudApp
 
     public JsonNode Start(object? intent = null) => Call("/user/start-round", new { intent }).Json["data"] ?? throw new("No round began.");
 
-    public ServerReply Finish(JsonNode round, IEnumerable<string> moves) => Call("/user/finish-round", new { roundId = round["roundId"], moves });
+    public ServerReply Finish(JsonNode round, IEnumerable<string> moves) =>
+        Call("/user/finish-round", new { roundId = round["roundId"], moves });
 
-    public int TicketsAfter(JsonNode round, IEnumerable<string> moves) => Finish(round, moves).Data["totalPlayerTickets"]?.GetValue<int>() ?? -1;
+    public int TicketsAfter(JsonNode round, IEnumerable<string> moves) =>
+        Finish(round, moves).Data["totalPlayerTickets"]?.GetValue<int>() ?? -1;
 
     public ServerReply Disclose(JsonNode round, string gameStateHash, params int[] indexes) =>
         Post(round["dealerUrl"] + "/disclose", new { dealId = round["dealId"], indexes, gameStateHash });

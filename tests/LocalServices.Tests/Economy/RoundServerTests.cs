@@ -43,7 +43,8 @@ public sealed class RoundServerTests : IDisposable
         _app.WriteSettings("{}");
         int[] all = [.. Enumerable.Range(0, 52)];
         var (first, second) = (_app.Start(), _app.Start());
-        int[] Faces(JsonNode round) => [.. _app.Disclose(round, NoMoves, all).Json["secrets"]?.AsArray().Select(s => (int?)s?["value"] ?? -1) ?? []];
+        int[] Faces(JsonNode round) =>
+            [.. _app.Disclose(round, NoMoves, all).Json["secrets"]?.AsArray().Select(s => (int?)s?["value"] ?? -1) ?? []];
 
         Assert.Equal(all, Faces(first).Order());
         Assert.Equal(Faces(first), Faces(first));

@@ -76,7 +76,8 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
     {
         StandardRoundState saved => CreateStandardRoundParams(new(saved.RoundId, saved.DealId, saved.DealerUrl)),
         LeagueRoundState saved => CreateLeagueRoundParams(new(saved.RoundId, saved.DealId, saved.DealerUrl), saved.LeagueData),
-        DuelRoundState saved => CreateDuelRoundParams(new(saved.RoundId, saved.DealId, saved.DealerUrl, saved.DuelId, saved.AttemptDeadline)),
+        DuelRoundState saved =>
+            CreateDuelRoundParams(new(saved.RoundId, saved.DealId, saved.DealerUrl, saved.DuelId, saved.AttemptDeadline)),
         _ => throw new ArgumentOutOfRangeException(nameof(uncompletedRound), InvalidParams),
     };
 

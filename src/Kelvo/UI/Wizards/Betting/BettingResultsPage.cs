@@ -11,7 +11,8 @@ public sealed class BettingResultsPage : WizardPageBehaviour<BettingResultsPageC
         var headline = Contents.Add(new DuelHeadline());
         headline.Title.Text = KelvoStrings.Get("duel_match.results_title");
         headline.SetSubtitle(KelvoStrings.Get("duel_match.results_subtitle"));
-        Contents.Add(new Column(gap: 8) { Name = "unclaimed_duels" }).BindCells(controller.UnclaimedDuels, () => new DuelUnclaimedResultCell());
+        Contents.Add(new Column(gap: 8) { Name = "unclaimed_duels" })
+            .BindCells(controller.UnclaimedDuels, () => new DuelUnclaimedResultCell());
         Footer.Add(new PageIndicatorDisplay(), controller.PageIndicatorDisplayController);
         Footer.Add(new ArcadeStandardButton(KelvoStrings.Get("duel_match.continue")) { OnClicked = controller.ButtonTapped });
     }

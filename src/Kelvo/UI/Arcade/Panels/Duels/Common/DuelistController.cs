@@ -14,8 +14,8 @@ public sealed class DuelistController : ControllerBase
     public IObservable<long?> XpLevel => _level;
 
     /// <param name="level">The level to show in place of the bank's, which runs ahead of a claim's animation.</param>
-    public static DuelistController ForPlayer(KelvoServices services, IObservable<long>? level = null) =>
-        ForPlayer(services.AvatarService, level ?? services.EsportsService.EsportsBank.Map(bank => bank.Level), services.CloudProfile.ZarvoId);
+    public static DuelistController ForPlayer(KelvoServices services, IObservable<long>? level = null) => ForPlayer(
+        services.AvatarService, level ?? services.EsportsService.EsportsBank.Map(bank => bank.Level), services.CloudProfile.ZarvoId);
 
     public static DuelistController ForPlayer(AvatarService avatarService, IObservable<long> level, IObservable<string> name)
     {

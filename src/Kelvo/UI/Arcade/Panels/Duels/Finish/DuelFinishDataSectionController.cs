@@ -62,7 +62,8 @@ public sealed class DuelFinishDataSectionController : ControllerBase
     /// <summary>Of the XP ring and the bolt balance.</summary>
     public IObservable<float> BalancesAlpha => _balancesAlpha;
 
-    public IObservable<float> ActionButtonAlpha => _interfaceAlpha.CombineLatest(Prizes.ElementsAlpha).Map(alphas => alphas.Item1 * alphas.Item2);
+    public IObservable<float> ActionButtonAlpha =>
+        _interfaceAlpha.CombineLatest(Prizes.ElementsAlpha).Map(alphas => alphas.Item1 * alphas.Item2);
 
     private IObservable<DuelStatus> Outcome => _revealedOutcome.Map(outcome => outcome ?? DuelStatus.WaitingOpponent);
 

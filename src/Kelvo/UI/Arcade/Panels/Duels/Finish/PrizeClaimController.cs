@@ -1,6 +1,6 @@
 namespace Zarvo.Kelvo.UI.Arcade.Panels;
 
-/// <summary>Claims duels and acts the payment out: the prizes count down as their particles leave for the XP ring and the balance.</summary>
+/// <summary>Claims duels and acts the payment out: the prizes count down as they fly to the XP ring and the balance.</summary>
 public sealed class PrizeClaimController : ControllerBase
 {
     /// <summary>The particles of each effect, and so the steps of each counter.</summary>

@@ -18,7 +18,10 @@ public sealed class DuelMatchCellController : ControllerBase
     public DuelistController Opponent { get; }
 
     public IObservable<string?> DurationSinceStart => Ticks.Map(now => TimeUtility.MajorTimeSpanToString(
-        now - _wrapper.Value.Data.JoinedAt, KelvoStrings.Get("time_utility.ago"), "{{duration}}", KelvoStrings.Get("time_utility.just_now")));
+        now - _wrapper.Value.Data.JoinedAt,
+        KelvoStrings.Get("time_utility.ago"),
+        "{{duration}}",
+        KelvoStrings.Get("time_utility.just_now")));
 
     /// <summary>Empty while the duel is open.</summary>
     public IObservable<string> Status => Duel.Map(duel => duel.Status.Label());

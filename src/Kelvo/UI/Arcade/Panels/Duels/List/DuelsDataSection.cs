@@ -11,7 +11,8 @@ public sealed class DuelsDataSection : Column, IView<DuelsDataSectionController>
     private readonly CardBox _noActiveDuels = new() { new TranslatedLabel("duel_panel.no_active_duels") { Muted = true } };
     private readonly Column _activeDuels = new(gap: 8) { Name = "active_duels" };
     private readonly Column _archivedDuels = new(gap: 8) { Name = "duel_history" };
-    private readonly ArcadeStandardButton _showMore = new(KelvoStrings.Get("duel_panel.show_more"), ArcadeStandardButton.ButtonType.Secondary);
+    private readonly ArcadeStandardButton _showMore =
+        new(KelvoStrings.Get("duel_panel.show_more"), ArcadeStandardButton.ButtonType.Secondary);
     private readonly Column _active;
     private readonly Column _history;
 

@@ -30,7 +30,7 @@ public sealed class DuelsDataSectionController : ControllerBase
     public IObservable<string> PlayerLeaderboardRank => _leaderboardRank;
 
     public IReadOnlyList<string> OnboardingInstructions { get; } =
-        [KelvoStrings.Get("duel_panel.onboarding1"), KelvoStrings.Get("duel_panel.onboarding2"), KelvoStrings.Get("duel_panel.onboarding3")];
+        [.. Enumerable.Range(1, 3).Select(rule => KelvoStrings.Get($"duel_panel.onboarding{rule}"))];
 
     public IObservable<IReadOnlyList<DuelMatchCellController>> ActiveDuels { get; }
 
@@ -65,7 +65,8 @@ public sealed class DuelsDataSectionController : ControllerBase
 
     private void ShowRank(string? xpText, XpLeaderboardConfigData leaderboard)
     {
-        if (double.TryParse(xpText, CultureInfo.InvariantCulture, out var xp) && leaderboard.LeaderboardPercentile(xp) is not "" and var percentile)
+        if (double.TryParse(xpText, CultureInfo.InvariantCulture, out var xp)
+            && leaderboard.LeaderboardPercentile(xp) is not "" and var percentile)
             _leaderboardRank.Value = KelvoStrings.Get("duel_panel.leaderboard_rank", ("percentile", percentile));
     }
 }

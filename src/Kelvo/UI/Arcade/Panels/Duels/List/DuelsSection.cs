@@ -27,7 +27,11 @@ public sealed class DuelsSection : HubCard, IView<DuelsSectionController>
         AddIllustration("Images/Duels/img_duel_robots", 136).Height = 96;
         Content = new Column(gap: 16)
         {
-            new Column(gap: 2) { new TranslatedLabel("duel_panel.title", TextStyle.Title), new TranslatedLabel("home_panel.duel_subtitle") },
+            new Column(gap: 2)
+            {
+                new TranslatedLabel("duel_panel.title", TextStyle.Title),
+                new TranslatedLabel("home_panel.duel_subtitle"),
+            },
             _button,
         };
         Add(_ribbon);

@@ -15,7 +15,8 @@ public sealed class DuelStartFooterComponentController : FooterComponentControll
         EntryFee = tier.EntryFee;
         Tip = NextTip(core.UserPrefs);
         TimeProgressBarController = new(startDuration, invertProgress: false);
-        InOutContentsFaderController = Own(new InOutContentsFaderController(InOutAnimationController, Easing.Interval(0, 1), k => 1 - k, Swap));
+        InOutContentsFaderController =
+            Own(new InOutContentsFaderController(InOutAnimationController, Easing.Interval(0, 1), k => 1 - k, Swap));
     }
 
     public long EntryFee { get; }

@@ -16,7 +16,11 @@ public sealed class DuelTier : HubCard, IView<DuelTierController>
         Clips = true;
         _prize = new Row(gap: 8)
         {
-            new Column(gap: 2) { ContentHAlign = HAlign.Right, Children = [new TranslatedLabel("duel_tiers.win", TextStyle.Caption), _reward] },
+            new Column(gap: 2)
+            {
+                ContentHAlign = HAlign.Right,
+                Children = [new TranslatedLabel("duel_tiers.win", TextStyle.Caption), _reward],
+            },
             new Icon("chevron_right"),
         };
         _lock = new Row(gap: 6) { new Icon("lock"), _lockLevel };
