@@ -74,15 +74,15 @@ public sealed partial class ArcadeFactoryStack(KelvoCore core, KelvoServices ser
     public void PanelAboutToShow(ArcadePanelType panelType) => EnableListenersFor(panelType);
 
     /// <summary>Opens the panel that <paramref name="create"/> builds, unless its kind is on top already.</summary>
-    public void Open(ArcadePanelType panelType, Func<PanelControllerBase>? create) // PENDING(hub): not nullable once all panels exist
+    public void Open(ArcadePanelType panelType, Func<PanelControllerBase> create)
     {
-        if (create != null && !HasIdenticalTopPanel(panelType))
+        if (!HasIdenticalTopPanel(panelType))
             PanelsFactory?.OpenPanel(create());
     }
 
-    private void Preload(ArcadePanelType panelType, Func<PanelControllerBase>? create)
+    private void Preload(ArcadePanelType panelType, Func<PanelControllerBase> create)
     {
-        if (create != null && !HasIdenticalTopPanel(panelType))
+        if (!HasIdenticalTopPanel(panelType))
             PanelsFactory?.PreloadPanel(create());
     }
 

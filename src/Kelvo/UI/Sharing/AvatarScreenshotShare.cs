@@ -3,7 +3,7 @@ namespace Zarvo.Kelvo.UI;
 /// <summary>The share card of the player's avatar and level.</summary>
 public sealed class AvatarScreenshotShare : Node, IView<AvatarScreenshotShareController>
 {
-    private readonly AvatarBodyRenderer _avatar = new(size: 232) { Border = new Stroke(KelvoSwatch.GreyWhite, 4) };
+    private readonly AvatarBodyRenderer _avatar = new(size: 232);
     private readonly Pill _level = new(picture: "Images/Currency/xp") { HAlign = HAlign.Center, Scale = new Vector2(1.25f) };
 
     public AvatarScreenshotShare() => Children =

@@ -1,0 +1,207 @@
+using System.Runtime.CompilerServices;
+using Pellora.LocalServices.Economy;
+using Pellora.LocalServices.Prizes;
+
+namespace Pellora.Journeys;
+
+/// <summary>The shell around every feature: the in-game bar, the panel stack and the back key.</summary>
+public sealed class HubTests
+{
+    [Fact]
+    public void The_menu_draws_home_over_the_table_where_it_scrolls_and_keeps_clicks_from_the_cards()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.Screenshot("hub/bar");
+        var ace = game.CardView("C1").ScreenPosition;
+
+        game.Tap("menu");
+        game.Screenshot("hub/opening", after: 0.1);
+        Assert.InRange(game.Find<PanelBackground>().ScreenRect.Height / App.Screen.Height, 0.2, 0.8);
+        game.Screenshot("hub/home");
+        Assert.Empty(game.All<GameBar>());
+
+        var scroll = game.Find<HomePanel>().Descendants().OfType<ScrollView>().First();
+        game.Scroll(2);
+        var wheeled = scroll.Position.Y;
+        game.Drag(App.Screen.Size / 2, App.Screen.Size / 2 + new Vector2(0, 150));
+        game.Screenshot("hub/home-scrolled");
+        Assert.True(wheeled > 0 && scroll.Position.Y > wheeled);
+        Assert.Equal(0.9f, HeaderDarkness(game));
+
+        game.Tap("menu");
+        game.Find<GameBar>();
+        game.OpenHome();
+        game.TapAt(ace);
+        while (Stack(game).TopPanel != null)
+            game.Back();
+        Assert.Equal("", game.PileText("F1"));
+        game.TapCard("C1");
+        game.Settle();
+        Assert.Equal("C1", game.PileText("F1"));
+    }
+
+    [Fact]
+    public void The_back_key_closes_one_layer_at_a_time_until_the_table_is_back()
+    {
+        using var game = GameDriver.LaunchSignedIn();
+        game.OpenHome();
+        game.Tap("account");
+        game.Screenshot("hub/stacking", after: 0.17);
+        game.Tap("Advanced settings");
+        game.Tap("Delete account");
+        game.Find<DeleteAccountPopup>();
+
+        foreach (var expected in new ArcadePanelType?[] { ArcadePanelType.Settings, ArcadePanelType.Account, ArcadePanelType.Home, null })
+        {
+            game.Back();
+            Assert.Equal(expected, Stack(game).TopPanel?.PanelType);
+        }
+        game.Find<GameBar>();
+        Assert.Equal(
+            ["panel_home", "panel_account", "panel_account_settings", "panel_account", "panel_home"],
+            game.Events("screen_view_panel").Select(parameters => parameters.Split(',')[0].Split('=')[1]));
+    }
+
+    [Fact]
+    public void The_back_key_slides_a_sheet_away_before_its_panel()
+    {
+        using var game = GameDriver.LaunchSignedIn();
+        game.WinPrize(210);
+        game.WaitForDeal();
+        game.Screenshot("hub/bar-with-prize");
+        game.Tap("sats_pill");
+        game.Tap("claim_tagalong");
+        game.Screenshot("hub/sheet");
+
+        game.Back();
+        Assert.Empty(game.Find<SheetsFactory>().Children);
+        Assert.Equal(ArcadePanelType.Claim, Stack(game).TopPanel?.PanelType);
+    }
+
+    [Fact]
+    public void The_currency_pills_lead_to_the_store_only_after_signing_in()
+    {
+        using var game = GameDriver.Launch();
+        game.Tap("cube_pill");
+        game.WaitFor("Sign in with Google");
+        game.Back();
+        Assert.Empty(game.Events("open_shop"));
+
+        game.LinkAccount();
+        game.Tap("bolt_pill");
+        game.Find<StorePanel>();
+        Assert.Equal(["location_in_app=home_header_bolts_pill"], game.Events("open_shop"));
+    }
+
+    [Fact]
+    public void The_bar_follows_the_balances_and_has_room_for_large_ones()
+    {
+        using var game = GameDriver.LaunchSignedIn();
+        game.WaitForDeal();
+        game.WinPrize(123_456);
+        game.Cloud.Get<DrawServer>().AddTickets(game.UserId, 987_654);
+        game.Cloud.Get<Bank>().Credit(game.UserId, bolts: 1_230_000, cubes: 45_000);
+        game.Screenshot("hub/bar-large-balances");
+        Assert.Equal(("123,456", "987,654", "45,020"), (game.TextOf("sats_pill"), game.TextOf("ticket_pill"), game.TextOf("cube_pill")));
+    }
+
+    [Fact]
+    public void A_league_attempt_counts_down_to_the_leagues_end_and_stops_there()
+    {
+        using var game = GameDriver.LaunchSignedIn();
+        game.Await(game.Sdk.LeagueService.AssignDailyGroup());
+        game.WaitForDeal();
+        game.Tap("league");
+        game.WaitForNextDeal(() => game.Tap("Start"));
+        game.Screenshot("hub/league-bar");
+        Assert.False(game.Has("menu"));
+        Assert.StartsWith("League ends in 13h", game.TextOf("league_countdown"));
+
+        game.SkipTime(TimeSpan.FromHours(14));
+        game.Wait(1.1);
+        Assert.Equal("The league has ended", game.TextOf("league_countdown"));
+    }
+
+    [Fact]
+    public void Starting_a_duel_closes_the_hub_and_puts_both_avatars_on_the_bar()
+    {
+        using var game = GameDriver.LaunchSignedIn(new { duels = new { opponent = "ready" } });
+        game.GiveAvatar();
+        game.OpenHome();
+        game.Tap("duels_card");
+        game.Tap("New duel");
+        game.Tap("tier1");
+        game.Tap("pay_and_play");
+        var bar = game.Find<GameBar>();
+        game.Screenshot("hub/duel-bar", after: 3);
+        Assert.Null(Stack(game).TopPanel);
+        Assert.Equal(2, bar.Descendants().OfType<AvatarBodyRenderer>().Count(portrait => portrait.Avatar != null));
+
+        var before = game.TextOf("duel_countdown");
+        game.Wait(2);
+        Assert.NotEqual(before, game.TextOf("duel_countdown"));
+        game.Tap("duel_info");
+        game.Find<DuelInfoPanel>();
+    }
+
+    [Theory]
+    [InlineData(1400, 800, "wide")]
+    [InlineData(420, 1100, "tall")]
+    [InlineData(800, 1400, "large")]
+    public void A_resized_window_stays_covered_with_the_panel_and_the_popup_in_its_middle(int width, int height, string name)
+    {
+        using var game = GameDriver.LaunchSignedIn();
+        game.OpenHome();
+        game.Sdk.Core.PopupsStack.OpenPopup(new RenamePlayerPopupController(game.Sdk.Core, game.Sdk.Services));
+        game.Resize(width, height);
+        game.Screenshot("hub/resized-" + name);
+
+        Assert.Equal(App.Screen.Size, game.Find<PanelBackground>().ScreenRect.Size);
+        Assert.Equal(width / 2f, game.Find<HomeHeader>().ScreenRect.Center.X, 0.5f);
+        Assert.Equal(0, Vector2.Distance(App.Screen.Size / 2, game.Find<RenamePlayerPopup>().ScreenRect.Center), 0.5f);
+    }
+
+    [Fact]
+    public void Closed_panels_leave_no_node_and_no_subscription_behind()
+    {
+        using var game = GameDriver.LaunchSignedIn();
+        game.GiveAvatar();
+        game.WaitForDeal();
+        var stack = Stack(game);
+        Action[] panels =
+        [
+            () => stack.OpenHomePanel(), stack.OpenAccountPanel, stack.OpenSettingsPanel, stack.OpenClaimPanel, stack.OpenPrizesPanel,
+            stack.OpenDailyDrawPanel, stack.OpenBoostsPanel, stack.OpenReferralPanel, stack.OpenDiscordVerifyPanel, stack.OpenStorePanel,
+            stack.OpenAboutLeaguesPanel, () => stack.OpenLeaguePanel(default), stack.OpenAvatarProfilePanel, stack.OpenAvatarRulesOddsPanel,
+            () => stack.OpenAvatarSlotMachinePanel(firstTime: false), stack.OpenAvatarTermsConditionsPanel, stack.OpenDuelsPanel,
+            stack.OpenDuelTiersPanel, stack.OpenDuelInfoPanel,
+        ];
+
+        var closed = Enumerable.Range(0, 100).SelectMany(round => OpenAndClose(game, panels[round % panels.Length])).ToList();
+        game.Wait(10);
+        GC.Collect();
+
+        // A subscription to any of the game's long-lived streams would keep its node or controller reachable.
+        Assert.Empty(closed.Select(each => each.Target?.ToString()).OfType<string>().Distinct());
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<WeakReference> OpenAndClose(GameDriver game, Action open)
+    {
+        open();
+        game.Wait(0.2);
+        var parts = game.Find<ArcadePanel>().Descendants().Append<object?>(Stack(game).TopPanel);
+        List<WeakReference> references = [.. parts.Select(part => new WeakReference(part))];
+        game.Back();
+        return references;
+    }
+
+    private static ArcadeFactoryStack Stack(GameDriver game) => game.Sdk.ResolveOverlayController().ArcadeController.ArcadeFactoryStack;
+
+    private static float HeaderDarkness(GameDriver game)
+    {
+        var alpha = 0f;
+        Stack(game).TopPanel?.ScrollingHeaderFaderController.FadeColor.Subscribe(color => alpha = color.A).Terminate();
+        return alpha;
+    }
+}
