@@ -12,7 +12,7 @@ public sealed class BalancePill : Button
         CornerRadius = Corners.Round;
         Background = KelvoSwatch.Grey90;
         Picture = new Image("Images/Currency/" + currency, size: 20) { Children = [Plus] };
-        Children = [new Row(gap: 5) { Padding = new Insets(Left: 7, Right: 9), Children = [Picture, Label] }, Notification];
+        Children = [new Row(gap: 4) { Padding = new Insets(Left: 6, Right: 7), Children = [Picture, Label] }, Notification];
     }
 
     public Image Picture { get; }

@@ -5,9 +5,11 @@ public class RegisteredHeaderComponent : Row, IView<RegisteredHeaderComponentCon
 {
     public RegisteredHeaderComponent() : base(gap: 4)
     {
-        Padding = new Insets(Left: 8, Right: 2);
+        Padding = new Insets(Left: 6, Right: 2);
         Menu.Add(NavigationIcon);
-        Children = [Sats, Tickets, Cubes, Bolts, new Spacer(), Menu];
+        Menu.Flex = 1;
+        Menu.HAlign = HAlign.Right;
+        Children = [Sats, Tickets, Cubes, Bolts, Menu];
     }
 
     protected BalancePill Sats { get; } = new("sats");
@@ -18,7 +20,7 @@ public class RegisteredHeaderComponent : Row, IView<RegisteredHeaderComponentCon
 
     protected BalancePill Bolts { get; } = new("bolt");
 
-    protected Button Menu { get; } = new() { Name = "menu", Width = 44, Height = 44, CornerRadius = Corners.Round };
+    protected Button Menu { get; } = new() { Name = "menu", Width = 40, Height = 40, CornerRadius = Corners.Round };
 
     protected NavigationIcon NavigationIcon { get; } = new();
 
