@@ -49,7 +49,10 @@ public sealed class CloudAccount : ControllerBase
         {
             var reference = Reference ?? throw new InvalidOperationException("No account is bound.");
             await reference.RunTransactionAsync(value =>
-                new AccountData(new DataObject(value)) is var account && transaction(account) ? account.RawData : value);
+            {
+                var account = new AccountData(new DataObject(DataSnapshot.DeepCopy(value)));
+                return transaction(account) ? account.RawData : value;
+            });
         }
         finally
         {

@@ -36,10 +36,13 @@ public sealed class LocalPushMessaging(LocalCloud cloud) : LocalService(cloud), 
     {
         await App.Clock.NextFrame();
         if (Current.Token is { } known)
+        {
+            TokenReceived?.Invoke(known);
             return known;
+        }
+
         var token = NewId();
         _states.Put(StateId, Current with { Token = token });
-        TokenReceived?.Invoke(token);
         return token;
     }
 

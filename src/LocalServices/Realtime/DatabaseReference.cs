@@ -34,7 +34,7 @@ internal sealed class DatabaseReference(RealtimeDatabase database, Selection sel
 
     public Task SetValueAsync(object? value)
     {
-        var copy = PlainValue.Copy(value);
+        var copy = DataSnapshot.DeepCopy(value);
         return database.Write(Path, _ => copy);
     }
 

@@ -26,7 +26,7 @@ internal sealed class Listener(Selection selection, ListenerKind kind, Action<Da
         var seen = _seen;
         _seen = current;
         foreach (var news in News(seen, current))
-            Tell(new DatabaseEvent(news with { Value = PlainValue.Copy(news.Value) }));
+            Tell(new DatabaseEvent(news with { Value = DataSnapshot.DeepCopy(news.Value) }));
     }
 
     public void Fail(DatabaseError error) => Tell(new DatabaseEvent(new DataSnapshot(selection.Key, null), error));

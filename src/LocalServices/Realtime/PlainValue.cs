@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pellora.LocalServices;
 
-/// <summary>Builds, copies and compares the trees of maps, lists and simple values that snapshots hold.</summary>
+/// <summary>Builds and compares the trees of maps, lists and simple values that snapshots hold.</summary>
 internal static class PlainValue
 {
     /// <summary>Makes a tree from its leaves, each named by its slash-separated path.</summary>
@@ -23,13 +23,6 @@ internal static class PlainValue
         }
         return Arrange(root);
     }
-
-    public static object? Copy(object? value) => value switch
-    {
-        Dictionary<string, object?> map => map.ToDictionary(entry => entry.Key, entry => Copy(entry.Value)),
-        List<object?> list => list.ConvertAll(Copy),
-        _ => value,
-    };
 
     public static bool AreEqual(object? first, object? second) => (first, second) switch
     {

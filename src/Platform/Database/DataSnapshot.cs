@@ -17,5 +17,12 @@ public sealed record DataSnapshot(string Key, object? Value)
         _ => [],
     };
 
+    public static object? DeepCopy(object? value) => value switch
+    {
+        Dictionary<string, object?> map => map.ToDictionary(entry => entry.Key, entry => DeepCopy(entry.Value)),
+        List<object?> list => list.ConvertAll(DeepCopy),
+        _ => value,
+    };
+
     public DataSnapshot Child(string key) => Children.FirstOrDefault(child => child.Key == key) ?? new DataSnapshot(key, null);
 }

@@ -30,15 +30,7 @@ public sealed class SignInController(KelvoCore core)
 
     private async Task SignInWith(SignInProvider.Type provider)
     {
-        var cancelPopup = core.PopupsStack.ShowAlert(new CommonAlertData
-        {
-            Title = KelvoStrings.Get("cancel_sign_in_popup.title"),
-            PrimaryButtonTitle = KelvoStrings.Get("cancel_sign_in_popup.cancel"),
-            PrimaryAction = core.AuthControl.CancelSignIn,
-
-            // Left waiting, this job would keep every sign-in button from working.
-            BackAction = core.AuthControl.CancelSignIn,
-        });
+        var cancelPopup = CancelSignInAlert.Show(core);
 
         try
         {

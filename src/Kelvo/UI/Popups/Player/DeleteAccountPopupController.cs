@@ -39,7 +39,7 @@ public sealed class DeleteAccountPopupController(KelvoCore core) : PopupBaseCont
     {
         try
         {
-            await core.AuthControl.ReauthenticateWithCurrentProvider();
+            await Reauthenticate();
             await core.AuthControl.DeleteUser();
             ShowAccountDeletedPopup();
         }
@@ -57,6 +57,20 @@ public sealed class DeleteAccountPopupController(KelvoCore core) : PopupBaseCont
             KelvoAnalytics.LogException(exception);
         }
     });
+
+    // A player who comes back from the browser without answering needs a way to end the wait.
+    private async Task Reauthenticate()
+    {
+        var waiting = CancelSignInAlert.Show(core);
+        try
+        {
+            await core.AuthControl.ReauthenticateWithCurrentProvider();
+        }
+        finally
+        {
+            waiting.ClosePopup();
+        }
+    }
 
     private void ShowReauthenticateErrorPopup(string description) =>
         core.PopupsStack.ShowAlert(Text("reauthenticate_error_title"), description, Text("ok"));
