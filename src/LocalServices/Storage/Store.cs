@@ -77,9 +77,9 @@ public sealed class Store(string path) : IDisposable
     public void AfterCommit(Action action) => Transact(() => _afterCommit.Add(action));
 
     /// <summary>Runs a statement and gives the number of rows that it changed.</summary>
-    public int Execute(string sql, params object?[] arguments) => Transact(() => Enlisted(sql, arguments).ExecuteNonQuery());
+    public int Execute(string sql, params object?[] arguments) => InTransaction(() => Enlisted(sql, arguments).ExecuteNonQuery());
 
-    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] arguments) => Transact(() =>
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] arguments) => InTransaction(() =>
     {
         using var reader = Enlisted(sql, arguments).ExecuteReader();
         var rows = new List<T>();
@@ -117,6 +117,9 @@ public sealed class Store(string path) : IDisposable
     private IOException Fail(Exception cause) => Failure ??= new IOException(
         $"The saved data in {path} cannot be read, and has been left as it is. Restore it from a backup, or move it away to start afresh. "
         + $"({cause.Message})", cause);
+
+    // A single statement is atomic, so within a transaction it needs no savepoint of its own.
+    private T InTransaction<T>(Func<T> statement) => _depth > 0 ? statement() : Transact(statement);
 
     // A transaction opens with its first statement, so one that finds nothing to do costs nothing.
     private SqliteCommand Enlisted(string sql, object?[] arguments)

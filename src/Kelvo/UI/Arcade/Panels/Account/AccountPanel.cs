@@ -14,7 +14,7 @@ public sealed class AccountPanel : PanelBehaviour<AccountPanelController>
             SettingsRow.Copy("user", "account_panel.player_name", controller.PlayerName, controller.CopyPlayerName),
             SettingsRow.Link("edit", "account_panel.edit_player_name", controller.EditPlayerName),
             SettingsRow.Link("trophy", "account_panel.view_prizes", controller.ShowPrizes),
-            SettingsRow.Link("link", "account_panel.sign_in", controller.SignIn).When(controller.CanSignIn),
+            SettingsRow.Link("star", "account_panel.sign_in", controller.SignIn).When(controller.CanSignIn),
             SettingsRow.Link("check", "account_panel.verify_on_discord", controller.VerifyOnDiscord).When(controller.CanVerifyOnDiscord),
             SettingsRow.Link("sign_out", "account_panel.sign_out", controller.SignOutAccount).When(controller.CanSignOut),
         });

@@ -16,13 +16,8 @@ public class LiveOpsCampaignCell : CardBox, IView<LiveOpsPopupCellController>
     private readonly Label _errors = new(TextStyle.Caption) { Color = KelvoSwatch.BrandOrange };
     private readonly PillButton _force = new(KelvoStrings.Get("settings_panel.live_ops_show"), ButtonStyle.Secondary) { Height = 36 };
 
-    public LiveOpsCampaignCell()
-    {
-        Facts.Children = [_name, _isEnabled, _canPass, _isValid];
-        Children = [new Row(gap: 8) { Facts, _force }, _errors];
-    }
-
-    protected Column Facts { get; } = new(gap: 2) { Flex = 1 };
+    public LiveOpsCampaignCell() =>
+        Children = [new Row(gap: 8) { new Column(gap: 2) { Flex = 1, Children = [_name, _isEnabled, _canPass, _isValid] }, _force }, _errors];
 
     public void Setup(LiveOpsPopupCellController controller) => Show(controller);
 
@@ -40,10 +35,10 @@ public class LiveOpsCampaignCell : CardBox, IView<LiveOpsPopupCellController>
 /// <summary>An offer, which also has a product and a time left.</summary>
 public sealed class LiveOpsOfferCell : LiveOpsCampaignCell, IView<LiveOpsOfferCellController>
 {
-    private readonly Label _product = new(TextStyle.Caption) { Muted = true };
+    private readonly Label _product = new(TextStyle.Caption) { Muted = true, Flex = 1 };
     private readonly Label _time = new(TextStyle.Caption) { Muted = true };
 
-    public LiveOpsOfferCell() => Facts.Insert(1, new Row(gap: 12) { _product, _time });
+    public LiveOpsOfferCell() => Add(new Row(gap: 12) { _product, _time });
 
     public void Setup(LiveOpsOfferCellController controller)
     {

@@ -1,0 +1,23 @@
+namespace Zarvo.Kelvo.UI.Arcade.Panels;
+
+/// <summary>A card of the referral panel with a title and numbered lines.</summary>
+public abstract class ReferralListSection(string titleKey) : CardBox(gap: 12)
+{
+    protected void Show(IObservable<IReadOnlyList<string>> lines)
+    {
+        Add(new TranslatedLabel(titleKey, TextStyle.Title));
+        Add(new Column(gap: 12)).BindCells(
+            lines.Map(list => list.Index()), () => new NumberedRuleCell(), (cell, line) => cell.Setup(line.Index + 1, line.Item));
+    }
+}
+
+public sealed class ReferralHowItWorksSection()
+    : ReferralListSection("referral_panel.how_it_works_title"), IView<ReferralHowItWorksSectionController>
+{
+    public void Setup(ReferralHowItWorksSectionController controller) => Show(controller.HowItWorksRules);
+}
+
+public sealed class ReferralRulesSection() : ReferralListSection("referral_panel.rules_title"), IView<ReferralRulesSectionController>
+{
+    public void Setup(ReferralRulesSectionController controller) => Show(controller.ReferralRules);
+}
