@@ -11,7 +11,7 @@ public sealed partial class GameDriver : TestApp
     private readonly List<string> _allowed = [];
     private int _logsChecked;
 
-    private GameDriver() => Application.Screen.Resize(563, 1001);
+    private GameDriver() => Application.Screen.Resize(Repository.Window.Width, Repository.Window.Height);
 
     public KelvoSDK Sdk
     {

@@ -155,7 +155,7 @@ public partial class TestApp
     {
         Wait(after);
         Application.MakeCurrent();
-        AtomicFile.WriteAllBytes(Path.Combine(Repository.Root, "artifacts", "screens", name + ".png"), Application.Renderer.Capture().EncodePng());
+        AtomicFile.WriteAllBytes(Path.Combine(Repository.Screens, name + ".png"), Application.Renderer.Capture().EncodePng());
         CheckTexts();
     }
 

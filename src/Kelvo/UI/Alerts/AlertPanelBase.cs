@@ -11,7 +11,7 @@ public abstract class AlertPanelBase<TController> : Node, IView<TController> whe
         Children = [_background, new CanvasSafeArea { Margin = InterfaceConstants.Margin, Children = [Card] }];
     }
 
-    protected CardBox Card { get; } = new(gap: 12) { Width = 320, VAlign = Pellora.Engine.VAlign.Center, Padding = 24, CornerRadius = 24 };
+    protected CardBox Card { get; } = new(gap: 12) { Width = 320, VAlign = VAlign.Center, Padding = 24, CornerRadius = 24 };
 
     public virtual void Setup(TController controller)
     {

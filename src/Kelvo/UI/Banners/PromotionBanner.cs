@@ -15,7 +15,7 @@ public sealed class PromotionBanner : BannerBehaviour, IView<PromotionBannerCont
         _button.Content.Gap = 0;
         _button.Content.Add(_buttonIcon);
         _close.Icon.Width = _close.Icon.Height = 16;
-        _close.Anchors = Pellora.Engine.Anchors.At(0, 1);
+        _close.Anchors = Anchors.At(0, 1);
         _close.AnchoredPosition = new Vector2(20, -20);
         Banner.Add(_button);
         Banner.Add(_close);
@@ -45,7 +45,7 @@ public sealed class PromotionBanner : BannerBehaviour, IView<PromotionBannerCont
     private void PlaceButton(PositionType position)
     {
         var y = position switch { PositionType.TopRight => 1, PositionType.BottomRight => 0, _ => 0.5f };
-        _button.Anchors = Pellora.Engine.Anchors.At(1, y);
+        _button.Anchors = Anchors.At(1, y);
         _button.Pivot = new Vector2(1, y);
         _button.AnchoredPosition = new Vector2(-1, 1 - 2 * y) * InterfaceConstants.Margin;
     }

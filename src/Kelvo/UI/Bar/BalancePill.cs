@@ -19,7 +19,7 @@ public sealed class BalancePill : Button
 
     public Label Label { get; } = new() { Bold = true, Fit = TextFit.Shrink };
 
-    public Image Plus { get; } = new("Images/Hub/plus_mark", size: 12) { Anchors = Pellora.Engine.Anchors.At(0.9f, 0.1f), Active = false };
+    public Image Plus { get; } = new("Images/Hub/plus_mark", size: 12) { Anchors = Anchors.At(0.9f, 0.1f), Active = false };
 
     public NotificationFlash Notification { get; } = new() { Active = false };
 }

@@ -17,7 +17,7 @@ public sealed class DuelBarHeaderComponent : Row, IView<DuelBarHeaderComponentCo
         [
             new Row(gap: 6) { Flex = 1, Children = [_player, _playerLevel] },
             new Row { Padding = new Insets(Left: 12), Children = [_timeRemaining, _info] },
-            new Row(gap: 6) { Flex = 1, ContentHAlign = Pellora.Engine.HAlign.Right, Children = [_opponentLevel, _opponent] },
+            new Row(gap: 6) { Flex = 1, ContentHAlign = HAlign.Right, Children = [_opponentLevel, _opponent] },
         ];
     }
 

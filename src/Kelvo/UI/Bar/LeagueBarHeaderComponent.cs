@@ -7,7 +7,7 @@ public sealed class LeagueBarHeaderComponent : Row, IView<LeagueBarHeaderCompone
 
     public LeagueBarHeaderComponent() : base(gap: 8)
     {
-        ContentHAlign = Pellora.Engine.HAlign.Center;
+        ContentHAlign = HAlign.Center;
         Children = [new Icon("trophy", size: 20) { Color = KelvoSwatch.BrandYellow }, _roundEnds];
     }
 

@@ -7,7 +7,7 @@ public sealed class ZenBarHeaderComponent : Row, IView<ZenBarHeaderComponentCont
 
     public ZenBarHeaderComponent() : base(gap: 8)
     {
-        ContentHAlign = Pellora.Engine.HAlign.Center;
+        ContentHAlign = HAlign.Center;
         var caption = new TranslatedLabel("zen_zarvo_bar.next_draw") { Muted = true };
         Children = [new Image("Images/Currency/ticket", size: 20), caption, _deadline];
     }

@@ -8,7 +8,7 @@ public sealed class Particle : Image, IParticle
     public Particle()
     {
         Width = Height = BaseSize;
-        Anchors = Pellora.Engine.Anchors.Center;
+        Anchors = Anchors.Center;
     }
 
     public ParticleData? Data { get; private set; }

@@ -12,8 +12,8 @@ public sealed class WorkIndicator : Node, IView<WorkIndicatorController>
         _background,
         new CardBox(gap: 12)
         {
-            HAlign = Pellora.Engine.HAlign.Center,
-            VAlign = Pellora.Engine.VAlign.Center,
+            HAlign = HAlign.Center,
+            VAlign = VAlign.Center,
             MaxWidth = InterfaceConstants.PopupWidth,
             Padding = 20,
             Background = KelvoSwatch.Darken90,

@@ -13,7 +13,7 @@ public sealed class MultiLineLayout(float horizontalSpacing, float verticalSpaci
 
     protected override void ArrangeContent(Rect area)
     {
-        var alignment = ContentHAlign switch { Pellora.Engine.HAlign.Center => 0.5f, Pellora.Engine.HAlign.Right => 1, _ => 0 };
+        var alignment = ContentHAlign switch { HAlign.Center => 0.5f, HAlign.Right => 1, _ => 0 };
         var top = area.Top;
         foreach (var line in Lines(area.Width))
         {

@@ -29,7 +29,7 @@ public sealed class CanvasSafeArea : SafeAreaNode
 /// <summary>A strip at the top of the screen whose children lie below the cut-out.</summary>
 public class ArcadeSafeHeader : SafeAreaNode
 {
-    public ArcadeSafeHeader() => VAlign = Pellora.Engine.VAlign.Top;
+    public ArcadeSafeHeader() => VAlign = VAlign.Top;
 
     protected override void Refresh(Insets insets)
     {

@@ -8,7 +8,7 @@ public abstract class PopupBase<TController> : Column, IView<TController> where 
     protected PopupBase() : base(gap: 12)
     {
         Width = InterfaceConstants.PopupWidth;
-        VAlign = Pellora.Engine.VAlign.Center;
+        VAlign = VAlign.Center;
         Padding = new Insets(20, 24, 20, 20);
         Background = KelvoSwatch.Grey90;
         Border = new Stroke(KelvoSwatch.Grey80);

@@ -13,7 +13,7 @@ public sealed class ImageScreenshotShare : Node, IView<ImageScreenshotShareContr
         _background,
         new Column(gap: 4)
         {
-            VAlign = Pellora.Engine.VAlign.Bottom,
+            VAlign = VAlign.Bottom,
             Padding = new Insets(24, 40, 24, 24),
             Background = Fill.Vertical(Color.Clear, KelvoSwatch.Darken70),
             Children = [_title, _subtitle],

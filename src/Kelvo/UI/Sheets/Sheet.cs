@@ -6,7 +6,7 @@ public abstract class Sheet<TController> : Node, IView<TController> where TContr
     private const float TopClearance = 48;
 
     private readonly Dimmer _dimmer = new();
-    private readonly Node _frame = new() { Width = InterfaceConstants.MainPanelWidth, VAlign = Pellora.Engine.VAlign.Bottom };
+    private readonly Node _frame = new() { Width = InterfaceConstants.MainPanelWidth, VAlign = VAlign.Bottom };
     private readonly ScrollView _scroll;
     private SheetBehaviourController? _behaviour;
 

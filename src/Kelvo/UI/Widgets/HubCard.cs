@@ -41,7 +41,7 @@ public class HubCard : Button
     }
 
     /// <summary>Puts a picture at the right edge, behind the content.</summary>
-    public Image AddIllustration(string path, float size = 96) => Insert(0, new Image(path, size) { HAlign = Pellora.Engine.HAlign.Right });
+    public Image AddIllustration(string path, float size = 96) => Insert(0, new Image(path, size) { HAlign = HAlign.Right });
 }
 
 public enum CardStyle

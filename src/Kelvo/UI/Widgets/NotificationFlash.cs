@@ -6,7 +6,7 @@ public sealed class NotificationFlash : Node
     public NotificationFlash(float size = 10)
     {
         Width = Height = size;
-        Anchors = Pellora.Engine.Anchors.At(1, 1);
+        Anchors = Anchors.At(1, 1);
         AnchoredPosition = new Vector2(-size / 2);
         Background = KelvoSwatch.PinkLight80;
         CornerRadius = Corners.Round;

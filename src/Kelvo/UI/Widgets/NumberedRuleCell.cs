@@ -8,7 +8,7 @@ public sealed class NumberedRuleCell : Row
 
     public NumberedRuleCell()
     {
-        ContentVAlign = Pellora.Engine.VAlign.Top;
+        ContentVAlign = VAlign.Top;
         Children = [_position, _rule];
     }
 

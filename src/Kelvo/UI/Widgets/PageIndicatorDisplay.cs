@@ -6,7 +6,7 @@ public sealed class PageIndicatorDisplay : Row, IView<PageIndicatorDisplayContro
     public PageIndicatorDisplay() : base(gap: 8)
     {
         Height = 16;
-        ContentHAlign = Pellora.Engine.HAlign.Center;
+        ContentHAlign = HAlign.Center;
     }
 
     public void Setup(PageIndicatorDisplayController controller) => this.BindCells(

@@ -5,7 +5,7 @@ public sealed class ScrollingPinnedImage : Image
 {
     public ScrollingPinnedImage(ScrollView scrollView, Sprite? sprite = null) : base(sprite)
     {
-        VAlign = Pellora.Engine.VAlign.Top;
+        VAlign = VAlign.Top;
         scrollView.ValueChanged += () => AnchoredPosition = new Vector2(0, Math.Max(scrollView.Position.Y, 0));
     }
 }

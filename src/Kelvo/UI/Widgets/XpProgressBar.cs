@@ -15,7 +15,7 @@ public sealed class XpProgressBar : ProgressRing, IView<XpProgressBarController>
         Marker.Width = Marker.Height = Math.Max(14, size / 6);
     }
 
-    public Image Marker { get; } = new("Images/Currency/xp") { Anchors = Pellora.Engine.Anchors.Center };
+    public Image Marker { get; } = new("Images/Currency/xp") { Anchors = Anchors.Center };
 
     public void Setup(XpProgressBarController controller)
     {

@@ -17,7 +17,7 @@ public abstract class WizardPageBehaviour<TController> : Node, IView<TController
 
     protected ScrollView Scroll { get; }
 
-    protected Column Contents { get; } = new(gap: 16) { Padding = Insets.Symmetric(24, 8), ContentVAlign = Pellora.Engine.VAlign.Center };
+    protected Column Contents { get; } = new(gap: 16) { Padding = Insets.Symmetric(24, 8), ContentVAlign = VAlign.Center };
 
     protected Column Footer { get; } = new(gap: 12) { Padding = InterfaceConstants.Margin };
 

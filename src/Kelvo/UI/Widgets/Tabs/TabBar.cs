@@ -13,8 +13,8 @@ public sealed class TabBar : Node, IView<TabBarController>
 
     public TabBar()
     {
-        _indicator.VAlign = Pellora.Engine.VAlign.Bottom;
-        Children = [new Divider { VAlign = Pellora.Engine.VAlign.Bottom }, _tabs, _indicator];
+        _indicator.VAlign = VAlign.Bottom;
+        Children = [new Divider { VAlign = VAlign.Bottom }, _tabs, _indicator];
     }
 
     public void Setup(TabBarController controller)

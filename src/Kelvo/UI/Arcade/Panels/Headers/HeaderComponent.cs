@@ -12,7 +12,7 @@ public abstract class HeaderComponent<TController> : Node, IView<TController> wh
         Children = [Title, BackButton, Trailing];
     }
 
-    protected IconButton BackButton { get; } = new("back") { HAlign = Pellora.Engine.HAlign.Left };
+    protected IconButton BackButton { get; } = new("back") { HAlign = HAlign.Left };
 
     protected Label Title { get; } = new(TextStyle.Figure)
     {
@@ -23,7 +23,7 @@ public abstract class HeaderComponent<TController> : Node, IView<TController> wh
         Fit = TextFit.Shrink,
     };
 
-    protected Row Trailing { get; } = new(gap: 4) { HAlign = Pellora.Engine.HAlign.Right };
+    protected Row Trailing { get; } = new(gap: 4) { HAlign = HAlign.Right };
 
     public virtual void Setup(TController controller)
     {
