@@ -71,7 +71,7 @@ public sealed class AvatarTests
         game.Tap("spin");
         game.Screenshot("avatars/out-of-cubes");
         game.Tap("Go to the store");
-        game.WaitUntil(() => game.Events("open_shop").Count == 1);
+        game.Find<StorePanel>();
         Assert.Single(game.Events("avatar_spin"));
     }
 
@@ -240,6 +240,11 @@ public sealed class AvatarTests
             [game.Sdk.ZarvoId.Value, "0", "0", "2.5k", "1,500"],
             new[] { "name", "sats", "tickets", "bolts", "cubes" }.Select(figure => game.TextOf("account_" + figure)));
         Assert.Single(game.Events("screen_view_panel"), view => view.Contains("page_avatar_account"));
+
+        game.Tap("share");
+        Assert.Equal("Meet my robot from Pellora!", game.TextOf("shared-message"));
+        game.Screenshot("avatars/share");
+        game.Tap("Done");
 
         game.Tap("page_avatar_daily");
         game.Tap("generator");
