@@ -169,7 +169,8 @@ public sealed class DuelTests
         game.Back();
         WaitForTable(game);
 
-        FinishRound(game);
+        game.PlayToWin();
+        game.Tap("Okay");
         game.Tap("Show results");
         game.Tap("Claim prizes");
         game.Wait(1);
@@ -177,6 +178,7 @@ public sealed class DuelTests
         game.Wait(7);
 
         Assert.Empty(game.All<DuelsPanel>());
+        Assert.Equal((2400, 364), (BankOf(game).Bolts, game.Sdk.Tickets));
     }
 
     [Fact]
@@ -210,6 +212,34 @@ public sealed class DuelTests
 
         game.WaitFor("Active duels");
         game.Find("Results");
+    }
+
+    [Fact]
+    public void Live_ops_hear_of_a_claimed_loss_and_can_retire_a_tier_after_some_duels()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps, """
+            {
+              "duels": { "opponent": "ready", "opponentScore": 50 },
+              "liveOps": { "campaigns": true, "documents": {
+                "first-duel": { "enabled": false },
+                "game": { "@allowDuelTiers": [{ "kind": "AllowDuelTier", "tierId": "tier1", "allow": false, "duelCountThreshold": 1 }] } } }
+            }
+            """);
+        game.LinkAccount();
+        game.Cloud.Get<Bank>().Debit(game.UserId, bolts: 1500);
+        EnterDuel(game);
+        FinishRound(game);
+        game.WaitFor("Starter pack");
+        game.Back();
+        game.Tap("Show results");
+        game.Tap("Claim prizes");
+
+        game.WaitFor("Out of charge?");
+        game.Back();
+        game.Tap("New duel");
+
+        game.Find("tier2");
+        Assert.False(game.Has("tier1"));
     }
 
     [Fact]
