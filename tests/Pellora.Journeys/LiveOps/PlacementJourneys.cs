@@ -46,6 +46,23 @@ public sealed class PlacementJourneys
     }
 
     [Fact]
+    public void The_first_promotion_is_welcomed()
+    {
+        using var game = Launch(new { leagues = new { rivalActivity = 0 } });
+        game.JoinLeague();
+        game.PlayAttempt("C1");
+        game.Tap("close");
+        game.Relaunch(after: TimeSpan.FromDays(1));
+        game.WaitForDeal();
+
+        game.OpenHome();
+        game.TapEach("View results", "Claim prizes", "See my league");
+
+        game.Find<LeaguePanel>();
+        Assert.Equal("campaign_id=moving_up", game.Events("live_ops_show_popup")[^1]);
+    }
+
+    [Fact]
     public void A_returning_guest_is_invited_to_sign_in_after_a_good_round_once_the_offer_has_had_its_turn()
     {
         using var game = GameDriver.LaunchWith(Deals.WonByTaps);

@@ -35,12 +35,17 @@ public sealed class PopupJourneys
             + Popup("hello", """{ "kind": "TextElement", "text": "Hello!" }""")));
 
         game.WaitFor("Hello!");
-        Assert.Equal(["Image Element: Image sprite hasn't loaded"], game.Sdk.LiveOpsService.AllInterstitialPopups()[0].IsValid().Messages);
         Assert.Single(game.Events("live_ops_show_popup"));
 
+        game.Configure(new { player = new { abilities = new { allowLiveOpsViewer = true } } });
         game.Restart();
         game.Wait(3);
         Assert.Empty(game.All<LiveOpsPopup>());
+
+        game.Sdk.OpenZarvoPanel(ArcadePanelType.Settings, false);
+        game.ScrollTo("force_broken");
+        game.WaitFor("Image Element: Image sprite hasn't loaded");
+        game.Screenshot("liveops/broken-document");
     }
 
     [Fact]

@@ -42,7 +42,10 @@ public sealed class LiveOpsSpecialOffer(SpecialOffer document) : LiveOpsOffer(do
 /// <summary>A published offer for new accounts.</summary>
 public sealed class LiveOpsStartingOffer(StartingOffer document) : LiveOpsOffer(document, "Starting offer"), ILiveOpsStartingOffer
 {
-    public TimeSpan Duration { get; } = TimeSpan.FromHours(document.Duration);
+    // A century either way: more would overflow, and one document's mistake would stop all live ops from starting.
+    private const int MostHours = 100 * 365 * 24;
+
+    public TimeSpan Duration { get; } = TimeSpan.FromHours(Math.Clamp(document.Duration, -MostHours, MostHours));
 
     protected override ValidationRule HasRunningTime =>
         () => (Duration <= TimeSpan.Zero, "Starting offer duration is less than or equal to zero");
