@@ -42,7 +42,8 @@ public sealed class PopupJourneys
         game.Wait(3);
         Assert.Empty(game.All<LiveOpsPopup>());
 
-        game.Sdk.OpenZarvoPanel(ArcadePanelType.Settings, false);
+        game.OpenHome();
+        game.TapEach("account", "Advanced settings");
         game.ScrollTo("force_broken");
         game.WaitFor("Image Element: Image sprite hasn't loaded");
         game.Screenshot("liveops/broken-document");

@@ -44,7 +44,8 @@ public sealed class LogicTests
         using var app = Judging(kind, field, passing, failing);
         var logic = app.Service.LiveOpsLogic;
         Action[] events =
-            [logic.InterstitialAdShown, logic.RewardedAdShown, logic.RewardedAdShown, .. Enumerable.Repeat<Action>(logic.RecordDuelPlayed, 3)];
+            [logic.InterstitialAdShown, logic.RewardedAdShown, logic.RewardedAdShown,
+             .. Enumerable.Repeat<Action>(logic.RecordDuelPlayed, 3)];
         Array.ForEach(events, happen => happen());
 
         Assert.Equal((true, false), (Passes(app, 0), Passes(app, 1)));

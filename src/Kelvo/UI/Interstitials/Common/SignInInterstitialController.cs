@@ -56,8 +56,7 @@ public sealed class SignInInterstitialController(
             if (await LinkOrSwitch(provider, previousUserId) is not { } user)
                 return;
             if (user.UserId == previousUserId)
-                ShowOutcome(
-                    "sign_in_panel.linked_userid_title", "sign_in_panel.linked_userid_description", "sign_in_panel.continue", RequestCloseInterstitial);
+                ShowLinked();
             else
                 await FinishSwitch(previousUserId);
         }
@@ -125,6 +124,9 @@ public sealed class SignInInterstitialController(
                 "sign_in_panel.switched_userid_title", "sign_in_panel.switched_userid_description", "sign_in_panel.close_app", App.Quit);
         }
     }
+
+    private void ShowLinked() => ShowOutcome(
+        "sign_in_panel.linked_userid_title", "sign_in_panel.linked_userid_description", "sign_in_panel.continue", RequestCloseInterstitial);
 
     private void ShowOutcome(string titleKey, string descriptionKey, string buttonKey, Action dismissed) =>
         ShowNotice(KelvoStrings.Get(titleKey), KelvoStrings.Get(descriptionKey, ("gameName", GameName)), buttonKey, dismissed);

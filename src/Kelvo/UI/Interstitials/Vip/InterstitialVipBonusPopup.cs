@@ -19,7 +19,8 @@ public sealed class InterstitialVipBonusPopup : InterstitialBehaviour<Interstiti
     protected override void Show(InterstitialVipBonusController controller)
     {
         _section.Setup(
-            controller.BlurFaderController, controller.ParticleEngineController, controller.SpriteMap, controller.InformationFaderController);
+            controller.BlurFaderController, controller.ParticleEngineController,
+            controller.SpriteMap, controller.InformationFaderController);
         _winningBonus.Bind(controller.BonusAmount);
         _winningDescription.Bind(controller.BonusDescription);
         _collectButton.Clicked += controller.CollectButtonTapped;
