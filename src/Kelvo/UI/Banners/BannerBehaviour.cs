@@ -9,14 +9,14 @@ public abstract class BannerBehaviour : Node
 
     protected Button Banner { get; } = new() { CornerRadius = InterfaceConstants.Margin };
 
-    protected void BindBanner(
-        IObservable<Sprite?> sprite, IObservable<float> width, IObservable<float> height, IObservable<float> top, IObservable<float> bottom)
+    protected void BindBanner(IBannerController controller)
     {
-        _image.Bind(sprite);
-        this.Bind(width, value => Banner.Width = value);
-        this.Bind(height, value => (Banner.Height, Visible) = (value, value > 0));
+        Banner.Clicked += controller.OpenBannerUrl;
+        _image.Bind(controller.BannerSprite);
+        this.Bind(controller.BannerWidth, value => Banner.Width = value);
+        this.Bind(controller.BannerHeight, value => (Banner.Height, Visible) = (value, value > 0));
         // The gap of the column that the banner sits in counts towards its padding, and has to collapse with it.
-        this.Bind(top.CombineLatest(bottom), padding =>
+        this.Bind(controller.TopPaddingHeight.CombineLatest(controller.BottomPaddingHeight), padding =>
         {
             var gap = (Parent as Column)?.Gap ?? 0;
             var kept = 1 - gap / (2 * InterfaceConstants.Margin);

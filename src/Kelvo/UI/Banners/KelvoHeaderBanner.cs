@@ -5,14 +5,5 @@ public sealed class KelvoHeaderBanner : BannerBehaviour, IView<KelvoHeaderBanner
 {
     public KelvoHeaderBanner() => Banner.Name = "header_banner";
 
-    public void Setup(KelvoHeaderBannerController controller)
-    {
-        BindBanner(
-            controller.BannerSprite,
-            controller.BannerWidth,
-            controller.BannerHeight,
-            controller.TopPaddingHeight,
-            controller.BottomPaddingHeight);
-        Banner.Clicked += controller.OpenBannerUrl;
-    }
+    public void Setup(KelvoHeaderBannerController controller) => BindBanner(controller);
 }

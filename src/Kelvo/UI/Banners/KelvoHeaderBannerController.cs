@@ -1,7 +1,7 @@
 namespace Zarvo.Kelvo.UI;
 
 /// <summary>The live-ops banner at the top of Home, picked at random among those that are ready.</summary>
-public sealed class KelvoHeaderBannerController
+public sealed class KelvoHeaderBannerController : IBannerController
 {
     private const float Width = 330;
     private const float MaxPaddingHeight = 16;

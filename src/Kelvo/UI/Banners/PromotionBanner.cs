@@ -23,12 +23,7 @@ public sealed class PromotionBanner : BannerBehaviour, IView<PromotionBannerCont
 
     public void Setup(PromotionBannerController controller)
     {
-        BindBanner(
-            controller.BannerSprite,
-            controller.BannerWidth,
-            controller.BannerHeight,
-            controller.TopPaddingHeight,
-            controller.BottomPaddingHeight);
+        BindBanner(controller);
         this.BindAlpha(controller.BannerAlpha);
         this.Drive(controller.BannerBehaviourController.BannerAnimation);
         _button.BindActive(controller.HasBannerButton);
@@ -37,7 +32,6 @@ public sealed class PromotionBanner : BannerBehaviour, IView<PromotionBannerCont
         _buttonIcon.BindActive(controller.HasBannerButtonIcon);
         this.Bind(controller.HasBannerButtonIcon, hasIcon => _button.Padding = new Insets(Left: 12, Right: hasIcon ? 4 : 12));
         this.Bind(controller.BannerButtonPosition, PlaceButton);
-        Banner.Clicked += controller.OpenBannerUrl;
         _button.Clicked += controller.OpenBannerUrl;
         _close.Clicked += controller.CloseBanner;
     }

@@ -3,7 +3,7 @@ using Placement = Zarvo.Kelvo.BannerPromotionConfig.Placement;
 namespace Zarvo.Kelvo.UI;
 
 /// <summary>Home's house ad: one placement that the player has not dismissed, picked at random.</summary>
-public sealed class PromotionBannerController
+public sealed class PromotionBannerController : IBannerController
 {
     private const float MaxPaddingHeight = 16;
     private const float MinImagePixels = 16;
