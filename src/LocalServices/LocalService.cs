@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pellora.LocalServices;
 
-/// <summary>One service of the <see cref="LocalCloud"/>. Its constructor touches no data; its handlers and data hooks run in a transaction.</summary>
+/// <summary>One local service. Its constructor touches no data; its handlers and data hooks run in a transaction.</summary>
 public abstract class LocalService(LocalCloud cloud)
 {
     protected LocalCloud Cloud { get; } = cloud;

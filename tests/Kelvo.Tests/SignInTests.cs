@@ -113,7 +113,9 @@ public sealed class SignInTests
         var owner = new AdditionalUserInfo(Credential.Google("token"));
 
         Assert.Equal(KelvoStrings.Get("auth.user_disabled"), Convert(new CloudException(5, "raw")).Message);
-        Assert.All([new CloudException(999, "raw"), new IOException("raw"), null], (Exception? other) => Assert.Equal("default", Convert(other).Message));
+        Assert.All(
+            [new CloudException(999, "raw"), new IOException("raw"), null],
+            (Exception? other) => Assert.Equal("default", Convert(other).Message));
         var link = Assert.IsType<AuthAccountLinkException>(Convert(new AccountLinkException((AuthError)999, "raw", owner)));
         Assert.Equal(("", owner), (link.Message, link.UserInfo));
         Assert.All(Enum.GetValues<AuthError>(), code => Assert.EndsWith(".", AuthControl.DescriptionForAuthError(code)));

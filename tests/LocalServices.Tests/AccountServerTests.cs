@@ -29,7 +29,8 @@ public sealed class AccountServerTests
         app.SignInAsNewUser();
         app.Link("ada");
 
-        int Failure(Credential credential) => Assert.Throws<CloudException>(() => app.Await(app.Auth.ReauthenticateAsync(credential))).ErrorCode;
+        int Failure(Credential credential) =>
+            Assert.Throws<CloudException>(() => app.Await(app.Auth.ReauthenticateAsync(credential))).ErrorCode;
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class LocalCloudTests : IDisposable
         Assert.Equal($"{_app.UserId} old rex bone", (string?)_app.Post(Host + "/pets/old%20rex/feed", new Meal("bone")).Data);
         Assert.Equal(401, _app.Send("POST", Host + "/pets/rex/feed", new Meal("bone"), "forged").HttpStatus);
         Assert.Equal(404, _app.Post(Host + "/pets/a%2Fb/feed", new Meal("bone")).HttpStatus);
-        Assert.All(["{", "{}", """{"food":null}""", "null"], body => Assert.Equal(400, _app.Post(Host + "/pets/rex/feed", body).HttpStatus));
+        Assert.All(
+            ["{", "{}", """{"food":null}""", "null"], body => Assert.Equal(400, _app.Post(Host + "/pets/rex/feed", body).HttpStatus));
     }
 
     [Theory]
@@ -50,7 +51,8 @@ public sealed class LocalCloudTests : IDisposable
         _app.WriteSettings("""{ "paths": { "/feed": { "status": 403 } } }""");
         Assert.Equal(403, _app.Post(Host + "/feed").HttpStatus);
         _app.WriteSettings(new { latencyMs = 3000 });
-        Assert.Equal(0, _app.Await(App.Web.SendAsync(new WebRequest("POST", Host + "/feed") { Timeout = TimeSpan.FromSeconds(2) })).StatusCode);
+        var impatient = new WebRequest("POST", Host + "/feed") { Timeout = TimeSpan.FromSeconds(2) };
+        Assert.Equal(0, _app.Await(App.Web.SendAsync(impatient)).StatusCode);
 
         Assert.Equal(1, (int)_app.Post(Host + "/feed").Data);
     }

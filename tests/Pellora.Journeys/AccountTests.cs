@@ -42,7 +42,8 @@ public sealed class AccountTests
     [InlineData(false, false, false)]
     public void Home_has_cards_only_for_the_features_that_are_on(bool hasBetting, bool hasAvatars, bool store)
     {
-        using var game = GameDriver.LaunchSignedIn(new { bootup = new { overrides = new { gameBootupConfig = new { hasBetting, hasAvatars } } } });
+        using var game = GameDriver.LaunchSignedIn(
+            new { bootup = new { overrides = new { gameBootupConfig = new { hasBetting, hasAvatars } } } });
         game.OpenHome();
 
         Assert.Equal((store, hasAvatars), (game.All<StoreSection>().Any(), game.Has("edit_profile")));
@@ -242,7 +243,8 @@ public sealed class AccountTests
     {
         using var game = GameDriver.Launch(new { liveOps = new { campaigns = true } });
         OpenSettings(game);
-        game.Configure(new { player = new { abilities = new { allowLiveOpsViewer = true, allowAppCheckDebugger = true, allowAdMediations = true } } });
+        game.Configure(
+            new { player = new { abilities = new { allowLiveOpsViewer = true, allowAppCheckDebugger = true, allowAdMediations = true } } });
         game.Tap("Attestation token");
         game.Screenshot("account/settings-tools");
         Assert.Equal(game.Sdk.Core.AppCheckService.CachedAppCheckToken, game.Host.Clipboard);

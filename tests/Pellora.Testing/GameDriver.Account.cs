@@ -24,7 +24,8 @@ public sealed partial class GameDriver
     public void LinkAccount()
     {
         var auth = Cloud.Get<LocalAuth>();
-        Sdk.Core.AuthControl.User.RefreshWithUser(Await(auth.LinkAsync(auth.IssueCredential(Credential.GoogleId, "adaquill@mail.example"))));
+        Sdk.Core.AuthControl.User.RefreshWithUser(
+            Await(auth.LinkAsync(auth.IssueCredential(Credential.GoogleId, "adaquill@mail.example"))));
         Frames();
     }
 

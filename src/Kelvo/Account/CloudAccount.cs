@@ -34,13 +34,14 @@ public sealed class CloudAccount : ControllerBase
     public void SetupDatabaseReference(UserWrapper userWrapper)
     {
         Subscriptions.Terminate();
-        var paths = userWrapper.UserData.Map(user => user.IsSignedIn ? $"users/{user.UserId}/games/{_core.KelvoConfig.GameId}/account" : "");
+        var paths = userWrapper.UserData
+            .Map(user => user.IsSignedIn ? $"users/{user.UserId}/games/{_core.KelvoConfig.GameId}/account" : "");
         Observe(paths.DistinctUntilChanged(), Bind);
     }
 
     public Task WaitForFirstSnapshot() => _firstSnapshot.Task;
 
-    /// <summary>Changes the whole account atomically. The function may run more than once, and answers whether it changed anything.</summary>
+    /// <summary>Changes the account atomically. The function may run more than once, and answers whether to keep its changes.</summary>
     public async Task RunTransaction(Func<AccountData, bool> transaction, string workLabel)
     {
         var workId = App.NewGuid().ToString();

@@ -6,7 +6,8 @@ public sealed class PurchasedProductsData(IDataObject data)
     private readonly List<PurchasedProductData> _purchases =
     [
         .. data.Keys.Select(data.Child)
-            .Select(purchase => new PurchasedProductData(purchase.OptionalString("productId") ?? "<null>", purchase.OptionalLong("purchasedAt"))),
+            .Select(purchase => new PurchasedProductData(
+                purchase.OptionalString("productId") ?? "<null>", purchase.OptionalLong("purchasedAt"))),
     ];
 
     public string[] GetProductIds() => [.. _purchases.Select(purchase => purchase.ProductId)];

@@ -1,6 +1,6 @@
 namespace Zarvo.Kelvo.Auth;
 
-/// <summary>Every change of identity: signing in and out, linking, re-authenticating and deleting. Also the source of bearer tokens.</summary>
+/// <summary>Signing in and out, linking, re-authenticating and deleting. Also the source of bearer tokens.</summary>
 public sealed class AuthControl(RequestDispatcher requestDispatcher)
 {
     private readonly Dictionary<SignInProvider.Type, SignInProvider> _providers = [];
@@ -149,7 +149,8 @@ public sealed class AuthControl(RequestDispatcher requestDispatcher)
     private static AuthException ProviderFailure(Exception exception, SignInProvider.Type provider) =>
         ConvertCloudAuthException(exception, KelvoStrings.Get("sign_in_panel.provider_sign_in_failed", ("provider", provider)));
 
-    private static void LogSignIn(string service, bool isNewPlayer, bool wasAnonymous, string location) => AnalyticsManager.LogSignInAccount(
+    private static void LogSignIn(string service, bool isNewPlayer, bool wasAnonymous, string location) =>
+        AnalyticsManager.LogSignInAccount(
         service, isNewPlayer, wasAnonymous, location, ClaimService.HasSupportedWallet(), ClaimService.HasLightningWallet());
 
     private static string? KeyFor(AuthError code) => code switch
@@ -196,7 +197,8 @@ public sealed class AuthControl(RequestDispatcher requestDispatcher)
         }
     }
 
-    private async Task<AuthUser> SignInWithCredential(Credential credential, SignInProvider.Type provider, bool wasAnonymous, string location)
+    private async Task<AuthUser> SignInWithCredential(
+        Credential credential, SignInProvider.Type provider, bool wasAnonymous, string location)
     {
         var user = await Service.SignInAsync(credential);
         LogSignIn(SignInProvider.SignInProviderName(provider), user.CreationTimestamp == user.LastSignInTimestamp, wasAnonymous, location);

@@ -4,7 +4,7 @@ using Parameter = (string Name, string Value);
 
 namespace Zarvo.Kelvo.Auth;
 
-/// <summary>Signs in with the three legs of OAuth 1.0a: a signed request token, the player's consent in a browser, an access token.</summary>
+/// <summary>Signs in with the three legs of OAuth 1.0a: a request token, the player's consent in a browser, an access token.</summary>
 public sealed class SignInTwitter(RequestDispatcher requestDispatcher, KelvoConfig config, KelvoPrivateConfig privateConfig)
     : SignInProvider
 {

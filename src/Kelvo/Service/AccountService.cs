@@ -6,14 +6,25 @@ public sealed class AccountService(KelvoCore core) : BackendClient(core)
     public async Task<ZarvoIdData> CheckProfile(string authToken) => await Read<ZarvoIdData>(await Get("/api/v0/user/profile", authToken));
 
     public async Task<ZarvoIdData> InitialiseProfile(string authToken) =>
-        await Read<ZarvoIdData>(await Post("/api/v0/user/profile/initialise", new { hasWallet = ClaimService.HasLightningWallet() }, authToken));
+        await Read<ZarvoIdData>(await Post(
+            "/api/v0/user/profile/initialise", new { hasWallet = ClaimService.HasLightningWallet() }, authToken));
 
     public async Task UpdateProfile(string authToken, string deviceLanguage, string installationId, int timeZoneOffset) =>
-        await Dispatcher.Execute(await Post("/api/v0/user/profile/update", new { deviceLanguage, installationId, timeZoneOffset }, authToken));
+        await Dispatcher.Execute(await Post(
+            "/api/v0/user/profile/update", new { deviceLanguage, installationId, timeZoneOffset }, authToken));
 
     public async Task UpdateLocation(PlayerLocationService.IpApiResult place)
     {
-        var body = new { place.Continent, place.ContinentCode, place.Country, place.CountryCode, place.Region, place.RegionName, place.Proxy };
+        var body = new
+        {
+            place.Continent,
+            place.ContinentCode,
+            place.Country,
+            place.CountryCode,
+            place.Region,
+            place.RegionName,
+            place.Proxy,
+        };
         await Dispatcher.ExecuteSilently(await Post("/api/v0/user/location/update", body));
     }
 
@@ -41,9 +52,13 @@ public sealed class AccountService(KelvoCore core) : BackendClient(core)
     private async Task<T> Read<T>(RequestDispatcher.Request request) => (await Dispatcher.Execute(request)).Parse<CloudResult<T>>().Data
         ?? throw new InvalidDataException($"The reply holds no {typeof(T).Name}.");
 
-    /// <summary>The profile as the backend has it. The default offset differs from every real one, so a missing one gets reported.</summary>
+    /// <summary>The profile as the backend has it. The default offset is no real one, so that a missing one gets sent.</summary>
     public sealed record ZarvoIdData(
-        string ZarvoId = "", bool Initialised = false, string DeviceLanguage = "", string InstallationId = "", int TimeZoneOffset = int.MaxValue);
+        string ZarvoId = "",
+        bool Initialised = false,
+        string DeviceLanguage = "",
+        string InstallationId = "",
+        int TimeZoneOffset = int.MaxValue);
 
     public sealed record ExistingGameData(bool HasExistingData);
 

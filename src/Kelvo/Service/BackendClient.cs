@@ -1,6 +1,6 @@
 namespace Zarvo.Kelvo.Service;
 
-/// <summary>A client of the Kelvo backend, whose requests carry the player's bearer token. It is fetched unless the caller has it.</summary>
+/// <summary>A client of the Kelvo backend, whose requests carry the player's bearer token. It is fetched unless given.</summary>
 public abstract class BackendClient(KelvoCore core)
 {
     protected KelvoCore Core => core;

@@ -118,7 +118,8 @@ public sealed class CloudMessagingService : BackendClient
         CloudUtility.HandleTask(task, taskName, result => TLog.Info($"{taskName} successful: {result.Success}, error: {result.ErrorMsg}"));
     }
 
-    private void RefreshStatus() => _pushNotificationsEnabled.Value = Prefs.CloudMessagingEnabled && UtilityPlugin.HasAndroidNotificationsEnabled();
+    private void RefreshStatus() =>
+        _pushNotificationsEnabled.Value = Prefs.CloudMessagingEnabled && UtilityPlugin.HasAndroidNotificationsEnabled();
 
     private void StartListening()
     {
@@ -153,7 +154,8 @@ public sealed class CloudMessagingService : BackendClient
     private void SendFcmToken(string fcmToken)
     {
         if (fcmToken != Prefs.LastSentFcmToken)
-            Core.JobRunner.Schedule("send_message_token", async () => await UpdateFcmToken(await Core.AuthControl.FetchBearerToken(), fcmToken));
+            Core.JobRunner.Schedule(
+                "send_message_token", async () => await UpdateFcmToken(await Core.AuthControl.FetchBearerToken(), fcmToken));
     }
 
     private void OfferSystemSettings() => Core.PopupsStack.ShowAlert(new CommonAlertData

@@ -35,7 +35,8 @@ public static class CloudMessagingUtility
     }
 
     private static void HandleTwitchNotification(string channel) =>
-        App.OpenUrl((UtilityPlugin.CanOpenUrl("twitch://") ? "twitch://stream/" : MakerLinks.Current.TwitchSite) + Uri.EscapeDataString(channel));
+        App.OpenUrl((UtilityPlugin.CanOpenUrl("twitch://") ? "twitch://stream/" : MakerLinks.Current.TwitchSite)
+            + Uri.EscapeDataString(channel));
 
     private static void HandleTwitterNotification(string user) => SupportUtility.OpenTwitterProfile(user);
 

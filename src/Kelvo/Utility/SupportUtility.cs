@@ -47,7 +47,8 @@ public static class SupportUtility
     }
 
     public static void OpenTwitterProfile(string user) =>
-        App.OpenUrl((UtilityPlugin.CanOpenUrl("twitter://") ? "twitter://user?screen_name=" : Links.TwitterSite) + Uri.EscapeDataString(user));
+        App.OpenUrl((UtilityPlugin.CanOpenUrl("twitter://") ? "twitter://user?screen_name=" : Links.TwitterSite)
+            + Uri.EscapeDataString(user));
 
     public static void OpenFacebook() => Open(AnalyticsManager.ExternalLinkName.Facebook, Links.Facebook);
 

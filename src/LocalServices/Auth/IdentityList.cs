@@ -17,7 +17,11 @@ internal sealed class IdentityList : Column
                 Background = Color.FromRgb(Convert.ToUInt32(person.Color, 16)),
                 Children = [new Icon("user")],
             };
-            var names = new Column { Flex = 1, Children = [new Label(person.Name) { Bold = true }, new Label(address, TextStyle.Caption) { Muted = true }] };
+            var names = new Column
+            {
+                Flex = 1,
+                Children = [new Label(person.Name) { Bold = true }, new Label(address, TextStyle.Caption) { Muted = true }],
+            };
             Add(new Button
             {
                 Background = App.Theme.Raised,

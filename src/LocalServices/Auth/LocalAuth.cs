@@ -39,7 +39,9 @@ public sealed class LocalAuth(LocalCloud cloud) : LocalService(cloud), IAuthServ
 
     /// <summary>Whom an Authorization header names, if it holds a token of an account that still exists.</summary>
     public string? UserIdFor(string? authorization) =>
-        authorization?.Split(' ') is ["Bearer", var token] && _userIdsByToken.TryGetValue(token, out var userId) && _accounts.Contains(userId)
+        authorization?.Split(' ') is ["Bearer", var token]
+        && _userIdsByToken.TryGetValue(token, out var userId)
+        && _accounts.Contains(userId)
             ? userId
             : null;
 

@@ -87,7 +87,8 @@ public sealed class TwitterServer(LocalCloud cloud) : LocalService(cloud)
 
     private Reply AccessToken(Call call)
     {
-        if (!_grants.Remove(call.Query("oauth_token") ?? "", out var grant) || grant.Handle is null || grant.Verifier != call.Query("oauth_verifier"))
+        var (token, verifier) = (call.Query("oauth_token") ?? "", call.Query("oauth_verifier"));
+        if (!_grants.Remove(token, out var grant) || grant.Handle is null || grant.Verifier != verifier)
             throw Refusal.Http(401, "The token or its verifier is not valid.");
         var credential = Get<LocalAuth>().IssueCredential(Credential.TwitterId, grant.Handle);
         return Reply.Text($"oauth_token={credential.Token}&oauth_token_secret={credential.Secret}", Form);

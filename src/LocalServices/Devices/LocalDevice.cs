@@ -65,12 +65,14 @@ public sealed class LocalDevice(LocalCloud cloud) : LocalService(cloud), IDevice
         var dialog = new StandInDialog("Share");
         if (png is not null)
             dialog.Show(new Image(Sprite.Decode(png)) { Width = 176, Height = 176, CornerRadius = 12, Clips = true });
-        dialog.Show(new CardBox { Background = App.Theme.Raised, Padding = 12, Children = [new Label(message) { Name = "shared-message" }] });
+        dialog.Show(
+            new CardBox { Background = App.Theme.Raised, Padding = 12, Children = [new Label(message) { Name = "shared-message" }] });
 
         var (problem, note) = ("", "");
         try
         {
-            var stem = Path.Combine(App.DataFolder, SharedFolder, App.Clock.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture));
+            var stem = Path.Combine(
+                App.DataFolder, SharedFolder, App.Clock.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture));
             AtomicFile.WriteAllText(stem + ".txt", message);
             if (png is not null)
                 AtomicFile.WriteAllBytes(stem + ".png", png);
@@ -81,7 +83,10 @@ public sealed class LocalDevice(LocalCloud cloud) : LocalService(cloud), IDevice
             (problem, note) = (exception.Message, "It could not be saved: " + exception.Message);
         }
 
-        dialog.Show(new Label(note, TextStyle.Caption) { Muted = true }).Button("Copy text", () => App.Clipboard = message).CancelButton("Done").Open();
+        dialog.Show(new Label(note, TextStyle.Caption) { Muted = true })
+            .Button("Copy text", () => App.Clipboard = message)
+            .CancelButton("Done")
+            .Open();
         App.Post(() => completed(problem == "", problem));
     }
 

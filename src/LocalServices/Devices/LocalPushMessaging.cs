@@ -1,6 +1,6 @@
 namespace Pellora.LocalServices.Devices;
 
-/// <summary>Gives the device a push token, keeps the one that the game uploads, and delivers the message in the settings file once.</summary>
+/// <summary>Gives the device a push token, keeps the one uploaded, and delivers the message in the settings file once.</summary>
 public sealed class LocalPushMessaging(LocalCloud cloud) : LocalService(cloud), IPushMessaging
 {
     private const string StateId = "device";

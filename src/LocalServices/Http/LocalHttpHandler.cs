@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Pellora.LocalServices;
 
-/// <summary>Answers requests to hosts under ".invalid" from the local services, on a later frame. All others go out to the network.</summary>
+/// <summary>Answers requests to hosts under ".invalid" on a later frame. All others go out to the network.</summary>
 internal sealed class LocalHttpHandler(LocalCloud cloud) : HttpMessageHandler
 {
     private HttpMessageInvoker? _network;
@@ -28,7 +28,9 @@ internal sealed class LocalHttpHandler(LocalCloud cloud) : HttpMessageHandler
         await App.Clock.Delay(fault.LatencyMs, token);
         if (fault.Offline)
             throw new HttpRequestException(HttpRequestError.ConnectionError, $"{SettingsFile.Name} says that {url.Host} is offline.");
-        var reply = fault.Status is { } status ? Refusal.Http(status, $"{SettingsFile.Name} asks for this failure.").ToReply() : Answer(call);
+        var reply = fault.Status is { } status
+            ? Refusal.Http(status, $"{SettingsFile.Name} asks for this failure.").ToReply()
+            : Answer(call);
 
         var content = new ByteArrayContent(reply.Body) { Headers = { ContentType = new(reply.ContentType) } };
         return new HttpResponseMessage((HttpStatusCode)reply.HttpStatus) { Content = content };

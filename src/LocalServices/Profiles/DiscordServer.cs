@@ -28,7 +28,7 @@ public sealed class DiscordServer(LocalCloud cloud) : LocalService(cloud)
         return true;
     }
 
-    /// <summary>Links the code's owner and gives the tickets won, which is none the second time; null for a code that is not live.</summary>
+    /// <summary>Links the code's owner and gives the tickets won, which is 0 the second time. Null if the code is not live.</summary>
     public int? Redeem(string code) => Cloud.Store.Transact<int?>(() =>
     {
         if (_codesByUser.FirstOrDefault(entry => entry.Value.Equals(code.Trim(), StringComparison.OrdinalIgnoreCase)).Key is not { } userId)

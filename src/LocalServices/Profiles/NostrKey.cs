@@ -13,8 +13,8 @@ internal sealed record NostrKey(string Npub)
     {
         if (text.Split('1') is not [Prefix, { Length: DataLength } data] || !data.All(Alphabet.Contains))
             return false;
-        int[] values = [.. Prefix.Select(letter => letter >> 5), 0, .. Prefix.Select(letter => letter & 31), .. data.Select(letter => Alphabet.IndexOf(letter))];
-        return values.Aggregate(1, AddToChecksum) == 1;
+        int[] prefix = [.. Prefix.Select(letter => letter >> 5), 0, .. Prefix.Select(letter => letter & 31)];
+        return prefix.Concat(data.Select(letter => Alphabet.IndexOf(letter))).Aggregate(1, AddToChecksum) == 1;
     }
 
     private static int AddToChecksum(int checksum, int value) => Generator

@@ -33,7 +33,8 @@ public sealed class ReferralServer(LocalCloud cloud) : LocalService(cloud)
 
     private Reply Claim(Call call)
     {
-        var referrerId = _invitations.Find(call.Body<ClaimRequest>().ReferralCode)?.UserId ?? throw new Refusal(404, "Unknown referral code.");
+        var referrerId = _invitations.Find(call.Body<ClaimRequest>().ReferralCode)?.UserId
+            ?? throw new Refusal(404, "Unknown referral code.");
         if (referrerId == call.UserId)
             throw new Refusal(400, "Nobody can refer themselves.");
         if (_referrals.Contains(call.UserId))

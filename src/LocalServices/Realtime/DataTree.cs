@@ -17,7 +17,8 @@ public sealed class DataTree(Store store, int instance)
     internal event Action<string>? Changed;
 
     /// <summary>Whether a text can name one child. Check outside text with this before building a path from it.</summary>
-    public static bool IsKey(string? text) => text is { Length: > 0 and <= 256 } && !text.Any(letter => letter == '/' || char.IsControl(letter));
+    public static bool IsKey(string? text) =>
+        text is { Length: > 0 and <= 256 } && !text.Any(letter => letter == '/' || char.IsControl(letter));
 
     public JsonNode? Get(string path) => ServerJson.ToNode(Read(path));
 
@@ -30,7 +31,8 @@ public sealed class DataTree(Store store, int instance)
     };
 
     public bool Exists(string path) =>
-        store.Query($"SELECT 1 FROM leaves WHERE {At} UNION ALL SELECT 1 FROM leaves WHERE {Below} LIMIT 1", _ => 1, instance, path).Count > 0;
+        store.Query($"SELECT 1 FROM leaves WHERE {At} UNION ALL SELECT 1 FROM leaves WHERE {Below} LIMIT 1", _ => 1, instance, path)
+            .Count > 0;
 
     /// <summary>Replaces the node with any value that can be written as JSON.</summary>
     public void Set(string path, object? value) => store.Transact(() =>

@@ -24,7 +24,8 @@ internal sealed class DatabaseReference(RealtimeDatabase database, Selection sel
     public string Path => selection.Path;
 
     public IDatabaseReference Child(string path) =>
-        new DatabaseReference(database, new Selection(string.Join('/', $"{Path}/{path}".Split('/', StringSplitOptions.RemoveEmptyEntries))));
+        new DatabaseReference(
+            database, new Selection(string.Join('/', $"{Path}/{path}".Split('/', StringSplitOptions.RemoveEmptyEntries))));
 
     public IDatabaseQuery OrderByChild(string key) => new DatabaseReference(database, selection with { OrderBy = key });
 

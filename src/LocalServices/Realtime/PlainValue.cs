@@ -36,7 +36,7 @@ internal static class PlainValue
     private static object Arrange(Dictionary<string, object?> map)
     {
         var children = map
-            .Select(entry => (entry.Key, Index: IndexOf(entry.Key), Value: entry.Value is Dictionary<string, object?> child ? Arrange(child) : entry.Value))
+            .Select(entry => (entry.Key, Index: IndexOf(entry.Key), Value: ArrangeAny(entry.Value)))
             .OrderBy(child => child.Index)
             .ThenBy(child => child.Key, StringComparer.Ordinal)
             .ToList();
@@ -45,6 +45,10 @@ internal static class PlainValue
             : children.ToDictionary(child => child.Key, child => child.Value);
     }
 
+    private static object? ArrangeAny(object? value) => value is Dictionary<string, object?> map ? Arrange(map) : value;
+
     private static long IndexOf(string key) =>
-        key is not ['0', _, ..] && int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out var index) ? index : long.MaxValue;
+        key is not ['0', _, ..] && int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out var index)
+            ? index
+            : long.MaxValue;
 }

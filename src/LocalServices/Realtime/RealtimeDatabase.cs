@@ -2,7 +2,7 @@ using Pellora.LocalServices.Auth;
 
 namespace Pellora.LocalServices;
 
-/// <summary>A realtime database as the game sees it: behind access rules, a connection that can drop, and at least a frame's delay.</summary>
+/// <summary>A realtime database as the game sees it: behind access rules, a connection that can drop and a frame's delay.</summary>
 internal sealed class RealtimeDatabase : IRealtimeDatabase
 {
     /// <summary>Under these, each child belongs to the user whose id is its key.</summary>
@@ -40,7 +40,8 @@ internal sealed class RealtimeDatabase : IRealtimeDatabase
 
     public void StopListening(Selection selection, ListenerKind kind, Action<DatabaseEvent> handler)
     {
-        if (_listeners.FindLast(listener => listener.Selection == selection && listener.Kind == kind && listener.Handler == handler) is { } found)
+        var found = _listeners.FindLast(each => each.Selection == selection && each.Kind == kind && each.Handler == handler);
+        if (found is not null)
             Drop(found);
     }
 

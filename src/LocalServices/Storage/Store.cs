@@ -23,7 +23,8 @@ public sealed class Store(string path) : IDisposable
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
-    private readonly SqliteConnection _connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+    private readonly SqliteConnection _connection =
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
     private readonly Dictionary<string, SqliteCommand> _commands = [];
     private readonly List<Action> _afterCommit = [];
     private int _depth;

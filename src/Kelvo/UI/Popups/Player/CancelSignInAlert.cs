@@ -1,6 +1,6 @@
 namespace Zarvo.Kelvo.UI;
 
-/// <summary>The alert that waits behind a sign-in provider's page. Every way out of it cancels the sign-in, or its job would never end.</summary>
+/// <summary>The alert behind a provider's page. Every way out of it cancels the sign-in, whose job would else never end.</summary>
 public static class CancelSignInAlert
 {
     public static CommonAlertPopupController Show(KelvoCore core) => core.PopupsStack.ShowAlert(new CommonAlertData

@@ -37,7 +37,8 @@ public sealed class AccountPanel : PanelBehaviour<AccountPanelController>
             SettingsRow.Link("document", "account_panel.terms", controller.ShowTermsAndConditions).When(controller.HasValidTournament),
             SettingsRow.Copy("key", "account_panel.user_id", controller.UserId, controller.CopyUserId),
             SettingsRow.Copy("info", "account_panel.version", Observable.Just(controller.VersionNumber), SupportUtility.CopyVersionNumber),
-            SettingsRow.Copy("info", "account_panel.kelvo_version", Observable.Just(controller.EngineVersion), SupportUtility.CopyKelvoVersion),
+            SettingsRow.Copy(
+                "info", "account_panel.kelvo_version", Observable.Just(controller.EngineVersion), SupportUtility.CopyKelvoVersion),
         });
     }
 }

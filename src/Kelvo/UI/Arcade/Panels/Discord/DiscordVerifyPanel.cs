@@ -7,7 +7,8 @@ public sealed class DiscordVerifyPanel : PanelBehaviour<DiscordVerifyPanelContro
     {
         Contents.Add(new DiscordVerifyDataSection(), controller.Data);
         Contents.Add(new DiscordVerifyRulesSection(), controller.Rules);
-        var verify = AddFooter(new ArcadeStandardButton(KelvoStrings.Get("discord_verify_panel.verify")) { OnClicked = controller.VerifyOnDiscord });
+        var verify = AddFooter(
+            new ArcadeStandardButton(KelvoStrings.Get("discord_verify_panel.verify")) { OnClicked = controller.VerifyOnDiscord });
         verify.Bind(controller.HasVerificationCode, verify.SetEnabled);
     }
 }

@@ -5,7 +5,8 @@ public sealed class DiscordVerifySection : IllustratedCard, IView<DiscordVerifyS
 {
     private const string Art = "Images/Account/discord_";
 
-    private readonly Image _cropped = new() { Width = 160, Height = 160, Anchors = Anchors.At(1, 0), AnchoredPosition = new Vector2(-56, 56) };
+    private readonly Image _cropped =
+        new() { Width = 160, Height = 160, Anchors = Anchors.At(1, 0), AnchoredPosition = new Vector2(-56, 56) };
 
     public DiscordVerifySection() : base(CardStyle.Indigo, Art + "overlay")
     {

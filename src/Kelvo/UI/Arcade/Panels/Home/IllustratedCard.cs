@@ -14,7 +14,8 @@ public abstract class IllustratedCard : HubCard
     protected Image Picture { get; }
     protected Label Title { get; } = new(TextStyle.Title);
     protected Label Subtitle { get; } = new();
-    protected PillButton ActionButton { get; } = new(style: ButtonStyle.Light) { MinWidth = 136, HAlign = HAlign.Left, Margin = new(Top: 12) };
+    protected PillButton ActionButton { get; } =
+        new(style: ButtonStyle.Light) { MinWidth = 136, HAlign = HAlign.Left, Margin = new(Top: 12) };
 
     /// <summary>The whole card does what its button does.</summary>
     protected void OnTap(Action action)

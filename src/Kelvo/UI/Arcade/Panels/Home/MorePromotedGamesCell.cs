@@ -6,9 +6,11 @@ public sealed class MorePromotedGamesCell : Row, IView<MorePromotedGamesCellCont
     private readonly Image _icon = new("Images/Account/promoted_game", size: 52);
     private readonly Label _title = new() { Bold = true };
     private readonly Pill _newBadge = new(KelvoStrings.Get("cross_promotion.new")) { Background = KelvoSwatch.PinkDark20 };
-    private readonly PillButton _action = new() { Name = "promoted_item", Width = 72, Height = 36, Padding = Insets.Symmetric(horizontal: 8) };
+    private readonly PillButton _action =
+        new() { Name = "promoted_item", Width = 72, Height = 36, Padding = Insets.Symmetric(horizontal: 8) };
 
-    public MorePromotedGamesCell() : base(gap: 12) => Children = [_icon, new Row(gap: 8) { Flex = 1, Children = [_title, _newBadge] }, _action];
+    public MorePromotedGamesCell() : base(gap: 12) =>
+        Children = [_icon, new Row(gap: 8) { Flex = 1, Children = [_title, _newBadge] }, _action];
 
     public void Setup(MorePromotedGamesCellController controller)
     {

@@ -40,9 +40,11 @@ public sealed class PlayerInfoSection : CardBox, IView<PlayerInfoSectionControll
         _levelContainer.Children = [new TranslatedLabel("home_panel.level", TextStyle.Caption) { Bold = true }, _level];
         (_levelContainer.HAlign, _levelContainer.Padding) = (HAlign.Left, Insets.Symmetric(horizontal: 10, vertical: 4));
         (_levelContainer.Background, _levelContainer.CornerRadius) = (KelvoSwatch.IndigoDark60, Corners.Round);
-        _signInContainer.Children = [_signIn, new TranslatedLabel("home_panel.sign_in_reason", TextStyle.Caption) { Muted = true, Align = TextAlign.Center }];
+        var reason = new TranslatedLabel("home_panel.sign_in_reason", TextStyle.Caption) { Muted = true, Align = TextAlign.Center };
+        _signInContainer.Children = [_signIn, reason];
 
-        var sats = new Row(gap: 6) { new Image("Images/Currency/sats", size: 22), _sats, new TranslatedLabel("home_panel.sats", TextStyle.Title) };
+        var sats =
+            new Row(gap: 6) { new Image("Images/Currency/sats", size: 22), _sats, new TranslatedLabel("home_panel.sats", TextStyle.Title) };
         Children =
         [
             new Row(gap: 12) { _avatar, new Column(gap: 6) { Flex = 1, Children = [_name, _levelContainer] }, _account },
@@ -66,7 +68,8 @@ public sealed class PlayerInfoSection : CardBox, IView<PlayerInfoSectionControll
         _sats.Bind(controller.TotalUnclaimedSats.DistinctUntilChanged());
         _withdraw.Bind(controller.PayoutsOnline.DistinctUntilChanged(), _withdraw.SetEnabled);
         _withdraw.BindActive(controller.CanShowPrizesButton);
-        _withdraw.Bind(controller.HasPreviouslyClaimed.Map(claimed => KelvoStrings.Get(claimed ? "home_panel.my_prizes" : "home_panel.claim")));
+        _withdraw.Bind(controller.HasPreviouslyClaimed
+            .Map(claimed => KelvoStrings.Get(claimed ? "home_panel.my_prizes" : "home_panel.claim")));
         _payoutsOffline.BindActive(controller.PayoutsOnline.Map(online => !online));
         _payoutsOffline.Bind(controller.DisabledPayoutsDescription);
 

@@ -31,11 +31,7 @@ public sealed class PlayerInfoSectionController : ControllerBase
     public IObservable<string> PlayerName => _services.CloudProfile.ZarvoId.Map(name =>
         KelvoStrings.Get("home_panel.hi_player", ("playerName", name == "" ? KelvoStrings.Get("home_panel.player") : name)));
 
-    public IObservable<string> PlayerInfoSubtitle => Prizes.ExpiryTimeRemaining.CombineLatest(Prizes.CanWithdrawPrizes).Map(state => state switch
-    {
-        (var timeRemaining, true) => KelvoStrings.Get("home_panel.claim_subtitle", ("timeRemaining", timeRemaining)),
-        _ => KelvoStrings.Get("home_panel.collect_tickets_subtitle"),
-    });
+    public IObservable<string> PlayerInfoSubtitle => Prizes.ExpiryTimeRemaining.CombineLatest(Prizes.CanWithdrawPrizes).Map(Subtitle);
 
     private CloudPrizes Prizes => _services.CloudPrizes;
 
@@ -50,6 +46,10 @@ public sealed class PlayerInfoSectionController : ControllerBase
         if (!_user.Value.IsAnonymous)
             _stack.OpenAvatarProfilePanel();
     }
+
+    private static string Subtitle((string TimeRemaining, bool CanWithdraw) prizes) => prizes.CanWithdraw
+        ? KelvoStrings.Get("home_panel.claim_subtitle", ("timeRemaining", prizes.TimeRemaining))
+        : KelvoStrings.Get("home_panel.collect_tickets_subtitle");
 
     private IObservable<bool> WhenSignedIn(IObservable<bool> condition) =>
         condition.CombineLatest(_user).Map(state => state is (true, { IsAnonymous: false }));

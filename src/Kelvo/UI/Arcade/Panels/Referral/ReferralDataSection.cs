@@ -20,16 +20,19 @@ public sealed class ReferralDataSection() : Column(gap: 8), IView<ReferralDataSe
             .BindActive(controller.HasReferrals);
 
         Add(new Label { Align = TextAlign.Center }).Bind(controller.Quote);
-        Add(new Label(TextStyle.Caption) { Align = TextAlign.Center, Muted = true, Margin = new Insets(Bottom: 8) }).Bind(controller.QuoteAuthor);
+        Add(new Label(TextStyle.Caption) { Align = TextAlign.Center, Muted = true, Margin = new Insets(Bottom: 8) })
+            .Bind(controller.QuoteAuthor);
     }
 
-    private static Grid Tiles(params Node[] tiles) => new(tiles.Length, gap: 8) { Margin = Insets.Symmetric(vertical: 8), Children = tiles };
+    private static Grid Tiles(params Node[] tiles) =>
+        new(tiles.Length, gap: 8) { Margin = Insets.Symmetric(vertical: 8), Children = tiles };
 
     private static CardBox Tile(string picture, string name, string captionKey, IObservable<string> value)
     {
         var figure = new Label(TextStyle.Title) { Name = name, Align = TextAlign.Center, Fit = TextFit.Shrink };
         figure.Bind(value);
         var caption = new TranslatedLabel(captionKey, TextStyle.Caption) { Align = TextAlign.Center, Muted = true };
-        return new CardBox(gap: 4) { Padding = Insets.Symmetric(horizontal: 8, vertical: 12), Children = [new Image(picture, size: 32), figure, caption] };
+        var icon = new Image(picture, size: 32);
+        return new CardBox(gap: 4) { Padding = Insets.Symmetric(horizontal: 8, vertical: 12), Children = [icon, figure, caption] };
     }
 }

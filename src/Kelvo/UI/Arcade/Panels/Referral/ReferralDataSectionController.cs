@@ -4,13 +4,15 @@ namespace Zarvo.Kelvo.UI.Arcade.Panels;
 public sealed class ReferralDataSectionController(KelvoCore core, KelvoServices services)
 {
     public IObservable<bool> HasReferrals => Stats.Map(stats => stats.UsersReferred > 0);
-    public IObservable<string> Title => Text("referral_panel.data_section_has_referral_title", "referral_panel.data_section_no_referral_title");
+    public IObservable<string> Title =>
+        Text("referral_panel.data_section_has_referral_title", "referral_panel.data_section_no_referral_title");
 
     public IObservable<string> Subtitle =>
         Text("referral_panel.data_section_has_referral_subtitle", "referral_panel.data_section_no_referral_subtitle");
 
     public IObservable<string> Quote =>
-        Text("referral_panel.data_section_has_referral_quote", "referral_panel.data_section_no_referral_quote").Map(quote => $"\"{quote}\"");
+        Text("referral_panel.data_section_has_referral_quote", "referral_panel.data_section_no_referral_quote")
+            .Map(quote => $"\"{quote}\"");
 
     public IObservable<string> QuoteAuthor => Observable.Just(KelvoStrings.Get("referral_panel.data_section_quote_author"));
     public IObservable<string> TicketsCount => Reward.Map(reward => reward.TicketBonus.Grouped());

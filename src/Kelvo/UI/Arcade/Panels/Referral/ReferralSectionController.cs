@@ -6,7 +6,8 @@ public sealed class ReferralSectionController(ArcadeFactoryStack stack, KelvoCor
     public IObservable<string> CardSubtitle => new ReferralTexts(core, services).Text("referral_card.card_description");
 
     public IObservable<string> ButtonLabel =>
-        core.AuthControl.User.UserData.Map(user => KelvoStrings.Get(user.IsAnonymous ? "home_panel.unlock" : "referral_card.invite_button"));
+        core.AuthControl.User.UserData
+            .Map(user => KelvoStrings.Get(user.IsAnonymous ? "home_panel.unlock" : "referral_card.invite_button"));
 
     public void OpenReferrals()
     {

@@ -21,5 +21,9 @@ public sealed class ReferralOrangePillSectionController(KelvoCore core, KelvoSer
 public sealed class ReferralRulesSectionController(KelvoCore core, KelvoServices services)
 {
     public IObservable<IReadOnlyList<string>> ReferralRules { get; } = new ReferralTexts(core, services).Lines(
-        "referral_panel.rule_one", "referral_panel.rule_two", "referral_panel.rule_three", "referral_panel.rule_four", "referral_panel.rule_five");
+        "referral_panel.rule_one",
+        "referral_panel.rule_two",
+        "referral_panel.rule_three",
+        "referral_panel.rule_four",
+        "referral_panel.rule_five");
 }

@@ -9,5 +9,6 @@ public sealed class LiveOpsAssignAbTest : CardBox, IView<LiveOpsAssignAbTestCont
 
     public LiveOpsAssignAbTest() => Children = [_name, _variant, _assign];
 
-    public void Setup(LiveOpsAssignAbTestController controller) => _assign.Clicked += () => controller.AssignAbTest(_name.Text, _variant.Text);
+    public void Setup(LiveOpsAssignAbTestController controller) =>
+        _assign.Clicked += () => controller.AssignAbTest(_name.Text, _variant.Text);
 }

@@ -17,7 +17,11 @@ public class LiveOpsCampaignCell : CardBox, IView<LiveOpsPopupCellController>
     private readonly PillButton _force = new(KelvoStrings.Get("settings_panel.live_ops_show"), ButtonStyle.Secondary) { Height = 36 };
 
     public LiveOpsCampaignCell() =>
-        Children = [new Row(gap: 8) { new Column(gap: 2) { Flex = 1, Children = [_name, _isEnabled, _canPass, _isValid] }, _force }, _errors];
+        Children =
+        [
+            new Row(gap: 8) { new Column(gap: 2) { Flex = 1, Children = [_name, _isEnabled, _canPass, _isValid] }, _force },
+            _errors,
+        ];
 
     public void Setup(LiveOpsPopupCellController controller) => Show(controller);
 
@@ -56,7 +60,8 @@ public sealed class LiveOpsAbTestCell : CardBox, IView<LiveOpsAbTestCellControll
 
     public LiveOpsAbTestCell() : base(gap: 2) => Children = [_name, _variant];
 
-    public void Setup(LiveOpsAbTestCellController controller) => (_name.Text, _variant.Text) = (controller.TestName, controller.TestVariant);
+    public void Setup(LiveOpsAbTestCellController controller) =>
+        (_name.Text, _variant.Text) = (controller.TestName, controller.TestVariant);
 }
 
 /// <summary>A segment and whether the player is in it.</summary>

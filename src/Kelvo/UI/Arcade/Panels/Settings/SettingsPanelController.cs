@@ -14,7 +14,8 @@ public sealed class SettingsPanelController : PanelControllerBase
     public SettingsPanelController(ArcadeFactoryStack stack, KelvoCore core, KelvoServices services) : base(stack)
     {
         (_core, _services) = (core, services);
-        LiveOpsInterstitialPopups = [.. LiveOps.AllInterstitialPopups().Select(popup => new LiveOpsPopupCellController(core, services, popup))];
+        LiveOpsInterstitialPopups =
+            [.. LiveOps.AllInterstitialPopups().Select(popup => new LiveOpsPopupCellController(core, services, popup))];
         LiveOpsStartingOffers = OfferCells(LiveOps.AllStartingOffers());
         LiveOpsSpecialOffers = OfferCells(LiveOps.AllSpecialOffers());
         ReadTestsAndSegments();
