@@ -202,5 +202,21 @@ public sealed class AccountServicesTests
         Assert.Matches(@"^mailto:support@zarvo\.example\?subject=[^&]*%5BAndroid%5D&body=[^&]*a%26b\.$", opened[2]);
     }
 
+    [Fact]
+    public void The_calls_and_cards_that_no_screen_uses_yet_are_in_working_order()
+    {
+        using var game = GameDriver.Launch();
+        var accounts = game.Sdk.Services.AccountService;
+        Assert.True(game.Await(accounts.CheckForExistingGameData()).HasExistingData);
+        Assert.NotNull(game.Await(game.Sdk.BankService.ClaimAdReward("ad", "placement")).Data);
+        game.Await(accounts.MergePlayerAccounts("previous", "token", overwriteExistingData: false));
+        Assert.True(game.HasLogged("""Result from MergePlayerAccounts: {"merged":false}"""));
+
+        game.OpenHome();
+        game.Find<PlayerInfoSection>().Add(new CommunitySection(), new CommunitySectionController(game.Sdk.Core.GameBootupConfig));
+        game.Tap(game.Find<CommunitySection>());
+        Assert.Equal("https://chat.zarvo.example/pellora", game.TextOf("address"));
+    }
+
     private static DataObject Data(string json) => new(Json.Parse<object>(json));
 }

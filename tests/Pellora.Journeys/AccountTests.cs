@@ -205,13 +205,18 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void Leaving_the_twitter_page_does_not_leave_a_deletion_waiting()
+    public void Twitter_can_be_declined_and_leaving_its_page_leaves_no_deletion_waiting()
     {
         using var game = GameDriver.Launch();
         game.OpenHome();
         game.Tap("home_sign_in");
         game.Tap("Sign in with Twitter");
         game.Screenshot("account/twitter-page");
+        game.Allow("Signing in with Twitter did not work");
+        game.Tap("Decline");
+        game.WaitFor("Signing in with Twitter did not work");
+        game.Tap("alert_primary");
+        game.Tap("Sign in with Twitter");
         game.Tap("Cleo Varga");
         game.Tap("Continue");
         var id = game.UserId;

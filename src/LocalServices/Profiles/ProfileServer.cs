@@ -25,7 +25,7 @@ public sealed class ProfileServer(LocalCloud cloud) : LocalService(cloud)
         router.Put(Api + "/user/profile/nostr/npub", SetNostrKey);
         router.Post(Api + "/user/add-previous-user-id", AddPreviousUser);
         router.Get(Api + "/has-existing-kelvo-account", call => Reply.Ok(new { hasExistingData = NameOf(call.UserId) is not null }));
-        router.Put(Api + "/merge-kelvo-accounts", _ => throw Refusal.Http(501, "Local play does not merge accounts."));
+        router.Put(Api + "/merge-kelvo-accounts", _ => Reply.Ok(new { merged = false }));
         router.Post(Api + "/claim-ad-reward", _ => Reply.Ok(new { hardCurrency = 0 }));
     }
 
