@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Pellora.Engine;
 
@@ -49,13 +48,8 @@ public sealed class Sprite
 
     public static Sprite FromSvg(string svg, string name = "")
     {
-        using var document = new SKSvg();
-        var drawn = document.FromSvg(svg) ?? throw new InvalidDataException($"The picture {name} is not valid SVG.");
-
-        // The document owns its picture and its whole parse tree, so keep a copy of the drawing alone.
-        using var recorder = new SKPictureRecorder();
-        drawn.Playback(recorder.BeginRecording(drawn.CullRect));
-        return new Sprite(name, new Vector2(drawn.CullRect.Width, drawn.CullRect.Height), recorder.EndRecording(), null);
+        var (picture, size) = SvgReader.Read(svg, name);
+        return new Sprite(name, size, picture, null);
     }
 
     /// <summary>The picture as a PNG file, at a multiple of its natural size.</summary>
