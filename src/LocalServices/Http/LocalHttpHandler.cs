@@ -32,6 +32,8 @@ internal sealed class LocalHttpHandler(LocalCloud cloud) : HttpMessageHandler
             ? Refusal.Http(status, $"{SettingsFile.Name} asks for this failure.").ToReply()
             : Answer(call);
 
+        if (fault.Body is { } garbled)
+            reply = Reply.Text(garbled) with { HttpStatus = reply.HttpStatus };
         var content = new ByteArrayContent(reply.Body) { Headers = { ContentType = new(reply.ContentType) } };
         return new HttpResponseMessage((HttpStatusCode)reply.HttpStatus) { Content = content };
     }

@@ -27,5 +27,5 @@ public sealed record GeneralSettings : IValidatableObject
         .Select(entry => new ValidationResult("A status must lie between 200 and 599.", [$"paths.{entry.Key}.status"]));
 }
 
-/// <summary>What goes wrong with a request: it is slow, it cannot connect, or it is answered with this HTTP status.</summary>
-public sealed record PathFault(int LatencyMs = 0, bool Offline = false, int? Status = null);
+/// <summary>What goes wrong with a request: it is slow, cannot connect, is refused with a status, or its reply is garbled.</summary>
+public sealed record PathFault(int LatencyMs = 0, bool Offline = false, int? Status = null, string? Body = null);

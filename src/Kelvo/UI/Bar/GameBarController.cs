@@ -8,8 +8,8 @@ public sealed class GameBarController : BarsController
         BarActive = arcadeVisible.Map(visible => !visible);
         var balances = RegisteredHeaderComponentController;
         Observe(balances.MenuButtonTrigger, () => Open(ArcadePanelType.Home));
-        Observe(balances.BoltsPillTrigger, () => OpenShop("home_header_bolts_pill"));
-        Observe(balances.CubesPillTrigger, () => OpenShop("home_header_cubes_pill"));
+        Observe(balances.BoltsPillTrigger, () => OpenShop(AnalyticsManager.OpenShopLocation.HomeHeaderBoltsPill));
+        Observe(balances.CubesPillTrigger, () => OpenShop(AnalyticsManager.OpenShopLocation.HomeHeaderCubesPill));
         Observe(balances.TicketsPillTrigger, () => Open(ArcadePanelType.DailyDraw));
         Observe(balances.SatsPillTrigger, () => Open(ArcadePanelType.Claim));
         Observe(DuelBarHeaderComponentController.InfoButtonTrigger, () => Open(ArcadePanelType.DuelInfo));
@@ -18,7 +18,8 @@ public sealed class GameBarController : BarsController
     public IObservable<bool> BarActive { get; }
 
     public void OpenShop(string location) =>
-        RegisteredHeaderComponentController.OpenShop(location, "game_header_pill", () => Open(ArcadePanelType.Store));
+        RegisteredHeaderComponentController.OpenShop(
+            location, AnalyticsManager.SignInLocation.GameHeaderPill, () => Open(ArcadePanelType.Store));
 
     private static void Open(ArcadePanelType panelType) => KelvoSDK.Instance.OpenZarvoPanel(panelType, ignoreVisibility: false);
 }

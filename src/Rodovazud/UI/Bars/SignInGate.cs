@@ -8,7 +8,7 @@ internal static class SignInGate
     {
         var isAnonymous = sdk.CurrentUserData.Value.IsAnonymous;
         if (isAnonymous)
-            sdk.AnonPlayerSignIn("game_interface");
+            sdk.AnonPlayerSignIn(AnalyticsManager.SignInLocation.GameInterface);
         return isAnonymous;
     }
 }

@@ -26,7 +26,7 @@ public sealed class AccountPanelController : PanelControllerBase
 
     private IReadableData<UserData> User => _core.AuthControl.User.UserData;
 
-    public void SignIn() => _services.InterstitialService.AnonPlayerSignIn("settings_sign_in");
+    public void SignIn() => _services.InterstitialService.AnonPlayerSignIn(AnalyticsManager.SignInLocation.SettingsSignIn);
 
     public void EditPlayerName() => _core.PopupsStack.OpenPopup(new RenamePlayerPopupController(_core, _services));
 

@@ -15,8 +15,8 @@ public sealed class HomeHeaderController : HeaderControllerBase
         _factoryStack = factoryStack;
         var balances = HomeRegisteredHeaderComponentController = new(animationController, core, services);
         Observe(balances.MenuButtonTrigger, ClosePanel);
-        Observe(balances.BoltsPillTrigger, () => OpenShop("home_header_bolts_pill"));
-        Observe(balances.CubesPillTrigger, () => OpenShop("home_header_cubes_pill"));
+        Observe(balances.BoltsPillTrigger, () => OpenShop(AnalyticsManager.OpenShopLocation.HomeHeaderBoltsPill));
+        Observe(balances.CubesPillTrigger, () => OpenShop(AnalyticsManager.OpenShopLocation.HomeHeaderCubesPill));
         Observe(balances.TicketsPillTrigger, factoryStack.OpenDailyDrawPanel);
         Observe(balances.SatsPillTrigger, factoryStack.OpenClaimPanel);
     }
@@ -24,5 +24,6 @@ public sealed class HomeHeaderController : HeaderControllerBase
     public HomeRegisteredHeaderComponentController HomeRegisteredHeaderComponentController { get; }
 
     public void OpenShop(string location) =>
-        HomeRegisteredHeaderComponentController.OpenShop(location, "kelvo_header_pill", _factoryStack.OpenStorePanel);
+        HomeRegisteredHeaderComponentController.OpenShop(
+            location, AnalyticsManager.SignInLocation.KelvoHeaderPill, _factoryStack.OpenStorePanel);
 }

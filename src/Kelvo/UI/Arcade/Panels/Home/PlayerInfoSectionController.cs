@@ -35,7 +35,7 @@ public sealed class PlayerInfoSectionController : ControllerBase
 
     private CloudPrizes Prizes => _services.CloudPrizes;
 
-    public void SignInSaveProgress() => _services.InterstitialService.AnonPlayerSignIn("profile_sign_in");
+    public void SignInSaveProgress() => _services.InterstitialService.AnonPlayerSignIn(AnalyticsManager.SignInLocation.ProfileSignIn);
 
     public void WithdrawPrizes() => _stack.OpenClaimPanel();
 

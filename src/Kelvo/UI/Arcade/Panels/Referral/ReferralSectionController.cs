@@ -12,7 +12,7 @@ public sealed class ReferralSectionController(ArcadeFactoryStack stack, KelvoCor
     public void OpenReferrals()
     {
         if (core.AuthControl.User.UserData.Value.IsAnonymous)
-            services.InterstitialService.AnonPlayerSignIn("referral_section");
+            services.InterstitialService.AnonPlayerSignIn(AnalyticsManager.SignInLocation.ReferralSection);
         else
             stack.OpenReferralPanel();
     }

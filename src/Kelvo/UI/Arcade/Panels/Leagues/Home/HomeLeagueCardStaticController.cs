@@ -24,7 +24,7 @@ public sealed class HomeLeagueCardStaticController(ArcadeFactoryStack factorySta
     public void PerformAction()
     {
         if (core.AuthControl.User.UserData.Value.IsAnonymous)
-            services.InterstitialService.AnonPlayerSignIn("league_section");
+            services.InterstitialService.AnonPlayerSignIn(AnalyticsManager.SignInLocation.LeagueSection);
         else
             factoryStack.OpenLeagues();
     }
