@@ -148,9 +148,10 @@ public sealed class TableCompetitionTests
     {
         using var game = SignedIn();
         game.WaitForNextDeal(() => game.Tap("play_duel"));
-        game.PlayToWin();
+        game.UncoverEveryCard();
+        Assert.False(game.CanBeHit(game.Find("finish")));
+        game.WaitFor("Table cleared!", seconds: 30);
         game.Screenshot("table/duel-won");
-        Assert.True(game.Sees("Table cleared!"));
 
         game.WaitForNextDeal(() => game.Tap("Okay"));
 

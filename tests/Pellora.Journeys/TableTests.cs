@@ -1,4 +1,5 @@
 using Rodovazud.Logic;
+using Rodovazud.Model;
 using Rodovazud.UI;
 using SkiaSharp;
 
@@ -108,6 +109,43 @@ public sealed class TableTests
             Assert.True(held.IsBeingDragged);
             game.WaitFor("You won!", seconds: 30);
         });
+    }
+
+    [Fact]
+    public void A_win_cannot_be_given_up_and_pays_in_full_when_another_round_cuts_it_short()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.UncoverEveryCard();
+        Assert.All(["new_deal", "hint", "undo"], button => Assert.False(game.CanBeHit(game.Find(button))));
+
+        game.WaitForNextDeal(SolitaireApp.Instance.GameRunner.StartNewRound);
+
+        Assert.Equal((364, 7670), (game.Sdk.Tickets, SolitaireApp.Instance.GameSave.OneCardStats.BestScore));
+        Assert.True(game.CanBeHit(game.Find("new_deal")));
+    }
+
+    [Fact]
+    public void The_tallest_column_stays_clear_of_the_offers_in_any_window()
+    {
+        const string Run = "S13 H12 S11 H10 S9 H8 S7 H6 S5 H4 S3 H2";
+        var others = LocalDealer.CardSet.Split(' ').Except(Run.Split(' ')).ToArray();
+        using var game = GameDriver.LaunchWith(string.Join(' ', [.. others[..13], .. Run.Split(' ').Reverse(), .. others[13..]]));
+        game.LinkAccount();
+        foreach (var card in Run.Split(' ')[1..])
+        {
+            game.TapStock();
+            game.DragCard(card, toPile: "T7");
+        }
+        game.Settle();
+        Assert.Equal("- - - - - - " + Run, game.PileText("T7"));
+        game.WaitUntil(() => game.Has("play_duel"), seconds: 41);
+
+        foreach (var (width, height) in new[] { (375, 667), (1600, 900), (420, 1000), (700, 667) })
+        {
+            game.Resize(width, height);
+            game.Screenshot($"table/tallest-{width}x{height}", after: 0.2);
+            Assert.True(game.CardView("H2").ScreenRect.Y >= game.Find<FloatingButtonBarView>().ScreenRect.Top, $"{width}x{height}");
+        }
     }
 
     [Fact]

@@ -4,6 +4,7 @@ namespace Rodovazud.Model;
 public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
 {
     private readonly Variable<GameState> _state = new(GameState.Init);
+    private readonly Variable<bool> _isWon = new(false);
     private readonly Timer _timer = new();
     private readonly GameSave _gameSave;
     private readonly HintsController _hints;
@@ -53,6 +54,9 @@ public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
     public IObservable<ShowTicketsData> ShowTicketsTrigger => TicketsController.ShowTicketsTrigger;
     public IObservable<VoidObject> BumpTicketIconTrigger => TicketsController.BumpTicketIconTrigger;
     public IObservable<List<PossibleMovesFinder.PossibleMove>> HintsAnimationTrigger => _hints.HintsAnimationTrigger;
+
+    /// <summary>True from the winning move on, which is before its card has landed and the auto-finish begins.</summary>
+    public IReadableData<bool> IsWon => _isWon;
 
     /// <summary>The moment at which the round is stopped by force, if there is one.</summary>
     protected virtual DateTime? Deadline => null;
@@ -105,6 +109,10 @@ public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
             return;
 
         IsFinished = true;
+
+        // A win that is handed in before the table has played it out is still worth all its cards.
+        if (_isWon.Value)
+            Game.AutoFinish();
         _gameSave.RecordRound(Game, Time.Value);
         var submission = _submitter.SubmitResult(Game, Time.Value);
         submission.Forget();
@@ -169,6 +177,9 @@ public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
     {
         if (IsInProgress && !IsFinished)
             _saveHandler.UpdateRoundState(Game.SerializeCommandList());
+
+        if (!_isWon.Value && Game.ExecutedAtLeastOneCommand && Game.IsGameWon())
+            _isWon.Value = true;
 
         if (_isCountedAsPlayed || !Game.ExecutedAtLeastOneCommand)
             return;

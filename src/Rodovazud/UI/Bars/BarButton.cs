@@ -12,7 +12,7 @@ public class BarButton : Button
         NotificationBubble = new Image(TableArt.Sprite("notification_bubble")) { Anchors = Anchors.At(1.05f, 1), Active = false };
         Picture = new Node { Width = 26, Height = 26, Children = [Icon, NotificationBubble] };
         var caption = new GameTextTranslator("button_bar." + name, TextStyle.Caption) { Align = TextAlign.Center, Fit = TextFit.Shrink };
-        Add(new Column(gap: 5) { Padding = Insets.Symmetric(vertical: 7), Children = [Picture, caption] });
+        Add(new Column(gap: 3) { Padding = Insets.Symmetric(vertical: 5), Children = [Picture, caption] });
     }
 
     public Node Picture { get; }

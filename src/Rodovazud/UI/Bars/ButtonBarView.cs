@@ -32,6 +32,8 @@ public sealed class ButtonBarView : Row
         _newDeal.Clicked += viewModel.OnDrawButtonClicked;
         _undo.Clicked += viewModel.OnUndoButtonClicked;
 
+        this.Bind(viewModel.IsRoundWon, isWon =>
+            _finish.Interactable = _newDeal.Interactable = _hint.Interactable = _undo.Interactable = !isWon);
         this.Bind(viewModel.ShowShopIcon, show => _shop.Visible = show);
         this.Bind(viewModel.ShowDuelIcon, show => _duel.Visible = show);
         this.Bind(viewModel.IsNormalRound, isNormal =>

@@ -9,6 +9,10 @@ public sealed class ButtonBarViewModel(ViewModelProvider provider, GameRunner ga
     public IObservable<bool> IsNormalRound =>
         gameRunner.CurrentRound.Map(round => round.RoundType is not (RoundType.League or RoundType.Duel));
 
+    /// <summary>True from the winning move on. The round then ends by itself, and a popup opened meanwhile would outlive it.</summary>
+    public IObservable<bool> IsRoundWon =>
+        gameRunner.CurrentRound.FlatMapLatest(round => round is SolitaireGameRound solitaire ? solitaire.IsWon : Observable.Just(false));
+
     public IObservable<bool> ShowShopIcon => Both(IsNormalRound, HasBetting.Map(has => !has));
     public IObservable<bool> ShowDuelIcon => Both(IsNormalRound, HasBetting);
     public IObservable<bool> ShowGrid => sdk.LeagueService.HasValidSession;

@@ -18,7 +18,7 @@ public sealed class GameInfoBarView : Row
 
     public GameInfoBarView() : base(gap: 12)
     {
-        Height = 60;
+        Height = 56;
         Children =
         [
             _settingsButton,

@@ -6,8 +6,11 @@ public sealed class BoardView : WorldNode
     public const float DesignWidth = 343;
     public const float ColumnStep = 49.5f;
 
+    /// <summary>Down to just below the tallest column there can be: six hidden cards under a run from king to two.</summary>
+    public const float DesignHeight = 430;
+
     private const float TopRowY = -37;
-    private const float TableauY = -122;
+    private const float TableauY = -120;
     private const float DealCardAnimationDelay = 0.07f;
     private const float AutoFinishCardAnimationDelay = 0.07f;
 
@@ -31,11 +34,12 @@ public sealed class BoardView : WorldNode
         this.Bind(viewModel.HintsAnimationTrigger, ShowHints);
         this.Bind(viewModel.AutoFinishAnimationTrigger, game => StartAutoFinishAnimation(game).Forget());
         this.Bind(viewModel.UpdateParentsTrigger, UpdateParents);
-        Game.OnNoMatching += ShakeCard;
+        Game.OnNoMatching += NoMatches;
     }
 
     public WorldCanvas World { get; }
     public Game Game => _viewModel.Game;
+    public IEnumerable<PileView> FoundationPiles => Game.board.foundations.Select(pile => GetPile(pile.id));
 
     /// <summary>The player may act: the deal is over and the game not yet won.</summary>
     public bool IsPlayable => !_viewModel.IsInputLocked;
@@ -51,7 +55,7 @@ public sealed class BoardView : WorldNode
 
     protected override void OnDestroyed()
     {
-        Game.OnNoMatching -= ShakeCard;
+        Game.OnNoMatching -= NoMatches;
         _viewModel.LeftHandFlag.RemoveListener(OnLeftHandFlagChanged);
         _viewModel.Dispose();
     }
@@ -106,15 +110,15 @@ public sealed class BoardView : WorldNode
 
     private void ShowHints(List<PossibleMove> moves)
     {
-        if (!_viewModel.AllMovesBuriedInWaste(moves))
-            moves.ForEach(move => ShakeCard(move.CardIndex));
-        else if (Game.board.LastDeckCard() is { } top)
-            ShakeCard(top.index);
-        else
+        if (_viewModel.ShouldShakeEmptyDeck(moves))
             GetPile(PileID.Deck).Shake();
+        else if (_viewModel.ShouldShakeDeck(moves))
+            GetCardControl(Game.board.deck.cards[^1]).Shake();
+        else
+            moves.ForEach(move => _cards[move.CardIndex].Shake());
     }
 
-    private void ShakeCard(int cardIndex) => _cards[cardIndex].Shake();
+    private void NoMatches(int cardIndex) => _cards[cardIndex].Shake();
 
     private async Task StartNewDealAnimation(Game game)
     {
@@ -139,7 +143,7 @@ public sealed class BoardView : WorldNode
 
         foreach (var card in _cards)
             card.Hide();
-        await _ending.ShowBounceAnimation([.. game.board.foundations.Select(pile => GetPile(pile.id).WorldPosition)]);
+        await _ending.ShowBounceAnimation([.. FoundationPiles.Select(pile => pile.WorldPosition)]);
         _viewModel.OnEndingAnimationCompleted();
     }
 }

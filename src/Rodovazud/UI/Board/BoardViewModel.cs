@@ -40,6 +40,10 @@ public sealed class BoardViewModel : IDisposable
     public bool AllMovesBuriedInWaste(IEnumerable<PossibleMove> moves) =>
         moves.All(move => move.OriginPileID == PileID.Waste && move.CardIndex != Game.board.waste.GetLastCard()?.index);
 
+    public bool ShouldShakeEmptyDeck(IEnumerable<PossibleMove> moves) => AllMovesBuriedInWaste(moves) && Game.board.deck.cards.Count == 0;
+
+    public bool ShouldShakeDeck(IEnumerable<PossibleMove> moves) => AllMovesBuriedInWaste(moves) && Game.board.deck.cards.Count > 0;
+
     public void Dispose() => Game.OnBoardChanged -= OnBoardChanged;
 
     private void OnBoardChanged() => _updateParentsTrigger.Emit(Game.board);

@@ -90,10 +90,11 @@ public sealed class CardControl : WorldNode, IDragHandler, IClickHandler
         if (!IsBeingDragged && !IsAtRest)
             Glide(deltaTime);
 
-        // A card that is only passing by must not take a tap meant for the one beneath it.
-        BlocksPointer = Vector2.Distance(LocalPosition, _targetLocalPos) < CardFrontView.CardSize.X / 2;
+        // A card that is only passing by, or riding on one that is, must not take a tap meant for the one beneath it.
+        BlocksPointer = Parent is not CardControl { BlocksPointer: false }
+            && Vector2.Distance(LocalPosition, _targetLocalPos) < CardFrontView.CardSize.X / 2;
 
-        var card = _viewModel.Card;
+        var card = _viewModel.CardModel;
         _cardView.UpdateCard(card.IsFaceUp && card.cardID != null, card.cardID);
         _cardView.ShowShadow = Parent is not CardControl || LocalPosition.Length() > ShadowDistance || IsBeingDragged;
 

@@ -38,12 +38,18 @@ public sealed class CardFrontView : Node
         _ => throw new ArgumentException($"Type is invalid : {suit}"),
     });
 
+    private static Color GetCardColor(CardID id) => GameSkins.Main.GetColor(id.IsRed ? "card-red" : "card-black");
+
     private void Redraw()
     {
-        if (_cardID is not { } id)
-            return;
+        if (_cardID is { } id)
+            UpdateAppearanceAsDisclosed(id);
+    }
+
+    private void UpdateAppearanceAsDisclosed(CardID id)
+    {
         _face.Sprite = GetFrontSprite(id.cardType);
         _bigValue.Text = _smallValue.Text = id.StringValue();
-        Foreground = GameSkins.Main.GetColor(id.IsRed ? "card-red" : "card-black");
+        Foreground = GetCardColor(id);
     }
 }

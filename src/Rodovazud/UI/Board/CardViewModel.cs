@@ -8,23 +8,25 @@ public sealed class CardViewModel(int cardIndex, SolitaireGameRound round)
     public bool IsInputLocked => round.GameInputLocker.IsInputLocked;
 
     /// <summary>The card in the board as it lies now.</summary>
-    public Card Card => Board.GetCardByCardIndex(cardIndex);
+    public Card CardModel => Board.GetCardByCardIndex(cardIndex);
 
     /// <summary>A tableau gives up a run from any depth, the waste and the foundations only their top card.</summary>
     public bool CanDrag =>
-        !IsInputLocked && Card is { IsFaceUp: true, cardID: not null } && (Pile.type == PileType.Tableau || Pile.GetLastCard() == Card);
+        !IsInputLocked
+        && CardModel is { IsFaceUp: true, cardID: not null } card
+        && (Pile.type == PileType.Tableau || Pile.GetLastCard() == card);
 
     private Pile Pile => Board.GetPileByCardIndex(cardIndex);
 
-    public bool CanMoveTo(Pile pile) => Card.CanMove(Pile, pile);
+    public bool CanMoveTo(Pile pile) => CardModel.CanMove(Pile, pile);
 
     public void MoveTo(Pile pile)
     {
-        if (Card.cardID is { } face)
+        if (CardModel.cardID is { } face)
             round.Game.Execute(new MoveCommand(face.ID, pile.id));
     }
 
-    public void AutoMove() => round.Game.AutoMove(Card);
+    public void AutoMove() => round.Game.AutoMove(CardModel);
 
     /// <summary>Releases the points and tickets that the move earned, and starts the win if this was the winning card.</summary>
     public void OnCardPlaceAnimationEnded(Vector3 position)

@@ -19,7 +19,7 @@ public sealed class DuelFloatingButtonView : Row
 
     public DuelFloatingButtonView() : base(gap: 2)
     {
-        (Height, Alpha, CornerRadius) = (68, 0, 20);
+        (Height, Alpha, CornerRadius) = (56, 0, 20);
         Padding = new Insets(Left: 14, Right: 4);
         Background = Fill.Diagonal(KelvoSwatch.BlueDark40, KelvoSwatch.BlueDark70);
         Border = new Stroke(KelvoSwatch.BrandBlue);
@@ -31,7 +31,7 @@ public sealed class DuelFloatingButtonView : Row
             new GameTextTranslator("duel_offer.win", TextStyle.Caption), Currency("bolt"), _boltReward, Currency("xp"), _xpReward,
         };
         var title = new GameTextTranslator("duel_offer.title") { Bold = true, Fit = TextFit.Shrink };
-        Children = [new Column(gap: 2) { Flex = 1, Children = [title, prize] }, _playButton, _deferButton];
+        Children = [new Column { Flex = 1, Children = [title, prize] }, _playButton, _deferButton];
     }
 
     public void Setup(DuelFloatingButtonViewModel viewModel)

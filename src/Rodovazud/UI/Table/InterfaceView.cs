@@ -3,9 +3,9 @@ namespace Rodovazud.UI;
 /// <summary>The table screen: the felt, the cards in world space above it, and the bars, offers and popups in front.</summary>
 public sealed class InterfaceView : Node
 {
-    private const float ColumnWidth = 393;
+    private const float ColumnWidth = 384;
     private const float SideMargin = 12;
-    private const float BannerLine = 127;
+    private const float BannerLine = 118;
 
     private readonly InterfaceViewModel _viewModel;
     private readonly WorldCanvas _world = new(sortingOrder: 1);
@@ -16,38 +16,37 @@ public sealed class InterfaceView : Node
     {
         _viewModel = viewModel;
         var felt = new Image { Fit = ImageFit.Stretch }.WithSkinSprite("table_felt");
-        var logo = OnBannerLine(TableArt.Image("logo_banner"));
+        var logo = OnBannerLine(new Image("Images/Branding/kelvo_wordmark") { Alpha = 0.13f });
         var leagueBanner = OnBannerLine(new LeagueAttemptBanner());
         var infoBar = new GameInfoBarView();
-        var boardPlaceholder = new Spacer();
-        var floatingButtons = new FloatingButtonBarView();
+        var boardPlaceholder = new Node { AspectRatio = BoardView.DesignWidth / BoardView.DesignHeight, IgnoreLayout = true };
+        var floatingButtons = new FloatingButtonBarView { Margin = new Insets(Bottom: 6) };
         var points = new PointsLayerView(_world.Camera);
         var tickets = new TicketsLayerView(_world.Camera);
         var healer = new RoundHealerOverlay();
         var popups = new PopupStackView();
-        var column = new Column(gap: 8)
+        var column = new Column
         {
             Width = ColumnWidth,
-            Padding = new Insets(Left: SideMargin, Right: SideMargin, Bottom: SideMargin),
-            Children = [infoBar, boardPlaceholder, floatingButtons, _buttonBar],
+            Padding = new Insets(Left: SideMargin, Right: SideMargin, Bottom: 10),
+            Children = [infoBar, new Node { Flex = 1, Children = [boardPlaceholder] }, floatingButtons, _buttonBar],
         };
 
         Add(Layer(0, felt, logo, leagueBanner)).WithSkinBackground("table-background");
         Add(_world).AddComponent(new CameraControl(_world.Camera, boardPlaceholder, originPoint: infoBar));
         Add(Layer(2, column, points, tickets, healer, popups));
 
-        var provider = viewModel.Provider;
-        popups.Setup(provider.CreatePopupStackViewModel());
+        popups.Setup(viewModel.CreatePopupStackViewModel());
         infoBar.Setup(viewModel.GameInfoBar);
         _buttonBar.Setup(viewModel.ButtonBar);
         floatingButtons.Setup(viewModel.FloatingButtonBar);
         healer.Setup(viewModel.RoundHealer);
-        leagueBanner.Setup(provider.CreateLeagueAttemptBannerViewModel());
+        leagueBanner.Setup(viewModel.CreateLeagueAttemptBannerViewModel());
         this.Bind(viewModel.Board, RecreateBoard);
         this.Bind(viewModel.RoundHealerOverlayActive, isActive => healer.Active = isActive);
         this.Bind(viewModel.ZarvoLogoBannerActive, isActive => logo.Active = isActive);
-        points.Setup(provider.CreateScoreLayerViewModel());
-        tickets.Setup(provider.CreateTicketsLayerViewModel());
+        points.Setup(viewModel.CreateScoreLayerViewModel());
+        tickets.Setup(viewModel.CreateTicketsLayerViewModel());
     }
 
     /// <summary>The game scene: the table, the platform's bar above it, and the frame step of the game's model.</summary>
@@ -59,12 +58,12 @@ public sealed class InterfaceView : Node
 
     protected override void OnUpdate(float deltaTime)
     {
-        var (anchors, screen) = (_viewModel.Anchors, GameCanvas.SafeArea);
-        Report(anchors.Floor, screen.Center.X, _buttonBar.ScreenRect.Top);
-        Report(anchors.Right, screen.Right, screen.Center.Y);
-        Report(anchors.Left, screen.X, screen.Center.Y);
-        Report(anchors.Top, screen.Center.X, screen.Top);
-        Report(anchors.Bottom, screen.Center.X, screen.Y);
+        var screen = GameCanvas.SafeArea;
+        _viewModel.OnFloorAnchorPositionChanged(CanvasPositionToWorldPosition(screen.Center.X, _buttonBar.ScreenRect.Top));
+        _viewModel.OnRightScreenEdgePositionChanged(CanvasPositionToWorldPosition(screen.Right, screen.Center.Y));
+        _viewModel.OnLeftScreenEdgePositionChanged(CanvasPositionToWorldPosition(screen.X, screen.Center.Y));
+        _viewModel.OnTopScreenEdgePositionChanged(CanvasPositionToWorldPosition(screen.Center.X, screen.Top));
+        _viewModel.OnBottomScreenEdgePositionChanged(CanvasPositionToWorldPosition(screen.Center.X, screen.Y));
     }
 
     protected override void OnDestroyed() => _viewModel.Dispose();
@@ -85,8 +84,7 @@ public sealed class InterfaceView : Node
         return banner;
     }
 
-    private void Report(PositionHolder anchor, float x, float y) =>
-        anchor.OnPositionChanged(new Vector3(_world.Camera.ScreenToWorld(new Vector2(x, y)), 0));
+    private Vector3 CanvasPositionToWorldPosition(float x, float y) => new(_world.Camera.ScreenToWorld(new Vector2(x, y)), 0);
 
     // At once, not in the next frame: the replay of a saved round deals as soon as the round is published.
     private void RecreateBoard(BoardViewModel viewModel)

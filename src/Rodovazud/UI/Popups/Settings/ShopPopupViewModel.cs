@@ -10,8 +10,7 @@ public sealed class ShopPopupViewModel
     {
         _gameSave = gameSave;
         _currentSkinID = new Variable<string?>(gameSave.CurrentSkinID);
-        SkinProductViewModels = GameSkins.Main.ShopPreviews().ConvertAll(skin => new SkinProductElementViewModel(
-            new SkinProduct(skin.SkinId, skin.IsFree, _currentSkinID.Map(id => id == skin.SkinId)), skin.SkinPreview));
+        SkinProductViewModels = LoadSkins();
     }
 
     public IReadOnlyList<SkinProductElementViewModel> SkinProductViewModels { get; }
@@ -22,4 +21,7 @@ public sealed class ShopPopupViewModel
         _currentSkinID.Value = skinId;
         GameSkins.Main.LoadSkin(_gameSave, skinId);
     }
+
+    private List<SkinProductElementViewModel> LoadSkins() => GameSkins.Main.ShopPreviews().ConvertAll(skin =>
+        new SkinProductElementViewModel(new(skin.SkinId, skin.IsFree, _currentSkinID.Map(id => id == skin.SkinId)), skin.SkinPreview));
 }
