@@ -5,6 +5,7 @@ namespace Pellora.Journeys;
 public sealed class LoadingTests
 {
     private const string NoAnonymousSignIn = """{ "bootup": { "overrides": { "gameBootupConfig": { "hasAnonymousSignIn": false } } } }""";
+    private const string Unreadable = "The server's reply cannot be read.";
     private const string NewerBuild = """{ "bootup": { "overrides": { "buildNumber": 999 } } }""";
 
     [Fact]
@@ -139,6 +140,43 @@ public sealed class LoadingTests
         game.Back();
         game.Tap("Close app");
         game.WaitUntil(() => game.HasQuit);
+    }
+
+    [Theory]
+    [InlineData("/bootup", "<html>", Unreadable)]
+    [InlineData("/bootup", "{}", "status 0")]
+    [InlineData("/bootup", """{ "status": 500, "message": "Closed for repairs" }""", "Closed for repairs")]
+    [InlineData("/bootup", """{ "status": 200, "data": { "gameBootupConfig": { "hasLeagues": "yes" } } }""", "boolean: hasLeagues")]
+    [InlineData("/user/profile", "", Unreadable)]
+    [InlineData("/profile/initialise", "{}", "The reply holds no")]
+    [InlineData("/client-config", """{ "status": 200, "data": [] }""", Unreadable)]
+    [InlineData("/leagues-config", "null", "leagues")]
+    [InlineData("/league-data", """{ "status": 2""", Unreadable)]
+    [InlineData("/avatar-offers", "{}", "avatar offers")]
+    [InlineData("/inventory/init", "<html>", Unreadable)]
+    public void A_garbled_reply_that_start_up_needs_ends_on_the_fatal_alert_and_the_next_start_works(string path, string body, string text)
+    {
+        using var game = GameDriver.Start(LocalCloudControls.Garbled(body, path));
+        game.Allow(text, "Failed to decrypt string");
+        game.WaitFor("Close app");
+        Assert.Contains(text, game.Sdk.Core.FatalErrorController.ErrorMessage.Value);
+
+        game.Configure("""{ "paths": null }""");
+        game.Restart();
+    }
+
+    [Fact]
+    public void Garbled_replies_that_start_up_can_do_without_are_only_logged()
+    {
+        using var game = GameDriver.Start(
+            LocalCloudControls.Garbled("<html>", "/profile/update", "/nostr/npub", "/getIP", "/fcm-token-update", "/banners/"));
+        game.Allow("cannot be read", "invalid start of a value", "IpApi failed");
+        game.WaitForGameScene();
+        game.OpenHome();
+
+        Assert.Equal("", game.Sdk.Core.FatalErrorController.ErrorMessage.Value);
+        // A spoilt picture is not kept, so the next start fetches it again.
+        Assert.Empty(Directory.GetFiles(MediaNetworkControl.CacheFilename));
     }
 
     [Fact]

@@ -108,6 +108,34 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_delivery_whose_reply_cannot_be_read_is_confirmed_all_the_same()
+    {
+        using var game = GameDriver.Launch(LocalCloudControls.Garbled("<html>", "deliver-play-product"));
+        game.Allow("reply cannot be read");
+        OpenStore(game);
+        Buy(game, "$1.99", cubesAfter: 70);
+
+        // The store refuses a product whose last purchase is still open.
+        Buy(game, "$1.99", cubesAfter: 110);
+    }
+
+    [Fact]
+    public void A_refused_delivery_unblocks_the_screen_and_is_made_good_at_the_next_start()
+    {
+        using var game = GameDriver.Launch("""{ "paths": { "deliver-play-product": { "status": 500 } } }""");
+        game.Allow("Status code: 500");
+        OpenStore(game);
+        game.Tap("$1.99");
+        game.Tap("Buy");
+        game.WaitFor("Status code: 500");
+        Assert.False(game.Sdk.WorksInProgress.BlockInput(App.Clock.UtcNow));
+
+        game.Configure("""{ "paths": null }""");
+        game.Restart();
+        game.WaitUntil(() => Cubes(game) == 70);
+    }
+
+    [Fact]
     public void A_declined_payment_says_so_and_grants_nothing()
     {
         using var game = GameDriver.Launch(new { store = new { failPurchaseWith = "paymentDeclined" } });

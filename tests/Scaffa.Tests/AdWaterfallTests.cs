@@ -14,7 +14,7 @@ public sealed class AdWaterfallTests
         ads.Fill("med", medium);
         ads.Fill("high", high);
 
-        Assert.True(ads.Supplier.Show("shop", null));
+        ads.Supplier.ShowRewardedAd("shop", null, null);
         Assert.Equal(shown, ads.Showing);
         Assert.Equal(
             FormattableString.Invariant(
@@ -39,12 +39,13 @@ public sealed class AdWaterfallTests
     {
         using var ads = new Waterfall { FailsToDisplay = true };
         var heard = new List<string>();
-        Assert.False(ads.Supplier.Show("shop", (type, placement) => heard.Add($"{type} {placement}")));
+        ads.Supplier.OnRewardedAdAvailabilityChanged += available => heard.Add($"Ready {available}");
+        ads.Supplier.ShowRewardedAd("shop", (type, placement) => heard.Add($"{type} {placement}"), null);
 
         ads.Fill("high", 0.01);
-        ads.Supplier.Show("shop", (type, placement) => heard.Add($"{type} {placement}"));
+        ads.Supplier.ShowRewardedAd("shop", (type, placement) => heard.Add($"{type} {placement}"), null);
 
-        Assert.Equal(["Error shop", "Error "], heard);
+        Assert.Equal(["Error shop", "Ready True", "Error ", "Ready False"], heard);
         Assert.Equal(2, ads.Loads.Count(load => load.Unit == "high"));
     }
 
@@ -56,7 +57,7 @@ public sealed class AdWaterfallTests
         public Waterfall()
         {
             Application.Register<IAnalyticsService>(new LocalAnalytics());
-            Supplier = new AdSupplier("rewarded", this, "fake", hasWaterfall: true);
+            Supplier = new RewardedAdSupplier(this, "fake", hasWaterfall: true);
             Supplier.LoadAdUnits(
                 [new("high", AdWaterfallTier.TierHigh), new("med", AdWaterfallTier.TierMed), new("low", AdWaterfallTier.TierLow)]);
         }
@@ -70,7 +71,7 @@ public sealed class AdWaterfallTests
         public event Action<string, AdInfo>? RewardReceived { add { } remove { } }
         public event Action<string, AdInfo>? Hidden { add { } remove { } }
 
-        public AdSupplier Supplier { get; }
+        public RewardedAdSupplier Supplier { get; }
         public string? FailingUnit { get; init; }
         public bool FailsToDisplay { get; init; }
         public string? Showing { get; private set; }
@@ -93,10 +94,12 @@ public sealed class AdWaterfallTests
         public void Show(string adUnitId, string placement)
         {
             Showing = adUnitId;
+            var ad = _ready[adUnitId];
+            _ready.Remove(adUnitId);
             if (FailsToDisplay)
                 DisplayFailed?.Invoke(adUnitId, new AdError(AdErrorCode.AdDisplayFailed, ""));
             else
-                Displayed?.Invoke(adUnitId, _ready[adUnitId] with { Placement = placement });
+                Displayed?.Invoke(adUnitId, ad with { Placement = placement });
         }
     }
 }

@@ -17,7 +17,7 @@ public record Envelope
     public void EnsureSuccess()
     {
         if (!IsSuccess)
-            throw new Exception(ErrorMessage);
+            throw new Exception(ErrorMessage != "" ? ErrorMessage : $"The server answered with status {Status} and gave no reason.");
     }
 }
 

@@ -1,8 +1,5 @@
 namespace Zarvo.Kelvo.Core;
 
-/// <summary>A named operation; the name is also the analytics event sent when it starts.</summary>
-public sealed record Job(string Id, Func<Task> Callback);
-
 /// <summary>Runs user-visible jobs one at a time. A job that fails empties the queue and shows the fatal-error screen.</summary>
 public sealed class JobRunner(FatalErrorController fatalErrorController)
 {

@@ -44,11 +44,12 @@ public sealed partial class RequestDispatcher(
         (await Execute(request, allowResponseCode, workLabel, showIndicatorDelay)).Parse<Envelope<TData>>();
 
     /// <summary><see cref="Execute"/>, yielding the envelope's data; null when the reply is empty or a refusal.</summary>
-    public async Task<TData?> DataOrNull<TData>(Request request) where TData : class =>
-        (await Execute(request)).DownloadedText is var text && !string.IsNullOrWhiteSpace(text)
-        && JsonSerializer.Deserialize<Envelope<TData>>(text, Json.Options) is { IsSuccess: true } reply
-            ? reply.Data
-            : null;
+    public async Task<TData?> DataOrNull<TData>(Request request) where TData : class
+    {
+        var result = await Execute(request);
+        var isEmpty = result.DownloadedText.Trim() is "" or "null";
+        return !isEmpty && result.Parse<Envelope<TData>>() is { IsSuccess: true } reply ? reply.Data : null;
+    }
 
     /// <summary><see cref="Execute"/>, for a reply whose data does not matter.</summary>
     public async Task<Envelope> Call(
@@ -145,6 +146,17 @@ public sealed partial class RequestDispatcher(
     /// <summary>An accepted reply.</summary>
     public readonly record struct RequestResult(long ResponseCode, string DownloadedText)
     {
-        public T Parse<T>() => Json.Parse<T>(DownloadedText);
+        /// <exception cref="JsonException">The reply is garbled. The message is fit for the fatal-error alert.</exception>
+        public T Parse<T>()
+        {
+            try
+            {
+                return Json.Parse<T>(DownloadedText);
+            }
+            catch (JsonException exception)
+            {
+                throw new JsonException("The server's reply cannot be read.", exception);
+            }
+        }
     }
 }

@@ -5,13 +5,3 @@ public sealed class ConsumableProduct(Dictionary<string, object?> entry) : DataO
 {
     public string ProductId => OptionalString("productId") ?? "";
 }
-
-/// <summary>A product read as a bundle of cubes.</summary>
-public sealed class ConsumableCubesProduct(ConsumableProduct product)
-{
-    public string ProductId => product.ProductId;
-
-    public long Cubes => product.OptionalLong("cubes") ?? 0;
-
-    public long FirstPurchaseBonusCubes => product.OptionalLong("firstPurchaseBonusCubes") ?? 0;
-}

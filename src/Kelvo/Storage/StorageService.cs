@@ -17,18 +17,21 @@ public sealed class StorageService(KelvoCore core)
     /// <summary>Fetches the described banners in the background; an empty description empties the cache.</summary>
     public void RefreshForSponsor(string? sponsorLoadingJson) => CacheLoadingData(sponsorLoadingJson).Forget();
 
-    public async Task<Sprite?> RetrieveSpriteData(string dataKey)
-    {
-        if (!FileUtility.IsPlainName(dataKey))
-            return null;
-
-        _storageCache.AccessData(dataKey);
-        return await FileUtility.ReadBytesFromFile(LocalPath(dataKey)) is { } bytes ? Sprite.Decode(bytes) : null;
-    }
+    public async Task<Sprite?> RetrieveSpriteData(string dataKey) =>
+        FileUtility.IsPlainName(dataKey) && await FileUtility.ReadBytesFromFile(LocalDataPath(dataKey)) is { } bytes
+            ? Sprite.Decode(bytes)
+            : null;
 
     private static IEnumerable<SponsorBannerData> ReadBanners(string json) =>
         (Json.Parse<RemoteLoadingData>(json).Sponsors ?? throw new InvalidDataException("There are no sponsors."))
         .SelectMany(sponsor => sponsor.LoadingBanners ?? throw new InvalidDataException($"{sponsor.Name} has no loadingBanners."));
+
+    /// <summary>Asking for a copy's path counts as using it.</summary>
+    private string LocalDataPath(string key)
+    {
+        _storageCache.AccessData(key);
+        return LocalPath(key);
+    }
 
     private async Task CacheLoadingData(string? json)
     {

@@ -24,7 +24,7 @@ internal sealed class LocalHttpHandler(LocalCloud cloud) : HttpMessageHandler
         cloud.RefreshSettings();
         var fault = cloud.Settings.Get<GeneralSettings>().FaultFor(url.AbsolutePath);
 
-        // Every injected failure comes before the handler, so a request that the client repeats has had no effect yet.
+        // A lost connection or a refusal comes before the handler, so a request that the client repeats has had no effect yet.
         await App.Clock.Delay(fault.LatencyMs, token);
         if (fault.Offline)
             throw new HttpRequestException(HttpRequestError.ConnectionError, $"{SettingsFile.Name} says that {url.Host} is offline.");

@@ -1,69 +1,64 @@
 namespace Scaffa.Ads;
 
 /// <summary>Keeps every price tier of one ad format loaded, and shows the one that is expected to earn most.</summary>
-public sealed class AdSupplier
+public abstract class AdSupplier<TUnit> where TUnit : AdUnit
 {
     private const int LoadSpacingMs = 3000;
 
     private readonly string _formatName;
-    private readonly IAdFormat _format;
     private readonly string _platformName;
     private readonly bool _hasWaterfall;
-    private List<AdUnit> _adUnits = [];
+    private List<TUnit> _adUnits = [];
     private int _adSessionCount;
 
-    public AdSupplier(string formatName, IAdFormat format, string platformName, bool hasWaterfall)
+    protected AdSupplier(string formatName, IAdFormat format, string platformName, bool hasWaterfall)
     {
-        (_formatName, _format, _platformName, _hasWaterfall) = (formatName, format, platformName, hasWaterfall);
+        (_formatName, Format, _platformName, _hasWaterfall) = (formatName, format, platformName, hasWaterfall);
         format.Loaded += ToUnit<AdInfo>(OnLoaded);
         format.LoadFailed += ToUnit<AdError>(OnLoadFailed);
         format.Displayed += ToUnit<AdInfo>(OnDisplayed);
         format.DisplayFailed += ToUnit<AdError>(OnDisplayFailed);
         format.Clicked += ToUnit<AdInfo>((_, ad) => KelvoAnalytics.LogEvent("ad_click", "placement", ad.Placement));
         format.RevenuePaid += ToUnit<AdInfo>(OnRevenuePaid);
-        format.RewardReceived += ToUnit<AdInfo>((unit, ad) => unit.Showing.OnReward?.Invoke(ad.Placement, true));
         format.Hidden += ToUnit<AdInfo>(OnHidden);
     }
 
     public event AdsService.AdRevenuePaidCallback? OnAdRevenuePaid;
 
-    /// <summary>Raised with <see cref="IsReady"/> whenever an ad has loaded or is used up.</summary>
-    public event Action<bool>? OnAvailabilityChanged;
-
     public bool IsReady => _adUnits.Exists(unit => unit.IsReady);
+
+    protected IAdFormat Format { get; }
 
     public void LoadAdUnits(IEnumerable<AdSupplyData> units)
     {
-        _adUnits = [.. units.Select(data => new AdUnit(data, _format))];
+        _adUnits = [.. units.Select(CreateUnit)];
         foreach (var (index, unit) in _adUnits.Index())
             unit.LoadAd(index * LoadSpacingMs);
     }
 
-    /// <returns>Whether an ad was handed to the screen. Of equal earners, the unit listed first is shown.</returns>
-    public bool Show(string placement, AdsService.EventAdCallback? eventCallback, AdsService.RewardAdCallback? rewardCallback = null)
+    protected abstract TUnit CreateUnit(AdSupplyData data);
+
+    /// <returns>Whether an ad was handed to the screen. Of equal earners, the one listed first is shown.</returns>
+    protected bool ShowBest(string placement, AdsService.EventAdCallback? eventCallback, Action<TUnit>? prepare = null)
     {
         if (_adUnits.Where(unit => unit.IsReady).MaxBy(unit => unit.AdRevenue) is not { } best)
         {
             eventCallback?.Invoke(AdsService.EventType.Error, placement);
             return false;
         }
-
-        best.Show(placement, new AdShowing(eventCallback, rewardCallback, _adSessionCount++));
-        OnAvailabilityChanged?.Invoke(IsReady);
+        prepare?.Invoke(best);
+        best.Show(placement, eventCallback, _adSessionCount++);
         return true;
     }
 
-    private Action<string, T> ToUnit<T>(Action<AdUnit, T> handler) => (adUnitId, details) =>
+    /// <summary>Passes an event of the SDK to the unit that it names; another unit's event is ignored.</summary>
+    protected Action<string, T> ToUnit<T>(Action<TUnit, T> handler) => (adUnitId, details) =>
     {
         if (_adUnits.Find(unit => unit.Id == adUnitId) is { } unit)
             handler(unit, details);
     };
 
-    private void OnLoaded(AdUnit unit, AdInfo ad)
-    {
-        OnAvailabilityChanged?.Invoke(IsReady);
-        unit.OnLoaded(ad);
-    }
+    protected virtual void OnLoaded(TUnit unit, AdInfo ad) => unit.OnLoaded(ad);
 
     private void OnLoadFailed(AdUnit unit, AdError error)
     {
@@ -74,14 +69,14 @@ public sealed class AdSupplier
     private void OnDisplayed(AdUnit unit, AdInfo ad)
     {
         LogShowing("ad_impression", unit, ad, TierRevenues());
-        unit.Showing.OnEvent?.Invoke(AdsService.EventType.Displayed, ad.Placement);
+        unit.EventCallback?.Invoke(AdsService.EventType.Displayed, ad.Placement);
     }
 
     private void OnDisplayFailed(AdUnit unit, AdError error)
     {
         unit.LoadAd(0);
         LogFailure("ad_failed_display", unit, error);
-        unit.Showing.OnEvent?.Invoke(AdsService.EventType.Error, "");
+        unit.EventCallback?.Invoke(AdsService.EventType.Error, "");
     }
 
     private void OnRevenuePaid(AdUnit unit, AdInfo ad)
@@ -93,7 +88,7 @@ public sealed class AdSupplier
     private void OnHidden(AdUnit unit, AdInfo ad)
     {
         LogShowing("ad_hidden", unit, ad);
-        unit.Showing.OnEvent?.Invoke(AdsService.EventType.Hidden, ad.Placement);
+        unit.EventCallback?.Invoke(AdsService.EventType.Hidden, ad.Placement);
         unit.LoadAd(0);
     }
 
@@ -117,7 +112,7 @@ public sealed class AdSupplier
             new("placement", ad.Placement),
             new("currency", "USD"),
             new("value", ad.Revenue),
-            new("session_count", unit.Showing.SessionCount),
+            new("session_count", unit.AdSessionCount),
             .. tiers,
         ]);
 

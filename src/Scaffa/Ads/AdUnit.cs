@@ -1,7 +1,7 @@
 namespace Scaffa.Ads;
 
 /// <summary>One price tier's ad: it loads, waits to be shown, and loads again.</summary>
-internal sealed class AdUnit(AdSupplyData data, IAdFormat format)
+public abstract class AdUnit(AdSupplyData data, IAdFormat format)
 {
     public const double UnknownRevenue = -1;
 
@@ -19,8 +19,11 @@ internal sealed class AdUnit(AdSupplyData data, IAdFormat format)
     /// <summary>How many loads in a row have failed.</summary>
     public int RetryAttempt { get; private set; }
 
-    /// <summary>The latest showing, which the SDK's events go on to.</summary>
-    public AdShowing Showing { get; private set; }
+    /// <summary>Hears how the latest showing goes.</summary>
+    public AdsService.EventAdCallback? EventCallback { get; private set; }
+
+    /// <summary>How many ads of this format came before the latest showing, in this run.</summary>
+    public int AdSessionCount { get; private set; }
 
     public void LoadAd(int delayMs) => Load(delayMs).Forget();
 
@@ -28,9 +31,9 @@ internal sealed class AdUnit(AdSupplyData data, IAdFormat format)
 
     public void OnLoadFailed() => LoadAd(1000 << Math.Min(++RetryAttempt, LongestBackOffExponent));
 
-    public void Show(string placement, AdShowing showing)
+    public void Show(string placement, AdsService.EventAdCallback? eventCallback, int adSessionCount)
     {
-        Showing = showing;
+        (EventCallback, AdSessionCount) = (eventCallback, adSessionCount);
         format.Show(Id, placement);
     }
 
@@ -42,6 +45,3 @@ internal sealed class AdUnit(AdSupplyData data, IAdFormat format)
         format.Load(Id);
     }
 }
-
-/// <summary>Who asked for an ad, and how many of its format were shown before it in this run.</summary>
-internal readonly record struct AdShowing(AdsService.EventAdCallback? OnEvent, AdsService.RewardAdCallback? OnReward, int SessionCount);

@@ -5,16 +5,16 @@ public sealed class MediationAdsPlugin : Node, IAdsPlugin
 {
     private readonly IAdMediation _sdk = App.Get<IAdMediation>();
     private readonly AdsConfig _config = AdsConfig.Load();
-    private readonly AdSupplier _interstitialAdSupplier;
-    private readonly AdSupplier _rewardedAdSupplier;
+    private readonly InterstitialAdSupplier _interstitialAdSupplier;
+    private readonly RewardedAdSupplier _rewardedAdSupplier;
 
     public MediationAdsPlugin()
     {
-        _interstitialAdSupplier = new("interstitial", _sdk.Interstitial, _sdk.PlatformName, _config.HasWaterfall);
-        _rewardedAdSupplier = new("rewarded", _sdk.Rewarded, _sdk.PlatformName, _config.HasWaterfall);
+        _interstitialAdSupplier = new(_sdk.Interstitial, _sdk.PlatformName, _config.HasWaterfall);
+        _rewardedAdSupplier = new(_sdk.Rewarded, _sdk.PlatformName, _config.HasWaterfall);
         _interstitialAdSupplier.OnAdRevenuePaid += PassOnRevenue;
         _rewardedAdSupplier.OnAdRevenuePaid += PassOnRevenue;
-        _rewardedAdSupplier.OnAvailabilityChanged += available => OnRewardedAdAvailabilityChanged?.Invoke(available);
+        _rewardedAdSupplier.OnRewardedAdAvailabilityChanged += available => OnRewardedAdAvailabilityChanged?.Invoke(available);
     }
 
     public AdsService.RewardedAdAvailabilityChangedCallback? OnRewardedAdAvailabilityChanged { get; set; }
@@ -47,10 +47,10 @@ public sealed class MediationAdsPlugin : Node, IAdsPlugin
     }
 
     public bool ShowInterstitialAd(string placement, AdsService.EventAdCallback? eventCallback) =>
-        _interstitialAdSupplier.Show(placement, eventCallback);
+        _interstitialAdSupplier.ShowInterstitialAd(placement, eventCallback);
 
     public void ShowRewardedAd(string placement, AdsService.EventAdCallback? eventCallback, AdsService.RewardAdCallback? rewardCallback) =>
-        _rewardedAdSupplier.Show(placement, eventCallback, rewardCallback);
+        _rewardedAdSupplier.ShowRewardedAd(placement, eventCallback, rewardCallback);
 
     public bool IsRewardedAdReady() => _rewardedAdSupplier.IsReady;
 

@@ -227,7 +227,7 @@ public sealed class LoadingController
             TLog.Info("Just generated ZARVO ID: " + (await accounts.InitialiseProfile(bearerToken)).ZarvoId);
 
         var language = UtilityPlugin.DeviceLanguageCode().ToLowerInvariant();
-        var utcOffset = App.Clock.LocalTimeZone.GetUtcOffset(App.Clock.UtcNow).Hours;
+        var utcOffset = TimeUtility.TimeZoneOffset(TimeZoneInfo.ConvertTimeFromUtc(TimeUtility.TimeNow(), App.Clock.LocalTimeZone));
         if ((profile.DeviceLanguage, profile.InstallationId, profile.TimeZoneOffset) != (language, installationId, utcOffset))
             await accounts.UpdateProfile(bearerToken, language, installationId, utcOffset);
         _core.LiveOpsService.SetLanguageAndRegion(language, UtilityPlugin.DeviceRegionCode().ToLowerInvariant());

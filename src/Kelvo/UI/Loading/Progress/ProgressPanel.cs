@@ -3,14 +3,14 @@ namespace Zarvo.Kelvo.UI.Loading;
 /// <summary>What the player sees while the game loads: its logo, the bar, perhaps a quote, and the platform's mark.</summary>
 public sealed class ProgressPanel : Column
 {
-    private readonly Image _gameTitleLogo = new() { Name = "logo", Width = 288 };
+    private readonly ProgressGameInfo _gameInfo = new();
     private readonly LoadingProgressBar _progressBar = new() { Width = 224 };
     private readonly ProgressSponsorQuote _sponsorQuote = new();
 
     public ProgressPanel() : base(gap: 24) => Children =
     [
         new Spacer(),
-        _gameTitleLogo,
+        _gameInfo,
         _progressBar,
         _sponsorQuote,
         new Spacer(),
@@ -23,7 +23,7 @@ public sealed class ProgressPanel : Column
 
     public void Setup(ProgressController controller)
     {
-        _gameTitleLogo.Sprite = controller.GameTitleLogo;
+        _gameInfo.Setup(controller);
         _progressBar.Setup(controller);
         _sponsorQuote.Setup(controller);
     }
