@@ -21,7 +21,7 @@ public class DrawServerTests
         var (first, top, end) = (app.EventId, app.EventFigure("prizes/0/prize"), app.EventFigure("schedule/end"));
         app.Draw.AddTickets(app.UserId, 1);
 
-        app.ReturnAfter(TimeSpan.FromDays(3));
+        app.ReturnAfter(TimeSpan.FromDays(400));
         app.ReturnAfter(TimeSpan.FromDays(1));
 
         var reward = Assert.Single(app.Rewards);

@@ -42,6 +42,32 @@ public class WithdrawalServerTests
         Assert.Equal(100, (int?)ToAddress(app).Data["sats"]);
     }
 
+    [Fact]
+    public void Another_players_prize_is_out_of_reach()
+    {
+        using var app = new PrizesApp();
+        var owner = app.UserId;
+        app.Grant(100);
+        app.SignInAsNewUser();
+
+        Assert.Equal("zero_balance", ErrorCode(ToAddress(app)));
+        Assert.Equal("missing_params", ErrorCode(app.Post(
+            Withdraw + "sats", new { matchedField = "userId", matchedValue = owner, app.GameId, walletId = "kestrel" })));
+        Assert.Equal(401, app.Send("POST", Withdraw + "sats", new { }, token: null).HttpStatus);
+    }
+
+    [Fact]
+    public void Setting_the_clock_back_does_not_leave_the_wallets_locked()
+    {
+        using var app = new PrizesApp();
+        app.Grant(100);
+        ToAddress(app);
+
+        app.ReturnAfter(TimeSpan.FromDays(-2));
+
+        Assert.Equal((false, 100), (app.IsLocked, app.Wallets.BalanceOf("fernpay")));
+    }
+
     [Theory]
     [InlineData("me me@fernpay.example", "fernpay", "lightning_address_malformed")]
     [InlineData("me@not.fernpay.example", "fernpay", "lightning_address_not_found")]

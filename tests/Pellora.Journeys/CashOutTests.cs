@@ -28,7 +28,8 @@ public sealed class CashOutTests
         Assert.Equal("0", game.TextOf("prizes_total"));
         game.Back();
         game.Screenshot("prizes/claim-nothing");
-        game.WinPrize(50);
+        game.WinPrize(1);
+        Assert.True(game.Has("sat"));
         game.Tap("claim_fernpay");
         game.Screenshot("prizes/sheet-address-again");
         Assert.Equal(Address, SheetInput(game).Text);
@@ -57,6 +58,20 @@ public sealed class CashOutTests
     }
 
     [Fact]
+    public void A_sponsored_address_wallet_takes_its_address_in_the_panel()
+    {
+        using var game = AtClaimPanel();
+        var placements = $"games/{game.Sdk.GameId}/settings/wallets/walletPlacements/sponsorPlacements/claimPlacements";
+        game.Cloud.DefaultDatabase.Set(placements, new { fernpay = new { inlineCashOut = true } });
+        game.WaitFor("Send your sats to your Lightning address");
+
+        game.Fill((TextField)game.Find("inline_input"), Address);
+        game.Tap("claim_fernpay");
+
+        ExpectPaid(game, "fernpay");
+    }
+
+    [Fact]
     public void An_invoice_copied_in_the_wallet_is_paid_but_only_once()
     {
         using var game = AtClaimPanel();
@@ -78,7 +93,7 @@ public sealed class CashOutTests
         game.Tap("claim_marlin");
         ExpectAlert(game, "has been paid before");
         game.Wait(2);
-        Assert.Equal(("50", false), (game.TextOf("claim_total"), game.Sees("You sent")));
+        Assert.Equal(("50", false), (game.TextOf("claim_total"), Celebrates(game)));
     }
 
     [Fact]
@@ -161,6 +176,59 @@ public sealed class CashOutTests
         Assert.Equal((mayTryAgain, true), (game.Find("sheet_action").IsInteractable, game.Has("sheet_close")));
     }
 
+    [Theory]
+    [InlineData("", "Failure with LnAddress, result is null", true)]
+    [InlineData("""{ "status": 400 }""", "We could not send to", true)]
+    [InlineData("""{ "status": 500, "data": { "transactionId": "t", "sats": 210 } }""", "Failure with LnAddress: 500", false)]
+    [InlineData("<html>", "invalid start of a value", false)]
+    [InlineData("""{ "status": 200, "data": { "sats": "many" } }""", "could not be converted", false)]
+    public void A_garbled_reply_is_never_taken_for_a_payment(string reply, string outcome, bool mayTryAgain)
+    {
+        using var game = AtClaimPanel();
+        game.Allow(outcome);
+        var server = ScriptedServer.TakeOver(game, reply);
+
+        ClaimToAddress(game);
+        game.Wait(2);
+
+        Assert.True(game.Sees(outcome) || game.HasLogged(outcome));
+        Assert.Equal((mayTryAgain, false), (game.Find("sheet_action").IsInteractable, Celebrates(game)));
+        Assert.Equal(
+            $$"""{"lightningAddress":"{{Address}}","gameId":"{{game.Sdk.GameId}}","walletId":"fernpay"}""",
+            Assert.Single(server.Bodies).ToJsonString());
+    }
+
+    [Fact]
+    public void A_claim_made_without_a_connection_is_paid_once_when_it_is_back()
+    {
+        using var game = AtClaimPanel();
+        game.Configure(new { offline = true });
+        ClaimToAddress(game);
+        game.Wait(1);
+        Assert.False(game.Find("sheet_action").IsInteractable);
+
+        game.Configure(new { offline = false });
+
+        ExpectPaid(game, "fernpay");
+    }
+
+    [Fact]
+    public void A_prize_that_ran_out_during_a_failed_payment_counts_down_again()
+    {
+        using var game = AtClaimPanel(new { draw = new { claimMinutes = 5 }, cashOut = new { paymentSeconds = 600, outcome = "failure" } });
+        ClaimToAddress(game);
+        game.Wait(1);
+        game.Back();
+        game.Tap("View prizes");
+        game.SkipTime(TimeSpan.FromMinutes(6));
+        game.WaitFor("Expired");
+
+        game.SkipTime(TimeSpan.FromMinutes(5));
+
+        game.WaitUntil(() => game.TextOf("prizes_total") == "210");
+        Assert.False(game.Sees("Expired"));
+    }
+
     [Fact]
     public void A_payment_is_seen_through_after_the_back_key_has_closed_its_sheet()
     {
@@ -204,7 +272,7 @@ public sealed class CashOutTests
         game.SkipTime(TimeSpan.FromSeconds(30));
         game.WaitFor("Send to a wallet");
         game.Configure(new { cashOut = new { paymentSeconds = 1, outcome = "success" } });
-        Assert.False(game.Sees("You sent"));
+        Assert.False(Celebrates(game));
         ClaimToAddress(game);
         ExpectPaid(game, "fernpay");
     }
@@ -280,6 +348,9 @@ public sealed class CashOutTests
 
     private static TextField SheetInput(GameDriver game) => (TextField)game.Find("sheet_input");
 
+    private static bool Celebrates(GameDriver game) =>
+        game.Sdk.Services.InterstitialService.CurrentInterstitial is ShareInterstitialController;
+
     private static void ClaimToAddress(GameDriver game)
     {
         game.Tap("claim_fernpay");
@@ -290,7 +361,7 @@ public sealed class CashOutTests
     private static void ExpectPaid(GameDriver game, string wallet)
     {
         game.WaitFor("no real bitcoin was sent");
-        game.WaitUntil(() => game.Sdk.Services.InterstitialService.CurrentInterstitial is ShareInterstitialController);
+        game.WaitUntil(() => Celebrates(game));
         game.WaitUntil(() => game.Sdk.CloudPrizes.UnclaimedSats.Value == 0);
         Assert.Equal(210, game.Server<WalletApps>().BalanceOf(wallet));
     }

@@ -102,6 +102,40 @@ public sealed class DailyDrawTests
     }
 
     [Fact]
+    public void The_ids_of_a_boost_cannot_lead_to_another_path()
+    {
+        using var game = GameDriver.Launch();
+        game.WaitForDeal();
+        var server = ScriptedServer.TakeOver(game, "{}");
+
+        game.Await(game.Sdk.CloudBoosts.SetBoostAnonState("a/b", "c?d", showZarvoId: true));
+
+        Assert.Equal(["/event/v0/event/a%2Fb/boost/c%3Fd/anonymous"], server.Paths);
+        Assert.Equal("""{"anonymous":false}""", server.Bodies[0].ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("draw/jackpots", "Could not convert value to list")]
+    [InlineData("draw/settings", "Could not convert object")]
+    [InlineData("stats/scoreSum", "not in a correct format")]
+    [InlineData("rewards", "Could not convert value to rawDictionary: payout")]
+    public void Garbled_figures_end_in_the_fatal_alert(string node, string error)
+    {
+        using var game = GameDriver.Launch();
+        game.Allow(error, "Could not get Timestamp");
+        game.Tap("ticket_pill");
+        var expiresAt = Timestamp.FromDateTime(App.Clock.UtcNow.AddDays(1));
+        var reward = new { game.UserId, prize = new { game.Sdk.GameId }, status = "available", type = "draw", payout = 5, expiresAt };
+
+        if (node == "rewards")
+            new LocalServices.DocumentCollection<object>(game.Cloud, node).Put("bad", reward, game.UserId);
+        else
+            game.Cloud.DefaultDatabase.Set($"events/{game.Server<DrawServer>().CurrentEventId}/{node}", "many");
+
+        game.WaitUntil(() => game.Sdk.Core.FatalErrorController.ErrorMessage.Value.Contains(error), seconds: 1);
+    }
+
+    [Fact]
     public void Boost_now_leaves_the_hub_for_a_games_own_store_until_the_jackpot_is_full()
     {
         using var game = GameDriver.Launch(new { draw = new { jackpotMaxReached = true } });
@@ -146,6 +180,8 @@ public sealed class DailyDrawTests
         using var game = GameDriver.Launch(new { draw = new { claimMinutes = 36 * 60 } });
         game.OpenPrizes();
         game.Screenshot("prizes/prizes-empty");
+        game.Sdk.CloudPrizes.UpdateHistoricalPrizes(fetchMore: false);
+        Assert.Equal((true, false), (game.Has("prizes_loading"), game.Sees("Nothing won yet")));
         foreach (var (sats, isClaimed) in new[] { (50, true), (210, false), (500, true), (51, true), (52, false), (1, true), (53, true) })
         {
             game.WinPrize(sats);
@@ -162,6 +198,14 @@ public sealed class DailyDrawTests
         game.Screenshot("prizes/prizes", after: 1.2);
         Assert.Equal("125", game.TextOf("prizes_total"));
         Assert.Equal("100 25 53 1 52", Amounts());
+
+        // A fresh start overtakes the page that is on its way.
+        game.Sdk.CloudPrizes.UpdateHistoricalPrizes(fetchMore: true);
+        game.Sdk.CloudPrizes.UpdateHistoricalPrizes(fetchMore: false);
+        var longest = 0;
+        game.Sdk.CloudPrizes.HistoricalPrizes.Subscribe(rows => longest = Math.Max(longest, rows.Count));
+        game.Wait(0.2);
+        Assert.Equal(3, longest);
 
         game.Tap("Show more");
         game.Tap("Show more");

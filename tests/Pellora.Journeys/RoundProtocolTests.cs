@@ -1,5 +1,3 @@
-using System.Net;
-using System.Text.Json.Nodes;
 using Common.Model;
 using Rodovazud.Logic;
 using Rodovazud.Model;
@@ -116,23 +114,5 @@ public sealed class RoundProtocolTests : IDisposable
         Assert.True(string.IsNullOrEmpty(Sdk.Core.FatalErrorController.ErrorMessage.Value));
     }
 
-    private ScriptedServer Script(params string[] replies)
-    {
-        var server = new ScriptedServer(new(replies));
-        _game.Application.Web.UseHandler(server);
-        return server;
-    }
-
-    private sealed class ScriptedServer(Queue<string> replies) : HttpMessageHandler
-    {
-        public List<JsonNode> Bodies { get; } = [];
-
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
-        {
-            if (request.Content is { } content && JsonNode.Parse(await content.ReadAsStringAsync(token)) is { } body)
-                Bodies.Add(body);
-            await App.Clock.NextFrame(token);
-            return new(HttpStatusCode.OK) { Content = new StringContent(replies.Dequeue()) };
-        }
-    }
+    private ScriptedServer Script(params string[] replies) => ScriptedServer.TakeOver(_game, replies);
 }

@@ -25,7 +25,9 @@ public sealed class SurveyTaskTests
 
         Answer(game, 1, 2, 3);
         game.WaitFor("You earned 100 tickets");
+        game.Sdk.VettoService.TaskHasFinished(App.Clock.UtcNow, fullyCompleted: false, "late");
         game.Screenshot("prizes/survey-success", after: 1.5);
+        Assert.True(game.Sees("You earned 100 tickets"));
         game.Tap("Done");
         game.Restart();
         game.WaitUntil(() => game.Sdk.Tickets == 100);
@@ -96,6 +98,52 @@ public sealed class SurveyTaskTests
         game.Tap("ticket_pill");
         game.Wait(1);
         Assert.False(game.Has("start_survey"));
+    }
+
+    [Fact]
+    public void Tickets_that_could_not_be_entered_are_owned_up_to()
+    {
+        using var game = AtOffer("""{ "paths": { "submit-score": { "status": 500 } } }""");
+        game.Allow("Status code: 500");
+        game.Tap("Let's go");
+
+        Answer(game, 1, 2, 3);
+
+        game.WaitFor("Your tickets did not arrive");
+        Assert.Equal(0, game.Sdk.Tickets);
+    }
+
+    [Fact]
+    public void A_garbled_task_opens_nothing_and_its_query_is_escaped()
+    {
+        using var game = GameDriver.Launch();
+        game.Allow("Failed to get Vetto service");
+        game.Tap("ticket_pill");
+        typeof(KelvoConfig).GetProperty(nameof(KelvoConfig.PlatformId))?.SetValue(game.Sdk.Core.KelvoConfig, "a&b");
+        var server = ScriptedServer.TakeOver(game, """{ "status": "started", "jobs": 3 }""");
+
+        game.Tap("start_survey");
+        game.WaitFor("No task right now");
+        game.Tap("alert_primary");
+
+        game.WaitUntil(() => game.CanBeHit(game.Find("start_survey")));
+        Assert.Equal(
+            [$"/task?environment=production&language=en&gameId={game.Sdk.GameId}&platformId=a%26b&userId={game.UserId}"], server.Paths);
+    }
+
+    [Fact]
+    public void Another_features_wizard_is_left_alone()
+    {
+        using var game = GameDriver.LaunchSignedIn();
+        game.Tap("league");
+        game.WaitFor("Show me");
+
+        Assert.False(game.Await(game.Sdk.VettoService.RequestVettoTask(new(1), _ => { })));
+        game.Sdk.Services.WizardController.RequestCloseWizard();
+        game.Wait(0.5);
+
+        Assert.False(game.Sees("Leave this task?"));
+        game.Tap("Show me");
     }
 
     private static GameDriver AtOffer(object? settings = null)

@@ -1,11 +1,9 @@
 namespace Zarvo.Kelvo.Claim;
 
 /// <summary>Withdraws to a Lightning address, and links the address of a wallet's app to the player.</summary>
-public sealed class LnAddressCashOut(CashOutContext context) : LnCashOut(context)
+public sealed class LnAddressCashOut(CashOutContext context)
+    : LnCashOut(context, WalletUtility.WalletType.LnAddress, jobName: "withdraw_prizes_lnaddress", reportName: "LnAddress")
 {
-    protected override string WalletType => WalletUtility.WalletType.LnAddress;
-    protected override string KindName => "LnAddress";
-
     public static string? ErrorCodeDescription(string errorCode, string lightningAddress, string walletName) => errorCode switch
     {
         "lightning_address_already_in_use" or "lightning_address_not_found" or "lightning_address_malformed"
@@ -57,7 +55,7 @@ public sealed class LnAddressCashOut(CashOutContext context) : LnCashOut(context
     }
 
     private Task<RequestDispatcher.RequestResult> WithdrawAddress(string lightningAddress, WalletData wallet) =>
-        Post(WithdrawPath + "lightning-address", new { lightningAddress, GameId, wallet.WalletId });
+        Post("/lightning/v0/rewards/withdraw/lightning-address", new { lightningAddress, GameId, wallet.WalletId });
 
     private Task<RequestDispatcher.RequestResult> LinkLnAddress(WalletData wallet) =>
         Post("/api/v0/lnaddress/create", new { GameId, wallet.WalletId });

@@ -7,10 +7,8 @@ namespace Zarvo.Kelvo.Claim;
 /// One way of withdrawing prizes: it posts the withdrawal and holds the state that a sheet shows meanwhile.
 /// It subscribes only while a payment is under way, and sees that payment through even if its sheet has gone.
 /// </summary>
-public abstract class LnCashOut(CashOutContext context)
+public abstract class LnCashOut(CashOutContext context, string walletType, string jobName, string reportName)
 {
-    protected const string WithdrawPath = "/lightning/v0/rewards/withdraw/";
-
     private const int LongestEcho = 512;
 
     private readonly bool _hasCashedOut = context.CloudProfile.CashOutStatus.Value.HasCashedOut(context.Core.KelvoConfig.GameId) == true;
@@ -35,12 +33,6 @@ public abstract class LnCashOut(CashOutContext context)
     protected string GameId => context.Core.KelvoConfig.GameId;
     protected JobRunner Jobs => context.Core.JobRunner;
     protected IKelvoEventsPlugin? EventsPlugin => context.EventsPlugin;
-
-    /// <summary>One of the <see cref="WalletUtility.WalletType"/> texts.</summary>
-    protected abstract string WalletType { get; }
-
-    /// <summary>The kind's name in reports.</summary>
-    protected abstract string KindName { get; }
 
     protected static string Text(string key, params ReadOnlySpan<(string Name, object? Value)> values) =>
         KelvoStrings.Get("withdraw_service." + key, values);
@@ -89,14 +81,14 @@ public abstract class LnCashOut(CashOutContext context)
         string userInput,
         Func<Task<RequestDispatcher.RequestResult>> send,
         Action<WithdrawResult> onRefused,
-        Action<WithdrawData>? onAccepted = null) => Jobs.Run("withdraw_prizes_" + WalletType, async () =>
+        Action<WithdrawData>? onAccepted = null) => Jobs.Run(jobName, async () =>
     {
         _isGeneratingInvoice.Value = true;
         switch (ReadReply<WithdrawResult>(await send()))
         {
             case null:
                 _isGeneratingInvoice.Value = false;
-                KelvoAnalytics.ReportUnexpectedState($"Failure with {KindName}, result is null");
+                KelvoAnalytics.ReportUnexpectedState($"Failure with {reportName}, result is null");
                 break;
             case { IsSuccess: true, Data: { } data }:
                 ObserveTransaction(data.TransactionId, data.Sats);
@@ -110,7 +102,7 @@ public abstract class LnCashOut(CashOutContext context)
                 onRefused(refusal);
                 break;
             case var unclear:
-                KelvoAnalytics.ReportUnexpectedState($"Failure with {KindName}: {unclear.Status}");
+                KelvoAnalytics.ReportUnexpectedState($"Failure with {reportName}: {unclear.Status}");
                 break;
         }
     });
@@ -138,7 +130,7 @@ public abstract class LnCashOut(CashOutContext context)
     {
         try
         {
-            await context.AccountService.UpdateUsedWallet(walletId, WalletType, userInput);
+            await context.AccountService.UpdateUsedWallet(walletId, walletType, userInput);
             context.Core.LiveOpsService.SetLastWalletIdUsed(walletId);
         }
         catch (Exception e)

@@ -1,11 +1,9 @@
 namespace Zarvo.Kelvo.Claim;
 
 /// <summary>Withdraws by having the backend pay the invoice that is on the clipboard.</summary>
-public sealed class LnInvoiceCashOut(CashOutContext context) : LnCashOut(context)
+public sealed class LnInvoiceCashOut(CashOutContext context)
+    : LnCashOut(context, WalletUtility.WalletType.LnInvoice, jobName: "withdraw_prizes_lninvoice", reportName: "LnInvoice")
 {
-    protected override string WalletType => WalletUtility.WalletType.LnInvoice;
-    protected override string KindName => "LnInvoice";
-
     public static string? ErrorCodeDescription(string? errorCode, string lnInvoice) => errorCode switch
     {
         "invoice_expired" or "incorrect_invoice_amount" or "invoice_was_invalid" => Text(errorCode, ("lnInvoice", Echo(lnInvoice))),
@@ -31,5 +29,5 @@ public sealed class LnInvoiceCashOut(CashOutContext context) : LnCashOut(context
     }
 
     private Task<RequestDispatcher.RequestResult> WithdrawInvoice(string lnInvoice, WalletData wallet) =>
-        Post(WithdrawPath + "invoice", new { pr = lnInvoice, GameId, wallet.WalletId });
+        Post("/lightning/v0/rewards/withdraw/invoice", new { pr = lnInvoice, GameId, wallet.WalletId });
 }

@@ -1,11 +1,9 @@
 namespace Zarvo.Kelvo.Claim;
 
 /// <summary>Withdraws to a payment tag, which travels as a Lightning address on the brand's domain.</summary>
-public sealed class LnTagCashOut(CashOutContext context) : LnCashOut(context)
+public sealed class LnTagCashOut(CashOutContext context)
+    : LnCashOut(context, WalletUtility.WalletType.LnTag, jobName: "withdraw_prizes_lntag", reportName: "LnTag")
 {
-    protected override string WalletType => WalletUtility.WalletType.LnTag;
-    protected override string KindName => "LnTag";
-
     public static string? ErrorCodeDescription(string errorCode, string tagName, string? tagBrand, string walletName) => errorCode switch
     {
         "lightning_address_already_in_use" or "lightning_address_not_found" or "lightning_address_malformed"
@@ -35,5 +33,5 @@ public sealed class LnTagCashOut(CashOutContext context) : LnCashOut(context)
     }
 
     private Task<RequestDispatcher.RequestResult> WithdrawTag(string tagAddress, WalletData wallet) =>
-        Post(WithdrawPath + "lightning-address", new { lightningAddress = tagAddress, GameId, wallet.WalletId });
+        Post("/lightning/v0/rewards/withdraw/lightning-address", new { lightningAddress = tagAddress, GameId, wallet.WalletId });
 }

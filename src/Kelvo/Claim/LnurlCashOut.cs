@@ -1,11 +1,9 @@
 namespace Zarvo.Kelvo.Claim;
 
 /// <summary>Withdraws by asking for an LNURL and handing it to the wallet's app, which redeems it.</summary>
-public sealed class LnurlCashOut(CashOutContext context) : LnCashOut(context)
+public sealed class LnurlCashOut(CashOutContext context)
+    : LnCashOut(context, WalletUtility.WalletType.Lnurl, jobName: "withdraw_prizes_lnurl", reportName: "LNURL")
 {
-    protected override string WalletType => WalletUtility.WalletType.Lnurl;
-    protected override string KindName => "LNURL";
-
     public void PerformCashOut(WalletData wallet, LnurlMetadata metadata) => Withdraw(
         wallet,
         userInput: "",
@@ -14,5 +12,5 @@ public sealed class LnurlCashOut(CashOutContext context) : LnCashOut(context)
         onAccepted: data => WalletLinks.Open(metadata.LnurlPath.Replace("{{LNURL}}", data.Lnurl)));
 
     private Task<RequestDispatcher.RequestResult> CreateLNUrl(WalletData wallet) =>
-        Post(WithdrawPath + "sats", new { matchedField = "prize.gameId", matchedValue = GameId, wallet.WalletId });
+        Post("/lightning/v0/rewards/withdraw/sats", new { matchedField = "prize.gameId", matchedValue = GameId, wallet.WalletId });
 }

@@ -27,6 +27,7 @@ public sealed class CloudPrizes : ControllerBase
     public IReadableData<IReadOnlyList<PrizeHistoryCellController>> ActiveUnclaimedPrizes => _active;
     public IReadableData<IReadOnlyList<PrizeHistoryCellController>> HistoricalPrizes => _history.PrizeControllers;
     public IReadableData<bool> HasMoreHistoricalPrizes => _history.HasMorePrizes;
+    public IReadableData<bool> IsLoadingHistory => _history.IsLoading;
 
     public IObservable<bool> HasAnyPrizeHistory =>
         _active.CombineLatest(HistoricalPrizes).Map(lists => lists.Item1.Count > 0 || lists.Item2.Count > 0);

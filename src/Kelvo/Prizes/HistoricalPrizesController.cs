@@ -7,11 +7,15 @@ public sealed class HistoricalPrizesController(KelvoCore core) : ControllerBase
 
     private readonly RowControllers<PrizeData, PrizeHistoryCellController> _rows = PrizeHistoryCellController.CreateRows(core);
     private readonly Variable<bool> _hasMorePrizes = new(false);
+    private readonly Variable<bool> _isLoading = new(true);
     private IDocumentStore? _store;
     private History _history = new();
 
     public IReadableData<IReadOnlyList<PrizeHistoryCellController>> PrizeControllers => _rows;
     public IReadableData<bool> HasMorePrizes => _hasMorePrizes;
+
+    /// <summary>The first page is still on its way, so an empty list does not mean that there is no history.</summary>
+    public IReadableData<bool> IsLoading => _isLoading;
 
     public void SetupDocStoreReference() => _store = App.Get<IDocumentStore>();
 
@@ -21,6 +25,7 @@ public sealed class HistoricalPrizesController(KelvoCore core) : ControllerBase
         if (!fetchMore)
         {
             _history = new History();
+            _isLoading.Value = true;
             _rows.Show([]);
             _hasMorePrizes.Value = false;
         }
@@ -40,6 +45,8 @@ public sealed class HistoricalPrizesController(KelvoCore core) : ControllerBase
         finally
         {
             history.IsFetching = false;
+            if (history == _history)
+                _isLoading.Value = false;
         }
 
         if (history != _history || IsDisposed)

@@ -42,8 +42,11 @@ public sealed class PrizeHistoryCellController : ControllerBase
         };
     }
 
-    internal static RowControllers<PrizeData, PrizeHistoryCellController> CreateRows(KelvoCore core) =>
-        new(prize => prize.RewardId, prize => new PrizeHistoryCellController(prize, core), (row, prize) => row.Update(prize));
+    // An expired row is frozen, so a prize that is given more time, as after a failed payment, needs a new one.
+    internal static RowControllers<PrizeData, PrizeHistoryCellController> CreateRows(KelvoCore core) => new(
+        prize => $"{prize.RewardId} {prize.ExpiresAt.Ticks}",
+        prize => new PrizeHistoryCellController(prize, core),
+        (row, prize) => row.Update(prize));
 
     private static string ExpiresIn(TimeSpan left) =>
         KelvoStrings.Get("prizes_panel.expires_soon", ("timeRemaining", TimeUtility.TimeSpanToString(left)));

@@ -1,12 +1,5 @@
 namespace Pellora.LocalServices.Prizes;
 
-/// <summary>One of the invented wallets. Its id is also its URL scheme and the first part of its domain.</summary>
-public sealed record Wallet(string Id, string Name, string WalletType, string IconName)
-{
-    public string Domain => Id + ".example";
-    public string IconPath => "Images/Wallet/" + IconName;
-}
-
 /// <summary>Publishes which wallets there are and whether payouts are on, and remembers which ones each player has used.</summary>
 public sealed class WalletDirectory(LocalCloud cloud) : LocalService(cloud)
 {

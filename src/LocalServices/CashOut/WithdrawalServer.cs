@@ -28,6 +28,11 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
 
     public override void CatchUp() => _payments.Due().ForEach(End);
 
+    public override void Start() => SettingsChanged();
+
+    // A clock that was set back would keep the wallets locked until it had caught up again.
+    public override void SettingsChanged() => _payments.StartingWith("").FindAll(payment => payment.AcceptedAt > Now).ForEach(End);
+
     /// <summary>The sats that an LNURL is good for; null once it has been redeemed or has lapsed.</summary>
     public long? OfferedBy(string lnurl) => Unredeemed(lnurl)?.Sats;
 

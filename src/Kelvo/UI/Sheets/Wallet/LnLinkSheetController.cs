@@ -5,6 +5,8 @@ public sealed class LnLinkSheetController(
     WalletData wallet, LnAddressMetadata metadata, LnAddressCashOut cashOut, SheetService sheetService)
     : WalletSheetControllerBase<LnAddressMetadata, LnAddressCashOut>(wallet, metadata, cashOut, sheetService)
 {
+    public override bool HasOpenWalletButton => false;
+
     public IReadableData<string> CurrentLightningAddress =>
         new MappedReadableData<UsedWalletsData, string>(CashOut.UsedWallets, used => used.WalletLightningAddress(Wallet.WalletId));
 

@@ -4,6 +4,7 @@ namespace Zarvo.Kelvo.UI;
 public sealed class LnurlSheetController(WalletData wallet, LnurlMetadata metadata, LnurlCashOut cashOut, SheetService sheetService)
     : WalletSheetControllerBase<LnurlMetadata, LnurlCashOut>(wallet, metadata, cashOut, sheetService)
 {
+    public override bool HasOpenWalletButton => false;
     public string WalletInstructions => Text("lnurl_sheet_instructions");
 
     public void ClaimPrizes() => CashOut.PerformCashOut(Wallet, Metadata);

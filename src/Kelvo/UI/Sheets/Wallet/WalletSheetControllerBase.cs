@@ -34,7 +34,7 @@ public abstract class WalletSheetControllerBase : SheetControllerBase
     public IReadableData<bool> ShowInstructions => _showInstructions;
     public IObservable<bool> EnableClaimControls { get; }
     public string TransactionStatus => Text("processing_title");
-    public bool HasOpenWalletButton => _metadata.HasOpenWalletButton;
+    public virtual bool HasOpenWalletButton => _metadata.HasOpenWalletButton;
     public string OpenWalletButtonTitle => Text("open_wallet");
 
     protected WalletData Wallet { get; }

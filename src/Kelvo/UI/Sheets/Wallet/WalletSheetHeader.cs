@@ -14,7 +14,7 @@ public sealed class WalletSheetHeader : Node, IView<WalletSheetHeaderController>
     public void Setup(WalletSheetHeaderController controller)
     {
         _walletName.Text = controller.WalletName;
-        _total.Amount.Bind(controller.TotalUnclaimedSats);
+        _total.Bind(controller.TotalUnclaimedSats);
         _help.BindActive(controller.EnableHelpButton);
         _help.BindClick(controller.ToggleHelp);
         _close.BindActive(controller.EnableCloseButton);

@@ -5,7 +5,8 @@ public abstract class VettoJobPageController : VettoPageControllerBase
 {
     private readonly VettoJob _job;
     private readonly Variable<Sprite?> _jobSprite = new(null);
-    private string? _pictureError;
+    private VettoPageState _pageState = VettoPageState.SpriteLoading;
+    private string _cachedError = "";
     private bool _hasShown;
 
     protected VettoJobPageController(WizardQueue wizardQueue, VettoJob job, string jobLabel, int fetchTimeout) : base(wizardQueue)
@@ -25,7 +26,9 @@ public abstract class VettoJobPageController : VettoPageControllerBase
     {
         _job.JobStarted = TimeUtility.TimeNow();
         _hasShown = true;
-        if ((_pictureError ?? OtherReasonToSkip(_job.JobStarted)) is { } error)
+        if (_pageState == VettoPageState.SpriteFailure)
+            SkipJob(_cachedError);
+        else if (OtherReasonToSkip(_job.JobStarted) is { } error)
             SkipJob(error);
     }
 
@@ -46,14 +49,14 @@ public abstract class VettoJobPageController : VettoPageControllerBase
     private async Task LoadSpriteAsync(string uri, int fetchTimeout)
     {
         var (sprite, error) = await WebUtility.GetRemoteTexture(uri, fetchTimeout);
-        if (sprite is not null)
-        {
-            _jobSprite.Value = sprite;
-            return;
-        }
+        _jobSprite.Value = sprite;
+        SetPageState(sprite is null ? VettoPageState.SpriteFailure : VettoPageState.SpriteSuccess, error);
+    }
 
-        _pictureError = error;
-        if (_hasShown)
+    private void SetPageState(VettoPageState state, string error)
+    {
+        (_pageState, _cachedError) = (state, error);
+        if (state == VettoPageState.SpriteFailure && _hasShown)
             SkipJob(error);
     }
 }

@@ -6,6 +6,8 @@ public abstract class VettoPageControllerBase : WizardPageControllerBase
     protected VettoPageControllerBase(WizardQueue wizardQueue) : base(wizardQueue, 0) =>
         Observe(HeaderController.CloseButtonTrigger, CancelWizard);
 
+    protected enum VettoPageState { SpriteLoading, SpriteSuccess, SpriteFailure }
+
     public VettoPageHeaderController HeaderController { get; } = new();
 
     public override bool IsPagable => false;

@@ -18,7 +18,7 @@ public sealed class ClaimSatsSection : CardBox, IView<ClaimSatsSectionController
 
     public void Setup(ClaimSatsSectionController controller)
     {
-        _total.Amount.Bind(controller.TotalSats);
+        _total.Bind(controller.TotalSats);
         _expiry.Bind(controller.Expiry);
         this.Bind(controller.CanWithdrawPrizes, hasSats => (_expiry.Visible, _nothing.Visible) = (hasSats, !hasSats));
         _viewPrizes.BindClick(controller.ViewPrizes);

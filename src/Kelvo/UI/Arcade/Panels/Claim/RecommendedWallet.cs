@@ -22,27 +22,3 @@ public abstract class RecommendedWallet : CardBox
         _download.BindClick(controller.DownloadWallet);
     }
 }
-
-/// <summary>The recommendation for keeping bitcoin. Whether it needs an ID matters only beside the other recommendation.</summary>
-public sealed class BitcoinRecommendedWallet : RecommendedWallet, IView<BitcoinRecommendedWalletController>
-{
-    private readonly Label _quote = new(TextStyle.Caption) { Muted = true };
-
-    public BitcoinRecommendedWallet() => Add(_quote);
-
-    public void Setup(BitcoinRecommendedWalletController controller)
-    {
-        Show(controller, controller.HasRecommendedFiatWallet);
-        (_quote.Text, _quote.Visible) = (controller.SponsoredQuote, controller.ShowSponsoredQuote);
-    }
-}
-
-/// <summary>The recommendation for the local currency, in the wallet's own colour.</summary>
-public sealed class FiatRecommendedWallet : RecommendedWallet, IView<FiatRecommendedWalletController>
-{
-    public void Setup(FiatRecommendedWalletController controller)
-    {
-        Show(controller, showsIdLabel: true);
-        Background = controller.Wallet.BackgroundColor;
-    }
-}

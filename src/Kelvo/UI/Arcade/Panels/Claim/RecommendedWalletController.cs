@@ -13,25 +13,3 @@ public abstract class RecommendedWalletController(PlacedWallet placed, string pl
     protected string Text(string key) =>
         KelvoStrings.Get("claim_panel." + key, ("fiatCurrency", placed.Placement.Currency), ("walletName", Wallet.Name));
 }
-
-/// <summary>The recommended wallet for keeping prizes as bitcoin.</summary>
-public sealed class BitcoinRecommendedWalletController(PlacedWallet placed, bool hasRecommendedFiatWallet, string? sponsoredQuote)
-    : RecommendedWalletController(placed, AnalyticsManager.WalletPlacementName.BtcRecommended)
-{
-    public override string Title => Text("recommended_wallet_title");
-
-    public override string Subtitle =>
-        Text(hasRecommendedFiatWallet ? "recommended_wallet_subtitle" : "default_recommended_wallet_subtitle");
-
-    public bool HasRecommendedFiatWallet => hasRecommendedFiatWallet;
-    public bool ShowSponsoredQuote => sponsoredQuote is not null;
-    public string SponsoredQuote => sponsoredQuote ?? "";
-}
-
-/// <summary>The recommended wallet for turning prizes into the local currency.</summary>
-public sealed class FiatRecommendedWalletController(PlacedWallet placed)
-    : RecommendedWalletController(placed, AnalyticsManager.WalletPlacementName.FiatRecommended)
-{
-    public override string Title => Text("fiat_wallet_title");
-    public override string Subtitle => Text("fiat_wallet_subtitle");
-}

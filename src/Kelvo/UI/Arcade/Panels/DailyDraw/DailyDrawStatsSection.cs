@@ -51,7 +51,7 @@ public sealed class DailyDrawStatsSection : Column, IView<DailyDrawStatsSectionC
         _jackpot.Active = controller.HasJackpots;
         controller.SetShownAnimatedStats(true);
         _jackpotTitle.Bind(controller.JackpotTitle);
-        _jackpotAmount.Amount.Bind(controller.TotalJackpot.Map(sats => sats.Grouped()));
+        _jackpotAmount.Bind(controller.TotalJackpot.Map(sats => sats.Grouped()));
         _booster.BindActive(controller.HasBooster);
         _boosterName.Bind(controller.BoosterName);
         _boosterAmount.Bind(controller.BoosterAmount);

@@ -17,15 +17,3 @@ public abstract class DrawPrizeRow : Row
 
     protected void Show(string who, long sats) => (_who.Text, _amount.Text) = (who, SatsText.For("daily_draw_panel.", sats));
 }
-
-/// <summary>A number of equal prizes.</summary>
-public sealed class PrizeCell : DrawPrizeRow
-{
-    public void Setup(long prizeCount, long prizeValue) => Show($"{prizeCount} x", prizeValue);
-}
-
-/// <summary>One jackpot and its place.</summary>
-public sealed class JackpotCell : DrawPrizeRow
-{
-    public void Setup(string position, long satsAmount) => Show(position, satsAmount);
-}

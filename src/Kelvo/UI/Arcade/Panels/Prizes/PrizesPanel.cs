@@ -6,7 +6,7 @@ public sealed class PrizesPanel : PanelBehaviour<PrizesPanelController>
     protected override void ConstructInterface(PrizesPanelController controller)
     {
         var total = new SatsTotal { Amount = { Name = "prizes_total" } };
-        total.Amount.Bind(controller.TotalUnclaimedSats);
+        total.Bind(controller.TotalUnclaimedSats);
         var caption = new TranslatedLabel("prizes_panel.total_caption") { Muted = true, Align = TextAlign.Center };
         Contents.Add(new CardBox(gap: 2) { caption, total });
 
@@ -16,6 +16,7 @@ public sealed class PrizesPanel : PanelBehaviour<PrizesPanelController>
         more.Bind(controller.HasMoreHistoricalPrizes, more.SetEnabled);
         more.BindClick(controller.ShowMoreHistoricalPrizes);
 
+        Contents.Add(new Spinner { Name = "prizes_loading", Margin = 24 }).BindActive(controller.IsLoading);
         Contents.Add(new Column(gap: 16)
         {
             Padding = 32,
@@ -24,7 +25,7 @@ public sealed class PrizesPanel : PanelBehaviour<PrizesPanelController>
                 new Image("Images/Prizes/img_draw_tickets") { Height = 96 },
                 new TranslatedLabel("prizes_panel.no_prizes") { Muted = true, Align = TextAlign.Center },
             ],
-        }).BindActive(controller.HasAnyPrizes.Map(hasAny => !hasAny));
+        }).BindActive(controller.HasNoPrizes);
     }
 
     private Column AddList(string titleKey, IObservable<bool> isShown, IObservable<IReadOnlyList<PrizeHistoryCellController>> prizes)

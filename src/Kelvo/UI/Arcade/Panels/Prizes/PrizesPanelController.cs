@@ -14,7 +14,8 @@ public sealed class PrizesPanelController : PanelControllerBase
     public override ArcadePanelType PanelType => ArcadePanelType.Prizes;
     public override string PanelName => "panel_prizes";
     public IObservable<string> TotalUnclaimedSats => _prizes.UnclaimedSats.Map(sats => sats.Grouped());
-    public IObservable<bool> HasAnyPrizes => _prizes.HasAnyPrizeHistory;
+    public IObservable<bool> IsLoading => _prizes.IsLoadingHistory;
+    public IObservable<bool> HasNoPrizes => _prizes.HasAnyPrizeHistory.CombineLatest(IsLoading).Map(now => now is (false, false));
     public IObservable<bool> HasActiveUnclaimedPrizes => ActiveUnclaimedPrizes.Map(prizes => prizes.Count > 0);
     public IObservable<IReadOnlyList<PrizeHistoryCellController>> ActiveUnclaimedPrizes => _prizes.ActiveUnclaimedPrizes;
     public IObservable<bool> HasHistoricalPrizes => HistoricalPrizes.Map(prizes => prizes.Count > 0);
