@@ -6,52 +6,52 @@ namespace Zarvo.Kelvo.Avatar;
 public static partial class AvatarUtility
 {
     public static Task<InitialInventoryMetadata?> RequestInitInventory(string authToken, KelvoCore core) =>
-        Post<InitialInventoryMetadata>(authToken, core, "init", new { version = 1 });
+        Post<InitialInventoryMetadata>(authToken, core, "/inventory/init", new { version = 1 });
 
     public static Task<AvatarOffersMetadata?> RequestAvatarOffers(string authToken, KelvoCore core) =>
-        Get<AvatarOffersMetadata>(authToken, core, "avatar-offers");
+        Get<AvatarOffersMetadata>(authToken, core, "/inventory/avatar-offers");
 
     public static Task<DailyAvatarOfferMetadata?> RequestRefreshAvatarOffers(string authToken, KelvoCore core) =>
-        Post<DailyAvatarOfferMetadata>(authToken, core, "refresh-daily-avatars-offer");
+        Post<DailyAvatarOfferMetadata>(authToken, core, "/inventory/refresh-daily-avatars-offer");
 
     public static Task<CurrentAvatarCategories?> RequestCurrentAvatar(string authToken, KelvoCore core) =>
-        Get<CurrentAvatarCategories>(authToken, core, "avatar");
+        Get<CurrentAvatarCategories>(authToken, core, "/inventory/avatar");
 
     public static Task<CurrentAvatarCategories?> SetCurrentAvatar(string authToken, KelvoCore core, CombinedMetadata avatar) =>
         Post<CurrentAvatarCategories>(
-            authToken, core, "avatar",
+            authToken, core, "/inventory/avatar",
             new { bodyId = avatar.Body?.Id, screenId = avatar.Screen?.Id, colorPaletteId = avatar.ColorPalette?.Id });
 
     public static Task<SpinInventoryMetadata?> RequestSpinAvatar(string authToken, KelvoCore core, int spins) =>
-        Post<SpinInventoryMetadata>(authToken, core, "spin-avatar", new { currentAvatarSpins = spins });
+        Post<SpinInventoryMetadata>(authToken, core, "/inventory/spin-avatar", new { currentAvatarSpins = spins });
 
     public static Task<SpinInventoryMetadata?> RequestCubesSpinAvatar(string authToken, KelvoCore core, int cubes) =>
-        Post<SpinInventoryMetadata>(authToken, core, "cubes-spin-avatar", new { currentCubes = cubes });
+        Post<SpinInventoryMetadata>(authToken, core, "/inventory/cubes-spin-avatar", new { currentCubes = cubes });
 
     public static Task<AvatarRulesOddsMetadata?> RequestAvatarRulesOdds(string authToken, KelvoCore core) =>
-        Get<AvatarRulesOddsMetadata>(authToken, core, "avatar-probabilities");
+        Get<AvatarRulesOddsMetadata>(authToken, core, "/inventory/avatar-probabilities");
 
     public static Task<PremiumScreenMetadata?> RequestCubesBuyScreen(string authToken, KelvoCore core, int cubes, string screenId) =>
-        Post<PremiumScreenMetadata>(authToken, core, "cubes-buy-screen", new { currentCubes = cubes, screenId });
+        Post<PremiumScreenMetadata>(authToken, core, "/inventory/cubes-buy-screen", new { currentCubes = cubes, screenId });
 
     public static Task<PremiumColorPaletteMetadata?> RequestCubesBuyColorPalette(
         string authToken, KelvoCore core, int cubes, string colorPaletteId) =>
-        Post<PremiumColorPaletteMetadata>(authToken, core, "cubes-buy-color-palette", new { currentCubes = cubes, colorPaletteId });
+        Post<PremiumColorPaletteMetadata>(
+            authToken, core, "/inventory/cubes-buy-color-palette", new { currentCubes = cubes, colorPaletteId });
 
     /// <summary>Yields the daily offer as it stands after the purchase.</summary>
     public static Task<DailyAvatarOfferMetadata?> RequestCubesBuyDailyAvatar(
         string authToken, KelvoCore core, int cubes, string bundleId) =>
-        Post<DailyAvatarOfferMetadata>(authToken, core, "cubes-buy-daily-avatar", new { currentCubes = cubes, bundleId });
+        Post<DailyAvatarOfferMetadata>(authToken, core, "/inventory/cubes-buy-daily-avatar", new { currentCubes = cubes, bundleId });
 
     /// <summary>Yields the HTTP status of the claim, or -1 when the request failed. Never throws.</summary>
     public static async Task<(long Status, ClaimVipBonusCubesMetadata? Data)> ClaimVipBonusCubes(string authToken, KelvoCore core)
     {
         try
         {
-            var request = Request.Post(Url(core, "claim-daily-vip-rewards"), authToken);
+            var request = Request.Post(Url(core, "/inventory/claim-daily-vip-rewards"), authToken);
             var reply = await core.RequestDispatcher.Execute(request, status => status is >= 200 and < 500);
-            var claim = reply.Parse<Envelope<ClaimVipBonusCubesMetadata>>();
-            return (reply.ResponseCode, claim.IsSuccess ? claim.Data : null);
+            return (reply.ResponseCode, reply.DataOrNull<ClaimVipBonusCubesMetadata>());
         }
         catch (Exception)
         {
@@ -59,7 +59,7 @@ public static partial class AvatarUtility
         }
     }
 
-    private static string Url(KelvoCore core, string path) => $"{core.KelvoPrivateConfig.EsportsBaseUrl}/inventory/{path}";
+    private static string Url(KelvoCore core, string path) => core.KelvoPrivateConfig.EsportsBaseUrl + path;
 
     private static Task<T?> Get<T>(string authToken, KelvoCore core, string path) where T : class =>
         core.RequestDispatcher.DataOrNull<T>(Request.Get(Url(core, path), authToken));

@@ -44,12 +44,8 @@ public sealed partial class RequestDispatcher(
         (await Execute(request, allowResponseCode, workLabel, showIndicatorDelay)).Parse<Envelope<TData>>();
 
     /// <summary><see cref="Execute"/>, yielding the envelope's data; null when the reply is empty or a refusal.</summary>
-    public async Task<TData?> DataOrNull<TData>(Request request) where TData : class
-    {
-        var result = await Execute(request);
-        var isEmpty = result.DownloadedText.Trim() is "" or "null";
-        return !isEmpty && result.Parse<Envelope<TData>>() is { IsSuccess: true } reply ? reply.Data : null;
-    }
+    public async Task<TData?> DataOrNull<TData>(Request request) where TData : class =>
+        (await Execute(request)).DataOrNull<TData>();
 
     /// <summary><see cref="Execute"/>, for a reply whose data does not matter.</summary>
     public async Task<Envelope> Call(
@@ -158,5 +154,9 @@ public sealed partial class RequestDispatcher(
                 throw new JsonException("The server's reply cannot be read.", exception);
             }
         }
+
+        /// <summary>Null when the reply holds no envelope, or one that refuses.</summary>
+        public TData? DataOrNull<TData>() where TData : class =>
+            DownloadedText.Trim() is not ("" or "null") && Parse<Envelope<TData>>() is { IsSuccess: true } reply ? reply.Data : null;
     }
 }

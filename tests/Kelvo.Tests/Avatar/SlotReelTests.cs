@@ -10,7 +10,7 @@ public sealed class SlotReelTests
         using var app = new TestApp();
 
         // Every other cell shows a copy of the won item.
-        var reel = new SlotReelController([Result.Screen with { IsNew = false }], spin => spin.Screen, initWithRareComponent: false);
+        var reel = new ScreenSlotReelController([Result.Screen], initWithRareComponent: false);
         var cells = reel.ConstructSlotReel(new());
         var badged = new HashSet<SlotReelItemController>();
         foreach (var cell in cells)
@@ -40,7 +40,7 @@ public sealed class SlotReelTests
     [Fact]
     public void A_reel_waits_out_its_delay_then_eases_in_and_needs_no_catalogue()
     {
-        var reel = new SlotReelController(null, spin => spin.Screen, initWithRareComponent: true);
+        var reel = new ScreenSlotReelController(null, initWithRareComponent: true);
         var restCell = reel.ConstructSlotReel(new())[2];
         reel.StartSpin(new(Result, StartDelay: 0.1f));
 
@@ -54,12 +54,12 @@ public sealed class SlotReelTests
     public void The_chosen_reel_opens_on_a_rare_item()
     {
         using var app = new TestApp();
-        ScreenMetadata[] catalogue = [.. "common epic common rare common".Split().Select(rarity => new ScreenMetadata { Rarity = rarity })];
+        ScreenMetadata[] catalogue = [new() { Rarity = "epic" }, new() { Rarity = "rare" }];
 
-        var onRestLine = Enumerable.Range(0, 10)
-            .Select(_ => new SlotReelController(catalogue, spin => spin.Screen, initWithRareComponent: true).ConstructSlotReel(new())[2]);
+        var onRestLine = Enumerable.Range(0, 20)
+            .Select(_ => new ScreenSlotReelController(catalogue, initWithRareComponent: true).ConstructSlotReel(new())[2]);
 
-        Assert.All(onRestLine, cell => Assert.Equal("rare", cell.CurrentMetadata.Value?.Rarity));
+        Assert.All(onRestLine, cell => Assert.Equal("rare", cell.CurrentMetadata?.Rarity));
     }
 
     [Theory]
@@ -67,7 +67,7 @@ public sealed class SlotReelTests
     [InlineData(289, true, 287)]
     public void A_cell_wraps_only_below_the_reset_line(float distance, bool wraps, float position)
     {
-        var cell = new SlotReelItemController(new(), itemOffset: 0);
+        var cell = new ScreenSlotReelItemController(new(), itemOffset: 0, catalogue: null);
 
         Assert.Equal((wraps, position), (cell.UpdatePosition(distance), cell.VerticalAnchorPosition.Value));
     }

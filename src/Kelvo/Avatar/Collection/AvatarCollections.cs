@@ -3,12 +3,6 @@ using System.Text.Json.Serialization;
 
 namespace Zarvo.Kelvo.Avatar;
 
-/// <summary>The names of the collections.</summary>
-public static class AvatarCollectionType
-{
-    public const string RobotCollection = "robot";
-}
-
 /// <summary>The collections that ship with the build.</summary>
 public sealed class AvatarCollections(AvatarCollectionData robotCollectionData)
 {

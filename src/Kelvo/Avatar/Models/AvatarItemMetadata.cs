@@ -30,11 +30,3 @@ public abstract record AvatarItemMetadata
         IsNew = data.OptionalBool("isNew") ?? false,
     };
 }
-
-/// <summary>An item that the shop sells for cubes.</summary>
-public interface IPremiumItem
-{
-    long PriceCubes { get; }
-
-    long OrderInShop { get; }
-}

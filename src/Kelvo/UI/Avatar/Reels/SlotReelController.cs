@@ -1,14 +1,9 @@
 namespace Zarvo.Kelvo.UI.Avatar;
 
 /// <summary>The motion of one reel: it waits, speeds up, runs, and bounces to rest on the item that the service chose.</summary>
-/// <param name="catalogue">What the passing cells show.</param>
-/// <param name="wonItem">Picks this reel's item out of a spin's result.</param>
 /// <param name="initWithRareComponent">Tries to open with a rare item on the rest line.</param>
-public class SlotReelController(
-    IReadOnlyList<AvatarItemMetadata>? catalogue, Func<SpinInventoryMetadata, AvatarItemMetadata> wonItem, bool initWithRareComponent)
+public abstract class SlotReelController(bool initWithRareComponent)
 {
-    private const int RareItemDraws = 50;
-
     private readonly List<SlotReelItemController> _cells = [];
     private readonly PublishSubject<AvatarItemMetadata?> _metadataChanged = new();
     private readonly PublishSubject<SpinInventoryMetadata> _showResult = new();
@@ -29,8 +24,8 @@ public class SlotReelController(
     {
         for (var offset = -data.ItemsBelowCount; offset <= data.ItemsAboveCount; offset++)
         {
-            var cell = new SlotReelItemController(data, offset);
-            cell.RefreshCurrentMetadata((initWithRareComponent && offset == 0 ? RandomRareItem() : null) ?? RandomItem());
+            var cell = CreateController(data, offset);
+            cell.RefreshData(preferRare: initWithRareComponent && offset == 0);
             _cells.Add(cell);
         }
 
@@ -58,6 +53,8 @@ public class SlotReelController(
         else
             StepTowardsRest(spin, deltaTime);
     }
+
+    protected abstract SlotReelItemController CreateController(SlotReelConstructionData data, int offset);
 
     /// <summary>The won cell's height: a straight run to the rest line, then a swing about it that dies away.</summary>
     private static float CalculateCooldownPosition(Spin spin)
@@ -99,7 +96,7 @@ public class SlotReelController(
         if (_wonCell is null)
             return;
 
-        _wonCell.RefreshCurrentMetadata(wonItem(spin.Data.WinningMetadata));
+        _wonCell.RefreshWinningData(spin.Data.WinningMetadata);
         spin.Height = spin.Distance = _wonCell.VerticalAnchorPosition.Value;
 
         // Not distance over speed: the reels' bounce is tuned to this shorter run-in.
@@ -116,15 +113,10 @@ public class SlotReelController(
             if (!cell.UpdatePosition(distance))
                 continue;
 
-            cell.RefreshCurrentMetadata(RandomItem());
-            _metadataChanged.Emit(_cells.MinBy(other => Math.Abs(other.VerticalAnchorPosition.Value))?.CurrentMetadata.Value);
+            cell.RefreshData();
+            _metadataChanged.Emit(_cells.MinBy(other => Math.Abs(other.VerticalAnchorPosition.Value))?.CurrentMetadata);
         }
     }
-
-    private AvatarItemMetadata? RandomItem() => catalogue is { Count: > 0 } ? catalogue[App.Random.Next(catalogue.Count)] : null;
-
-    private AvatarItemMetadata? RandomRareItem() =>
-        Enumerable.Range(0, RareItemDraws).Select(_ => RandomItem()).FirstOrDefault(item => item?.Rarity == AvatarUtility.RarityType.Rare);
 
     /// <summary>How far a spin has come: the seconds spent in each phase, and the won cell's way down.</summary>
     private sealed class Spin(SlotReelSpinData data)
@@ -140,15 +132,3 @@ public class SlotReelController(
         public float Height { get; set; }
     }
 }
-
-/// <summary>The reel of themes.</summary>
-public sealed class ColorPaletteSlotReelController(AvatarService avatars, bool initWithRareComponent)
-    : SlotReelController(avatars.GeneratedInventory?.ColorPalettes, spin => spin.ColorPalette, initWithRareComponent);
-
-/// <summary>The reel of bodies.</summary>
-public sealed class BodySlotReelController(AvatarService avatars, bool initWithRareComponent)
-    : SlotReelController(avatars.GeneratedInventory?.Bodies, spin => spin.Body, initWithRareComponent);
-
-/// <summary>The reel of faces.</summary>
-public sealed class ScreenSlotReelController(AvatarService avatars, bool initWithRareComponent)
-    : SlotReelController(avatars.GeneratedInventory?.Screens, spin => spin.Screen, initWithRareComponent);

@@ -31,7 +31,7 @@ public sealed class InterstitialAvatarWonPopup : InterstitialBehaviour<Interstit
         {
             var row = _itemContainer.Add(new Row(gap: 12) { ContentHAlign = HAlign.Center });
             foreach (var item in items)
-                row.Add(new WonItem { Width = itemWidth }).Setup(item);
+                WonItem.Create(item, row)?.Width = itemWidth;
         }
     }
 }

@@ -21,5 +21,6 @@ public sealed class LeaguePointsPage : LeagueTutorialPage<LeaguePointsPageContro
         });
     }
 
-    private static Row Term(string icon, Color color, string key) => new(gap: 12) { new Icon(icon) { Color = color }, new TranslatedLabel(key) };
+    private static Row Term(string icon, Color color, string key) =>
+        new(gap: 12) { new Icon(icon) { Color = color }, new TranslatedLabel(key) };
 }

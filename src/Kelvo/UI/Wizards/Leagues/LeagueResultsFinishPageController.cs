@@ -1,7 +1,8 @@
 namespace Zarvo.Kelvo.UI;
 
 /// <summary>A closing page for the results wizard, which leads into today's league.</summary>
-public sealed class LeagueResultsFinishPageController(WizardQueue wizardQueue, ArcadeFactoryStack factoryStack) : LeaguePageControllerBase(wizardQueue)
+public sealed class LeagueResultsFinishPageController(WizardQueue wizardQueue, ArcadeFactoryStack factoryStack)
+    : LeaguePageControllerBase(wizardQueue)
 {
     public override bool IsPagable => false;
 

@@ -13,7 +13,7 @@ public sealed class LeagueResultsPage : WizardPageBehaviour<LeagueResultsPageCon
         Contents.Add(new Image { Height = 112 }).Bind(controller.LeagueIllustration);
         Contents.Add(new Label(TextStyle.Display) { Align = TextAlign.Center, Fit = TextFit.Shrink }).Bind(controller.LeagueTitle);
         Contents.Add(new Label { Align = TextAlign.Center, Margin = new Insets(Bottom: 12) }).Bind(controller.ResultsDescription);
-        Contents.Add(new Column(gap: 6)).BindCells(controller.LeaderboardCellControllers, () => new LeagueLeaderboardPlayerCell());
+        Contents.Add(new LeagueLeaderboardTable(), controller.LeaderboardCellControllers);
 
         var next = Footer.Add(new PillButton { OnClicked = controller.AssignNextGroup });
         next.Bind(controller.NextActionLabel);

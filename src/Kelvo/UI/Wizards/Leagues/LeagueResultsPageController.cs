@@ -14,7 +14,8 @@ public sealed class LeagueResultsPageController : LeaguePageControllerBase
     private readonly Variable<string> _nextActionLabel = new(KelvoStrings.Get("league_results.next"));
     private LeagueAction _outcome = LeagueAction.Remain;
 
-    public LeagueResultsPageController(JobRunner jobRunner, WizardQueue wizardQueue, ArcadeFactoryStack factoryStack, KelvoServices services)
+    public LeagueResultsPageController(
+        JobRunner jobRunner, WizardQueue wizardQueue, ArcadeFactoryStack factoryStack, KelvoServices services)
         : base(wizardQueue)
     {
         (_jobRunner, _factoryStack, _leagues, _avatars) = (jobRunner, factoryStack, services.LeagueService, services.AvatarService);

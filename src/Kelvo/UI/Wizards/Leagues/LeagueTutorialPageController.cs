@@ -1,7 +1,8 @@
 namespace Zarvo.Kelvo.UI;
 
 /// <summary>One of the tutorial's dotted pages, in the colour of the league that new players start in.</summary>
-public abstract class LeagueTutorialPageController(WizardQueue wizardQueue, LeagueService leagueService) : LeaguePageControllerBase(wizardQueue)
+public abstract class LeagueTutorialPageController(WizardQueue wizardQueue, LeagueService leagueService)
+    : LeaguePageControllerBase(wizardQueue)
 {
     public override bool IsPagable => true;
 
@@ -16,7 +17,8 @@ public abstract class LeagueTutorialPageController(WizardQueue wizardQueue, Leag
     private IObservable<LeaguesConfiguration.LeagueConfig?> FirstLeague =>
         Leagues.CurrentConfiguration.Map(configuration => configuration.Configuration.FirstOrDefault());
 
-    public override void PageAboutToShow() => PageIndicatorDisplayController.RefreshIndexes(WizardQueue.PagableCount, WizardQueue.PageIndex(this));
+    public override void PageAboutToShow() =>
+        PageIndicatorDisplayController.RefreshIndexes(WizardQueue.PagableCount, WizardQueue.PageIndex(this));
 
     public void NextButtonTapped() => WizardQueue.NavigateToNextPage(this);
 

@@ -7,7 +7,8 @@ public sealed class UnlockedLeagueStartPageController : LeaguePageControllerBase
 
     private readonly LeagueService _leagues;
 
-    public UnlockedLeagueStartPageController(WizardQueue wizardQueue, LeagueService leagueService, AvatarService avatarService) : base(wizardQueue)
+    public UnlockedLeagueStartPageController(WizardQueue wizardQueue, LeagueService leagueService, AvatarService avatarService)
+        : base(wizardQueue)
     {
         _leagues = leagueService;
         ParticleEngineController = Own(new ParticleEngineController(Animation));
@@ -30,6 +31,7 @@ public sealed class UnlockedLeagueStartPageController : LeaguePageControllerBase
 
     public void ButtonTapped() => WizardQueue.NavigateToNextPage(this);
 
-    private ParticleSpriteMap Particle(LeaguesConfiguration.LeagueConfig league, int index) =>
-        new(ParticleSpriteType.Particle0 + index, _leagues.SpriteOf(league, index % 2 == 0 ? LeagueIconType.IllustrationFlipped : LeagueIconType.Illustration));
+    private ParticleSpriteMap Particle(LeaguesConfiguration.LeagueConfig league, int index) => new(
+        ParticleSpriteType.Particle0 + index,
+        _leagues.SpriteOf(league, index % 2 == 0 ? LeagueIconType.IllustrationFlipped : LeagueIconType.Illustration));
 }

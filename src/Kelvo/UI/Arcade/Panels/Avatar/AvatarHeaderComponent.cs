@@ -20,29 +20,3 @@ public abstract class AvatarHeaderComponent<TController> : HeaderComponent<TCont
         _cubesButton.BindClick(controller.CubesPillTapped);
     }
 }
-
-/// <summary>The slot machine's header.</summary>
-public sealed class AvatarSlotMachineHeaderComponent()
-    : AvatarHeaderComponent<AvatarSlotMachineHeaderComponentController>("slot_machine.title")
-{
-    public override void Setup(AvatarSlotMachineHeaderComponentController controller)
-    {
-        base.Setup(controller);
-        foreach (var control in new Node[] { BackButton, Trailing })
-        {
-            control.Bind(controller.SpinInteractableContentsFaderController);
-            control.BindActive(controller.ShowControls);
-        }
-    }
-}
-
-/// <summary>The profile's header.</summary>
-public sealed class AvatarProfileHeader()
-    : AvatarHeaderComponent<AvatarProfileHeaderComponentController>("avatar_profile.title"), IView<AvatarProfileHeaderController>
-{
-    public void Setup(AvatarProfileHeaderController controller)
-    {
-        base.Setup(controller.AvatarProfileHeaderComponentController);
-        Trailing.BindActive(controller.AvatarProfileHeaderComponentController.ShowCubes);
-    }
-}

@@ -14,19 +14,3 @@ public abstract class AvatarHeaderComponentController(PanelControllerBase panel,
         panel.ArcadeFactoryStack.OpenStorePanel();
     }
 }
-
-/// <summary>The profile's header. The cubes show once there is an avatar to spend them on.</summary>
-public sealed class AvatarProfileHeaderComponentController(PanelControllerBase panel, ContentsFaderController fader)
-    : AvatarHeaderComponentController(panel, fader, AnalyticsManager.OpenShopLocation.ProfilePanelPill)
-{
-    public IObservable<bool> ShowCubes => Services.AvatarService.AvatarIsNull.Map(isNull => !isNull);
-}
-
-/// <summary>The slot machine's header. It fades during a spin, and is empty while a player makes their first avatar.</summary>
-public sealed class AvatarSlotMachineHeaderComponentController(AvatarSlotMachinePanelController panel, ContentsFaderController fader)
-    : AvatarHeaderComponentController(panel, fader, AnalyticsManager.OpenShopLocation.AvatarPanelPill)
-{
-    public IObservable<bool> ShowControls => panel.AvatarWasNull.Map(wasNull => !wasNull);
-
-    public InteractableContentsFaderController SpinInteractableContentsFaderController => panel.InteractableContentsFaderController;
-}

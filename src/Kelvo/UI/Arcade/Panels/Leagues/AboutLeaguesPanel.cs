@@ -14,8 +14,10 @@ public sealed class AboutLeaguesPanel : PanelBehaviour<AboutLeaguesPanelControll
 
         Contents.Add(new CardBox(gap: 4) { Padding = 8, Margin = Insets.Symmetric(vertical: 8) })
             .BindCells(controller.LeaguesList, () => new LeagueAboutCell());
-        Contents.Add(new PillButton(KelvoStrings.Get("league_panel.how_it_works"), ButtonStyle.Secondary) { OnClicked = controller.ViewTutorial });
+        Contents.Add(new PillButton(KelvoStrings.Get("league_panel.how_it_works"), ButtonStyle.Secondary))
+            .BindClick(controller.ViewTutorial);
     }
 
-    private static IObservable<string> Naming(IObservable<string> league, string key) => league.Map(name => KelvoStrings.Get(key, ("leagueName", name)));
+    private static IObservable<string> Naming(IObservable<string> league, string key) =>
+        league.Map(name => KelvoStrings.Get(key, ("leagueName", name)));
 }

@@ -22,8 +22,9 @@ public sealed class AboutLeaguesPanelController : PanelControllerBase
 
     public IObservable<bool> HasAvatars { get; }
 
-    public IObservable<IReadOnlyList<LeagueAboutCellController>> LeaguesList => _leagues.CurrentLeague.CombineLatest(_leagues.CurrentConfiguration)
-        .Map(pair => LeagueAboutCellController.Table(_leagues, pair.Item2, pair.Item1.DisplayId));
+    public IObservable<IReadOnlyList<LeagueAboutCellController>> LeaguesList =>
+        _leagues.CurrentLeague.CombineLatest(_leagues.CurrentConfiguration)
+            .Map(pair => LeagueAboutCellController.Table(_leagues, pair.Item2, pair.Item1.DisplayId));
 
     public void ViewTutorial() => _leagues.ShowTutorialWizard(ArcadeFactoryStack);
 }

@@ -4,7 +4,7 @@ namespace Zarvo.Kelvo.UI.Arcade.Panels;
 public sealed class LeagueAttemptSection : Column, IView<LeagueAttemptSectionController>
 {
     private readonly LeagueGrid _grid = new(slotSize: 7);
-    private readonly Row _periods = new(gap: 6) { Margin = new Insets(Bottom: 4) };
+    private readonly Column _periods = new(gap: 6) { Margin = new Insets(Bottom: 4) };
     private readonly Label _attemptsTotal = new() { Bold = true };
     private readonly Label _breakdown = new(TextStyle.Caption) { Name = "breakdown", Muted = true };
     private readonly Label _dailyBest = new() { Bold = true };

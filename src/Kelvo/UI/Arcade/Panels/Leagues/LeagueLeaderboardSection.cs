@@ -6,8 +6,7 @@ public sealed class LeagueLeaderboardSection : Column, IView<LeagueLeaderboardSe
     private readonly Row _badges = new(gap: 4) { Flex = 1 };
     private readonly HubCard _allLeagues = new() { Padding = new Insets(12, 10, 8, 10) };
     private readonly Label _title = new(TextStyle.Figure) { Margin = new Insets(Top: 8) };
-    private readonly Column _table = new(gap: 6);
-    private readonly Spinner _loading = new() { Margin = 24 };
+    private readonly LeagueLeaderboardTable _table = new();
 
     public LeagueLeaderboardSection() : base(gap: 8)
     {
@@ -17,15 +16,14 @@ public sealed class LeagueLeaderboardSection : Column, IView<LeagueLeaderboardSe
             new TranslatedLabel("league_panel.all_leagues", TextStyle.Caption) { Bold = true },
             new Icon("chevron_right", size: 20),
         };
-        Children = [_allLeagues, _title, _table, _loading];
+        Children = [_allLeagues, _title, _table];
     }
 
     public void Setup(LeagueLeaderboardSectionController controller)
     {
         _title.Bind(controller.GroupTitle);
         _badges.BindCells(controller.BadgeCellControllers, () => new LeagueBadgeCell());
-        _table.BindCells(controller.LeaderboardCellControllers, () => new LeagueLeaderboardPlayerCell());
-        _loading.BindActive(controller.LeaderboardCellControllers.Map(rows => rows.Count == 0));
+        _table.Setup(controller.LeaderboardCellControllers);
         _allLeagues.Clicked += controller.ViewAllLeagues;
     }
 }

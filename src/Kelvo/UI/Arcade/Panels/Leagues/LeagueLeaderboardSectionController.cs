@@ -14,7 +14,9 @@ public sealed class LeagueLeaderboardSectionController : ControllerBase
         Observe(
             _leagues.CurrentLeague.CombineLatest(_leagues.LeaguePlayers.Members, services.BettingService.GameHasBetting),
             group => _rows.Value = LeagueLeaderboardPlayerCellController.Rows(factoryStack, group.Item1, group.Item2, areFinal: false));
-        Observe(services.AvatarService.CurrentMetadata, avatar => _rows.Value.FirstOrDefault(row => row.PlayerData.IsPlayer)?.UpdateAvatar(avatar));
+        Observe(
+            services.AvatarService.CurrentMetadata,
+            avatar => _rows.Value.FirstOrDefault(row => row.PlayerData.IsPlayer)?.UpdateAvatar(avatar));
     }
 
     public IObservable<string> GroupTitle { get; } = Observable.Just(KelvoStrings.Get("league_panel.your_group"));
@@ -26,7 +28,8 @@ public sealed class LeagueLeaderboardSectionController : ControllerBase
 
     public void ViewAllLeagues() => _factoryStack.OpenAboutLeaguesPanel();
 
-    private IEnumerable<LeagueBadgeCellController> Badges(LeaguesConfiguration configuration, string? leagueId) => string.IsNullOrEmpty(leagueId)
-        ? []
-        : [.. configuration.Configuration.Select(league => new LeagueBadgeCellController(_leagues, league, league.LeagueId == leagueId))];
+    private IEnumerable<LeagueBadgeCellController> Badges(LeaguesConfiguration configuration, string? leagueId) =>
+        string.IsNullOrEmpty(leagueId)
+            ? []
+            : configuration.Configuration.Select(league => new LeagueBadgeCellController(_leagues, league, league.LeagueId == leagueId));
 }

@@ -35,5 +35,6 @@ public sealed class LeaguePanelController : PanelControllerBase
         CloseHub();
     }
 
+    /// <summary>How the player came to the panel. The default is a plain visit.</summary>
     public readonly record struct LeaguePanelMetadata(bool JustJoinedLeagues, bool ShowStartButton);
 }

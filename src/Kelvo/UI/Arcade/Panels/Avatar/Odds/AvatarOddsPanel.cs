@@ -26,26 +26,3 @@ public abstract class AvatarOddsPanel<TController> : PanelBehaviour<TController>
     protected void AddLink(string key, Action open) =>
         AddFooter(new PillButton(KelvoStrings.Get(key), ButtonStyle.Secondary)).BindClick(open);
 }
-
-/// <summary>The slot machine's rules and odds.</summary>
-public sealed class AvatarRulesOddsPanel : AvatarOddsPanel<AvatarRulesOddsPanelController>
-{
-    protected override void ConstructInterface(AvatarRulesOddsPanelController controller)
-    {
-        AddText("avatar_odds.rules");
-        AddItemOdds(controller);
-        AddLink("avatar_odds.terms_conditions_title", controller.OpenAvatarTermsConditions);
-    }
-}
-
-/// <summary>The slot machine's terms.</summary>
-public sealed class AvatarTermsConditionsPanel : AvatarOddsPanel<AvatarTermsConditionsPanelController>
-{
-    protected override void ConstructInterface(AvatarTermsConditionsPanelController controller)
-    {
-        AddText("avatar_odds.terms");
-        AddOdds(controller, "avatar_odds.collection", controller.CollectionOddsText);
-        AddItemOdds(controller);
-        AddLink("legal.privacy_policy", controller.OpenPrivacyPolicy);
-    }
-}

@@ -25,27 +25,3 @@ public abstract class AvatarOddsPanelController : PanelControllerBase
     protected IObservable<string> Text(Func<AvatarRulesOdds, string> write) =>
         CanShowOdds.Filter(canShow => canShow).Map(_ => write(Avatars.AvatarRulesOdds));
 }
-
-/// <summary>How the slot machine works, and the player's chances.</summary>
-public sealed class AvatarRulesOddsPanelController(ArcadeFactoryStack factoryStack)
-    : AvatarOddsPanelController(factoryStack, "avatar_odds.rules_odds_title")
-{
-    public override ArcadePanelType PanelType => ArcadePanelType.AvatarRulesOdds;
-
-    public override string PanelName => "panel_avatar_rules_odds";
-
-    public void OpenAvatarTermsConditions() => ArcadeFactoryStack.OpenAvatarTermsConditionsPanel();
-}
-
-/// <summary>The terms of the slot machine, with the odds of the whole collection.</summary>
-public sealed class AvatarTermsConditionsPanelController(ArcadeFactoryStack factoryStack)
-    : AvatarOddsPanelController(factoryStack, "avatar_odds.terms_conditions_title")
-{
-    public override ArcadePanelType PanelType => ArcadePanelType.AvatarTermsConditions;
-
-    public override string PanelName => "panel_avatar_terms_conditions";
-
-    public IObservable<string> CollectionOddsText => Text(odds => odds.CollectionOdds());
-
-    public void OpenPrivacyPolicy() => SupportUtility.OpenPrivacyPolicy();
-}

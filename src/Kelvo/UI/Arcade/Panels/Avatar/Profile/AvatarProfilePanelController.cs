@@ -5,6 +5,7 @@ public sealed class AvatarProfilePanelController : PanelControllerBase
 {
     private readonly KelvoCore _core;
     private readonly KelvoServices _services;
+    private int _shownTab;
 
     public AvatarProfilePanelController(ArcadeFactoryStack factoryStack, KelvoCore core, KelvoServices services) : base(factoryStack)
     {
@@ -24,9 +25,13 @@ public sealed class AvatarProfilePanelController : PanelControllerBase
 
         Observe(services.AvatarService.CurrentMetadata, AvatarBodyRendererController.SetMetadata);
         Observe(Bank, bank => PlayerXpProgressBarController.SetProgress(bank.NextLevelProgress));
-        Observe(
-            TabBarController.ActiveData.DistinctUntilChanged().Filter(active => active is { Data: not null, Animate: true }),
-            () => AnalyticsManager.LogScreenView(PanelName, ActivePageName));
+        Observe(TabBarController.ActiveData, active =>
+        {
+            // The bar also reports a tap on the tab that is already open.
+            if (active.Animate && active.Index != _shownTab)
+                AnalyticsManager.LogScreenView(PanelName, ActivePageName);
+            _shownTab = active.Index;
+        });
     }
 
     public override ArcadePanelType PanelType => ArcadePanelType.AvatarProfile;
@@ -73,14 +78,4 @@ public sealed class AvatarProfilePanelController : PanelControllerBase
         AnalyticsManager.LogOpenShop(AnalyticsManager.OpenShopLocation.ProfilePanelFooter);
         ArcadeFactoryStack.OpenStorePanel();
     }
-}
-
-/// <summary>The names by which the profile's tabs are told apart.</summary>
-public static class AvatarProfileTabType
-{
-    public const string Today = nameof(Today);
-    public const string Bodies = nameof(Bodies);
-    public const string Screens = nameof(Screens);
-    public const string Themes = nameof(Themes);
-    public const string Account = nameof(Account);
 }

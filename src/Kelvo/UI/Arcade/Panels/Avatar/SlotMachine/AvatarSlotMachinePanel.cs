@@ -20,9 +20,9 @@ public sealed class AvatarSlotMachinePanel : PanelBehaviour<AvatarSlotMachinePan
             Padding = 10, Background = KelvoSwatch.PurpleDark60, Border = new Stroke(KelvoSwatch.BrandPurple, 2), CornerRadius = 24,
             Children =
             [
-                Window(SlotReelItem.ForColorPalettes, controller.ColorPaletteSlotReelController, 0),
-                Window(SlotReelItem.ForBodies, controller.BodySlotReelController, ReelStagger),
-                Window(SlotReelItem.ForScreens, controller.ScreenSlotReelController, 2 * ReelStagger),
+                Window(controller.ColorPaletteSlotReelController, 0),
+                Window(controller.BodySlotReelController, ReelStagger),
+                Window(controller.ScreenSlotReelController, 2 * ReelStagger),
                 new Image("Images/Avatar/pay_line") { IgnoreLayout = true },
             ],
         };
@@ -42,10 +42,10 @@ public sealed class AvatarSlotMachinePanel : PanelBehaviour<AvatarSlotMachinePan
         BindSpinButton(controller);
     }
 
-    private static Node Window(Func<SlotReelItem> createCell, SlotReelController reel, float startDelay)
+    private static Node Window(SlotReelController reel, float startDelay)
     {
         var window = new Node { Flex = 1, Height = 156, Background = KelvoSwatch.PurpleDark80, CornerRadius = Theme.Gutter, Clips = true };
-        window.Add(new SlotReel(createCell, startDelay), reel);
+        window.Add(new SlotReel(startDelay), reel);
         window.Add(new Image("Images/Avatar/reel_shade") { Fit = ImageFit.Stretch, IgnoreLayout = true });
         return window;
     }

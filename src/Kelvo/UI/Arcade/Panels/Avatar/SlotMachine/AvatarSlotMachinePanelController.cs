@@ -28,9 +28,9 @@ public sealed class AvatarSlotMachinePanelController : PanelControllerBase
         UseHeader(new CustomHeaderController(PanelStackingAnimation, stats, core, services, component, () => Leave(false).Forget()));
 
         var rareReel = App.Random.Next(3);
-        ColorPaletteSlotReelController = new(Avatars, rareReel == 0);
-        BodySlotReelController = new(Avatars, rareReel == 1);
-        ScreenSlotReelController = new(Avatars, rareReel == 2);
+        ColorPaletteSlotReelController = new(Avatars.GeneratedInventory?.ColorPalettes, rareReel == 0);
+        BodySlotReelController = new(Avatars.GeneratedInventory?.Bodies, rareReel == 1);
+        ScreenSlotReelController = new(Avatars.GeneratedInventory?.Screens, rareReel == 2);
 
         var passing = ColorPaletteSlotReelController.MetadataChangedTrigger
             .CombineLatest(BodySlotReelController.MetadataChangedTrigger, ScreenSlotReelController.MetadataChangedTrigger);

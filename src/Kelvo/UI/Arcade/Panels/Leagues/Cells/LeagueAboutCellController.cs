@@ -2,7 +2,10 @@ namespace Zarvo.Kelvo.UI.Arcade.Panels;
 
 /// <summary>One league in the table of all leagues.</summary>
 public sealed class LeagueAboutCellController(
-    LeagueService leagueService, LeaguesConfiguration currentConfiguration, LeaguesConfiguration.LeagueConfig config, string currentLeagueDisplayId)
+    LeagueService leagueService,
+    LeaguesConfiguration currentConfiguration,
+    LeaguesConfiguration.LeagueConfig config,
+    string currentLeagueDisplayId)
 {
     public string LeagueName { get; } = leagueService.NameOf(config);
 
@@ -15,6 +18,10 @@ public sealed class LeagueAboutCellController(
     public bool IsCurrentLeague { get; } = config.DisplayId == currentLeagueDisplayId;
 
     /// <summary>The whole table, from the top league down.</summary>
-    public static IReadOnlyList<LeagueAboutCellController> Table(LeagueService leagues, LeaguesConfiguration configuration, string currentDisplayId) =>
-        [.. configuration.ConfigurationReverseOrder.Select(league => new LeagueAboutCellController(leagues, configuration, league, currentDisplayId))];
+    public static IReadOnlyList<LeagueAboutCellController> Table(
+        LeagueService leagues, LeaguesConfiguration configuration, string currentDisplayId) =>
+    [
+        .. configuration.ConfigurationReverseOrder
+            .Select(league => new LeagueAboutCellController(leagues, configuration, league, currentDisplayId)),
+    ];
 }

@@ -3,7 +3,7 @@ namespace Zarvo.Kelvo.UI.Arcade.Panels;
 /// <summary>One attempt: its score once it has one, until then a mark in the colour of its state.</summary>
 public sealed class LeagueAttemptBlock : Node
 {
-    private readonly Icon _icon = new("play", size: 18);
+    private readonly Icon _icon = new("cards", size: 20);
     private readonly Label _score = new() { Bold = true, Align = TextAlign.Center, Fit = TextFit.Shrink };
 
     public LeagueAttemptBlock()
@@ -28,6 +28,7 @@ public sealed class LeagueAttemptBlock : Node
         };
     }
 
+    /// <summary>What the block shows of an attempt.</summary>
     public sealed class LeagueAttemptBlockData(DailyGroupAttempt attempt)
     {
         public DailyGroupAttempt.AttemptState State => attempt.State;

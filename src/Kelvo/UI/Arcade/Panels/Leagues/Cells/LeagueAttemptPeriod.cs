@@ -1,26 +1,20 @@
 namespace Zarvo.Kelvo.UI.Arcade.Panels;
 
-/// <summary>A column of three attempts, under the room for the day's countdown.</summary>
-public sealed class LeagueAttemptPeriod : Column, IView<LeagueAttemptPeriodController>
+/// <summary>A row of three attempts, as in the attempt grid, beside the room for the day's countdown.</summary>
+public sealed class LeagueAttemptPeriod() : Row(gap: 6), IView<LeagueAttemptPeriodController>
 {
-    private readonly Label _timeRemaining = new(TextStyle.Caption) { Bold = true, Fit = TextFit.Shrink };
-    private readonly Row _countdown = new(gap: 4) { ContentHAlign = HAlign.Center };
-
-    public LeagueAttemptPeriod() : base(gap: 6)
-    {
-        Flex = 1;
-        _countdown.Children = [new Icon("clock", size: 14), _timeRemaining];
-        Add(new Node { Height = 20, Children = [_countdown] });
-    }
-
     public void Setup(LeagueAttemptPeriodController controller)
     {
-        _countdown.BindActive(controller.DisplayTimeRemaining);
-        _timeRemaining.Bind(controller.PeriodTimeRemaining);
         foreach (var data in new[] { controller.BlockData1, controller.BlockData2, controller.BlockData3 })
         {
-            var block = Add(new LeagueAttemptBlock());
+            var block = Add(new LeagueAttemptBlock { Flex = 1 });
             block.Bind(data, block.SetData);
         }
+
+        var timeRemaining = new Label(TextStyle.Caption) { Bold = true, Align = TextAlign.Center, Fit = TextFit.Shrink };
+        var countdown = new Column(gap: 2) { new Icon("clock", size: 18), timeRemaining };
+        Add(new Node { Width = 60, Margin = new Insets(Left: 4), ContentVAlign = VAlign.Center, Children = [countdown] });
+        timeRemaining.Bind(controller.PeriodTimeRemaining);
+        countdown.BindActive(controller.DisplayTimeRemaining);
     }
 }

@@ -29,7 +29,9 @@ public sealed class LeagueLeaderboardPlayerCellController(
         var services = factoryStack.Services;
         var transition = league.TransitionForMemberCount(members.Count);
         var hasBetting = services.BettingService.GameHasBetting.Value;
-        var rewards = areFinal ? services.EsportsService.ClientConfiguration.Value.LeagueRewards.RankRewardsForLeague(league.DisplayId) : null;
+        var rewards = areFinal
+            ? services.EsportsService.ClientConfiguration.Value.LeagueRewards.RankRewardsForLeague(league.DisplayId)
+            : null;
         return [.. members.Select((member, index) => Row(member, index + 1))];
 
         LeagueLeaderboardPlayerCellController Row(IDailyGroupMember member, int position)

@@ -11,7 +11,8 @@ public sealed class HomeLeagueCardActive : HubCard, IView<HomeLeagueCardActiveCo
     public HomeLeagueCardActive()
     {
         Name = "league_card";
-        var heading = new Column(gap: 2) { Flex = 1, Children = [new TranslatedLabel("leagues_card.leagues", TextStyle.Caption), _title, _description] };
+        var caption = new TranslatedLabel("leagues_card.leagues", TextStyle.Caption);
+        var heading = new Column(gap: 2) { Flex = 1, Children = [caption, _title, _description] };
         Content = new Column(gap: 12) { new Row(gap: 8) { heading, _illustration }, _figures };
     }
 

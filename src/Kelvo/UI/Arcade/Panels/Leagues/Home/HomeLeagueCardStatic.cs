@@ -5,7 +5,8 @@ public sealed class HomeLeagueCardStatic : HubCard, IView<HomeLeagueCardStaticCo
 {
     private readonly Label _title = new(TextStyle.Title);
     private readonly Label _state = new();
-    private readonly PillButton _button = new(style: ButtonStyle.Light) { HAlign = HAlign.Left, MinWidth = 112, Margin = new Insets(Top: 12) };
+    private readonly PillButton _button =
+        new(style: ButtonStyle.Light) { HAlign = HAlign.Left, MinWidth = 112, Margin = new Insets(Top: 12) };
     private readonly Image _left = new() { Width = 64, Height = 64, HAlign = HAlign.Left, VAlign = VAlign.Top, Rotation = 8, Alpha = 0.6f };
     private readonly Image _right = new() { Width = 92, Height = 92, HAlign = HAlign.Right, VAlign = VAlign.Bottom };
 

@@ -5,7 +5,8 @@ public sealed class HomeLeagueCardStaticController(ArcadeFactoryStack factorySta
 {
     private readonly LeagueService _leagues = services.LeagueService;
 
-    public IObservable<Sprite?> LeagueIllustration => _leagues.CurrentLeague.Map(league => _leagues.SpriteOf(league, LeagueIconType.Illustration));
+    public IObservable<Sprite?> LeagueIllustration =>
+        _leagues.CurrentLeague.Map(league => _leagues.SpriteOf(league, LeagueIconType.Illustration));
 
     public IObservable<Sprite?> LeagueIllustrationFlipped =>
         _leagues.CurrentLeague.Map(league => _leagues.SpriteOf(league, LeagueIconType.IllustrationFlipped));
@@ -19,7 +20,12 @@ public sealed class HomeLeagueCardStaticController(ArcadeFactoryStack factorySta
         _leagues.HasJoinedLeague.Map(joined => KelvoStrings.Get(joined ? "leagues_card.complete" : "leagues_card.start_first_attempt"));
 
     public IObservable<string> ButtonTitle => core.AuthControl.User.UserData.CombineLatest(_leagues.HasJoinedLeague).Map(state =>
-        KelvoStrings.Get(state.Item1.IsAnonymous ? "home_panel.unlock" : state.Item2 ? "leagues_card.view_results" : "leagues_card.get_started"));
+        KelvoStrings.Get(state switch
+        {
+            ({ IsAnonymous: true }, _) => "home_panel.unlock",
+            (_, true) => "leagues_card.view_results",
+            _ => "leagues_card.get_started",
+        }));
 
     public void PerformAction()
     {

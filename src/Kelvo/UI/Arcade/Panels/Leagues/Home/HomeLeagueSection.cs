@@ -6,7 +6,9 @@ public sealed class HomeLeagueSection : Column, IView<HomeLeagueSectionControlle
     public void Setup(HomeLeagueSectionController controller)
     {
         this.BindActive(controller.HasLeagues);
-        this.Add(new HomeLeagueCardStatic(), controller.HomeLeagueCardStaticController).BindActive(controller.HasActiveLeague.Map(isOn => !isOn));
-        this.Add(new HomeLeagueCardActive(), controller.HomeLeagueCardActiveController).BindActive(controller.HasActiveLeague);
+        this.Add(new HomeLeagueCardStatic(), controller.HomeLeagueCardStaticController)
+            .BindActive(controller.HasActiveLeague.Map(isOn => !isOn));
+        this.Add(new HomeLeagueCardActive(), controller.HomeLeagueCardActiveController)
+            .BindActive(controller.HasActiveLeague);
     }
 }

@@ -16,15 +16,3 @@ public abstract class AvatarOwnedSection<TRenderer>(string headingKey, Func<Avat
         showMore.BindClick(controller.MoreButtonTapped);
     }
 }
-
-/// <summary>The owned bodies.</summary>
-public sealed class AvatarBodiesDataSection()
-    : AvatarOwnedSection<AvatarBodyRendererController>("avatar_profile.your_bodies", () => new AvatarBodyRadioButton());
-
-/// <summary>The owned faces.</summary>
-public sealed class AvatarScreensDataSection()
-    : AvatarOwnedSection<AvatarScreenRendererController>("avatar_profile.your_screens", () => new AvatarScreenRadioButton());
-
-/// <summary>The owned themes.</summary>
-public sealed class AvatarThemesDataSection()
-    : AvatarOwnedSection<AvatarColorPaletteRendererController>("avatar_profile.your_themes", () => new AvatarColorPaletteRadioButton());

@@ -49,35 +49,3 @@ public abstract class AvatarOwnedSectionController<TRenderer> : ControllerBase
         });
     }
 }
-
-/// <summary>The owned bodies, each in the face and colours that the player wears.</summary>
-public sealed class AvatarBodiesDataSectionController : AvatarOwnedSectionController<AvatarBodyRendererController>
-{
-    public AvatarBodiesDataSectionController(AvatarService avatars) : base(avatars) => List(
-        avatars.AvatarInventory.Map(inventory => inventory.Bodies),
-        avatars.CurrentBody,
-        avatars.SetCurrentBody,
-        (body, isNew) => new AvatarBodyRadioButtonController(
-            avatars, new(avatars.CurrentAvatar.Value with { Body = body }) { HasRarityBadge = true, HasNewBadge = isNew },
-            continuouslyObserve: true));
-}
-
-/// <summary>The owned faces.</summary>
-public sealed class AvatarScreensDataSectionController : AvatarOwnedSectionController<AvatarScreenRendererController>
-{
-    public AvatarScreensDataSectionController(AvatarService avatars) : base(avatars) => List(
-        avatars.AvatarInventory.Map(inventory => inventory.Screens),
-        avatars.CurrentScreen,
-        avatars.SetCurrentScreen,
-        (screen, isNew) => new AvatarScreenRadioButtonController(new(screen) { HasRarityBadge = true, HasNewBadge = isNew }));
-}
-
-/// <summary>The owned themes.</summary>
-public sealed class AvatarThemesDataSectionController : AvatarOwnedSectionController<AvatarColorPaletteRendererController>
-{
-    public AvatarThemesDataSectionController(AvatarService avatars) : base(avatars) => List(
-        avatars.AvatarInventory.Map(inventory => inventory.ColorPalettes),
-        avatars.CurrentColorPalette,
-        avatars.SetCurrentColorPalette,
-        (palette, isNew) => new AvatarColorPaletteRadioButtonController(new(palette) { HasRarityBadge = true, HasNewBadge = isNew }));
-}

@@ -29,13 +29,3 @@ public abstract class AvatarRadioButton<TRenderer> : Button, IView<AvatarRadioBu
         this.Bind(controller.IsActive, isActive => Border = isActive ? new Stroke(KelvoSwatch.GreyWhite, 2) : null);
     }
 }
-
-/// <summary>An owned body.</summary>
-public sealed class AvatarBodyRadioButton() : AvatarRadioButton<AvatarBodyRendererController>(new AvatarBodyRenderer());
-
-/// <summary>An owned face.</summary>
-public sealed class AvatarScreenRadioButton() : AvatarRadioButton<AvatarScreenRendererController>(new AvatarScreenRenderer());
-
-/// <summary>An owned theme.</summary>
-public sealed class AvatarColorPaletteRadioButton()
-    : AvatarRadioButton<AvatarColorPaletteRendererController>(new AvatarColorPaletteRenderer());

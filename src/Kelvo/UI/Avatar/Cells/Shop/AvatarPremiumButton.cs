@@ -24,10 +24,3 @@ public abstract class AvatarPremiumButton<TRenderer> : Button, IView<AvatarPremi
         _price.Label.Text = controller.Price;
     }
 }
-
-/// <summary>A face on sale.</summary>
-public sealed class AvatarPremiumScreenButton() : AvatarPremiumButton<AvatarScreenRendererController>(new AvatarScreenRenderer());
-
-/// <summary>A theme on sale.</summary>
-public sealed class AvatarPremiumColorPaletteButton()
-    : AvatarPremiumButton<AvatarColorPaletteRendererController>(new AvatarColorPaletteRenderer());
