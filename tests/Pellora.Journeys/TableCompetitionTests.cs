@@ -144,6 +144,27 @@ public sealed class TableCompetitionTests
     }
 
     [Fact]
+    public void The_duel_offer_is_not_left_blocked_by_a_start_that_fails()
+    {
+        using var game = SignedIn();
+        game.Allow("start-round", "Could not start", "500");
+        game.Find("play_duel");
+        SetStartStatus(500);
+        var offer = game.Find<DuelFloatingButtonView>();
+
+        game.Tap("play_duel");
+        Assert.False(offer.Interactable);
+        game.WaitFor("Something went wrong");
+
+        SetStartStatus(null);
+        game.Await(game.Sdk.EsportsService.StartStandardRound());
+        game.WaitUntil(() => offer.Interactable);
+
+        void SetStartStatus(int? status) =>
+            game.Configure(new { paths = new Dictionary<string, object> { ["/user/start-round"] = new { status } } });
+    }
+
+    [Fact]
     public void A_duel_that_is_played_to_the_end_is_handed_in()
     {
         using var game = SignedIn();
@@ -208,7 +229,11 @@ public sealed class TableCompetitionTests
         game.Screenshot("table/league-wait");
         game.Tap("close");
 
-        game.Find<PopupStackView>().Open(popup => SwitchingGameModePopupView.Setup(popup, app.GameRunner));
+        var stack = game.Find<PopupStackView>();
+        stack.InstantiatePopup(popup => popup.AddElements(ElementsFactory.InstantiateImageClose(popup.Close)));
+        game.Tap("close");
+
+        stack.InstantiatePopup(popup => SwitchingGameModePopupView.Setup(popup, app.GameRunner));
         game.WaitForNextDeal(() => game.Tap("Now"));
     }
 

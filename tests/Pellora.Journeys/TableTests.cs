@@ -77,6 +77,25 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void A_hint_that_is_buried_in_the_waste_points_at_the_stock_even_when_that_is_empty()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WithoutAMove.Replace("D5", "*").Replace("D1 ", "D5 ").Replace("*", "D1"));
+        game.TapStock();
+        game.TapStock();
+        AssertHintShakes(game.CardView("D3"));
+
+        for (var draw = 2; draw < 24; draw++)
+            game.TapStock();
+        AssertHintShakes(game.Board.GetPile(PileID.Deck));
+
+        void AssertHintShakes(Node node)
+        {
+            game.Tap("Hint");
+            game.WaitUntil(() => node.Children[0].AnchoredPosition != Vector2.Zero, seconds: 0.2);
+        }
+    }
+
+    [Fact]
     public void A_still_table_is_not_drawn_again_and_allocates_only_for_its_clocks()
     {
         using var game = GameDriver.LaunchWith(Deals.WithoutAMove);

@@ -11,6 +11,7 @@ public sealed class RulesTests
         Assert.Equal(("Heart_Ten", "10", true), (new CardID("H10").Name, new CardID("H10").StringValue(), new CardID("H10").IsRed));
         Assert.Equal("Type not recognized!", Assert.Throws<ArgumentException>(() => new CardID("X5")).Message);
         Assert.Equal("Card type not valid for this value : Ace", Assert.Throws<ArgumentException>(() => new CardID(52)).Message);
+        Assert.Throws<IndexOutOfRangeException>(() => new CardID("H14"));
     }
 
     [Fact]
@@ -19,6 +20,14 @@ public sealed class RulesTests
         var generator = new Shuffler.SubtractiveGenerator(292929);
         Assert.Equal([467478574, 512932792, 539453717], [generator.Next(), generator.Next(), generator.Next()]);
     }
+
+    [Fact]
+    public void Every_ready_made_deal_holds_each_card_once() => Assert.All(
+        [
+            LocalDealer.MakeForDebug(), LocalDealer.MakeForTest(), LocalDealer.MakeRandom(DateTimeOffset.MaxValue),
+            LocalDealer.MakeForFirstRound(CardMode.OneCard), LocalDealer.MakeForFirstRound(CardMode.ThreeCards),
+        ],
+        dealer => Assert.Equal(LocalDealer.CardSet.Split(' ').Order(), dealer.IDs.Order()));
 
     [Theory]
     [InlineData("T1: H5; T2: S6", "move H5 T2", true)]
@@ -122,6 +131,9 @@ public sealed class RulesTests
         game.Execute(Assert.IsType<MagicWandMoveCommand>(game.MagicWandMove()));
         Assert.Equal(("-H9 S5", "C1", 70), (game.Show("T1"), game.Show("F1"), game.points));
     }
+
+    [Fact]
+    public void The_auto_finish_does_not_pass_an_ace_between_foundations() => Assert.False(Layouts.Of("F2: H1").AutoFinishNextCard());
 
     [Fact]
     public void A_game_is_won_once_the_tableaus_are_uncovered_and_then_finishes_itself()

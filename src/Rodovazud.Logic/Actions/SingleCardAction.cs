@@ -14,11 +14,3 @@ public abstract class SingleCardAction(CardCommand move, Board board, Action<Car
         target.cards.Add(card);
     }
 }
-
-/// <summary>Carries out a <see cref="MagicWandMoveCommand"/>.</summary>
-public sealed class MagicWandAction(MagicWandMoveCommand move, Board board, Action<Card, Pile> grantPoints)
-    : SingleCardAction(move, board, grantPoints);
-
-/// <summary>Carries out an <see cref="AutoFinishMoveCommand"/>.</summary>
-public sealed class AutoFinishAction(AutoFinishMoveCommand move, Board board, Action<Card, Pile> grantPoints)
-    : SingleCardAction(move, board, grantPoints);

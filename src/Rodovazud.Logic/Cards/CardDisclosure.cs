@@ -1,8 +1,5 @@
 namespace Rodovazud.Logic;
 
-/// <summary>How far the request for a card's face has come. It never goes back.</summary>
-public enum CardDisclosureStatus { None, Pending, InProgress, Completed }
-
 /// <summary>What this device knows about the face of one card of the deal.</summary>
 public sealed class CardDisclosure
 {

@@ -1,11 +1,5 @@
 namespace Rodovazud.Logic;
 
-/// <summary>Something the player does to the table. Its text is one line of the round's move list.</summary>
-public interface ICommand
-{
-    string SerializeToString();
-}
-
 /// <summary>A command that sends a card, named by its face, to a pile.</summary>
 public abstract record CardCommand(string CardID, PileID TargetPileID) : ICommand
 {

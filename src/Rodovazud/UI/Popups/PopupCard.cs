@@ -16,7 +16,7 @@ public class PopupCard : Column
     public void SetMargins(int leftMargin, int rightMargin, int topMargin, int bottomMargin) =>
         Padding = new Insets(leftMargin, topMargin, rightMargin, bottomMargin);
 
-    public void AddElements(params IEnumerable<Node> elements)
+    public void AddElements(params ReadOnlySpan<Node> elements)
     {
         foreach (var element in elements)
             Add(element);

@@ -4,8 +4,8 @@ namespace Rodovazud.UI;
 public static class PopupFactory
 {
     public static PopupView InstantiateSettingsPopup(PopupStackView parent, ViewModelProvider provider) =>
-        parent.Open(popup => SettingsPopupView.Setup(popup, provider.CreateSettingsPopupViewModel()));
+        parent.InstantiatePopup(popup => SettingsPopupView.Setup(popup, provider.CreateSettingsPopupViewModel()));
 
     public static PopupView InstantiateStatisticsPopup(PopupStackView parent, ViewModelProvider provider) =>
-        parent.Open(popup => StatisticsPopupView.Setup(popup, provider.CreateStatisticsPopupViewModel()));
+        parent.InstantiatePopup(popup => StatisticsPopupView.Setup(popup, provider.CreateStatisticsPopupViewModel()));
 }

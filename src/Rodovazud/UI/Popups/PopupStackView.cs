@@ -15,12 +15,11 @@ public sealed class PopupStackView : Node
         Open(on.DebugPopupTrigger, _ => make.CreateDebugPopupViewModel(), DebugPopupView.Setup);
         Open(on.AskPushNotificationsTrigger, _ => make.CreateAskPushNotificationsPopupViewModel(), AskPushNotificationsPopupView.Setup);
         Open(on.NewDealPopupTrigger, make.CreateNewDealPopupViewModel, NewDealPopupView.Setup);
-        this.Bind(on.NoHintsPopupTrigger, _ => Open(NoHintsPopupView.Setup));
+        this.Bind(on.NoHintsPopupTrigger, _ => InstantiatePopup(NoHintsPopupView.Setup));
         Open(on.ShopPopupTrigger, _ => make.CreateShopPopupViewModel(), ShopPopupView.Setup);
         this.Bind(on.SettingsPopupTrigger, _ => PopupFactory.InstantiateSettingsPopup(this, make));
         this.Bind(on.StatisticsPopupTrigger, _ => PopupFactory.InstantiateStatisticsPopup(this, make));
-        Open(on.WinPopupTrigger, make.CreateWinPopupViewModel, WinPopupView.Setup);
-        this.Bind(on.WinPopupTrigger, game => PlayStars(make.CreateStarsEffectViewModel(game)));
+        this.Bind(on.WinPopupTrigger, game => OpenWinPopup(make.CreateWinPopupViewModel(game), make.CreateStarsEffectViewModel(game)));
         Open(
             on.ForceStopAttemptPopupTrigger,
             stop => make.CreateForceStopPopupViewModel(stop.Reason, stop.Attempt),
@@ -47,7 +46,7 @@ public sealed class PopupStackView : Node
     }
 
     /// <summary>Stacks a new popup, which <paramref name="setup"/> fills with its elements.</summary>
-    public PopupView Open(Action<PopupView> setup)
+    public PopupView InstantiatePopup(Action<PopupView> setup)
     {
         var popup = new PopupView(this);
         setup(popup);
@@ -69,7 +68,7 @@ public sealed class PopupStackView : Node
 
     private void Open<TRequest, TViewModel>(
         IObservable<TRequest> trigger, Func<TRequest, TViewModel> create, Action<PopupView, TViewModel> setup) =>
-        this.Bind(trigger, request => Open(popup => setup(popup, create(request))));
+        this.Bind(trigger, request => InstantiatePopup(popup => setup(popup, create(request))));
 
     private void PushPopup(PopupView popup)
     {
@@ -78,9 +77,10 @@ public sealed class PopupStackView : Node
         _backdrop.Active = true;
     }
 
-    private void PlayStars(StarsEffectViewModel viewModel)
+    private void OpenWinPopup(WinPopupViewModel viewModel, StarsEffectViewModel stars)
     {
+        InstantiatePopup(popup => WinPopupView.Setup(popup, viewModel));
         _stars.Active = true;
-        _stars.PlayEffects(viewModel);
+        _stars.PlayEffects(stars);
     }
 }

@@ -11,8 +11,8 @@ public static class DuelDoNotDisturbPopupView
             TimeUtility.TimeSpanToString(duration), popup.ThenClose(() => viewModel.SnoozeNotifications(duration)), ButtonStyle.Primary)));
         popup.SetMargins(16, 16, 22, 24);
         popup.AddElements(
-            TitleClose("duel_do_not_disturb_popup.title", popup.Close), Space(24),
-            Text("duel_do_not_disturb_popup.description"), Space(16),
+            InstantiateTitleClose("duel_do_not_disturb_popup.title", popup.Close), InstantiateEmpty(24),
+            InstantiateText("duel_do_not_disturb_popup.description"), InstantiateEmpty(16),
             new Column(gap: 8) { Children = [.. buttons] });
     }
 }

@@ -6,7 +6,7 @@ namespace Rodovazud.UI;
 public static class DuelWinPopupView
 {
     public static void Setup(PopupView popup, DuelWinPopupViewModel viewModel) => popup.AddElements(
-        Title("duel_win.title"), Space(16),
-        new RoundStatsElement(viewModel.Stats), Space(16),
-        PrimaryButton("duel_win.okay", popup.ThenClose(viewModel.OnButtonClicked)));
+        InstantiateTitle("duel_win.title"), InstantiateEmpty(16),
+        InstantiateRoundStats(viewModel.Stats), InstantiateEmpty(16),
+        InstantiateButton("duel_win.okay", popup.ThenClose(viewModel.OnButtonClicked)));
 }

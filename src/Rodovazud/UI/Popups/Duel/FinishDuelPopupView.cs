@@ -6,7 +6,7 @@ namespace Rodovazud.UI;
 public static class FinishDuelPopupView
 {
     public static void Setup(PopupView popup, FinishDuelPopupViewModel viewModel) => popup.AddElements(
-        Title("finish_duel.title"), Space(16),
-        new RoundStatsElement(viewModel.Stats), Space(16),
-        DoubleButton("finish_duel.cancel", popup.Close, "finish_duel.finish", popup.ThenClose(viewModel.OnFinishClicked)));
+        InstantiateTitle("finish_duel.title"), InstantiateEmpty(16),
+        InstantiateRoundStats(viewModel.Stats), InstantiateEmpty(16),
+        InstantiateDoubleButton("finish_duel.cancel", popup.Close, "finish_duel.finish", popup.ThenClose(viewModel.OnFinishClicked)));
 }

@@ -6,8 +6,8 @@ namespace Rodovazud.UI;
 public static class ForceStopDuelAttemptPopupView
 {
     public static void Setup(PopupView popup, ForceStopDuelAttemptPopupViewModel viewModel) => popup.AddElements(
-        Title("force_finish_duel.title"), Space(8),
-        Text("force_finish_duel.description"), Space(16),
-        new RoundStatsElement(viewModel.Stats), Space(16),
-        PrimaryButton("force_finish_duel.okay", popup.ThenClose(viewModel.OnOkClicked)));
+        InstantiateTitle("force_finish_duel.title"), InstantiateEmpty(8),
+        InstantiateText("force_finish_duel.description"), InstantiateEmpty(16),
+        InstantiateRoundStats(viewModel.Stats), InstantiateEmpty(16),
+        InstantiateButton("force_finish_duel.okay", popup.ThenClose(viewModel.OnOkClicked)));
 }

@@ -29,6 +29,18 @@ public readonly record struct GridElementTraits(IReadOnlyList<AttemptState> Grid
     public static GridElementTraits Of(AttemptAvailableData attempt) => new(attempt.PlayerGrid, attempt.AttemptNumber);
 }
 
+/// <summary>The settings of a <see cref="GridCloseElementView"/>.</summary>
+public readonly record struct GridCloseElementTraits(IReadOnlyList<AttemptState> Grid, int? ActiveAttemptNumber, Action OnCloseClick);
+
+/// <summary>The settings of an <see cref="ImageElementView"/>.</summary>
+public readonly record struct ImageElementTraits(Sprite? ImageSprite);
+
+/// <summary>The settings of an <see cref="ImageCloseElementView"/>.</summary>
+public readonly record struct ImageCloseElementTraits(Action OnCloseClick);
+
+/// <summary>The settings of a <see cref="LeagueIllustrationCloseElementView"/>.</summary>
+public readonly record struct LeagueIllustrationCloseElementTraits(Action OnCloseClick, Sprite? LeagueIcon);
+
 /// <summary>The settings of a <see cref="RoundStatsElement"/>.</summary>
 public readonly record struct RoundStatsElementTraits(int Tickets, int Score, int BestScore, bool AnimateScore, bool DisplayBestScore)
 {

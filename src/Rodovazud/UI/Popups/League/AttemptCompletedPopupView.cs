@@ -6,8 +6,8 @@ namespace Rodovazud.UI;
 public static class AttemptCompletedPopupView
 {
     public static void Setup(PopupView popup, AttemptCompletedPopupViewModel viewModel) => popup.AddElements(
-        new GridElementView(viewModel.Grid), Space(16),
-        Title("congratulations.title"), Space(16),
-        new RoundStatsElement(viewModel.Stats), Space(16),
-        PrimaryButton("button.okay", popup.ThenClose(viewModel.OnButtonClicked)));
+        InstantiateGrid(viewModel.Grid), InstantiateEmpty(16),
+        InstantiateTitle("congratulations.title"), InstantiateEmpty(16),
+        InstantiateRoundStats(viewModel.Stats), InstantiateEmpty(16),
+        InstantiateButton("button.okay", popup.ThenClose(viewModel.OnButtonClicked)));
 }

@@ -6,8 +6,8 @@ namespace Rodovazud.UI;
 public static class FinishAttemptPopupView
 {
     public static void Setup(PopupView popup, FinishAttemptPopupViewModel viewModel) => popup.AddElements(
-        new GridElementView(viewModel.Grid), Space(16),
-        Title("finish_attempt.title"), Space(16),
-        new RoundStatsElement(viewModel.Stats), Space(16),
-        DoubleButton("finish_attempt.cancel", popup.Close, "finish_attempt.finish", popup.ThenClose(viewModel.OnFinishClicked)));
+        InstantiateGrid(viewModel.Grid), InstantiateEmpty(16),
+        InstantiateTitle("finish_attempt.title"), InstantiateEmpty(16),
+        InstantiateRoundStats(viewModel.Stats), InstantiateEmpty(16),
+        InstantiateDoubleButton("finish_attempt.cancel", popup.Close, "finish_attempt.finish", popup.ThenClose(viewModel.OnFinishClicked)));
 }

@@ -6,8 +6,8 @@ namespace Rodovazud.UI;
 public static class ForceStopAttemptPopupView
 {
     public static void Setup(PopupView popup, ForceStopAttemptPopupViewModel viewModel) => popup.AddElements(
-        Title(viewModel.TranslationPrefix + ".title"), Space(8),
-        Text(viewModel.TranslationPrefix + ".description"), Space(16),
-        new RoundStatsElement(viewModel.Stats), Space(16),
-        PrimaryButton("force_stop_attempt.okay", popup.ThenClose(viewModel.OnOkClicked)));
+        InstantiateTitle(viewModel.TranslationPrefix + ".title"), InstantiateEmpty(8),
+        InstantiateText(viewModel.TranslationPrefix + ".description"), InstantiateEmpty(16),
+        InstantiateRoundStats(viewModel.Stats), InstantiateEmpty(16),
+        InstantiateButton("force_stop_attempt.okay", popup.ThenClose(viewModel.OnOkClicked)));
 }

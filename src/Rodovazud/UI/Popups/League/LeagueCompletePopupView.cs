@@ -6,10 +6,10 @@ namespace Rodovazud.UI;
 public static class LeagueCompletePopupView
 {
     public static void Setup(PopupView popup, LeagueCompletePopupViewModel viewModel) => popup.AddElements(
-        new GridElementView(viewModel.Grid), Space(16),
-        Title("league_complete.title"), Space(8),
-        Text("league_complete.please_wait"), Space(8),
-        new CountdownElementView(viewModel.Deadline), Space(16),
-        SecondaryButton("league_complete.view_league", viewModel.OnViewLeagueClicked), Space(16),
-        PrimaryButton("league_complete.okay", popup.ThenClose(viewModel.OnOkClicked)));
+        InstantiateGrid(viewModel.Grid), InstantiateEmpty(16),
+        InstantiateTitle("league_complete.title"), InstantiateEmpty(8),
+        InstantiateText("league_complete.please_wait"), InstantiateEmpty(8),
+        InstantiateCountdown(viewModel.Deadline), InstantiateEmpty(16),
+        InstantiateButton("league_complete.view_league", viewModel.OnViewLeagueClicked, ButtonStyle.Secondary), InstantiateEmpty(16),
+        InstantiateButton("league_complete.okay", popup.ThenClose(viewModel.OnOkClicked)));
 }

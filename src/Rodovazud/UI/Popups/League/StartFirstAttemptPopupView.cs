@@ -11,9 +11,9 @@ public static class StartFirstAttemptPopupView
             ? ("start_first_attempt.just_joined_title", "start_first_attempt.just_joined_description", "start_first_attempt.start")
             : ("start_first_attempt.title", "start_first_attempt.description", "start_first_attempt.ok");
         popup.AddElements(
-            new GridElementView(viewModel.Grid), Space(16),
-            Title(title), Space(8),
-            Text(description), Space(16),
-            PrimaryButton(button, popup.ThenClose(viewModel.OnPrimaryButtonClicked)));
+            InstantiateGrid(viewModel.Grid), InstantiateEmpty(16),
+            InstantiateTitle(title), InstantiateEmpty(8),
+            InstantiateText(description), InstantiateEmpty(16),
+            InstantiateButton(button, popup.ThenClose(viewModel.OnPrimaryButtonClicked)));
     }
 }

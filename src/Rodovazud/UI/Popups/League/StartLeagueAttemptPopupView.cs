@@ -12,17 +12,17 @@ public static class StartLeagueAttemptPopupView
         if (viewModel.UseLayoutWithViewLeaguesButton)
         {
             popup.AddElements(
-                new GridCloseElementView(viewModel.Grid, later), Space(16),
-                title, Space(16),
-                SecondaryButton("start_league_attempt.view_league", viewModel.OnViewLeagueClicked), Space(16),
-                PrimaryButton("start_league_attempt.start", start));
+                InstantiateGridClose(viewModel.Grid, later), InstantiateEmpty(16),
+                title, InstantiateEmpty(16),
+                InstantiateButton("start_league_attempt.view_league", viewModel.OnViewLeagueClicked, ButtonStyle.Secondary), InstantiateEmpty(16),
+                InstantiateButton("start_league_attempt.start", start));
         }
         else
         {
             popup.AddElements(
-                new GridElementView(viewModel.Grid), Space(16),
-                title, Space(16),
-                DoubleButton("start_league_attempt.later", later, "start_league_attempt.start", start));
+                InstantiateGrid(viewModel.Grid), InstantiateEmpty(16),
+                title, InstantiateEmpty(16),
+                InstantiateDoubleButton("start_league_attempt.later", later, "start_league_attempt.start", start));
         }
     }
 }

@@ -6,8 +6,8 @@ namespace Rodovazud.UI;
 public static class ViewLeagueResultsPopupView
 {
     public static void Setup(PopupView popup, ViewLeagueResultsPopupViewModel viewModel) => popup.AddElements(
-        new LeagueIllustrationCloseElementView(viewModel.LeagueIcon, popup.ThenClose(viewModel.OnCloseClicked)), Space(8),
-        Title("view_league_results.title"), Space(8),
-        Text("view_league_results.promoted_or_relegated"), Space(16),
-        SecondaryButton("view_league_results.show_results", popup.ThenClose(viewModel.OnViewLeagueClicked)));
+        InstantiateLeagueIllustrationClose(viewModel.LeagueIcon, popup.ThenClose(viewModel.OnCloseClicked)), InstantiateEmpty(8),
+        InstantiateTitle("view_league_results.title"), InstantiateEmpty(8),
+        InstantiateText("view_league_results.promoted_or_relegated"), InstantiateEmpty(16),
+        InstantiateButton("view_league_results.show_results", popup.ThenClose(viewModel.OnViewLeagueClicked), ButtonStyle.Secondary));
 }

@@ -6,9 +6,9 @@ namespace Rodovazud.UI;
 public static class WaitForNextRoundPopupView
 {
     public static void Setup(PopupView popup, WaitForNextRoundPopupViewModel viewModel) => popup.AddElements(
-        new GridCloseElementView(viewModel.Grid, new Action(popup.Close) + viewModel.OnCloseClicked), Space(16),
-        Title("wait_for_next_round.title"), Space(8),
-        Text("wait_for_next_round.please_wait"), Space(16),
-        new CountdownElementView(viewModel.Deadline), Space(16),
-        SecondaryButton("wait_for_next_round.view_league", viewModel.OnViewLeagueClicked));
+        InstantiateGridClose(viewModel.Grid, new Action(popup.Close) + viewModel.OnCloseClicked), InstantiateEmpty(16),
+        InstantiateTitle("wait_for_next_round.title"), InstantiateEmpty(8),
+        InstantiateText("wait_for_next_round.please_wait"), InstantiateEmpty(16),
+        InstantiateCountdown(viewModel.Deadline), InstantiateEmpty(16),
+        InstantiateButton("wait_for_next_round.view_league", viewModel.OnViewLeagueClicked, ButtonStyle.Secondary));
 }

@@ -9,9 +9,9 @@ public static class ContinueUnfinishedGamePopUpView
     {
         popup.SetMargins(16, 16, 22, 24);
         popup.AddElements(
-            Title("unfinished_game.title"), Space(16),
-            Text("unfinished_game.description"), Space(16),
-            DoubleButton(
+            InstantiateTitle("unfinished_game.title"), InstantiateEmpty(16),
+            InstantiateText("unfinished_game.description"), InstantiateEmpty(16),
+            InstantiateDoubleButton(
                 "button.no", popup.ThenClose(viewModel.OnNewDealClicked),
                 "button.yes", popup.ThenClose(viewModel.OnContinueUnfinishedGameClicked)));
     }

@@ -6,8 +6,8 @@ namespace Rodovazud.UI;
 public static class NewDealPopupView
 {
     public static void Setup(PopupView popup, NewDealPopupViewModel viewModel) => popup.AddElements(
-        Title("new_game.title"), Space(8),
-        Text("new_game.description"), Space(16),
-        new RoundStatsElement(viewModel.Stats), Space(16),
-        DoubleButton("button.no", popup.Close, "button.yes", popup.ThenClose(viewModel.OnStartNewDealClicked)));
+        InstantiateTitle("new_game.title"), InstantiateEmpty(8),
+        InstantiateText("new_game.description"), InstantiateEmpty(16),
+        InstantiateRoundStats(viewModel.Stats), InstantiateEmpty(16),
+        InstantiateDoubleButton("button.no", popup.Close, "button.yes", popup.ThenClose(viewModel.OnStartNewDealClicked)));
 }

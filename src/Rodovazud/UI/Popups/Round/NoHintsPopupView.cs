@@ -6,7 +6,7 @@ namespace Rodovazud.UI;
 public static class NoHintsPopupView
 {
     public static void Setup(PopupView popup) => popup.AddElements(
-        Title("no_hints.title"), Space(16),
-        Text("no_hints.description"), Space(16),
-        PrimaryButton("button.continue", popup.Close));
+        InstantiateTitle("no_hints.title"), InstantiateEmpty(16),
+        InstantiateText("no_hints.description"), InstantiateEmpty(16),
+        InstantiateButton("button.continue", popup.Close));
 }

@@ -6,7 +6,8 @@ namespace Rodovazud.UI;
 public static class SwitchingGameModePopupView
 {
     public static void Setup(PopupView popup, GameRunner gameRunner) => popup.AddElements(
-        Title("switching_mode.title"), Space(8),
-        new TextElementView($"{GameStrings.Get("switching_mode.description")}\n\n{GameStrings.Get("switching_mode.question")}"), Space(16),
-        DoubleButton("switching_mode.later", popup.Close, "switching_mode.now", popup.ThenClose(gameRunner.StartNewRound)));
+        InstantiateTitle("switching_mode.title"), InstantiateEmpty(8),
+        new TextElementView($"{GameStrings.Get("switching_mode.description")}\n\n{GameStrings.Get("switching_mode.question")}"),
+        InstantiateEmpty(16),
+        InstantiateDoubleButton("switching_mode.later", popup.Close, "switching_mode.now", popup.ThenClose(gameRunner.StartNewRound)));
 }

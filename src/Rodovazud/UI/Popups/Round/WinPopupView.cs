@@ -6,7 +6,7 @@ namespace Rodovazud.UI;
 public static class WinPopupView
 {
     public static void Setup(PopupView popup, WinPopupViewModel viewModel) => popup.AddElements(
-        Title("congratulations.title"), Space(16),
-        new RoundStatsElement(viewModel.Stats), Space(16),
-        PrimaryButton("button.okay", popup.ThenClose(viewModel.OnButtonClicked)));
+        InstantiateTitle("congratulations.title"), InstantiateEmpty(16),
+        InstantiateRoundStats(viewModel.Stats), InstantiateEmpty(16),
+        InstantiateButton("button.okay", popup.ThenClose(viewModel.OnButtonClicked)));
 }

@@ -9,10 +9,10 @@ public static class AskPushNotificationsPopupView
     {
         popup.SetMargins(16, 16, 22, 24);
         popup.AddElements(
-            new ImageElementView(viewModel.HeaderImage), Space(8),
-            Title("ask_push_notification.title"), Space(16),
-            Text("ask_push_notification.description"), Space(16),
-            DoubleButton(
+            InstantiateImage(viewModel.HeaderImage), InstantiateEmpty(8),
+            InstantiateTitle("ask_push_notification.title"), InstantiateEmpty(16),
+            InstantiateText("ask_push_notification.description"), InstantiateEmpty(16),
+            InstantiateDoubleButton(
                 "ask_push_notification.not_now", popup.Close,
                 "ask_push_notification.enable", popup.ThenClose(viewModel.OnAskPushNotifications)));
     }

@@ -9,7 +9,7 @@ public static class DebugPopupView
     {
         popup.SetMargins(16, 16, 22, 16);
         popup.AddElements(
-            new TitleCloseElementView(new("Debug", popup.Close)), Space(16),
+            new TitleCloseElementView(new("Debug", popup.Close)), InstantiateEmpty(16),
             new MenuItemElementView(new("Copy Test Case", viewModel.OnCopyTestCaseClick)));
     }
 }

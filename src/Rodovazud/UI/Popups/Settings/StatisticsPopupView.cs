@@ -7,10 +7,10 @@ public static class StatisticsPopupView
 {
     public static void Setup(PopupView popup, StatisticsPopupViewModel viewModel)
     {
-        var rows = viewModel.MakeTraits().Select(row => new StatElementView(row));
+        var rows = viewModel.MakeTraits().Select(InstantiateStat);
         popup.SetMargins(16, 16, 16, 16);
         popup.AddElements(
-            TitleBack("statistics.title", popup.Close), Space(16),
-            new ScrollContainerElementView(new Column(), margin: 20, [.. rows, Space(16)]), Space(16));
+            InstantiateTitleBack("statistics.title", popup.Close), InstantiateEmpty(16),
+            InstantiateScrollContainer(margin: 20, [.. rows, InstantiateEmpty(16)]), InstantiateEmpty(16));
     }
 }

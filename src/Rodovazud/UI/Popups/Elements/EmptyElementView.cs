@@ -1,0 +1,7 @@
+namespace Rodovazud.UI;
+
+/// <summary>A gap between two elements.</summary>
+public sealed class EmptyElementView : Node
+{
+    public EmptyElementView(int space) => MinHeight = space;
+}
