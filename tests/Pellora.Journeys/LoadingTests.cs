@@ -150,6 +150,7 @@ public sealed class LoadingTests
     [InlineData("/user/profile", "", Unreadable)]
     [InlineData("/profile/initialise", "{}", "The reply holds no")]
     [InlineData("/client-config", """{ "status": 200, "data": [] }""", Unreadable)]
+    [InlineData("/client-config", """{ "status": 200, "data": { "levels": [null] } }""", "an empty entry")]
     [InlineData("/leagues-config", "null", "leagues")]
     [InlineData("/league-data", """{ "status": 2""", Unreadable)]
     [InlineData("/avatar-offers", "{}", "avatar offers")]

@@ -9,13 +9,13 @@ public sealed class ClientConfiguration(ClientConfigMetadata metadata)
     public const string Bolts100k = "bolts_100k";
     public const string Bolts1m = "bolts_1m";
 
-    private readonly IReadOnlyList<XpLevelsMetadata> _levels = Required(metadata.Levels, "levels");
-    private readonly IReadOnlyList<BoltProductMetadata> _boltProducts = [.. Required(metadata.BoltProducts, "boltProducts").Values];
+    private readonly IReadOnlyList<XpLevelsMetadata> _levels = Entries(metadata.Levels, "levels");
+    private readonly IReadOnlyList<BoltProductMetadata> _boltProducts = Entries(metadata.BoltProducts?.Values, "boltProducts");
 
     /// <summary>The configuration before the first load.</summary>
     public ClientConfiguration() : this(new ClientConfigMetadata([], [], [], new(0, 0, 0), new(0, 0), [])) { }
 
-    public IReadOnlyList<BoltTierMetadata> BoltTiers { get; } = Required(metadata.BoltTiers, "boltTiers");
+    public IReadOnlyList<BoltTierMetadata> BoltTiers { get; } = Entries(metadata.BoltTiers, "boltTiers");
     public FreeBoltsMetadata? FreeBolts { get; } = metadata.FreeBolts;
     public CubeForAdMetadata? CubeForAd { get; } = metadata.CubeForAd;
     public LeagueRewardConfig LeagueRewards { get; } = new(Required(metadata.LeagueRewards, "leagueRewards"));
@@ -49,6 +49,13 @@ public sealed class ClientConfiguration(ClientConfigMetadata metadata)
         Bolts1m => ImageName.ImageShopBoltTier3,
         _ => null,
     };
+
+    /// <summary>An empty entry fails the load, rather than whichever screen first comes across it.</summary>
+    private static List<T> Entries<T>(IEnumerable<T?>? entries, string key) where T : class =>
+    [
+        .. Required(entries, key).Select(entry =>
+            entry ?? throw new FormatException($"The client configuration has an empty entry in \"{key}\".")),
+    ];
 
     private static T Required<T>(T? value, string key) where T : class =>
         value ?? throw new FormatException($"The client configuration has no \"{key}\".");
