@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pellora.LocalServices.Economy;
 
 namespace Pellora.Journeys;
@@ -190,12 +191,16 @@ public sealed class DuelTests
         Rodovazud.Model.SolitaireApp.Instance.GameRunner.StartNewRound();
 
         game.Tap("pay_and_play");
+        game.Await(game.Sdk.BettingService.AutoStartDuelRound());
         game.Wait(4);
-        Assert.Equal(2000, BankOf(game).Bolts);
+        Assert.Equal((2000, 0), (BankOf(game).Bolts, DuelsPlayed()));
+        Assert.Empty(game.Events("auto_duel_start"));
 
         game.Tap("pay_and_play");
         WaitForTable(game);
-        Assert.Equal(1500, BankOf(game).Bolts);
+        Assert.Equal((1500, 1), (BankOf(game).Bolts, DuelsPlayed()));
+
+        int DuelsPlayed() => game.Sdk.Core.LiveOpsService.DataTracking.GameplayData<int>(IDataTracking.GameplayDataProperty.DuelsPlayed);
     }
 
     [Fact]
@@ -257,6 +262,21 @@ public sealed class DuelTests
 
         Assert.Equal(12, game.All<DuelMatchCell>().Count());
         Assert.False(game.Find("Show more").IsInteractable);
+    }
+
+    [Fact]
+    public void The_rank_is_read_the_same_where_the_decimal_mark_is_a_comma()
+    {
+        using var game = Launch("ready", 0);
+        game.Cloud.DefaultDatabase.Set("xpLeaderboard", new { p10 = 100, p90 = 1000 });
+        game.Cloud.EconomyDatabase.Set(Bank.PathOf(game.UserId) + "/xp", "150.5");
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (culture.NumberFormat.NumberDecimalSeparator, culture.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = culture;
+
+        OpenDuels(game);
+
+        Assert.Equal("Ahead of 10% of all players", game.TextOf("rank"));
     }
 
     private static GameDriver Launch(string opponent, int opponentScore)

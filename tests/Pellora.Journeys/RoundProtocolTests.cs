@@ -38,6 +38,7 @@ public sealed class RoundProtocolTests : IDisposable
     [InlineData(0, """{ "msg": "Closed" }""", "Could not start a new league round: Closed")]
     [InlineData(0, "null", "Could not start a new league round: ")]
     [InlineData(0, """{ "msg": "Success" }""", "Could not start a new round - the reply has no \"data\"")]
+    [InlineData(0, """{ "msg": "Success", "data": {} }""", "Could not start a new round - the reply has no \"roundId\"")]
     public void A_start_waits_out_five_cooldowns_at_most_and_fails_clearly(int cooldowns, string lastReply, string? error)
     {
         var server = Script([.. Enumerable.Repeat(Cooldown, cooldowns), lastReply]);
@@ -53,6 +54,7 @@ public sealed class RoundProtocolTests : IDisposable
 
     [Theory]
     [InlineData("""{ "data": { "totalPlayerTickets": 12 } }""", 12)]
+    [InlineData("""{ "data": {} }""", 40)]
     [InlineData("{}", 40)]
     [InlineData("null", 40)]
     public void A_finish_changes_the_tickets_only_when_it_brings_a_total(string reply, int tickets)
@@ -100,12 +102,33 @@ public sealed class RoundProtocolTests : IDisposable
         Assert.False(unanswered.IsCompleted);
     }
 
+    [Theory]
+    [InlineData("start-round", "<html>", "invalid start of a value")]
+    [InlineData("start-round", """{ "msg": "Cooldown" }""", "the reply has no \"data\"")]
+    [InlineData("disclose", "{}", "Disclosed cards number mismatch")]
+    [InlineData("disclose", """{ "secrets": [{ "index": 25, "value": 52 }] }""", "Disclosed cards number mismatch")]
+    public void A_garbled_reply_ends_in_the_fatal_alert(string call, string reply, string alert)
+    {
+        Script(reply);
+        _game.Allow("");
+
+        if (call == "disclose")
+            _game.TapCard("C1");
+        else
+            SolitaireApp.Instance.GameRunner.StartNewRound();
+
+        _game.WaitUntil(() => Sdk.Core.FatalErrorController.ErrorMessage.Value is { Length: > 0 });
+        Assert.Contains(alert, Sdk.Core.FatalErrorController.ErrorMessage.Value);
+    }
+
     [Fact]
     public void An_unreadable_duel_does_not_keep_the_others_from_loading()
     {
         var round = _game.Await(Sdk.BettingService.StartDuelRound("tier1"));
         _game.Cloud.EconomyDatabase.Set($"matches/{_game.UserId}/{Sdk.GameId}/duels/bad", new { type = "boltDuel", opponent = 5 });
-        _game.Allow("Could not");
+        _game.Cloud.EconomyDatabase.Set(
+            $"matches/{_game.UserId}/{Sdk.GameId}/duels/far", new { type = "boltDuel", attemptDeadline = long.MaxValue });
+        _game.Allow("Could not", "ArgumentOutOfRangeException");
 
         _game.Relaunch(killed: true);
         _game.WaitForDeal();

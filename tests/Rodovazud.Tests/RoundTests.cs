@@ -142,6 +142,10 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
     [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://d.example","commandList":null}""")]
     [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"nowhere","commandList":["undo"]}""")]
     [InlineData("""{"type":2,"roundId":"r","dealId":"d","dealerURL":"https://d.example","commandList":["undo"]}""")]
+    [InlineData("""
+        {"type":2,"roundId":"r","dealId":"d","dealerURL":"https://d.example","commandList":[],
+         "leagueData":{"Data":{"LeagueEndDate":"2099-01-01T00:00:00Z"}}}
+        """)]
     [InlineData("""{"type":4,"roundId":"r","dealId":"d","dealerURL":"https://d.example","commandList":["undo"]}""")]
     public void A_damaged_or_empty_file_is_no_saved_round(string json)
     {

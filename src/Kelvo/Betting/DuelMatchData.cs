@@ -49,7 +49,7 @@ public sealed class DuelMatchData
                 if (IsBoltDuel(record))
                     duels.Add(new DuelMatchData(duelId, utcNow, record));
             }
-            catch (FormatException e)
+            catch (Exception e) when (e is FormatException or ArgumentOutOfRangeException)
             {
                 KelvoAnalytics.LogException(e);
             }

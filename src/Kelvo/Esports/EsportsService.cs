@@ -55,8 +55,7 @@ public sealed class EsportsService(KelvoCore core, CloudTournament cloudTourname
     {
         _standardRoundStartDate.Value = intent is null ? App.Clock.UtcNow : null;
         var reply = await EsportsUtility.RequestStartRound<RoundService.StartRoundResult>(core, intent);
-        var round = EsportsUtility.Required(reply.Data, "data");
-        return new(round.RoundId, round.DealId, round.DealerUrl);
+        return IdsOf(EsportsUtility.Required(reply.Data, "data"));
     }
 
     public async Task<RoundService.StartDuelRoundResponse> RequestStartDuelRound(Dictionary<string, object> intent)
@@ -64,9 +63,10 @@ public sealed class EsportsService(KelvoCore core, CloudTournament cloudTourname
         _standardRoundStartDate.Value = null;
         var reply = await EsportsUtility.RequestStartRound<RoundService.StartDuelRoundResult>(core, intent);
         var round = EsportsUtility.Required(reply.Data, "data");
-        var duelId = EsportsUtility.Required(round.Context, "context").DuelId;
+        var (roundId, dealId, dealerUrl) = IdsOf(round);
+        var duelId = EsportsUtility.Required(EsportsUtility.Required(round.Context, "context").DuelId, "duelId");
         var deadline = EsportsUtility.Required(round.DisplayData, "displayData").AttemptDeadline;
-        return new(round.RoundId, round.DealId, round.DealerUrl, duelId, deadline);
+        return new(roundId, dealId, dealerUrl, duelId, deadline);
     }
 
     public Task<RoundService.FinishRoundResponse?> RequestFinishRound(
@@ -76,8 +76,8 @@ public sealed class EsportsService(KelvoCore core, CloudTournament cloudTourname
     /// <summary>Finishes a scored round of any kind, and takes the player's ticket total from the reply.</summary>
     public async Task FinishStandardRound(string roundId, IReadOnlyList<string> moves, IReadOnlyDictionary<string, object> analyticsData)
     {
-        if (await RequestFinishRound(roundId, moves, analyticsData) is { Data: { } result })
-            cloudTournament.RefreshPlayerTickets(result.TotalPlayerTickets);
+        if (await RequestFinishRound(roundId, moves, analyticsData) is { Data.TotalPlayerTickets: { } total })
+            cloudTournament.RefreshPlayerTickets(total);
     }
 
     public void PurchaseBoltsForCubes(string boltProductId, EsportsBankData bankData) =>
@@ -109,6 +109,11 @@ public sealed class EsportsService(KelvoCore core, CloudTournament cloudTourname
     public bool CanGiveVipDailyBonus(DateTime utcNow) => Bank.CanGiveVipDailyBonus(utcNow);
 
     public TimeSpan VipDailyBonusTimeRemaining(DateTime utcNow) => Bank.VipDailyBonusTimeRemaining(utcNow);
+
+    private static RoundService.StartRoundResponse IdsOf(RoundService.StartRoundResultData round) => new(
+        EsportsUtility.Required(round.RoundId, "roundId"),
+        EsportsUtility.Required(round.DealId, "dealId"),
+        EsportsUtility.Required(round.DealerUrl, "dealerUrl"));
 
     private static bool IsDue(long? claimAt, DateTime utcNow) => claimAt is not { } time || TimeUtility.FromUnixTime(time / 1000) <= utcNow;
 

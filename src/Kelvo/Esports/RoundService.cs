@@ -11,19 +11,19 @@ public static class RoundService
 
     public sealed record StartRoundResult(StartRoundResultData? Data, string? Msg);
 
-    public sealed record StartRoundResultData(string DealId, string DealerUrl, string RoundId);
+    public record StartRoundResultData(string? DealId, string? DealerUrl, string? RoundId);
 
     public sealed record StartDuelRoundResult(StartDuelRoundResultData? Data, string? Msg);
 
     public sealed record StartDuelRoundResultData(
-        string DealId, string DealerUrl, string RoundId, StartDuelRoundResultContext? Context,
-        StartDuelRoundResultDisplayData? DisplayData);
+        string? DealId, string? DealerUrl, string? RoundId, StartDuelRoundResultContext? Context,
+        StartDuelRoundResultDisplayData? DisplayData) : StartRoundResultData(DealId, DealerUrl, RoundId);
 
-    public sealed record StartDuelRoundResultContext(string? Type, string DuelId);
+    public sealed record StartDuelRoundResultContext(string? Type, string? DuelId);
 
     public sealed record StartDuelRoundResultDisplayData(long AttemptDeadline);
 
     public sealed record FinishRoundResponse(FinishRoundResponseData? Data);
 
-    public sealed record FinishRoundResponseData(int TotalPlayerTickets);
+    public sealed record FinishRoundResponseData(int? TotalPlayerTickets);
 }

@@ -33,10 +33,13 @@ public sealed class DuelServer(LocalCloud cloud) : LocalService(cloud)
         return Save(new Duel(NewId(), userId, record, PlanOpponent(tier, level, now)));
     }
 
+    internal Duel? StillPlayable(string duelId) =>
+        _duels.Find(duelId) is { Record.RewardsClaimed: false } duel && Now < duel.Record.AttemptDeadline ? duel : null;
+
     /// <summary>A score that comes at or after the deadline is dropped: by then the game has already shown the outcome.</summary>
     internal void PostScore(string duelId, int score)
     {
-        if (_duels.Find(duelId) is { Record.RewardsClaimed: false } duel && Now < duel.Record.AttemptDeadline)
+        if (StillPlayable(duelId) is { } duel)
             Save(duel with { Record = duel.Record with { Score = score } });
     }
 

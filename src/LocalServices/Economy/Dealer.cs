@@ -22,7 +22,7 @@ public sealed class Dealer(LocalCloud cloud) : LocalService(cloud)
 
     internal void Forget(string dealId) => _deals.Delete(dealId);
 
-    /// <summary>Plays the moves on the deal. They earn nothing unless they call for each disclosed card at that very move.</summary>
+    /// <summary>Plays the moves on the deal. They earn nothing if a card they uncover was disclosed under other moves.</summary>
     internal (int Score, int Tickets) Replay(string dealId, IReadOnlyList<string> moves)
     {
         if (_deals.Find(dealId) is not { } deal)
@@ -31,8 +31,10 @@ public sealed class Dealer(LocalCloud cloud) : LocalService(cloud)
         // A local dealer answers at once, so the replay has ended when the call returns.
         var dealer = LocalDealer.MakeForSimulator(deal.Faces);
         var result = GameSimulator.SimulateExistingGame(new(moves), GameBuilder.NewGame(dealer, CardMode.OneCard)).Result;
-        var calledFor = dealer.GetDisclosedSecrets();
-        var isHonest = deal.Hashes.All(shown => calledFor.TryGetValue(shown.Key, out var secret) && secret.Hash == shown.Value);
+
+        // Either side may know cards that the other does not: a request can fail, and a continued round can be left in mid-replay.
+        var uncovered = dealer.GetDisclosedSecrets();
+        var isHonest = uncovered.All(card => !deal.Hashes.TryGetValue(card.Key, out var hash) || hash == card.Value.Hash);
         return isHonest ? (result.Score ?? 0, result.Tickets ?? 0) : default;
     }
 

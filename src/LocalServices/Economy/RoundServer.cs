@@ -16,6 +16,8 @@ public sealed class RoundServer(LocalCloud cloud) : LocalService(cloud)
 
     private readonly Table<Round> _rounds = new(cloud, "round");
     private readonly Table<List<long>> _recentStarts = new(cloud, "recentStarts");
+    private readonly Table<DuelEntry> _lastEntries = new(cloud, "lastDuelEntry");
+    private readonly Table<string> _submittedScores = new(cloud, "submittedScore");
 
     public override void MapRoutes(Router router)
     {
@@ -33,32 +35,57 @@ public sealed class RoundServer(LocalCloud cloud) : LocalService(cloud)
         }
     }
 
+    private static Reply Started(Round round, Duel? duel) => Reply.Json(new
+    {
+        Msg = "Success",
+        Data = new
+        {
+            RoundId = round.Id,
+            round.DealId,
+            DealerUrl = Hosts.Dealer,
+            Context = duel is null ? null : new { duel.Record.Type, DuelId = duel.Id },
+            DisplayData = duel is null ? null : new { duel.Record.AttemptDeadline },
+        },
+    });
+
     private Reply StartRound(Call call)
     {
         var intent = call.Body<Opening>().Intent;
+        if (DuelPaidFor(call.UserId, intent) is var (paidRound, paidDuel))
+            return Started(paidRound, paidDuel);
         if (CooldownBeforeStart(call.UserId) is > 0 and var wait)
             return Reply.Json(new { Msg = "Cooldown", Data = new { CooldownSeconds = wait / 1000.0 } });
 
         var round = new Round(NewId(), call.UserId, Get<Dealer>().NewDeal(call.UserId));
         Duel? duel = null;
         if (intent is { Type: "boltDuel", TierId: { } tierId })
+        {
             duel = Get<DuelServer>().Enter(call.UserId, round.Id, tierId);
+            _lastEntries.Put(call.UserId, new(intent, round.Id), call.UserId);
+        }
         else if (intent is { Type: "dailyGroupAttempt", AttemptId: { } attemptId })
+        {
             Get<LeagueServer>().AttemptStarted(call.UserId, round.Id, attemptId);
+        }
         else if (intent is not null)
+        {
             throw new Refusal(400, "There is no such kind of round.");
+        }
 
         _rounds.Put(round.Id, round with { DuelId = duel?.Id }, call.UserId, Now + KeepOpenFor);
-        var data = new
-        {
-            RoundId = round.Id,
-            round.DealId,
-            DealerUrl = Hosts.Dealer,
-            Context = duel is null ? null : new { intent?.Type, DuelId = duel.Id },
-            DisplayData = duel is null ? null : new { duel.Record.AttemptDeadline },
-        };
-        return Reply.Json(new { Msg = "Success", data });
+        return Started(round, duel);
     }
+
+    /// <summary>The open duel that this very request has already bought. A repeat still names the balance from before the fee.</summary>
+    private (Round Round, Duel Duel)? DuelPaidFor(string userId, Intent? intent) =>
+        intent is { CurrentBolts: { } seen }
+        && seen != Get<Bank>().Read(userId).Bolts
+        && _lastEntries.Find(userId) is { } last
+        && last.Intent == intent
+        && _rounds.Find(last.RoundId) is { IsSettled: false, DuelId: { } duelId } round
+        && Get<DuelServer>().StillPlayable(duelId) is { } duel
+            ? (round, duel)
+            : null;
 
     /// <summary>The milliseconds that the player must still wait. When there are none, the start is counted.</summary>
     private long CooldownBeforeStart(string userId)
@@ -94,9 +121,8 @@ public sealed class RoundServer(LocalCloud cloud) : LocalService(cloud)
             throw Refusal.Http(400, "The score cannot be read.");
 
         // The salt makes every submission's text unique, so a text that comes again is a repeated request.
-        var receipts = new Table<string>(Cloud, "submittedScore");
-        var isNew = !receipts.Contains(enciphered);
-        receipts.Put(enciphered, call.UserId, call.UserId);
+        var isNew = !_submittedScores.Contains(enciphered);
+        _submittedScores.Put(enciphered, call.UserId, call.UserId);
         return AddTickets(call.UserId, isNew ? tickets : 0);
     }
 
@@ -119,7 +145,9 @@ public sealed class RoundServer(LocalCloud cloud) : LocalService(cloud)
 
     private sealed record Opening(Intent? Intent = null);
 
-    private sealed record Intent(string Type, string? AttemptId = null, string? TierId = null);
+    private sealed record Intent(string Type, string? AttemptId = null, string? TierId = null, long? CurrentBolts = null);
+
+    private sealed record DuelEntry(Intent Intent, string RoundId);
 
     private sealed record Closing(string RoundId, string[] Moves);
 

@@ -2,9 +2,3 @@ namespace Rodovazud.Model;
 
 /// <summary>A label that shows one of the game's texts.</summary>
 public class GameTextTranslator(string key, TextStyle style = TextStyle.Body) : Label(GameStrings.Get(key), style);
-
-/// <summary>A label that shows one of the game's texts with its colour markup.</summary>
-public sealed class GameRichTextTranslator : GameTextTranslator
-{
-    public GameRichTextTranslator(string key, TextStyle style = TextStyle.Body) : base(key, style) => RichText = true;
-}

@@ -10,6 +10,7 @@ public sealed class RemoteDealer(string dealId, DealerRequestDispatcher requestD
         var secrets = (await requestDispatcher.DiscloseCards(new(DealId, indexes, gameHash))).Secrets ?? [];
         var faces = indexes
             .SelectMany(index => secrets.Where(secret => secret.Index == index).Take(1))
+            .Where(secret => secret.Value is >= 0 and < Game.TotalCardsNumber)
             .Select(secret => new CardID(secret.Value).ID)
             .ToList();
         if (faces.Count < indexes.Count)

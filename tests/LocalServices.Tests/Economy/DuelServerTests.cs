@@ -66,6 +66,19 @@ public sealed class DuelServerTests : IDisposable
     }
 
     [Fact]
+    public void A_repeated_entry_gets_the_duel_it_has_paid_for_and_a_new_entry_another()
+    {
+        string? EnterWith(int currentBolts) => DuelIdOf(_app.Start(new { type = "boltDuel", tierId = "tier1", currentBolts }));
+
+        var first = EnterWith(2000);
+        Assert.Equal((first, 1500), (EnterWith(2000), _app.Account.Bolts));
+
+        _app.Bank.Credit(_app.UserId, bolts: 500);
+        Assert.NotEqual(first, EnterWith(2000));
+        Assert.Equal(1500, _app.Account.Bolts);
+    }
+
+    [Fact]
     public void Nobody_can_claim_the_duel_of_another()
     {
         _app.Steer(new { opponent = "ready", opponentScore = 0 });

@@ -30,9 +30,10 @@ public sealed class RoundServerTests : IDisposable
         _app.Disclose(coveredUp, "a made-up hash", 51);
         _app.Disclose(coveredUp, NoMoves, 51);
         _app.Disclose(honest, NoMoves, 51, 0);
+        _app.Disclose(honest, "moves that came after those handed in", 30);
 
         Assert.Equal(0, _app.TicketsAfter(garbled, [.. EconomyApp.ThreeMoves, "cheat"]));
-        Assert.Equal(0, _app.TicketsAfter(peeked, EconomyApp.ThreeMoves));
+        Assert.Equal(0, _app.TicketsAfter(peeked, EconomyApp.Solution()));
         Assert.Equal(0, _app.TicketsAfter(coveredUp, EconomyApp.Solution()));
         Assert.Equal(3, _app.TicketsAfter(honest, EconomyApp.ThreeMoves));
     }

@@ -7,7 +7,11 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
 {
     public const string FileName = "gameState.json";
 
-    private static readonly JsonSerializerOptions Options = new() { PropertyNameCaseInsensitive = true, RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+    };
 
     public static string SavePath => App.DataFolder + "/GameState/";
 
@@ -73,6 +77,8 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
     {
         // Without a dealer to ask, the cards would stay on their backs however often the player retried.
         _ when !Uri.IsWellFormedUriString(state.DealerUrl, UriKind.Absolute) => throw new JsonException("The saved round has no dealer."),
+        LeagueRoundState { LeagueData.Data: { LeagueDisplayId: null } or { PlayerGrid: null } } =>
+            throw new JsonException("The saved attempt has no league."),
         LeagueRoundState league => league.LeagueData.Data.LeagueEndDate > App.Clock.UtcNow,
         DuelRoundState duel => TimeUtility.FromUnixTime(duel.AttemptDeadline / 1000) > App.Clock.UtcNow,
         _ => state.CommandList.Count > 0,
@@ -80,28 +86,3 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
 
     private readonly record struct Header(RoundType Type);
 }
-
-/// <summary>Saves a standard round.</summary>
-public sealed class SolitaireStandardGameStateSaveHandler(RoundService.StartRoundResponse round)
-    : SolitaireGameStateSaveHandler(new StandardRoundState { RoundId = round.RoundId, DealId = round.DealId, DealerUrl = round.DealerUrl });
-
-/// <summary>Saves a league attempt.</summary>
-public sealed class SolitaireLeagueGameStateSaveHandler(RoundService.StartRoundResponse round, LeagueAttemptDisplayData displayData)
-    : SolitaireGameStateSaveHandler(new LeagueRoundState
-    {
-        RoundId = round.RoundId,
-        DealId = round.DealId,
-        DealerUrl = round.DealerUrl,
-        LeagueData = displayData,
-    });
-
-/// <summary>Saves a duel round.</summary>
-public sealed class SolitaireDuelGameStateSaveHandler(RoundService.StartDuelRoundResponse round)
-    : SolitaireGameStateSaveHandler(new DuelRoundState
-    {
-        RoundId = round.RoundId,
-        DealId = round.DealId,
-        DealerUrl = round.DealerUrl,
-        DuelId = round.DuelId,
-        AttemptDeadline = round.AttemptDeadline,
-    });

@@ -14,9 +14,9 @@ public sealed class BettingClaimPage : WizardPageBehaviour<BettingClaimPageContr
         Contents.Add(prizes, controller.Prizes);
         Add(prizes.Particles);
 
-        Footer.Add(new PageIndicatorDisplay(), controller.PageIndicatorDisplayController).BindAlpha(controller.Prizes.ElementsAlpha);
+        Footer.Add(new PageIndicatorDisplay(), controller.PageIndicatorDisplayController).BindAlpha(controller.ClaimButtonAlpha);
         var buttons = Footer.Add(new SkippableButton());
-        buttons.BindActionAlpha(controller.Prizes.ElementsAlpha);
+        buttons.BindActionAlpha(controller.ClaimButtonAlpha);
         buttons.Action.Text = KelvoStrings.Get("duel_match.claim_prizes");
         buttons.Action.BindInteractable(controller.CanClaim);
         buttons.Action.BindClick(controller.ClaimButtonTapped);

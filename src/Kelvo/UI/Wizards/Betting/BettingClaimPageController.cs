@@ -29,6 +29,9 @@ public sealed class BettingClaimPageController : BettingPageControllerBase
     public IObservable<bool> CanClaim => _canClaim;
     public IObservable<bool> SkipButtonInteractable => _canSkip;
 
+    /// <summary>Of the page dots too.</summary>
+    public IObservable<float> ClaimButtonAlpha => Prizes.YourPrizesElementsAlpha;
+
     public void ClaimButtonTapped() => _jobRunner.Run("claim_duel_prizes", Claim);
 
     public void SkipButtonTapped() => LeaveForDuels().Forget();

@@ -27,15 +27,21 @@ public sealed class ClaimablePrizes : Column, IView<PrizeClaimController>
         _controller = controller;
         XpRing.Setup(controller.PlayerXpProgressBarController);
         Balance.Label.Bind(controller.BankBolts.Map(StringUtility.FormatNumber));
-        _title.BindAlpha(controller.ElementsAlpha);
-        _xp.Setup(controller, controller.HasXp, controller.RewardXp, XpRing.Marker);
-        _bolts.Setup(controller, controller.HasBolts, controller.RewardBolts, Balance.Picture);
+        _title.BindAlpha(controller.YourPrizesElementsAlpha);
+        _xp.Setup(controller, controller.HasYourXpPrizes, controller.YourRewardXp);
+        _bolts.Setup(controller, controller.HasYourBoltPrizes, controller.YourRewardBolts);
+        this.Bind(controller.XpParticlesTrigger, StartXpParticles);
+        this.Bind(controller.BoltParticlesTrigger, StartBoltParticles);
         _xp.Effect.ParticleStarted += controller.XpParticleStarted;
         _bolts.Effect.ParticleStarted += controller.BoltParticleStarted;
         _bolts.Effect.ParticleFinished += controller.BoltParticleFinished;
     }
 
     protected override void OnUpdate(float deltaTime) => _controller?.Update(deltaTime);
+
+    private void StartXpParticles() => _xp.FlyTo(XpRing.Marker);
+
+    private void StartBoltParticles() => _bolts.FlyTo(Balance.Picture);
 
     private sealed class PrizePill : Node
     {
@@ -47,20 +53,26 @@ public sealed class ClaimablePrizes : Column, IView<PrizeClaimController>
             (Name, Height, MinWidth, _amount) = (name, 52, 128, amount);
             amount.Margin = Insets.Symmetric(horizontal: 16);
             Children = [_background, amount];
-
-            // The picture seems to have left as the particles.
-            Effect.ParticleFinished += () => amount.Picture.Alpha = 0;
+            Effect.ParticleFinished += FirstParticleFinished;
         }
 
         public PrizeParticles Effect { get; } = new();
 
-        public void Setup(PrizeClaimController controller, IObservable<bool> isAwarded, IObservable<long> amount, Node target)
+        public void Setup(PrizeClaimController controller, IObservable<bool> isAwarded, IObservable<long> amount)
         {
             this.BindActive(isAwarded);
             _amount.Bind(amount);
-            _amount.Label.BindAlpha(controller.LabelAlpha);
-            _background.BindAlpha(controller.ElementsAlpha);
-            this.Bind(controller.ParticlesTrigger.Filter(_ => Active), () => Effect.Play(_amount.Picture, target));
+            _amount.Label.BindAlpha(controller.YourRewardLabelAlpha);
+            _background.BindAlpha(controller.YourPrizesElementsAlpha);
+        }
+
+        public void FlyTo(Node target) => Effect.Play(_amount.Picture, target);
+
+        // The picture seems to have left as the particles.
+        private void FirstParticleFinished()
+        {
+            Effect.ParticleFinished -= FirstParticleFinished;
+            _amount.Picture.Alpha = 0;
         }
     }
 }

@@ -38,6 +38,7 @@ public sealed class DuelFinishDataSection : Column, IView<DuelFinishDataSectionC
         Prizes.Setup(controller.Prizes);
         this.Bind(controller.ShowYourPrizes, isRevealed => (Prizes.Visible, _stakes.Visible) = (isRevealed, !isRevealed));
         this.Bind(controller.InterfaceAlpha, alpha => _headline.Alpha = _prizeArea.Alpha = alpha);
-        this.Bind(controller.BalancesAlpha, alpha => Prizes.XpRing.Alpha = Prizes.Balance.Alpha = alpha);
+        Prizes.XpRing.BindAlpha(controller.PlayerXpProgressAlpha);
+        Prizes.Balance.BindAlpha(controller.BankBoltsPillAlpha);
     }
 }

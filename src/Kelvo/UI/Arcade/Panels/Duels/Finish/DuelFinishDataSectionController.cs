@@ -5,6 +5,11 @@ namespace Zarvo.Kelvo.UI.Arcade.Panels;
 /// <summary>Follows a duel until it is resolved, reveals the result at the player's word, and claims it.</summary>
 public sealed class DuelFinishDataSectionController : ControllerBase
 {
+    private const float PrepareScoreMaxDt = 1;
+    private const float ShowScoreMaxDt = 0.2f;
+    private const float AnimateScoreMaxDt = 1.5f;
+    private const float ShowResultMaxDt = 0.4f;
+
     private readonly PublishSubject<VoidObject> _closePanelTrigger = new();
     private readonly PublishSubject<ClaimedDuelRewardsData> _claimedTrigger = new();
     private readonly Variable<DuelMatchData?> _duel = new(null);
@@ -58,12 +63,11 @@ public sealed class DuelFinishDataSectionController : ControllerBase
     public IObservable<float> InterfaceAlpha => _interfaceAlpha;
     public IObservable<float> OpponentStatusAlpha => _opponentStatusAlpha;
     public IObservable<float> OpponentScoreAlpha => _opponentScoreAlpha;
-
-    /// <summary>Of the XP ring and the bolt balance.</summary>
-    public IObservable<float> BalancesAlpha => _balancesAlpha;
+    public IObservable<float> PlayerXpProgressAlpha => _balancesAlpha;
+    public IObservable<float> BankBoltsPillAlpha => _balancesAlpha;
 
     public IObservable<float> ActionButtonAlpha =>
-        _interfaceAlpha.CombineLatest(Prizes.ElementsAlpha).Map(alphas => alphas.Item1 * alphas.Item2);
+        _interfaceAlpha.CombineLatest(Prizes.YourPrizesElementsAlpha).Map(alphas => alphas.Item1 * alphas.Item2);
 
     private IObservable<DuelStatus> Outcome => _revealedOutcome.Map(outcome => outcome ?? DuelStatus.WaitingOpponent);
 
@@ -107,15 +111,23 @@ public sealed class DuelFinishDataSectionController : ControllerBase
 
     private async Task Reveal(DuelMatchData duel)
     {
-        var opponentScore = duel.Opponent?.Score ?? 0;
-        await Animate(1, t => _interfaceAlpha.Value = _opponentStatusAlpha.Value = Easing.Cubic.Out(1 - t));
-        await Animate(0.2f, t => _opponentScoreAlpha.Value = Easing.Cubic.In(t));
-        await Animate(1.5f, t => _opponentScore.Value = (long)(opponentScore * Easing.Quadratic.In(t)));
+        await PrepareShowScore();
+        await ShowScore();
+        await AnimateScore(duel.Opponent?.Score ?? 0);
         ApplyResult(duel);
-        await Animate(0.4f, t => _interfaceAlpha.Value = _balancesAlpha.Value = Easing.Quintic.In(t));
+        await ShowResult();
         _finishStatus = FinishStatus.Claiming;
         _canAct.Value = true;
     }
+
+    private Task PrepareShowScore() =>
+        Animate(PrepareScoreMaxDt, t => _interfaceAlpha.Value = _opponentStatusAlpha.Value = Easing.Cubic.Out(1 - t));
+
+    private Task ShowScore() => Animate(ShowScoreMaxDt, t => _opponentScoreAlpha.Value = Easing.Cubic.In(t));
+
+    private Task AnimateScore(long score) => Animate(AnimateScoreMaxDt, t => _opponentScore.Value = (long)(score * Easing.Quadratic.In(t)));
+
+    private Task ShowResult() => Animate(ShowResultMaxDt, t => _interfaceAlpha.Value = _balancesAlpha.Value = Easing.Quintic.In(t));
 
     private async Task Animate(float duration, Action<float> step)
     {

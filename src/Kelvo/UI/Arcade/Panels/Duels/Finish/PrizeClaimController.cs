@@ -9,7 +9,8 @@ public sealed class PrizeClaimController : ControllerBase
     /// <summary>How long a screen stays open after a claim.</summary>
     public static readonly TimeSpan ShowTime = TimeSpan.FromSeconds(6);
 
-    private const float FadeTime = 0.25f;
+    private const float PrepareClaimMaxDt = 0.25f;
+    private const float AnimatePrizeLabelsDt = 0.25f;
 
     private readonly BettingService _bettingService;
     private readonly IReadableData<EsportsBankData> _bank;
@@ -18,9 +19,10 @@ public sealed class PrizeClaimController : ControllerBase
     private readonly Counter _bankBolts = new();
     private readonly Variable<long> _level;
     private readonly Variable<DuelPrize> _prize = new(default);
-    private readonly PublishSubject<VoidObject> _particlesTrigger = new();
-    private readonly AnimationController _elementsFade = new(0, FadeTime, 0);
-    private readonly AnimationController _labelsFade = new(0, FadeTime, 0);
+    private readonly PublishSubject<VoidObject> _xpParticlesTrigger = new();
+    private readonly PublishSubject<VoidObject> _boltParticlesTrigger = new();
+    private readonly AnimationController _elementsFade = new(0, PrepareClaimMaxDt, 0);
+    private readonly AnimationController _labelsFade = new(0, AnimatePrizeLabelsDt, 0);
 
     public PrizeClaimController(BettingService bettingService, EsportsService esportsService)
     {
@@ -35,17 +37,18 @@ public sealed class PrizeClaimController : ControllerBase
     public XpProgressBarController PlayerXpProgressBarController { get; } = new();
     public IObservable<long> PlayerXpLevel => _level;
     public IObservable<long> BankBolts => _bankBolts.Shown;
-    public IObservable<long> RewardXp => _xpPrize.Shown;
-    public IObservable<long> RewardBolts => _boltPrize.Shown;
-    public IObservable<bool> HasXp => _prize.Map(prize => prize.Xp > 0);
-    public IObservable<bool> HasBolts => _prize.Map(prize => prize.Bolts > 0);
-    public IObservable<VoidObject> ParticlesTrigger => _particlesTrigger;
+    public IObservable<long> YourRewardXp => _xpPrize.Shown;
+    public IObservable<long> YourRewardBolts => _boltPrize.Shown;
+    public IObservable<bool> HasYourXpPrizes => _prize.Map(prize => prize.Xp > 0);
+    public IObservable<bool> HasYourBoltPrizes => _prize.Map(prize => prize.Bolts > 0);
+    public IObservable<VoidObject> XpParticlesTrigger => _xpParticlesTrigger;
+    public IObservable<VoidObject> BoltParticlesTrigger => _boltParticlesTrigger;
 
     /// <summary>Of the title, the prizes' backgrounds and the claim button, which go as soon as the claim is paid.</summary>
-    public IObservable<float> ElementsAlpha => _elementsFade.Eased(FadeOut);
+    public IObservable<float> YourPrizesElementsAlpha => _elementsFade.Eased(FadeOut);
 
     /// <summary>Of the prizes' figures, which go with the last particle's start.</summary>
-    public IObservable<float> LabelAlpha => _labelsFade.Eased(FadeOut);
+    public IObservable<float> YourRewardLabelAlpha => _labelsFade.Eased(FadeOut);
 
     public void ShowPrize(DuelPrize prize)
     {
@@ -63,13 +66,17 @@ public sealed class PrizeClaimController : ControllerBase
         if (await _bettingService.ClaimDuelRewards(duelIds) is not { } paid)
             return null;
 
+        _prize.Value = _prize.Value with { Bolts = paid.Bolts };
         _xpPrize.Run(_prize.Value.Xp, 0);
         _boltPrize.Run(paid.Bolts, 0);
         _bankBolts.Run(before.Bolts, before.Bolts + paid.Bolts);
-        _particlesTrigger.Emit();
+        if (_prize.Value.Xp > 0)
+            _xpParticlesTrigger.Emit();
+        if (paid.Bolts > 0)
+            _boltParticlesTrigger.Emit();
         PlayerXpProgressBarController.AnimateFinalProgress(
             before.Level + before.NextLevelProgress, paid.Level + paid.NextLevelProgress, duration: 2.1f, delay: 1.8f);
-        _elementsFade.Forward();
+        PrepareClaim();
         return (before.Bolts, before.Bolts + paid.Bolts);
     }
 
@@ -90,8 +97,12 @@ public sealed class PrizeClaimController : ControllerBase
     private void CountDown(Counter prize)
     {
         if (prize.Step() == MaxNumIncrements)
-            _labelsFade.Forward();
+            AnimatePrizeLabels();
     }
+
+    private void PrepareClaim() => _elementsFade.Forward();
+
+    private void AnimatePrizeLabels() => _labelsFade.Forward();
 
     private sealed class Counter
     {

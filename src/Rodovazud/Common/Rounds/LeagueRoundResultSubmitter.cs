@@ -1,0 +1,8 @@
+namespace Common.Model;
+
+/// <summary>Reports a league attempt.</summary>
+public sealed class LeagueRoundResultSubmitter(string roundId, LeagueService leagueService) : IRoundResultSubmitter
+{
+    public Task SubmitResult(IGame game, float time) =>
+        leagueService.FinishLeagueAttempt(roundId, game.SerializeCommandList(), game.GenerateAnalyticsData());
+}
