@@ -24,26 +24,42 @@ public sealed class LeagueServerTests
     }
 
     [Fact]
-    public void Rivals_keep_to_their_periods_play_on_while_the_game_is_closed_and_stop_at_midnight()
+    public void Only_a_vip_rival_plays_attempts_outside_their_periods()
+    {
+        var random = new Random(1);
+
+        Assert.All(Attempts(isVip: false), attempt => Assert.True(IsInItsPeriod(attempt)));
+        Assert.Contains(Attempts(isVip: true), attempt => !IsInItsPeriod(attempt));
+
+        List<RivalRound> Attempts(bool isVip) =>
+        [
+            .. Enumerable.Range(0, 100).SelectMany(_ => new RivalDay("rival", JoinedAt: 0, isVip, Skill: 0.5, Activity: 1).Plan(random))
+                .Where(round => round.Attempt is not null),
+        ];
+        static bool IsInItsPeriod(RivalRound round) => TimeSpan.FromMilliseconds(round.At).Hours / 8 == (round.Attempt - 1) / 3;
+    }
+
+    [Fact]
+    public void Rivals_play_their_rounds_on_time_even_while_the_game_is_closed_and_stop_at_midnight()
     {
         using var app = new LeagueApp();
         var group = app.Join();
-        app.SkipTime(TimeSpan.FromHours(5.9));
-        Assert.InRange(BoundAttempts().Max(), 4, 6);
+        var planned = new Table<DailyGroup>(app.Cloud, "dailyGroup").Find(group.DailyGroup.Id)!.Upcoming
+            .FindAll(round => round.Attempt is not null);
 
-        app.Time.Now += TimeSpan.FromHours(8.1);
+        app.SkipTime(TimeSpan.FromHours(6));
+        Assert.All(planned, round => Assert.Equal(round.At <= App.Clock.UnixMilliseconds ? round.Score : null, ShownScore(round)));
+
+        app.Time.Now += TimeSpan.FromHours(8);
         app.Restart();
-        Assert.InRange(BoundAttempts().Max(), 7, 9);
+        Assert.All(planned, round => Assert.Equal(round.Score, ShownScore(round)));
 
         var final = app.Node(group).ToJsonString();
         app.SkipTime(TimeSpan.FromDays(1));
         Assert.Equal(final, app.Node(group).ToJsonString());
 
-        List<int> BoundAttempts() =>
-        [
-            .. app.Node(group)["records"]!.AsObject().Select(record => record.Value).Where(record => (bool?)record?["vip"] == false)
-                .SelectMany(record => record?["attempts"]?.AsObject() ?? []).Select(attempt => attempt.Key[^1] - '0'),
-        ];
+        int? ShownScore(RivalRound round) =>
+            (int?)app.Node(group)["records"]?[round.RivalId]?["attempts"]?[$"attempt{round.Attempt}"]?["score"];
     }
 
     [Fact]

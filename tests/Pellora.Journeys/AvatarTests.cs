@@ -232,14 +232,13 @@ public sealed class AvatarTests
         using var game = LaunchWithRobot();
         game.GiveAvatarItems(count: 12);
         Open(game, ArcadePanelType.AvatarProfile);
-        game.Tap("page_avatar_account");
-        game.Tap("page_avatar_account");
+        game.TapEach("page_avatar_bodies", "page_avatar_account", "page_avatar_account");
         Bank(game).Credit(game.UserId, bolts: 500, cubes: 1480, xp: 260);
         game.Screenshot("avatars/account");
         Assert.Equal(
             [game.Sdk.ZarvoId.Value, "0", "0", "2.5k", "1,500"],
             new[] { "name", "sats", "tickets", "bolts", "cubes" }.Select(figure => game.TextOf("account_" + figure)));
-        Assert.Single(game.Events("screen_view_panel"), view => view.Contains("page_avatar_account"));
+        Assert.Equal(["page_avatar_bodies", "page_avatar_account"], game.Events("screen_view_panel").Select(PageOf).OfType<string>());
 
         game.Tap("share");
         Assert.Equal("Meet my robot from Pellora!", game.TextOf("shared-message"));
@@ -257,6 +256,8 @@ public sealed class AvatarTests
         game.Tap("Privacy Policy");
         Assert.Single(game.Events("external_link"));
     }
+
+    private static string? PageOf(string screenView) => screenView.Split(',', '=').FirstOrDefault(value => value.StartsWith("page_avatar"));
 
     private static GameDriver LaunchWithRobot()
     {

@@ -32,7 +32,7 @@ public sealed class HubTests
         game.Find<GameBar>();
         game.OpenHome();
         game.TapAt(ace);
-        while (Stack(game).TopPanel != null)
+        while (game.Hub.TopPanel != null)
             game.Back();
         Assert.Equal("", game.PileText("F1"));
         game.TapCard("C1");
@@ -54,7 +54,7 @@ public sealed class HubTests
         foreach (var expected in new ArcadePanelType?[] { ArcadePanelType.Settings, ArcadePanelType.Account, ArcadePanelType.Home, null })
         {
             game.Back();
-            Assert.Equal(expected, Stack(game).TopPanel?.PanelType);
+            Assert.Equal(expected, game.Hub.TopPanel?.PanelType);
         }
         game.Find<GameBar>();
         Assert.Equal(
@@ -75,7 +75,7 @@ public sealed class HubTests
 
         game.Back();
         Assert.Empty(game.Find<SheetsFactory>().Children);
-        Assert.Equal(ArcadePanelType.Claim, Stack(game).TopPanel?.PanelType);
+        Assert.Equal(ArcadePanelType.Claim, game.Hub.TopPanel?.PanelType);
     }
 
     [Fact]
@@ -134,7 +134,7 @@ public sealed class HubTests
         game.Tap("pay_and_play");
         var bar = game.Find<GameBar>();
         game.Screenshot("hub/duel-bar", after: 3);
-        Assert.Null(Stack(game).TopPanel);
+        Assert.Null(game.Hub.TopPanel);
         Assert.Equal(2, bar.Descendants().OfType<AvatarBodyRenderer>().Count(portrait => portrait.Avatar != null));
 
         var before = game.TextOf("duel_countdown");
@@ -167,7 +167,7 @@ public sealed class HubTests
         using var game = GameDriver.LaunchSignedIn();
         game.GiveAvatar();
         game.WaitForDeal();
-        var stack = Stack(game);
+        var stack = game.Hub;
         Action[] panels =
         [
             () => stack.OpenHomePanel(), stack.OpenAccountPanel, stack.OpenSettingsPanel, stack.OpenClaimPanel, stack.OpenPrizesPanel,
@@ -190,18 +190,16 @@ public sealed class HubTests
     {
         open();
         game.Wait(0.2);
-        var parts = game.Find<ArcadePanel>().Descendants().Append<object?>(Stack(game).TopPanel);
+        var parts = game.Find<ArcadePanel>().Descendants().Append<object?>(game.Hub.TopPanel);
         List<WeakReference> references = [.. parts.Select(part => new WeakReference(part))];
         game.Back();
         return references;
     }
 
-    private static ArcadeFactoryStack Stack(GameDriver game) => game.Sdk.ResolveOverlayController().ArcadeController.ArcadeFactoryStack;
-
     private static float HeaderDarkness(GameDriver game)
     {
         var alpha = 0f;
-        Stack(game).TopPanel?.ScrollingHeaderFaderController.FadeColor.Subscribe(color => alpha = color.A).Terminate();
+        game.Hub.TopPanel?.ScrollingHeaderFaderController.FadeColor.Subscribe(color => alpha = color.A).Terminate();
         return alpha;
     }
 }

@@ -1,6 +1,9 @@
+using Pellora.LocalServices.Leagues;
+
 namespace Pellora.Journeys;
 
-public class LeagueTests
+/// <summary>Joining a league, playing its day and claiming the results.</summary>
+public sealed class LeagueTests
 {
     [Fact]
     public void A_newcomer_joins_from_home_and_the_attempts_add_up_across_a_restart()
@@ -57,15 +60,17 @@ public class LeagueTests
     }
 
     [Theory]
-    [InlineData(0, 0, "you move up", "Reno", 0)]
-    [InlineData(4, 0, "you move up", "Las Vegas", 0)]
-    [InlineData(5, 0, "win a free spin", "Las Vegas", 1)]
-    [InlineData(3, 1, "You move down", "Macau", 0)]
-    public void The_next_day_shows_the_results_and_pays_them_once(int firstLeague, int rivalActivity, string outcome, string nextLeague, int spins)
+    [InlineData(0, true, "you move up", "Reno", 0)]
+    [InlineData(0, false, "You keep your place", "Atlantic City", 0)]
+    [InlineData(4, true, "you move up", "Las Vegas", 0)]
+    [InlineData(5, true, "win a free spin", "Las Vegas", 1)]
+    [InlineData(3, false, "You move down", "Macau", 0)]
+    public void The_next_day_shows_the_results_and_pays_them_once(int firstLeague, bool wins, string outcome, string next, int spins)
     {
-        using var game = SignedIn(new { leagues = new { firstLeague, rivalActivity } });
+        // Among idle rivals any score is first, and none is last.
+        using var game = SignedIn(new { leagues = new { firstLeague, rivalActivity = 0 } });
         game.JoinLeague();
-        game.PlayAttempt("C1");
+        game.PlayAttempt(wins ? ["C1"] : []);
         game.WaitForNextDeal(() => game.Tap("Later"));
         game.Relaunch(after: TimeSpan.FromDays(2));
         game.WaitForDeal();
@@ -74,22 +79,90 @@ public class LeagueTests
         game.OpenHome();
         game.Tap("View results");
         game.WaitFor(outcome);
-        game.Screenshot($"leagues/results-from-{firstLeague}");
+        game.Screenshot($"leagues/results-{(wins ? "first" : "last")}-in-{firstLeague}");
         var labels = game.Find<LeagueResultsPage>().Descendants().OfType<Label>().ToList();
         var standings = labels.ConvertAll(label => label.Text);
         game.Tap("Claim prizes");
         game.WaitUntil(() => labels[0].IsDestroyed);
         Assert.Equal(standings, labels.Select(label => label.Text));
-        game.WaitFor(nextLeague);
+        game.WaitFor(next);
 
         var paid = Bank(game);
         Assert.Equal(before.Spins + spins, paid.Spins);
-        Assert.Equal(rivalActivity == 0, paid.Bolts > before.Bolts);
+        Assert.Equal(wins, paid.Bolts > before.Bolts);
         game.Restart();
         game.OpenHome();
         game.Tap("league_card");
         game.Find<LeaguePanel>();
         Assert.Equal(paid, Bank(game));
+    }
+
+    [Fact]
+    public void A_promotion_into_the_top_league_is_celebrated()
+    {
+        using var game = SignedIn("""
+            { "leagues": { "firstLeague": 4, "rivalActivity": 0 },
+              "liveOps": { "campaigns": true, "documents": { "moving-up": { "@logic": [
+                { "kind": "PopupPlacementLogic", "placement": "afterLeagueResult" },
+                { "kind": "PromotedIntoLeagueLogic", "leagueIndex": 5 }] } } } }
+            """);
+        game.Await(game.Sdk.LeagueService.AssignDailyGroup());
+        game.Cloud.Get<LeagueServer>().RoundFinished(game.UserId, "round", score: 10);
+        game.SkipTime(TimeSpan.FromDays(1));
+        game.Wait(1.1);
+
+        game.TapEach("league", "Show results", "Claim prizes");
+
+        game.WaitUntil(() => game.Events("live_ops_show_popup").Contains("campaign_id=moving_up"));
+    }
+
+    [Fact]
+    public void The_card_asks_a_guest_to_sign_in_and_a_refused_join_ends_the_tutorial()
+    {
+        using var game = GameDriver.Launch("""{ "paths": { "/assign-daily-group": { "body": "{ \"status\": 400 }" } } }""");
+        game.Allow("Failed to join league");
+        game.OpenHome();
+        game.TapEach("league_card", "Sign in with Google", "Ada Quill", "Continue");
+
+        game.TapEach("Get started", "Show me", "Next", "Next", "Join a league");
+        game.Wait(1);
+
+        Assert.True(game.HasLogged("Failed to join league"));
+        Assert.Empty(game.All<LeaguePanel>());
+        game.Tap("Get started");
+    }
+
+    [Fact]
+    public void A_member_can_read_the_tutorial_again_and_their_row_shows_and_leads_to_their_robot()
+    {
+        using var game = SignedIn();
+        game.Await(game.Sdk.LeagueService.AssignDailyGroup());
+        game.Hub.OpenLeagues();
+
+        game.TapEach("How leagues work", "Show me", "Next", "Next", "Close");
+        game.Wait(1);
+        Assert.False(game.Sdk.Services.WizardController.IsOpen);
+        Assert.Empty(game.Events("join_league"));
+
+        var row = game.Find("own_row").Descendants().ToList();
+        game.GiveAvatar();
+        Assert.Equal("body_1", row.OfType<AvatarBodyRenderer>().Single().Avatar?.Body?.Id);
+        game.Tap(row.OfType<Button>().Single());
+        game.Find<AvatarProfilePanel>();
+    }
+
+    [Fact]
+    public void The_closing_page_of_the_results_leads_into_the_league()
+    {
+        using var game = SignedIn();
+        game.Await(game.Sdk.LeagueService.AssignDailyGroup());
+        var wizard = game.Sdk.Services.WizardController;
+        wizard.OpenWizard([new LeagueResultsFinishPageController(wizard.WizardQueue, game.Hub)]);
+        game.Screenshot("leagues/results-finish");
+
+        game.TapEach("Finish", "Start playing");
+
+        game.WaitUntil(() => !wizard.IsOpen && game.Hub.TopPanel is null);
     }
 
     [Fact]

@@ -22,6 +22,9 @@ public sealed partial class GameDriver : TestApp
         }
     }
 
+    /// <summary>The hub's stack of panels.</summary>
+    public ArcadeFactoryStack Hub => Sdk.ResolveOverlayController().ArcadeController.ArcadeFactoryStack;
+
     /// <summary>The game has closed itself. No more frames run until <see cref="Restart()"/>.</summary>
     public bool HasQuit => Application.HasQuit;
 

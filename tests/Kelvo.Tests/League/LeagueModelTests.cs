@@ -19,7 +19,7 @@ public sealed class LeagueModelTests
         using var leagueTime = new LeagueTime(Observable.Just(At(time)));
 
         Assert.Equal(("2026-12-20", period), (leagueTime.CurrentDay.Value, leagueTime.CurrentPeriod.Value));
-        Assert.Equal(remaining, Latest(leagueTime.CurrentPeriodTimeRemaining).ToString());
+        Assert.Equal(remaining, leagueTime.CurrentPeriodTimeRemaining.Latest().ToString());
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public sealed class LeagueModelTests
             """);
 
         var me = players.CurrentPlayer.Value;
-        Assert.Equal(["me", "early", "amy", "Zed"], Latest(players.Members).Select(member => member.UserId));
+        Assert.Equal(["me", "early", "amy", "Zed"], players.Members.Latest().Select(member => member.UserId));
         Assert.Equal(((3100, "(1,700 + 900 + 500)"), 5100, 3), (me.AttemptBestScores, me.LeagueScore, me.Level));
         Assert.Equal([1, 2, 3], me.Attempts.Where(attempt => attempt.IsTopScore).Select(attempt => attempt.AttemptNumber));
     }
@@ -60,10 +60,10 @@ public sealed class LeagueModelTests
         _clock.Value = At("20:00:00");
         Assert.Equal(["SMAAAAAAA", "MMMMMMAAA", "AAAAAAAAA"], Grids());
         Assert.Equal(3, players.NextAttemptNumber.Value);
-        Assert.Equal("League ends in 4h", Latest(players.PlayerAttemptDescription));
+        Assert.Equal("League ends in 4h", players.PlayerAttemptDescription.Latest());
 
         IEnumerable<string> Grids() =>
-            Latest(players.Members).Select(member => string.Concat(member.Attempts.Select(a => $"{a.State}"[0])));
+            players.Members.Latest().Select(member => string.Concat(member.Attempts.Select(a => $"{a.State}"[0])));
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class LeagueModelTests
 
         Assert.Throws<FormatException>(() => players.RefreshMembers(Node("""{ "members": { "me": {}, "bad": { "zarvoId": 7 } } }""")));
 
-        Assert.Equal((2, 2), (Latest(players.Members).Count, Latest(players.PlayerPosition)));
+        Assert.Equal((2, 2), (players.Members.Latest().Count, players.PlayerPosition.Latest()));
     }
 
     [Theory]
@@ -106,16 +106,17 @@ public sealed class LeagueModelTests
             new LeaguesConfiguration(new Dictionary<string, LeagueConfigData> { ["league0"] = new("id", "blue", null, []) }));
     }
 
+    [Fact]
+    public void The_stand_by_plug_in_has_every_picture()
+    {
+        using var app = new TestApp();
+
+        Assert.All(Enum.GetValues<LeagueIconType>(), type => Assert.NotNull(new NullLeaguePlugin().SpriteAssetForId("any", type)));
+    }
+
     private static DateTime At(string time) => DateTimeOffset.Parse($"2026-12-20T{time}Z", CultureInfo.InvariantCulture).UtcDateTime;
 
     private static DataObject Node(string json) => new(JsonSerializer.Deserialize<object>(json, Json.Options));
-
-    private static T Latest<T>(IObservable<T> stream)
-    {
-        List<T> values = [];
-        stream.Subscribe(values.Add).Terminate();
-        return values[^1];
-    }
 
     private LeaguePlayers Players(string group)
     {
