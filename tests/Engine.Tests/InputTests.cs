@@ -78,6 +78,23 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_field_loses_the_keyboard_to_a_dimmer_in_front_of_it_and_to_no_other()
+    {
+        _app.Show(new Dimmer());
+        var field = _app.Show(new TextField());
+        var cover = _app.Show(new Node { BlocksPointer = false, Children = [new Dimmer()] });
+        field.Submitted += () => _clicks.Add("submitted");
+        _app.Fill(field, "seen");
+
+        cover.BlocksPointer = true;
+        _app.Type("unseen");
+        _app.Press(Key.Enter);
+
+        Assert.Equal(("seen", false), (field.Text, field.IsEditing));
+        Assert.Empty(_clicks);
+    }
+
+    [Fact]
     public void World_nodes_keep_their_place_when_reparented_and_are_found_front_to_back()
     {
         var collider = Rect.Around(Vector2.Zero, new Vector2(40));

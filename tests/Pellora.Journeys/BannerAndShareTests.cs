@@ -1,6 +1,6 @@
 namespace Pellora.Journeys;
 
-/// <summary>Home's two banners, the share cards and the launch wizard.</summary>
+/// <summary>Home's two banners and the share cards.</summary>
 public sealed class BannerAndShareTests
 {
     [Fact]
@@ -47,29 +47,5 @@ public sealed class BannerAndShareTests
         Assert.Equal(new Vector2(1080), Sprite.Decode(card)?.Size);
         Assert.True(card.Length > 50_000, "The card is blank.");
         Assert.DoesNotContain(ScreenshotCapture.Instance?.Children ?? [], child => child.Active);
-    }
-
-    [Fact]
-    public void The_launch_wizard_saves_the_picked_avatar_and_announces_the_gift()
-    {
-        using var game = GameDriver.Launch();
-        var (core, services) = (game.Sdk.Core, game.Sdk.Services);
-        using var wizard = new LaunchWizardController();
-        var queue = wizard.LaunchWizardQueue;
-        game.Show(new LaunchWizard()).Setup(wizard);
-        wizard.OpenWizard(
-            [new LaunchPickAvatarPageController(queue, core, services), new LaunchReceiveGiftPageController(queue, core, services)]);
-        game.Wait(1);
-
-        game.Tap(game.All<AvatarBodyRadioButton>().Last());
-        game.Screenshot("hub/launch-pick");
-        game.Tap("Continue");
-        game.WaitFor("Here are 20 cubes");
-        game.Screenshot("hub/launch-gift");
-        game.Tap("Collect");
-        game.WaitUntil(() => !wizard.IsOpen);
-
-        Assert.Equal(["avatar_id=initialAvatar3"], game.Events("choose_welcome_avatar"));
-        game.Tap("menu");
     }
 }

@@ -19,6 +19,9 @@ public sealed class HubTests
         Assert.InRange(game.Find<PanelBackground>().ScreenRect.Height / App.Screen.Height, 0.2, 0.8);
         game.Screenshot("hub/home");
         Assert.Empty(game.All<GameBar>());
+        Assert.Equal(
+            [KelvoSwatch.BrandOrange, KelvoSwatch.BrandPurple, KelvoSwatch.BrandPink, KelvoSwatch.BrandBlue],
+            game.All<BalancePill>().Select(pill => pill.Picture.Color));
 
         var scroll = game.Find<HomePanel>().Descendants().OfType<ScrollView>().First();
         game.Scroll(2);
@@ -63,6 +66,24 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void The_game_enters_the_hub_by_panel_type_and_home_leads_on_to_a_requested_panel_once()
+    {
+        using var game = GameDriver.LaunchSignedIn();
+        Assert.Throws<ArgumentOutOfRangeException>(() => game.Sdk.OpenZarvoPanel(ArcadePanelType.Settings, ignoreVisibility: false));
+        game.Sdk.OpenZarvoPanel(ArcadePanelType.Prizes, ignoreVisibility: false);
+        game.Sdk.OpenZarvoPanel(ArcadePanelType.Store, ignoreVisibility: false);
+        Assert.Equal(ArcadePanelType.Home, Stack(game).TopPanel?.PanelType);
+        game.Sdk.OpenZarvoPanel(ArcadePanelType.Boosts, ignoreVisibility: true);
+        Assert.Equal(ArcadePanelType.Boosts, Stack(game).TopPanel?.PanelType);
+
+        Stack(game).OpenHomePanel(ArcadePanelType.Claim);
+        game.Find<ClaimPanel>();
+        game.Back();
+        game.Wait(1);
+        Assert.Equal(ArcadePanelType.Home, Stack(game).TopPanel?.PanelType);
+    }
+
+    [Fact]
     public void The_back_key_slides_a_sheet_away_before_its_panel()
     {
         using var game = GameDriver.LaunchSignedIn();
@@ -103,6 +124,13 @@ public sealed class HubTests
         game.Cloud.Get<Bank>().Credit(game.UserId, bolts: 1_230_000, cubes: 45_000);
         game.Screenshot("hub/bar-large-balances");
         Assert.Equal(("123,456", "987,654", "45,020"), (game.TextOf("sats_pill"), game.TextOf("ticket_pill"), game.TextOf("cube_pill")));
+
+        game.WinPrize(12_000_000);
+        game.Cloud.Get<DrawServer>().AddTickets(game.UserId, 88_000_000);
+        game.Cloud.Get<Bank>().Credit(game.UserId, cubes: 4_500_000);
+        game.OpenHome();
+        game.Screenshot("hub/bar-huge-balances");
+        Assert.Equal("88,987,654", game.TextOf("ticket_pill"));
     }
 
     [Fact]

@@ -13,9 +13,12 @@ public sealed class PlayerPopupTests
         using var game = AtRename();
         var field = game.Find<TextField>();
         Assert.Equal(game.PlayerName, field.Placeholder);
+        Trouble(game, new { status = 500 }); // A request for the untouched field would now end in the fatal alert.
         game.Tap("Submit");
+        game.Wait(1);
         Assert.Equal("Please enter a name.", game.TextOf("popup_error"));
 
+        game.Configure("""{ "paths": null }""");
         game.Fill(field, "Quiet OTTER");
         game.Screenshot("hub/rename-error");
         Assert.Equal(("quiet otter", "Names can't contain spaces."), (field.Text, game.TextOf("popup_error")));
@@ -47,10 +50,14 @@ public sealed class PlayerPopupTests
         game.WaitUntil(() => game.PlayerName == "patient" && !game.Has("popup_field"));
 
         game.Tap("Change name");
-        game.Fill(game.Find<TextField>(), "persistent");
+        var field = game.Find<TextField>();
+        game.Fill(field, "persistent");
         Trouble(game, new { latencyMs = 0, offline = true });
         game.Tap("Submit");
+        game.Tap(field);
         game.WaitFor("No connection");
+        game.Type("unseen");
+        Assert.Equal("persistent", field.Text);
         game.Back();
         game.Screenshot("hub/no-connection");
         Trouble(game, new { offline = false });

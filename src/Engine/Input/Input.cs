@@ -52,12 +52,12 @@ public sealed class Input(Application application)
 
     public void TurnWheel(Vector2 notches) => _queued.Enqueue(() => HandlerUnderPointer<IWheelHandler>()?.OnWheel(notches));
 
-    public void TypeText(string text) => _queued.Enqueue(() => Focus?.OnText(text));
+    public void TypeText(string text) => _queued.Enqueue(() => UncoveredFocus()?.OnText(text));
 
     public void PressKey(Key key, bool shift = false) => _queued.Enqueue(() =>
     {
         _pressedKeys.Add(key);
-        Focus?.OnKey(key, shift);
+        UncoveredFocus()?.OnKey(key, shift);
     });
 
     internal void Deliver()
@@ -68,6 +68,9 @@ public sealed class Input(Application application)
         while (!WasPressed(Key.Escape) && _queued.TryDequeue(out var deliver))
             application.Guard(deliver);
     }
+
+    // An alert may open with no click that would have taken the focus away.
+    private IKeyboardHandler? UncoveredFocus() => Focus is Node node && application.Stage.IsBehindDimmer(node) ? Focus = null : Focus;
 
     private void Move(Vector2 position)
     {

@@ -43,6 +43,8 @@ public sealed class Stage : Node
         return null;
     }
 
+    internal bool IsBehindDimmer(Node node) => Canvases.SelectMany(Reachable).SkipWhile(each => each != node).OfType<Dimmer>().Any();
+
     internal void LiveSetChanged() => _liveSetChanged = _canvasesChanged = NeedsRender = true;
 
     internal void RunFrame(Clock clock)
@@ -73,6 +75,11 @@ public sealed class Stage : Node
                 Canvases[index].FillScreen();
         }
     }
+
+    /// <summary>The nodes of a canvas that the pointer can reach, from back to front.</summary>
+    private static IEnumerable<Node> Reachable(Node node) => node is { IsShown: true, BlocksPointer: true }
+        ? node.Children.Where(child => child is not Canvas).SelectMany(Reachable).Prepend(node)
+        : [];
 
     private static List<Canvas> LiveCanvases(Node root)
     {

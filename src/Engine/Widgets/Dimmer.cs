@@ -1,6 +1,6 @@
 namespace Pellora.Engine;
 
-/// <summary>Darkens what is behind a dialog and keeps the pointer from reaching it.</summary>
+/// <summary>Darkens what is behind a dialog and keeps the pointer and the keyboard from reaching it.</summary>
 public class Dimmer : Button
 {
     public Dimmer()

@@ -12,7 +12,7 @@ public class TextField : Node, IKeyboardHandler, IPressHandler, IDragHandler, IC
     private readonly Label _label = new() { Fit = TextFit.Shrink };
     private readonly Label _placeholder = new() { Fit = TextFit.Ellipsis, Alpha = 0.55f };
     private readonly Node _selection = Marker(App.Theme.Accent.WithAlpha(0.45f));
-    private readonly Node _caretMark = Marker(App.Theme.Accent);
+    private readonly Node _caretMark = Marker(App.Theme.Text);
     private ShapedText _shaped = Shape("");
     private float _blinkTime;
 
@@ -73,7 +73,7 @@ public class TextField : Node, IKeyboardHandler, IPressHandler, IDragHandler, IC
     void IKeyboardHandler.OnFocusChanged(bool hasFocus)
     {
         IsEditing = hasFocus;
-        Border = hasFocus ? new Stroke(App.Theme.Accent, 1.5f) : null;
+        Border = hasFocus ? new Stroke(App.Theme.Text.WithAlpha(0.7f), 1.5f) : null;
         MoveCaret(_caret, extend: false);
     }
 

@@ -40,10 +40,12 @@ public sealed class FittingTests
     {
         using var app = new TestApp();
         var contents = new Node();
-        app.Show(new Node { contents, new ArcadePinnedHeader(contents) });
+        var padding = new ArcadeSafeTopPadding { VAlign = VAlign.Top };
+        app.Show(new Node { contents, new ArcadePinnedHeader(contents), padding });
         App.Screen.Insets = new Insets(Top: inset);
         app.Frames();
         Assert.Equal(App.Screen.Height - expected, contents.ScreenRect.Top, 0.01f);
+        Assert.Equal(inset, padding.Size.Y);
     }
 
     [Fact]

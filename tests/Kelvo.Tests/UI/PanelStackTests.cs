@@ -70,6 +70,24 @@ public sealed class PanelStackTests
         Assert.Single(start.Life, "hidden");
     }
 
+    [Fact]
+    public void A_first_panels_bar_gives_way_to_its_title_and_both_fade_in_when_the_hub_is_closed()
+    {
+        using var hub = new Hub();
+        var panel = hub.Open(ArcadePanelType.DuelStart);
+        var (bar, title) = (hub.Descendants().OfType<Bars>().Single(), hub.Descendants().OfType<StandardHeaderComponent>().Single());
+
+        Assert.Equal([(1, 0), (0.5f, 0), (0, 0.5f), (0, 1)], AlphasAt(0, 0.25f, 0.75f, 1));
+        panel.CloseHub();
+        Assert.Equal([(0, 0), (0.5f, 0.5f)], AlphasAt(0.75f, 0.25f));
+
+        List<(float Bar, float Title)> AlphasAt(params float[] progresses) => [.. progresses.Select(progress =>
+        {
+            panel.PanelStackingAnimation.Forward(progress);
+            return (bar.Alpha, title.Alpha);
+        })];
+    }
+
     private sealed class Hub : Node, IPanelsFactory, IDisposable
     {
         public Hub()

@@ -22,8 +22,10 @@ public sealed class ArcadePanel : Node, IPanelsFactory, IView<ArcadeController>
 
     public void PreloadPanel(PanelControllerBase controller)
     {
-        PanelsFactory.CreatePanel(controller, this)?.MoveToFirst();
-        _stack?.PanelPreloaded(controller);
+        if (PanelsFactory.PreloadPanel(controller, this) == null)
+            controller.Dispose();
+        else
+            _stack?.PanelPreloaded(controller);
     }
 
     protected override void OnDestroyed() => _stack?.PanelsFactory = null;

@@ -42,4 +42,12 @@ public static class PanelsFactory
     ]);
 
     public static Node? CreatePanel(PanelControllerBase controller, Node parent) => Views.Create(controller, parent);
+
+    /// <summary>Creates the view behind those of all open panels.</summary>
+    public static Node? PreloadPanel(PanelControllerBase controller, Node parent)
+    {
+        var view = Views.Create(controller, parent);
+        view?.MoveToFirst();
+        return view;
+    }
 }

@@ -4,7 +4,8 @@ namespace Zarvo.Kelvo.UI;
 public sealed class KelvoHeaderBannerController : IBannerController
 {
     private const float Width = 330;
-    private const float MaxPaddingHeight = 16;
+    private const float MaxTopPaddingHeight = 16;
+    private const float MaxBottomPaddingHeight = 16;
 
     private readonly Variable<IKelvoHeaderBanner?> _currentBanner = new(null);
 
@@ -25,9 +26,9 @@ public sealed class KelvoHeaderBannerController : IBannerController
 
     public IObservable<float> BannerHeight => BannerSprite.Map(sprite => sprite == null ? 0 : Width / sprite.Width * sprite.Height);
 
-    public IObservable<float> TopPaddingHeight => HasBanner.Map(shown => shown ? MaxPaddingHeight : 0);
+    public IObservable<float> TopPaddingHeight => HasBanner.Map(shown => shown ? MaxTopPaddingHeight : 0);
 
-    public IObservable<float> BottomPaddingHeight => TopPaddingHeight;
+    public IObservable<float> BottomPaddingHeight => HasBanner.Map(shown => shown ? MaxBottomPaddingHeight : 0);
 
     public void LoadBanner(IKelvoHeaderBanner banner) => _currentBanner.Value = banner;
 

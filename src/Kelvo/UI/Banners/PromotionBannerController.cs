@@ -5,7 +5,8 @@ namespace Zarvo.Kelvo.UI;
 /// <summary>Home's house ad: one placement that the player has not dismissed, picked at random.</summary>
 public sealed class PromotionBannerController : IBannerController
 {
-    private const float MaxPaddingHeight = 16;
+    private const float MaxTopPaddingHeight = 16;
+    private const float MaxBottomPaddingHeight = 16;
     private const float MinImagePixels = 16;
 
     private readonly KelvoCore _core;
@@ -31,9 +32,9 @@ public sealed class PromotionBannerController : IBannerController
 
     public IObservable<float> BannerHeight => Shrinking(BannerBehaviourController.ScaleProgress, placement => placement.BannerHeight);
 
-    public IObservable<float> TopPaddingHeight => Shrinking(BannerBehaviourController.ScaleProgress, _ => MaxPaddingHeight);
+    public IObservable<float> TopPaddingHeight => Shrinking(BannerBehaviourController.ScaleProgress, _ => MaxTopPaddingHeight);
 
-    public IObservable<float> BottomPaddingHeight => TopPaddingHeight;
+    public IObservable<float> BottomPaddingHeight => Shrinking(BannerBehaviourController.ScaleProgress, _ => MaxBottomPaddingHeight);
 
     public IObservable<float> BannerAlpha => Shrinking(BannerBehaviourController.FadeProgress, _ => 1);
 

@@ -9,6 +9,11 @@ public class BarsController : ControllerBase
         ZenBarHeaderComponentController = new(services.CloudTournament);
         LeagueBarHeaderComponentController = new(core);
         DuelBarHeaderComponentController = Own(new DuelBarHeaderComponentController(core, services));
+        Observe(core.ZarvoBarContent, content =>
+        {
+            if (content is LeagueZarvoBarContent league)
+                LeagueBarHeaderComponentController.SetContent(league);
+        });
         ActiveContainer = core.ZarvoBarContent.CombineLatest(hidden).Map(state => state switch
         {
             (_, true) => ActiveContainerType.None,

@@ -12,13 +12,13 @@ public class RegisteredHeaderComponent : Row, IView<RegisteredHeaderComponentCon
         Children = [Sats, Tickets, Cubes, Bolts, Menu];
     }
 
-    protected BalancePill Sats { get; } = new("sats");
+    protected BalancePill Sats { get; } = new("sats", isPlain: true);
 
-    protected BalancePill Tickets { get; } = new("ticket");
+    protected BalancePill Tickets { get; } = new("ticket", isPlain: true);
 
-    protected BalancePill Cubes { get; } = new("cube");
+    protected BalancePill Cubes { get; } = new("cube", isPlain: true);
 
-    protected BalancePill Bolts { get; } = new("bolt");
+    protected BalancePill Bolts { get; } = new("bolt", isPlain: true);
 
     protected Button Menu { get; } = new() { Name = "menu", Width = 40, Height = 40, CornerRadius = Corners.Round };
 

@@ -15,6 +15,8 @@ public sealed class ParticleEngine : Node
     public void Setup(ParticleEngineController controller, IReadOnlyList<ParticleSpriteMap> spriteMap)
     {
         DestroyChildren();
-        controller.GenerateParticles(_particlePositions, spriteMap, () => Add(new Particle()));
+        controller.GenerateParticles(_particlePositions, spriteMap, CreateParticle);
     }
+
+    private Particle CreateParticle() => Add(new Particle());
 }

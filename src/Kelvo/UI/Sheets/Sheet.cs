@@ -23,22 +23,15 @@ public abstract class Sheet<TController> : Node, IView<TController> where TContr
 
     protected Column Contents { get; } = new(gap: 16) { Padding = InterfaceConstants.Margin };
 
-    private float ContentsHeight => _scroll.Measure(InterfaceConstants.MainPanelWidth).Y;
-
     public void Setup(TController controller)
     {
         ConstructInterface(controller);
         var behaviour = _behaviour = controller.SheetBehaviourController;
-        var (slide, resize) = (behaviour.SheetTranslationController, behaviour.SheetResizeController);
         _dimmer.Bind(behaviour.BackgroundFaderController);
         _scroll.Bind(behaviour.ContentsFaderController);
         Contents.Bind(behaviour.ContentsContainerFaderController);
-        this.Bind(slide.Translation, shown => _frame.AnchoredPosition = new Vector2(0, (shown - 1) * (ContentsHeight + slide.SheetOffset)));
-        // Layout is deferred, so after the swap the frame still has its old size.
-        this.Bind(resize.CaptureHeightTrigger, () => resize.PrevSheetHeight = _frame.Size.Y);
-        this.Bind(resize.Resize, blend => _frame.Height = blend < 1 && resize.PrevSheetHeight is { } previous
-            ? float.Lerp(previous, Math.Min(ContentsHeight, Size.Y - TopClearance), blend)
-            : null);
+        _frame.AddComponent(new SheetTranslation(_scroll)).Setup(behaviour.SheetTranslationController);
+        _frame.AddComponent(new SheetResize(_scroll)).Setup(behaviour.SheetResizeController);
         this.Bind(behaviour.DestroySheetTrigger, Destroy);
     }
 

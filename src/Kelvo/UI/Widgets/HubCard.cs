@@ -43,14 +43,3 @@ public class HubCard : Button
     /// <summary>Puts a picture at the right edge, behind the content.</summary>
     public Image AddIllustration(string path, float size = 96) => Insert(0, new Image(path, size) { HAlign = HAlign.Right });
 }
-
-public enum CardStyle
-{
-    Grey,
-    Pink,
-    Blue,
-    Purple,
-    Green,
-    Orange,
-    Indigo,
-}

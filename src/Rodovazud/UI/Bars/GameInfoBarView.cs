@@ -5,9 +5,9 @@ public sealed class GameInfoBarView : Row
 {
     private const float BumpDuration = 0.2f;
 
-    private static readonly Color TicketIconColor = KelvoSwatch.PinkLight60;
+    private static readonly Color TicketIconColor = KelvoSwatch.PurpleLight60;
 
-    private readonly Image _ticketIcon = new(TableArt.Sprite("icon_ticket")) { Width = 20, Height = 20, Color = TicketIconColor };
+    private readonly Image _ticketIcon = new("Icons/ticket", size: 20) { Color = TicketIconColor };
     private readonly Label _ticketText = Value("tickets");
     private readonly Label _timeText = Value("time");
     private readonly Label _scoreText = Value("score");

@@ -1,21 +1,34 @@
 namespace Zarvo.Kelvo.UI;
 
 /// <summary>Enters or replaces the player's Nostr public key.</summary>
-public sealed class EditNostrPubkeyPopupController(KelvoCore core, KelvoServices services) : TextEntryPopupController(core.PopupsStack)
+public sealed class EditNostrPubkeyPopupController(KelvoCore core, KelvoServices services) : PopupBaseController(core.PopupsStack)
 {
+    private readonly CheckedText _publicKey = new(ValidatePubkey);
+
+    public IReadableData<string> PublicKey => _publicKey.Text;
+
+    public IObservable<string> PublicKeyError => _publicKey.Error;
+
+    public IObservable<string> Placeholder => Observable.Just("");
+
     public static string ValidatePubkey(string text) =>
         text == "" ? KelvoStrings.Get("edit_nostr_npub_popup.npub_is_empty")
         : text.StartsWith("npub", StringComparison.Ordinal) ? ""
         : KelvoStrings.Get("edit_nostr_npub_popup.starts_npub");
 
-    protected override string Validate(string text) => ValidatePubkey(text);
+    public void PubKeyFieldChanged(string text) => _publicKey.Edit(text);
 
-    protected override void Submit(string text) => core.JobRunner.Run("edit_nostr_pubkey", async () =>
+    public void SubmitPubkey()
     {
-        var (success, message) = await services.NostrService.EditNostrPubkey(text);
-        if (success)
-            ClosePopup();
-        else
-            ShowError(message);
-    });
+        if (!_publicKey.Check())
+            return;
+        core.JobRunner.Run("edit_nostr_pubkey", async () =>
+        {
+            var (success, message) = await services.NostrService.EditNostrPubkey(PublicKey.Value);
+            if (success)
+                ClosePopup();
+            else
+                _publicKey.Refuse(message);
+        });
+    }
 }

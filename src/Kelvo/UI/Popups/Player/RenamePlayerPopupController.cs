@@ -1,27 +1,37 @@
 namespace Zarvo.Kelvo.UI;
 
 /// <summary>Changes the player's public name.</summary>
-public sealed class RenamePlayerPopupController(KelvoCore core, KelvoServices services) : TextEntryPopupController(core.PopupsStack)
+public sealed class RenamePlayerPopupController(KelvoCore core, KelvoServices services) : PopupBaseController(core.PopupsStack)
 {
-    public override IObservable<string> Placeholder => services.CloudProfile.ZarvoId
+    private readonly CheckedText _username = new(ZarvoIdUtility.ValidateZarvoId);
+
+    public IReadableData<string> Username => _username.Text;
+
+    public IObservable<string> UsernameError => _username.Error;
+
+    public IObservable<string> Placeholder => services.CloudProfile.ZarvoId
         .Map(name => string.IsNullOrEmpty(name) ? KelvoStrings.Get("rename_player_popup.player") : name)
         .DistinctUntilChanged();
 
-    public override void FieldChanged(string text) => base.FieldChanged(text.ToLowerInvariant());
+    public void UsernameFieldChanged(string text) => _username.Edit(text.ToLowerInvariant());
 
-    protected override string Validate(string text) => ZarvoIdUtility.ValidateZarvoId(text);
-
-    protected override void Submit(string text) => core.JobRunner.Run("rename_zarvo_id", async () =>
+    public void SubmitUsername()
     {
-        var reply = await RenameZarvoId(text);
-        if (reply is not { IsSuccess: true, Data: not null })
-        {
-            ShowError(reply.Message ?? "");
+        if (!_username.Check())
             return;
-        }
-        AnalyticsManager.LogChangeZarvoId(text);
-        ClosePopup();
-    });
+        var requestedName = Username.Value;
+        core.JobRunner.Run("rename_zarvo_id", async () =>
+        {
+            var reply = await RenameZarvoId(requestedName);
+            if (reply is not { IsSuccess: true, Data: not null })
+            {
+                _username.Refuse(reply.Message);
+                return;
+            }
+            AnalyticsManager.LogChangeZarvoId(requestedName);
+            ClosePopup();
+        });
+    }
 
     private async Task<Envelope<object>> RenameZarvoId(string requestedName)
     {

@@ -1,22 +1,13 @@
 namespace Zarvo.Kelvo.UI;
 
 /// <summary>A popup whose field is checked as it is typed, with the error under it.</summary>
-public abstract class TextEntryPopup(string titleKey, string descriptionKey)
-    : FieldPopup<TextEntryPopupController>(titleKey, "popup.submit", KelvoStrings.Get(descriptionKey))
+public abstract class TextEntryPopup<TController>(string titleKey, string descriptionKey)
+    : FieldPopup<TController>(titleKey, "popup.submit", KelvoStrings.Get(descriptionKey)) where TController : PopupBaseController
 {
-    public override void Setup(TextEntryPopupController controller)
+    protected void BindValidation(IObservable<string> error, Action submit)
     {
-        base.Setup(controller);
-        BindField(controller.Text, controller.FieldChanged);
-        BindSubmit(controller.Error.Map(error => error == ""), KelvoSwatch.BrandBlue, controller.Submit);
-        this.Bind(controller.Placeholder, text => Field.Placeholder = text);
-        ErrorLabel.Bind(controller.Error);
-        ErrorLabel.BindActive(controller.Error.Map(error => error != ""));
+        BindSubmit(error.Map(text => text == ""), KelvoSwatch.BrandBlue, submit);
+        ErrorLabel.Bind(error);
+        ErrorLabel.BindActive(error.Map(text => text != ""));
     }
 }
-
-/// <summary>Asks for the player's new name.</summary>
-public sealed class RenamePlayerPopup() : TextEntryPopup("rename_player_popup.title", "rename_player_popup.description");
-
-/// <summary>Asks for the player's Nostr public key.</summary>
-public sealed class EditNostrPubkeyPopup() : TextEntryPopup("edit_nostr_npub_popup.title", "edit_nostr_npub_popup.description");

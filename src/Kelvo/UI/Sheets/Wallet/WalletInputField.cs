@@ -28,7 +28,6 @@ public sealed class WalletInputField : TextField
     {
         if (!IsInteractable)
             return;
-        // Otherwise keys would still reach the field from behind the alert that may follow.
         App.Input.Focus = null;
         _claim?.Invoke(Text);
     }

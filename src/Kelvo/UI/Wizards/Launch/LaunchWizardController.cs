@@ -22,10 +22,15 @@ public sealed class LaunchWizardController : ControllerBase
 
     public IObservable<VoidObject> WizardHasClosedTrigger => _wizardHasClosedTrigger;
 
+    /// <summary>Takes the pages over. While the wizard is open they are dropped.</summary>
     public void OpenWizard(IEnumerable<LaunchPageControllerBase> pageControllers)
     {
         if (IsOpen)
+        {
+            foreach (var page in pageControllers)
+                page.Dispose();
             return;
+        }
         IsOpen = true;
         WizardAnimation.Forward();
         LaunchWizardQueue.SetupWizardPages(pageControllers);

@@ -9,16 +9,10 @@ public sealed class HomeRegisteredHeaderComponent : RegisteredHeaderComponent
         NavigationIcon.Setup(controller.NavigationIconController);
         this.Bind(controller.ContentColorProgress, progress =>
         {
-            Tint(Sats, KelvoSwatch.BrandOrange, progress);
-            Tint(Tickets, KelvoSwatch.BrandPink, progress);
-            Tint(Cubes, KelvoSwatch.BrandPurple, progress);
-            Tint(Bolts, KelvoSwatch.BrandBlue, progress);
+            Sats.Tint(KelvoSwatch.BrandOrange, progress);
+            Tickets.Tint(KelvoSwatch.BrandPurple, progress);
+            Cubes.Tint(KelvoSwatch.BrandPink, progress);
+            Bolts.Tint(KelvoSwatch.BrandBlue, progress);
         });
-    }
-
-    private static void Tint(BalancePill pill, Color color, float progress)
-    {
-        pill.Background = Color.Lerp(KelvoSwatch.Grey90, color, 0.2f * progress);
-        pill.Border = new Stroke(color.WithAlpha(0.6f * progress));
     }
 }

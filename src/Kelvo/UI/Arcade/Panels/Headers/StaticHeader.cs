@@ -9,8 +9,6 @@ public sealed class StaticHeader : Node, IView<StaticHeaderController>
     {
         this.Add(new RegisteredHeaderComponent { BlocksPointer = false }, controller.RegisteredHeaderComponentController)
             .Bind(controller.BarFaderController);
-        var gameIcon = Add(new Image { Width = 36, Height = 36 });
-        gameIcon.Bind(controller.StaticHeaderComponentController.GameIcon);
-        gameIcon.Bind(controller.StaticHeaderComponentController.ContentsFaderController);
+        this.Add(new StaticHeaderComponent(), controller.StaticHeaderComponentController);
     }
 }

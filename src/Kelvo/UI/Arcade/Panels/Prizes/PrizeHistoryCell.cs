@@ -7,7 +7,7 @@ public sealed class PrizeHistoryCell : Row, IView<PrizeHistoryCellController>
     private readonly Label _title = new() { Bold = true, Fit = TextFit.Ellipsis };
     private readonly Label _status = new(TextStyle.Caption);
     private readonly Label _amount = new() { Bold = true };
-    private readonly Image _satsIcon = new("Images/Prizes/icon_sats_plain", 18);
+    private readonly Image _satsIcon = new("Icons/sats", 18);
 
     public PrizeHistoryCell() : base(gap: 12)
     {

@@ -53,7 +53,7 @@ public sealed class AvatarSlotMachinePanel : PanelBehaviour<AvatarSlotMachinePan
     private void BindSpinButton(AvatarSlotMachinePanelController controller)
     {
         var amount = new Label { Bold = true };
-        var price = _spin.Content.Add(new Row(gap: 4) { new Image("Images/Currency/cube", size: 22), amount });
+        var price = _spin.Content.Add(new Row(gap: 4) { new Icon("cube", size: 20), amount });
         var isFree = controller.HasFreeSpins.CombineLatest(controller.AvatarWasNull).Map(state => state.Item1 || state.Item2);
         amount.Bind(controller.SpinAmount);
         price.BindActive(isFree.Map(free => !free));

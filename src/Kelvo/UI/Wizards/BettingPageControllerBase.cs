@@ -1,13 +1,5 @@
 namespace Zarvo.Kelvo.UI;
 
-/// <summary>A page of the league tutorial or the league results.</summary>
-public abstract class LeaguePageControllerBase(WizardQueue wizardQueue, float animationInitialValue = 0)
-    : WizardPageControllerBase(wizardQueue, animationInitialValue);
-
-/// <summary>A page about the player's avatar.</summary>
-public abstract class AvatarPageControllerBase(WizardQueue wizardQueue, float animationInitialValue = 0)
-    : WizardPageControllerBase(wizardQueue, animationInitialValue);
-
 /// <summary>A page of the duel results.</summary>
 public abstract class BettingPageControllerBase(WizardQueue wizardQueue, float animationInitialValue = 0)
     : WizardPageControllerBase(wizardQueue, animationInitialValue)
