@@ -16,7 +16,7 @@ public sealed class TableBench(DesktopGame game)
 
     public void MeasureLaunch(long launchedAt)
     {
-        game.RunFrame();
+        RunUntil(() => Find<Zarvo.Kelvo.UI.Loading.LoadingCanvas>() is not null);
         Print("launch to first frame", $"{Stopwatch.GetElapsedTime(launchedAt).TotalSeconds:F2} s");
         RunUntil(() => Find<BoardView>()?.Game.board.tableaus[0].cards.Count > 0);
         Print("launch to first card dealt", $"{Stopwatch.GetElapsedTime(launchedAt).TotalSeconds:F2} s");

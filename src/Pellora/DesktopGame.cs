@@ -6,6 +6,8 @@ namespace Pellora;
 /// <summary>The game in its window, on the machine's clock.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    private const int MostExtraSteps = 8;
+
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
     private readonly Stopwatch _time = Stopwatch.StartNew();
@@ -17,36 +19,40 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(CommandLine options)
     {
-        var resources = new Resources(Path.Combine(AppContext.BaseDirectory, "content"));
         _dataFolder = new DataFolder(options.DataFolder);
-        WarmUp.Start(resources);
-        Window = new GameWindow("Pellora (local play)");
-        Application = new Application(new ApplicationOptions(options.DataFolder, resources, KelvoTheme.Theme, Window)
+        WarmUp.CompileAhead(options.DataFolder);
+
+        // Opening a window is mostly waiting, so the game is put together meanwhile. From its first frame on it has one thread.
+        var assembly = Task.Run(() => Assemble(options));
+        try
         {
-            Identifier = GameSetup.Identifier,
-            Version = CommandLine.Version,
-        });
-        Application.Log.Received += _dataFolder.WriteLog;
-        _signals = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit), PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit)];
+            Window.Open("Pellora (local play)");
+        }
+        finally
+        {
+            Application = assembly.GetAwaiter().GetResult();
+        }
+        Application.MakeCurrent();
         Window.Attach(Application);
-        GameSetup.Start(Application);
-        if (options.OpenUrl is { } url)
-            Application.ActivateDeepLink(url);
+        _signals = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit), PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit)];
         _lastFrame = _time.Elapsed;
     }
 
     public Application Application { get; }
 
-    public GameWindow Window { get; }
+    public GameWindow Window { get; } = new();
 
     /// <summary>Takes the window's events, runs a frame and shows it. False once the game has quit.</summary>
     public bool RunFrame()
     {
-        var now = _time.Elapsed;
         Window.PollEvents();
-        Application.Frame(now - _lastFrame);
+        var deadline = _time.Elapsed + FrameTime;
+        Step();
+
+        // Every reply takes a frame, and start-up is a chain of dozens: they need not each wait for the display.
+        for (var extra = 0; extra < MostExtraSteps && Application.HasWorkDue && _time.Elapsed < deadline; extra++)
+            Step();
         Window.Present();
-        _lastFrame = now;
         return !Application.HasQuit;
     }
 
@@ -64,6 +70,29 @@ public sealed class DesktopGame : IDisposable
         Application.Dispose();
         Window.Dispose();
         _dataFolder.Dispose();
+    }
+
+    private Application Assemble(CommandLine options)
+    {
+        var resources = new Resources(Path.Combine(AppContext.BaseDirectory, "content"));
+        WarmUp.LoadPictures(resources);
+        var application = new Application(new ApplicationOptions(options.DataFolder, resources, KelvoTheme.Theme, Window)
+        {
+            Identifier = GameSetup.Identifier,
+            Version = CommandLine.Version,
+        });
+        application.Log.Received += _dataFolder.WriteLog;
+        GameSetup.Start(application);
+        if (options.OpenUrl is { } url)
+            application.ActivateDeepLink(url);
+        return application;
+    }
+
+    private void Step()
+    {
+        var now = _time.Elapsed;
+        Application.Frame(now - _lastFrame);
+        _lastFrame = now;
     }
 
     // The first signal asks for an orderly exit; a second one ends the process as usual.

@@ -10,16 +10,24 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     // Room for the title bar, which the usable bounds of a display do not allow for.
     private const int TitleBarHeight = 40;
 
-    private readonly SDL_Window* _window;
     private readonly Dictionary<SDL_SystemCursor, nint> _cursors = [];
     private Application? _application;
+    private SDL_Window* _window;
     private SDL_Surface* _pixels;
     private SKSurface? _surface;
     private SDL_SystemCursor _cursor;
     private bool _isMinimised;
     private bool _needsWholePicture;
 
-    public GameWindow(string title)
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    private Application Application => _application ?? throw new InvalidOperationException("The window has no application yet.");
+
+    public void Open(string title)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -37,14 +45,6 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             throw new LaunchException("cannot open a window: " + SDL_GetError());
         SDL_SetWindowMinimumSize(_window, Math.Min(width, (int)Screen.ReferenceSize.X), Math.Min(height, (int)Screen.ReferenceSize.Y));
     }
-
-    public string Clipboard
-    {
-        get => SDL_GetClipboardText() ?? "";
-        set => SDL_SetClipboardText(value);
-    }
-
-    private Application Application => _application ?? throw new InvalidOperationException("The window has no application yet.");
 
     public void OpenUrl(Uri url)
     {

@@ -71,6 +71,9 @@ public sealed class Application : IDisposable
     /// <summary>The application has quit and its last work is done: the host should stop calling <see cref="Frame"/>.</summary>
     public bool HasQuit => _quitDeadline is { } deadline && (Clock.UnscaledTime >= deadline || _lastWork.TrueForAll(task => task.IsCompleted));
 
+    /// <summary>Something is waiting for nothing but the next frame.</summary>
+    public bool HasWorkDue => !_posted.IsEmpty || Clock.HasWaitDue;
+
     internal static Application? Current => Running.Value;
 
     /// <summary>Points <see cref="App"/> and awaits on this thread at this application.</summary>

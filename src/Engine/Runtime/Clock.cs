@@ -37,6 +37,8 @@ public sealed class Clock(TimeProvider time)
     /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
     public float FixedStepProgress => _unsteppedTime / FixedDeltaTime;
 
+    internal bool HasWaitDue => _waits.TryPeek(out _, out var when) && when.Due <= UnscaledTime;
+
     public Task Delay(int milliseconds, CancellationToken token = default) => Delay(TimeSpan.FromMilliseconds(milliseconds), token);
 
     /// <summary>Ends in the first later frame in which the time has passed.</summary>
