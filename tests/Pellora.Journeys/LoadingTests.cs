@@ -34,6 +34,17 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void The_profile_follows_the_device_into_another_time_zone()
+    {
+        using var game = GameDriver.Launch();
+        game.Time.Zone = TimeZoneInfo.CreateCustomTimeZone("west", TimeSpan.FromHours(-3.5), null, null);
+        game.Restart();
+
+        var profile = game.Await(game.Sdk.Services.AccountService.CheckProfile(game.Await(game.Sdk.FetchBearerToken())));
+        Assert.Equal(("en", -3), (profile.DeviceLanguage, profile.TimeZoneOffset));
+    }
+
+    [Fact]
     public void Without_anonymous_play_the_player_signs_in_and_may_cancel_or_fail_first()
     {
         using var game = GameDriver.Start(NoAnonymousSignIn);

@@ -150,6 +150,18 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_product_that_the_store_does_not_sell_fails_and_unblocks_the_screen()
+    {
+        using var game = GameDriver.Launch();
+        game.Allow("Product is not available.");
+        game.WaitUntil(() => game.Sdk.IapService.HasCustomerInfo);
+        game.Sdk.IapService.InitiatePurchase("moon");
+
+        game.WaitFor("Product is not available.");
+        Assert.False(game.Sdk.WorksInProgress.BlockInput(App.Clock.UtcNow));
+    }
+
+    [Fact]
     public void A_store_that_does_not_start_leaves_the_bundles_without_prices()
     {
         using var game = GameDriver.Start(new { store = new { failInitializationWith = "appNotKnown" } });

@@ -34,6 +34,12 @@ public sealed class AnalyticsTests
         Assert.Contains(nameof(AnalyticsTests), (string?)reports.Read()[0]["stackTrace"]);
     }
 
+    [Theory]
+    [InlineData(3u, TrackingPlugin.AuthorizationTrackingStatus.Authorized)]
+    [InlineData(4u, TrackingPlugin.AuthorizationTrackingStatus.NotDetermined)]
+    public void An_unknown_tracking_status_is_not_taken_for_an_answer(uint status, TrackingPlugin.AuthorizationTrackingStatus read) =>
+        Assert.Equal(read, TrackingPlugin.ConvertStatus(status));
+
     [Fact]
     public void A_report_file_stays_bounded()
     {

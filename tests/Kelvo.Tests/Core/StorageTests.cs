@@ -63,6 +63,19 @@ public sealed class StorageTests
         Assert.Equal(["1"], cache.DataToPurge());
     }
 
+    [Fact]
+    public void A_plain_download_leaves_a_file_only_when_it_succeeds_under_a_plain_name()
+    {
+        using var app = new LocalCloudApp(LocalCloudControls.Garbled("héllo", Picture));
+        var (url, folder) = ($"{Hosts.Files}/{Picture}", app.DataFolder.Combine("downloads/"));
+
+        Assert.Equal("héllo", app.Await(WebUtility.DownloadString(url)));
+        Assert.True(app.Await(WebUtility.DownloadFile(url, folder, "kept")));
+        Assert.Throws<ArgumentException>(() => app.Await(WebUtility.DownloadFile(url, folder, "../outside")));
+        Assert.Throws<HttpException>(() => app.Await(WebUtility.DownloadFile(Hosts.Files + "/nothing.png", folder, "lost")));
+        Assert.Equal([folder + "kept"], FileUtility.DirectoryFileList(folder));
+    }
+
     private static void Refresh(TestApp app, params (string Type, string ImageUrl)[] banners)
     {
         var storage = KelvoSDK.Instance.Services.StorageService;
