@@ -72,15 +72,15 @@ public sealed class HubTests
         Assert.Throws<ArgumentOutOfRangeException>(() => game.Sdk.OpenZarvoPanel(ArcadePanelType.Settings, ignoreVisibility: false));
         game.Sdk.OpenZarvoPanel(ArcadePanelType.Prizes, ignoreVisibility: false);
         game.Sdk.OpenZarvoPanel(ArcadePanelType.Store, ignoreVisibility: false);
-        Assert.Equal(ArcadePanelType.Home, Stack(game).TopPanel?.PanelType);
+        Assert.Equal(ArcadePanelType.Home, game.Hub.TopPanel?.PanelType);
         game.Sdk.OpenZarvoPanel(ArcadePanelType.Boosts, ignoreVisibility: true);
-        Assert.Equal(ArcadePanelType.Boosts, Stack(game).TopPanel?.PanelType);
+        Assert.Equal(ArcadePanelType.Boosts, game.Hub.TopPanel?.PanelType);
 
-        Stack(game).OpenHomePanel(ArcadePanelType.Claim);
+        game.Hub.OpenHomePanel(ArcadePanelType.Claim);
         game.Find<ClaimPanel>();
         game.Back();
         game.Wait(1);
-        Assert.Equal(ArcadePanelType.Home, Stack(game).TopPanel?.PanelType);
+        Assert.Equal(ArcadePanelType.Home, game.Hub.TopPanel?.PanelType);
     }
 
     [Fact]
