@@ -34,6 +34,18 @@ public sealed class LayoutTests : IDisposable
         _app.CheckTexts();
     }
 
+    [Theory]
+    [InlineData("one two three four five six seven eight nine ten", true)]
+    [InlineData("one line", false)]
+    [InlineData("a\nforced break", false)]
+    public void A_balanced_text_is_as_high_as_a_wrapped_one_and_narrower_where_it_wraps(string text, bool isNarrower)
+    {
+        var wrapped = _app.Show(new Label(text)).Measure(280);
+        var balanced = _app.Show(new Label(text) { Fit = TextFit.Balance }).Measure(280);
+
+        Assert.Equal((wrapped.Y, isNarrower), (balanced.Y, balanced.X < wrapped.X));
+    }
+
     [Fact]
     public void A_dialog_is_as_high_as_its_content_until_it_has_to_scroll()
     {

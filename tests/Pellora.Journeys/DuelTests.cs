@@ -227,6 +227,7 @@ public sealed class DuelTests
               "duels": { "opponent": "ready", "opponentScore": 50 },
               "liveOps": { "campaigns": true, "documents": {
                 "first-duel": { "enabled": false },
+                "has-scored": { "minimumPointsScored": 0 },
                 "game": { "@allowDuelTiers": [{ "kind": "AllowDuelTier", "tierId": "tier1", "allow": false, "duelCountThreshold": 1 }] } } }
             }
             """);

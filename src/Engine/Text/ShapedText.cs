@@ -73,6 +73,18 @@ internal sealed partial class ShapedText
         return lines;
     }
 
+    /// <summary>As many lines as <see cref="Break"/> gives, with the longest as short as it can be.</summary>
+    public List<Line> BreakEvenly(float width)
+    {
+        var lines = Break(width);
+        while (lines.Count > 1 && Break(lines.Max(line => line.Width) - 1) is var narrower && IsBetter(narrower, lines))
+            lines = narrower;
+        return lines;
+
+        static bool IsBetter(List<Line> candidate, List<Line> best) => candidate.Count == best.Count
+            && !candidate.Exists(line => line.SplitsWord) && candidate.Max(line => line.Width) < best.Max(line => line.Width);
+    }
+
     /// <summary>The glyphs of the lines by colour, placed from the top left of a box of this width.</summary>
     public List<(SKTextBlob Blob, Color? Color)> ToBlobs(List<Line> lines, float width, float alignment)
     {

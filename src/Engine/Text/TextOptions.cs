@@ -30,6 +30,9 @@ public enum TextFit
 {
     Wrap,
 
+    /// <summary>Wraps into lines of about the same length, so that no word is left alone under a centred text.</summary>
+    Balance,
+
     /// <summary>Stays on its lines in a smaller size, down to the least readable one.</summary>
     Shrink,
 

@@ -86,7 +86,7 @@ public class Label : Graphic
 
     protected override Vector2 MeasureContent(float availableWidth)
     {
-        if (Fit == TextFit.Wrap)
+        if (Fit is TextFit.Wrap or TextFit.Balance)
             return LayOut(availableWidth).Size;
         var whole = new Block(Shaped, Shaped.Break(float.PositiveInfinity), availableWidth).Size;
         return new Vector2(Math.Min(whole.X, availableWidth), Fit == TextFit.Ellipsis ? Font.LineHeight : whole.Y);
@@ -110,8 +110,8 @@ public class Label : Graphic
 
     private Block LayOut(float width)
     {
-        if (Fit == TextFit.Wrap)
-            return new Block(Shaped, Shaped.Break(width), width);
+        if (Fit is TextFit.Wrap or TextFit.Balance)
+            return new Block(Shaped, Fit == TextFit.Wrap ? Shaped.Break(width) : Shaped.BreakEvenly(width), width);
         var whole = new Block(Shaped, Shaped.Break(float.PositiveInfinity), width);
         if (whole.Size.X <= width + 0.1f && (Fit == TextFit.Shrink || whole.Lines.Count == 1))
             return whole;

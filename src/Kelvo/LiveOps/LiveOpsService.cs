@@ -14,10 +14,10 @@ public sealed class LiveOpsService(KelvoConfig config, UserPrefs userPrefs, Game
     private readonly NullOffersTracking _nullOffersTracking = new();
     private ILiveOpsPlugin? _plugin;
 
-    public LiveOpsPopupStack PopupStack { get; } = new();
-    /// <summary>The player's profile has loaded, a little after <see cref="Initialize"/> ends. Facts written before were dropped.</summary>
+    /// <summary>The player's profile has loaded. Facts written before this were dropped.</summary>
     public event Action? ProfileLoaded;
 
+    public LiveOpsPopupStack PopupStack { get; } = new();
     public LiveOpsLogic LiveOpsLogic { get; } = new(userPrefs);
 
     public bool GameSupportsLiveOps => config.GameSupportsLiveOps && bootupConfig.HasLiveOps;

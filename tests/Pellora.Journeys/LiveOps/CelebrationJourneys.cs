@@ -9,9 +9,9 @@ public sealed class CelebrationJourneys
     [Fact]
     public void A_cash_out_opens_the_share_interstitial_then_the_survey_once_and_later_the_review_prompt()
     {
-        using var game = GameDriver.Launch();
-        CashOut(game, 1500);
-        game.WaitFor("You cashed out 1,500 sats!");
+        using var game = GameDriver.Launch(new { liveOps = new { campaigns = true } });
+        CashOut(game, 9500);
+        game.WaitFor("You cashed out 9,500 sats!");
         game.Screenshot("liveops/cash-out");
         game.Tap("Share");
         Assert.Equal(["placement=cashed_out_fernpay"], game.Events("social_share"));
@@ -25,13 +25,22 @@ public sealed class CelebrationJourneys
         game.Back();
         game.WaitFor("Enjoying the game?");
         Assert.Single(game.Events("survey_question"));
+
+        var facts = game.Sdk.LiveOpsService.DataTracking;
+        Assert.Equal(
+            (2, 9501L, "fernpay"),
+            (facts.PlayerData<int>("RewardCount"), facts.PlayerData<long>("WithdrawnSats"), facts.PlayerData<string>("LastWalletIdUsed")));
+
+        game.Tap("Not now");
+        CashOut(game, 5000);
+        game.WaitFor("What a haul!");
     }
 
     [Fact]
     public void A_first_cash_out_popup_takes_the_place_of_the_share_interstitial_the_first_time_only()
     {
         using var game = GameDriver.Launch("""
-            { "liveOps": { "campaigns": true, "documents": { "big-cash-out": { "@logic": [
+            { "liveOps": { "campaigns": true, "documents": { "big-cash-out": { "@conditions": null, "@logic": [
               { "kind": "PopupPlacementLogic", "placement": "afterCashOut" },
               { "kind": "CashOutThresholdLogic", "firstTimeCashOut": true }] } } } }
             """);

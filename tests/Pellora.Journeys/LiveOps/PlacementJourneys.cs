@@ -1,10 +1,31 @@
 using Pellora.LocalServices.Economy;
+using Pellora.LocalServices.LiveOps;
 
 namespace Pellora.Journeys.LiveOps;
 
 /// <summary>The seeded popups, met where a player meets them.</summary>
 public sealed class PlacementJourneys
 {
+    [Fact]
+    public void A_first_sitting_brings_one_offer_and_not_for_merely_turning_down_a_deal()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps, new { liveOps = new { campaigns = true } });
+        game.ShowsStartUpInterstitials = true;
+        var interrupted = new List<int>();
+        for (var round = 0; round < 12; round++)
+        {
+            if (round > 0)
+                game.TapCard("C1", "D1", "H1", "S1", "C2", "D2", "H2", "S2", "C3", "D3", "H3", "S3");
+            game.SkipTime(TimeSpan.FromMinutes(5));
+            game.Tap("New deal");
+            game.WaitForNextDeal(() => game.Tap("Yes"));
+            if (game.Sdk.LiveOpsService.PopupStack.RequestNavigateBack())
+                interrupted.Add(round);
+        }
+
+        Assert.Equal([1], interrupted);
+    }
+
     [Fact]
     public void A_first_duel_is_explained_and_losing_the_last_bolts_points_to_the_store()
     {
@@ -42,7 +63,7 @@ public sealed class PlacementJourneys
 
         game.Tap("Take a spin");
         game.Find<AvatarSlotMachinePanel>();
-        Assert.True(game.Cloud.Get<LocalServices.LiveOps.LocalLiveOps>().Profile.AdRevenue[LiveOpsAdType.Rewarded] > 0);
+        Assert.True(game.Cloud.Get<LocalLiveOps>().Profile.AdRevenue[LiveOpsAdType.Rewarded] > 0);
     }
 
     [Fact]

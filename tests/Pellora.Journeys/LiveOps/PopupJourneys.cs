@@ -22,6 +22,7 @@ public sealed class PopupJourneys
         game.Screenshot("liveops/floating-button", after: 3);
         game.Tap("2d");
         game.Tap("Buy for $1.99");
+        Assert.False(game.Find<LiveOpsPopup>().Interactable, "A second tap during the fade would buy it twice.");
         game.Tap("Buy");
         game.WaitUntil(() => game.Sdk.LiveOpsService.OffersTracking.CurrentOffer.Value is null);
         Assert.Single(game.Cloud.Get<LocalLiveOps>().Profile.Purchases);
@@ -80,6 +81,20 @@ public sealed class PopupJourneys
         game.Tap("Get bolts");
         game.Find<StorePanel>();
         Assert.Equal(["location_in_app=live_ops_action"], game.Events("open_shop"));
+        game.WaitUntil(() => !game.All<LiveOpsPopup>().Any());
+    }
+
+    [Fact]
+    public void An_open_popup_becomes_a_card_when_the_window_is_made_wide()
+    {
+        using var game = GameDriver.Launch(Seeded);
+        game.Sdk.TryDisplayLiveOpsOfferPopup(game.Sdk.LiveOpsService.AllSpecialOffers()[0]);
+
+        game.Resize(1280, 667);
+        game.Screenshot("liveops/offer-in-a-wide-window");
+
+        Assert.Equal(InterfaceConstants.MainPanelWidth, game.Find<LiveOpsFillImageView>().Size.X);
+        game.Tap("close");
         game.WaitUntil(() => !game.All<LiveOpsPopup>().Any());
     }
 

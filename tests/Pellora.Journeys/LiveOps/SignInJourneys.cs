@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Pellora.LocalServices;
+
 namespace Pellora.Journeys.LiveOps;
 
 public sealed class SignInJourneys
@@ -66,6 +69,8 @@ public sealed class SignInJourneys
 
         game.Restart();
         Assert.Equal(ownerId, game.Sdk.UserId);
+        var links = new Table<JsonObject>(game.Cloud, "previous-user").OwnedBy(ownerId);
+        Assert.Equal(reportFails ? [] : [guestId], links.Select(link => (string?)link["previousUserId"]));
     }
 
     [Fact]

@@ -21,7 +21,6 @@ public sealed class ValidationTests
     [InlineData("""{ "kind": "ButtonLargeElement", "width": -1, "@buttonAction": "missing" }""",
         "Button Large Element: Width is less than zero", "Button Large Element: Label is empty",
         "Button Large Element: Button action is null")]
-    [InlineData("""{ "kind": "ButtonLargeElement", "label": "Buy", "@buttonAction": { "kind": "IapPurchaseAction" } }""")]
     [InlineData("""{ "kind": "ImageElement", "height": -1, "image": "missing" }""",
         "Image Element: Height is less than zero", "Image Element: Tap action is null", "Image Element: Image sprite hasn't loaded")]
     [InlineData("""{ "kind": "OfferRewardsElement", "@rewardItems": ["missing"] }""", "Offer Rewards Element: No offer rewards added")]
@@ -47,6 +46,23 @@ public sealed class ValidationTests
     {
         using var app = new LiveOpsApp(LiveOpsApp.Popup("p", logic));
         Assert.Equal(messages, app.Popups[0].IsValid().Messages);
+    }
+
+    [Theory]
+    [InlineData("""{ "kind": "IapPurchaseAction", "productType": 1 }""", "Iap Purchase Action: Product Id is empty",
+        "Iap Purchase Action: Invalid product type", "Iap Purchase Action: Label price placeholder is empty")]
+    [InlineData("""{ "kind": "PanelOpenAction", "panelType": 42 }""", "Panel Open Action: Invalid panel type")]
+    [InlineData("""{ "kind": "UrlOpenAction" }""", "Url Open Action: Url is empty")]
+    [InlineData("""{ "kind": "DiscordOpenAction" }""", "DiscordUrl Open Action: DiscordUrl is empty")]
+    public void A_broken_action_names_its_faults_but_leaves_its_popup_valid(string action, params string[] messages)
+    {
+        using var app = new LiveOpsApp(
+            LiveOpsApp.Popup("p", elements: $$"""{ "kind": "ButtonLargeElement", "label": "Go", "@buttonAction": {{action}} }"""));
+
+        var button = Assert.IsAssignableFrom<ILiveOpsButtonLargeElement>(app.Popups[0].PopupContents?.TopElements[0]);
+        var results = button.ButtonAction?.ValidationRules().Select(rule => rule()) ?? [];
+        Assert.Equal(messages, results.Where(result => result.Failed).Select(result => result.Message));
+        Assert.True(app.Popups[0].IsValid().Valid);
     }
 
     [Fact]

@@ -51,8 +51,7 @@ public sealed partial class InterstitialService
     private async Task DisplayClaimInterstitial(long satsValue)
     {
         var metadata = SatsMetadata("interstitial_alert.claim_interstitial", satsValue, await GenerateDownloadUrl());
-        MakeRoom()?.OpenInterstitialCommonPopup(
-            new ClaimInterstitialController(this, metadata, _screenshotController, Config, _cloudSettings, _cloudProfile));
+        OpenClaimInterstitial(metadata);
     }
 
     private async Task DisplayShareInterstitial(long satsClaimed)
@@ -69,7 +68,7 @@ public sealed partial class InterstitialService
         };
         if (metadata.WalletId == SponsorService.CashAppWalletId && _sponsorService.CanEnableCashAppSponsor.Value)
             metadata = InSponsoredForm(metadata, downloadUrl);
-        MakeRoom()?.OpenInterstitialCommonPopup(new ShareInterstitialController(this, metadata, _screenshotController));
+        OpenShareInterstitial(metadata);
     }
 
     private ShareInterstitialMetadata InSponsoredForm(ShareInterstitialMetadata plain, string downloadUrl) => plain with
@@ -110,8 +109,7 @@ public sealed partial class InterstitialService
                 largestJackpot > 0 ? KelvoStrings.Get("boosts_panel.iap_share_subtitle", ("satsAmount", largestJackpot.Grouped())) : "",
                 ShareMessage("boosts_panel.iap_share_message", downloadUrl)),
         };
-        MakeRoom()?.OpenInterstitialCommonPopup(
-            new PurchaseInterstitialController(this, metadata, eventId, boostData.Id, _screenshotController, _cloudBoosts));
+        OpenPurchaseInterstitial(eventId, boostData.Id, metadata);
     }
 
     private void DisplayGamePromotionInterstitial(GamePromotionConfig promotion, bool hasInstalledGame, TimeSpan timeRemaining)
@@ -129,7 +127,7 @@ public sealed partial class InterstitialService
             HasInstalledGame = hasInstalledGame,
             GamePromotion = promotion,
         };
-        MakeRoom()?.OpenInterstitialCommonPopup(new PromoInterstitialController(this, Config, metadata));
+        OpenPromoInterstitial(metadata);
     }
 
     private void DisplaySignInInterstitial(string signInLocation)
@@ -141,13 +139,13 @@ public sealed partial class InterstitialService
             SpriteMap = SpriteMap(BitcoinParticle, GameParticle(Config.GameId)),
             SignInLocation = signInLocation,
         };
-        MakeRoom()?.OpenInterstitialCommonPopup(new SignInInterstitialController(this, metadata, _kelvoCore, _cloudPrizes));
+        OpenSignInInterstitial(metadata);
     }
 
     private void DisplayVipDailyCubesInterstitial(DateTime now, TimeSpan timeRemaining)
     {
         var spriteMap =
             SpriteMap([.. Enumerable.Range(1, 5).Select(n => $"Images/Vip/img_vip_cube{n}"), "Images/Vip/img_vip_illustration"]);
-        MakeRoom()?.OpenInterstitialVipBonus(new(this, _kelvoCore, _avatarService, _esportsService, now, timeRemaining, spriteMap));
+        OpenVipDailyCubesInterstitial(now, timeRemaining, spriteMap);
     }
 }

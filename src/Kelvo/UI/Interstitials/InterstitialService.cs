@@ -97,7 +97,7 @@ public sealed partial class InterstitialService : ControllerBase
     public void DisplayAvatarWonInterstitial(
         IReadOnlyList<BodyMetadata> newBodies, IReadOnlyList<ScreenMetadata> newScreens,
         IReadOnlyList<ColorPaletteMetadata> newColorPalettes, bool firstTimeWin) =>
-        MakeRoom()?.OpenInterstitialAvatarWonPopup(new(this, newBodies, newScreens, newColorPalettes, firstTimeWin));
+        OpenAvatarWonInterstitial(newBodies, newScreens, newColorPalettes, firstTimeWin);
 
     /// <summary>Invites the player to sign in. It is for the caller to know that they are anonymous.</summary>
     public void AnonPlayerSignIn(string signInLocation) => DisplaySignInInterstitial(signInLocation);
@@ -122,13 +122,6 @@ public sealed partial class InterstitialService : ControllerBase
     public void InterstitialHasClosed() => CurrentInterstitial = null;
 
     public void ClearCurrentInterstitial() => CurrentInterstitial?.DestroyInterstitial(immediate: true);
-
-    /// <summary>Removes the current interstitial at once and yields the factory for the next.</summary>
-    private IInterstitialsFactory? MakeRoom()
-    {
-        ClearCurrentInterstitial();
-        return InterstitialsFactory;
-    }
 
     private void StartUpTick(DateTime now)
     {
@@ -185,7 +178,7 @@ public sealed partial class InterstitialService : ControllerBase
             && _cloudProfile.CashOutStatus.Value.HasCashedOut(Config.GameId) is true
             && _esportsService.EsportsBank.Value.AvatarSpins >= 1;
         if (canSpin)
-            MakeRoom()?.OpenInterstitialAvatarSpin(new(this));
+            OpenAvatarSpinInterstitial();
         return canSpin;
     }
 

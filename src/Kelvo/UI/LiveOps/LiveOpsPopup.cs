@@ -3,6 +3,9 @@ namespace Zarvo.Kelvo.UI.LiveOps;
 /// <summary>A live-ops popup on screen: a background over the whole of it, two groups of elements and a close button.</summary>
 public sealed class LiveOpsPopup : Node, IView<LiveOpsPopupController>
 {
+    private const float WidestFullScreen = 600;
+    private const float CardHeight = 667;
+
     private readonly Node _fadingIn = new();
     private readonly Node _scalingIn = new();
     private readonly Node _backgroundContents = new();
@@ -43,6 +46,16 @@ public sealed class LiveOpsPopup : Node, IView<LiveOpsPopupController>
     }
 
     protected override void OnUpdate(float deltaTime) => _controller?.Refresh(deltaTime);
+
+    // Campaigns are drawn for an upright phone, so in a wide window the popup is a card of that shape.
+    protected override void OnResized()
+    {
+        var isCard = Size.X > WidestFullScreen;
+        _scalingIn.MaxWidth = isCard ? InterfaceConstants.MainPanelWidth : float.PositiveInfinity;
+        _scalingIn.MaxHeight = isCard ? Math.Min(CardHeight, Size.Y - 2 * InterfaceConstants.Margin) : float.PositiveInfinity;
+        _scalingIn.CornerRadius = isCard ? 24 : 0;
+        _scalingIn.Clips = isCard;
+    }
 
     private static void GenerateContents(IEnumerable<LiveOpsViewControllerBase> controllers, Node group)
     {

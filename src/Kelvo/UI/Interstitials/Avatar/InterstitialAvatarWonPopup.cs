@@ -11,7 +11,7 @@ public sealed class InterstitialAvatarWonPopup : InterstitialBehaviour<Interstit
 
     public InterstitialAvatarWonPopup() => Contents.Children =
     [
-        InterstitialLayout.Glow(KelvoSwatch.BrandPurple),
+        InterstitialLayout.Glow(KelvoSwatch.BrandPurple, size: 720),
         new Column(gap: 32)
         {
             Padding = Insets.Symmetric(vertical: 24),

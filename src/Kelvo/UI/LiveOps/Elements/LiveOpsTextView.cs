@@ -3,7 +3,7 @@ namespace Zarvo.Kelvo.UI.LiveOps;
 /// <summary>A popup's centred text, in the heading's weight from a heading's size up.</summary>
 public class LiveOpsTextView : Label, IView<LiveOpsLabelViewControllerBase>
 {
-    public LiveOpsTextView() => Align = TextAlign.Center;
+    public LiveOpsTextView() => (Align, Fit) = (TextAlign.Center, TextFit.Balance);
 
     public void Setup(LiveOpsLabelViewControllerBase controller)
     {
