@@ -1,3 +1,7 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
 namespace Pellora.LocalServices.Tests;
 
 public sealed class LocalCloudTests : IDisposable
@@ -72,6 +76,23 @@ public sealed class LocalCloudTests : IDisposable
 
         Assert.Contains(named, Assert.Single(_app.Logs, entry => entry.Type == LogType.Error).Message);
         Assert.Equal(TimeSpan.FromMinutes(90), App.Clock.Offset);
+    }
+
+    [Fact]
+    public void The_guide_names_every_setting_and_no_other()
+    {
+        var settings = typeof(LocalCloud).Assembly.GetTypes()
+            .SelectMany(type => type.GetCustomAttributes<SettingsSectionAttribute>().SelectMany(section => Keys(type, section.Key + ".")))
+            .Concat(Keys(typeof(GeneralSettings), "").Where(key => key != "paths"))
+            .Concat(Keys(typeof(PathFault), "paths.<text>."));
+        var guide = File.ReadAllText(Path.Combine(Repository.Root, "docs", "local-services.md"));
+        var listed = Regex.Matches(guide, @"^\| Key \|.*?\n$", RegexOptions.Multiline | RegexOptions.Singleline)
+            .SelectMany(table => Regex.Matches(table.Value, @"^\| `(.+?)`", RegexOptions.Multiline), (_, row) => row.Groups[1].Value);
+
+        Assert.Equal(settings.Order(), listed.Order());
+
+        static IEnumerable<string> Keys(Type type, string prefix) =>
+            type.GetProperties().Select(property => prefix + JsonNamingPolicy.CamelCase.ConvertName(property.Name));
     }
 
     [Fact]

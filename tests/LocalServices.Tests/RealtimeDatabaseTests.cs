@@ -50,6 +50,19 @@ public sealed class RealtimeDatabaseTests : IDisposable
     }
 
     [Fact]
+    public void Each_change_of_one_frame_is_an_event_and_a_transaction_is_one_change()
+    {
+        Client.RootReference.Child("count").ValueChanged += _events.Add;
+        Tree.Increment("count");
+        Tree.Increment("count");
+        _app.Cloud.Store.Transact(() => Tree.Increment("count") + Tree.Increment("count"));
+        Assert.Empty(_events);
+
+        _app.Frames();
+        Assert.Equal([null, 1L, 2L, 4L], _events.Select(change => change.Snapshot.Value));
+    }
+
+    [Fact]
     public void The_events_of_a_request_follow_its_reply()
     {
         _app.Cloud.Router.Post("https://test.invalid/count", _ => Reply.Ok(Tree.Increment("count")));
@@ -93,7 +106,8 @@ public sealed class RealtimeDatabaseTests : IDisposable
 
         Client.GoOnline();
         _app.Await(last);
-        Assert.Equal(2L, Assert.Single(_events).Snapshot.Value);
+        _app.Frames();
+        Assert.Equal([1L, 2L], _events.Select(change => change.Snapshot.Value));
     }
 
     [Fact]

@@ -9,8 +9,8 @@ public sealed class BankData(DataObject data)
         set => data.SetInt("hardCurrency", value);
     }
 
-    public double CumulativeAdRevenue => data.OptionalDouble("cumulativeAdRevenue") ?? 0;
-    public long? CreatedAt => data.OptionalLong("createdAt");
+    public double CumulativeAdRevenue { get; } = data.OptionalDouble("cumulativeAdRevenue") ?? 0;
+    public long? CreatedAt { get; } = data.OptionalLong("createdAt");
     public ProductsToProcessData ProductsToProcess { get; } = new(data.ChildOrCreateEmpty("productsToProcess"));
     public PurchasedProductsData PurchasedProducts { get; } = new(data.ChildOrCreateEmpty("purchasedProducts"));
 

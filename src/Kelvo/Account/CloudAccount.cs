@@ -71,8 +71,9 @@ public sealed class CloudAccount : ControllerBase
 
     private void HandleValueChanged(DataSnapshot snapshot)
     {
-        LocalData = new AccountData(new DataObject(snapshot.Value));
-        _snapshot.Value = new AccountSnapshot(LocalData);
+        // Both are read before either is kept, so malformed data leaves the last sound model in place.
+        var account = new AccountData(new DataObject(snapshot.Value));
+        (LocalData, _snapshot.Value) = (account, new AccountSnapshot(account));
         CloudSave.UpdateSnapshot(LocalData.SaveDataObject);
         _core.LiveOpsService.SetPlayerAccountAge(LocalData.Bank.CreatedAt);
         _core.LiveOpsService.SetPlayerPurchases(LocalData.Bank.PurchasedProducts.GetProductIds());

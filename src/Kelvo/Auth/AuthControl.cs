@@ -151,7 +151,7 @@ public sealed class AuthControl(RequestDispatcher requestDispatcher)
 
     private static void LogSignIn(string service, bool isNewPlayer, bool wasAnonymous, string location) =>
         AnalyticsManager.LogSignInAccount(
-        service, isNewPlayer, wasAnonymous, location, ClaimService.HasSupportedWallet(), ClaimService.HasLightningWallet());
+            service, isNewPlayer, wasAnonymous, location, ClaimService.HasSupportedWallet(), ClaimService.HasLightningWallet());
 
     private static string? KeyFor(AuthError code) => code switch
     {

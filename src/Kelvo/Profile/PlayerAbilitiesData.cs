@@ -6,19 +6,19 @@ public sealed class PlayerAbilitiesData(DataObject data)
     private readonly List<WalletAbilityData> _wallets =
         data.ChildOrEmpty("supportedWallets").MapChildren((id, wallet) => new WalletAbilityData(id, wallet));
 
-    public bool AllowLocationVpn => Has("allowLocationVpn");
-    public bool AllowCashAppSponsor => Has("allowCashAppSponsor");
-    public bool BlockInterstitialAds => Has("blockInterstitialAds");
-    public bool BlockAutoDuel => Has("blockAutoDuel");
-    public bool AllowLeagues => Has("allowLeagues");
-    public bool AllowVetto => Has("allowVetto");
-    public bool AllowNostr => Has("allowNostr");
-    public bool AllowAvatars => Has("allowAvatars");
-    public bool AllowBetting => Has("allowBetting");
-    public bool AllowAdMediations => Has("allowAdMediations");
-    public bool AllowAdCreativeDebugger => Has("allowAdCreativeDebugger");
-    public bool AllowLiveOpsViewer => Has("allowLiveOpsViewer");
-    public bool AllowAppCheckDebugger => Has("allowAppCheckDebugger");
+    public bool AllowLocationVpn { get; } = Has(data, "allowLocationVpn");
+    public bool AllowCashAppSponsor { get; } = Has(data, "allowCashAppSponsor");
+    public bool BlockInterstitialAds { get; } = Has(data, "blockInterstitialAds");
+    public bool BlockAutoDuel { get; } = Has(data, "blockAutoDuel");
+    public bool AllowLeagues { get; } = Has(data, "allowLeagues");
+    public bool AllowVetto { get; } = Has(data, "allowVetto");
+    public bool AllowNostr { get; } = Has(data, "allowNostr");
+    public bool AllowAvatars { get; } = Has(data, "allowAvatars");
+    public bool AllowBetting { get; } = Has(data, "allowBetting");
+    public bool AllowAdMediations { get; } = Has(data, "allowAdMediations");
+    public bool AllowAdCreativeDebugger { get; } = Has(data, "allowAdCreativeDebugger");
+    public bool AllowLiveOpsViewer { get; } = Has(data, "allowLiveOpsViewer");
+    public bool AllowAppCheckDebugger { get; } = Has(data, "allowAppCheckDebugger");
 
     public bool CanForceEnableWallet(string? walletId, KelvoConfig config) => Find(walletId)?.CanForceEnableForGame(config.GameId) ?? false;
 
@@ -42,7 +42,7 @@ public sealed class PlayerAbilitiesData(DataObject data)
     private static bool IsEnabled(WalletAbilityData? ability, string gameId) =>
         ability is not null && (ability.CanForceEnableForGame(gameId) || ability.CanOverrideEnableForGame(gameId));
 
-    private bool Has(string key) => data.OptionalBool(key) ?? false;
+    private static bool Has(DataObject abilities, string key) => abilities.OptionalBool(key) ?? false;
 
     private WalletAbilityData? Find(string? walletId) => _wallets.Find(wallet => wallet.WalletId == walletId);
 }

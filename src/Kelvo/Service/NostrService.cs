@@ -44,11 +44,13 @@ public sealed class NostrService(KelvoCore core) : BackendClient(core)
     // A 400 carries an envelope that says what is wrong with the key.
     private static bool HasEnvelope(long statusCode) => statusCode is >= 200 and <= 400;
 
-    private async Task<Envelope<NostrMetadata>> GetNostrPubkey() =>
-        await Dispatcher.CallSilently<NostrMetadata>(await Get(Path), HasEnvelope);
+    private async Task<NostrPubkeyResponse> GetNostrPubkey() =>
+        (await Dispatcher.ExecuteSilently(await Get(Path), HasEnvelope)).Parse<NostrPubkeyResponse>();
 
-    private async Task<Envelope<NostrMetadata>> PutNostrPubkey(string npub) =>
-        await Dispatcher.Call<NostrMetadata>(await Put(Path, new { npub }), HasEnvelope);
+    private async Task<NostrPubkeyResponse> PutNostrPubkey(string npub) =>
+        (await Dispatcher.Execute(await Put(Path, new { npub }), HasEnvelope)).Parse<NostrPubkeyResponse>();
+
+    private sealed record NostrPubkeyResponse : Envelope<NostrMetadata>;
 
     private sealed record NostrMetadata(string? Npub);
 }

@@ -33,8 +33,3 @@ public sealed class RemoteConfig
 
     public long? GetLong(string key) => long.TryParse(GetStringOrEmpty(key), CultureInfo.InvariantCulture, out var number) ? number : null;
 }
-
-public static class RemoteConfigData
-{
-    public static Dictionary<string, string> CreateDefaults() => new() { ["notifications_ask_location"] = "kelvo_first_open" };
-}

@@ -1,5 +1,6 @@
 namespace Pellora.LocalServices.Auth;
 
+/// <summary>How the authentication service fails.</summary>
 [SettingsSection("auth")]
 public sealed record AuthSettings
 {

@@ -2,6 +2,7 @@ using System.ComponentModel.DataAnnotations;
 
 namespace Pellora.LocalServices.Devices;
 
+/// <summary>What kind of phone the game finds itself on.</summary>
 [SettingsSection("device")]
 public sealed record DeviceSettings
 {

@@ -17,10 +17,3 @@ public sealed class LocalAttestation(LocalCloud cloud) : LocalService(cloud), IA
             : throw new InvalidOperationException($"{SettingsFile.Name} says that this device cannot be attested.");
     }
 }
-
-[SettingsSection("attestation")]
-public sealed record AttestationSettings
-{
-    public bool FailProvider { get; init; }
-    public bool FailTokens { get; init; }
-}

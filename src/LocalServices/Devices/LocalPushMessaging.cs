@@ -56,12 +56,3 @@ public sealed class LocalPushMessaging(LocalCloud cloud) : LocalService(cloud), 
 
     private sealed record Registration(string GameId, string PlatformId, string FcmToken);
 }
-
-[SettingsSection("push")]
-public sealed record PushSettings
-{
-    public Dictionary<string, string> Data { get; init; } = [];
-
-    /// <summary>The player tapped the notification. Otherwise the message arrives while the game is in front.</summary>
-    public bool Tapped { get; init; } = true;
-}

@@ -29,9 +29,3 @@ public sealed class LocalRemoteConfig(LocalCloud cloud) : LocalService(cloud), I
 
     public string? GetValue(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key);
 }
-
-[SettingsSection("remoteConfig")]
-public sealed record RemoteConfigSettings
-{
-    public Dictionary<string, string> Values { get; init; } = [];
-}

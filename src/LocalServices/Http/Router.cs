@@ -7,6 +7,8 @@ public sealed class Router
 {
     private readonly List<Route> _routes = [];
 
+    public IReadOnlyList<Route> Routes => _routes;
+
     public void Get(string address, Func<Call, Reply> handler, Access access = Access.SignedIn) => Add("GET", address, handler, access);
 
     public void Post(string address, Func<Call, Reply> handler, Access access = Access.SignedIn) => Add("POST", address, handler, access);
@@ -30,7 +32,7 @@ public sealed class Router
     }
 
     private void Add(string method, string address, Func<Call, Reply> handler, Access access) =>
-        _routes.Add(new Route(method, address.Split('/'), handler, access));
+        _routes.Add(new Route(method, address, handler, access));
 
     private static Dictionary<string, string>? Match(string[] pattern, string[] segments)
     {
@@ -51,13 +53,4 @@ public sealed class Router
         }
         return parameters;
     }
-
-    private sealed record Route(string Method, string[] Segments, Func<Call, Reply> Handler, Access Access);
-}
-
-/// <summary>Who may call a route.</summary>
-public enum Access
-{
-    SignedIn,
-    Public,
 }

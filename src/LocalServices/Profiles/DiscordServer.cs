@@ -78,9 +78,3 @@ public sealed class DiscordServer(LocalCloud cloud) : LocalService(cloud)
             .Open();
     }
 }
-
-[SettingsSection("discord")]
-public sealed record DiscordSettings
-{
-    public bool RefuseCodes { get; init; }
-}

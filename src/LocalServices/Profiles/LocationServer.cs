@@ -1,4 +1,3 @@
-using System.ComponentModel.DataAnnotations;
 using Pellora.LocalServices.Auth;
 
 namespace Pellora.LocalServices.Profiles;
@@ -49,15 +48,4 @@ public sealed class LocationServer(LocalCloud cloud) : LocalService(cloud)
         string? Country = null,
         string? RegionName = null,
         long? LocationTimestamp = null);
-}
-
-[SettingsSection("location")]
-public sealed record LocationSettings
-{
-    [RegularExpression("[A-Z]{2}", ErrorMessage = "A country code is two capital letters.")]
-    public string CountryCode { get; init; } = "US";
-
-    public string Region { get; init; } = "CA";
-    public bool Proxy { get; init; }
-    public bool CanGrivane { get; init; } = true;
 }

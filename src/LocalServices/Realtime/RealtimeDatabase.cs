@@ -15,12 +15,11 @@ internal sealed class RealtimeDatabase : IRealtimeDatabase
     private readonly List<Listener> _listeners = [];
     private readonly Queue<Action> _held = new();
     private bool _isDisconnected;
-    private bool _hasStaleListeners;
 
     public RealtimeDatabase(LocalCloud cloud, DataTree tree)
     {
         (_cloud, _tree) = (cloud, tree);
-        tree.Changed += Invalidate;
+        tree.Changed += OnChanged;
     }
 
     public IDatabaseReference RootReference => new DatabaseReference(this, new Selection(""));
@@ -34,15 +33,18 @@ internal sealed class RealtimeDatabase : IRealtimeDatabase
 
     public void Listen(Selection selection, ListenerKind kind, Action<DatabaseEvent> handler)
     {
-        _listeners.Add(new Listener(selection, kind, handler) { StaleSince = App.Clock.FrameCount, IsAllowed = MayRead(selection.Path) });
-        _hasStaleListeners = true;
+        var listener = new Listener(selection, kind, handler) { IsAllowed = MayRead(selection.Path) };
+        _listeners.Add(listener);
+        Refresh(listener);
     }
 
     public void StopListening(Selection selection, ListenerKind kind, Action<DatabaseEvent> handler)
     {
         var found = _listeners.FindLast(each => each.Selection == selection && each.Kind == kind && each.Handler == handler);
-        if (found is not null)
-            Drop(found);
+        if (found is null)
+            return;
+        found.Stop();
+        _listeners.Remove(found);
     }
 
     public Task<DataSnapshot> Read(Selection selection) => Perform(MayRead(selection.Path), () => selection.Read(_tree));
@@ -53,48 +55,44 @@ internal sealed class RealtimeDatabase : IRealtimeDatabase
         return true;
     });
 
-    /// <summary>Catches up with what waited for the connection, then tells the listeners what changed before this frame.</summary>
+    /// <summary>Catches up with what waited for the connection, then tells the listeners of each change.</summary>
     public void Deliver()
     {
-        if ((_held.Count == 0 && !_hasStaleListeners) || !IsOnline)
+        if ((_held.Count == 0 && !_listeners.Exists(listener => listener.HasNews || listener.ReadAtVersion is null)) || !IsOnline)
             return;
         RunHeld();
-        _hasStaleListeners = false;
         foreach (var listener in _listeners.ToArray())
         {
-            // Reading now, not at the commit, means that no event can take the client back to before its own latest write.
-            if (listener.StaleSince < App.Clock.FrameCount && IsOnline)
+            if (listener.ReadAtVersion is null && _listeners.Contains(listener))
                 Refresh(listener);
-            _hasStaleListeners |= listener.StaleSince is not null;
+            if (IsOnline)
+                listener.Tell();
         }
     }
 
+    // What changes while the connection is down makes one event when it is back.
     private void Refresh(Listener listener)
     {
-        listener.StaleSince = null;
+        listener.ReadAtVersion = IsOnline ? _cloud.Store.Version : null;
+        if (!IsOnline || listener.HasFailed)
+            return;
         try
         {
-            listener.Show(listener.IsAllowed ? listener.Selection.Read(_tree) : throw new DatabaseException(Denied));
+            listener.Note(listener.IsAllowed ? listener.Selection.Read(_tree) : throw new DatabaseException(Denied));
         }
         catch (Exception exception) when (exception is DatabaseException or IOException)
         {
             listener.Fail((exception as DatabaseException)?.Error ?? new DatabaseError(DatabaseError.OperationFailed, exception.Message));
-            Drop(listener);
         }
     }
 
-    private void Drop(Listener listener)
+    // However many nodes a transaction writes, it is one change.
+    private void OnChanged(string path)
     {
-        listener.Stop();
-        _listeners.Remove(listener);
-    }
-
-    private void Invalidate(string path)
-    {
-        foreach (var listener in _listeners.Where(listener => listener.Selection.Overlaps(path)))
+        foreach (var listener in _listeners)
         {
-            listener.StaleSince ??= App.Clock.FrameCount;
-            _hasStaleListeners = true;
+            if (listener.ReadAtVersion != _cloud.Store.Version && listener.Selection.Overlaps(path))
+                Refresh(listener);
         }
     }
 

@@ -33,6 +33,9 @@ public sealed class Store(string path) : IDisposable
     /// <summary>Why the file cannot be used. Once this is set the file is left alone, and every statement fails with it.</summary>
     public IOException? Failure { get; private set; }
 
+    /// <summary>Counts the commits that were followed by an action, as every change of a realtime database is.</summary>
+    internal long Version { get; private set; }
+
     public void Transact(Action work) => Transact(() =>
     {
         work();
@@ -67,6 +70,7 @@ public sealed class Store(string path) : IDisposable
 
         if (outer == 0 && _afterCommit.Count > 0)
         {
+            Version++;
             var committed = _afterCommit.ToArray();
             _afterCommit.Clear();
             Array.ForEach(committed, App.Current.Guard);

@@ -27,18 +27,18 @@ public sealed class AccountPanel : PanelBehaviour<AccountPanelController>
         Contents.Add(new SettingsGroup("account_panel.heading_community")
         {
             SettingsRow.Link("chat", "account_panel.discord", controller.OpenDiscord),
-            SettingsRow.Link("send", "account_panel.telegram", SupportUtility.OpenTelegram),
-            SettingsRow.Link("megaphone", "account_panel.twitter", SupportUtility.OpenTwitter),
-            SettingsRow.Link("users", "account_panel.facebook", SupportUtility.OpenFacebook),
+            SettingsRow.Link("send", "account_panel.telegram", controller.OpenTelegram),
+            SettingsRow.Link("megaphone", "account_panel.twitter", controller.OpenTwitter),
+            SettingsRow.Link("users", "account_panel.facebook", controller.OpenFacebook),
         });
         Contents.Add(new SettingsGroup("account_panel.heading_about")
         {
-            SettingsRow.Link("lock", "account_panel.privacy_policy", SupportUtility.OpenPrivacyPolicy),
+            SettingsRow.Link("lock", "account_panel.privacy_policy", controller.ShowPrivacyPolicy),
             SettingsRow.Link("document", "account_panel.terms", controller.ShowTermsAndConditions).When(controller.HasValidTournament),
             SettingsRow.Copy("key", "account_panel.user_id", controller.UserId, controller.CopyUserId),
-            SettingsRow.Copy("info", "account_panel.version", Observable.Just(controller.VersionNumber), SupportUtility.CopyVersionNumber),
+            SettingsRow.Copy("info", "account_panel.version", Observable.Just(controller.VersionNumber), controller.CopyVersionNumber),
             SettingsRow.Copy(
-                "info", "account_panel.kelvo_version", Observable.Just(controller.EngineVersion), SupportUtility.CopyKelvoVersion),
+                "info", "account_panel.kelvo_version", Observable.Just(controller.EngineVersion), controller.CopyKelvoVersion),
         });
     }
 }

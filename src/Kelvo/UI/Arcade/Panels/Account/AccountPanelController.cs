@@ -44,6 +44,18 @@ public sealed class AccountPanelController : PanelControllerBase
 
     public void OpenDiscord() => SupportUtility.OpenDiscord(_core.GameBootupConfig.DiscordSupportUrl);
 
+    public void OpenTelegram() => SupportUtility.OpenTelegram();
+
+    public void OpenTwitter() => SupportUtility.OpenTwitter();
+
+    public void OpenFacebook() => SupportUtility.OpenFacebook();
+
+    public void ShowPrivacyPolicy() => SupportUtility.OpenPrivacyPolicy();
+
+    public void CopyVersionNumber() => SupportUtility.CopyVersionNumber();
+
+    public void CopyKelvoVersion() => SupportUtility.CopyKelvoVersion();
+
     public void VerifyOnDiscord()
     {
         if (!_services.CloudProfile.DiscordVerification.Value.IsVerified)

@@ -3,7 +3,10 @@ namespace Zarvo.Kelvo.UI.Arcade.Panels;
 /// <summary>The numbered steps, with the code between the first and the second.</summary>
 public sealed class DiscordVerifyRulesSection() : CardBox(gap: 12), IView<DiscordVerifyRulesSectionController>
 {
-    public void Setup(DiscordVerifyRulesSectionController controller) => this.Bind(controller.DiscordVerifyRules, rules =>
+    public void Setup(DiscordVerifyRulesSectionController controller) =>
+        this.Bind(controller.DiscordVerifyRules, rules => RefreshLayoutForRules(rules, controller));
+
+    private void RefreshLayoutForRules(IReadOnlyList<string> rules, DiscordVerifyRulesSectionController controller)
     {
         DestroyChildren();
         foreach (var (index, rule) in rules.Index())
@@ -12,5 +15,5 @@ public sealed class DiscordVerifyRulesSection() : CardBox(gap: 12), IView<Discor
             if (index == 0)
                 this.Add(new DiscordVerifyCopy(), controller);
         }
-    });
+    }
 }

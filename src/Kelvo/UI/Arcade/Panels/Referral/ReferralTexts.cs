@@ -5,7 +5,7 @@ internal sealed class ReferralTexts(KelvoCore core, KelvoServices services)
 {
     public IObservable<string> Text(string key) => services.CloudSettings.ReferralRewardData.Map(reward => Fill(key, reward));
 
-    public IObservable<IReadOnlyList<string>> Lines(params string[] keys) =>
+    public IObservable<IReadOnlyList<string>> ConstructRules(params string[] keys) =>
         services.CloudSettings.ReferralRewardData.Map(reward => Array.ConvertAll(keys, key => Fill(key, reward)));
 
     private string Fill(string key, ReferralRewardData reward) => KelvoStrings.Get(

@@ -1,0 +1,9 @@
+namespace Pellora.LocalServices.Devices;
+
+/// <summary>How attesting the device fails.</summary>
+[SettingsSection("attestation")]
+public sealed record AttestationSettings
+{
+    public bool FailProvider { get; init; }
+    public bool FailTokens { get; init; }
+}

@@ -1,0 +1,11 @@
+namespace Pellora.LocalServices.Devices;
+
+/// <summary>A push message to deliver.</summary>
+[SettingsSection("push")]
+public sealed record PushSettings
+{
+    public Dictionary<string, string> Data { get; init; } = [];
+
+    /// <summary>The player tapped the notification. Otherwise the message arrives while the game is in front.</summary>
+    public bool Tapped { get; init; } = true;
+}

@@ -1,0 +1,8 @@
+namespace Pellora.LocalServices.Devices;
+
+/// <summary>The values of the remote configuration.</summary>
+[SettingsSection("remoteConfig")]
+public sealed record RemoteConfigSettings
+{
+    public Dictionary<string, string> Values { get; init; } = [];
+}
