@@ -23,12 +23,6 @@ public sealed class AccountServicesTests
         Assert.Equal((7, 2), (account.LocalData.Bank.HardCurrency, account.SaveDataObject?.OptionalInt("wins")));
         Assert.Equal(["gems", "gems", "gems", "<null>"], account.LocalData.Bank.PurchasedProducts.GetProductIds());
         Assert.Equal(9, account.LocalData.Bank.PurchasedProducts.LastPurchaseTimestampForProductWithId("gems"));
-
-        var (sound, problem) = (account.LocalData, "Could not convert object to rawDictionary");
-        game.Allow(problem);
-        game.Cloud.DefaultDatabase.Set(bank, "broken");
-        game.WaitUntil(() => game.Sdk.Core.FatalErrorController.ErrorMessage.Value?.Contains(problem) == true);
-        Assert.Same(sound, account.LocalData);
     }
 
     [Fact]

@@ -26,6 +26,7 @@ public sealed class GarbledSnapshotTests
     public void One_that_arrives_in_play_opens_the_fatal_alert_and_leaves_the_last_sound_account(string node)
     {
         using var game = GameDriver.Launch();
+        game.Frames(3);
         var sound = game.Sdk.CloudAccount.LocalData;
 
         Garble(game, node);
@@ -48,7 +49,7 @@ public sealed class GarbledSnapshotTests
         Garble(game, node);
 
         game.WaitFor(Unreadable);
-        game.Tap("Close game");
+        game.Tap("Close app");
         game.WaitUntil(() => game.HasQuit);
     }
 

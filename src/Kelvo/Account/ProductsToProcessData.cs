@@ -3,13 +3,14 @@ namespace Zarvo.Kelvo.Account;
 /// <summary>Purchases that the server has delivered and the game has yet to acknowledge.</summary>
 public sealed class ProductsToProcessData(DataObject data)
 {
-    public IReadOnlyCollection<string> Keys => data.Keys;
+    private readonly Dictionary<string, ProductData> _products = data.MapChildren((key, product) =>
+        (key, new ProductData(product.OptionalString("productId") ?? "", product.OptionalInt("hardCurrency") ?? 0))).ToDictionary();
 
-    public ProductData? OptionalProduct(string key) => data.OptionalChild(key) is { } product
-        ? new ProductData(product.OptionalString("productId") ?? "", product.OptionalInt("hardCurrency") ?? 0)
-        : null;
+    public IReadOnlyCollection<string> Keys => _products.Keys;
 
-    public bool Remove(string key) => data.Remove(key);
+    public ProductData? OptionalProduct(string key) => _products.GetValueOrDefault(key);
+
+    public bool Remove(string key) => _products.Remove(key) && data.Remove(key);
 }
 
 public sealed record ProductData(string ProductId, int HardCurrency);

@@ -52,8 +52,14 @@ public sealed class InterfaceView : Node
     /// <summary>The game scene: the table, the platform's bar above it, and the frame step of the game's model.</summary>
     public static Node CreateScene()
     {
-        var provider = new ViewModelProvider(SolitaireApp.Instance, KelvoSDK.Instance);
-        return new Node { new SolitaireLifeCycle(), new InterfaceView(provider.CreateInterfaceViewModel()), new GameCanvas() };
+        // The table is built from the cloud save, and one that cannot be read must not leave the window blank.
+        var scene = new Node();
+        DatabaseListener.Guard(KelvoSDK.Instance.Core.FatalErrorController, () =>
+        {
+            var provider = new ViewModelProvider(SolitaireApp.Instance, KelvoSDK.Instance);
+            scene.Children = [new SolitaireLifeCycle(), new InterfaceView(provider.CreateInterfaceViewModel()), new GameCanvas()];
+        });
+        return scene;
     }
 
     protected override void OnUpdate(float deltaTime)
