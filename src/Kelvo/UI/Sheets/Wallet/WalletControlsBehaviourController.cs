@@ -14,7 +14,8 @@ public sealed class WalletControlsBehaviourController
     public WalletControlsBehaviourController()
     {
         ClaimControlsFaderController = new(ControlsAnimation, Stats.ClaimControlsFadeInterval, Stats.ClaimControlsFadeEasing);
-        TransactionControlsFaderController = new(ControlsAnimation, Stats.TransactionControlsFadeInterval, Stats.TransactionControlsFadeEasing);
+        TransactionControlsFaderController =
+            new(ControlsAnimation, Stats.TransactionControlsFadeInterval, Stats.TransactionControlsFadeEasing);
     }
 
     public AnimationController ControlsAnimation { get; } = new(0, Stats.ForwardDuration, Stats.ReverseDuration);
