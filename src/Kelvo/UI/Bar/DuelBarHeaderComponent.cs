@@ -5,8 +5,8 @@ public sealed class DuelBarHeaderComponent : Row, IView<DuelBarHeaderComponentCo
 {
     private readonly Pill _playerLevel = LevelPill();
     private readonly Pill _opponentLevel = LevelPill();
-    private readonly AvatarBodyRenderer _player = Portrait(KelvoSwatch.BlueDark60);
-    private readonly AvatarBodyRenderer _opponent = Portrait(KelvoSwatch.PinkDark60);
+    private readonly AvatarPortrait _player = new(size: 40);
+    private readonly AvatarPortrait _opponent = new(size: 40);
     private readonly Label _timeRemaining = new(TextStyle.Figure) { Name = "duel_countdown" };
     private readonly IconButton _info = new("info") { Name = "duel_info" };
 
@@ -33,12 +33,4 @@ public sealed class DuelBarHeaderComponent : Row, IView<DuelBarHeaderComponentCo
     }
 
     private static Pill LevelPill() => new(picture: "Images/Currency/xp");
-
-    private static AvatarBodyRenderer Portrait(Color color)
-    {
-        // The placeholder shows until the avatar, which is opaque, covers it.
-        var portrait = new AvatarBodyRenderer(size: 40) { Background = color };
-        portrait.Insert(0, new Icon("user") { Alpha = 0.5f });
-        return portrait;
-    }
 }

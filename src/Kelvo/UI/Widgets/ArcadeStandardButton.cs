@@ -1,7 +1,7 @@
 namespace Zarvo.Kelvo.UI;
 
 /// <summary>The hub's standard button.</summary>
-public sealed class ArcadeStandardButton : PillButton
+public class ArcadeStandardButton : PillButton
 {
     private ButtonType _type;
     private ButtonState _state;

@@ -41,5 +41,6 @@ public class HubCard : Button
     }
 
     /// <summary>Puts a picture at the right edge, behind the content.</summary>
-    public Image AddIllustration(string path, float size = 96) => Insert(0, new Image(path, size) { HAlign = HAlign.Right });
+    public Image AddIllustration(string? path, float size = 96) =>
+        Insert(0, new Image(path is null ? null : App.Resources.Sprite(path)) { Width = size, Height = size, HAlign = HAlign.Right });
 }

@@ -1,7 +1,7 @@
 namespace Zarvo.Kelvo.UI;
 
 /// <summary>A picture behind a scroll view, along its parent's top edge, that moves up with the content.</summary>
-public sealed class ScrollingPinnedImage : Image
+public class ScrollingPinnedImage : Image
 {
     public ScrollingPinnedImage(ScrollView scrollView, Sprite? sprite = null) : base(sprite)
     {

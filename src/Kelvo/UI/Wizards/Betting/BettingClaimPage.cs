@@ -8,7 +8,7 @@ public sealed class BettingClaimPage : WizardPageBehaviour<BettingClaimPageContr
     protected override void ConstructInterface(BettingClaimPageController controller)
     {
         var prizes = new ClaimablePrizes("duel_match.total_prizes", RingSize) { Margin = new Insets(Top: 32) };
-        Backdrop.Add(new DuelGlow());
+        Backdrop.Add(new PanelGlow(Scroll, KelvoSwatch.BrandBlue));
         Header.Add(prizes.Balance).Margin = new Insets(Right: 10);
         Contents.Add(new Duelist("player", prizes.XpRing, RingSize), controller.Player);
         Contents.Add(prizes, controller.Prizes);

@@ -5,7 +5,7 @@ public sealed class BettingResultsPage : WizardPageBehaviour<BettingResultsPageC
 {
     protected override void ConstructInterface(BettingResultsPageController controller)
     {
-        Backdrop.Add(new DuelGlow());
+        Backdrop.Add(new PanelGlow(Scroll, KelvoSwatch.BrandBlue));
         Contents.Padding = Insets.Symmetric(InterfaceConstants.Margin, 8);
         Contents.ContentVAlign = VAlign.Top;
         var headline = Contents.Add(new DuelHeadline());

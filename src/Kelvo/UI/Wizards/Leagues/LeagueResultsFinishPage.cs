@@ -7,6 +7,6 @@ public sealed class LeagueResultsFinishPage : WizardPageBehaviour<LeagueResultsF
     {
         Contents.Add(new Icon("trophy", size: 96) { Color = KelvoSwatch.BrandYellow });
         Contents.Add(new Label(TextStyle.Title) { Align = TextAlign.Center }).Bind(controller.Description);
-        Footer.Add(new PillButton(KelvoStrings.Get("league_results.finish")) { OnClicked = controller.FinishTapped });
+        Footer.Add(new ArcadeStandardButton(KelvoStrings.Get("league_results.finish")) { OnClicked = controller.FinishTapped });
     }
 }

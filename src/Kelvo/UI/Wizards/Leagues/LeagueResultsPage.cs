@@ -5,7 +5,7 @@ public sealed class LeagueResultsPage : WizardPageBehaviour<LeagueResultsPageCon
 {
     protected override void ConstructInterface(LeagueResultsPageController controller)
     {
-        Backdrop.Add(new LeagueGlow(controller.GradientColor, Scroll));
+        Backdrop.Add(new PanelGlow(Scroll, controller.GradientColor));
         Header.Add(new TranslatedLabel("league_results.title", TextStyle.Figure) { Align = TextAlign.Center });
 
         Contents.Gap = 8;
@@ -15,8 +15,8 @@ public sealed class LeagueResultsPage : WizardPageBehaviour<LeagueResultsPageCon
         Contents.Add(new Label { Align = TextAlign.Center, Margin = new Insets(Bottom: 12) }).Bind(controller.ResultsDescription);
         Contents.Add(new LeagueLeaderboardTable(), controller.LeaderboardCellControllers);
 
-        var next = Footer.Add(new PillButton { OnClicked = controller.AssignNextGroup });
+        var next = Footer.Add(new ArcadeStandardButton { OnClicked = controller.AssignNextGroup });
         next.Bind(controller.NextActionLabel);
-        next.BindInteractable(controller.CanAssignDailyGroup);
+        next.Bind(controller.CanAssignDailyGroup, next.SetEnabled);
     }
 }

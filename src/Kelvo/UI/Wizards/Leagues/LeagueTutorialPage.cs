@@ -5,11 +5,11 @@ public abstract class LeagueTutorialPage<TController> : WizardPageBehaviour<TCon
 {
     protected IconButton CornerButton { get; } = new("back") { HAlign = HAlign.Left };
 
-    protected PillButton ActionButton { get; } = new(KelvoStrings.Get("league_tutorial.next"));
+    protected ArcadeStandardButton ActionButton { get; } = new(KelvoStrings.Get("league_tutorial.next"));
 
     protected override void ConstructInterface(TController controller)
     {
-        Backdrop.Add(new LeagueGlow(controller.BackgroundColor, Scroll));
+        Backdrop.Add(new PanelGlow(Scroll, controller.BackgroundColor));
         Header.Add(CornerButton);
         Footer.Add(new PageIndicatorDisplay(), controller.PageIndicatorDisplayController);
         Footer.Add(ActionButton);

@@ -10,6 +10,6 @@ public sealed class UnlockedLeagueStartPage : WizardPageBehaviour<UnlockedLeague
         this.Drive(controller.Animation);
         Contents.Add(new TranslatedLabel("league_tutorial.unlocked", TextStyle.Display) { Align = TextAlign.Center });
         Contents.Add(new Label { Align = TextAlign.Center, Muted = true }).Bind(controller.DescriptionText);
-        Footer.Add(new PillButton(KelvoStrings.Get("league_tutorial.show_me")) { OnClicked = controller.ButtonTapped });
+        Footer.Add(new ArcadeStandardButton(KelvoStrings.Get("league_tutorial.show_me")) { OnClicked = controller.ButtonTapped });
     }
 }

@@ -3,20 +3,19 @@ namespace Zarvo.Kelvo.UI.Arcade.Panels;
 /// <summary>The header of an avatar panel: the way back, a title and the cube balance.</summary>
 public abstract class AvatarHeaderComponent<TController> : HeaderComponent<TController> where TController : AvatarHeaderComponentController
 {
-    private readonly Pill _cubes = new(picture: "Images/Currency/cube") { MinWidth = 64, TakesHits = false };
-    private readonly Button _cubesButton = new() { Name = "avatar_cubes", CornerRadius = Corners.Round };
+    private readonly BalancePill _cubes = new("cube") { Name = "avatar_cubes" };
 
     protected AvatarHeaderComponent(string titleKey)
     {
         Title.Text = KelvoStrings.Get(titleKey);
         Title.Margin = Insets.Symmetric(horizontal: 96);
-        Trailing.Add(_cubesButton).Add(_cubes);
+        Trailing.Add(_cubes);
     }
 
     public override void Setup(TController controller)
     {
         base.Setup(controller);
         _cubes.Label.Bind(controller.CubesText);
-        _cubesButton.BindClick(controller.CubesPillTapped);
+        _cubes.BindClick(controller.CubesPillTapped);
     }
 }

@@ -8,13 +8,8 @@ public sealed class BoostsPanel : PanelBehaviour<BoostsPanelController>
         Contents.Add(new Image("Images/Prizes/img_sats_pile") { Height = 72 });
         Contents.Add(new Label { Align = TextAlign.Center, Padding = new Insets(24, 0, 24, 4) }).Bind(controller.Title);
         Contents.Add(new Column(gap: 8)).BindCells(controller.CurrentBoosts, () => new BoostCell());
-        Contents.Add(new TranslatedLabel("boosts_panel.no_boosts") { Muted = true, Align = TextAlign.Center })
-            .BindActive(controller.CurrentBoosts.Map(boosts => boosts.Count == 0));
-
-        var more = Contents.Add(
-            new ArcadeStandardButton(KelvoStrings.Get("boosts_panel.show_more"), ArcadeStandardButton.ButtonType.Secondary));
-        more.Bind(controller.HasMoreBoosts, more.SetEnabled);
-        more.BindClick(controller.ShowMoreBoosts);
+        Contents.Add(new EmptyState("boosts_panel.no_boosts")).BindActive(controller.CurrentBoosts.Map(boosts => boosts.Count == 0));
+        Contents.Add(new ShowMoreButton(controller.HasMoreBoosts, controller.ShowMoreBoosts));
         AddFooter(new PillButton(KelvoStrings.Get("boosts_panel.boost_now")) { OnClicked = controller.BoostNow })
             .BindActive(controller.CanBoostNow);
     }

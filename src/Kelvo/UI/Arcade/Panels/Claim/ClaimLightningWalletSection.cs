@@ -20,7 +20,7 @@ public sealed class ClaimLightningWalletSection() : Column(gap: 12), IView<Claim
 
         var sponsored = Add(new Column(gap: 8));
         sponsored.BindActive(controller.HasSponsoredWallet);
-        sponsored.Add(new Label(TextStyle.Figure) { Margin = new Insets(Top: 8) }).Bind(controller.SponsoredWalletTitle);
+        sponsored.Add(new SectionHeading()).Bind(controller.SponsoredWalletTitle);
         sponsored.Add(new Node()).BindOptional(controller.SponsoredWalletController, () => new ClaimSponsoredWallet());
 
         Add(new CardBox { Children = [.. controller.SponsorCheckboxQuotes.Select(quote => new CheckboxQuoteCell(quote))] })
@@ -29,10 +29,10 @@ public sealed class ClaimLightningWalletSection() : Column(gap: 12), IView<Claim
 
     private void AddHeading(ClaimLightningWalletSectionController controller)
     {
-        var title = new Label(TextStyle.Title);
+        var title = new SectionHeading();
         var subtitle = new Label { Muted = true };
         var offline = new Label { Color = KelvoSwatch.BrandOrange };
-        Add(new Column(gap: 4) { Margin = new Insets(Top: 8), Children = [title, subtitle, offline] });
+        Add(new Column(gap: 4) { title, subtitle, offline });
         this.Bind(controller.Heading, heading =>
         {
             (title.Text, subtitle.Text) = heading;

@@ -8,7 +8,7 @@ public sealed class ClaimNoWalletSection() : Column(gap: 12), IView<ClaimNoWalle
         this.BindActive(controller.DeviceHasLightningWallets.Map(hasWallets => !hasWallets));
         Add(new Column(gap: 4)
         {
-            new TranslatedLabel("claim_panel.no_wallet_title", TextStyle.Title) { Margin = new Insets(Top: 8) },
+            new SectionHeading("claim_panel.no_wallet_title"),
             new TranslatedLabel("claim_panel.no_wallet_subtitle") { Muted = true },
         });
         Add(new Node()).BindOptional(controller.FiatRecommendedWallet, () => new FiatRecommendedWallet());

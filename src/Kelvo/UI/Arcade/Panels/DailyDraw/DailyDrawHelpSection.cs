@@ -5,26 +5,22 @@ public sealed class DailyDrawHelpSection() : Column(gap: 12), IView<DailyDrawHel
 {
     public void Setup(DailyDrawHelpSectionController controller) => Children =
     [
-        new CardBox(gap: 12)
-        {
-            Active = controller.HasJackpots,
-            Children =
-            [
-                new Column(gap: 2)
-                {
-                    new TranslatedLabel("daily_draw_panel.help_title", TextStyle.Title),
-                    new TranslatedLabel("daily_draw_panel.help_subtitle") { Muted = true },
-                },
-                new Grid(columns: 3, gap: 8)
-                {
-                    Link("chat", "telegram", controller.OpenTelegram),
-                    Link("users", "discord", controller.OpenDiscord),
-                    Link("globe", "twitter", controller.OpenTwitter),
-                },
-            ],
-        },
+        Links(controller),
         new Label(KelvoStrings.PrizeLegalText(), TextStyle.Caption) { Muted = true, Align = TextAlign.Center },
     ];
+
+    private static TitledCard Links(DailyDrawHelpSectionController controller)
+    {
+        var card = new TitledCard("daily_draw_panel.help_title", new TranslatedLabel("daily_draw_panel.help_subtitle"));
+        card.Active = controller.HasJackpots;
+        card.Add(new Grid(columns: 3, gap: 8)
+        {
+            Link("chat", "telegram", controller.OpenTelegram),
+            Link("users", "discord", controller.OpenDiscord),
+            Link("globe", "twitter", controller.OpenTwitter),
+        });
+        return card;
+    }
 
     private static Button Link(string icon, string key, Action open) => new()
     {

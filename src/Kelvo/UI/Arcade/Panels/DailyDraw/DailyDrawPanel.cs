@@ -5,8 +5,7 @@ public sealed class DailyDrawPanel : PanelBehaviour<DailyDrawPanelController>
 {
     protected override void ConstructInterface(DailyDrawPanelController controller)
     {
-        var glow = App.Resources.Sprite("Images/Prizes/glow_pink");
-        Backdrop.Add(new ScrollingPinnedImage(Scroll, glow) { Height = 420, Fit = ImageFit.Stretch });
+        Backdrop.Add(new PanelGlow(Scroll, KelvoSwatch.BrandPink));
         Contents.Add(new DailyDrawStatsSection(), controller.DailyDrawStatsSectionController);
         Contents.Add(new DailyDrawSurveySection(), controller.DailyDrawSurveySectionController);
         Contents.Add(new DailyDrawRulesSection(), controller.DailyDrawRulesSectionController);

@@ -8,21 +8,22 @@ public sealed class DailyDrawPrizesSection() : Column(gap: 12), IView<DailyDrawP
         this.BindActive(controller.HasValidTournament);
         if (!controller.HasJackpots)
         {
-            AddTable(new TranslatedLabel("daily_draw_panel.prizes_title", TextStyle.Title))
+            AddTable(new TitledCard("daily_draw_panel.prizes_title"))
                 .BindCells(controller.StaticPrizes, () => new PrizeCell(), (cell, prize) => cell.Setup(prize.Count, prize.PrizeValue));
             return;
         }
 
-        var (title, subtitle) = (new Label(TextStyle.Title), new Label { Muted = true });
-        title.Bind(controller.JackpotsTitle);
+        var subtitle = new Label();
+        var card = new TitledCard(subtitle: subtitle);
+        card.Title.Bind(controller.JackpotsTitle);
         subtitle.Bind(controller.JackpotsSubtitle);
-        AddTable(new Column(gap: 2) { title, subtitle }).BindCells(
+        AddTable(card).BindCells(
             controller.JackpotPrizes.Map(jackpots => jackpots.Index()),
             () => new JackpotCell(),
             (cell, row) => cell.Setup(DailyDrawPrizesSectionController.JackpotTierForIndex(row.Index), row.Item.Amount));
-        AddTable(new TranslatedLabel("daily_draw_panel.runners_up_title", TextStyle.Title))
+        AddTable(new TitledCard("daily_draw_panel.runners_up_title"))
             .BindCells(controller.RunnerUpPrizes, () => new PrizeCell(), (cell, prize) => cell.Setup(prize.Count, prize.Amount));
     }
 
-    private Column AddTable(Node heading) => Add(new CardBox(gap: 12) { heading }).Add(new Column(gap: 4));
+    private Column AddTable(TitledCard card) => Add(card).Add(new Column(gap: 4));
 }

@@ -38,10 +38,10 @@ public sealed class DailyDrawStatsSection : Column, IView<DailyDrawStatsSectionC
             _jackpot,
             new Grid(columns: 2, gap: 8)
             {
-                Tile(new Image("Images/Currency/ticket", 24), "your_tickets", _yourTickets),
-                Tile(new Icon("trophy"), "total_tickets", _totalTickets),
-                Tile(new Image("Images/Currency/sats", 24), "prize_pool", _prizePool),
-                Tile(new Icon("users"), "total_players", _players),
+                new FigureTile("Images/Currency/ticket", "daily_draw_panel.your_tickets", _yourTickets),
+                new FigureTile("Icons/trophy", "daily_draw_panel.total_tickets", _totalTickets),
+                new FigureTile("Images/Currency/sats", "daily_draw_panel.prize_pool", _prizePool),
+                new FigureTile("Icons/users", "daily_draw_panel.total_players", _players),
             },
         ];
     }
@@ -63,7 +63,4 @@ public sealed class DailyDrawStatsSection : Column, IView<DailyDrawStatsSectionC
         _countdown.Bind(controller.TournamentTimeRemaining);
         _jackpot.BindClick(controller.JackpotDataTapped);
     }
-
-    private static CardBox Tile(Image icon, string captionKey, Label value) =>
-        new() { Padding = 12, Children = [new Row(gap: 10) { icon, new Figure("daily_draw_panel." + captionKey, value) }] };
 }

@@ -1,5 +1,3 @@
-using Zarvo.Kelvo.UI.Avatar;
-
 namespace Zarvo.Kelvo.UI.Arcade.Panels;
 
 /// <summary>The home card that greets the player and shows their unclaimed sats.</summary>
@@ -8,18 +6,17 @@ public sealed class PlayerInfoSection : CardBox, IView<PlayerInfoSectionControll
     private const float PortraitSize = 64;
 
     private readonly Button _avatar = new() { Name = "edit_profile", Width = PortraitSize, Height = PortraitSize, CornerRadius = 16 };
-    private readonly AvatarBodyRenderer _renderer = new(PortraitSize);
+    private readonly AvatarPortrait _portrait = new(PortraitSize, corners: 16);
     private readonly NotificationFlash _editAvatarWarning = new(size: 12) { Name = "edit_avatar_warning" };
     private readonly Label _name = new(TextStyle.Figure) { Name = "player_name", Fit = TextFit.Shrink };
-    private readonly Label _level = new(TextStyle.Caption) { Name = "player_level", Bold = true };
-    private readonly Row _levelContainer = new(gap: 4);
+    private readonly LevelTag _level = new() { Name = "player_level", HAlign = HAlign.Left };
     private readonly IconButton _account = new("settings", size: 40) { Name = "account", Foreground = KelvoSwatch.Grey20 };
     private readonly Column _signInContainer = new(gap: 8);
     private readonly Label _subtitle = new(TextStyle.Caption) { Name = "player_subtitle", Muted = true };
     private readonly Label _sats = new(TextStyle.Title) { Name = "player_sats" };
     private readonly Label _payoutsOffline = new(TextStyle.Caption) { Name = "payouts_offline", Color = KelvoSwatch.BrandOrange };
     private readonly ArcadeStandardButton _withdraw = new() { Name = "withdraw", MinWidth = 112 };
-    private readonly PillButton _signIn = new(KelvoStrings.Get("home_panel.sign_in")) { Name = "home_sign_in" };
+    private readonly ArcadeStandardButton _signIn = new(KelvoStrings.Get("home_panel.sign_in")) { Name = "home_sign_in" };
 
     private readonly Node _palette = new()
     {
@@ -35,11 +32,7 @@ public sealed class PlayerInfoSection : CardBox, IView<PlayerInfoSectionControll
 
     public PlayerInfoSection() : base(gap: 16)
     {
-        var unknown = new Image("Images/Avatar/unknown_robot");
-        _avatar.Children = [new Node { CornerRadius = 16, Clips = true, Children = [unknown, _renderer] }, _palette, _editAvatarWarning];
-        _levelContainer.Children = [new TranslatedLabel("home_panel.level", TextStyle.Caption) { Bold = true }, _level];
-        (_levelContainer.HAlign, _levelContainer.Padding) = (HAlign.Left, Insets.Symmetric(horizontal: 10, vertical: 4));
-        (_levelContainer.Background, _levelContainer.CornerRadius) = (KelvoSwatch.IndigoDark60, Corners.Round);
+        _avatar.Children = [_portrait, _palette, _editAvatarWarning];
         var reason = new TranslatedLabel("home_panel.sign_in_reason", TextStyle.Caption) { Muted = true, Align = TextAlign.Center };
         _signInContainer.Children = [_signIn, reason];
 
@@ -47,7 +40,7 @@ public sealed class PlayerInfoSection : CardBox, IView<PlayerInfoSectionControll
             new Row(gap: 6) { new Image("Images/Currency/sats", size: 22), _sats, new TranslatedLabel("home_panel.sats", TextStyle.Title) };
         Children =
         [
-            new Row(gap: 12) { _avatar, new Column(gap: 6) { Flex = 1, Children = [_name, _levelContainer] }, _account },
+            new Row(gap: 12) { _avatar, new Column(gap: 6) { Flex = 1, Children = [_name, _level] }, _account },
             new Row(gap: 12) { new Column(gap: 4) { Flex = 1, Children = [_subtitle, sats] }, _withdraw },
             _payoutsOffline,
             _signInContainer,
@@ -57,13 +50,13 @@ public sealed class PlayerInfoSection : CardBox, IView<PlayerInfoSectionControll
     public void Setup(PlayerInfoSectionController controller)
     {
         _avatar.Active = controller.HasAvatars.Value;
-        _renderer.Setup(controller.AvatarBodyRendererController);
+        _portrait.Setup(controller.AvatarBodyRendererController);
         _editAvatarWarning.BindActive(controller.CanEditAvatar);
         _palette.BindActive(controller.CanShowPaletteButton);
         _signInContainer.BindActive(controller.IsAnonymous);
         _name.Bind(controller.PlayerName);
         _level.Bind(controller.PlayerLevel);
-        _levelContainer.BindActive(controller.CanShowPlayerLevel);
+        _level.BindActive(controller.CanShowPlayerLevel);
         _subtitle.Bind(controller.PlayerInfoSubtitle);
         _sats.Bind(controller.TotalUnclaimedSats.DistinctUntilChanged());
         _withdraw.Bind(controller.PayoutsOnline.DistinctUntilChanged(), _withdraw.SetEnabled);

@@ -5,7 +5,7 @@ public sealed class LeagueLeaderboardSection : Column, IView<LeagueLeaderboardSe
 {
     private readonly Row _badges = new(gap: 4) { Flex = 1 };
     private readonly HubCard _allLeagues = new() { Padding = new Insets(12, 10, 8, 10) };
-    private readonly Label _title = new(TextStyle.Figure) { Margin = new Insets(Top: 8) };
+    private readonly SectionHeading _title = new();
     private readonly LeagueLeaderboardTable _table = new();
 
     public LeagueLeaderboardSection() : base(gap: 8)

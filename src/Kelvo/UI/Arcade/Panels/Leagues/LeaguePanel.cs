@@ -5,11 +5,11 @@ public sealed class LeaguePanel : PanelBehaviour<LeaguePanelController>
 {
     protected override void ConstructInterface(LeaguePanelController controller)
     {
-        Backdrop.Add(new LeagueGlow(controller.LeagueDataSectionController.LeagueColor, Scroll));
+        Backdrop.Add(new PanelGlow(Scroll, controller.LeagueDataSectionController.LeagueColor));
         Contents.Add(new LeagueDataSection(), controller.LeagueDataSectionController);
         Contents.Add(new LeagueLeaderboardSection(), controller.LeagueLeaderboardSectionController);
         Contents.Add(new LeagueAttemptSection(), controller.LeagueAttemptSectionController);
         if (controller.ShowStartButton)
-            AddFooter(new PillButton(KelvoStrings.Get("league_panel.start")) { OnClicked = controller.StartLeaguesAndForceClosePanel });
+            AddFooter(new ArcadeStandardButton(KelvoStrings.Get("league_panel.start")) { OnClicked = controller.StartLeaguesAndForceClosePanel });
     }
 }

@@ -17,8 +17,8 @@ public sealed class LiveOpsViewer() : Column(gap: 8), IView<SettingsPanelControl
     private void AddList<TItem, TCell>(string titleKey, IObservable<IReadOnlyList<TItem>> items, Func<TCell> create)
         where TCell : Node, IView<TItem>
     {
-        Add(new TranslatedLabel(titleKey, TextStyle.Figure) { Margin = new Insets(Top: 12) });
-        Add(new TranslatedLabel("settings_panel.live_ops_none") { Muted = true }).BindActive(items.Map(list => list.Count == 0));
+        Add(new SectionHeading(titleKey));
+        Add(new EmptyState("settings_panel.live_ops_none")).BindActive(items.Map(list => list.Count == 0));
         Add(new Column(gap: 8)).BindCells<TItem, TCell>(items, create);
     }
 }

@@ -31,7 +31,7 @@ public sealed class SettingsPanel : PanelBehaviour<SettingsPanelController>
         Contents.Add(new LiveOpsViewer(), controller);
 
         var groupsShown = controller.NostrPubkeyActive.CombineLatest(controller.CanDeleteAccount, controller.ShowDebugSection);
-        Contents.Add(new TranslatedLabel("settings_panel.nothing_here") { Muted = true, Align = TextAlign.Center })
+        Contents.Add(new EmptyState("settings_panel.nothing_here"))
             .BindActive(groupsShown.Map(shown => shown is (false, false, false)));
     }
 }

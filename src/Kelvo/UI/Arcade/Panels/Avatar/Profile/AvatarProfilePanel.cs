@@ -5,7 +5,7 @@ public sealed class AvatarProfilePanel : PanelBehaviour<AvatarProfilePanelContro
 {
     private const float RingSize = 148;
 
-    private readonly Pill _level = new() { Name = "level", VAlign = VAlign.Bottom, HAlign = HAlign.Center };
+    private readonly LevelTag _level = new() { Name = "level", VAlign = VAlign.Bottom, HAlign = HAlign.Center };
     private readonly IconButton _share = new("share") { VAlign = VAlign.Bottom, HAlign = HAlign.Right };
 
     protected override void ConstructInterface(AvatarProfilePanelController controller)
@@ -16,7 +16,6 @@ public sealed class AvatarProfilePanel : PanelBehaviour<AvatarProfilePanelContro
         hero.Add(new XpProgressBar(RingSize), controller.PlayerXpProgressBarController).BindActive(controller.GameHasBetting);
         hero.Add(_level).BindActive(controller.GameHasBetting);
         hero.Add(_share).BindActive(controller.AvatarIsSet);
-        _level.Background = KelvoSwatch.IndigoDark20;
         _level.Label.Bind(controller.PlayerXpLevel);
         _share.Background = KelvoSwatch.Grey90;
         _share.BindClick(() => controller.ShareAvatarTapped(_share.ScreenPosition));

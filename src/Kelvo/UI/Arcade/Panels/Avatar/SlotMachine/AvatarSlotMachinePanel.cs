@@ -13,7 +13,7 @@ public sealed class AvatarSlotMachinePanel : PanelBehaviour<AvatarSlotMachinePan
     protected override void ConstructInterface(AvatarSlotMachinePanelController controller)
     {
         this.Drive(controller.SpinFadeAnimationController);
-        Backdrop.Add(new Image("Images/Avatar/glow") { Fit = ImageFit.Stretch });
+        Backdrop.Add(new PanelGlow(Scroll, KelvoSwatch.BrandPurple));
 
         var reels = new Row(gap: 8)
         {

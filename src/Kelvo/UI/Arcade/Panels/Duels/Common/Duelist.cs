@@ -5,7 +5,7 @@ public sealed class Duelist : Column, IView<DuelistController>
 {
     private const float RingGap = 10;
 
-    private readonly DuelistPortrait _portrait;
+    private readonly AvatarPortrait _portrait;
     private readonly LevelTag _level = new() { HAlign = HAlign.Center };
     private readonly Label _name = new() { Bold = true, Align = TextAlign.Center, Fit = TextFit.Shrink, MinHeight = 20 };
 
@@ -13,7 +13,7 @@ public sealed class Duelist : Column, IView<DuelistController>
     /// <param name="ring">Goes around the robot.</param>
     public Duelist(string side, XpProgressBar? ring = null, float size = 108) : base(gap: 4)
     {
-        _portrait = new DuelistPortrait(size - 2 * RingGap, round: true);
+        _portrait = new AvatarPortrait(size - 2 * RingGap, Corners.Round);
         (_name.Name, _level.Name) = (side + "_name", side + "_level");
         var face = new Node { Width = size, Height = size, Children = [_portrait, ring ?? new Node()] };
         Children = [face, _name, _level];
@@ -21,8 +21,8 @@ public sealed class Duelist : Column, IView<DuelistController>
 
     public void Setup(DuelistController controller)
     {
-        _portrait.Setup(controller);
-        _level.Setup(controller);
+        _portrait.Setup(controller.AvatarRendererController);
+        _level.Bind(controller.XpLevel.Map(level => level?.Grouped()));
         _name.Bind(controller.Name);
     }
 }

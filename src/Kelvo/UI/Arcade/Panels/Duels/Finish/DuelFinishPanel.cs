@@ -6,9 +6,7 @@ public sealed class DuelFinishPanel : PanelBehaviour<DuelFinishPanelController>
     protected override void ConstructInterface(DuelFinishPanelController controller)
     {
         var section = controller.DuelFinishDataSectionController;
-        var glow = Backdrop.Add(new DuelGlow());
-        glow.BindColor(section.GradientColor);
-        glow.BindAlpha(section.InterfaceAlpha);
+        Backdrop.Add(new PanelGlow(Scroll, section.GradientColor)).BindAlpha(section.InterfaceAlpha);
         var prizes = Contents.Add(new DuelFinishDataSection { Flex = 1 }, section).Prizes;
         AddPinned(prizes.Balance).Margin = 12;
         Add(prizes.Particles).Bind(controller.StackingFaderController);

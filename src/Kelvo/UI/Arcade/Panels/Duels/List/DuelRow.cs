@@ -3,7 +3,7 @@ namespace Zarvo.Kelvo.UI.Arcade.Panels;
 /// <summary>The shape of a duel in a list: the opponent at the left, the status over the prize at the right.</summary>
 public abstract class DuelRow : HubCard
 {
-    private readonly DuelistPortrait _portrait = new(48);
+    private readonly AvatarPortrait _portrait = new(48);
     private readonly Label _name = new() { Bold = true, Fit = TextFit.Shrink };
     private readonly LevelTag _level = new() { Height = 20 };
     private readonly Amount _bolts = Amount.Bolts(TextStyle.Caption);
@@ -28,8 +28,8 @@ public abstract class DuelRow : HubCard
 
     protected void BindOpponent(DuelistController opponent)
     {
-        _portrait.Setup(opponent);
-        _level.Setup(opponent);
+        _portrait.Setup(opponent.AvatarRendererController);
+        _level.Bind(opponent.XpLevel.Map(level => level?.Grouped()));
         _level.Bind(opponent.XpLevel, level => _level.Visible = level.HasValue);
         _name.Bind(opponent.Name);
     }

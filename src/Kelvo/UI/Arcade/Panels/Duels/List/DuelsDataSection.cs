@@ -7,21 +7,19 @@ public sealed class DuelsDataSection : Column, IView<DuelsDataSectionController>
     private readonly Duelist _player;
     private readonly Button _editAvatar;
     private readonly Label _rank = new() { Name = "rank", Muted = true, Align = TextAlign.Center };
-    private readonly CardBox _onboarding = new(gap: 12) { new TranslatedLabel("duel_panel.how_it_works", TextStyle.Figure) };
-    private readonly CardBox _noActiveDuels = new() { new TranslatedLabel("duel_panel.no_active_duels") { Muted = true } };
+    private readonly TitledCard _onboarding = new("duel_panel.how_it_works");
+    private readonly EmptyState _noActiveDuels = new("duel_panel.no_active_duels");
     private readonly Column _activeDuels = new(gap: 8) { Name = "active_duels" };
     private readonly Column _archivedDuels = new(gap: 8) { Name = "duel_history" };
-    private readonly ArcadeStandardButton _showMore =
-        new(KelvoStrings.Get("duel_panel.show_more"), ArcadeStandardButton.ButtonType.Secondary);
     private readonly Column _active;
     private readonly Column _history;
 
-    public DuelsDataSection() : base(gap: 16)
+    public DuelsDataSection() : base(gap: 12)
     {
         _player = new Duelist("player", _xpRing, size: 124) { _rank };
         _editAvatar = new Button { Name = "edit_avatar", HAlign = HAlign.Center, Children = [_player] };
-        _active = new Column(gap: 8) { new TranslatedLabel("duel_panel.active_duels", TextStyle.Figure), _noActiveDuels, _activeDuels };
-        _history = new Column(gap: 8) { new TranslatedLabel("duel_panel.history", TextStyle.Figure), _archivedDuels, _showMore };
+        _active = new Column(gap: 8) { new SectionHeading("duel_panel.active_duels"), _noActiveDuels, _activeDuels };
+        _history = new Column(gap: 8) { new SectionHeading("duel_panel.history"), _archivedDuels };
         Children = [_editAvatar, _onboarding, _active, _history];
     }
 
@@ -34,8 +32,7 @@ public sealed class DuelsDataSection : Column, IView<DuelsDataSectionController>
         _rank.BindActive(controller.PlayerLeaderboardRank.Map(rank => rank != ""));
         _activeDuels.BindCells(controller.ActiveDuels, () => new DuelMatchCell());
         _archivedDuels.BindCells(controller.ArchivedDuels, () => new DuelMatchCell());
-        _showMore.Bind(controller.CanShowMore, _showMore.SetEnabled);
-        _showMore.BindClick(controller.ShowMoreHistory);
+        _history.Add(new ShowMoreButton(controller.CanShowMore, controller.ShowMoreHistory));
         this.Bind(controller.HasActiveDuelMatches.CombineLatest(controller.HasDuelsHistory), has => Arrange(has.Item1, has.Item2));
 
         foreach (var (index, rule) in controller.OnboardingInstructions.Index())

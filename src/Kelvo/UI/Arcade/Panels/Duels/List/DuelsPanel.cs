@@ -5,7 +5,7 @@ public sealed class DuelsPanel : PanelBehaviour<DuelsPanelController>
 {
     protected override void ConstructInterface(DuelsPanelController controller)
     {
-        Backdrop.Add(new DuelGlow());
+        Backdrop.Add(new PanelGlow(Scroll, KelvoSwatch.BrandBlue));
         Contents.Add(new DuelsDataSection(), controller.DuelsDataSectionController);
         AddFooter(new ArcadeStandardButton(KelvoStrings.Get("duel_panel.start")) { OnClicked = controller.StartDuel });
     }

@@ -1,15 +1,8 @@
 namespace Zarvo.Kelvo.UI.Arcade.Panels;
 
 /// <summary>The home card that leads to duels, with a ribbon while results wait.</summary>
-public sealed class DuelsSection : HubCard, IView<DuelsSectionController>
+public sealed class DuelsSection : IllustratedCard, IView<DuelsSectionController>
 {
-    private readonly PillButton _button = new(style: ButtonStyle.Light)
-    {
-        Name = "duels_button",
-        MinWidth = 128,
-        HAlign = HAlign.Left,
-    };
-
     private readonly Pill _ribbon = new()
     {
         Name = "duels_ribbon",
@@ -21,19 +14,12 @@ public sealed class DuelsSection : HubCard, IView<DuelsSectionController>
         Foreground = KelvoSwatch.BlueDark80,
     };
 
-    public DuelsSection() : base(CardStyle.Blue)
+    public DuelsSection() : base(CardStyle.Blue, "Images/Duels/img_duel_robots")
     {
-        Name = "duels_card";
-        AddIllustration("Images/Duels/img_duel_robots", 136).Height = 96;
-        Content = new Column(gap: 16)
-        {
-            new Column(gap: 2)
-            {
-                new TranslatedLabel("duel_panel.title", TextStyle.Title),
-                new TranslatedLabel("home_panel.duel_subtitle"),
-            },
-            _button,
-        };
+        (Name, ActionButton.Name) = ("duels_card", "duels_button");
+        Picture.Width = 136;
+        Title.Text = KelvoStrings.Get("duel_panel.title");
+        Subtitle.Text = KelvoStrings.Get("home_panel.duel_subtitle");
         Add(_ribbon);
     }
 
@@ -41,8 +27,7 @@ public sealed class DuelsSection : HubCard, IView<DuelsSectionController>
     {
         _ribbon.BindActive(controller.HasResultsToClaim);
         _ribbon.Label.Bind(controller.ResultsLabel);
-        _button.Bind(controller.ButtonLabel);
-        _button.BindClick(controller.OpenDuelsPanel);
-        this.BindClick(controller.OpenDuelsPanel);
+        ActionButton.Bind(controller.ButtonLabel);
+        OnTap(controller.OpenDuelsPanel);
     }
 }

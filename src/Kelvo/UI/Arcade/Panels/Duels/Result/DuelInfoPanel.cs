@@ -5,7 +5,7 @@ public sealed class DuelInfoPanel : PanelBehaviour<DuelInfoPanelController>
 {
     protected override void ConstructInterface(DuelInfoPanelController controller)
     {
-        Backdrop.Add(new DuelGlow());
+        Backdrop.Add(new PanelGlow(Scroll, KelvoSwatch.BrandBlue));
         Contents.Add(new DuelInfoDataSection(), controller.DuelInfoDataSectionController);
     }
 }

@@ -5,7 +5,7 @@ public sealed class DuelResultPanel : PanelBehaviour<DuelResultPanelController>
 {
     protected override void ConstructInterface(DuelResultPanelController controller)
     {
-        Backdrop.Add(new DuelGlow { Color = controller.DuelResultDataSectionController.BackgroundColor });
+        Backdrop.Add(new PanelGlow(Scroll, controller.DuelResultDataSectionController.BackgroundColor));
         Contents.Add(new DuelResultDataSection(), controller.DuelResultDataSectionController);
         AddFooter(new CustomFooter()).Setup(controller.CustomFooterController);
     }

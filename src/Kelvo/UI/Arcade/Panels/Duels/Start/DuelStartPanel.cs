@@ -6,7 +6,7 @@ public sealed class DuelStartPanel : PanelBehaviour<DuelStartPanelController>
     protected override void ConstructInterface(DuelStartPanelController controller)
     {
         this.Drive(controller.PlayFadeAnimationController);
-        Backdrop.Add(new DuelGlow());
+        Backdrop.Add(new PanelGlow(Scroll, KelvoSwatch.BrandBlue));
         Contents.Add(new DuelStartDataSection(), controller.DuelStartDataSectionController);
         AddFooter(new CustomFooter()).Setup(controller.CustomFooterController);
     }

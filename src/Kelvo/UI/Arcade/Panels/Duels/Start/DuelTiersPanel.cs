@@ -5,7 +5,7 @@ public sealed class DuelTiersPanel : PanelBehaviour<DuelTiersPanelController>
 {
     protected override void ConstructInterface(DuelTiersPanelController controller)
     {
-        Backdrop.Add(new DuelGlow());
+        Backdrop.Add(new PanelGlow(Scroll, KelvoSwatch.BrandBlue));
         Contents.Add(new DuelTiersDataSection(), controller.DuelTiersDataSectionController);
     }
 }

@@ -48,7 +48,7 @@ public sealed class LeagueLeaderboardPlayerCell : Column, IView<LeagueLeaderboar
         _avatarButton.BindClick(controller.AvatarTapped);
         _palette.BindActive(controller.AvatarBodyRendererController.AvatarMetadata.Map(_ => controller.ShowAvatarPalette));
         _name.Text = data.PlayerName;
-        _level.Text = KelvoStrings.Get("league_panel.level", ("level", (data.PlayerLevel ?? 1).Grouped()));
+        _level.Text = KelvoStrings.Get("player.level", ("level", (data.PlayerLevel ?? 1).Grouped()));
         _level.Active = data is { HasBetting: true, PlayerLevel: not null };
         _vip.Active = controller.IsVip;
         _vip.Color = data.IsPlayer ? KelvoSwatch.BrandPink : KelvoSwatch.PinkDark40;

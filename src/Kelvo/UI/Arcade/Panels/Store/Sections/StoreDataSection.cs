@@ -1,25 +1,18 @@
 namespace Zarvo.Kelvo.UI.Arcade.Panels;
 
-/// <summary>The balance card at the top of the store.</summary>
-public sealed class StoreDataSection : HubCard, IView<StoreDataSectionController>
+/// <summary>The balances at the top of the store.</summary>
+public sealed class StoreDataSection() : Row(gap: 8), IView<StoreDataSectionController>
 {
-    private readonly Label _cubes = new(TextStyle.Figure) { Name = "store_cubes", Fit = TextFit.Shrink };
-    private readonly Label _bolts = new(TextStyle.Figure) { Name = "store_bolts", Fit = TextFit.Shrink };
-    private readonly Row _boltsContainer;
-
-    public StoreDataSection()
-    {
-        _boltsContainer = Balance("Images/Currency/bolt", "shop_panel.your_bolts", _bolts);
-        Content = new Row(gap: 8) { Balance("Images/Currency/cube", "shop_panel.your_cubes", _cubes), _boltsContainer };
-    }
-
     public void Setup(StoreDataSectionController controller)
     {
-        _cubes.Bind(controller.BankCubes);
-        _bolts.Bind(controller.BankBolts);
-        _boltsContainer.BindActive(controller.GameHasBetting);
+        AddBalance("cube", "cubes", controller.BankCubes);
+        AddBalance("bolt", "bolts", controller.BankBolts).BindActive(controller.GameHasBetting);
     }
 
-    private static Row Balance(string picture, string captionKey, Label amount) =>
-        new(gap: 12) { Flex = 1, Children = [new Image(picture, size: 36), new Figure(captionKey, amount)] };
+    private FigureTile AddBalance(string picture, string name, IObservable<string> amount)
+    {
+        var label = new Label(TextStyle.Figure) { Name = "store_" + name };
+        label.Bind(amount);
+        return Add(new FigureTile("Images/Currency/" + picture, "shop_panel.your_" + name, label) { Flex = 1 });
+    }
 }

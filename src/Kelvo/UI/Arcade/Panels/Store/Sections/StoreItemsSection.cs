@@ -7,9 +7,8 @@ public abstract class StoreItemsSection : Column
 
     protected StoreItemsSection(string headingKey, params Label[] subtitles) : base(gap: 4)
     {
-        Margin = new Insets(Top: 12);
         Subtitles = subtitles;
-        Children = [new TranslatedLabel(headingKey, TextStyle.Figure), .. subtitles, _items];
+        Children = [new SectionHeading(headingKey), .. subtitles, _items];
     }
 
     protected IReadOnlyList<Label> Subtitles { get; }

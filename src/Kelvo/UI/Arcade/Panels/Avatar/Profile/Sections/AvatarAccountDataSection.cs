@@ -6,12 +6,13 @@ public sealed class AvatarAccountDataSection() : Column(gap: 8), IView<AvatarAcc
     public void Setup(AvatarAccountDataSectionController controller)
     {
         var name = new Label(TextStyle.Figure) { Name = "account_name", Fit = TextFit.Shrink };
+        var nameFigure = new Figure("avatar_profile.player_name", name) { Flex = 1 };
         var rename = new PillButton(KelvoStrings.Get("avatar_profile.rename"), ButtonStyle.Secondary) { Height = 40 };
         var settings = new PillButton(KelvoStrings.Get("avatar_profile.account_settings"), ButtonStyle.Secondary);
         var bolts = Balance("bolts", "bolt", controller.BoltsAmount);
         Children =
         [
-            Card(new Figure("avatar_profile.player_name", name) { Flex = 1 }, rename),
+            new CardBox { Padding = 12, Children = [new Row(gap: 12) { nameFigure, rename }] },
             new Grid(columns: 2, gap: 8)
             {
                 Balance("sats", "sats", controller.SatsAmount),
@@ -27,13 +28,10 @@ public sealed class AvatarAccountDataSection() : Column(gap: 8), IView<AvatarAcc
         settings.BindClick(controller.AccountSettingsButtonTapped);
     }
 
-    private static CardBox Card(params Node[] children) =>
-        new() { Padding = Insets.Symmetric(Theme.Gutter, vertical: 12), Children = [new Row(gap: 12) { Children = children }] };
-
-    private static CardBox Balance(string name, string picture, IObservable<string> amount)
+    private static FigureTile Balance(string name, string picture, IObservable<string> amount)
     {
-        var label = new Label(TextStyle.Figure) { Name = "account_" + name, Fit = TextFit.Shrink };
+        var label = new Label(TextStyle.Figure) { Name = "account_" + name };
         label.Bind(amount);
-        return Card(new Image("Images/Currency/" + picture, size: 28), new Figure("avatar_profile." + name, label) { Flex = 1 });
+        return new FigureTile("Images/Currency/" + picture, "avatar_profile." + name, label);
     }
 }

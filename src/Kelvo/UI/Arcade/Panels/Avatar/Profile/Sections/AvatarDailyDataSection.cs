@@ -12,7 +12,7 @@ public sealed class AvatarDailyDataSection()
         timeout.Bind(controller.BundleExpiresTime);
         timeout.BindActive(controller.AvatarOffersExpired.Map(isExpired => !isExpired));
 
-        var refresh = Add(new PillButton(KelvoStrings.Get("avatar_profile.refresh")));
+        var refresh = Add(new ArcadeStandardButton(KelvoStrings.Get("avatar_profile.refresh")));
         refresh.BindActive(controller.AvatarOffersExpired);
         refresh.BindClick(controller.RefreshOffersNow);
     }

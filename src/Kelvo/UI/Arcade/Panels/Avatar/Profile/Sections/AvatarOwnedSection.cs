@@ -8,11 +8,7 @@ public abstract class AvatarOwnedSection<TRenderer>(string headingKey, Func<Avat
     {
         this.BindActive(controller.AvatarIsSet);
         Cells.BindCells(controller.ShownControllers, createCell);
-        Add(new TranslatedLabel("avatar_profile.nothing_owned") { Muted = true })
-            .BindActive(controller.ShownControllers.Map(cells => cells.Count == 0));
-
-        var showMore = Add(new PillButton(KelvoStrings.Get("avatar_profile.show_more"), ButtonStyle.Secondary));
-        showMore.BindActive(controller.CanShowMore);
-        showMore.BindClick(controller.MoreButtonTapped);
+        Add(new EmptyState("avatar_profile.nothing_owned")).BindActive(controller.ShownControllers.Map(cells => cells.Count == 0));
+        Add(new ShowMoreButton(controller.CanShowMore, controller.MoreButtonTapped)).BindActive(controller.CanShowMore);
     }
 }

@@ -1,11 +1,11 @@
-namespace Zarvo.Kelvo.UI.Arcade.Panels;
+namespace Zarvo.Kelvo.UI;
 
 /// <summary>A coloured home card with a title, a line of text and a button, beside a picture.</summary>
 public abstract class IllustratedCard : HubCard
 {
     private const float PictureSize = 104;
 
-    protected IllustratedCard(CardStyle style, string picture) : base(style)
+    protected IllustratedCard(CardStyle style, string? picture) : base(style)
     {
         Picture = AddIllustration(picture, PictureSize);
         Content = new Column(gap: 4) { Margin = new Insets(Right: PictureSize + 8), Children = [Title, Subtitle, ActionButton] };

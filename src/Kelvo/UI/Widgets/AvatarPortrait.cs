@@ -1,14 +1,16 @@
-namespace Zarvo.Kelvo.UI.Arcade.Panels;
+namespace Zarvo.Kelvo.UI;
 
-/// <summary>A large avatar, with an unknown robot's outline in its place until there is one.</summary>
+/// <summary>An avatar, with an unknown robot's outline in its place until there is one.</summary>
 public sealed class AvatarPortrait : Node, IView<AvatarBodyRendererController>
 {
     private readonly Image _unknown = new("Images/Avatar/unknown_robot");
     private readonly AvatarBodyRenderer _renderer = new() { Name = "portrait" };
 
-    public AvatarPortrait(float size, Corners corners)
+    /// <param name="size">The side of its square.</param>
+    /// <param name="corners">Left out, they suit the size.</param>
+    public AvatarPortrait(float size, Corners? corners = null)
     {
-        (Width, Height, CornerRadius, Clips) = (size, size, corners, true);
+        (Width, Height, CornerRadius, Clips) = (size, size, corners ?? size / 5, true);
         Children = [_unknown, _renderer];
     }
 
