@@ -96,7 +96,7 @@ public sealed class CelebrationJourneys
         interstitials.AvatarItemsWon([], [], [], firstTimeWin: false);
         Assert.True(game.Has(title));
         interstitials.AvatarItemsWon([body], [], [palette], firstTimeWin: true);
-        Assert.Equal("Meet your first avatar!", game.TextOf("title"));
+        Assert.Equal("Your first robot parts!", game.TextOf("title"));
         Assert.Single(game.All<InterstitialAvatarWonPopup>());
         game.Screenshot("liveops/avatar-won-first");
 

@@ -3,8 +3,8 @@ namespace Zarvo.Kelvo.UI.Interstitials;
 /// <summary>The day's VIP cubes. It has no header: the way out is to collect them.</summary>
 public sealed class InterstitialVipBonusPopup : InterstitialBehaviour<InterstitialVipBonusController>
 {
-    private readonly InterstitialSectionBehaviour _section = new(KelvoSwatch.BrandPurple, "Centrepiece");
-    private readonly Label _winningBonus = new(TextStyle.Display) { Name = "bonus", Color = KelvoSwatch.PurpleLight60 };
+    private readonly InterstitialSectionBehaviour _section = new(KelvoSwatch.BrandPink, "Centrepiece");
+    private readonly Label _winningBonus = new(TextStyle.Display) { Name = "bonus", Color = KelvoSwatch.PinkLight60 };
     private readonly Label _winningDescription = InterstitialLayout.Subtitle();
     private readonly PillButton _collectButton = new(KelvoStrings.Get("interstitial.vip_bonus.collect"));
 
