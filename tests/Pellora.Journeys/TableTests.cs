@@ -339,5 +339,6 @@ public sealed class TableTests
         });
         Assert.Equal(("0", 364), (game.TextOf("score"), game.Sdk.Tickets));
         Assert.Equal(2, game.Sdk.LiveOpsService.DataTracking.GameplayData<int>(IDataTracking.GameplayDataProperty.StandardRoundsPlayed));
+        Assert.True(game.Has("star 4"), "The first win asks for a review.");
     }
 }

@@ -10,7 +10,7 @@ public sealed class LiveOpsFloatingOfferButtonView : Button
         Padding = Insets.Symmetric(horizontal: 8),
         Background = KelvoSwatch.Darken80,
         CornerRadius = Corners.Round,
-        Anchors = Anchors.At(0.5f, 0.06f),
+        Anchors = Anchors.At(0.5f, 0.12f),
     };
 
     public LiveOpsFloatingOfferButtonView()

@@ -23,8 +23,8 @@ public sealed class RoundStatsElement : Column
             Height = 68,
             Margin = new Insets(Top: 14),
             CornerRadius = 16,
-            Background = KelvoSwatch.BrandPink.WithAlpha(0.09f),
-            Foreground = KelvoSwatch.BrandPink,
+            Background = KelvoSwatch.BrandPurple.WithAlpha(0.09f),
+            Foreground = KelvoSwatch.BrandPurple,
             ContentHAlign = HAlign.Center,
             Children = [TableArt.Image("flying_ticket", 44), ticketsText],
         };
