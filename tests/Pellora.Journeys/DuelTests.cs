@@ -183,6 +183,36 @@ public sealed class DuelTests
     }
 
     [Fact]
+    public void A_popup_of_the_round_before_does_not_stay_over_a_paid_duel()
+    {
+        using var game = Launch("ready", 0);
+        game.PlayToWin();
+        game.OpenHome();
+        game.Tap("duels_card");
+        game.Tap("New duel");
+        game.Tap("tier1");
+        game.Tap("pay_and_play");
+        WaitForTable(game);
+
+        Assert.False(game.Has("Okay"));
+        game.TapCard("C1");
+    }
+
+    [Theory]
+    [InlineData(499, 0, null)]
+    [InlineData(1_000_000, 0, "2.5k")]
+    [InlineData(1_000_000, 1_000_000, "50k")]
+    public void The_duel_on_offer_is_the_dearest_that_bolts_level_and_the_cap_allow(int bolts, int xp, string? entryFee)
+    {
+        using var game = GameDriver.Launch();
+        game.Cloud.Get<Bank>().Debit(game.UserId, bolts: 2000);
+        game.Cloud.Get<Bank>().Credit(game.UserId, bolts: bolts, xp: xp);
+        game.Wait(0.5);
+
+        Assert.Equal(entryFee, game.Sdk.BettingService.CurrentAutoDuelMetadata.Value?.EntryFee);
+    }
+
+    [Fact]
     public void A_duel_that_the_busy_game_does_not_begin_returns_the_play_button()
     {
         using var game = Launch("ready", 0);

@@ -42,6 +42,9 @@ public sealed class PopupStackView : Node
         Open(on.ForceStopDuelAttemptPopupTrigger, make.CreateForceStopDuelAttemptPopupViewModel, ForceStopDuelAttemptPopupView.Setup);
         Open(on.DuelWinPopupTrigger, make.CreateDuelWinPopupViewModel, DuelWinPopupView.Setup);
         Open(on.DuelDoNotDisturbPopupTrigger, _ => make.CreateDuelDoNotDisturbPopupViewModel(), DuelDoNotDisturbPopupView.Setup);
+
+        // The hub can start one over an open popup, whose button would then deal again and forfeit it.
+        this.Bind(viewModel.ContestStarted, _ => CloseAll());
         viewModel.OnSubscribedPopupStack();
     }
 
@@ -69,6 +72,12 @@ public sealed class PopupStackView : Node
     private void Open<TRequest, TViewModel>(
         IObservable<TRequest> trigger, Func<TRequest, TViewModel> create, Action<PopupView, TViewModel> setup) =>
         this.Bind(trigger, request => InstantiatePopup(popup => setup(popup, create(request))));
+
+    private void CloseAll()
+    {
+        while (_popupStack is [var bottom, ..])
+            bottom.Close();
+    }
 
     private void PushPopup(PopupView popup)
     {

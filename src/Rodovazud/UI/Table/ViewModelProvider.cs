@@ -28,7 +28,7 @@ public sealed class ViewModelProvider(SolitaireApp app, KelvoSDK sdk)
 
     public RoundHealerViewModel CreateRoundHealerViewModel() => new(app.RoundHealer);
 
-    public PopupStackViewModel CreatePopupStackViewModel() => new(this, Popups);
+    public PopupStackViewModel CreatePopupStackViewModel() => new(this, Popups, Runner);
 
     public PointsLayerViewModel CreateScoreLayerViewModel() => new(Runner);
 
