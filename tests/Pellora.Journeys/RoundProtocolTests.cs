@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Common.Model;
 using Rodovazud.Logic;
 using Rodovazud.Model;
@@ -103,22 +104,44 @@ public sealed class RoundProtocolTests : IDisposable
     }
 
     [Theory]
-    [InlineData("start-round", "<html>", "invalid start of a value")]
+    [InlineData("start-round", "<html>", "The server's reply cannot be read.")]
     [InlineData("start-round", """{ "msg": "Cooldown" }""", "the reply has no \"data\"")]
     [InlineData("disclose", "{}", "Disclosed cards number mismatch")]
     [InlineData("disclose", """{ "secrets": [{ "index": 25, "value": 52 }] }""", "Disclosed cards number mismatch")]
-    public void A_garbled_reply_ends_in_the_fatal_alert(string call, string reply, string alert)
+    [InlineData("claim-free-bolts", "<html>", "The server's reply cannot be read.")]
+    [InlineData("client-config", "null", "The game economy sent no client configuration.")]
+    [InlineData("client-config", """{ "status": 200, "data": {} }""", "The client configuration has no")]
+    public void A_garbled_reply_ends_in_the_fatal_alert(string call, string body, string alert)
     {
-        Script(reply);
+        _game.Configure(new { paths = new Dictionary<string, object> { [call] = new { body } } });
         _game.Allow("");
 
-        if (call == "disclose")
-            _game.TapCard("C1");
-        else
-            SolitaireApp.Instance.GameRunner.StartNewRound();
+        Action makeCall = call switch
+        {
+            "start-round" => SolitaireApp.Instance.GameRunner.StartNewRound,
+            "disclose" => () => _game.TapCard("C1"),
+            "claim-free-bolts" => Sdk.EsportsService.ClaimFreeBolts,
+            _ => () => _game.Relaunch(),
+        };
+        makeCall();
 
         _game.WaitUntil(() => Sdk.Core.FatalErrorController.ErrorMessage.Value is { Length: > 0 });
         Assert.Contains(alert, Sdk.Core.FatalErrorController.ErrorMessage.Value);
+    }
+
+    [Fact]
+    public void A_score_that_cannot_be_encrypted_is_neither_sent_nor_counted()
+    {
+        _game.TapCard("C1");
+        var server = Script();
+        _game.Allow("Failed to encrypt");
+
+        // No configuration that loads has a passphrase that the cipher refuses.
+        typeof(KelvoConfig).GetProperty(nameof(KelvoConfig.Passphrase))?.SetValue(Sdk.Core.KelvoConfig, null);
+        var submission = new ScoreSubmitter(Sdk.ScoreService).SubmitResult(_game.Board.Game, 5);
+
+        Assert.Throws<CryptographicException>(() => _game.Await(submission));
+        Assert.Equal((0, 0), (server.Bodies.Count, Sdk.Tickets));
     }
 
     [Fact]

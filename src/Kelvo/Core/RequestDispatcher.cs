@@ -155,8 +155,10 @@ public sealed partial class RequestDispatcher(
             }
         }
 
+        public T? ParseOrNull<T>() where T : class => DownloadedText.Trim() is "" or "null" ? null : Parse<T>();
+
         /// <summary>Null when the reply holds no envelope, or one that refuses.</summary>
         public TData? DataOrNull<TData>() where TData : class =>
-            DownloadedText.Trim() is not ("" or "null") && Parse<Envelope<TData>>() is { IsSuccess: true } reply ? reply.Data : null;
+            ParseOrNull<Envelope<TData>>() is { IsSuccess: true } reply ? reply.Data : null;
     }
 }

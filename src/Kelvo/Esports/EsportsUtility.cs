@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 using static Zarvo.Kelvo.Core.RequestDispatcher;
 
@@ -17,7 +16,7 @@ public static class EsportsUtility
         {
             var authToken = await kelvoCore.AuthControl.FetchBearerToken(false);
             var result = await Post(kelvoCore, "/user/start-round", authToken, body);
-            var reply = ParseOrNull<StartRoundRequestResult>(result);
+            var reply = result.ParseOrNull<StartRoundRequestResult>();
             if (reply?.Msg == "Success")
                 return result.Parse<T>();
             if (reply?.Msg != "Cooldown")
@@ -33,8 +32,8 @@ public static class EsportsUtility
     {
         var authToken = await kelvoCore.AuthControl.FetchBearerToken(false);
         var body = new { kelvoCore.KelvoConfig.GameId, kelvoCore.KelvoConfig.PlatformId, roundId, moves, analyticsData };
-        return ParseOrNull<RoundService.FinishRoundResponse>(
-            await Post(kelvoCore, "/user/finish-round", authToken, body, indicatorDelay: 10));
+        var result = await Post(kelvoCore, "/user/finish-round", authToken, body, indicatorDelay: 10);
+        return result.ParseOrNull<RoundService.FinishRoundResponse>();
     }
 
     public static Task<ClientConfigMetadata?> RequestClientConfiguration(string authToken, KelvoCore kelvoCore) =>
@@ -50,7 +49,7 @@ public static class EsportsUtility
         Call<VipBoltsClaim>(kelvoCore, "/inventory/claim-vip-bolts", authToken, null);
 
     public static async Task<bool> RequestClaimFreeCube(string authToken, string adId, KelvoCore kelvoCore) =>
-        ParseOrNull<Envelope>(await Post(kelvoCore, "/inventory/ad-claim-cube", authToken, new { adId })) is { IsSuccess: true };
+        (await Post(kelvoCore, "/inventory/ad-claim-cube", authToken, new { adId })).ParseOrNull<Envelope>() is { IsSuccess: true };
 
     /// <summary>Posts to the game economy and gives the reply's data, or null when the server refused.</summary>
     internal static Task<T?> Call<T>(KelvoCore kelvoCore, string path, string authToken, object? body) where T : class =>
@@ -63,9 +62,6 @@ public static class EsportsUtility
 
     private static Task<RequestResult> Post(KelvoCore kelvoCore, string path, string authToken, object? body, int indicatorDelay = 1) =>
         kelvoCore.RequestDispatcher.Execute(Request.Post(Url(kelvoCore, path), authToken, body), showIndicatorDelay: indicatorDelay);
-
-    private static T? ParseOrNull<T>(RequestResult result) where T : class =>
-        JsonSerializer.Deserialize<T>(result.DownloadedText, Json.Options);
 
     private static async Task WaitOutCooldown(KelvoCore kelvoCore, float seconds)
     {
