@@ -13,6 +13,11 @@ public sealed partial class GameDriver : TestApp
 
     private GameDriver() => Application.Screen.Resize(Repository.Window.Width, Repository.Window.Height);
 
+    /// <inheritdoc cref="TestApp(Application, Action)"/>
+    public GameDriver(Application application, Action runFrame) : base(application, runFrame)
+    {
+    }
+
     public KelvoSDK Sdk
     {
         get

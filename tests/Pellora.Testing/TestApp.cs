@@ -7,9 +7,18 @@ public partial class TestApp : IDisposable
 {
     public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
+    private readonly Action? _runHostFrame;
+    private TempFolder? _dataFolder;
     private int _launches;
 
     public TestApp() => Application = NewApplication();
+
+    /// <summary>Drives an application that a real host runs, at that host's pace. It cannot be restarted, and is its host's to end.</summary>
+    protected TestApp(Application application, Action runFrame)
+    {
+        (Application, _runHostFrame) = (application, runFrame);
+        application.Log.Received += Logs.Add;
+    }
 
     /// <summary>Reading this makes it current again, since the test runner swaps the context between a constructor and its test.</summary>
     public Application Application
@@ -22,7 +31,7 @@ public partial class TestApp : IDisposable
         private set;
     }
 
-    public TempFolder DataFolder { get; } = new();
+    public TempFolder DataFolder => _dataFolder ??= new();
     public HeadlessHost Host { get; } = new();
     public ManualTime Time { get; } = new(new DateTimeOffset(2030, 3, 14, 10, 0, 0, TimeSpan.Zero));
 
@@ -85,7 +94,10 @@ public partial class TestApp : IDisposable
     protected virtual void Frame(TimeSpan elapsed)
     {
         Time.Now += elapsed;
-        Application.Frame(elapsed);
+        if (_runHostFrame is null)
+            Application.Frame(elapsed);
+        else
+            _runHostFrame();
     }
 
     private Application NewApplication()

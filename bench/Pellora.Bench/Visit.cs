@@ -1,0 +1,167 @@
+using System.Diagnostics;
+using Pellora.LocalServices.Prizes;
+using Rodovazud.UI;
+using Zarvo.Kelvo.UI.Loading;
+using static Pellora.Bench.Benchmark;
+
+namespace Pellora.Bench;
+
+/// <summary>Plays in the real window, at the real pace, and prints what it cost.</summary>
+internal sealed class Visit
+{
+    public const string Option = "--visit";
+    public const string Launch = "launch";
+    public const string Play = "play";
+    public const string Rounds = "rounds";
+
+    private const int FramesPerSecond = 60;
+
+    private readonly DesktopGame _desktop;
+    private readonly GameDriver _game;
+    private readonly List<double> _frameMilliseconds = new(capacity: 100_000);
+
+    private Visit(DesktopGame desktop) => (_desktop, _game) = (desktop, new GameDriver(desktop.Application, RunFrame));
+
+    private DuelMatchData Duel =>
+        _game.Sdk.BettingService.ActiveDuels.Value.Concat(_game.Sdk.BettingService.ArchivedDuels.Value).First().Data;
+
+    public static int Run(string what, string folder, float scale, long launchedAt)
+    {
+        using var desktop = new DesktopGame(new CommandLine { DataFolder = folder });
+        desktop.Window.Resize((int)MathF.Ceiling(Screen.ReferenceSize.X * scale), (int)MathF.Ceiling(Screen.ReferenceSize.Y * scale));
+        if (what == Launch)
+            MeasureLaunch(desktop, launchedAt);
+        else if (what == Play)
+            new Visit(desktop).MeasurePlay();
+        else
+            new Visit(desktop).MeasureRounds();
+
+        App.Quit();
+        while (desktop.RunFrame())
+            desktop.WaitForNextFrame();
+        return 0;
+    }
+
+    // The driver is kept out of this, as loading it would be counted.
+    private static void MeasureLaunch(DesktopGame desktop, long launchedAt)
+    {
+        Console.Write($"{SecondsUntil(node => node is LoadingCanvas or BoardView)} ");
+        Console.Write(SecondsUntil(node => node is BoardView board && board.Game.board.tableaus[0].cards.Count > 0));
+
+        double SecondsUntil(Func<Node, bool> isShown)
+        {
+            while (desktop.RunFrame() && !Holds(App.Stage) && Stopwatch.GetElapsedTime(launchedAt).TotalMinutes < 1)
+                desktop.WaitForNextFrame();
+            return Stopwatch.GetElapsedTime(launchedAt).TotalSeconds;
+
+            bool Holds(Node node) => isShown(node) || node.Children.Any(Holds);
+        }
+    }
+
+    private static string Memory()
+    {
+        using var process = Process.GetCurrentProcess();
+        return $"{process.WorkingSet64 >> 20} MB, of which {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB are live objects";
+    }
+
+    private void MeasurePlay()
+    {
+        _game.Find<BoardView>();
+        MeasureFrames("dealing", _game.WaitForDeal);
+        MeasureIdle();
+        MeasureFrames("dragging", DragInCircles);
+        MeasureFrames("playing", _game.UncoverEveryCard);
+        MeasureFrames("the win animation", () => _game.WaitUntil(() => _game.Has("Okay")));
+        MeasureFrames("the win popup", () => _game.Wait(4));
+        _game.WaitForNextDeal(() => _game.Tap("Okay"));
+        DismissDialogs();
+
+        var hub = _game.Hub;
+        Open(hub.OpenLeagues);
+        MeasureFrames("scrolling a league", () => Array.ForEach([6, 6, 6, -6, -6, -6], notches => _game.Scroll(notches)));
+        Open(() => hub.OpenAvatarSlotMachinePanel(firstTime: false));
+        _game.Tap("spin");
+        MeasureFrames("spinning", () => _game.Wait(5));
+
+        Action[] otherPanels =
+        [
+            () => hub.OpenHomePanel(), hub.OpenAccountPanel, hub.OpenSettingsPanel, hub.OpenReferralPanel, hub.OpenDiscordVerifyPanel,
+            hub.OpenClaimPanel, hub.OpenDailyDrawPanel, hub.OpenPrizesPanel, hub.OpenBoostsPanel, hub.OpenAboutLeaguesPanel,
+            () => hub.OpenTermsConditionsPanel(_game.Server<DrawServer>().CurrentEventId), hub.OpenStorePanel,
+            hub.OpenAvatarProfilePanel, hub.OpenAvatarRulesOddsPanel, hub.OpenAvatarTermsConditionsPanel,
+            hub.OpenDuelsPanel, hub.OpenDuelTiersPanel, hub.OpenDuelInfoPanel, () => hub.OpenDuelFinishPanel(Duel.DuelId),
+            () => hub.OpenDuelResultPanel(Duel), () => hub.OpenDuelStartPanel(_game.Sdk.EsportsService.ClientConfiguration.Value.BoltTiers[0]),
+        ];
+        Array.ForEach(otherPanels, Open);
+        Print("memory after visiting every panel", Memory());
+    }
+
+    private void MeasureRounds()
+    {
+        Console.WriteLine("Memory");
+        _game.WaitForDeal();
+        for (var round = 1; round <= 200; round++)
+        {
+            _game.TapCard("C1");
+            _game.WaitForNextDeal(() => _game.TapEach("new_deal", "Yes"));
+            if (round is 20 or 100 or 200)
+                Print($"after {round} rounds", Memory());
+        }
+    }
+
+    private void Open(Action openPanel)
+    {
+        DismissDialogs();
+        openPanel();
+        _game.Wait(0.8);
+        _game.Scroll(99);
+        _game.Scroll(-99);
+    }
+
+    private void DismissDialogs()
+    {
+        for (var presses = 0; presses < 5 && !_game.All<CardControl>().Any(_game.CanBeHit); presses++)
+            _game.Back();
+    }
+
+    private void MeasureFrames(string activity, Action play)
+    {
+        _frameMilliseconds.Clear();
+        play();
+        _frameMilliseconds.Sort();
+        Print("frame time, " + activity, $"median {Percentile(50):F1} ms, 99th percentile {Percentile(99):F1} ms");
+
+        double Percentile(int percent) => _frameMilliseconds[(_frameMilliseconds.Count - 1) * percent / 100];
+    }
+
+    private void MeasureIdle()
+    {
+        // The compiler is given time to finish first.
+        _game.Wait(5);
+        var (started, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+        _game.Wait(10);
+        Print("CPU with a still table", $"{(Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(started):P1} of one core");
+    }
+
+    private void DragInCircles()
+    {
+        App.Input.MovePointer(_game.CardView("C1").ScreenPosition);
+        App.Input.PressPointer();
+        for (var frame = 0; frame < 4 * FramesPerSecond; frame++)
+        {
+            var (sin, cos) = float.SinCosPi(2f * frame / FramesPerSecond);
+            App.Input.MovePointer(App.Screen.Size / 2 + new Vector2(cos, sin) * App.Screen.Width / 3);
+            _game.Frames();
+        }
+        App.Input.ReleasePointer();
+        _game.Wait(1);
+    }
+
+    private void RunFrame()
+    {
+        _desktop.WaitForNextFrame();
+        var started = Stopwatch.GetTimestamp();
+        _desktop.RunFrame();
+        _frameMilliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+    }
+}
