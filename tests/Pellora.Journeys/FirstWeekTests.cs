@@ -34,8 +34,7 @@ public sealed class FirstWeekTests : IDisposable
             _game.WaitUntil(() => !_game.Has("Claim prizes"));
             DismissUntil("Start playing");
             Assert.True(_game.Has(league));
-            _game.Tap("Start playing");
-            _game.Tap("Okay");
+            _game.TapEach("Start playing", "Got it");
             ReturnToTable();
             _game.Tap("league");
             PlayOneAttempt();
@@ -83,6 +82,7 @@ public sealed class FirstWeekTests : IDisposable
     private void PlayOneAttempt()
     {
         _game.PlayAttempt("C1", "D1");
+        DismissUntil("Later");
         _game.WaitForNextDeal(() => _game.Tap("Later"));
         ReturnToTable();
     }
