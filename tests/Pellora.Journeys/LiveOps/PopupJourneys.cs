@@ -162,6 +162,10 @@ public sealed class PopupJourneys
         WinTwice(game);
         game.Wait(2);
         Assert.Empty(game.All<LiveOpsPopup>());
+
+        var liveOps = game.Sdk.LiveOpsService;
+        Assert.Equal((180, 3), (liveOps.AdsConfig.Cooldown, liveOps.AdsConfig.ForceAdAfterLimit));
+        Assert.Empty(liveOps.AllInterstitialPopups());
     }
 
     private static string Documents(string documents) => $$"""{ "liveOps": { "documents": { {{documents.TrimEnd(',')}} } } }""";

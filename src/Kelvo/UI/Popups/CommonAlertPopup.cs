@@ -3,8 +3,8 @@ namespace Zarvo.Kelvo.UI;
 /// <summary>An alert's texts and buttons.</summary>
 public class CommonAlertPopup : PopupBase<CommonAlertPopupController>
 {
-    private readonly Label _title = new(TextStyle.Title) { Align = TextAlign.Center };
-    private readonly Label _description = new() { Align = TextAlign.Center, Muted = true };
+    private readonly Label _title = new(TextStyle.Title) { Align = TextAlign.Center, Fit = TextFit.Balance };
+    private readonly Label _description = new() { Align = TextAlign.Center, Fit = TextFit.Balance, Muted = true };
     private readonly PillButton _primary = new() { Name = "alert_primary" };
     private readonly PillButton _secondary = new(style: ButtonStyle.Secondary) { Name = "alert_secondary" };
 
