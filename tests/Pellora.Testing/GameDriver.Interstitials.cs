@@ -8,8 +8,8 @@ public sealed partial class GameDriver
     private void SkipStartUpInterstitial()
     {
         var interstitials = ShowsStartUpInterstitials ? null : Application.Find<KelvoSDK>()?.Services.InterstitialService;
-        if (interstitials?.CurrentInterstitial
-            is InterstitialVipBonusController or PromoInterstitialController or InterstitialAvatarSpinController or ClaimInterstitialController)
+        if (interstitials?.CurrentInterstitial is InterstitialVipBonusController or PromoInterstitialController
+            or InterstitialAvatarSpinController or ClaimInterstitialController)
             interstitials.ClearCurrentInterstitial();
     }
 }
