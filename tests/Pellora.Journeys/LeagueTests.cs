@@ -77,6 +77,7 @@ public sealed class LeagueTests
         var before = Bank(game);
 
         game.OpenHome();
+        game.Screenshot($"leagues/home-finished-in-{firstLeague}");
         game.Tap("View results");
         game.WaitFor(outcome);
         game.Screenshot($"leagues/results-{(wins ? "first" : "last")}-in-{firstLeague}");
