@@ -81,6 +81,7 @@ public sealed class LeagueTests
         game.Tap("View results");
         game.WaitFor(outcome);
         game.Screenshot($"leagues/results-{(wins ? "first" : "last")}-in-{firstLeague}");
+        Assert.Equal((firstLeague < 5, firstLeague > 0), (HasLine("MOVE UP"), HasLine("MOVE DOWN")));
         var labels = game.Find<LeagueResultsPage>().Descendants().OfType<Label>().ToList();
         var standings = labels.ConvertAll(label => label.Text);
         game.Tap("Claim prizes");
@@ -96,6 +97,8 @@ public sealed class LeagueTests
         game.Tap("league_card");
         game.Find<LeaguePanel>();
         Assert.Equal(paid, Bank(game));
+
+        bool HasLine(string caption) => game.All<Label>().Any(label => label.Text.EndsWith(caption, StringComparison.Ordinal));
     }
 
     [Fact]

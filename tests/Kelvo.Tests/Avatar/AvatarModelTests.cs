@@ -58,6 +58,18 @@ public sealed class AvatarModelTests
     public void Published_odds_are_never_rounded_up(double chance, string text) =>
         Assert.Equal(text, AvatarRulesOdds.DoublePercentage(chance));
 
+    [Fact]
+    public void The_robots_are_the_only_collection_and_hold_both_placeholder_faces()
+    {
+        using var app = new TestApp();
+
+        var robots = Assert.IsType<AvatarCollectionData>(AvatarCollections.Instance.CollectionForType("robot"));
+
+        Assert.NotNull(ScreenMetadata.DefaultNullMetadata.Screen(robots)?.DetailLayer?.LayerSprite);
+        Assert.NotNull(ScreenMetadata.GenericSpinMetadata.Screen(robots)?.DetailLayer?.LayerSprite);
+        Assert.Null(AvatarCollections.Instance.CollectionForType("Robot"));
+    }
+
     private static AvatarInventoryData Screens(params string[] ids) =>
         new(new DataObject(Json.Parse<object>(
             Json.Serialize(new { screens = ids.ToDictionary(id => id, id => new { id, rarity = "common" }) }))));
