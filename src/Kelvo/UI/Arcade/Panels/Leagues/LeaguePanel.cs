@@ -10,6 +10,7 @@ public sealed class LeaguePanel : PanelBehaviour<LeaguePanelController>
         Contents.Add(new LeagueLeaderboardSection(), controller.LeagueLeaderboardSectionController);
         Contents.Add(new LeagueAttemptSection(), controller.LeagueAttemptSectionController);
         if (controller.ShowStartButton)
-            AddFooter(new ArcadeStandardButton(KelvoStrings.Get("league_panel.start"))).BindClick(controller.StartLeaguesAndForceClosePanel);
+            AddFooter(new ArcadeStandardButton(KelvoStrings.Get("league_panel.start")))
+                .BindClick(controller.StartLeaguesAndForceClosePanel);
     }
 }
