@@ -84,6 +84,30 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void The_draws_totals_are_followed_only_while_a_panel_shows_them()
+    {
+        using var game = GameDriver.LaunchSignedIn();
+        game.OpenHome();
+        Assert.True(FollowsTotals());
+        game.Tap("account");
+        Assert.False(FollowsTotals());
+        game.Back();
+        Assert.True(FollowsTotals());
+        game.Back();
+        Assert.False(FollowsTotals());
+
+        bool FollowsTotals()
+        {
+            game.Wait(1);
+            var totalTickets = game.Sdk.Services.CloudTournament.TotalTickets;
+            var before = totalTickets.Value;
+            game.Cloud.Get<DrawServer>().AddTickets(game.UserId, 100);
+            game.Wait(1);
+            return totalTickets.Value > before;
+        }
+    }
+
+    [Fact]
     public void The_back_key_slides_a_sheet_away_before_its_panel()
     {
         using var game = GameDriver.LaunchSignedIn();

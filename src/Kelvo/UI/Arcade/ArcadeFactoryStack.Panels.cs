@@ -34,7 +34,8 @@ public sealed partial class ArcadeFactoryStack
     public void OpenAvatarSlotMachinePanel(bool firstTime) =>
         Open(ArcadePanelType.AvatarSlotMachine, () => new AvatarSlotMachinePanelController(this, core, services, firstTime));
 
-    public void OpenAvatarProfilePanel() => Open(ArcadePanelType.AvatarProfile, () => new AvatarProfilePanelController(this, core, services));
+    public void OpenAvatarProfilePanel() =>
+        Open(ArcadePanelType.AvatarProfile, () => new AvatarProfilePanelController(this, core, services));
 
     public void OpenAvatarRulesOddsPanel() => Open(ArcadePanelType.AvatarRulesOdds, () => new AvatarRulesOddsPanelController(this));
 
