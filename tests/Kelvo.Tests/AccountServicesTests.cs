@@ -1,3 +1,5 @@
+using Pellora.LocalServices.Auth;
+
 namespace Zarvo.Kelvo.Tests;
 
 public sealed class AccountServicesTests
@@ -161,6 +163,23 @@ public sealed class AccountServicesTests
     }
 
     [Fact]
+    public void A_push_that_comes_while_the_game_is_in_front_is_only_counted()
+    {
+        using var game = GameDriver.Launch();
+        game.Allow("Failed to capture pushId");
+        string[] additions = ["""{ "website": "https://a.test" }""", """{ "pushId": "p", "variantId": "v" }""", """{ "language": "en" }"""];
+        foreach (var data in additions)
+        {
+            game.Configure($$"""{ "push": { "tapped": false, "data": {{data}} } }""");
+            game.Frames(3);
+        }
+
+        Assert.True(game.HasLogged("Failed to capture pushId, missing elements"));
+        Assert.Equal(["push_id=p,variant_id=v,language=en"], game.Events("push_notification_foreground"));
+        Assert.False(game.Has("address"));
+    }
+
+    [Fact]
     public void A_push_token_is_uploaded_when_it_is_new_and_not_again()
     {
         using var game = GameDriver.Launch();
@@ -210,6 +229,15 @@ public sealed class AccountServicesTests
         game.Find<PlayerInfoSection>().Add(new CommunitySection(), new CommunitySectionController(game.Sdk.Core.GameBootupConfig));
         game.Tap(game.Find<CommunitySection>());
         Assert.Equal("https://chat.zarvo.example/pellora", game.TextOf("address"));
+
+        game.Sdk.CloudSave.OnChanged = save => App.Clipboard = save.OptionalString("note") ?? "";
+        game.Sdk.CloudSave.SaveDataObject?.SetString("note", "saved");
+        game.WaitUntil(() => App.Clipboard == "saved");
+
+        game.Sdk.Core.AuthControl.Destroy();
+        game.Cloud.Get<LocalAuth>().SignOut();
+        game.Frames(2);
+        Assert.True(game.Sdk.Core.AuthControl.User.IsSignedIn);
     }
 
     private static DataObject Data(string json) => new(Json.Parse<object>(json));

@@ -53,17 +53,26 @@ public sealed class AccountTests
     [Fact]
     public void Signing_out_closes_the_game_and_the_same_identity_brings_the_account_back()
     {
-        using var game = GameDriver.LaunchSignedIn();
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.LinkAccount();
         var (id, name) = (game.UserId, game.PlayerName);
-        game.Sdk.CloudSave.SaveDataObject?.Child("notes").SetInt("wins", 7);
+        game.TapCard("C1");
         SignOut(game);
 
+        // Neither player is offered the round that the other left: the dealer would refuse it.
         game.Restart();
         Assert.NotEqual(id, game.UserId);
+        game.WaitForDeal();
+        game.TapCard("C1");
         SwitchToAda(game);
+        game.WaitForDeal();
 
         Assert.Equal((id, name), (game.UserId, game.PlayerName));
-        Assert.Equal(7, game.Sdk.CloudSave.SaveDataObject?.Child("notes").OptionalInt("wins"));
+        game.Tap("settings");
+        game.Tap("Statistics");
+        Assert.Equal("1", game.TextOf("Games played value"));
+        Assert.Equal(["service=google"], game.Events("sign_out_zarvo_account"));
+        Assert.Matches("^service=google,new_player=0,.*converted_anonymous=0", game.Events("sign_in_zarvo_account")[^1]);
     }
 
     [Fact]
@@ -82,6 +91,8 @@ public sealed class AccountTests
             Assert.Equal(copied, game.Host.Clipboard);
         }
         game.Screenshot("account/account-about");
+        game.Scroll(-1);
+        Assert.Null(game.Application.Input.Hovered);
 
         game.Tap("Privacy policy");
         game.Screenshot("account/privacy-page");
@@ -134,7 +145,6 @@ public sealed class AccountTests
         game.Screenshot("account/referral-friends");
         Assert.Equal(["1", "1", "500"], new[] { "referral_friends", "referral_orange_pilled", "referral_sats" }.Select(game.TextOf));
         game.ScrollTo("The orange pill");
-        game.Scroll(-4);
         game.Screenshot("account/referral-orange-pill");
     }
 

@@ -1,3 +1,5 @@
+using Pellora.LocalServices.Auth;
+
 namespace Pellora.Journeys;
 
 /// <summary>The account, the profile and the settings, holding values of the wrong kind.</summary>
@@ -55,7 +57,7 @@ public sealed class GarbledSnapshotTests
 
     private static void Garble(GameDriver game, string node)
     {
-        var user = "users/" + game.Cloud.Get<LocalServices.Auth.LocalAuth>().CurrentUser?.UserId;
+        var user = "users/" + game.Cloud.Get<LocalAuth>().CurrentUser?.UserId;
         var path = node
             .Replace("ACCOUNT", user + "/games/GAME/account")
             .Replace("PROFILE", user + "/profile")

@@ -50,7 +50,12 @@ public sealed class Input(Application application)
 
     public void ReleasePointer() => _queued.Enqueue(Release);
 
-    public void TurnWheel(Vector2 notches) => _queued.Enqueue(() => HandlerUnderPointer<IWheelHandler>()?.OnWheel(notches));
+    public void TurnWheel(Vector2 notches) => _queued.Enqueue(() =>
+    {
+        // What is lit would scroll away from under the pointer and stay lit.
+        Hover(null);
+        HandlerUnderPointer<IWheelHandler>()?.OnWheel(notches);
+    });
 
     public void TypeText(string text) => _queued.Enqueue(() => UncoveredFocus()?.OnText(text));
 
@@ -125,9 +130,10 @@ public sealed class Input(Application application)
         _pressed = null;
     }
 
-    private void RefreshHover()
+    private void RefreshHover() => Hover(_dragged is null ? HandlerUnderPointer<IHoverHandler>() : null);
+
+    private void Hover(IHoverHandler? hovered)
     {
-        var hovered = _dragged is null ? HandlerUnderPointer<IHoverHandler>() : null;
         if (hovered == _hovered)
             return;
         _hovered?.OnHoverChanged(false);

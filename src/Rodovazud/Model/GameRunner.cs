@@ -16,6 +16,10 @@ public sealed class GameRunner : ControllerBase
         _sdk = kelvoSDK;
         Observe(CurrentRound, UpdateZarvoBar);
         Observe(CurrentRound, SetupSkinEngine);
+
+        // The dealer shows a deal to its own player only, so whoever signs in next must not be offered this one.
+        var playerId = kelvoSDK.CurrentUserData.Value.UserId;
+        Observe(kelvoSDK.CurrentUserData.Filter(user => user.UserId != playerId), _ => SolitaireGameStateSaveHandler.DiscardSavedRound());
     }
 
     public IReadableData<ISolitaireGameRound> CurrentRound => _roundCreator.CurrentRound;

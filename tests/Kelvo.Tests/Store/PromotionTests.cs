@@ -52,6 +52,7 @@ public sealed class PromotionTests
     {
         var overrides = $$"""
             { "crossPromoRewards": {
+              "{{SupportedGamesService.SlithraId}}": { "ticketBonus": 0 },
               "{{SupportedGamesService.MoorletId}}": null, "{{SupportedGamesService.VantorId}}": { "enablePromotion": false } } }
             """;
         using var app = BootupTests.Booted(overrides, out _);
