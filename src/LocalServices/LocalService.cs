@@ -43,11 +43,14 @@ public abstract class LocalService(LocalCloud cloud)
     /// <summary>The name of the app that this service plays on the device for such a link, if any.</summary>
     public virtual string? InstalledAppFor(string url) => null;
 
+    /// <summary>A token that cannot be guessed.</summary>
+    protected static string NewSecret() => App.NewGuid().ToString("N");
+
     protected T Get<T>() where T : LocalService => Cloud.Get<T>();
 
     protected T Settings<T>() where T : class, new() => Cloud.Settings.Get<T>();
 
     /// <summary>Letters and digits that were never given out before, and that sort after all earlier ones.</summary>
     protected string NewId() =>
-        Cloud.Store.NextNumber().ToString("'k'00000000", CultureInfo.InvariantCulture) + App.NewGuid().ToString("N")[..11];
+        Cloud.Store.NextNumber().ToString("'k'00000000", CultureInfo.InvariantCulture) + NewSecret()[..11];
 }

@@ -102,8 +102,6 @@ public sealed class LocalAuth(LocalCloud cloud) : LocalService(cloud), IAuthServ
         App.Post(() => _stateChanged?.Invoke());
     }
 
-    private static string NewSecret() => App.NewGuid().ToString("N");
-
     private async Task<T> Serve<T>(Func<T> work)
     {
         await App.Clock.NextFrame();

@@ -41,8 +41,6 @@ public sealed class TwitterServer(LocalCloud cloud) : LocalService(cloud)
         return true;
     }
 
-    private static string NewSecret() => App.NewGuid().ToString("N");
-
     private static SortedDictionary<string, string> EncodedParameters(string? header)
     {
         var parameters = new SortedDictionary<string, string>(StringComparer.Ordinal);

@@ -13,7 +13,7 @@ public sealed class LocalAttestation(LocalCloud cloud) : LocalService(cloud), IA
     {
         await App.Clock.NextFrame();
         return Settings<AttestationSettings>() is { FailProvider: false, FailTokens: false }
-            ? new AttestationToken(App.NewGuid().ToString("N"), App.Clock.UtcNow.AddHours(1))
+            ? new AttestationToken(NewSecret(), App.Clock.UtcNow.AddHours(1))
             : throw new InvalidOperationException($"{SettingsFile.Name} says that this device cannot be attested.");
     }
 }

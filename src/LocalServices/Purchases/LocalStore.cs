@@ -29,7 +29,7 @@ public sealed class LocalStore(LocalCloud cloud) : LocalService(cloud), IStoreMo
     /// <summary>Records a payment and gives its token.</summary>
     public string Pay(string productId)
     {
-        var purchase = new Purchase(App.NewGuid().ToString("N"), productId, "LOCAL." + NewId());
+        var purchase = new Purchase(NewSecret(), productId, "LOCAL." + NewId());
 
         // Being due is what marks a purchase as unconfirmed.
         _purchases.Put(purchase.Token, purchase, dueAt: 0);
