@@ -230,6 +230,23 @@ public sealed class CashOutTests
     }
 
     [Fact]
+    public void A_prize_that_ran_out_during_its_payment_reads_as_claimed_also_across_a_restart()
+    {
+        using var game = AtClaimPanel(new { draw = new { claimMinutes = 5 }, cashOut = new { paymentSeconds = 600 } });
+        ClaimToAddress(game);
+        game.Wait(1);
+        game.Relaunch(after: TimeSpan.FromMinutes(6));
+        game.WaitForDeal();
+        game.OpenPrizes();
+        game.WaitFor("Expired");
+
+        game.SkipTime(TimeSpan.FromMinutes(5));
+
+        game.WaitFor("Claimed");
+        Assert.False(game.Sees("Expired"));
+    }
+
+    [Fact]
     public void A_payment_is_seen_through_after_the_back_key_has_closed_its_sheet()
     {
         using var game = AtClaimPanel(new { cashOut = new { outcome = "invoiceAlreadyPaid" } });

@@ -31,7 +31,7 @@ public sealed class HonestRoundTests
     }
 
     [Fact]
-    public void A_continued_round_that_is_left_in_mid_replay_earns_the_moves_replayed()
+    public void A_continued_round_that_is_left_in_mid_replay_earns_all_its_saved_moves()
     {
         using var game = LaunchDuel(Deals.WonByTaps);
         game.TapCard("C1", "D1", "H1", "S1");
@@ -40,8 +40,10 @@ public sealed class HonestRoundTests
         game.Tap("Yes");
         game.WaitUntil(() => Round.Game?.moves == 2);
 
-        AssertEarnsWhatIsShown(game);
-        Assert.InRange(game.Sdk.Tickets, 2, 3);
+        Round.SubmitSideEffectsIfNeeded();
+        game.Wait(0.5);
+
+        Assert.Equal((110, 4), (game.Sdk.BettingService.CurrentDuelMatchData.Value?.Score, game.Sdk.Tickets));
     }
 
     private static ISolitaireGameRound Round => SolitaireApp.Instance.GameRunner.CurrentRound.Value;

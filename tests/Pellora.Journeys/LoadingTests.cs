@@ -162,7 +162,13 @@ public sealed class LoadingTests
     [InlineData("/profile/initialise", "{}", "The reply holds no")]
     [InlineData("/client-config", """{ "status": 200, "data": [] }""", Unreadable)]
     [InlineData("/client-config", """{ "status": 200, "data": { "levels": [null] } }""", "an empty entry")]
+    [InlineData("/client-config", """
+        { "status": 200, "data": { "levels": [], "boltTiers": [], "boltProducts": {}, "leagueRewards": { "pink": null } } }
+        """, "an empty entry")]
     [InlineData("/leagues-config", "null", "leagues")]
+    [InlineData("/leagues-config", """
+        { "status": 200, "data": { "league0": { "rewards": {}, "transitions": { "members20": null } } } }
+        """, "an empty entry")]
     [InlineData("/league-data", """{ "status": 2""", Unreadable)]
     [InlineData("/avatar-offers", "{}", "avatar offers")]
     [InlineData("/inventory/init", "<html>", Unreadable)]
@@ -175,6 +181,16 @@ public sealed class LoadingTests
 
         game.Configure("""{ "paths": null }""");
         game.Restart();
+    }
+
+    [Fact]
+    public void A_missing_service_address_is_not_taken_for_a_lost_connection()
+    {
+        using var game = GameDriver.Start("""{ "bootup": { "overrides": { "esportsBaseUrl": "" } } }""");
+        game.Allow("The address of this service is missing.", "Failed to decrypt string");
+
+        game.WaitFor("The address of this service is missing.");
+        game.Tap("Close app");
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace Zarvo.Kelvo.Betting;
 /// <summary>Stands by until the game installs its duel plug-in.</summary>
 public sealed class NullBettingPlugin : IBettingPlugin
 {
+    public bool IsContestUnderWay => false;
+
     public Task<RoundService.StartDuelRoundResponse?> StartDuelRound(string tierId)
     {
         Complain();

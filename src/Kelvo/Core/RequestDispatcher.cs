@@ -88,6 +88,11 @@ public sealed partial class RequestDispatcher(
     {
         var workId = App.NewGuid().ToString();
         var location = SecretQueryValue().Replace(request.Url, "***");
+
+        // Without its base address a call looks like a lost connection, which the player would be asked to retry for ever.
+        if (request.Url.StartsWith('/'))
+            throw new HttpException($"The address of this service is missing.\n\nLocation: {location}");
+
         worksInProgress.OnWorkStart(workId, workLabel, showIndicatorDelay);
         try
         {

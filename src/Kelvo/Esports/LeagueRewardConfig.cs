@@ -3,7 +3,11 @@ namespace Zarvo.Kelvo.Esports;
 /// <summary>The rank rewards of every league.</summary>
 public sealed class LeagueRewardConfig(OrderedDictionary<string, OrderedDictionary<string, LeagueRewardsRankMetadata>> leagues)
 {
-    private readonly List<LeagueRankRewards> _leagues = [.. leagues.Select(league => new LeagueRankRewards(league.Key, league.Value))];
+    private readonly List<LeagueRankRewards> _leagues =
+    [
+        .. leagues.Select(league => new LeagueRankRewards(
+            league.Key, league.Value ?? throw new FormatException("The client configuration has an empty entry in \"leagueRewards\"."))),
+    ];
 
     public LeagueRankRewards? RankRewardsForLeague(string leagueDisplayId)
     {

@@ -115,6 +115,7 @@ public sealed class LeagueService : ControllerBase
 
     public void RequestNextAttemptAction(LeagueAttemptActions actions)
     {
+        LeagueTime.Refresh();
         if (!_hasJoinedLeague.Value)
             actions.JoinLeague?.Invoke();
         else if (!HoldsTodaysGroup)
@@ -128,6 +129,7 @@ public sealed class LeagueService : ControllerBase
 
     public void RequestStartFirstAttemptPopup(bool hasJustJoinedLeagues)
     {
+        LeagueTime.Refresh();
         if (_hasJoinedLeague.Value && HoldsTodaysGroup && OpenAttempt() is { } attempt)
             LeaguePlugin.RequestStartFirstAttempt(hasJustJoinedLeagues, attempt);
     }

@@ -39,6 +39,9 @@ public sealed class LeagueTime : ControllerBase
         TimeZoneInfo.ConvertTimeFromUtc(utcNow.Date + span, App.Clock.LocalTimeZone)
             .ToString("htt", CultureInfo.InvariantCulture).ToLowerInvariant();
 
+    /// <summary>Catches up between two ticks, for a decision that must not go by a day that has just ended.</summary>
+    public void Refresh() => RefreshLeagueTime(TimeUtility.TimeNow());
+
     private static (TimeSpan Start, TimeSpan End)? Bounds(Period period) => period switch
     {
         Period.First => (TimeSpanPeriod1, TimeSpanPeriod2),

@@ -13,6 +13,7 @@ public sealed class CloudPrizes : ControllerBase
     private readonly SubscriptionGroup _userSubscription = new();
     private List<PrizeData> _byExpiry = [];
     private IDisposable? _unclaimedListener;
+    private bool _isPaying;
 
     public CloudPrizes(KelvoCore core)
     {
@@ -21,6 +22,7 @@ public sealed class CloudPrizes : ControllerBase
         _active = Own(PrizeHistoryCellController.CreateRows(core));
         _history = Own(new HistoricalPrizesController(core));
         Observe(core.OneSecondTickTock, OnTick);
+        Observe(TransactionObserver.ProcessingTransactionState, PaymentStateChanged);
     }
 
     public TransactionObserver TransactionObserver { get; }
@@ -88,6 +90,15 @@ public sealed class CloudPrizes : ControllerBase
         _active.Show(prizes);
         _byExpiry = [.. prizes.OrderBy(prize => prize.ExpiresAt)];
         UpdateHistoricalPrizes(fetchMore: false);
+    }
+
+    // A prize that ran out during its payment is in no live query, so nothing else would tell the history that it was paid.
+    private void PaymentStateChanged(TransactionObserver.ClaimState state)
+    {
+        var wasPaying = _isPaying;
+        _isPaying = state != TransactionObserver.ClaimState.NoState;
+        if (wasPaying && !_isPaying && _core.AuthControl.User.IsSignedIn)
+            UpdateHistoricalPrizes(fetchMore: false);
     }
 
     private void OnTick(DateTime now)

@@ -23,7 +23,9 @@ public sealed class LeaguesConfiguration(IReadOnlyDictionary<string, LeagueConfi
 
         var bySize = transitions.ToDictionary(
             entry => LeagueUtility.ExtractNumber(entry.Key, "members"),
-            entry => new LeagueTransition(entry.Value.Promote, entry.Value.Relegate));
+            entry => entry.Value is { } zones
+                ? new LeagueTransition(zones.Promote, zones.Relegate)
+                : throw new FormatException($"The configuration of {key} has an empty entry in its transitions."));
         return new(LeagueUtility.ExtractNumber(key, "league"), data.LeagueId ?? "", data.DisplayId ?? "", rewards.TicketMultiplier, bySize);
     }
 

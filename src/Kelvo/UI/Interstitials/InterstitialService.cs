@@ -128,7 +128,9 @@ public sealed partial class InterstitialService : ControllerBase
         if (_initialisedDate is not { } start)
             return;
         var isTooLate = now - start > StartUpWindow;
-        if (!isTooLate && !(_gameFirstShown && _iapService.HasCustomerInfo))
+
+        // A greeting would destroy an interstitial that the player has opened, perhaps in the middle of a sign-in.
+        if (!isTooLate && !(_gameFirstShown && _iapService.HasCustomerInfo && CurrentInterstitial is null))
             return;
 
         _initialisedDate = null;

@@ -7,14 +7,17 @@ public abstract class RoundCreator(KelvoSDK kelvoSDK) : ControllerBase
 
     protected KelvoSDK Sdk { get; } = kelvoSDK;
 
+    /// <summary>A duel or a league attempt is paid for and not handed in, so another must not take its place.</summary>
+    public abstract bool IsContestUnderWay { get; }
+
     public void StartNewStandardRound() => Start(Sdk.EsportsService.StartStandardRound, CreateStandardRoundParams).Forget();
 
     public void StartNewLeagueRound(LeagueAttemptActions.AttemptAvailableData data) =>
-        Start(() => Sdk.LeagueService.StartLeagueAttempt(data), reply => CreateLeagueRoundParams(reply, new(data))).Forget();
+        StartContest(() => Sdk.LeagueService.StartLeagueAttempt(data), reply => CreateLeagueRoundParams(reply, new(data))).Forget();
 
-    /// <summary>Gives nothing while another start is under way.</summary>
+    /// <summary>Gives nothing while another start, duel or attempt is under way.</summary>
     public Task<RoundService.StartDuelRoundResponse?> StartNewDuelRound(string tierId) =>
-        Start(() => Sdk.BettingService.StartDuelRound(tierId), CreateDuelRoundParams);
+        StartContest(() => Sdk.BettingService.StartDuelRound(tierId), CreateDuelRoundParams);
 
     public abstract Task ContinueUnfinishedRound(RoundState uncompletedRound);
 
@@ -28,6 +31,9 @@ public abstract class RoundCreator(KelvoSDK kelvoSDK) : ControllerBase
         RoundService.StartRoundResponse attemptResponse, LeagueAttemptDisplayData displayData);
 
     protected abstract RoundParams CreateDuelRoundParams(RoundService.StartDuelRoundResponse duelRoundResponse);
+
+    private async Task<TReply?> StartContest<TReply>(Func<Task<TReply>> request, Func<TReply, RoundParams> createParams)
+        where TReply : struct => IsContestUnderWay ? null : await Start(request, createParams);
 
     private async Task<TReply?> Start<TReply>(Func<Task<TReply>> request, Func<TReply, RoundParams> createParams) where TReply : struct
     {

@@ -10,8 +10,8 @@ public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
     private readonly HintsController _hints;
     private readonly SolitaireGameStateSaveHandler _saveHandler;
     private readonly IRoundResultSubmitter _submitter;
+    private IReadOnlyList<string>? _replaying;
     private bool _isDealt;
-    private bool _isReplaying;
     private bool _isCountedAsPlayed;
     private bool _isForceStopShown;
 
@@ -114,7 +114,7 @@ public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
         if (_isWon.Value)
             Game.AutoFinish();
         _gameSave.RecordRound(Game, Time.Value);
-        var submission = _submitter.SubmitResult(Game, Time.Value);
+        var submission = _submitter.SubmitResult(_replaying is { } saved ? new HalfReplayedGame(Game, saved) : Game, Time.Value);
         submission.Forget();
         App.Current.FinishBeforeQuit(submission);
         SolitaireGameStateSaveHandler.DiscardSavedRound();
@@ -124,11 +124,11 @@ public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
     public async Task Continue(IReadOnlyList<string> commands, Action beforeReplay)
     {
         _isCountedAsPlayed = commands.Count > 0;
-        _isReplaying = true;
+        _replaying = commands;
         _saveHandler.UpdateRoundState(commands);
         beforeReplay();
         await GameSimulator.SimulateExistingGame(new ExistingGameInput(commands), Game);
-        _isReplaying = false;
+        _replaying = null;
         BeginPlayIfReady();
     }
 
@@ -149,7 +149,7 @@ public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
     // Input waits for the replay too, or the player's moves would mix into it.
     private void BeginPlayIfReady()
     {
-        if (!_isDealt || _isReplaying || IsDisposed)
+        if (!_isDealt || _replaying is not null || IsDisposed)
             return;
         GameInputLocker.UnlockInput();
         SetGameState(GameState.InProgress);
@@ -169,7 +169,7 @@ public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
         _state.Value = state;
         if (state == GameState.EndingAnimation)
             SubmitSideEffectsIfNeeded();
-        else if (state == GameState.Finished)
+        else if (state == GameState.Finished && !_isForceStopShown)
             OpenGameWin();
     }
 

@@ -15,9 +15,17 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
         _surroundings = new(gameSave, popupController, ticketIconPositionHolder, _tickers.CreateTicker(1));
         Observe(popupController.OnSubscribedTrigger, StartNewRoundOrLoadExisting);
         kelvoSDK.BettingService.SetBettingPlugin(this);
+
+        // The dealer would refuse the saved round to whoever plays next on this device.
+        var userId = kelvoSDK.UserId;
+        Observe(kelvoSDK.CurrentUserData.Filter(user => user.UserId != userId), _ => SolitaireGameStateSaveHandler.DiscardSavedRound());
     }
 
     public IReadableData<ISolitaireGameRound> CurrentRound => _currentRound;
+
+    public override bool IsContestUnderWay => _currentRound.Value is NullSolitaireGameRound
+        ? SolitaireGameStateSaveHandler.LoadExistingRoundState() is LeagueRoundState or DuelRoundState
+        : _currentRound.Value is { RoundType: RoundType.League or RoundType.Duel, IsFinished: false };
 
     public void Update(float deltaTime)
     {

@@ -12,6 +12,11 @@ public sealed class PopupStackView : Node
     public void Setup(PopupStackViewModel viewModel)
     {
         var (on, make) = (viewModel.Requests, viewModel.Provider);
+
+        // A popup left under a forced stop would come back afterwards, and its button would hand in the next round.
+        this.Bind(on.ForceStopAttemptPopupTrigger, _ => CloseAll());
+        this.Bind(on.ForceStopDuelAttemptPopupTrigger, _ => CloseAll());
+
         Open(on.DebugPopupTrigger, _ => make.CreateDebugPopupViewModel(), DebugPopupView.Setup);
         Open(on.AskPushNotificationsTrigger, _ => make.CreateAskPushNotificationsPopupViewModel(), AskPushNotificationsPopupView.Setup);
         Open(on.NewDealPopupTrigger, make.CreateNewDealPopupViewModel, NewDealPopupView.Setup);

@@ -33,6 +33,13 @@ public sealed class DuelStartPanelController : PanelControllerBase
     private async Task PlayDuelTriggered()
     {
         _footer.SetInteractable(false);
+        if (_services.BettingService.BettingPlugin.IsContestUnderWay)
+        {
+            // A second fee would forfeit the first, so the button leads to the round that is waiting.
+            CloseHub();
+            return;
+        }
+
         var economy = _services.EsportsService;
         if (!economy.CanSpendBolts(_tier.EntryFee))
         {
