@@ -11,7 +11,7 @@ public sealed class CrossingTests
     [InlineData(true)]
     public void A_paid_duel_is_not_replaced_by_paying_for_another(bool acrossRestart)
     {
-        using var game = SignedIn();
+        using var game = GameDriver.LaunchSignedInAtTable();
         game.TapEach("duel", "New duel", "tier1", "pay_and_play");
         if (acrossRestart)
         {
@@ -37,7 +37,7 @@ public sealed class CrossingTests
     [Fact]
     public void A_league_attempt_does_not_replace_a_duel()
     {
-        using var game = InALeague();
+        using var game = GameDriver.LaunchInALeague();
         game.WaitForNextDeal(() => game.Tap("play_duel"));
 
         game.Sdk.LeagueService.RequestStartFirstAttemptPopup(hasJustJoinedLeagues: true);
@@ -52,7 +52,7 @@ public sealed class CrossingTests
     [InlineData(true)]
     public void A_forced_stop_is_the_only_popup_of_its_round(bool duringAutoFinish)
     {
-        using var game = SignedIn();
+        using var game = GameDriver.LaunchSignedInAtTable();
         game.WaitForNextDeal(() => game.Tap("play_duel"));
         if (duringAutoFinish)
             game.UncoverEveryCard();
@@ -70,7 +70,7 @@ public sealed class CrossingTests
     [Fact]
     public void Right_after_midnight_no_attempt_of_the_past_day_is_offered()
     {
-        using var game = InALeague();
+        using var game = GameDriver.LaunchInALeague();
 
         game.Time.Now += TimeSpan.FromDays(1);
         SolitaireApp.Instance.GameRunner.AskNextAttemptAction();
@@ -81,7 +81,7 @@ public sealed class CrossingTests
     [Fact]
     public void A_saved_round_is_not_offered_to_the_next_player()
     {
-        using var game = SignedIn();
+        using var game = GameDriver.LaunchSignedInAtTable();
         game.TapCard("C1");
         game.OpenHome();
         game.TapEach("account", "Sign out", "Yes, sign out", "Close game");
@@ -107,20 +107,5 @@ public sealed class CrossingTests
         Assert.True(game.Has("Sign in with Google"));
         game.Back();
         game.WaitUntil(() => game.Sdk.Services.InterstitialService.CurrentInterstitial is ClaimInterstitialController);
-    }
-
-    private static GameDriver SignedIn()
-    {
-        var game = GameDriver.LaunchWith(Deals.WonByTaps);
-        game.LinkAccount();
-        return game;
-    }
-
-    private static GameDriver InALeague()
-    {
-        var game = SignedIn();
-        game.Await(game.Sdk.LeagueService.AssignDailyGroup());
-        game.Wait(1);
-        return game;
     }
 }

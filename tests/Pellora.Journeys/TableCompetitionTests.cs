@@ -25,7 +25,7 @@ public sealed class TableCompetitionTests
     [Fact]
     public void A_theme_restyles_the_table_at_once_and_the_sponsors_lasts_only_while_it_is_on()
     {
-        using var game = SignedIn();
+        using var game = GameDriver.LaunchSignedInAtTable();
         SetSponsor(true);
         game.Restart();
         game.WaitForDeal();
@@ -59,7 +59,7 @@ public sealed class TableCompetitionTests
     [Fact]
     public void League_attempts_have_their_own_look_and_lead_from_one_to_the_next()
     {
-        using var game = InALeague();
+        using var game = GameDriver.LaunchInALeague();
         game.Tap("league");
         game.Screenshot("table/league-start");
         game.WaitForNextDeal(() => game.Tap("Start"));
@@ -97,7 +97,7 @@ public sealed class TableCompetitionTests
     [Fact]
     public void The_end_of_the_league_day_stops_an_attempt_and_leads_to_the_results()
     {
-        using var game = InALeague();
+        using var game = GameDriver.LaunchInALeague();
         game.Tap("league");
         game.WaitForNextDeal(() => game.Tap("Start"));
 
@@ -114,7 +114,7 @@ public sealed class TableCompetitionTests
     [Fact]
     public void The_duel_offer_comes_and_goes_and_can_be_snoozed_or_played()
     {
-        using var game = SignedIn();
+        using var game = GameDriver.LaunchSignedInAtTable();
         game.Find("play_duel");
         game.Screenshot("table/duel-offer");
         var place = game.Find("play_duel").ScreenPosition;
@@ -146,7 +146,7 @@ public sealed class TableCompetitionTests
     [Fact]
     public void The_duel_offer_is_not_left_blocked_by_a_start_that_fails()
     {
-        using var game = SignedIn();
+        using var game = GameDriver.LaunchSignedInAtTable();
         game.Allow("start-round", "Could not start", "500");
         game.Find("play_duel");
         SetStartStatus(500);
@@ -167,7 +167,7 @@ public sealed class TableCompetitionTests
     [Fact]
     public void A_duel_that_is_played_to_the_end_is_handed_in()
     {
-        using var game = SignedIn();
+        using var game = GameDriver.LaunchSignedInAtTable();
         game.WaitForNextDeal(() => game.Tap("play_duel"));
         game.UncoverEveryCard();
         Assert.False(game.CanBeHit(game.Find("finish")));
@@ -182,7 +182,7 @@ public sealed class TableCompetitionTests
     [Fact]
     public void Only_a_player_who_has_just_joined_is_taken_straight_into_the_first_attempt()
     {
-        using var game = InALeague();
+        using var game = GameDriver.LaunchInALeague();
         game.Sdk.LeagueService.RequestStartFirstAttemptPopup(hasJustJoinedLeagues: false);
         game.Tap("Got it");
         game.Wait(1);
@@ -197,7 +197,7 @@ public sealed class TableCompetitionTests
     [Fact]
     public void An_offer_floats_on_the_table_after_a_round_until_it_is_tapped()
     {
-        using var game = SignedIn(new { liveOps = new { campaigns = true } });
+        using var game = GameDriver.LaunchSignedInAtTable(new { liveOps = new { campaigns = true } });
         game.TapCard("C1");
         game.Tap("New deal");
         game.WaitForNextDeal(() => game.Tap("Yes"));
@@ -235,21 +235,6 @@ public sealed class TableCompetitionTests
 
         stack.InstantiatePopup(popup => SwitchingGameModePopupView.Setup(popup, app.GameRunner));
         game.WaitForNextDeal(() => game.Tap("Now"));
-    }
-
-    private static GameDriver SignedIn(object? settings = null)
-    {
-        var game = GameDriver.LaunchWith(Deals.WonByTaps, settings);
-        game.LinkAccount();
-        return game;
-    }
-
-    private static GameDriver InALeague()
-    {
-        var game = SignedIn();
-        game.Await(game.Sdk.LeagueService.AssignDailyGroup());
-        game.Wait(1);
-        return game;
     }
 
     private static IEnumerable<string> SpritesShown(GameDriver game) => game.All<Image>().Select(image => image.Sprite?.Name ?? "");

@@ -2,6 +2,15 @@ namespace Pellora.Testing;
 
 public sealed partial class GameDriver
 {
+    /// <summary>Starts the game of a signed-in player who is in today's group, at a dealt table.</summary>
+    public static GameDriver LaunchInALeague()
+    {
+        var game = LaunchSignedInAtTable();
+        game.Await(game.Sdk.LeagueService.AssignDailyGroup());
+        game.Wait(1);
+        return game;
+    }
+
     /// <summary>Plays the league attempt that the table is offering, and gives it up after these cards.</summary>
     public void PlayAttempt(params string[] cards)
     {

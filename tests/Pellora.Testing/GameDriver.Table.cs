@@ -18,6 +18,14 @@ public sealed partial class GameDriver
         return game;
     }
 
+    /// <summary>Starts the game of a signed-in player, with <see cref="Deals.WonByTaps"/> dealt.</summary>
+    public static GameDriver LaunchSignedInAtTable(object? settings = null)
+    {
+        var game = LaunchWith(Deals.WonByTaps, settings);
+        game.LinkAccount();
+        return game;
+    }
+
     /// <summary>Waits until a round is dealt, its cards lie still and the player may move.</summary>
     public void WaitForDeal() =>
         WaitUntil(() => All<BoardView>().SingleOrDefault() is { IsPlayable: true, IsAtRest: true }, what: "a dealt table");
