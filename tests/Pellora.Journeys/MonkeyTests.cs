@@ -8,7 +8,8 @@ public class MonkeyTests(ITestOutputHelper output)
     // Declining a sign-in, and continuing a round that another account saved.
     private static readonly string[] ReportedByDesign = ["Twitter did not confirm", "FatalRequestException"];
 
-    private static readonly string[] ReportedWhileOffline = ["Cannot connect to the Google server", "Failed to get Vetto service"];
+    private static readonly string[] ReportedWhileOffline =
+        ["Cannot connect to the Google server", "Failed to get Vetto service", "The remote configuration cannot be reached"];
 
     public static TheoryData<int, int, bool> Runs()
     {
