@@ -76,12 +76,18 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         FollowInput();
         if (_isMinimised || _surface is null)
             return;
-        var damage = Application.Renderer.Render(_surface.Canvas, _needsWholePicture);
-        if (damage.IsEmpty)
+        var damage = Application.Renderer.Render(_surface, _needsWholePicture);
+        if (damage.Count == 0)
             return;
         var target = SDL_GetWindowSurface(_window);
-        var area = new SDL_Rect { x = damage.Left, y = damage.Top, w = damage.Width, h = damage.Height };
-        _needsWholePicture = target is null || !SDL_BlitSurface(_pixels, &area, target, &area) || !SDL_UpdateWindowSurfaceRects(_window, &area, 1);
+        var areas = stackalloc SDL_Rect[damage.Count];
+        var isCopied = target is not null;
+        for (var index = 0; index < damage.Count; index++)
+        {
+            areas[index] = new SDL_Rect { x = damage[index].Left, y = damage[index].Top, w = damage[index].Width, h = damage[index].Height };
+            isCopied = isCopied && SDL_BlitSurface(_pixels, areas + index, target, areas + index);
+        }
+        _needsWholePicture = !isCopied || !SDL_UpdateWindowSurfaceRects(_window, areas, damage.Count);
     }
 
     public void Dispose()

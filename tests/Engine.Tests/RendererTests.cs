@@ -5,7 +5,7 @@ namespace Pellora.Engine.Tests;
 public sealed class RendererTests : IDisposable
 {
     private readonly TestApp _app = new();
-    private readonly SKBitmap _window = new(375, 667, SKColorType.Bgra8888, SKAlphaType.Premul);
+    private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(375, 667, SKColorType.Bgra8888, SKAlphaType.Premul));
 
     public void Dispose()
     {
@@ -40,9 +40,9 @@ public sealed class RendererTests : IDisposable
             changes[random.Next(changes.Length)](root.Children[random.Next(root.Children.Count)]);
             _app.Frames();
             Render();
-            var patched = _window.Bytes;
+            var patched = Pixels();
             Render(repaintAll: true);
-            Assert.True(patched.AsSpan().SequenceEqual(_window.Bytes), $"Step {step} left stale pixels.");
+            Assert.True(patched.AsSpan().SequenceEqual(Pixels()), $"Step {step} left stale pixels.");
         }
     }
 
@@ -53,14 +53,13 @@ public sealed class RendererTests : IDisposable
         Render(repaintAll: true);
         _app.Frames();
         Render();
-        using var canvas = new SKCanvas(_window);
 
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         _app.Frames();
-        var damage = App.Renderer.Render(canvas);
+        var damage = App.Renderer.Render(_window);
 
         Assert.Equal(allocatedBefore, GC.GetAllocatedBytesForCurrentThread());
-        Assert.True(damage.IsEmpty);
+        Assert.Empty(damage);
     }
 
     [Fact]
@@ -76,9 +75,11 @@ public sealed class RendererTests : IDisposable
         Assert.Null(Sprite.Decode(png[..^40]));
     }
 
-    private void Render(bool repaintAll = false)
+    private void Render(bool repaintAll = false) => App.Renderer.Render(_window, repaintAll);
+
+    private byte[] Pixels()
     {
-        using var canvas = new SKCanvas(_window);
-        App.Renderer.Render(canvas, repaintAll);
+        using var pixels = _window.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
     }
 }

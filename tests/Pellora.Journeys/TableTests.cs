@@ -101,13 +101,13 @@ public sealed class TableTests
         using var game = GameDriver.LaunchWith(Deals.WithoutAMove);
         using var surface = SKSurface.Create(new SKImageInfo(563, 1001));
         game.Wait(8);
-        game.Application.Renderer.Render(surface.Canvas);
+        game.Application.Renderer.Render(surface);
 
         var quietFrames = Enumerable.Range(0, 120).Count(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.Application.Frame(TestApp.FrameTime);
-            Assert.True(game.Application.Renderer.Render(surface.Canvas).IsEmpty);
+            Assert.True(game.Application.Renderer.Render(surface).Count == 0);
             return GC.GetAllocatedBytesForCurrentThread() == before;
         });
 

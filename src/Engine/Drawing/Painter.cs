@@ -18,12 +18,12 @@ public sealed class Painter : IDisposable
     private float _alpha;
     private float _restingScale;
 
-    internal Painter()
-    {
-    }
+    internal Painter(RasterCache rasters) => Rasters = rasters;
 
     /// <summary>The inherited colour of text and icons.</summary>
     public Color Foreground { get; private set; }
+
+    internal RasterCache Rasters { get; }
 
     private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("The painter is used outside drawing.");
 
@@ -65,8 +65,7 @@ public sealed class Painter : IDisposable
     {
         if (sprite.Size == Vector2.Zero || rect.Width <= 0 || rect.Height <= 0)
             return;
-        var pixels = RasterSize(rect.Size);
-        DrawRaster(sprite.RasterAt(pixels.Width, pixels.Height), rect, tint ?? Color.White, rotation, mirrored);
+        DrawRaster(Rasters.Get(sprite, RasterSize(rect.Size)), rect, tint ?? Color.White, rotation, mirrored);
     }
 
     /// <summary>Draws one cell of a sheet of equal pictures, counted row by row from the top left.</summary>
@@ -76,7 +75,7 @@ public sealed class Painter : IDisposable
         var source = SKRect.Create(index % columns * cell.X, index / columns % rows * cell.Y, cell.X, cell.Y);
         Canvas.Save();
         Canvas.RotateDegrees(-rotation, rect.Center.X, -rect.Center.Y);
-        Canvas.DrawImage(sheet.RasterAt((int)sheet.Width, (int)sheet.Height), source, Flip(rect), Smooth, PrepareTint(tint ?? Color.White));
+        Canvas.DrawImage(Rasters.Get(sheet, new SKSizeI((int)sheet.Width, (int)sheet.Height)), source, Flip(rect), Smooth, PrepareTint(tint ?? Color.White));
         Canvas.Restore();
     }
 
@@ -92,7 +91,7 @@ public sealed class Painter : IDisposable
         var target = Flip(new Rect(rect.Min * scale, rect.Size * scale));
         Canvas.Save();
         Canvas.Scale(1 / scale);
-        Canvas.DrawImageNinePatch(sprite.RasterAt(pixels.Width, pixels.Height), middle, target, SKFilterMode.Linear, PrepareTint(tint ?? Color.White));
+        Canvas.DrawImageNinePatch(Rasters.Get(sprite, pixels), middle, target, SKFilterMode.Linear, PrepareTint(tint ?? Color.White));
         Canvas.Restore();
     }
 

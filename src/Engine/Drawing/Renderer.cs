@@ -5,25 +5,37 @@ namespace Pellora.Engine;
 /// <summary>Turns the stage into pixels, repainting only the part of the screen that changed.</summary>
 public sealed class Renderer(Application application) : IDisposable
 {
-    private readonly Painter _painter = new();
+    private const int ScreensOfRastersKept = 7;
+
+    // A box of more pixels than this is worth sharing out among the processor's cores.
+    private const int PixelsPerBand = 120_000;
+
+    private readonly Painter _painter = new(new RasterCache());
+    private readonly Damage _damage = new();
     private readonly Dictionary<Node, int> _placesBefore = [];
     private DisplayList _shown = new();
     private DisplayList _next = new();
 
-    /// <summary>Brings a canvas that holds the last result up to date, and returns the pixels it touched (y down).</summary>
-    public SKRectI Render(SKCanvas canvas, bool repaintAll = false)
+    /// <summary>Brings a surface that holds the last result up to date, and returns the boxes of pixels it touched (y down).</summary>
+    public IReadOnlyList<SKRectI> Render(SKSurface surface, bool repaintAll = false)
     {
+        _damage.Boxes.Clear();
         if (!application.Stage.NeedsRender && !repaintAll)
-            return SKRectI.Empty;
+            return _damage.Boxes;
         application.Stage.LayOut();
         application.Stage.NeedsRender = false;
         Flatten(_next);
-        var damage = repaintAll ? ScreenPixels : Differences(_shown.Items, _next.Items);
+        if (repaintAll)
+            _damage.Add(ScreenPixels);
+        else
+            MarkDifferences(_shown.Items, _next.Items);
         (_shown, _next) = (_next, _shown);
         _next.Reset(ScreenPixels);
-        if (!damage.IsEmpty)
-            _shown.Paint(canvas, _painter, damage);
-        return damage;
+        foreach (var box in _damage.Boxes)
+            Paint(surface, box);
+        if (_damage.Boxes.Count > 0)
+            _painter.Rasters.TrimTo(ScreensOfRastersKept * 4L * ScreenPixels.Width * ScreenPixels.Height);
+        return _damage.Boxes;
     }
 
     /// <summary>The nodes that paint something on the screen right now, back to front, with their inherited alpha.</summary>
@@ -43,7 +55,11 @@ public sealed class Renderer(Application application) : IDisposable
         return PaintOffScreen(list, pixels);
     }
 
-    public void Dispose() => _painter.Dispose();
+    public void Dispose()
+    {
+        _painter.Rasters.Dispose();
+        _painter.Dispose();
+    }
 
     private SKRectI ScreenPixels => SKRectI.Create((int)application.Screen.Width, (int)application.Screen.Height);
 
@@ -66,10 +82,33 @@ public sealed class Renderer(Application application) : IDisposable
         return Sprite.FromImage(surface.Snapshot());
     }
 
-    /// <summary>The box around every item that came, went, changed or moved behind one that it was in front of.</summary>
-    private SKRectI Differences(List<DisplayList.Item> before, List<DisplayList.Item> after)
+    private void Paint(SKSurface surface, SKRectI box)
     {
-        var damage = SKRectI.Empty;
+        var bands = Math.Min(Environment.ProcessorCount / 2, box.Width * box.Height / PixelsPerBand);
+        if (bands < 2)
+            _shown.Paint(surface.Canvas, _painter, box);
+        else
+            PaintInBands(surface, box, bands);
+    }
+
+    // The nodes are read on this thread alone; the others only play the recording into their own rows of pixels.
+    private void PaintInBands(SKSurface surface, SKRectI box, int bands)
+    {
+        using var recorder = new SKPictureRecorder();
+        _shown.Paint(recorder.BeginRecording(ScreenPixels), _painter, box);
+        using var recording = recorder.EndRecording();
+        using var pixels = surface.PeekPixels();
+        Parallel.For(0, bands, band =>
+        {
+            using var rows = SKSurface.Create(pixels);
+            rows.Canvas.ClipRect(box with { Top = box.Top + box.Height * band / bands, Bottom = box.Top + box.Height * (band + 1) / bands });
+            recording.Playback(rows.Canvas);
+        });
+    }
+
+    /// <summary>Damages every item that came, went, changed or moved behind one that it was in front of.</summary>
+    private void MarkDifferences(List<DisplayList.Item> before, List<DisplayList.Item> after)
+    {
         for (var index = 0; index < before.Count; index++)
             _placesBefore[before[index].Node] = index;
 
@@ -83,14 +122,11 @@ public sealed class Renderer(Application application) : IDisposable
             }
             else
             {
-                damage = Join(damage, item.Bounds);
+                _damage.Add(item.Bounds);
             }
         }
         foreach (var place in _placesBefore.Values)
-            damage = Join(damage, before[place].Bounds);
+            _damage.Add(before[place].Bounds);
         _placesBefore.Clear();
-        return damage;
     }
-
-    private static SKRectI Join(SKRectI damage, SKRectI more) => damage.IsEmpty ? more : SKRectI.Union(damage, more);
 }

@@ -5,10 +5,8 @@ namespace Pellora.Engine;
 /// <summary>A picture: vector art, which is rasterised for each size it is shown at, or a decoded image.</summary>
 public sealed class Sprite
 {
-    private const int RastersKept = 6;
     private const int LargestSide = 4096;
 
-    private readonly List<SKImage> _rasters = [];
     private readonly SKPicture? _picture;
     private readonly SKImage? _image;
 
@@ -64,27 +62,10 @@ public sealed class Sprite
 
     internal static SKImageInfo PixelFormat(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
-    /// <summary>The picture at an exact pixel size. The sizes used last are kept.</summary>
-    internal SKImage RasterAt(int width, int height)
+    internal SKImage Rasterise(int width, int height)
     {
-        width = Math.Clamp(width, 1, LargestSide);
-        height = Math.Clamp(height, 1, LargestSide);
-        lock (_rasters)
-        {
-            var index = _rasters.Count - 1;
-            while (index >= 0 && (_rasters[index].Width != width || _rasters[index].Height != height))
-                index--;
-            var raster = index >= 0 ? _rasters[index] : Rasterise(width, height);
-            if (index >= 0 || _rasters.Count == RastersKept)
-                _rasters.RemoveAt(Math.Max(index, 0));
-            _rasters.Add(raster);
-            return raster;
-        }
-    }
-
-    private SKImage Rasterise(int width, int height)
-    {
-        using var surface = SKSurface.Create(PixelFormat(Math.Max(width, 1), Math.Max(height, 1)));
+        (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+        using var surface = SKSurface.Create(PixelFormat(width, height));
         surface.Canvas.Clear();
         if (_picture is not null)
         {
@@ -95,6 +76,10 @@ public sealed class Sprite
         {
             surface.Canvas.DrawImage(_image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
-        return surface.Snapshot();
+
+        // A picture known to be opaque is copied, not blended.
+        using var pixels = surface.PeekPixels();
+        using var opaque = pixels.ComputeIsOpaque() ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
+        return opaque is null ? surface.Snapshot() : SKImage.FromPixelCopy(opaque);
     }
 }

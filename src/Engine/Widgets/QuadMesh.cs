@@ -28,17 +28,17 @@ public class QuadMesh : Graphic
         if (_composed?.Width != pixels.Width || _composed.Height != pixels.Height)
         {
             Discard();
-            _composed = Compose(pixels);
+            _composed = Compose(pixels, painter.Rasters);
         }
         painter.DrawRaster(_composed, LocalRect, Color.White);
     }
 
     protected override void OnDestroyed() => Discard();
 
-    private SKImage Compose(SKSizeI pixels)
+    private SKImage Compose(SKSizeI pixels, RasterCache rasters)
     {
         using var surface = SKSurface.Create(Sprite.PixelFormat(pixels.Width, pixels.Height));
-        using var painter = new Painter();
+        using var painter = new Painter(rasters);
         var scale = pixels.Height / Size.Y;
         var toDevice = Matrix3x2.CreateTranslation(-LocalRect.X, -LocalRect.Top) * Matrix3x2.CreateScale(scale, -scale);
         surface.Canvas.Clear();

@@ -3,6 +3,8 @@ namespace Zarvo.Kelvo.UI;
 /// <summary>The pulsing dot that marks something new, in its parent's top right corner.</summary>
 public sealed class NotificationFlash : Node
 {
+    private const int FadeSteps = 12;
+
     public NotificationFlash(float size = 10)
     {
         Width = Height = size;
@@ -13,5 +15,7 @@ public sealed class NotificationFlash : Node
         TakesHits = false;
     }
 
-    protected override void OnUpdate(float deltaTime) => Alpha = 1 - 0.5f * MathF.Pow((float)Math.Sin(App.Clock.Time * Math.PI * 0.7), 2);
+    // In steps too fine to see, so that a table with nothing but this on the move is not shown anew sixty times a second.
+    protected override void OnUpdate(float deltaTime) =>
+        Alpha = 1 - 0.5f * MathF.Round(FadeSteps * MathF.Pow((float)Math.Sin(App.Clock.Time * Math.PI * 0.7), 2)) / FadeSteps;
 }
