@@ -100,7 +100,7 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
             ForEachService(service => service.SettingsChanged());
     }
 
-    private static void ShowProblem(string title, string message) => new StandInDialog(title).Text(message).Button("OK").Open();
+    private static void ShowProblem(string title, string message) => new StandInDialog(title).Text(message).Button("Okay").Open();
 
     private void Start()
     {

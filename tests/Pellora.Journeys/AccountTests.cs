@@ -97,7 +97,7 @@ public sealed class AccountTests
         game.Tap("Privacy policy");
         game.Screenshot("account/privacy-page");
         game.Tap("Back to the game");
-        game.Tap("Terms of today's draw");
+        game.Tap("Terms of today’s draw");
         game.WaitUntil(() => game.Has("terms") && game.TextOf("terms") != "");
         game.Screenshot("account/terms");
         game.Back();

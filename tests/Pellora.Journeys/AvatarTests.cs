@@ -40,7 +40,7 @@ public sealed class AvatarTests
         game.Tap("Finish");
         game.Screenshot("avatars/won-items", after: 2);
         Assert.InRange(game.All<WonItem>().Count(), 3, 9);
-        game.Tap("Let's go");
+        game.Tap("Let’s go");
         game.WaitFor("1 free spin");
         Assert.False(game.All<AvatarSlotMachinePanel>().Any());
 

@@ -33,9 +33,9 @@ public sealed class CashOutTests
         game.Tap("claim_fernpay");
         game.Screenshot("prizes/sheet-address-again");
         Assert.Equal(Address, SheetInput(game).Text);
-        Assert.False(game.Sees("looks like an e-mail address"));
+        Assert.False(game.Sees("looks like an email address"));
         game.Tap("sheet_help");
-        game.WaitFor("looks like an e-mail address");
+        game.WaitFor("looks like an email address");
     }
 
     [Theory]
@@ -135,7 +135,7 @@ public sealed class CashOutTests
         game.Tap("claim_fernpay");
         ExpectAlert(game, "Enter your Lightning address");
         game.Fill(SheetInput(game), "me@other.example");
-        ExpectAlert(game, "\"me@other.example\" is not an address of this wallet");
+        ExpectAlert(game, "“me@other.example” is not an address of this wallet");
         game.Fill(SheetInput(game), "me@not.fernpay.example");
         ExpectAlert(game, "Fernpay does not know the address", "prizes/alert-unknown-address");
 

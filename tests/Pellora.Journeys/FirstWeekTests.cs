@@ -64,7 +64,7 @@ public sealed class FirstWeekTests : IDisposable
         _game.TapEach("theme", "Sign in with Google", "Ada Quill", "Continue");
         ReturnToTable();
         _game.TapEach("menu", "edit_profile", "Generate", "spin");
-        _game.TapEach("Spin again", "Spin again", "Finish", "Let's go");
+        _game.TapEach("Spin again", "Spin again", "Finish", "Let’s go");
         ReturnToTable();
     }
 

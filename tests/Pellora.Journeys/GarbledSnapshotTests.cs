@@ -51,7 +51,7 @@ public sealed class GarbledSnapshotTests
         Garble(game, node);
 
         game.WaitFor(Unreadable);
-        game.Tap("Close app");
+        game.Tap("Close game");
         game.WaitUntil(() => game.HasQuit);
     }
 

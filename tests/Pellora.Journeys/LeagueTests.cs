@@ -29,7 +29,7 @@ public sealed class LeagueTests
         game.Tap("Join a league");
         game.WaitFor("Welcome to Atlantic City!");
         game.Screenshot("leagues/welcome");
-        game.Tap("Let's go");
+        game.Tap("Let’s go");
         game.Screenshot("leagues/joined");
         Assert.Equal(20, game.All<LeagueLeaderboardPlayerCell>().Count());
         Assert.True(game.Has("TOP 8 MOVE UP"));

@@ -76,7 +76,7 @@ public sealed class LoadingTests
         game.Tap("Ada Quill");
         game.WaitFor("This account has been disabled");
         game.Screenshot("loading/sign-in-failed");
-        game.Tap("OK");
+        game.Tap("Okay");
 
         game.Configure("""{ "auth": null }""");
         game.Tap("Sign in with Google");
@@ -141,7 +141,7 @@ public sealed class LoadingTests
 
     [Theory]
     [InlineData(500, "Status code: 500", "server-error")]
-    [InlineData(403, "We couldn't verify this game", "attestation")]
+    [InlineData(403, "We couldn’t verify this game", "attestation")]
     public void A_refused_request_ends_on_the_fatal_alert(int status, string text, string picture)
     {
         using var game = GameDriver.Start($$"""{ "paths": { "/client-config": { "status": {{status}} } } }""");
@@ -149,7 +149,7 @@ public sealed class LoadingTests
         game.WaitFor(text);
         game.Screenshot("loading/" + picture);
         game.Back();
-        game.Tap("Close app");
+        game.Tap("Close game");
         game.WaitUntil(() => game.HasQuit);
     }
 
@@ -176,7 +176,7 @@ public sealed class LoadingTests
     {
         using var game = GameDriver.Start(LocalCloudControls.Garbled(body, path));
         game.Allow(text, "Failed to decrypt string");
-        game.WaitFor("Close app");
+        game.WaitFor("Close game");
         Assert.Contains(text, game.Sdk.Core.FatalErrorController.ErrorMessage.Value);
 
         game.Configure("""{ "paths": null }""");
@@ -190,7 +190,7 @@ public sealed class LoadingTests
         game.Allow("The address of this service is missing.", "Failed to decrypt string");
 
         game.WaitFor("The address of this service is missing.");
-        game.Tap("Close app");
+        game.Tap("Close game");
     }
 
     [Fact]
@@ -264,7 +264,7 @@ public sealed class LoadingTests
         using var game = GameDriver.Start(new { ads = new { inConsentRegion = true } });
         game.WaitFor("Personalised ads");
         game.Screenshot("loading/ad-consent");
-        game.Tap("Don't allow");
+        game.Tap("Don’t allow");
         game.WaitForGameScene();
         game.Restart();
 

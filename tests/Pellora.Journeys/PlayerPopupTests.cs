@@ -21,7 +21,7 @@ public sealed class PlayerPopupTests
         game.Configure("""{ "paths": null }""");
         game.Fill(field, "Quiet OTTER");
         game.Screenshot("hub/rename-error");
-        Assert.Equal(("quiet otter", "Names can't contain spaces."), (field.Text, game.TextOf("popup_error")));
+        Assert.Equal(("quiet otter", "Names can’t contain spaces."), (field.Text, game.TextOf("popup_error")));
 
         game.Fill(field, new string('x', 60));
         game.Tap("Submit");
@@ -66,7 +66,7 @@ public sealed class PlayerPopupTests
     }
 
     [Theory]
-    [InlineData(403, "We couldn't verify this game", "attestation")]
+    [InlineData(403, "We couldn’t verify this game", "attestation")]
     [InlineData(500, "Something went wrong", "fatal")]
     public void A_refused_request_ends_in_an_alert_that_only_quitting_leaves(int status, string title, string picture)
     {
@@ -80,7 +80,7 @@ public sealed class PlayerPopupTests
         game.Screenshot("hub/" + picture);
         Assert.True(game.Sees($"Sorry, {game.PlayerName}."));
 
-        game.Tap("Close app");
+        game.Tap("Close game");
         game.WaitUntil(() => game.HasQuit);
     }
 
@@ -124,7 +124,7 @@ public sealed class PlayerPopupTests
         ConfirmDeletion(game);
         game.Tap("Ada Quill");
         game.WaitFor("Account not deleted");
-        game.Tap("OK");
+        game.Tap("Okay");
         Assert.NotNull(game.Cloud.Get<LocalAuth>().FindUser(userId));
 
         game.Configure("""{ "auth": null }""");

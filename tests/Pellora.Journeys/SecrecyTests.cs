@@ -14,7 +14,7 @@ public sealed class SecrecyTests
         game.OpenHome();
         game.Tap("store_card_button");
         AuthoriseTwitter(game);
-        game.Tap("OK");
+        game.Tap("Okay");
         game.Configure("""{ "paths": { "access_token": null, "deliver-play-product": { "body": "<html>" } } }""");
         AuthoriseTwitter(game);
         game.Tap("Continue");

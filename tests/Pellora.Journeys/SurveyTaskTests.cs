@@ -8,7 +8,7 @@ public sealed class SurveyTaskTests
     {
         using var game = AtOffer();
         game.Screenshot("prizes/survey-start", after: 1.5);
-        game.Tap("Let's go");
+        game.Tap("Let’s go");
         game.WaitFor("Question 1 of 3");
         game.Screenshot("prizes/survey-question");
 
@@ -37,7 +37,7 @@ public sealed class SurveyTaskTests
     public void Leaving_midway_asks_first_and_earns_nothing()
     {
         using var game = AtOffer();
-        game.Tap("Let's go");
+        game.Tap("Let’s go");
         Answer(game, 1);
         game.WaitFor("Question 2 of 3");
         game.Tap("survey_close");
@@ -56,7 +56,7 @@ public sealed class SurveyTaskTests
     public void A_question_that_cannot_be_asked_is_skipped(string fault)
     {
         using var game = AtOffer(new { surveyTasks = new { fault } });
-        game.Tap("Let's go");
+        game.Tap("Let’s go");
 
         Answer(game, 1, 3);
 
@@ -67,7 +67,7 @@ public sealed class SurveyTaskTests
     public void Rejected_answers_earn_nothing_but_a_failed_report_does_not_cost_the_reward()
     {
         using var game = AtOffer(new { surveyTasks = new { fault = "rejected" } });
-        game.Tap("Let's go");
+        game.Tap("Let’s go");
         Answer(game, 1, 2, 3);
         game.Screenshot("prizes/survey-failure", after: 2);
         game.Tap("Done");
@@ -76,7 +76,7 @@ public sealed class SurveyTaskTests
         game.Allow("Failed to finish Vetto task");
         game.Configure(new { paths = new { complete = new { status = 500 } } });
         game.Tap("start_survey");
-        game.Tap("Let's go");
+        game.Tap("Let’s go");
         Answer(game, 1, 2, 3);
         game.WaitUntil(() => game.Sdk.Tickets == 100);
     }
@@ -85,7 +85,7 @@ public sealed class SurveyTaskTests
     public void A_second_request_leaves_the_open_task_alone_and_a_ban_is_for_good()
     {
         using var game = AtOffer();
-        game.WaitFor("Let's go");
+        game.WaitFor("Let’s go");
         Assert.False(game.Await(game.Sdk.VettoService.RequestVettoTask(new(1), _ => { })));
         game.Tap("survey_close");
         game.Tap("Leave");
@@ -105,7 +105,7 @@ public sealed class SurveyTaskTests
     {
         using var game = AtOffer("""{ "paths": { "submit-score": { "status": 500 } } }""");
         game.Allow("Status code: 500");
-        game.Tap("Let's go");
+        game.Tap("Let’s go");
 
         Answer(game, 1, 2, 3);
 

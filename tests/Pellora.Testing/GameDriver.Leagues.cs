@@ -25,5 +25,5 @@ public sealed partial class GameDriver
     public void TapEach(params string[] targets) => Array.ForEach(targets, Tap);
 
     /// <summary>Goes from the table through the league tutorial to the offer of the first attempt.</summary>
-    public void JoinLeague() => TapEach("league", "Show me", "Next", "Next", "Join a league", "Let's go", "Start playing");
+    public void JoinLeague() => TapEach("league", "Show me", "Next", "Next", "Join a league", "Let’s go", "Start playing");
 }

@@ -81,7 +81,7 @@ public sealed class LocalAdNetwork : LocalService, IAdMediation, IConsentService
             .Text("May ads be chosen to suit you? You will see ads either way, and can change your mind in your account.")
             .Text("In local play every ad is one of our own, and nothing leaves this computer.")
             .Button("Allow", () => Answer(true))
-            .Button("Don't allow", () => Answer(false), ButtonStyle.Secondary)
+            .Button("Don’t allow", () => Answer(false), ButtonStyle.Secondary)
             .Open();
 
         void Answer(bool consents)

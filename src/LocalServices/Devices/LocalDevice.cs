@@ -41,7 +41,7 @@ public sealed class LocalDevice(LocalCloud cloud) : LocalService(cloud), IDevice
     }
 
     public void OpenAppSettings() => new StandInDialog("App settings", ReturnToGame)
-        .Text($"This page stands in for the device's settings for {Cloud.Game.GameName}.")
+        .Text($"This page stands in for the device’s settings for {Cloud.Game.GameName}.")
         .Fact("Notifications", AreNotificationsEnabled ? "Allowed" : "Blocked")
         .Button(AreNotificationsEnabled ? "Block notifications" : "Allow notifications", FlipNotifications)
         .CancelButton(BackCaption)

@@ -57,7 +57,7 @@ public sealed class DiscordServer(LocalCloud cloud) : LocalService(cloud)
     {
         var field = new TextField("Your code") { Name = "discord-code", Text = code, CharacterLimit = 32 };
         var dialog = new StandInDialog("Discord #verify", LocalDevice.ReturnToGame)
-            .Text("This page stands in for the game's Discord server. Send your code to link the two accounts.")
+            .Text("This page stands in for the game’s Discord server. Send your code to link the two accounts.")
             .Show(field);
         if (problem is not null)
             dialog.Show(new Label(problem) { Color = App.Theme.Negative });
@@ -73,7 +73,7 @@ public sealed class DiscordServer(LocalCloud cloud) : LocalService(cloud)
         }
 
         new StandInDialog("You are verified", LocalDevice.ReturnToGame)
-            .Text(tickets > 0 ? $"Welcome! {tickets:N0} tickets have been added to today's draw." : "Your accounts were already linked.")
+            .Text(tickets > 0 ? $"Welcome! {tickets:N0} tickets have been added to today’s draw." : "Your accounts were already linked.")
             .Button(LocalDevice.BackCaption, LocalDevice.ReturnToGame)
             .Open();
     }

@@ -21,7 +21,7 @@ public sealed class SignInJourneys
         Assert.Null(game.Sdk.Core.PopupsStack.TopPopupController.Value);
 
         ChooseGoogleAccount(game);
-        game.WaitFor("You're signed in");
+        game.WaitFor("You’re signed in");
         game.Screenshot("liveops/sign-in-linked");
         game.Tap("Continue");
         game.Tap(game.Find<StoreSection>());
@@ -58,7 +58,7 @@ public sealed class SignInJourneys
         ChooseGoogleAccount(game);
         game.Tap("Switch account");
         if (reportFails)
-            game.Tap("OK");
+            game.Tap("Okay");
         game.WaitFor("Account switched");
         game.Screenshot("liveops/sign-in-switched");
         if (reportFails)
