@@ -1,4 +1,3 @@
-global using AttemptState = Zarvo.Kelvo.League.DailyGroupAttempt.AttemptState;
 global using Common;
 global using Common.Model;
 global using Rodovazud.Logic;
@@ -6,3 +5,4 @@ global using Rodovazud.Model;
 global using Rodovazud.UI;
 global using static Rodovazud.Logic.PossibleMovesFinder;
 global using static Zarvo.Kelvo.League.LeagueAttemptActions;
+global using AttemptState = Zarvo.Kelvo.League.DailyGroupAttempt.AttemptState;

@@ -1,5 +1,3 @@
-using static Zarvo.Kelvo.UI.ImageProvider;
-
 namespace Zarvo.Kelvo.Esports;
 
 /// <summary>The rules of the game economy: duel tiers, XP per level, bolt packs and rewards.</summary>

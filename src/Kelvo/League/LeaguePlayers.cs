@@ -43,7 +43,7 @@ public sealed class LeaguePlayers : ControllerBase
 
     public static int DailyGroupCompare(IDailyGroupMember a, IDailyGroupMember b) => LeagueRules.Compare(Standing(a), Standing(b));
 
-    public static LeagueTransition.LeagueAction PlayerLeagueAction(int memberCount, LeagueConfig league, int playerPosition) =>
+    public static LeagueAction PlayerLeagueAction(int memberCount, LeagueConfig league, int playerPosition) =>
         league.TransitionForMemberCount(memberCount).ActionForPosition(playerPosition, memberCount);
 
     /// <summary>Rebuilds the group from a value of its node. Nothing changes when the value cannot be read.</summary>

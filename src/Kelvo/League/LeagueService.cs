@@ -65,7 +65,7 @@ public sealed class LeagueService : ControllerBase
 
     public IObservable<int> PlayerPosition => LeaguePlayers.PlayerPosition;
 
-    public IObservable<LeagueTransition.LeagueAction> PlayerLeagueAction =>
+    public IObservable<LeagueAction> PlayerLeagueAction =>
         CurrentLeague.CombineLatest(LeaguePlayers.Members, PlayerPosition)
             .Map(state => LeaguePlayers.PlayerLeagueAction(state.Item2.Count, state.Item1, state.Item3));
 

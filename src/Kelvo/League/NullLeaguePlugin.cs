@@ -8,13 +8,13 @@ public sealed class NullLeaguePlugin : ILeaguePlugin
 
     public ILeaguePlugin.DisplayMetadata DisplayMetadataForId(string leagueDisplayId) => new("Atlantic City", KelvoSwatch.BrandIndigo);
 
-    public Sprite? SpriteAssetForId(string leagueDisplayId, ILeaguePlugin.LeagueIconType type) =>
+    public Sprite? SpriteAssetForId(string leagueDisplayId, LeagueIconType type) =>
         App.Resources.FindSprite("Images/League/" + type switch
         {
-            ILeaguePlugin.LeagueIconType.Illustration => "icon_league_illustration_purple",
-            ILeaguePlugin.LeagueIconType.IllustrationFlipped => "icon_league_illustration_purple_flip",
-            ILeaguePlugin.LeagueIconType.Solid => "icon_league_shield_solid_purple",
-            ILeaguePlugin.LeagueIconType.Outline => "icon_league_shield_outline_purple",
+            LeagueIconType.Illustration => "icon_league_illustration_purple",
+            LeagueIconType.IllustrationFlipped => "icon_league_illustration_purple_flip",
+            LeagueIconType.Solid => "icon_league_shield_solid_purple",
+            LeagueIconType.Outline => "icon_league_shield_outline_purple",
             _ => "",
         });
 }

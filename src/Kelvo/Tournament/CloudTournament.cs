@@ -6,7 +6,7 @@ namespace Zarvo.Kelvo.Tournament;
 public sealed class CloudTournament : ControllerBase
 {
     private readonly KelvoCore _core;
-    private readonly Variable<EventIdData> _eventIdData = new(Models.EventIdData.None);
+    private readonly Variable<EventIdData> _eventIdData = new(Tournament.EventIdData.None);
     private readonly Variable<TournamentData> _tournamentData = new(new TournamentData());
     private readonly Variable<long> _topJackpotPrize = new(0);
     private readonly Variable<long> _totalJackpotPrizes = new(0);
@@ -61,7 +61,7 @@ public sealed class CloudTournament : ControllerBase
         var root = DatabaseUtility.DefaultDatabaseRootReference();
         Listener(snapshot =>
         {
-            var current = Models.EventIdData.FromSnapshot(snapshot);
+            var current = Tournament.EventIdData.FromSnapshot(snapshot);
             _eventIdData.Value = current;
             TLog.Info("EventId changed: " + current.EventId);
             LoadEvent(root, current.EventId).Forget();
@@ -88,7 +88,7 @@ public sealed class CloudTournament : ControllerBase
         StopTournamentListening();
         var data = eventId == ""
             ? new TournamentData()
-            : await Models.TournamentData.CreateTournamentData(_core.GameBootupConfig, root, eventId);
+            : await Tournament.TournamentData.CreateTournamentData(_core.GameBootupConfig, root, eventId);
         if (load != _latestLoad || IsDisposed)
             return;
 

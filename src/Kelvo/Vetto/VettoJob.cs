@@ -13,16 +13,3 @@ public abstract class VettoJob
     /// <summary>Why the job was skipped; empty if it was not.</summary>
     public string Error { get; set; } = "";
 }
-
-/// <summary>A question answered with yes or no.</summary>
-public sealed class VettoBooleanJob : VettoJob
-{
-    public bool? Answer { get; set; }
-}
-
-/// <summary>A question answered with a number of some unit.</summary>
-public sealed class VettoNumberJob : VettoJob
-{
-    public string Unit { get; init; } = "";
-    public int? Answer { get; set; }
-}

@@ -1,5 +1,3 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Pellora.LocalServices.Ads;
 
 /// <summary>An ad network that shows only our own games, tracks nobody and pays in make-believe dollars.</summary>
@@ -90,17 +88,4 @@ public sealed class LocalAdNetwork : LocalService, IAdMediation, IConsentService
             answered();
         }
     }
-}
-
-[SettingsSection("ads")]
-public sealed record AdSettings
-{
-    public bool InConsentRegion { get; init; }
-
-    [Range(0, 120)]
-    public int Seconds { get; init; } = 5;
-
-    public bool FailLoad { get; init; }
-
-    public bool FailDisplay { get; init; }
 }

@@ -36,10 +36,3 @@ public sealed class BootupServer(LocalCloud cloud) : LocalService(cloud)
         return Reply.Ok(record);
     }
 }
-
-[SettingsSection("bootup")]
-public sealed record BootupSettings
-{
-    /// <summary>Laid over the seeded record: objects merge, null removes a key, anything else replaces it.</summary>
-    public JsonObject Overrides { get; init; } = [];
-}

@@ -108,11 +108,3 @@ public sealed class LocalStore(LocalCloud cloud) : LocalService(cloud), IStoreMo
         }
     }
 }
-
-[SettingsSection("store")]
-public sealed record StoreSettings
-{
-    public InitializationFailureReason? FailInitializationWith { get; init; }
-
-    public PurchaseFailureReason? FailPurchaseWith { get; init; }
-}

@@ -31,11 +31,3 @@ public interface IAdMediation
 }
 
 public sealed record AdMediationConfiguration(string CountryCode, bool IsSuccessfullyInitialized, bool IsInConsentRegion);
-
-/// <summary>Lets the player change their answer on personalised ads.</summary>
-public interface IConsentService
-{
-    void ShowForExistingUser(Action<ConsentError?> completed);
-}
-
-public sealed record ConsentError(string Message, string PlatformMessage);

@@ -8,9 +8,3 @@ public sealed record DatabaseError(int Code, string? Message)
     public const int Disconnected = -4;
     public const int NetworkError = -24;
 }
-
-/// <summary>A read, write or transaction that the realtime database refused.</summary>
-public sealed class DatabaseException(DatabaseError error) : Exception(error.Message)
-{
-    public DatabaseError Error { get; } = error;
-}

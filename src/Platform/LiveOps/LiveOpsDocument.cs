@@ -19,9 +19,3 @@ public abstract class LiveOpsDocument
 
     private protected string[] Ids(string name) => _references.GetValueOrDefault(name, []);
 }
-
-/// <summary>A document that holds only while its conditions pass.</summary>
-public abstract class ConditionalDocument : LiveOpsDocument
-{
-    public LiveOpsConditions? Conditions => Ids(nameof(Conditions)) is [var id, ..] ? new(id) : null;
-}

@@ -28,7 +28,7 @@ public sealed class GameRunner : ControllerBase
 
     public void StartNewRound() => _roundCreator.StartNewStandardRound();
 
-    public void StartNewLeagueAttemptRound(LeagueAttemptActions.AttemptAvailableData data) => _roundCreator.StartNewLeagueRound(data);
+    public void StartNewLeagueAttemptRound(AttemptAvailableData data) => _roundCreator.StartNewLeagueRound(data);
 
     public void StartStandardRoundIfNotAlreadyRunning()
     {

@@ -1,5 +1,3 @@
-using static Zarvo.Kelvo.League.LeagueAttemptActions;
-
 namespace Rodovazud.Model;
 
 /// <summary>How the model asks for an in-game popup. A request made before the table's popup stack listens is lost.</summary>

@@ -1,4 +1,4 @@
-namespace Zarvo.Kelvo.Boosts.Models;
+namespace Zarvo.Kelvo.Boosts;
 
 public enum BoostType { Iap, Start }
 

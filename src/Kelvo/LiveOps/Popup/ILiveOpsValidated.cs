@@ -1,8 +1,5 @@
 namespace Zarvo.Kelvo.LiveOps;
 
-/// <summary>Checks one thing about a live-ops document as it is at the time of the call.</summary>
-public delegate (bool Failed, string Message) ValidationRule();
-
 /// <summary>A piece of a popup or an offer. Documents are authored by hand, so each says what would make it unfit to show.</summary>
 public interface ILiveOpsValidated
 {

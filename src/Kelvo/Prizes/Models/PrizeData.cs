@@ -1,4 +1,4 @@
-namespace Zarvo.Kelvo.Prizes.Models;
+namespace Zarvo.Kelvo.Prizes;
 
 /// <summary>One reward: a draw prize or a share of a referred player's winnings.</summary>
 public sealed record PrizeData(

@@ -1,4 +1,4 @@
-namespace Zarvo.Kelvo.Tournament.Models;
+namespace Zarvo.Kelvo.Tournament;
 
 /// <summary>Which draw is the current one; the empty id means that there is none.</summary>
 public sealed record EventIdData(string EventId)

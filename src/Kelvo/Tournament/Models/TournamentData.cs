@@ -1,4 +1,4 @@
-namespace Zarvo.Kelvo.Tournament.Models;
+namespace Zarvo.Kelvo.Tournament;
 
 /// <summary>One draw's schedule and, without jackpots, its prizes.</summary>
 public sealed class TournamentData(DateTime startDate, DateTime endDate, IReadOnlyList<StaticPrize> prizes)

@@ -12,7 +12,7 @@ public abstract class RoundCreator(KelvoSDK kelvoSDK) : ControllerBase
 
     public void StartNewStandardRound() => Start(Sdk.EsportsService.StartStandardRound, CreateStandardRoundParams).Forget();
 
-    public void StartNewLeagueRound(LeagueAttemptActions.AttemptAvailableData data) =>
+    public void StartNewLeagueRound(AttemptAvailableData data) =>
         StartContest(() => Sdk.LeagueService.StartLeagueAttempt(data), reply => CreateLeagueRoundParams(reply, new(data))).Forget();
 
     /// <summary>Gives nothing while another start, duel or attempt is under way.</summary>

@@ -23,4 +23,4 @@ public record DuelRoundParams(
     RoundService.StartDuelRoundResponse DuelRoundResponse) : RoundParams(DealerRequestDispatcher, RoundResultSubmitter);
 
 /// <summary>The league attempt as it was offered to the player.</summary>
-public sealed record LeagueAttemptDisplayData(LeagueAttemptActions.AttemptAvailableData Data);
+public sealed record LeagueAttemptDisplayData(AttemptAvailableData Data);

@@ -1,5 +1,3 @@
-using static Zarvo.Kelvo.League.ILeaguePlugin;
-
 namespace Rodovazud.Model;
 
 /// <summary>The names, colours and pictures of the six leagues, by display id.</summary>

@@ -3,9 +3,9 @@ namespace Rodovazud.Model;
 /// <summary>Finds a round's hints for the table to act out.</summary>
 public sealed class HintsController(Game game)
 {
-    private readonly PublishSubject<List<PossibleMovesFinder.PossibleMove>> _hints = new();
+    private readonly PublishSubject<List<PossibleMove>> _hints = new();
 
-    public IObservable<List<PossibleMovesFinder.PossibleMove>> HintsAnimationTrigger => _hints;
+    public IObservable<List<PossibleMove>> HintsAnimationTrigger => _hints;
 
     public bool HasHints() => game.GetHintedMoves().Count > 0;
 

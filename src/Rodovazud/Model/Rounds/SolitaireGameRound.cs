@@ -53,7 +53,7 @@ public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
     public IObservable<ShowPointsData> ShowPointsTrigger => PointsController.ShowPointsTrigger;
     public IObservable<ShowTicketsData> ShowTicketsTrigger => TicketsController.ShowTicketsTrigger;
     public IObservable<VoidObject> BumpTicketIconTrigger => TicketsController.BumpTicketIconTrigger;
-    public IObservable<List<PossibleMovesFinder.PossibleMove>> HintsAnimationTrigger => _hints.HintsAnimationTrigger;
+    public IObservable<List<PossibleMove>> HintsAnimationTrigger => _hints.HintsAnimationTrigger;
 
     /// <summary>True from the winning move on, which is before its card has landed and the auto-finish begins.</summary>
     public IReadableData<bool> IsWon => _isWon;

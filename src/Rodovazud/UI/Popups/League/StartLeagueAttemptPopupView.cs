@@ -14,7 +14,8 @@ public static class StartLeagueAttemptPopupView
             popup.AddElements(
                 InstantiateGridClose(viewModel.Grid, later), InstantiateEmpty(16),
                 title, InstantiateEmpty(16),
-                InstantiateButton("start_league_attempt.view_league", viewModel.OnViewLeagueClicked, ButtonStyle.Secondary), InstantiateEmpty(16),
+                InstantiateButton("start_league_attempt.view_league", viewModel.OnViewLeagueClicked, ButtonStyle.Secondary),
+                InstantiateEmpty(16),
                 InstantiateButton("start_league_attempt.start", start));
         }
         else

@@ -1,5 +1,3 @@
-using Zarvo.Kelvo.UI.Avatar;
-
 namespace Zarvo.Kelvo.UI.Arcade.Panels;
 
 /// <summary>Who the player is, and what they have waiting to be withdrawn.</summary>

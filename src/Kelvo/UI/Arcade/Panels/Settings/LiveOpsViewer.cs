@@ -19,6 +19,6 @@ public sealed class LiveOpsViewer() : Column(gap: 8), IView<SettingsPanelControl
     {
         Add(new SectionHeading(titleKey));
         Add(new EmptyState("settings_panel.live_ops_none")).BindActive(items.Map(list => list.Count == 0));
-        Add(new Column(gap: 8)).BindCells<TItem, TCell>(items, create);
+        Add(new Column(gap: 8)).BindCells(items, create);
     }
 }

@@ -1,0 +1,8 @@
+namespace Zarvo.Kelvo.LiveOps;
+
+/// <summary>The promotions whose conditions pass now.</summary>
+public interface IPromotionConfig
+{
+    IReadOnlyList<IMoreGamesItem> MoreGamesItems { get; }
+    IReadOnlyList<IKelvoHeaderBanner> KelvoHeaderBanners { get; }
+}

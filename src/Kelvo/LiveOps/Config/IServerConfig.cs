@@ -1,0 +1,7 @@
+namespace Zarvo.Kelvo.LiveOps;
+
+/// <summary>What is added to every backend request.</summary>
+public interface IServerConfig
+{
+    IReadOnlyList<IServerHeader> ServerHeaders { get; }
+}

@@ -1,0 +1,4 @@
+namespace Zarvo.Kelvo.LiveOps;
+
+/// <summary>Invites an anonymous player to sign in.</summary>
+public interface ILiveOpsAnonSignInOpenAction : ILiveOpsPopupAction;

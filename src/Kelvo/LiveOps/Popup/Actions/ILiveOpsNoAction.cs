@@ -1,0 +1,4 @@
+namespace Zarvo.Kelvo.LiveOps;
+
+/// <summary>Does nothing and leaves the popup open.</summary>
+public interface ILiveOpsNoAction : ILiveOpsPopupAction;

@@ -1,0 +1,7 @@
+namespace Zarvo.Kelvo.LiveOps;
+
+/// <summary>Opens a link.</summary>
+public interface ILiveOpsUrlOpenAction : ILiveOpsPopupAction
+{
+    string Url { get; }
+}

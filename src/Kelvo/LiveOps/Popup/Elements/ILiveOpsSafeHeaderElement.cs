@@ -1,0 +1,4 @@
+namespace Zarvo.Kelvo.LiveOps;
+
+/// <summary>Room for the popup's header.</summary>
+public interface ILiveOpsSafeHeaderElement : ILiveOpsPopupElement;

@@ -1,0 +1,4 @@
+namespace Zarvo.Kelvo.UI.LiveOps;
+
+/// <summary>Room for the popup's header.</summary>
+public sealed class LiveOpsSafeHeaderViewController : LiveOpsViewControllerBase;
