@@ -10,7 +10,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_column_skips_hidden_children_caps_widths_and_reflows_only_in_the_next_frame()
     {
-        var (first, narrow, wide, rest) = (new Node { Height = 50 }, new Node { Width = 100, Height = 20 }, new Node { Width = 900, Height = 20 }, new Spacer());
+        var (first, rest) = (new Node { Height = 50 }, new Spacer());
+        var (narrow, wide) = (new Node { Width = 100, Height = 20 }, new Node { Width = 900, Height = 20 });
         _app.Show(new Column(gap: 10) { Padding = 16, Children = [first, narrow, wide, rest] });
         Assert.Equal(new Rect(137.5f, 571, 100, 20), narrow.ScreenRect);
         Assert.Equal(343, wide.Size.X);
@@ -25,7 +26,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_crowded_row_wraps_its_long_text_and_keeps_the_rest_whole()
     {
-        var (icon, sentence, figure) = (new Node { Width = 40 }, new Label(string.Concat(Enumerable.Repeat("many words ", 9))), new Label("1,482"));
+        var (icon, figure) = (new Node { Width = 40 }, new Label("1,482"));
+        var sentence = new Label(string.Concat(Enumerable.Repeat("many words ", 9)));
         var row = _app.Show(new Row(gap: 8) { VAlign = VAlign.Top, Children = [icon, sentence, figure] });
 
         Assert.Equal(40, icon.Size.X);
@@ -91,7 +93,8 @@ public sealed class LayoutTests : IDisposable
     {
         Label[] faulty =
         [
-            new("home_panel.title"), new("Hello {{name}}"), new("♠"), new("Unbreakable") { Width = 30 }, new("two\nlines") { Height = 20 },
+            new("home_panel.title"), new("Hello {{name}}"), new("♠"),
+            new("Unbreakable") { Width = 30 }, new("two\nlines") { Height = 20 },
         ];
         Assert.All(faulty, label =>
         {

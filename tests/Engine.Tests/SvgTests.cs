@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pellora.Engine.Tests;
 
-public class SvgTests
+public sealed class SvgTests
 {
     [Fact]
     public void Every_shipped_picture_can_be_read() => Assert.All(

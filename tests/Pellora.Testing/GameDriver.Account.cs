@@ -5,12 +5,12 @@ namespace Pellora.Testing;
 
 public sealed partial class GameDriver
 {
-    /// <summary>The local services behind this game, for arranging what no screen can.</summary>
-    public LocalCloud Cloud => Application.Get<LocalCloud>();
-
     public string UserId => Sdk.Core.AuthControl.User.UserId;
 
     public string PlayerName => Sdk.Services.CloudProfile.ZarvoId.Value;
+
+    /// <summary>The bolts, cubes, spins and experience that the game believes the player to have.</summary>
+    public EsportsBankData Balances => Sdk.EsportsService.EsportsBank.Value;
 
     /// <summary>Starts the game of a new player who has already linked Google, and waits for the table.</summary>
     public static GameDriver LaunchSignedIn(object? settings = null)
@@ -29,10 +29,36 @@ public sealed partial class GameDriver
         Frames();
     }
 
-    /// <summary>Opens the hub's home panel from the table, and waits for it to come to rest.</summary>
-    public void OpenHome()
+    /// <summary>Answers the sign-in interstitial as "Ada Quill", and leaves it.</summary>
+    public void SignInWithGoogle() => TapEach("Sign in with Google", "Ada Quill", "Continue");
+
+    /// <summary>Goes from the table to the account panel.</summary>
+    public void OpenAccount()
     {
-        Tap("menu");
-        Wait(0.6);
+        OpenHome();
+        Tap("account");
+    }
+
+    /// <summary>Goes from the table to the advanced settings.</summary>
+    public void OpenSettings()
+    {
+        OpenAccount();
+        Tap("Advanced settings");
+    }
+
+    /// <summary>Signs out from the table, which ends with the game closing.</summary>
+    public void SignOut()
+    {
+        OpenAccount();
+        TapEach("Sign out", "Yes, sign out", "Close game");
+        WaitUntil(() => HasQuit);
+    }
+
+    /// <summary>Takes a guest from the table into the account of <see cref="LinkAccount"/>, and starts the game again.</summary>
+    public void SwitchToLinkedAccount()
+    {
+        OpenHome();
+        TapEach("home_sign_in", "Sign in with Google", "Ada Quill", "Switch account", "Close game");
+        Restart();
     }
 }

@@ -5,8 +5,8 @@ namespace Pellora.Testing;
 
 public sealed partial class GameDriver
 {
-    /// <summary>One of the local services of the running game.</summary>
-    public T Server<T>() where T : LocalService => Cloud.Get<T>();
+    /// <summary>An address that the wallet "fernpay" accepts.</summary>
+    public const string WalletAddress = "me@fernpay.example";
 
     /// <summary>Lets the player win a draw just now, and waits until the game counts the prize.</summary>
     public void WinPrize(long sats)
@@ -23,10 +23,18 @@ public sealed partial class GameDriver
         Tap("View prizes");
     }
 
+    /// <summary>Asks, from the claim panel, for everything to be sent to <see cref="WalletAddress"/>.</summary>
+    public void ClaimToAddress()
+    {
+        Tap("claim_fernpay");
+        Fill((TextField)Find("sheet_input"), WalletAddress);
+        Tap("sheet_action");
+    }
+
     /// <summary>Withdraws everything as another device would, without any screen of this game.</summary>
     public void ClaimInBackground()
     {
-        var body = new { lightningAddress = "me@fernpay.example", Sdk.GameId, walletId = "fernpay" };
+        var body = new { lightningAddress = WalletAddress, Sdk.GameId, walletId = "fernpay" };
         var url = Hosts.Backend + "/lightning/v0/rewards/withdraw/lightning-address";
         Await(Sdk.RequestDispatcher.Call(RequestDispatcher.Request.Post(url, Await(Sdk.FetchBearerToken()), body))).EnsureSuccess();
         this.SkipTime(TimeSpan.FromSeconds(5));

@@ -83,6 +83,12 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>Gives a standard round up, and waits for the next.</summary>
+    public void DealAgain() => WaitForNextDeal(() => TapEach("New deal", "Yes"));
+
+    /// <summary>Hands in a duel or a league attempt as it stands.</summary>
+    public void FinishRound() => TapEach("finish", "Finish");
+
     /// <summary>A pile from the bottom up, with "-" for a card that lies face down: "- - S9 H8".</summary>
     public string PileText(string pile) =>
         string.Join(' ', PileOf(pile).cards.Select(card => card.IsFaceUp ? card.cardID?.ID ?? "?" : "-"));

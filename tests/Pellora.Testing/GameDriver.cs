@@ -4,7 +4,7 @@ using Pellora.LocalServices;
 
 namespace Pellora.Testing;
 
-/// <summary>The whole game on the local services, played without a window. It fails on any error or fatal alert that was not allowed.</summary>
+/// <summary>The whole game on the local services, without a window. It fails on any error or fatal alert that was not allowed.</summary>
 public sealed partial class GameDriver : TestApp
 {
     private readonly JsonObject _settings = [];
@@ -27,8 +27,11 @@ public sealed partial class GameDriver : TestApp
         }
     }
 
-    /// <summary>The hub's stack of panels.</summary>
-    public ArcadeFactoryStack Hub => Sdk.ResolveOverlayController().ArcadeController.ArcadeFactoryStack;
+    /// <summary>The local services behind this game, for arranging what no screen can.</summary>
+    public LocalCloud Cloud => Application.Get<LocalCloud>();
+
+    /// <summary>The text of the fatal alert, which is empty until that opens.</summary>
+    public string FatalError => Application.Find<KelvoSDK>()?.Core.FatalErrorController.ErrorMessage.Value ?? "";
 
     /// <summary>The game has closed itself. No more frames run until <see cref="Restart()"/>.</summary>
     public bool HasQuit => Application.HasQuit;
@@ -46,24 +49,28 @@ public sealed partial class GameDriver : TestApp
     public static GameDriver Start(object? settings = null)
     {
         var game = new GameDriver();
-        game.Configure(DefaultSettings);
+        // Off unless asked for, so that no popup interrupts another feature's journey.
+        game.Configure(new { liveOps = new { campaigns = false } });
         game.Configure(settings ?? new { });
         GameSetup.Start(game.Application);
         return game;
     }
 
-    /// <summary>What every journey starts with, so that no feature interrupts another's.</summary>
-    private static object DefaultSettings => new
-    {
-        liveOps = new { campaigns = false },
-    };
-
     /// <summary>Lays these keys over the settings so far. A null takes its key away.</summary>
     public void Configure(object settings)
     {
-        ServerJson.Merge(_settings, (settings is string json ? JsonNode.Parse(json) : JsonSerializer.SerializeToNode(settings))?.AsObject() ?? []);
+        var keys = settings is string json ? JsonNode.Parse(json) : JsonSerializer.SerializeToNode(settings);
+        ServerJson.Merge(_settings, keys?.AsObject() ?? []);
         this.WriteSettings(_settings.ToJsonString());
     }
+
+    /// <summary>Gives the requests whose path contains the text a fault, such as <c>new { status = 500 }</c>.</summary>
+    public void Fault(string path, object fault) => Configure(LocalSettings.Fault(path, fault));
+
+    public void ClearFaults() => Configure("""{ "paths": null }""");
+
+    /// <summary>One of the local services of the running game.</summary>
+    public T Server<T>() where T : LocalService => Cloud.Get<T>();
 
     /// <summary>Expects errors, and fatal alerts, whose text contains one of these.</summary>
     public void Allow(params string[] texts) => _allowed.AddRange(texts);
@@ -106,7 +113,7 @@ public sealed partial class GameDriver : TestApp
             if (entry.Type >= LogType.Error && !IsAllowed(entry.Message))
                 Assert.Fail($"The game logged: {entry.Message}\n{entry.StackTrace}");
         }
-        if (Application.Find<KelvoSDK>()?.Core.FatalErrorController.ErrorMessage.Value is { Length: > 0 } fatal && !IsAllowed(fatal))
+        if (FatalError is { Length: > 0 } fatal && !IsAllowed(fatal))
             Assert.Fail("The fatal alert opened: " + fatal);
     }
 

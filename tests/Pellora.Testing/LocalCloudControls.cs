@@ -12,9 +12,6 @@ public static class LocalCloudControls
         app.CatchUp();
     }
 
-    /// <summary>Settings under which this text arrives in place of the replies of these paths.</summary>
-    public static object Garbled(string body, params string[] paths) => new { paths = paths.ToDictionary(path => path, _ => new { body }) };
-
     /// <summary>Moves the date on without running the frames in between, and lets the services and their listeners catch up.</summary>
     public static void SkipTime(this TestApp app, TimeSpan span)
     {

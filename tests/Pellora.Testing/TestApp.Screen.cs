@@ -10,6 +10,9 @@ public partial class TestApp
     /// <summary>Every label that can be read on the screen, back to front.</summary>
     public IReadOnlyList<string> Texts => [.. ReadableLabels.Select(label => label.PlainText)];
 
+    /// <summary>The name of every picture that is shown.</summary>
+    public IEnumerable<string> Sprites => All<Image>().Select(image => image.Sprite?.Name ?? "");
+
     private IEnumerable<Label> ReadableLabels
     {
         get
@@ -59,13 +62,17 @@ public partial class TestApp
     public void WaitFor(string text, double seconds = Patience) => WaitUntil(() => Sees(text), seconds, $"the text \"{text}\"");
 
     /// <summary>The texts in and under a named node, joined by spaces.</summary>
-    public string TextOf(string name) => string.Join(' ', Shown(Find(name)).OfType<Label>().Select(label => label.PlainText).Where(text => text != ""));
+    public string TextOf(string name) =>
+        string.Join(' ', Shown(Find(name)).OfType<Label>().Select(label => label.PlainText).Where(text => text != ""));
 
     /// <summary>Clicks a target once it stands still, enabled and uncovered, scrolling to it if need be.</summary>
     public void Tap(string target) => TapFirst(() => Matches(target), $"\"{target}\"");
 
     /// <inheritdoc cref="Tap(string)"/>
     public void Tap(Node node) => TapFirst(() => [node], node.ToString());
+
+    /// <summary>Clicks these targets one after the other.</summary>
+    public void TapEach(params string[] targets) => Array.ForEach(targets, Tap);
 
     /// <summary>Clicks whatever is at a screen position.</summary>
     public void TapAt(Vector2 position)
@@ -173,7 +180,8 @@ public partial class TestApp
         Assert.True(faults.Count == 0, "The screen shows " + string.Join("; ", faults));
     }
 
-    private protected string DescribeScreen() => Texts is { Count: > 0 } texts ? " On screen: " + string.Join(" | ", texts.TakeLast(60)) : "";
+    private protected string DescribeScreen() =>
+        Texts is { Count: > 0 } texts ? " On screen: " + string.Join(" | ", texts.TakeLast(60)) : "";
 
     private void TapFirst(Func<IEnumerable<Node>> candidates, string what)
     {
@@ -210,6 +218,7 @@ public partial class TestApp
         : [];
 
     // Lower-case words joined by dots, with an underscore somewhere: that tells a key from a host name.
-    [GeneratedRegex(@"^(?=.*_)[a-z][a-z0-9_]*(\.[a-z0-9_]+)+$|^(auth|legal|leagues|vetto|settings|shop|round|interstitial|support)\.[a-z0-9.]+$")]
+    [GeneratedRegex(@"^(?=.*_)[a-z][a-z0-9_]*(\.[a-z0-9_]+)+$"
+        + @"|^(auth|legal|leagues|vetto|settings|shop|round|interstitial|support)\.[a-z0-9.]+$")]
     private static partial Regex RawKey();
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Pellora.Testing;
@@ -11,9 +12,12 @@ public partial class TestApp : IDisposable
     private TempFolder? _dataFolder;
     private int _launches;
 
+    // The local device takes its language from the computer. Number and date formats stay the computer's, where they may show faults.
+    static TestApp() => CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.GetCultureInfo("en-US");
+
     public TestApp() => Application = NewApplication();
 
-    /// <summary>Drives an application that a real host runs, at that host's pace. It cannot be restarted, and is its host's to end.</summary>
+    /// <summary>Drives an application that a real host runs, at that host's pace. Only the host can end it.</summary>
     protected TestApp(Application application, Action runFrame)
     {
         (Application, _runHostFrame) = (application, runFrame);
@@ -71,6 +75,18 @@ public partial class TestApp : IDisposable
     {
         Await((Task)task, seconds);
         return task.Result;
+    }
+
+    /// <summary>Keeps every address that is opened from now on, in place of opening it.</summary>
+    public List<string> CatchUrls()
+    {
+        List<string> opened = [];
+        Application.UrlHandler = url =>
+        {
+            opened.Add(url);
+            return true;
+        };
+        return opened;
     }
 
     /// <summary>Ends the application and starts a new one on the same data folder.</summary>

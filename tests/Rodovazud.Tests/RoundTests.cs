@@ -26,7 +26,7 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
         var wins = 0;
         _table.PopupController.WinPopupTrigger.Subscribe(_ => wins++);
         round.Update(5);
-        while (!round.Game.IsGameWon())
+        for (var move = 0; move < 27; move++)
             PlayACard(round);
         round.Update(7);
         round.OnCardPlaced();

@@ -60,7 +60,8 @@ public sealed class TableViewTests
     public void A_three_card_waste_fans_its_top_three_cards(bool isLeftHanded, float step)
     {
         using var game = GameDriver.Launch();
-        var surroundings = new RoundSurroundings(new GameSave(new DataObject()), new PopupController(), new PositionHolder(), new Ticker(1));
+        var save = new GameSave(new DataObject());
+        var surroundings = new RoundSurroundings(save, new PopupController(), new PositionHolder(), new Ticker(1));
         var submitter = new StandardRoundResultSubmitter("round", game.Sdk.EsportsService);
         using var round = new SolitaireStandardGameRound(
             surroundings,

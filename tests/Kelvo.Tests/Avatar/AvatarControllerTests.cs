@@ -55,8 +55,8 @@ public sealed class AvatarControllerTests
     {
         using var game = GameDriver.Launch();
         game.Allow("The avatar offers did not load.");
-        game.Configure("""{ "paths": { "/avatar-offers": { "body": "{ \"status\": 500 }" } } }""");
-        game.Cloud.Get<Bank>().Debit(game.UserId, spins: 4);
+        game.Configure(LocalSettings.Garbled("""{ "status": 500 }""", "/avatar-offers"));
+        game.Server<Bank>().Debit(game.UserId, spins: 4);
         game.GiveAvatar();
         var token = game.Await(game.Sdk.Core.AuthControl.FetchBearerToken(false));
         Assert.Throws<InvalidOperationException>(() => game.Await(game.Sdk.Services.AvatarService.AvatarOffers(token)));
@@ -77,7 +77,7 @@ public sealed class AvatarControllerTests
     public void An_incomplete_avatar_is_never_posted()
     {
         using var game = GameDriver.Launch();
-        game.Configure("""{ "paths": { "/inventory/avatar": { "status": 500 } } }""");
+        game.Fault("/inventory/avatar", new { status = 500 });
 
         game.Sdk.Services.AvatarService.SetCurrentScreen(ScreenMetadata.DefaultNullMetadata);
         game.Wait(7);
@@ -90,7 +90,7 @@ public sealed class AvatarControllerTests
     [InlineData(503, -1)]
     public void A_failed_bonus_claim_gives_its_status_and_never_throws(int httpStatus, long expected)
     {
-        using var game = GameDriver.Launch($$"""{ "paths": { "/claim-daily-vip-rewards": { "status": {{httpStatus}} } } }""");
+        using var game = GameDriver.Launch(LocalSettings.Fault("/claim-daily-vip-rewards", new { status = httpStatus }));
 
         Assert.Equal((expected, null), game.Await(game.Sdk.Services.AvatarService.ClaimVipBonusCubes()));
     }

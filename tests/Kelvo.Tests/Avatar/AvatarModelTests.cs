@@ -6,10 +6,10 @@ public sealed class AvatarModelTests
     public void The_inventory_drops_incomplete_items()
     {
         using var app = new TestApp();
-        var inventory = new AvatarInventoryData(new DataObject(Json.Parse<object>($$"""
+        var inventory = new AvatarInventoryData(Snapshot.Of($$"""
             { "bodies": { "a": {{Body("whole", "hat")}}, "b": {{Body("hatless", "")}} },
             "colorPalettes": { "c": { "id": "c", "rarity": "rare" } } }
-            """)));
+            """));
 
         Assert.Equal(["whole"], inventory.Bodies.Select(body => body.Id));
         Assert.Empty(inventory.Screens);
@@ -71,6 +71,6 @@ public sealed class AvatarModelTests
     }
 
     private static AvatarInventoryData Screens(params string[] ids) =>
-        new(new DataObject(Json.Parse<object>(
-            Json.Serialize(new { screens = ids.ToDictionary(id => id, id => new { id, rarity = "common" }) }))));
+        new(Snapshot.Of(
+            Json.Serialize(new { screens = ids.ToDictionary(id => id, id => new { id, rarity = "common" }) })));
 }

@@ -10,15 +10,15 @@ public sealed class BootupTests
     [InlineData("""{ "products": null, "crossPromoRewards": null, "placements": null, "gameBootupConfig": null }""", false)]
     public void Only_a_newer_build_or_api_demands_an_update(string overrides, bool mustUpdate)
     {
-        using var app = Booted(overrides, out var answer);
-        Assert.Equal(mustUpdate, answer);
+        using var app = new BootedApp(overrides);
+        Assert.Equal(mustUpdate, app.MustUpdate);
         Assert.Equal(Hosts.Economy, KelvoSDK.Instance.Core.KelvoPrivateConfig.EsportsBaseUrl);
     }
 
     [Fact]
     public void A_missing_private_value_is_empty_and_the_rest_of_the_record_still_loads()
     {
-        using var app = Booted("""{ "vettoBaseUrl": null, "gameBootupConfig": { "hasNostr": 0, "liveOpsTimeout": null } }""", out _);
+        using var app = new BootedApp("""{ "vettoBaseUrl": null, "gameBootupConfig": { "hasNostr": 0, "liveOpsTimeout": null } }""");
         var sdk = KelvoSDK.Instance;
 
         Assert.Equal(("", Hosts.Economy), (sdk.Core.KelvoPrivateConfig.VettoBaseUrl, sdk.Core.KelvoPrivateConfig.EsportsBaseUrl));
@@ -31,11 +31,11 @@ public sealed class BootupTests
     public void A_banner_button_needs_a_title_and_falls_back_on_a_colour_or_position_it_cannot_read()
     {
         using var app = new LocalCloudApp();
-        var banners = new BannerPromotionConfig(new DataObject(Json.Parse<object>("""
+        var banners = new BannerPromotionConfig(Snapshot.Of("""
             { "placements": {
               "a": { "hasBannerButton": true, "buttonTitle": { "en": "Get" }, "buttonColorHex": "#F00", "buttonPosition": "topRight" },
               "b": { "hasBannerButton": true, "buttonTitle": { "fr": "Voir" }, "buttonColorHex": "?", "buttonPosition": "TopRight" } } }
-            """)));
+            """));
 
         Assert.Equal(
             [(true, "#FF0000", "TopRight"), (false, "#0094FF", "MiddleRight")],
@@ -59,12 +59,4 @@ public sealed class BootupTests
     [InlineData("true", false)]
     public void A_build_switch_is_on_for_any_whole_number_but_zero(string text, bool isOn) =>
         Assert.Equal(isOn, new KelvoConfig { AvatarsSwitch = text }.GameSupportsAvatars);
-
-    /// <summary>The local services, and an SDK that has made its boot-up check against this record.</summary>
-    internal static LocalCloudApp Booted(string overrides, out bool mustUpdate)
-    {
-        var app = new LocalCloudApp($$"""{ "bootup": { "overrides": {{overrides}} } }""");
-        mustUpdate = app.Await(KelvoSDK.Instance.Services.BootupAppChecker.PerformBootupChecks());
-        return app;
-    }
 }

@@ -1,6 +1,6 @@
-namespace Zarvo.Kelvo.Tests.Core;
+namespace Zarvo.Kelvo.Tests;
 
-public class CloudDataTests
+public sealed class CloudDataTests
 {
     [Fact]
     public void A_cloud_object_keeps_the_shape_of_the_database_that_it_writes_to()

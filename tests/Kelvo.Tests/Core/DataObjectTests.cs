@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Zarvo.Kelvo.Tests.Core;
+namespace Zarvo.Kelvo.Tests;
 
-public class DataObjectTests
+public sealed class DataObjectTests
 {
     [Theory]
     [InlineData(null, 0)]
@@ -27,16 +27,8 @@ public class DataObjectTests
     [Fact]
     public void Numbers_in_text_do_not_depend_on_the_locale()
     {
-        var original = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
-        try
-        {
-            Assert.Equal(1.5, Holding("1.5").OptionalDouble("key"));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = original;
-        }
+        using var culture = new DecimalComma();
+        Assert.Equal(1.5, Holding("1.5").OptionalDouble("key"));
     }
 
     [Fact]

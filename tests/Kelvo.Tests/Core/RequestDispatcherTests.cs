@@ -67,6 +67,9 @@ public sealed class RequestDispatcherTests
 
     private sealed class Wire : LocalCloudApp
     {
+        // A proxy named in the environment would be asked in place of the server.
+        static Wire() => HttpClient.DefaultProxy = new System.Net.WebProxy();
+
         public LoopbackServer Server { get; } = new();
 
         public string Url => Server.Url;

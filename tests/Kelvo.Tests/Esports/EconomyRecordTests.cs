@@ -30,7 +30,7 @@ public sealed class EconomyRecordTests : IDisposable
     [Fact]
     public void The_bank_counts_only_the_ads_of_a_placement_inside_the_window()
     {
-        var bank = new EsportsBankData(Read("""
+        var bank = new EsportsBankData(Snapshot.Of("""
             { "watchedAds": {
                 "a": { "adId": "a", "placementId": "cube", "watchedAt": 30000 },
                 "b": { "adId": "b", "placementId": "cube", "watchedAt": 40999 },
@@ -56,7 +56,7 @@ public sealed class EconomyRecordTests : IDisposable
     public void A_duel_s_status_follows_from_scores_and_deadlines(
         bool matched, int? score, int? opponentScore, int now, DuelStatus status, DuelStatus outcome)
     {
-        var record = Read("""{ "attemptDeadline": 10999, "joinExpiresAt": 15000 }""");
+        var record = Snapshot.Of("""{ "attemptDeadline": 10999, "joinExpiresAt": 15000 }""");
         if (score is not null)
             record.SetInt("score", score.Value);
         if (matched)
@@ -74,7 +74,8 @@ public sealed class EconomyRecordTests : IDisposable
     [Fact]
     public void Other_matches_and_unreadable_duels_are_left_out()
     {
-        var node = Read("""{ "a": { "type": "race" }, "b": { "type": "boltDuel", "score": "x" }, "c": 5, "d": { "type": "boltDuel" } }""");
+        var node = Snapshot.Of(
+            """{ "a": { "type": "race" }, "b": { "type": "boltDuel", "score": "x" }, "c": 5, "d": { "type": "boltDuel" } }""");
         Assert.Equal("d", Assert.Single(ParseAllDuelsData(Second(0), node)).DuelId);
     }
 
@@ -83,9 +84,7 @@ public sealed class EconomyRecordTests : IDisposable
     [InlineData(100, "50")]
     [InlineData(600, "100")]
     public void The_percentile_is_the_highest_that_the_xp_reaches(double xp, string percentile) =>
-        Assert.Equal(percentile, new XpLeaderboardConfigData(Read("""{ "p100": 500.5, "p50": 100 }""")).LeaderboardPercentile(xp));
-
-    private static DataObject Read(string json) => new(Json.Parse<object>(json));
+        Assert.Equal(percentile, new XpLeaderboardConfigData(Snapshot.Of("""{ "p100": 500.5, "p50": 100 }""")).LeaderboardPercentile(xp));
 
     private static DateTime Second(int seconds) => TimeUtility.FromUnixTime(seconds);
 }

@@ -72,7 +72,8 @@ public sealed class LeagueModelTests
         using var app = new TestApp();
         var players = Players("""{ "members": { "first": { "joinedAt": 1 }, "me": { "joinedAt": 5000 } } }""");
 
-        Assert.Throws<FormatException>(() => players.RefreshMembers(Node("""{ "members": { "me": {}, "bad": { "zarvoId": 7 } } }""")));
+        Assert.Throws<FormatException>(
+            () => players.RefreshMembers(Snapshot.Of("""{ "members": { "me": {}, "bad": { "zarvoId": 7 } } }""")));
 
         Assert.Equal((2, 2), (players.Members.Latest().Count, players.PlayerPosition.Latest()));
     }
@@ -116,12 +117,10 @@ public sealed class LeagueModelTests
 
     private static DateTime At(string time) => DateTimeOffset.Parse($"2026-12-20T{time}Z", CultureInfo.InvariantCulture).UtcDateTime;
 
-    private static DataObject Node(string json) => new(JsonSerializer.Deserialize<object>(json, Json.Options));
-
     private LeaguePlayers Players(string group)
     {
         var players = new LeaguePlayers(() => "me", new LeagueTime(_clock));
-        players.RefreshMembers(Node(group));
+        players.RefreshMembers(Snapshot.Of(group));
         return players;
     }
 }

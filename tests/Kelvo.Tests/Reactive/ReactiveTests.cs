@@ -1,4 +1,4 @@
-namespace Zarvo.Kelvo.Tests.Reactive;
+namespace Zarvo.Kelvo.Tests;
 
 public sealed class ReactiveTests
 {

@@ -1,4 +1,4 @@
-namespace Zarvo.Kelvo.Tests.UI;
+namespace Zarvo.Kelvo.Tests;
 
 public sealed class PanelStackTests
 {

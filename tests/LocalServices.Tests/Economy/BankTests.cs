@@ -1,6 +1,6 @@
 using Pellora.LocalServices.Economy;
 
-namespace Pellora.LocalServices.Tests.Economy;
+namespace Pellora.LocalServices.Tests;
 
 public sealed class BankTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Pellora.LocalServices.Tests.Economy;
+namespace Pellora.LocalServices.Tests;
 
 public sealed class DuelServerTests : IDisposable
 {
@@ -43,8 +43,9 @@ public sealed class DuelServerTests : IDisposable
         Assert.Equal((long?)round["displayData"]?["attemptDeadline"], (long?)Record(round)?["attemptDeadline"]);
         Assert.Null(Record(round)?["opponent"]);
 
-        while (Record(round)?["opponent"] is null)
-            _app.SkipTime(TimeSpan.FromSeconds(30));
+        for (var seconds = 0; seconds < 180 && Record(round)?["opponent"] is null; seconds += 10)
+            _app.SkipTime(TimeSpan.FromSeconds(10));
+        Assert.NotNull(Record(round)?["opponent"]);
         Assert.Null(Record(round)?["opponent"]?["score"]);
 
         _app.SkipTime(TimeSpan.FromMinutes(5));

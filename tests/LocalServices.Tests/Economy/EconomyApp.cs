@@ -1,7 +1,7 @@
 using Pellora.LocalServices.Economy;
 using Rodovazud.Logic;
 
-namespace Pellora.LocalServices.Tests.Economy;
+namespace Pellora.LocalServices.Tests;
 
 /// <summary>The local services with a player who has a bank and is always dealt the deal that taps win.</summary>
 public sealed class EconomyApp : LocalCloudApp

@@ -1,6 +1,6 @@
 using Rodovazud.Logic;
 
-namespace Pellora.LocalServices.Tests.Economy;
+namespace Pellora.LocalServices.Tests;
 
 public sealed class RoundServerTests : IDisposable
 {

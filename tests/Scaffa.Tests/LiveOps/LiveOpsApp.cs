@@ -1,6 +1,6 @@
 using Scaffa.LiveOps;
 
-namespace Scaffa.Tests.LiveOps;
+namespace Scaffa.Tests;
 
 /// <summary>The live-ops plug-in, started on the local service with the given documents.</summary>
 internal sealed class LiveOpsApp : LocalCloudApp

@@ -1,6 +1,6 @@
 using Status = Zarvo.Kelvo.Betting.DuelMatchData.DuelStatus;
 
-namespace Scaffa.Tests.LiveOps;
+namespace Scaffa.Tests;
 
 public sealed class LogicTests
 {

@@ -1,4 +1,4 @@
-namespace Scaffa.Tests.LiveOps;
+namespace Scaffa.Tests;
 
 public sealed class ProfileTests
 {

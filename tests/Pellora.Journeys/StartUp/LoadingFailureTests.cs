@@ -1,0 +1,124 @@
+using Pellora.LocalServices;
+
+namespace Pellora.Journeys;
+
+/// <summary>Starting with a bad connection, bad replies or damaged files.</summary>
+public sealed class LoadingFailureTests
+{
+    private const string Unreadable = "The server's reply cannot be read.";
+
+    [Fact]
+    public void Offline_the_alert_comes_after_three_retries_and_stays_until_a_retry_succeeds()
+    {
+        using var game = GameDriver.Start(new { offline = true });
+        game.Wait(3.4);
+        Assert.False(game.Sees("No connection"));
+        game.WaitFor("No connection", seconds: 1);
+        game.Screenshot("loading/no-connection");
+        game.Back();
+        Assert.True(game.Sees("No connection"));
+
+        game.Configure(new { offline = false });
+        game.Tap("Retry");
+        game.WaitForGameScene();
+    }
+
+    [Fact]
+    public void A_slow_reply_shows_the_busy_indicator_after_a_second()
+    {
+        using var game = GameDriver.Start(LocalSettings.Fault("/bootup", new { latencyMs = 4000 }));
+        game.Wait(0.9);
+        Assert.Empty(game.All<BusySpinner>());
+        game.Screenshot("loading/busy", after: 1);
+        Assert.NotEmpty(game.All<BusySpinner>());
+        game.WaitForGameScene();
+    }
+
+    [Theory]
+    [InlineData(500, "Status code: 500", "server-error")]
+    [InlineData(403, "We couldn’t verify this game", "attestation")]
+    public void A_refused_request_ends_on_the_fatal_alert(int status, string text, string picture)
+    {
+        using var game = GameDriver.Start(LocalSettings.Fault("/client-config", new { status }));
+        game.Allow("Status code: 500", "ForbiddenException", "official version");
+        game.WaitFor(text);
+        game.Screenshot("loading/" + picture);
+        game.Back();
+        game.Tap("Close game");
+        game.WaitUntil(() => game.HasQuit);
+    }
+
+    [Theory]
+    [InlineData("/bootup", "<html>", Unreadable)]
+    [InlineData("/bootup", "{}", "status 0")]
+    [InlineData("/bootup", """{ "status": 500, "message": "Closed for repairs" }""", "Closed for repairs")]
+    [InlineData("/bootup", """{ "status": 200, "data": { "gameBootupConfig": { "hasLeagues": "yes" } } }""", "boolean: hasLeagues")]
+    [InlineData("/user/profile", "", Unreadable)]
+    [InlineData("/profile/initialise", "{}", "The reply holds no")]
+    [InlineData("/client-config", """{ "status": 200, "data": [] }""", Unreadable)]
+    [InlineData("/client-config", """{ "status": 200, "data": { "levels": [null] } }""", "an empty entry")]
+    [InlineData("/client-config", """
+        { "status": 200, "data": { "levels": [], "boltTiers": [], "boltProducts": {}, "leagueRewards": { "pink": null } } }
+        """, "an empty entry")]
+    [InlineData("/leagues-config", "null", "leagues")]
+    [InlineData("/leagues-config", """
+        { "status": 200, "data": { "league0": { "rewards": {}, "transitions": { "members20": null } } } }
+        """, "an empty entry")]
+    [InlineData("/league-data", """{ "status": 2""", Unreadable)]
+    [InlineData("/avatar-offers", "{}", "avatar offers")]
+    [InlineData("/inventory/init", "<html>", Unreadable)]
+    public void A_garbled_reply_that_start_up_needs_ends_on_the_fatal_alert_and_the_next_start_works(string path, string body, string text)
+    {
+        using var game = GameDriver.Start(LocalSettings.Garbled(body, path));
+        game.Allow(text, "Failed to decrypt string");
+        game.WaitFor("Close game");
+        Assert.Contains(text, game.FatalError);
+
+        game.ClearFaults();
+        game.Restart();
+    }
+
+    [Fact]
+    public void A_missing_service_address_is_not_taken_for_a_lost_connection()
+    {
+        using var game = GameDriver.Start("""{ "bootup": { "overrides": { "esportsBaseUrl": "" } } }""");
+        game.Allow("The address of this service is missing.", "Failed to decrypt string");
+
+        game.WaitFor("The address of this service is missing.");
+        game.Tap("Close game");
+    }
+
+    [Fact]
+    public void Garbled_replies_that_start_up_can_do_without_are_only_logged()
+    {
+        using var game = GameDriver.Start(
+            LocalSettings.Garbled("<html>", "/profile/update", "/nostr/npub", "/getIP", "/fcm-token-update", "/banners/"));
+        game.Allow("cannot be read", "invalid start of a value", "IpApi failed");
+        game.WaitForGameScene();
+        game.OpenHome();
+
+        Assert.Equal("", game.FatalError);
+        // A spoilt picture is not kept, so the next start fetches it again.
+        Assert.Empty(Directory.GetFiles(MediaNetworkControl.CacheFilename));
+    }
+
+    [Fact]
+    public void Corrupt_preferences_and_caches_are_set_aside_but_a_corrupt_database_is_left_as_it_is()
+    {
+        using var game = GameDriver.Launch();
+        string[] files = ["preferences.json", StorageService.LoadingCacheFilename];
+        game.Allow("preferences.json");
+        game.Relaunch(whileClosed: () => Array.ForEach(files, file => AtomicFile.WriteAllText(game.DataFolder.Combine(file), "{ broken")));
+        game.WaitForGameScene();
+        Assert.All(files, file => Assert.Equal("{ broken", File.ReadAllText(game.DataFolder.Combine(file + ".corrupt"))));
+        Assert.All(files, file => Assert.True(game.HasLogged(Path.GetFileName(file))));
+
+        var database = game.DataFolder.Combine(Store.FileName);
+        var rubbish = new string('x', 5000);
+        game.Allow(Store.FileName);
+        game.Relaunch(whileClosed: () => File.WriteAllText(database, rubbish));
+        game.WaitFor(Store.FileName);
+        game.Screenshot("loading/damaged-database");
+        Assert.Equal(rubbish, File.ReadAllText(database));
+    }
+}

@@ -1,0 +1,73 @@
+using Rodovazud.Logic;
+using Rodovazud.Model;
+using Rodovazud.UI;
+using SkiaSharp;
+
+namespace Pellora.Journeys;
+
+/// <summary>Rounds that are cut short by quitting, a damaged file or a silent dealer.</summary>
+public sealed class RecoveryTests
+{
+    [Fact]
+    public void A_round_left_midway_is_offered_again_until_it_is_declined()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.TapCard("C1", "D1", "H1");
+        game.TapStock();
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Restart();
+            game.Screenshot("table/continue");
+            game.Tap("Yes");
+            game.WaitForDeal();
+            game.Settle();
+            Assert.Equal(("75", "3"), (game.TextOf("score"), game.TextOf("tickets")));
+            Assert.Equal(("- - - S1", "D8"), (game.PileText("T7"), game.PileText("W")));
+        }
+
+        game.Restart();
+        game.Tap("No");
+        game.WaitForDeal();
+        Assert.Equal(("0", 0), (game.TextOf("score"), game.Sdk.Tickets));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://""")]
+    [InlineData("""{"type":2,"commandList":["move"],"leagueData":7}""")]
+    public void A_damaged_saved_round_gives_way_to_a_new_deal(string saved)
+    {
+        using var game = GameDriver.Start();
+        game.Allow("Json", "JSON");
+        SolitaireGameStateSaveHandler.WriteGameStateToJson(saved);
+        game.WaitForDeal();
+        Assert.Empty(game.All<PopupView>());
+    }
+
+    [Fact]
+    public void The_healer_turns_over_a_card_that_the_dealer_failed_to_or_deals_again()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.Allow("FatalRequestException");
+        SetDealerStatus(500);
+        game.TapCard("C1");
+        game.WaitFor("The dealer is silent");
+        game.Screenshot("table/healer", after: 3);
+        Assert.Equal("- - - - - ?", game.PileText("T7"));
+
+        SetDealerStatus(null);
+        game.Tap("Try again");
+        game.CardView("D1");
+        SetDealerStatus(400);
+        game.TapCard("D1");
+        game.WaitFor("This round is lost");
+        game.Screenshot("table/healer-fatal", after: 3);
+        SetDealerStatus(null);
+        game.WaitForNextDeal(() => game.Tap("New deal"));
+        Assert.False(game.Sees("This round is lost"));
+
+        void SetDealerStatus(int? status) =>
+            game.Fault("/disclose", new { status });
+    }
+}
