@@ -1,4 +1,3 @@
-using Pellora.LocalServices;
 using Pellora.LocalServices.Auth;
 
 namespace Pellora.Testing;

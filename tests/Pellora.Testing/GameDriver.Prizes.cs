@@ -1,4 +1,3 @@
-using Pellora.LocalServices;
 using Pellora.LocalServices.Prizes;
 
 namespace Pellora.Testing;

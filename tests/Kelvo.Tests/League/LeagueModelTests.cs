@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
-using static Zarvo.Kelvo.League.LeaguesConfiguration.LeagueTransition;
 using static Zarvo.Kelvo.League.LeagueTime;
 
 namespace Zarvo.Kelvo.Tests;

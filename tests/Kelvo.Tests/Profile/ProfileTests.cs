@@ -1,5 +1,3 @@
-using Pellora.LocalServices.Auth;
-
 namespace Zarvo.Kelvo.Tests;
 
 /// <summary>Where the player is, and the exceptions that are made for them.</summary>

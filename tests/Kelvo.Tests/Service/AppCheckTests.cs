@@ -1,5 +1,3 @@
-using Pellora.LocalServices.Auth;
-
 namespace Zarvo.Kelvo.Tests;
 
 /// <summary>The attestation token.</summary>

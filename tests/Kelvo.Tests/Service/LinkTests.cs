@@ -1,5 +1,3 @@
-using Pellora.LocalServices.Auth;
-
 namespace Zarvo.Kelvo.Tests;
 
 /// <summary>Referral links that come in, and support links that go out.</summary>

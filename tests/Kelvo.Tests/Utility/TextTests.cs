@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zarvo.Kelvo.Tests;
 
 /// <summary>Figures, paddings and names as text.</summary>

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Pellora.LocalServices.Economy;
 using Pellora.LocalServices.Leagues;
 

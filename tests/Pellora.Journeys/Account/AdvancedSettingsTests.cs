@@ -1,5 +1,3 @@
-using Pellora.LocalServices.Auth;
-
 namespace Pellora.Journeys;
 
 /// <summary>The Nostr key and the testing tools.</summary>

@@ -1,5 +1,3 @@
-using Pellora.LocalServices.Auth;
-
 namespace Pellora.Journeys;
 
 /// <summary>Changing the name, and the alerts that a troubled server brings up on the way.</summary>

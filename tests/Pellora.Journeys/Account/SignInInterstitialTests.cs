@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Pellora.LocalServices;
-using Rodovazud.Model;
 using Rodovazud.UI;
 
 namespace Pellora.Journeys;

@@ -1,4 +1,3 @@
-using Rodovazud.Model;
 using Rodovazud.UI;
 
 namespace Pellora.Journeys;

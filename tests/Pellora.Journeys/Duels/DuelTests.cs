@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pellora.LocalServices.Economy;
 
 namespace Pellora.Journeys;

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Pellora.LocalServices.Economy;
 using Pellora.LocalServices.Prizes;
 

@@ -1,5 +1,3 @@
-using Pellora.LocalServices.Ads;
-
 namespace Pellora.Journeys;
 
 /// <summary>Home's cards and banners.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Pellora.LocalServices.Economy;
 using Pellora.LocalServices.Prizes;
 
 namespace Pellora.Journeys;

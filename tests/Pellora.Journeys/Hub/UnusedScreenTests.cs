@@ -1,7 +1,3 @@
-using System.Runtime.CompilerServices;
-using Pellora.LocalServices.Economy;
-using Pellora.LocalServices.Prizes;
-
 namespace Pellora.Journeys;
 
 /// <summary>What the hub offers a game although Pellora opens none of it.</summary>

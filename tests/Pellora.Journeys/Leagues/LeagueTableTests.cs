@@ -1,6 +1,3 @@
-using Rodovazud.Model;
-using Rodovazud.UI;
-
 namespace Pellora.Journeys;
 
 /// <summary>League attempts as the table offers, plays and ends them.</summary>

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Pellora.LocalServices;
-using Pellora.LocalServices.Ads;
 using Pellora.LocalServices.Prizes;
 
 namespace Pellora.Journeys;

@@ -1,7 +1,5 @@
 using Pellora.LocalServices.Economy;
 using Pellora.LocalServices.LiveOps;
-using Rodovazud.Model;
-using Rodovazud.UI;
 
 namespace Pellora.Journeys;
 

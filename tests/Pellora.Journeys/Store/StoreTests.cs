@@ -1,5 +1,3 @@
-using Pellora.LocalServices.Ads;
-
 namespace Pellora.Journeys;
 
 /// <summary>Buying cubes and bolts, and purchases that go wrong.</summary>

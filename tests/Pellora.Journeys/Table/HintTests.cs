@@ -1,7 +1,4 @@
 using Rodovazud.Logic;
-using Rodovazud.Model;
-using Rodovazud.UI;
-using SkiaSharp;
 
 namespace Pellora.Journeys;
 

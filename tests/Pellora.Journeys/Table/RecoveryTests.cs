@@ -1,7 +1,5 @@
-using Rodovazud.Logic;
 using Rodovazud.Model;
 using Rodovazud.UI;
-using SkiaSharp;
 
 namespace Pellora.Journeys;
 

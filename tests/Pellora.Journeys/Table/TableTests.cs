@@ -1,5 +1,4 @@
 using Rodovazud.Logic;
-using Rodovazud.Model;
 using Rodovazud.UI;
 using SkiaSharp;
 

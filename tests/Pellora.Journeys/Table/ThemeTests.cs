@@ -1,6 +1,3 @@
-using Rodovazud.Model;
-using Rodovazud.UI;
-
 namespace Pellora.Journeys;
 
 /// <summary>The looks that a signed-in player can give the table.</summary>
