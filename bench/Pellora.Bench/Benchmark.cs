@@ -8,7 +8,12 @@ internal static class Benchmark
 {
     private const int Launches = 5;
 
-    public static string Executable { get; } = Path.Combine(AppContext.BaseDirectory, "Pellora.Bench");
+    public static Process StartSelf(string[] arguments, bool captured)
+    {
+        var executable = Path.Combine(AppContext.BaseDirectory, "Pellora.Bench");
+        return Process.Start(new ProcessStartInfo(executable, arguments) { RedirectStandardOutput = captured })
+            ?? throw new LaunchException("cannot start " + executable);
+    }
 
     public static void Print(string figure, string value) => Console.WriteLine($"  {figure,-36}{value}");
 
@@ -45,7 +50,9 @@ internal static class Benchmark
             using var visit = Start(Visit.Launch, player, scale, captured: true);
             var answer = visit.StandardOutput.ReadToEnd();
             visit.WaitForExit();
-            return visit.ExitCode == 0 ? Array.ConvertAll(answer.Split(' '), double.Parse) : throw new LaunchException("the game did not start");
+            return visit.ExitCode == 0
+                ? Array.ConvertAll(answer.Split(' '), double.Parse)
+                : throw new LaunchException("the game did not start");
         }).ToList();
         Print("launch to first frame", $"{Median(0):F2} s");
         Print("launch to first card dealt", $"{Median(1):F2} s");
@@ -71,7 +78,6 @@ internal static class Benchmark
         Print($"replaying {Moves} moves", $"{Stopwatch.GetElapsedTime(started).TotalMilliseconds / Replays:F1} ms");
     }
 
-    private static Process Start(string what, TempFolder player, string scale, bool captured) => Process.Start(
-        new ProcessStartInfo(Executable, [Visit.Option, what, player.Path, scale, $"{Stopwatch.GetTimestamp()}"]) { RedirectStandardOutput = captured })
-        ?? throw new LaunchException("cannot start " + Executable);
+    private static Process Start(string what, TempFolder player, string scale, bool captured) =>
+        StartSelf([Visit.Option, what, player.Path, scale, $"{Stopwatch.GetTimestamp()}"], captured);
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Pellora.LocalServices.Prizes;
 using Xunit;
@@ -19,8 +18,7 @@ internal static class KillDrill
         var told = JsonSerializer.Serialize(new Progress(0, 0, 0, 0));
         for (var kill = 1; kill <= kills; kill++)
         {
-            using var game = Process.Start(new ProcessStartInfo(Benchmark.Executable, [Option, folder.Path, told]) { RedirectStandardOutput = true })
-                ?? throw new LaunchException("cannot start the game");
+            using var game = Benchmark.StartSelf([Option, folder.Path, told], captured: true);
             var lines = game.StandardOutput.ReadToEndAsync();
             if (game.WaitForExit(Random.Shared.Next(100, 16_000)))
                 throw new LaunchException($"launch {kill} failed");
@@ -97,7 +95,8 @@ internal static class KillDrill
     /// <summary>Waits for payments to end, and backs out of everything that lies over the table.</summary>
     private static void Leave(GameDriver game)
     {
-        game.WaitUntil(() => !game.Sdk.JobRunner.IsBusy && !game.Cloud.DefaultDatabase.Exists($"users/{game.UserId}/wallet/currentTransaction"));
+        var payment = $"users/{game.UserId}/wallet/currentTransaction";
+        game.WaitUntil(() => !game.Sdk.JobRunner.IsBusy && !game.Cloud.DefaultDatabase.Exists(payment));
         game.Wait(0.2);
         for (var presses = 0; presses < 8 && !game.CanBeHit(game.Find("new_deal")); presses++)
             game.Back();

@@ -13,7 +13,8 @@ try
         ["--kills", var count] when int.TryParse(count, out var kills) => KillDrill.Run(kills),
 
         // Start-up and sudden death need a fresh process, so the benchmark starts itself with these.
-        [Visit.Option, var what, var folder, var scale, var launchedAt] => Visit.Run(what, folder, float.Parse(scale), long.Parse(launchedAt)),
+        [Visit.Option, var what, var folder, var scale, var launchedAt] =>
+            Visit.Run(what, folder, float.Parse(scale), long.Parse(launchedAt)),
         [KillDrill.Option, var folder, var told] => KillDrill.Play(folder, told),
         _ => throw new LaunchException("usage: Pellora.Bench [--scale 1.5 | --long | --kills 100]"),
     };

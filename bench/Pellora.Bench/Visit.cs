@@ -90,7 +90,8 @@ internal sealed class Visit
             () => hub.OpenTermsConditionsPanel(_game.Server<DrawServer>().CurrentEventId), hub.OpenStorePanel,
             hub.OpenAvatarProfilePanel, hub.OpenAvatarRulesOddsPanel, hub.OpenAvatarTermsConditionsPanel,
             hub.OpenDuelsPanel, hub.OpenDuelTiersPanel, hub.OpenDuelInfoPanel, () => hub.OpenDuelFinishPanel(Duel.DuelId),
-            () => hub.OpenDuelResultPanel(Duel), () => hub.OpenDuelStartPanel(_game.Sdk.EsportsService.ClientConfiguration.Value.BoltTiers[0]),
+            () => hub.OpenDuelResultPanel(Duel),
+            () => hub.OpenDuelStartPanel(_game.Sdk.EsportsService.ClientConfiguration.Value.BoltTiers[0]),
         ];
         Array.ForEach(otherPanels, Open);
         Print("memory after visiting every panel", Memory());

@@ -2,7 +2,7 @@ using Rodovazud.UI;
 
 namespace Pellora.Journeys;
 
-/// <summary>Plays the game at random. The driver's standing checks do the judging; this adds that the table is never out of reach.</summary>
+/// <summary>Plays the game at random. To the driver's standing checks it adds that the table is never out of reach.</summary>
 internal sealed class Monkey
 {
     private const int LongestAbsence = 1500;
@@ -24,8 +24,8 @@ internal sealed class Monkey
         _random = new Random(seed);
         _moves =
         [
-            (480, ClickSomething), (150, PlayACard), (60, ClickAnywhere), (50, DragAnywhere), (60, Scroll), (50, Type), (60, Back), (60, Wait),
-            (8, Resize), (5, JumpTheClock), (4, Restart), (badNetwork ? 25 : 0, ChangeTheNetwork),
+            (480, ClickSomething), (150, PlayACard), (60, ClickAnywhere), (50, DragAnywhere), (60, Scroll), (50, Type),
+            (60, Back), (60, Wait), (8, Resize), (5, JumpTheClock), (4, Restart), (badNetwork ? 25 : 0, ChangeTheNetwork),
         ];
     }
 

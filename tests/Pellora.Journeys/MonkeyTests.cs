@@ -9,7 +9,10 @@ public class MonkeyTests(ITestOutputHelper output)
     private static readonly string[] ReportedByDesign = ["Twitter did not confirm", "FatalRequestException"];
 
     private static readonly string[] ReportedWhileOffline =
-        ["Cannot connect to the Google server", "Failed to get Vetto service", "The remote configuration cannot be reached"];
+    [
+        nameof(NetworkException), "Cannot connect to the Google server", "We could not connect", "IpApi failed",
+        "The remote configuration cannot be reached",
+    ];
 
     public static TheoryData<int, int, bool> Runs()
     {

@@ -22,9 +22,8 @@ public sealed class Renderer(Application application) : IDisposable
         _damage.Boxes.Clear();
         if (!application.Stage.NeedsRender && !repaintAll)
             return _damage.Boxes;
-        application.Stage.LayOut();
-        application.Stage.NeedsRender = false;
         Flatten(_next);
+        application.Stage.NeedsRender = false;
         if (repaintAll)
             _damage.Add(ScreenPixels);
         else
@@ -65,6 +64,8 @@ public sealed class Renderer(Application application) : IDisposable
 
     private DisplayList Flatten(DisplayList list)
     {
+        // A scene that was loaded at the end of this frame has had no layout pass yet.
+        application.Stage.LayOut();
         list.Reset(ScreenPixels);
         var canvases = application.Stage.Canvases;
         for (var index = 0; index < canvases.Count; index++)
