@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pellora;
 
 /// <summary>The player's data folder, held for one running game, with that game's log file.</summary>
@@ -72,6 +74,8 @@ public sealed class DataFolder : IDisposable
     {
         if (File.Exists(_logPath))
             File.Move(_logPath, Path.ChangeExtension(_logPath, ".previous.log"), overwrite: true);
-        return new StreamWriter(_logPath) { AutoFlush = true };
+
+        // The writer's own choice of UTF-8 throws on half a surrogate pair, which a server's text may hold.
+        return new StreamWriter(_logPath, append: false, new UTF8Encoding()) { AutoFlush = true };
     }
 }

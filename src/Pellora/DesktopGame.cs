@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text.Json;
 
 namespace Pellora;
 
@@ -9,6 +10,7 @@ public sealed class DesktopGame : IDisposable
     private const int MostExtraSteps = 8;
 
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
+    private static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "content");
 
     private readonly Stopwatch _time = Stopwatch.StartNew();
     private readonly DataFolder _dataFolder;
@@ -19,6 +21,8 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(CommandLine options)
     {
+        if (!Directory.Exists(ContentFolder))
+            throw new LaunchException($"the game's content is missing from {ContentFolder}");
         _dataFolder = new DataFolder(options.DataFolder);
         WarmUp.CompileAhead(options.DataFolder);
         WarmUp.LoadLibraries();
@@ -31,7 +35,7 @@ public sealed class DesktopGame : IDisposable
         }
         finally
         {
-            Application = assembly.GetAwaiter().GetResult();
+            Application = Outcome(assembly);
         }
         Application.MakeCurrent();
         Window.Attach(Application);
@@ -73,9 +77,22 @@ public sealed class DesktopGame : IDisposable
         _dataFolder.Dispose();
     }
 
+    private static Application Outcome(Task<Application> assembly)
+    {
+        try
+        {
+            return assembly.GetAwaiter().GetResult();
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
+        {
+            // Starting without a file that is there would overwrite it.
+            throw new LaunchException("cannot read the game's files: " + problem.Message);
+        }
+    }
+
     private Application Assemble(CommandLine options)
     {
-        var resources = new Resources(Path.Combine(AppContext.BaseDirectory, "content"));
+        var resources = new Resources(ContentFolder);
         WarmUp.LoadPictures(resources);
         var application = new Application(new ApplicationOptions(options.DataFolder, resources, KelvoTheme.Theme, Window)
         {

@@ -40,7 +40,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         var (width, height) = OpeningSize();
-        _window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(title, width, height, flags);
         if (_window is null)
             throw new LaunchException("cannot open a window: " + SDL_GetError());
         SDL_SetWindowMinimumSize(_window, Math.Min(width, (int)Screen.ReferenceSize.X), Math.Min(height, (int)Screen.ReferenceSize.Y));
@@ -84,7 +85,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         var isCopied = target is not null;
         for (var index = 0; index < damage.Count; index++)
         {
-            areas[index] = new SDL_Rect { x = damage[index].Left, y = damage[index].Top, w = damage[index].Width, h = damage[index].Height };
+            var box = damage[index];
+            areas[index] = new SDL_Rect { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
             isCopied = isCopied && SDL_BlitSurface(_pixels, areas + index, target, areas + index);
         }
         _needsWholePicture = !isCopied || !SDL_UpdateWindowSurfaceRects(_window, areas, damage.Count);
@@ -101,7 +103,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private static (int Width, int Height) OpeningSize()
     {
         SDL_Rect usable;
-        var scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? Screen.ScaleFor(new(usable.w, usable.h - TitleBarHeight)) : 1;
+        var isKnown = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable);
+        var scale = isKnown ? Screen.ScaleFor(new(usable.w, usable.h - TitleBarHeight)) : 1;
         return ((int)MathF.Ceiling(Screen.ReferenceSize.X * scale), (int)MathF.Ceiling(Screen.ReferenceSize.Y * scale));
     }
 
@@ -156,7 +159,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private static Key? KeyOf(SDL_KeyboardEvent press)
     {
         // The right Alt key of many layouts reports Ctrl and Alt together, and types a letter.
-        var isShortcut = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (press.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        var isShortcut = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
+            && (press.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
         return press.key switch
         {
             SDL_Keycode.SDLK_ESCAPE when !press.repeat => Key.Escape,

@@ -94,6 +94,46 @@ public sealed class InputTests : IDisposable
         Assert.Empty(_clicks);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_field_that_was_hidden_or_disabled_takes_no_more_keys(bool isVisible, bool isInteractable)
+    {
+        var field = new TextField();
+        var form = _app.Show(new Node { field });
+        _app.Fill(field, "seen");
+
+        (form.Visible, form.Interactable) = (isVisible, isInteractable);
+        _app.Type("unseen");
+
+        Assert.Equal(("seen", false), (field.Text, field.IsEditing));
+    }
+
+    [Fact]
+    public void Odd_text_costs_a_field_none_of_its_characters()
+    {
+        var field = _app.Show(new TextField { Text = "a\r\nb\ud83d", CharacterLimit = 6, Accepts = char.IsLetter });
+        field.BeginEditing();
+        _app.Press(Key.SelectAll);
+        _app.Type("7");
+        _app.Press(Key.Paste);
+        _app.Press(Key.Home);
+        App.Clipboard = new string('x', 1_000_000);
+        _app.Press(Key.Paste);
+
+        Assert.Equal("xxxab\ufffd", field.Text);
+    }
+
+    [Fact]
+    public void A_field_that_is_edited_from_its_first_frame_shows_its_text()
+    {
+        var field = new TextField { Text = "quill" };
+        field.BeginEditing();
+        _app.Show(field);
+
+        Assert.Equal(field.ScreenRect.X + field.Padding.Left, _app.Find("quill").ScreenRect.X, 0.1);
+    }
+
     [Fact]
     public void World_nodes_keep_their_place_when_reparented_and_are_found_front_to_back()
     {

@@ -42,6 +42,45 @@ public sealed class NodeLifeTests : IDisposable
     }
 
     [Fact]
+    public void A_late_component_gets_frames_or_else_its_end()
+    {
+        var node = _app.Show(new Node());
+        node.AddComponent(new Probe(_calls));
+        _app.Frames();
+        node.Destroy();
+        node.AddComponent(new Probe(_calls));
+
+        Assert.Equal(["created", "enabled", "start", "update", "disabled", "destroyed", "destroyed"], _calls);
+    }
+
+    [Fact]
+    public void A_node_switched_off_as_it_is_created_is_not_disabled_before_it_was_enabled()
+    {
+        var node = new Node();
+        node.AddComponent(new Probe(_calls) { WhenCreated = () => node.Active = false });
+        _app.Show(node);
+
+        node.Active = true;
+
+        Assert.Equal(["created", "enabled"], _calls);
+    }
+
+    [Fact]
+    public void Destroying_runs_to_its_end_and_spares_what_was_moved_away()
+    {
+        var (first, rescued) = (new Node(), new Node());
+        var parent = _app.Show(new Node { first, rescued });
+        first.Lifetime.Register(() => App.Scenes.Persist(rescued));
+        parent.Lifetime.Register(() => throw new InvalidOperationException("boom"));
+
+        parent.Destroy();
+
+        Assert.True(rescued.IsLive);
+        Assert.Null(parent.Parent);
+        Assert.Equal(LogType.Exception, Assert.Single(_app.Logs).Type);
+    }
+
+    [Fact]
     public void A_routine_ends_quietly_with_its_node()
     {
         var node = _app.Show(new Node());
@@ -85,7 +124,13 @@ public sealed class NodeLifeTests : IDisposable
 
     private sealed class Probe(List<string> calls, Action? onUpdate = null) : Component
     {
-        protected override void OnCreated() => calls.Add("created");
+        public Action? WhenCreated { get; init; }
+
+        protected override void OnCreated()
+        {
+            calls.Add("created");
+            WhenCreated?.Invoke();
+        }
 
         protected override void OnEnabled() => calls.Add("enabled");
 

@@ -13,8 +13,11 @@ public sealed class RendererTests : IDisposable
         _app.Dispose();
     }
 
-    [Fact]
-    public void Repainting_only_the_changes_gives_the_same_picture_as_painting_everything()
+    // The edge of a curve is smoothed a little differently when a repainted box cuts through it.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(20, 64)]
+    public void Repainting_only_the_changes_gives_the_same_picture_as_painting_everything(int radius, int tolerance)
     {
         var random = new Random(7);
         var root = _app.Show(new Node());
@@ -27,6 +30,11 @@ public sealed class RendererTests : IDisposable
             node => node.Background = Color.FromRgb((uint)random.Next()),
             node => node.Foreground = Color.FromRgb((uint)random.Next()),
             node => node.Width = random.Next(20, 400),
+            node => node.Background = null,
+            node => node.CornerRadius = random.Next(3) * radius,
+            node => node.Border = new Stroke(Color.White, random.Next(4)),
+            node => node.Add(new Node { Background = Color.FromRgb(0x3366FF) }),
+            node => node.Add(new Label("Far too long to fit in here") { Fit = TextFit.Shrink, Width = 90, Padding = new Insets(Left: 80) }),
             node => node.MoveToFirst(),
             node => node.MoveToLast(),
             node => node.Add(new Label($"Text {random.Next()}") { Align = TextAlign.Center }),
@@ -35,15 +43,39 @@ public sealed class RendererTests : IDisposable
         root.Children = [.. Enumerable.Range(0, 8).Select(_ => new Node { Width = 120, Height = 90, Background = Color.White })];
         Render(repaintAll: true);
 
-        for (var step = 0; step < 300; step++)
+        for (var step = 0; step < 500; step++)
         {
             changes[random.Next(changes.Length)](root.Children[random.Next(root.Children.Count)]);
-            _app.Frames();
-            Render();
-            var patched = Pixels();
-            Render(repaintAll: true);
-            Assert.True(patched.AsSpan().SequenceEqual(Pixels()), $"Step {step} left stale pixels.");
+            AssertNothingStale($"Step {step}", tolerance);
         }
+    }
+
+    [Fact]
+    public void What_only_an_ancestor_changes_is_repainted_too()
+    {
+        var button = new Button { Background = Color.FromRgb(0x3366FF), OnClicked = () => { } };
+        var frame = _app.Show(new Node { Width = 100, Height = 100, Clips = true, Children = [button] });
+        _app.Tap(button);
+        Render(repaintAll: true);
+
+        frame.CornerRadius = 40;
+        AssertNothingStale("Rounding the clip");
+        frame.Interactable = false;
+        AssertNothingStale("Disabling the lit button");
+    }
+
+    [Fact]
+    public void A_node_that_cannot_be_laid_out_or_drawn_spoils_only_itself()
+    {
+        var endless = new Label("Endless") { Height = float.NaN, Width = float.PositiveInfinity, IgnoreLayout = true };
+        var unlined = new Node { Border = new Stroke(Color.White, Width: 0) };
+        _app.Show(new Node { new Node { Background = Color.FromRgb(0xFF0000) }, new Broken(), endless, unlined });
+        Render(repaintAll: true);
+        _app.Frames();
+
+        Assert.Empty(App.Renderer.Render(_window));
+        Assert.Equal([0, 0, 255, 255], Pixels()[^2000..^1996]);
+        Assert.Equal(["InvalidOperationException: layout", "InvalidOperationException: drawing"], _app.Logs.Select(entry => entry.Message));
     }
 
     [Fact]
@@ -77,9 +109,27 @@ public sealed class RendererTests : IDisposable
 
     private void Render(bool repaintAll = false) => App.Renderer.Render(_window, repaintAll);
 
+    private void AssertNothingStale(string change, int tolerance = 0)
+    {
+        _app.Frames();
+        Render();
+        var patched = Pixels();
+        Render(repaintAll: true);
+        var fresh = Pixels();
+        var isStale = !patched.AsSpan().SequenceEqual(fresh) && patched.Zip(fresh).Any(two => Math.Abs(two.First - two.Second) > tolerance);
+        Assert.False(isStale, $"{change} left stale pixels.");
+    }
+
     private byte[] Pixels()
     {
         using var pixels = _window.PeekPixels();
         return pixels.GetPixelSpan().ToArray();
+    }
+
+    private sealed class Broken : Graphic
+    {
+        protected override void ArrangeContent(Rect area) => throw new InvalidOperationException("layout");
+
+        protected override void Draw(Painter painter) => throw new InvalidOperationException("drawing");
     }
 }

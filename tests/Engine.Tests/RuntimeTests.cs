@@ -6,19 +6,64 @@ public sealed class RuntimeTests : IDisposable
 
     public void Dispose() => _app.Dispose();
 
-    [Fact]
-    public void Preferences_survive_a_restart_and_a_corrupt_file_is_set_aside()
+    [Theory]
+    [InlineData("{\"wins\": 3")]
+    [InlineData("{\"wins\": \"\\ud83d\"}")]
+    public void Preferences_survive_a_restart_and_a_corrupt_file_is_set_aside(string corrupt)
     {
         App.Preferences.SetInt("wins", 3);
         _app.Restart();
         Assert.Equal((3, "none"), (App.Preferences.GetInt("wins"), App.Preferences.GetString("wins", "none")));
 
-        File.WriteAllText(_app.DataFolder.Combine("preferences.json"), "{\"wins\": 3");
+        File.WriteAllText(_app.DataFolder.Combine("preferences.json"), corrupt);
         _app.Restart();
 
         Assert.False(App.Preferences.HasKey("wins"));
         Assert.True(File.Exists(_app.DataFolder.Combine("preferences.json.corrupt")));
         Assert.Equal(LogType.Warning, Assert.Single(_app.Logs).Type);
+    }
+
+    [Fact]
+    public void Neither_an_odd_value_nor_a_failed_save_loses_the_preferences()
+    {
+        var obstacle = Directory.CreateDirectory(_app.DataFolder.Combine("preferences.json"));
+        App.Preferences.SetString("name", "half \ud83d");
+        _app.Frames(3);
+        obstacle.Delete();
+
+        _app.Restart();
+
+        Assert.StartsWith("half", App.Preferences.GetString("name"));
+        Assert.Equal(LogType.Error, Assert.Single(_app.Logs).Type);
+    }
+
+    [Fact]
+    public void A_handler_that_throws_keeps_no_other_from_its_event()
+    {
+        var heard = new List<string>();
+        App.Log.Received += _ => throw new InvalidOperationException("A listener that fails on purpose.");
+        App.Current.Quitting += () => throw new InvalidOperationException();
+        App.Current.Quitting += () => heard.Add("quit");
+        App.Current.PauseChanged += _ => throw new InvalidOperationException();
+        App.Current.PauseChanged += _ => heard.Add("pause");
+        App.Screen.Resized += () => throw new InvalidOperationException();
+        App.Screen.Resized += () => heard.Add("resize");
+
+        App.Quit();
+        App.Current.SetPaused(true);
+        _app.Resize(500, 500);
+
+        Assert.Equal(["quit", "resize", "pause"], heard);
+        Assert.Equal(3, _app.Logs.Count);
+    }
+
+    [Fact]
+    public void A_damaged_picture_is_logged_and_draws_nothing()
+    {
+        AtomicFile.WriteAllText(_app.DataFolder.Combine("torn.svg"), "<svg width=");
+
+        Assert.Same(Sprite.Empty, new Resources(_app.DataFolder.Path).Sprite("torn"));
+        Assert.Contains("torn", Assert.Single(_app.Logs).Message);
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Clear => default;
 
     /// <summary>A colour written as 0xRRGGBB.</summary>
-    public static Color FromRgb(uint rgb, float alpha = 1) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
+    public static Color FromRgb(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
     /// <summary>Reads "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" or one of the basic colour names.</summary>
     public static bool TryParseHtml(string? text, out Color color)

@@ -25,7 +25,7 @@ internal sealed class DisplayList
     public void AddTree(Node root, Matrix3x2 toScreen, Color foreground)
     {
         var flip = new Matrix3x2(1, 0, 0, -1, 0, _screen.Height);
-        var top = new Inherited(toScreen * flip, 1, foreground, Clip: -1, _screen);
+        var top = new Inherited(toScreen * flip, 1, foreground, Clip: -1, ClipHash: 0, _screen);
         _restingScale = Math.Abs(toScreen.M11);
         AddNode(root, top);
         if (root is not WorldCanvas world)
@@ -60,10 +60,22 @@ internal sealed class DisplayList
                 ApplyClip(canvas, painter, clip = item.State.Clip);
             }
             painter.Begin(canvas, item.State.ToDevice, item.State.Alpha, item.State.Foreground, item.RestingScale);
-            item.Node.Paint(painter);
+            PaintNode(item.Node, painter);
         }
         canvas.Restore();
         canvas.Restore();
+    }
+
+    private static void PaintNode(Node node, Painter painter)
+    {
+        try
+        {
+            node.Paint(painter);
+        }
+        catch (Exception exception)
+        {
+            App.Log.Exception(exception);
+        }
     }
 
     private void AddNode(Node node, Inherited state)
@@ -75,7 +87,12 @@ internal sealed class DisplayList
         if (node.Clips)
         {
             _clips.Add(new ClipShape(state.Clip, state.ToDevice, node.LocalRect, node.CornerRadius));
-            state = state with { Clip = _clips.Count - 1, Visible = SKRectI.Intersect(state.Visible, Pixels(node.LocalRect, state.ToDevice, 1)) };
+            state = state with
+            {
+                Clip = _clips.Count - 1,
+                ClipHash = HashCode.Combine(state.ClipHash, state.ToDevice, node.LocalRect, node.CornerRadius),
+                Visible = SKRectI.Intersect(state.Visible, Pixels(node.LocalRect, state.ToDevice, 1)),
+            };
             if (IsEmpty(state.Visible))
                 return;
         }
@@ -94,8 +111,11 @@ internal sealed class DisplayList
         var bounds = SKRectI.Intersect(state.Visible, Pixels(node.PaintedRect, state.ToDevice, 2));
         if (IsEmpty(bounds))
             return;
-        var isOpaque = state is { Alpha: >= 1, Clip: < 0, ToDevice: { M12: 0, M21: 0 } } && node.Background is { IsOpaque: true } && node.CornerRadius == default;
-        var covered = isOpaque ? Pixels(node.LocalRect, state.ToDevice, 0) : SKRectI.Empty;
+        var isOpaque = state is { Alpha: >= 1, Clip: < 0, ToDevice: { M12: 0, M21: 0 } }
+            && node.Background is { IsOpaque: true } && node.CornerRadius == default;
+
+        // An edge through the middle of a pixel may be rounded either way, so that pixel does not count as covered.
+        var covered = isOpaque ? Pixels(node.LocalRect, state.ToDevice, -0.01f) : SKRectI.Empty;
 
         // Nothing under a cover of the whole screen is worth drawing or watching.
         if (covered.Contains(_screen))
@@ -115,15 +135,16 @@ internal sealed class DisplayList
 
     private static bool IsEmpty(SKRectI rect) => rect.Width <= 0 || rect.Height <= 0;
 
-    private static SKRectI Pixels(Rect rect, Matrix3x2 toDevice, int margin)
+    private static SKRectI Pixels(Rect rect, Matrix3x2 toDevice, float margin)
     {
         var device = rect.Transform(toDevice);
-        return new SKRectI(Whole(device.X) - margin, Whole(device.Y) - margin, Whole(device.Right) + margin, Whole(device.Top) + margin);
+        return new SKRectI(Whole(device.X - margin), Whole(device.Y - margin), Whole(device.Right + margin), Whole(device.Top + margin));
 
         static int Whole(float value) => (int)MathF.Round(Math.Clamp(value, -1e6f, 1e6f));
     }
 
-    public readonly record struct Inherited(Matrix3x2 ToDevice, float Alpha, Color Foreground, int Clip, SKRectI Visible);
+    /// <summary>What a node takes from its ancestors. <c>Clip</c> is a place in one list; <c>ClipHash</c> compares across lists.</summary>
+    public readonly record struct Inherited(Matrix3x2 ToDevice, float Alpha, Color Foreground, int Clip, int ClipHash, SKRectI Visible);
 
     /// <summary>A node as painted. It touches no pixel outside <c>Bounds</c> and hides all that lies under <c>Covered</c>.</summary>
     public readonly record struct Item(Node Node, int Version, Inherited State, float RestingScale, SKRectI Bounds, SKRectI Covered)

@@ -27,7 +27,8 @@ public sealed class Painter : IDisposable
 
     private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("The painter is used outside drawing.");
 
-    private Vector2 DeviceScale => new(new Vector2(_toDevice.M11, _toDevice.M12).Length(), new Vector2(_toDevice.M21, _toDevice.M22).Length());
+    private Vector2 DeviceScale =>
+        new(new Vector2(_toDevice.M11, _toDevice.M12).Length(), new Vector2(_toDevice.M21, _toDevice.M22).Length());
 
     public void FillRect(Rect rect, Fill fill, Corners corners = default)
     {
@@ -46,16 +47,21 @@ public sealed class Painter : IDisposable
     /// <summary>Draws a line just inside the rectangle's edge.</summary>
     public void StrokeRect(Rect rect, Stroke stroke, Corners corners = default)
     {
+        if (stroke.Width <= 0)
+            return;
         var half = stroke.Width / 2;
         var inner = new Corners(Math.Max(0, corners.Top - half), Math.Max(0, corners.Bottom - half));
         Canvas.DrawRoundRect(RoundRect(((Insets)half).Shrink(rect), inner), Prepare(stroke.Color, stroke.Width));
     }
 
-    public void DrawLine(Vector2 from, Vector2 to, Stroke stroke) => Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Prepare(stroke.Color, stroke.Width));
+    public void DrawLine(Vector2 from, Vector2 to, Stroke stroke) =>
+        Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Prepare(stroke.Color, stroke.Width));
 
     /// <summary>Draws part of the circle that fits the rectangle. Angles are degrees clockwise from the top.</summary>
     public void DrawArc(Rect rect, float start, float sweep, Stroke stroke)
     {
+        if (stroke.Width <= 0)
+            return;
         var circle = Rect.Around(rect.Center, new Vector2(Math.Min(rect.Width, rect.Height) - stroke.Width));
         Canvas.DrawArc(Flip(circle), start - 90, sweep, useCenter: false, Prepare(stroke.Color, stroke.Width));
     }
@@ -73,9 +79,10 @@ public sealed class Painter : IDisposable
     {
         var cell = sheet.Size / new Vector2(columns, rows);
         var source = SKRect.Create(index % columns * cell.X, index / columns % rows * cell.Y, cell.X, cell.Y);
+        var raster = Rasters.Get(sheet, new SKSizeI((int)sheet.Width, (int)sheet.Height));
         Canvas.Save();
         Canvas.RotateDegrees(-rotation, rect.Center.X, -rect.Center.Y);
-        Canvas.DrawImage(Rasters.Get(sheet, new SKSizeI((int)sheet.Width, (int)sheet.Height)), source, Flip(rect), Smooth, PrepareTint(tint ?? Color.White));
+        Canvas.DrawImage(raster, source, Flip(rect), Smooth, PrepareTint(tint ?? Color.White));
         Canvas.Restore();
     }
 
@@ -89,9 +96,10 @@ public sealed class Painter : IDisposable
         var edge = Math.Min((int)MathF.Ceiling(border * scale), (Math.Min(pixels.Width, pixels.Height) - 1) / 2);
         var middle = new SKRectI(edge, edge, pixels.Width - edge, pixels.Height - edge);
         var target = Flip(new Rect(rect.Min * scale, rect.Size * scale));
+        var raster = Rasters.Get(sprite, pixels);
         Canvas.Save();
         Canvas.Scale(1 / scale);
-        Canvas.DrawImageNinePatch(Rasters.Get(sprite, pixels), middle, target, SKFilterMode.Linear, PrepareTint(tint ?? Color.White));
+        Canvas.DrawImageNinePatch(raster, middle, target, SKFilterMode.Linear, PrepareTint(tint ?? Color.White));
         Canvas.Restore();
     }
 
@@ -118,7 +126,7 @@ public sealed class Painter : IDisposable
     internal void DrawText(SKTextBlob text, Vector2 topLeft, Color color, float outlineWidth = 0) =>
         Canvas.DrawText(text, topLeft.X, -topLeft.Y, Prepare(color, outlineWidth));
 
-    /// <summary>The pixels to rasterise for a size. While a node's scale is animated this moves in a few steps, not with every frame.</summary>
+    /// <summary>The pixels to rasterise for a size. An animated scale moves this in a few steps, not with every frame.</summary>
     internal SKSizeI RasterSize(Vector2 size)
     {
         var zoom = Math.Max(DeviceScale.X, DeviceScale.Y) / _restingScale;

@@ -38,7 +38,8 @@ public sealed class Renderer(Application application) : IDisposable
     }
 
     /// <summary>The nodes that paint something on the screen right now, back to front, with their inherited alpha.</summary>
-    public IReadOnlyList<(Node Node, float Alpha)> PaintedNodes() => [.. Flatten(new DisplayList()).Items.Select(item => (item.Node, item.State.Alpha))];
+    public IReadOnlyList<(Node Node, float Alpha)> PaintedNodes() =>
+        [.. Flatten(new DisplayList()).Items.Select(item => (item.Node, item.State.Alpha))];
 
     /// <summary>A picture of the whole screen.</summary>
     public Sprite Capture() => PaintOffScreen(Flatten(new DisplayList()), ScreenPixels);
@@ -102,9 +103,11 @@ public sealed class Renderer(Application application) : IDisposable
         Parallel.For(0, bands, band =>
         {
             using var rows = SKSurface.Create(pixels);
-            rows.Canvas.ClipRect(box with { Top = box.Top + box.Height * band / bands, Bottom = box.Top + box.Height * (band + 1) / bands });
+            rows.Canvas.ClipRect(box with { Top = TopOf(band), Bottom = TopOf(band + 1) });
             recording.Playback(rows.Canvas);
         });
+
+        int TopOf(int band) => box.Top + box.Height * band / bands;
     }
 
     /// <summary>Damages every item that came, went, changed or moved behind one that it was in front of.</summary>

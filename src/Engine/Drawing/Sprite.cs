@@ -74,7 +74,8 @@ public sealed class Sprite
         }
         else if (_image is not null)
         {
-            surface.Canvas.DrawImage(_image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            surface.Canvas.DrawImage(_image, new SKRect(0, 0, width, height), smooth);
         }
 
         // A picture known to be opaque is copied, not blended.

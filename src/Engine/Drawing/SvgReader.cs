@@ -13,9 +13,9 @@ internal sealed class SvgReader
 {
     private static readonly HashSet<string> KnownAttributes =
     [
-        "id", "xmlns", "viewBox", "x", "y", "width", "height", "d", "points", "cx", "cy", "r", "rx", "ry", "x1", "y1", "x2", "y2", "transform",
-        "clip-path", "opacity", "fill", "fill-opacity", "fill-rule", "stroke", "stroke-opacity", "stroke-width", "stroke-linecap",
-        "stroke-linejoin", "stroke-dasharray", "gradientUnits", "offset", "stop-color", "stop-opacity",
+        "id", "xmlns", "viewBox", "x", "y", "width", "height", "d", "points", "cx", "cy", "r", "rx", "ry", "x1", "y1", "x2", "y2",
+        "transform", "clip-path", "opacity", "fill", "fill-opacity", "fill-rule", "stroke", "stroke-opacity", "stroke-width",
+        "stroke-linecap", "stroke-linejoin", "stroke-dasharray", "gradientUnits", "offset", "stop-color", "stop-opacity",
     ];
 
     private readonly Dictionary<string, XElement> _byId = [];
@@ -40,7 +40,8 @@ internal sealed class SvgReader
         {
             var root = XElement.Parse(svg);
             var size = new Vector2(Number(root, "width"), Number(root, "height"));
-            if (Numbers(Text(root, "viewBox")) is not [var left, var top, > 0 and var width, > 0 and var height] || size is not { X: > 0, Y: > 0 })
+            var viewBox = Numbers(Text(root, "viewBox"));
+            if (viewBox is not [var left, var top, > 0 and var width, > 0 and var height] || size is not { X: > 0, Y: > 0 })
                 throw new FormatException("It needs a width, a height and a viewBox.");
 
             using var recorder = new SKPictureRecorder();
@@ -102,8 +103,8 @@ internal sealed class SvgReader
         stroke.IsStroke = true;
         stroke.StrokeWidth = width;
         stroke.PathEffect = dashed;
-        stroke.StrokeCap = Enum.TryParse(Inherited(shape, "stroke-linecap"), ignoreCase: true, out SKStrokeCap cap) ? cap : SKStrokeCap.Butt;
-        stroke.StrokeJoin = Enum.TryParse(Inherited(shape, "stroke-linejoin"), ignoreCase: true, out SKStrokeJoin join) ? join : SKStrokeJoin.Miter;
+        stroke.StrokeCap = InheritedChoice(shape, "stroke-linecap", SKStrokeCap.Butt);
+        stroke.StrokeJoin = InheritedChoice(shape, "stroke-linejoin", SKStrokeJoin.Miter);
         _canvas.DrawPath(path, stroke);
     }
 
@@ -130,7 +131,8 @@ internal sealed class SvgReader
     }
 
     private XElement Referenced(string url) =>
-        _byId.GetValueOrDefault(url.Split('#', ')').ElementAtOrDefault(1) ?? "") ?? throw new FormatException($"Nothing is defined for {url}.");
+        _byId.GetValueOrDefault(url.Split('#', ')').ElementAtOrDefault(1) ?? "")
+            ?? throw new FormatException($"Nothing is defined for {url}.");
 
     private static SKShader Gradient(XElement gradient, SKRect bounds)
     {
@@ -166,7 +168,8 @@ internal sealed class SvgReader
         return path;
     }
 
-    private static SKPath PathOf(string? data) => SKPath.ParseSvgPathData(data ?? "") ?? throw new FormatException($"The path {data} is malformed.");
+    private static SKPath PathOf(string? data) =>
+        SKPath.ParseSvgPathData(data ?? "") ?? throw new FormatException($"The path {data} is malformed.");
 
     private static SKPath BasicShape(XElement shape)
     {
@@ -191,7 +194,8 @@ internal sealed class SvgReader
     private static SKMatrix Transform(XElement element)
     {
         var matrix = SKMatrix.Identity;
-        foreach (var step in Text(element, "transform")?.Split(')', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [])
+        var steps = Text(element, "transform") ?? "";
+        foreach (var step in steps.Split(')', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             var parts = step.Split('(');
             matrix = matrix.PreConcat((parts[0].Trim(' ', ','), Numbers(parts[^1])) switch
@@ -209,7 +213,8 @@ internal sealed class SvgReader
         return matrix;
     }
 
-    private static Color ColorOf(string text) => Color.TryParseHtml(text, out var color) ? color : throw new FormatException($"{text} is no colour.");
+    private static Color ColorOf(string text) =>
+        Color.TryParseHtml(text, out var color) ? color : throw new FormatException($"{text} is no colour.");
 
     private static string? Text(XElement element, string attribute) => element.Attribute(attribute)?.Value;
 
@@ -221,6 +226,9 @@ internal sealed class SvgReader
 
     private static float InheritedNumber(XElement element, string attribute, float fallback) =>
         Inherited(element, attribute) is { } text ? Parse(text) : fallback;
+
+    private static T InheritedChoice<T>(XElement element, string attribute, T fallback) where T : struct, Enum =>
+        Enum.TryParse(Inherited(element, attribute), ignoreCase: true, out T choice) ? choice : fallback;
 
     private static float[] Numbers(string? text) =>
         Array.ConvertAll(text?.Replace("-", " -").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [], Parse);

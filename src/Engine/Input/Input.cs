@@ -57,12 +57,12 @@ public sealed class Input(Application application)
         HandlerUnderPointer<IWheelHandler>()?.OnWheel(notches);
     });
 
-    public void TypeText(string text) => _queued.Enqueue(() => UncoveredFocus()?.OnText(text));
+    public void TypeText(string text) => _queued.Enqueue(() => UsableFocus()?.OnText(text));
 
     public void PressKey(Key key, bool shift = false) => _queued.Enqueue(() =>
     {
         _pressedKeys.Add(key);
-        UncoveredFocus()?.OnKey(key, shift);
+        UsableFocus()?.OnKey(key, shift);
     });
 
     internal void Deliver()
@@ -74,8 +74,15 @@ public sealed class Input(Application application)
             application.Guard(deliver);
     }
 
-    // An alert may open with no click that would have taken the focus away.
-    private IKeyboardHandler? UncoveredFocus() => Focus is Node node && application.Stage.IsBehindDimmer(node) ? Focus = null : Focus;
+    // A field may be hidden, disabled or covered by an alert with no click that would have taken the focus away.
+    private IKeyboardHandler? UsableFocus()
+    {
+        if (Focus is Node node && !(node.IsLive && node.IsInteractable && IsVisible(node) && !application.Stage.IsBehindDimmer(node)))
+            Focus = null;
+        return Focus;
+
+        static bool IsVisible(Node? node) => node is null || (node.Visible && (node is Canvas || IsVisible(node.Parent)));
+    }
 
     private void Move(Vector2 position)
     {

@@ -1,12 +1,10 @@
 namespace Pellora.Engine;
 
-/// <summary>Two corners as fractions of the parent, from its bottom left. On an axis where they differ the node stretches between them.</summary>
+/// <summary>Two corners as fractions of the parent, from its bottom left. Where they differ, the node stretches between them.</summary>
 public sealed record Anchors(Vector2 Min, Vector2 Max)
 {
     public static Anchors Fill => new(Vector2.Zero, Vector2.One);
     public static Anchors Center => At(0.5f, 0.5f);
-    public static Anchors TopEdge => new(Vector2.UnitY, Vector2.One);
-    public static Anchors BottomEdge => new(Vector2.Zero, Vector2.UnitX);
 
     public static Anchors At(float x, float y) => new(new Vector2(x, y), new Vector2(x, y));
 }

@@ -1,6 +1,6 @@
 namespace Pellora.Engine;
 
-/// <summary>Stacks its children from the top down. Those with <see cref="Node.Flex"/> take up spare height, and give way when it is short.</summary>
+/// <summary>Stacks its children from the top down. Those with <see cref="Node.Flex"/> grow and shrink to fill the height.</summary>
 public class Column(float gap = 0) : Node
 {
     public float Gap { get; set => SetLayout(ref field, value); } = gap;

@@ -11,5 +11,6 @@ public readonly record struct Insets(float Left = 0, float Top = 0, float Right 
 
     public static Insets Symmetric(float horizontal = 0, float vertical = 0) => new(horizontal, vertical, horizontal, vertical);
 
-    public Rect Shrink(Rect rect) => new(rect.X + Left, rect.Y + Bottom, Math.Max(0, rect.Width - Horizontal), Math.Max(0, rect.Height - Vertical));
+    public Rect Shrink(Rect rect) =>
+        new(rect.X + Left, rect.Y + Bottom, Math.Max(0, rect.Width - Horizontal), Math.Max(0, rect.Height - Vertical));
 }

@@ -1,6 +1,6 @@
 namespace Pellora.Engine;
 
-/// <summary>Lines its children up from the left, centred in its height. Those with <see cref="Node.Flex"/> share what the others leave.</summary>
+/// <summary>Lines its children up from the left, centred in its height. Those with <see cref="Node.Flex"/> share the rest.</summary>
 public class Row : Node
 {
     public Row(float gap = 0)

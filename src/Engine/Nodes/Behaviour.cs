@@ -4,6 +4,7 @@ namespace Pellora.Engine;
 public abstract class Behaviour
 {
     private bool _wasCreated;
+    private bool _isEnabled;
     private bool _hasStarted;
 
     /// <summary>On the stage and active, as are all its ancestors. Only then do frames reach it.</summary>
@@ -55,21 +56,18 @@ public abstract class Behaviour
 
     internal void SetLive(bool isLive)
     {
-        if (isLive == IsLive)
-            return;
         IsLive = isLive;
-        if (!isLive)
-        {
-            Run(static self => self.OnDisabled());
-            return;
-        }
-        if (!_wasCreated)
+        if (isLive && !_wasCreated)
         {
             _wasCreated = true;
             Run(static self => self.OnCreated());
         }
-        if (IsLive)
-            Run(static self => self.OnEnabled());
+
+        // OnCreated may itself switch the node off or on, and the two hooks must still alternate.
+        if (_isEnabled == IsLive)
+            return;
+        _isEnabled = IsLive;
+        Run(IsLive ? static self => self.OnEnabled() : static self => self.OnDisabled());
     }
 
     internal void Start()
@@ -100,9 +98,17 @@ public abstract class Behaviour
         }
     }
 
-    internal void NotifyResized() => Run(static self => self.OnResized());
+    internal void NotifyResized()
+    {
+        if (!IsDestroyed)
+            Run(static self => self.OnResized());
+    }
 
-    internal void NotifyParentChanged() => Run(static self => self.OnParentChanged());
+    internal void NotifyParentChanged()
+    {
+        if (!IsDestroyed)
+            Run(static self => self.OnParentChanged());
+    }
 
     internal void MarkDestroyed() => IsDestroyed = true;
 

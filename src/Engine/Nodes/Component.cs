@@ -10,4 +10,12 @@ public abstract class Component : Behaviour
         get => _node ?? throw new InvalidOperationException($"This {GetType().Name} is not attached to a node yet.");
         internal set => _node = value;
     }
+
+    internal void Destroy()
+    {
+        if (IsDestroyed)
+            return;
+        MarkDestroyed();
+        NotifyDestroyed();
+    }
 }

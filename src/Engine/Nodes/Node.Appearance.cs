@@ -4,6 +4,7 @@ namespace Pellora.Engine;
 public partial class Node
 {
     private bool? _takesHits;
+    private int _paintChanges;
 
     /// <summary>Multiplied down the tree. A subtree at 0 is not drawn but still takes hits.</summary>
     public float Alpha { get; set => SetPlacement(ref field, value); } = 1;
@@ -36,8 +37,8 @@ public partial class Node
 
     public bool IsInteractable => Interactable && (Parent?.IsInteractable ?? true);
 
-    /// <summary>Counts the changes to what the node itself paints.</summary>
-    internal int PaintVersion { get; private set; }
+    /// <summary>Differs after every change to what the node itself paints.</summary>
+    internal virtual int PaintVersion => _paintChanges;
 
     internal virtual float DrawnAlpha => Alpha;
 
@@ -48,7 +49,7 @@ public partial class Node
     /// <summary>Asks for the node to be drawn again.</summary>
     protected void Repaint()
     {
-        PaintVersion++;
+        _paintChanges++;
         RequestRender();
     }
 

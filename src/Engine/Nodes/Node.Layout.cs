@@ -36,7 +36,7 @@ public partial class Node
     public HAlign ContentHAlign { get; set => SetLayout(ref field, value); }
     public VAlign ContentVAlign { get; set => SetLayout(ref field, value); }
 
-    /// <summary>Takes the node out of its parent's flow and size: it is aligned in the parent's whole rectangle, padding included.</summary>
+    /// <summary>Takes the node out of its parent's flow and size: it is aligned in the whole parent, padding included.</summary>
     public bool IgnoreLayout { get; set => SetLayout(ref field, value); }
 
     /// <summary>Takes the node out of its parent's flow and size, and pins its pivot to fractions of the parent's rectangle.</summary>
@@ -130,29 +130,29 @@ public partial class Node
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
-        PaintVersion++;
+        _paintChanges++;
         InvalidateLayout();
     }
 
     /// <summary>Takes up a rectangle of the parent's space, and lays the subtree out if anything in it changed.</summary>
     internal void Arrange(Rect rect)
     {
-        var size = Vector2.Max(rect.Size, Vector2.Zero);
+        var size = new Vector2(Usable(rect.Width), Usable(rect.Height));
         var isResized = size != Size;
         SetPlacement(ref _restPosition, rect.Min + Pivot * size);
         if (!isResized && !_needsArrange)
             return;
         Size = size;
         _needsArrange = false;
-        ArrangeContent(Padding.Shrink(LocalRect));
-        foreach (var child in _children.FindAll(static child => child.IsShown && !child.IsInFlow))
-            child.ArrangeOutOfFlow(LocalRect);
+        ArrangeChildren();
         if (!isResized)
             return;
         Repaint();
         NotifyResized();
         foreach (var component in _components)
             component.NotifyResized();
+
+        static float Usable(float length) => length > 0 && float.IsFinite(length) ? length : 0;
     }
 
     private protected virtual void ArrangeOutOfFlow(Rect parent)
@@ -170,9 +170,25 @@ public partial class Node
         Arrange(new Rect(corner + Pivot * (span - size), size));
     }
 
+    // A layout that throws spoils its own subtree and no other.
+    private void ArrangeChildren()
+    {
+        try
+        {
+            ArrangeContent(Padding.Shrink(LocalRect));
+            foreach (var child in _children.FindAll(static child => child.IsShown && !child.IsInFlow))
+                child.ArrangeOutOfFlow(LocalRect);
+        }
+        catch (Exception exception)
+        {
+            App.Log.Exception(exception);
+        }
+    }
+
     private Vector2 MeasureAfresh(float availableWidth)
     {
-        var fixedWidth = Width ?? Height * AspectRatio ?? (AspectRatio is not null && float.IsFinite(availableWidth) ? availableWidth : null);
+        var takesAllWidth = AspectRatio is not null && float.IsFinite(availableWidth);
+        var fixedWidth = Width ?? Height * AspectRatio ?? (takesAllWidth ? availableWidth : null);
         var limit = ClampWidth(Math.Min(fixedWidth ?? availableWidth, availableWidth));
         var fixedHeight = Height ?? (fixedWidth is null ? null : limit / AspectRatio);
         if (fixedWidth is not null && fixedHeight is { } height)

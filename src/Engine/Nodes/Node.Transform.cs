@@ -39,7 +39,8 @@ public partial class Node
 
     internal Matrix3x2 LocalMatrix => Rotation == 0
         ? new Matrix3x2(Scale.X, 0, 0, Scale.Y, LocalPosition.X, LocalPosition.Y)
-        : Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)) * Matrix3x2.CreateTranslation(LocalPosition);
+        : Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation))
+            * Matrix3x2.CreateTranslation(LocalPosition);
 
     internal virtual Matrix3x2 ScreenMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.ScreenMatrix;
 

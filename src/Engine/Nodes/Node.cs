@@ -96,13 +96,11 @@ public partial class Node : Behaviour, IEnumerable<Node>
         MarkDestroyed();
         RefreshLife();
         DestroyChildren();
-        _lifetime?.Cancel();
+        if (_lifetime is not null)
+            App.Current.Guard(_lifetime.Cancel);
         NotifyDestroyed();
         foreach (var component in _components)
-        {
-            component.MarkDestroyed();
-            component.NotifyDestroyed();
-        }
+            component.Destroy();
         Unlink();
         Stage = null;
     }
@@ -110,14 +108,22 @@ public partial class Node : Behaviour, IEnumerable<Node>
     public void DestroyChildren()
     {
         foreach (var child in _children.ToArray())
-            child.Destroy();
+        {
+            // A sibling's last hook may have moved it to safety.
+            if (child.Parent == this)
+                child.Destroy();
+        }
     }
 
     public T AddComponent<T>(T component) where T : Component
     {
         component.Node = this;
         _components = [.. _components, component];
-        component.SetLive(IsLive);
+        Stage?.LiveSetChanged();
+        if (IsDestroyed)
+            component.Destroy();
+        else
+            component.SetLive(IsLive);
         return component;
     }
 

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Pellora.Engine;
 
-/// <summary>One run of a game: its clock, services and frame loop. The host calls <see cref="Frame"/>; everything happens on that thread.</summary>
+/// <summary>One run of a game: its clock, services and frame loop. Everything happens on the thread that calls <see cref="Frame"/>.</summary>
 public sealed class Application : IDisposable
 {
     private const double QuitGraceSeconds = 2;
@@ -15,7 +15,6 @@ public sealed class Application : IDisposable
     private readonly MainThreadContext _context;
     private readonly SynchronizationContext? _outerContext;
     private readonly List<Task> _lastWork = [];
-    private readonly Action _layOut;
     private readonly Action _loadScene;
     private double? _quitDeadline;
     private bool _isDisposed;
@@ -33,7 +32,6 @@ public sealed class Application : IDisposable
         Scenes = new Scenes(Stage);
         Input = new Input(this);
         Renderer = new Renderer(this);
-        _layOut = Stage.LayOut;
         _loadScene = Scenes.LoadRequested;
     }
 
@@ -69,7 +67,8 @@ public sealed class Application : IDisposable
     public Func<string, bool>? UrlHandler { get; set; }
 
     /// <summary>The application has quit and its last work is done: the host should stop calling <see cref="Frame"/>.</summary>
-    public bool HasQuit => _quitDeadline is { } deadline && (Clock.UnscaledTime >= deadline || _lastWork.TrueForAll(task => task.IsCompleted));
+    public bool HasQuit =>
+        _quitDeadline is { } deadline && (Clock.UnscaledTime >= deadline || _lastWork.TrueForAll(task => task.IsCompleted));
 
     /// <summary>Something is waiting for nothing but the next frame.</summary>
     public bool HasWorkDue => !_posted.IsEmpty || Clock.HasWaitDue;
@@ -100,16 +99,19 @@ public sealed class Application : IDisposable
     /// <summary>Runs the action in a later frame. Safe from any thread.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 
-    /// <summary>Runs a callback; if it throws, the exception is logged and the frame goes on.</summary>
+    /// <summary>Runs a callback, or each handler of an event; if one throws, the exception is logged and the rest go on.</summary>
     public void Guard(Action? action)
     {
-        try
+        foreach (var handler in Delegate.EnumerateInvocationList(action))
         {
-            action?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
+            try
+            {
+                handler();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
     }
 
@@ -123,7 +125,7 @@ public sealed class Application : IDisposable
         Clock.ResumeDueWaits();
         Guard(Updating);
         Stage.RunFrame(Clock);
-        Guard(_layOut);
+        Stage.LayOut();
         Clock.EndFrame();
         Guard(_loadScene);
         Preferences.Save();
@@ -140,11 +142,11 @@ public sealed class Application : IDisposable
             Log.Write(LogType.Warning, "Nothing here opens this kind of address: " + url.Split(':')[0]);
     }
 
-    public void ActivateDeepLink(string url) => Post(() => DeepLinkActivated?.Invoke(url));
+    public void ActivateDeepLink(string url) => Post(() => Raise(DeepLinkActivated, url));
 
-    public void SetPaused(bool isPaused) => Post(() => PauseChanged?.Invoke(isPaused));
+    public void SetPaused(bool isPaused) => Post(() => Raise(PauseChanged, isPaused));
 
-    public void SetFocused(bool hasFocus) => Post(() => FocusChanged?.Invoke(hasFocus));
+    public void SetFocused(bool hasFocus) => Post(() => Raise(FocusChanged, hasFocus));
 
     public void Quit()
     {
@@ -170,11 +172,17 @@ public sealed class Application : IDisposable
         Stage.Destroy();
         while (_owned.TryPop(out var service))
             Guard(service.Dispose);
-        Preferences.Save();
+        Preferences.Save(retry: true);
         Web.Dispose();
         Renderer.Dispose();
         Running.Value = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+
+    private void Raise<T>(Action<T>? handlers, T value)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Guard(() => handler(value));
     }
 
     private T Create<T>(Func<T> create) where T : class

@@ -34,9 +34,6 @@ public sealed class Clock(TimeProvider time)
     public double UnscaledTime { get; private set; }
     public long FrameCount { get; private set; }
 
-    /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
-    public float FixedStepProgress => _unsteppedTime / FixedDeltaTime;
-
     internal bool HasWaitDue => _waits.TryPeek(out _, out var when) && when.Due <= UnscaledTime;
 
     public Task Delay(int milliseconds, CancellationToken token = default) => Delay(TimeSpan.FromMilliseconds(milliseconds), token);

@@ -27,7 +27,17 @@ public sealed class Log
     {
         if (_received is null)
             _unheard.Add(entry);
-        else
-            _received(entry);
+        foreach (var listener in Delegate.EnumerateInvocationList(_received))
+        {
+            try
+            {
+                listener(entry);
+            }
+            catch (Exception exception)
+            {
+                // Logging this would call the same listener again.
+                Console.Error.WriteLine($"A listener of the log failed: {exception}");
+            }
+        }
     }
 }

@@ -10,6 +10,7 @@ public sealed class Preferences
     private readonly Log _log;
     private readonly JsonObject _values;
     private bool _hasChanged;
+    private bool _saveFailed;
 
     internal Preferences(string path, Log log)
     {
@@ -22,29 +23,25 @@ public sealed class Preferences
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
-
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    public void SetFloat(string key, float value) => Set(key, value);
-
     public void SetString(string key, string value) => Set(key, value);
 
-    public void DeleteKey(string key) => _hasChanged |= _values.Remove(key);
-
-    internal void Save()
+    /// <summary>What could not be saved goes with the next change or a <paramref name="retry"/>, not with every frame.</summary>
+    internal void Save(bool retry = false)
     {
-        if (!_hasChanged)
+        if (!_hasChanged && !(retry && _saveFailed))
             return;
-        _hasChanged = false;
+        _hasChanged = _saveFailed = false;
         try
         {
             AtomicFile.WriteAllText(_path, _values.ToJsonString());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            _saveFailed = true;
             _log.Write(LogType.Error, $"Could not save {_path}: {exception.Message}");
         }
     }
@@ -64,9 +61,13 @@ public sealed class Preferences
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllText(_path), documentOptions: strict) as JsonObject ?? throw new JsonException();
+            var values = JsonNode.Parse(File.ReadAllText(_path), documentOptions: strict) as JsonObject ?? throw new JsonException();
+
+            // Strings are decoded at first use, and half a surrogate pair would then fail every save.
+            _ = values.ToJsonString();
+            return values;
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             _log.Write(LogType.Warning, $"The preferences were unreadable and are set aside as {AtomicFile.SetAside(_path)}");
             return [];

@@ -16,23 +16,28 @@ public sealed class Resources(string folder)
 
     public string Text(string path) => FindText(path) ?? throw new FileNotFoundException($"The resource {path} is missing from {Folder}.");
 
-    /// <summary>The bytes of a file named with its extension.</summary>
-    public byte[]? FindBytes(string path) => Locate(path, [""]) is { } file ? File.ReadAllBytes(file) : null;
-
     public Sprite? FindSprite(string path) => _sprites.TryGetValue(path, out var known) ? known : _sprites.GetOrAdd(path, LoadSprite);
 
-    /// <summary>A picture that the game relies on: a missing one is logged and draws nothing.</summary>
+    /// <summary>A picture that the game relies on: a missing or damaged one is logged and draws nothing.</summary>
     public Sprite Sprite(string path)
     {
-        if (FindSprite(path) is { } sprite)
-            return sprite;
-        App.Log.Write(LogType.Error, "Missing picture: " + path);
+        try
+        {
+            if (FindSprite(path) is { } sprite)
+                return sprite;
+            App.Log.Write(LogType.Error, "Missing picture: " + path);
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            App.Log.Write(LogType.Error, exception.Message);
+        }
         return Engine.Sprite.Empty;
     }
 
     /// <summary>The paths of the resources directly in a folder, in ordinal order.</summary>
     public IReadOnlyList<string> List(string path) => Inside(path) is { } directory && Directory.Exists(directory)
-        ? [.. Directory.GetFiles(directory).Select(file => $"{path}/{Path.GetFileNameWithoutExtension(file)}").Order(StringComparer.Ordinal)]
+        ? [.. Directory.GetFiles(directory).Select(file => $"{path}/{Path.GetFileNameWithoutExtension(file)}")
+            .Order(StringComparer.Ordinal)]
         : [];
 
     private Sprite? LoadSprite(string path) => Locate(path, PictureExtensions) switch

@@ -37,6 +37,6 @@ public sealed class Screen
         if (width <= 0 || height <= 0 || Size == new Vector2(width, height))
             return;
         Size = new Vector2(width, height);
-        Resized?.Invoke();
+        App.Current.Guard(Resized);
     }
 }

@@ -1,5 +1,6 @@
 namespace Pellora.Engine;
 
+/// <summary>The end of a task that nobody awaits.</summary>
 public static class TaskExtensions
 {
     /// <summary>Lets a task run on unawaited. Its failure is logged; its cancellation is not.</summary>

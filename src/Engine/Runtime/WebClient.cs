@@ -29,7 +29,7 @@ public sealed class WebClient(Clock clock) : IDisposable
             using var reply = await _invoker.SendAsync(message, abort.Token);
             status = (int)reply.StatusCode;
             var data = await reply.Content.ReadAsByteArrayAsync(abort.Token);
-            return status < 400
+            return reply.IsSuccessStatusCode
                 ? new WebResponse(WebResult.Success, status, data, null)
                 : new WebResponse(WebResult.ProtocolError, status, data, $"HTTP {status} {reply.ReasonPhrase}");
         }

@@ -7,17 +7,3 @@ public sealed record WebResponse(WebResult Result, int StatusCode, byte[] Data, 
 {
     public string Text => Encoding.UTF8.GetString(Data);
 }
-
-public enum WebResult
-{
-    Success,
-
-    /// <summary>No reply: a bad address, a refused connection or a time-out.</summary>
-    ConnectionError,
-
-    /// <summary>A reply with a status of 400 or more.</summary>
-    ProtocolError,
-
-    /// <summary>A reply whose body could not be read.</summary>
-    DataProcessingError,
-}

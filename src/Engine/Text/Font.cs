@@ -5,7 +5,8 @@ namespace Pellora.Engine;
 /// <summary>A size in units and a weight of the game's typeface. Spacing is added after every letter.</summary>
 public readonly record struct Font(float Size, FontWeight Weight, float Spacing = 0)
 {
-    private static readonly Lazy<SKTypeface>[] Typefaces = [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<SKTypeface>(() => Load(weight)))];
+    private static readonly Lazy<SKTypeface>[] Typefaces =
+        [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<SKTypeface>(() => Load(weight)))];
 
     internal float LineHeight => Size * (Size < 17 ? 1.34f : 1.2f);
 
@@ -26,11 +27,4 @@ public readonly record struct Font(float Size, FontWeight Weight, float Spacing 
         using var data = SKData.Create(stream ?? throw new FileNotFoundException($"The {weight} typeface is not in the build."));
         return SKTypeface.FromData(data);
     }
-}
-
-public enum FontWeight
-{
-    Regular,
-    Bold,
-    Black,
 }

@@ -90,7 +90,8 @@ internal sealed partial class ShapedText
     {
         var placed = lines.SelectMany((line, row) => Enumerable.Range(line.Start, line.End - line.Start).Select(index => (
             Index: index,
-            Point: new SKPoint((width - line.Width) * alignment + _offsets[index] - _offsets[line.Start], Font.Baseline + row * Font.LineHeight))));
+            Point: new SKPoint((width - line.Width) * alignment + _offsets[index] - _offsets[line.Start],
+                Font.Baseline + row * Font.LineHeight))));
 
         using var font = Font.ToSkia();
         using var builder = new SKTextBlobBuilder();
@@ -121,7 +122,7 @@ internal sealed partial class ShapedText
             AddUpTo(tag.Index);
             read += tag.Length;
             if (tag.Groups[1].Success)
-                colors.Push(Color.TryParseHtml(tag.Groups[1].Value, out var color) ? color : null);
+                colors.Push(Color.TryParseHtml(tag.Groups[1].Value, out var parsed) ? parsed : null);
             else
                 colors.TryPop(out _);
         }
@@ -130,10 +131,11 @@ internal sealed partial class ShapedText
 
         void AddUpTo(int end)
         {
+            var color = colors.TryPeek(out var innermost) ? innermost : null;
             foreach (var rune in text.AsSpan(read, end - read).EnumerateRunes())
             {
                 if (rune.Value != '\r')
-                    letters.Add((rune.Value != '\n' && Rune.IsControl(rune) ? ' ' : rune.Value, colors.TryPeek(out var color) ? color : null));
+                    letters.Add((rune.Value != '\n' && Rune.IsControl(rune) ? ' ' : rune.Value, color));
             }
             read = end;
         }

@@ -29,6 +29,9 @@ public class Button : Node, IClickHandler, IPressHandler, IHoverHandler
     /// <summary>Clicking it now would do something.</summary>
     public bool IsClickable => Clicked is not null && IsInteractable;
 
+    // The light also goes out when an ancestor is disabled, which the button is not told.
+    internal override int PaintVersion => IsLit ? ~base.PaintVersion : base.PaintVersion;
+
     internal override bool Paints => base.Paints || IsLit;
 
     internal override float DrawnAlpha => Alpha * this switch

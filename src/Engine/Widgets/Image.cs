@@ -58,14 +58,3 @@ public class Image : Graphic
         painter.DrawSprite(sprite, Rect.Around(area.Center, size), tint);
     }
 }
-
-public enum ImageFit
-{
-    /// <summary>Whole and undistorted.</summary>
-    Contain,
-
-    /// <summary>Undistorted, filling the node and cut off at its edge.</summary>
-    Cover,
-
-    Stretch,
-}

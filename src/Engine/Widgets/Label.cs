@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Pellora.Engine;
@@ -24,7 +25,7 @@ public class Label : Graphic
         Style = style;
     }
 
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Text { get; set => SetText(ref field, value ?? ""); } = "";
 
     public TextStyle Style { get; set => SetText(ref field, value); }
@@ -53,17 +54,25 @@ public class Label : Graphic
     public bool HasMissingGlyphs => Shaped.HasMissingGlyphs;
 
     /// <summary>The text sticks out of the label, or a plain word had to be cut in two.</summary>
-    public bool Overflows => Text.Length > 0 && (Laid.Size.X > Area.Width + 1 || Laid.Size.Y > Area.Height + Laid.Text.Font.Size / 2 || CutsAWord);
+    public bool Overflows =>
+        Text.Length > 0 && (Laid.Size.X > Area.Width + 1 || Laid.Size.Y > Area.Height + Laid.Text.Font.Size / 2 || CutsAWord);
 
-    protected override Rect DrawBounds =>
-        Rect.Around(LocalRect.Center, Vector2.Max(Size, 2 * Laid.Size - Area.Size) + new Vector2(Font.Size / 2 + 2 * (Outline?.Width ?? 0)));
+    protected override Rect DrawBounds
+    {
+        get
+        {
+            var overflow = Vector2.Max(Vector2.Zero, Laid.Size - (Size - Padding.Size));
+            return Rect.Around(LocalRect.Center, Size + 2 * overflow + new Vector2(Font.Size / 2 + 2 * (Outline?.Width ?? 0)));
+        }
+    }
 
     private Font Font
     {
         get
         {
             var font = App.Theme.Fonts[Style];
-            return font with { Size = FontSize ?? font.Size, Weight = Bold && font.Weight == FontWeight.Regular ? FontWeight.Bold : font.Weight };
+            var weight = Bold && font.Weight == FontWeight.Regular ? FontWeight.Bold : font.Weight;
+            return font with { Size = FontSize ?? font.Size, Weight = weight };
         }
     }
 
@@ -82,7 +91,8 @@ public class Label : Graphic
         }
     }
 
-    private bool CutsAWord => Laid.Lines.Exists(line => line.SplitsWord) && PlainText.Split(' ', '\n').All(word => word.Length <= LongestWord);
+    private bool CutsAWord =>
+        Laid.Lines.Exists(line => line.SplitsWord) && PlainText.Split(' ', '\n').All(word => word.Length <= LongestWord);
 
     protected override Vector2 MeasureContent(float availableWidth)
     {
@@ -119,8 +129,11 @@ public class Label : Graphic
         return new Block(fitted, fitted.Break(float.PositiveInfinity), width);
     }
 
-    private ShapedText Shrunk(float factor) =>
-        new(Text, Font with { Size = Math.Max(Font.Size * factor, Math.Min(SmallestSize, Font.Size)), Spacing = Font.Spacing * factor }, RichText);
+    private ShapedText Shrunk(float factor)
+    {
+        var size = Math.Max(Font.Size * factor, Math.Min(SmallestSize, Font.Size));
+        return new ShapedText(Text, Font with { Size = size, Spacing = Font.Spacing * factor }, RichText);
+    }
 
     private ShapedText Truncated(float width)
     {

@@ -38,14 +38,15 @@ public class TextField : Node, IKeyboardHandler, IPressHandler, IDragHandler, IC
 
     public event Action? Submitted;
 
-    /// <summary>Setting it keeps the caret where it is, or at the end if it was there.</summary>
+    /// <summary>Setting it drops control characters, and keeps the caret where it is, or at the end if it was there.</summary>
     public string Text
     {
         get => _label.Text;
         set
         {
-            if (value != Text)
-                Change(value, _caret == _shaped.Length ? int.MaxValue : _caret);
+            var line = string.Concat(value.EnumerateRunes().Where(rune => !Rune.IsControl(rune)));
+            if (line != Text)
+                Change(line, _caret == _shaped.Length ? int.MaxValue : _caret);
         }
     }
 
@@ -77,7 +78,7 @@ public class TextField : Node, IKeyboardHandler, IPressHandler, IDragHandler, IC
         MoveCaret(_caret, extend: false);
     }
 
-    void IKeyboardHandler.OnText(string text) => ReplaceSelection(text);
+    void IKeyboardHandler.OnText(string text) => Type(text);
 
     void IKeyboardHandler.OnKey(Key key, bool shift)
     {
@@ -108,7 +109,7 @@ public class TextField : Node, IKeyboardHandler, IPressHandler, IDragHandler, IC
                     ReplaceSelection("");
                 break;
             case Key.Paste:
-                ReplaceSelection(App.Clipboard);
+                Type(App.Clipboard);
                 break;
             case Key.Enter:
                 EndEditing();
@@ -157,12 +158,22 @@ public class TextField : Node, IKeyboardHandler, IPressHandler, IDragHandler, IC
             EndEditing();
     }
 
+    // Editing may begin before the first layout, when there seems to be no room for the text.
+    protected override void OnResized() => MoveCaret(_caret, extend: true);
+
     protected override void OnDisabled() => EndEditing();
 
     private void EndEditing()
     {
         if (IsEditing)
             App.Input.Focus = null;
+    }
+
+    // A refused key or an empty clipboard leaves the selection alone.
+    private void Type(string typed)
+    {
+        if (typed.EnumerateRunes().Any(IsAccepted))
+            ReplaceSelection(typed);
     }
 
     private void ReplaceSelection(string typed)

@@ -1,6 +1,6 @@
 namespace Pellora.Engine;
 
-/// <summary>A thing on a <see cref="WorldCanvas"/>. No layout moves it; its ordinary children are laid out in it and drawn with it.</summary>
+/// <summary>A thing on a <see cref="WorldCanvas"/>. No layout moves it; its ordinary children are laid out and drawn in it.</summary>
 public class WorldNode : Node
 {
     /// <summary>Depth relative to the parent. Smaller is in front.</summary>
@@ -54,7 +54,8 @@ public class WorldNode : Node
     }
 
     internal bool Overlaps(Vector2 worldPoint) =>
-        Collider is { } collider && Matrix3x2.Invert(WorldMatrix(this), out var toLocal) && collider.Contains(Vector2.Transform(worldPoint, toLocal));
+        Collider is { } collider && Matrix3x2.Invert(WorldMatrix(this), out var toLocal)
+            && collider.Contains(Vector2.Transform(worldPoint, toLocal));
 
     private protected override void ArrangeOutOfFlow(Rect parent)
     {
@@ -62,5 +63,6 @@ public class WorldNode : Node
         Arrange(new Rect(-Pivot * size, size));
     }
 
-    private static Matrix3x2 WorldMatrix(Node? node) => node is null or Canvas ? Matrix3x2.Identity : node.LocalMatrix * WorldMatrix(node.Parent);
+    private static Matrix3x2 WorldMatrix(Node? node) =>
+        node is null or Canvas ? Matrix3x2.Identity : node.LocalMatrix * WorldMatrix(node.Parent);
 }
