@@ -10,7 +10,6 @@ public sealed class DesktopGame : IDisposable
     private const int MostExtraSteps = 8;
 
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
-    private static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "content");
 
     private readonly Stopwatch _time = Stopwatch.StartNew();
     private readonly DataFolder _dataFolder;
@@ -21,8 +20,6 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(CommandLine options)
     {
-        if (!Directory.Exists(ContentFolder))
-            throw new LaunchException($"the game's content is missing from {ContentFolder}");
         _dataFolder = new DataFolder(options.DataFolder);
         WarmUp.CompileAhead(options.DataFolder);
         WarmUp.LoadLibraries();
@@ -90,9 +87,23 @@ public sealed class DesktopGame : IDisposable
         }
     }
 
+    // Without its configuration the game cannot even show an error, and the window would stay black.
+    private static void RequireContent(Resources resources)
+    {
+        try
+        {
+            KelvoConfig.Load();
+        }
+        catch (Exception problem)
+        {
+            App.Log.Exception(problem);
+            throw new LaunchException($"the game's content in {resources.Folder} is missing or damaged");
+        }
+    }
+
     private Application Assemble(CommandLine options)
     {
-        var resources = new Resources(ContentFolder);
+        var resources = new Resources(Path.Combine(AppContext.BaseDirectory, "content"));
         WarmUp.LoadPictures(resources);
         var application = new Application(new ApplicationOptions(options.DataFolder, resources, KelvoTheme.Theme, Window)
         {
@@ -100,6 +111,7 @@ public sealed class DesktopGame : IDisposable
             Version = CommandLine.Version,
         });
         application.Log.Received += _dataFolder.WriteLog;
+        RequireContent(resources);
         GameSetup.Start(application);
         if (options.OpenUrl is { } url)
             application.ActivateDeepLink(url);

@@ -21,4 +21,14 @@ public sealed class LaunchTests
         new DataFolder(temp.Path).Dispose();
         Assert.Contains("cannot write", Assert.Throws<LaunchException>(() => new DataFolder(temp.Combine("file/inside"))).Message);
     }
+
+    [Fact]
+    public void The_log_takes_half_a_surrogate_pair()
+    {
+        using var app = new TestApp();
+        using (var folder = new DataFolder(app.DataFolder.Path))
+            folder.WriteLog(new LogEntry(LogType.Warning, "\ud83d cut short", ""));
+
+        Assert.Contains("cut short", File.ReadAllText(app.DataFolder.Combine("pellora.log")));
+    }
 }
