@@ -13,11 +13,11 @@ public sealed class RendererTests : IDisposable
         _app.Dispose();
     }
 
-    // The edge of a curve is smoothed a little differently when a repainted box cuts through it.
+    // A curved or slanted edge is smoothed a little differently when a repainted box cuts through it.
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(20, 64)]
-    public void Repainting_only_the_changes_gives_the_same_picture_as_painting_everything(int radius, int tolerance)
+    [InlineData(0)]
+    [InlineData(20)]
+    public void Repainting_only_the_changes_gives_the_same_picture_as_painting_everything(int bend)
     {
         var random = new Random(7);
         var root = _app.Show(new Node());
@@ -31,7 +31,8 @@ public sealed class RendererTests : IDisposable
             node => node.Foreground = Color.FromRgb((uint)random.Next()),
             node => node.Width = random.Next(20, 400),
             node => node.Background = null,
-            node => node.CornerRadius = random.Next(3) * radius,
+            node => node.CornerRadius = random.Next(3) * bend,
+            node => node.Rotation = random.Next(3) * bend,
             node => node.Border = new Stroke(Color.White, random.Next(4)),
             node => node.Add(new Node { Background = Color.FromRgb(0x3366FF) }),
             node => node.Add(new Label("Far too long to fit in here") { Fit = TextFit.Shrink, Width = 90, Padding = new Insets(Left: 80) }),
@@ -46,7 +47,7 @@ public sealed class RendererTests : IDisposable
         for (var step = 0; step < 500; step++)
         {
             changes[random.Next(changes.Length)](root.Children[random.Next(root.Children.Count)]);
-            AssertNothingStale($"Step {step}", tolerance);
+            AssertNothingStale($"Step {step}", allowsRoughEdges: bend > 0);
         }
     }
 
@@ -109,15 +110,16 @@ public sealed class RendererTests : IDisposable
 
     private void Render(bool repaintAll = false) => App.Renderer.Render(_window, repaintAll);
 
-    private void AssertNothingStale(string change, int tolerance = 0)
+    private void AssertNothingStale(string change, bool allowsRoughEdges = false)
     {
         _app.Frames();
         Render();
         var patched = Pixels();
         Render(repaintAll: true);
         var fresh = Pixels();
-        var isStale = !patched.AsSpan().SequenceEqual(fresh) && patched.Zip(fresh).Any(two => Math.Abs(two.First - two.Second) > tolerance);
-        Assert.False(isStale, $"{change} left stale pixels.");
+        var isGood = patched.AsSpan().SequenceEqual(fresh)
+            || (allowsRoughEdges && patched.Zip(fresh).Count(channel => Math.Abs(channel.First - channel.Second) > 64) < 32);
+        Assert.True(isGood, $"{change} left stale pixels.");
     }
 
     private byte[] Pixels()
