@@ -81,7 +81,7 @@ public sealed class KelvoSDK : IDisposable
 
     private static EventListeners Listeners => App.Singleton(() => new EventListeners());
 
-    public Task<string> FetchBearerToken() => Core.AuthControl.FetchBearerToken(false);
+    public Task<string> FetchBearerToken() => Core.AuthControl.FetchBearerToken();
 
     public void Update()
     {

@@ -79,7 +79,7 @@ public sealed class AdsService(UserWrapper userWrapper, CloudAccount cloudAccoun
         var bank = cloudAccount.LocalData.Bank;
         var oldTotal = bank.CumulativeAdRevenue;
         var newTotal = oldTotal + newRevenue;
-        var age = TimeUtility.TimeNow() - TimeUtility.FromUnixTime((bank.CreatedAt ?? userWrapper.CreationTimestamp) / 1000);
+        var age = TimeUtility.TimeNow() - TimeUtility.FromUnixTimeMs(bank.CreatedAt ?? userWrapper.CreationTimestamp);
         foreach (var (eventId, minutes, minRevenue) in thresholds)
         {
             if (oldTotal < minRevenue && minRevenue <= newTotal && age.TotalMinutes <= minutes)

@@ -21,7 +21,7 @@ public sealed class MediaNetworkControl
     {
         var candidates = _mediaAssets.FindAll(asset =>
             asset.PlacementType == placementType && asset.AllowedAtLocation(playerLocationData, allowLocationVpn));
-        return candidates.Count == 0 ? null : await LoadOrReport(() => candidates[App.Random.Next(candidates.Count)]);
+        return candidates.Count == 0 ? null : await LoadOrReport(() => App.Random.Pick(candidates));
     }
 
     private static async Task<MediaAsset?> LoadOrReport(Func<MediaAsset> choose)

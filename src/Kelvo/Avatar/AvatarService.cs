@@ -200,10 +200,9 @@ public sealed class AvatarService : ControllerBase
 
     protected override void OnDispose() => App.Current.Quitting -= PostBeforeQuit;
 
-    private Task<string> BearerToken() => _core.AuthControl.FetchBearerToken(false);
+    private Task<string> BearerToken() => _core.AuthControl.FetchBearerToken();
 
-    private void Schedule(string jobId, Func<string, Task> request) =>
-        _core.JobRunner.Schedule(jobId, async () => await request(await BearerToken()));
+    private void Schedule(string jobId, Func<string, Task> request) => _core.ScheduleRequest(jobId, request);
 
     private async Task LoadReporting(Func<Task> load)
     {

@@ -13,11 +13,9 @@ public sealed class AvatarTime : ControllerBase
 
     public IObservable<TimeSpan> AvatarOffersTimeRemaining => _timeRemaining;
 
-    public static bool HasExpired(DateTime now, long expiresAt) => EndTime(expiresAt) <= now;
+    public static bool HasExpired(DateTime now, long expiresAt) => TimeUtility.FromUnixTimeMs(expiresAt) <= now;
 
-    public void RefreshTimeRemaining(DateTime now, long expiresAt) => _timeRemaining.Value = EndTime(expiresAt) - now;
-
-    private static DateTime EndTime(long expiresAt) => TimeUtility.FromUnixTime(expiresAt / 1000);
+    public void RefreshTimeRemaining(DateTime now, long expiresAt) => _timeRemaining.Value = TimeUtility.FromUnixTimeMs(expiresAt) - now;
 
     private void Refresh(DateTime now, DailyAvatarOfferMetadata? offer)
     {

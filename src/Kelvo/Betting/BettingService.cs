@@ -146,7 +146,7 @@ public sealed class BettingService : ControllerBase
     {
         try
         {
-            return await BettingUtility.RequestClaimRewards(await _core.AuthControl.FetchBearerToken(false), duelIds, _core);
+            return await BettingUtility.RequestClaimRewards(await _core.AuthControl.FetchBearerToken(), duelIds, _core);
         }
         catch (Exception e)
         {

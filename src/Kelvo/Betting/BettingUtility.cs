@@ -4,5 +4,5 @@ namespace Zarvo.Kelvo.Betting;
 public static class BettingUtility
 {
     public static Task<ClaimRewardsMetadata?> RequestClaimRewards(string authToken, IReadOnlyList<string> duelIds, KelvoCore core) =>
-        EsportsUtility.Call<ClaimRewardsMetadata>(core, "/duels/claim-rewards", authToken, new { duelIds });
+        core.PostEconomy<ClaimRewardsMetadata>("/duels/claim-rewards", authToken, new { duelIds });
 }

@@ -5,8 +5,6 @@ namespace Zarvo.Kelvo.Betting;
 /// <summary>One of the player's duels. The server stores no status: it follows from the record and the clock.</summary>
 public sealed class DuelMatchData
 {
-    private const string Missing = "<null>";
-
     public DuelMatchData(string duelId, DateTime utcNow, DataObject dataObject)
     {
         DuelId = duelId;
@@ -35,7 +33,7 @@ public sealed class DuelMatchData
     public bool IsUnclaimed => Status is DuelStatus.ClaimResults or DuelStatus.RequestRefund;
     public long DrawReward => BoltsReward / 2;
 
-    public static bool IsBoltDuel(DataObject dataObject) => dataObject.StringOrReport("type", Missing) == "boltDuel";
+    public static bool IsBoltDuel(DataObject dataObject) => dataObject.TextOrReport("type") == "boltDuel";
 
     /// <summary>Reads every duel of the node. One that cannot be read is reported and left out.</summary>
     public static List<DuelMatchData> ParseAllDuelsData(DateTime utcNow, DataObject dataObject)
@@ -77,7 +75,7 @@ public sealed class DuelMatchData
         AttemptDeadline = ReadTime(dataObject, "attemptDeadline");
         JoinExpiresAt = ReadTime(dataObject, "joinExpiresAt");
         JoinedAt = ReadTime(dataObject, "joinedAt");
-        RoundId = dataObject.StringOrReport("roundId", Missing);
+        RoundId = dataObject.TextOrReport("roundId");
         BoltsReward = dataObject.LongOrReport("boltsReward", 0);
         EntryFee = dataObject.LongOrReport("entryFee", 0);
         XpReward = dataObject.LongOrReport("xpReward", 0);
@@ -113,7 +111,7 @@ public sealed class DuelMatchData
         _ => DuelStatus.Draw,
     };
 
-    private static DateTime ReadTime(DataObject data, string key) => TimeUtility.FromUnixTime(data.LongOrReport(key, 0) / 1000);
+    private static DateTime ReadTime(DataObject data, string key) => TimeUtility.FromUnixTimeMs(data.LongOrReport(key, 0));
 
     /// <summary>The player on the other side of a duel.</summary>
     public sealed class DuelMatchOpponent(DataObject data)
@@ -121,8 +119,8 @@ public sealed class DuelMatchData
         public DateTime AttemptDeadline { get; } = ReadTime(data, "attemptDeadline");
         public long XpReward { get; } = data.LongOrReport("xpReward", 0);
         public long Level { get; } = data.LongOrReport("level", 0);
-        public string ZarvoId { get; } = data.StringOrReport("zarvoId", Missing);
-        public string UserId { get; } = data.StringOrReport("userId", Missing);
+        public string ZarvoId { get; } = data.TextOrReport("zarvoId");
+        public string UserId { get; } = data.TextOrReport("userId");
         public long? Score { get; } = data.OptionalLong("score");
         public CombinedMetadata? AvatarMetadata { get; } = CombinedMetadata.FromDataObject(data.OptionalChild("avatar"));
     }

@@ -46,7 +46,7 @@ public sealed class CloudBoosts : ControllerBase
     {
         var url = _core.KelvoConfig.BackendUrl
             + $"/event/v0/event/{Uri.EscapeDataString(eventId)}/boost/{Uri.EscapeDataString(boostId)}/anonymous";
-        var token = await _core.AuthControl.FetchBearerToken(false);
+        var token = await _core.AuthControl.FetchBearerToken();
         return await _core.RequestDispatcher.Execute(RequestDispatcher.Request.Post(url, token, new { anonymous = !showZarvoId }));
     }
 

@@ -78,7 +78,7 @@ public sealed class ClaimService : ControllerBase
         {
             var text = App.Resources.FindText(path) ?? throw new FileNotFoundException($"The resource {path} is missing.");
             var apps = new DataObject(JsonSerializer.Deserialize<JsonElement>(text));
-            return [.. apps.Keys.Select(walletId => new UrlSchemeData(walletId, apps.ChildOrEmpty(walletId)))];
+            return apps.MapChildren((walletId, app) => new UrlSchemeData(walletId, app));
         }
         catch (Exception e) when (e is IOException or JsonException or FormatException)
         {

@@ -68,7 +68,7 @@ public abstract class LnCashOut(CashOutContext context, string walletType, strin
     protected async Task<RequestDispatcher.RequestResult> Post(string path, object body)
     {
         _canCloseInterface.Value = false;
-        var token = await context.Core.AuthControl.FetchBearerToken(false);
+        var token = await context.Core.AuthControl.FetchBearerToken();
         var request = RequestDispatcher.Request.Post(context.Core.KelvoConfig.BackendUrl + path, token, body);
         var result = await context.Core.RequestDispatcher.Execute(request, code => code is >= 200 and <= 400, Text("please_wait"));
         _canCloseInterface.Value = true;

@@ -7,8 +7,7 @@ public sealed class BannerPromotionConfig
     {
         EnablePromotion = data.OptionalBool("enablePromotion") ?? false;
         EndDateUtc = data.EndDateUtc();
-        var placements = data.ChildOrEmpty("placements");
-        Placements = [.. placements.Keys.Select(id => new Placement(id, placements.ChildOrEmpty(id)))];
+        Placements = data.ChildOrEmpty("placements").MapChildren((id, placement) => new Placement(id, placement));
     }
 
     public bool EnablePromotion { get; }
@@ -50,7 +49,7 @@ public sealed class BannerPromotionConfig
         public long BannerHeight { get; }
         public bool HasBannerButton => BannerButtonTitle != "";
         public string BannerButtonTitle { get; } = "";
-        public Color BannerButtonColor { get; } = Color.FromRgb(0x0094FF);
+        public Color BannerButtonColor { get; } = KelvoSwatch.BrandBlue;
         public PositionType BannerButtonPosition { get; } = PositionType.MiddleRight;
         public bool HasBannerButtonIcon { get; }
         public bool IsValid => BannerWidth > 0 && BannerHeight > 0 && PlacementId != "" && PlacementUrl != "";

@@ -44,7 +44,7 @@ public sealed class NoConnectionHandler
             PopTask().SetResult();
     }
 
-    private static int GetDelayForAttempt(int attempt) => attempt switch { 1 => 500, 2 => 1000, _ => 2000 };
+    internal static int GetDelayForAttempt(int attempt) => attempt switch { 1 => 500, 2 => 1000, _ => 2000 };
 
     private void PushTask(TaskCompletionSource retry)
     {

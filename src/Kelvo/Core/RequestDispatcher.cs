@@ -52,10 +52,6 @@ public sealed partial class RequestDispatcher(
         Request request, Func<long, bool>? allowResponseCode = null, string workLabel = "", int showIndicatorDelay = 1) =>
         (await Execute(request, allowResponseCode, workLabel, showIndicatorDelay)).Parse<Envelope>();
 
-    /// <summary><see cref="ExecuteSilently"/>, with the reply read as an envelope.</summary>
-    public async Task<Envelope<TData>> CallSilently<TData>(Request request, Func<long, bool>? allowResponseCode = null) =>
-        (await ExecuteSilently(request, allowResponseCode)).Parse<Envelope<TData>>();
-
     private async Task<WebRequest> MakeEngineWebRequest(Request request, bool requiresAppCheck)
     {
         var hasBody = !string.IsNullOrEmpty(request.JsonBody);

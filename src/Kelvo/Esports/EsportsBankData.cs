@@ -45,8 +45,12 @@ public sealed class EsportsBankData
 
     public bool HasUsedOneTimeOffer(string oneTimeOfferKey) => _usedOneTimeOffers.Contains(oneTimeOfferKey);
 
+    public bool CanClaimFreeBolts(DateTime utcNow) => IsDue(NextFreeBoltsAt, utcNow) || IsDue(NextVipBoltsAt, utcNow);
+
     public bool CanGiveVipDailyBonus(DateTime utcNow) =>
         utcNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) != LastClaimVipRewardsDay;
 
     public TimeSpan VipDailyBonusTimeRemaining(DateTime utcNow) => utcNow.Date.AddDays(1) - utcNow;
+
+    private static bool IsDue(long? claimAt, DateTime utcNow) => claimAt is not { } time || TimeUtility.FromUnixTimeMs(time) <= utcNow;
 }

@@ -57,8 +57,7 @@ public static class EsportsPopupUtility
     private static void GoToStore(ArcadeFactoryStack factoryStack, string location)
     {
         AnalyticsManager.LogOutOfCubes(AnalyticsManager.OutOfCubesAction.OpenShop);
-        AnalyticsManager.LogOpenShop(location);
-        factoryStack.OpenStorePanel();
+        factoryStack.OpenStoreFrom(location);
     }
 
     private static void Open(

@@ -94,7 +94,7 @@ public sealed class EsportsService(KelvoCore core, CloudTournament cloudTourname
 
     public bool CanSpendBolts(long boltsCost) => Bank.Bolts >= boltsCost;
 
-    public bool CanClaimFreeBolts(DateTime utcNow) => IsDue(Bank.NextFreeBoltsAt, utcNow) || IsDue(Bank.NextVipBoltsAt, utcNow);
+    public bool CanClaimFreeBolts(DateTime utcNow) => Bank.CanClaimFreeBolts(utcNow);
 
     /// <summary>Live ops may switch a tier off once the player has a number of duels behind them.</summary>
     public bool DuelTierIsAllowed(string boltTierId)
@@ -115,11 +115,8 @@ public sealed class EsportsService(KelvoCore core, CloudTournament cloudTourname
         EsportsUtility.Required(round.DealId, "dealId"),
         EsportsUtility.Required(round.DealerUrl, "dealerUrl"));
 
-    private static bool IsDue(long? claimAt, DateTime utcNow) => claimAt is not { } time || TimeUtility.FromUnixTime(time / 1000) <= utcNow;
-
     // The replies are dropped: the new balances arrive through the bank's listener.
-    private void Schedule(string jobId, Func<string, Task> request) =>
-        core.JobRunner.Schedule(jobId, async () => await request(await core.AuthControl.FetchBearerToken(false)));
+    private void Schedule(string jobId, Func<string, Task> request) => core.ScheduleRequest(jobId, request);
 
     private void OnBankChanged(DataSnapshot snapshot)
     {

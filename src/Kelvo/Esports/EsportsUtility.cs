@@ -14,7 +14,7 @@ public static class EsportsUtility
         var body = new StartRoundBody(kelvoCore.KelvoConfig.GameId, kelvoCore.KelvoConfig.PlatformId, intent);
         for (var attempt = 0; attempt < MostStartAttempts; attempt++)
         {
-            var authToken = await kelvoCore.AuthControl.FetchBearerToken(false);
+            var authToken = await kelvoCore.AuthControl.FetchBearerToken();
             var result = await Post(kelvoCore, "/user/start-round", authToken, body);
             var reply = result.ParseOrNull<StartRoundRequestResult>();
             if (reply?.Msg == "Success")
@@ -30,38 +30,32 @@ public static class EsportsUtility
     public static async Task<RoundService.FinishRoundResponse?> RequestFinishRound(
         KelvoCore kelvoCore, string roundId, IReadOnlyList<string> moves, IReadOnlyDictionary<string, object> analyticsData)
     {
-        var authToken = await kelvoCore.AuthControl.FetchBearerToken(false);
+        var authToken = await kelvoCore.AuthControl.FetchBearerToken();
         var body = new { kelvoCore.KelvoConfig.GameId, kelvoCore.KelvoConfig.PlatformId, roundId, moves, analyticsData };
         var result = await Post(kelvoCore, "/user/finish-round", authToken, body, indicatorDelay: 10);
         return result.ParseOrNull<RoundService.FinishRoundResponse>();
     }
 
     public static Task<ClientConfigMetadata?> RequestClientConfiguration(string authToken, KelvoCore kelvoCore) =>
-        kelvoCore.RequestDispatcher.DataOrNull<ClientConfigMetadata>(Request.Get(Url(kelvoCore, "/client-config"), authToken));
+        kelvoCore.GetEconomy<ClientConfigMetadata>("/client-config", authToken);
 
     public static Task<BoltBalances?> RequestCubesBuyBolts(string authToken, string boltProductId, int currentCubes, KelvoCore kelvoCore) =>
-        Call<BoltBalances>(kelvoCore, "/inventory/cubes-buy-bolts", authToken, new { currentCubes, boltProductId });
+        kelvoCore.PostEconomy<BoltBalances>("/inventory/cubes-buy-bolts", authToken, new { currentCubes, boltProductId });
 
     public static Task<FreeBoltsClaim?> RequestClaimFreeBolts(string authToken, KelvoCore kelvoCore) =>
-        Call<FreeBoltsClaim>(kelvoCore, "/inventory/claim-free-bolts", authToken, null);
+        kelvoCore.PostEconomy<FreeBoltsClaim>("/inventory/claim-free-bolts", authToken);
 
     public static Task<VipBoltsClaim?> RequestClaimVipBolts(string authToken, KelvoCore kelvoCore) =>
-        Call<VipBoltsClaim>(kelvoCore, "/inventory/claim-vip-bolts", authToken, null);
+        kelvoCore.PostEconomy<VipBoltsClaim>("/inventory/claim-vip-bolts", authToken);
 
     public static async Task<bool> RequestClaimFreeCube(string authToken, string adId, KelvoCore kelvoCore) =>
         (await Post(kelvoCore, "/inventory/ad-claim-cube", authToken, new { adId })).ParseOrNull<Envelope>() is { IsSuccess: true };
 
-    /// <summary>Posts to the game economy and gives the reply's data, or null when the server refused.</summary>
-    internal static Task<T?> Call<T>(KelvoCore kelvoCore, string path, string authToken, object? body) where T : class =>
-        kelvoCore.RequestDispatcher.DataOrNull<T>(Request.Post(Url(kelvoCore, path), authToken, body));
-
     internal static T Required<T>(T? member, string key) where T : class =>
         member ?? throw new InvalidDataException($"Could not start a new round - the reply has no \"{key}\"");
 
-    private static string Url(KelvoCore kelvoCore, string path) => kelvoCore.KelvoPrivateConfig.EsportsBaseUrl + path;
-
     private static Task<RequestResult> Post(KelvoCore kelvoCore, string path, string authToken, object? body, int indicatorDelay = 1) =>
-        kelvoCore.RequestDispatcher.Execute(Request.Post(Url(kelvoCore, path), authToken, body), showIndicatorDelay: indicatorDelay);
+        kelvoCore.RequestDispatcher.Execute(Request.Post(kelvoCore.EconomyUrl(path), authToken, body), showIndicatorDelay: indicatorDelay);
 
     private static async Task WaitOutCooldown(KelvoCore kelvoCore, float seconds)
     {

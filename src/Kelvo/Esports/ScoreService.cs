@@ -7,7 +7,7 @@ public sealed class ScoreService(KelvoCore core, CloudTournament cloudTournament
 {
     public async Task SubmitScore(IScoreData scoreData)
     {
-        var authToken = await core.AuthControl.FetchBearerToken(false);
+        var authToken = await core.AuthControl.FetchBearerToken();
         var enciphered = EncryptionUtility.AesEncrypt(Json.Serialize<object>(scoreData), core.KelvoConfig.Passphrase);
         if (enciphered == "")
             throw new CryptographicException("Could not encrypt the score.");

@@ -8,7 +8,7 @@ public sealed class WatchedAds(DataObject data)
         .. data.Keys.Select(data.ChildOrEmpty).Select(ad => new WatchedAd(
             ad.StringOrReport("adId", ""),
             ad.StringOrReport("placementId", ""),
-            TimeUtility.FromUnixTime(ad.LongOrReport("watchedAt", 0) / 1000))),
+            TimeUtility.FromUnixTimeMs(ad.LongOrReport("watchedAt", 0)))),
     ];
 
     public WatchedAds() : this(new DataObject()) { }

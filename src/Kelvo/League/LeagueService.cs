@@ -109,7 +109,7 @@ public sealed class LeagueService : ControllerBase
     /// <summary>Joins today's group, which settles an earlier day's. Yields the league, or null when the service refused.</summary>
     public async Task<LeagueConfig?> AssignDailyGroup()
     {
-        Hold(await LeagueUtility.AssignDailyGroup(await _core.AuthControl.FetchBearerToken(false), _core));
+        Hold(await LeagueUtility.AssignDailyGroup(await _core.AuthControl.FetchBearerToken(), _core));
         return _hasJoinedLeague.Value ? HeldLeague : null;
     }
 
@@ -139,7 +139,7 @@ public sealed class LeagueService : ControllerBase
         try
         {
             if (_core.LiveOpsService.GameSupportsLiveOps)
-                _core.LiveOpsService.DataTracking.IncrementGameplayData("LeagueRoundsPlayed");
+                _core.LiveOpsService.DataTracking.IncrementGameplayData(IDataTracking.GameplayDataProperty.LeagueRoundsPlayed);
 
             var round = await _esportsService.RequestStartRound(
                 new Dictionary<string, object> { ["type"] = "dailyGroupAttempt", ["attemptId"] = data.AttemptId });

@@ -131,7 +131,7 @@ public sealed class LiveOpsService(KelvoConfig config, UserPrefs userPrefs, Game
 
         try
         {
-            var created = TimeUtility.FromUnixTime(milliseconds / 1000);
+            var created = TimeUtility.FromUnixTimeMs(milliseconds);
             OffersTracking.RefreshOffersForAccountAge(created);
             Update(Fact.DaysSinceFirstOpen, Convert.ToInt32((TimeUtility.TimeNow() - created).TotalHours));
         }

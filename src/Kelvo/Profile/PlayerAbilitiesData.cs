@@ -1,3 +1,5 @@
+using static Zarvo.Kelvo.Claim.WalletUtility.LightningInputType;
+
 namespace Zarvo.Kelvo.Profile;
 
 /// <summary>The switches that the server grants to single players.</summary>
@@ -35,8 +37,8 @@ public sealed class PlayerAbilitiesData(DataObject data)
     public bool TryLightningInputTypeOverride(string? walletId, string gameId, out string lightningInputType)
     {
         var ability = gameId == "" ? null : Find(walletId);
-        lightningInputType = ability?.LightningAddressInputType ?? "selectAddress";
-        return lightningInputType is "selectAddress" or "linkAddress" && IsEnabled(ability, gameId);
+        lightningInputType = ability?.LightningAddressInputType ?? SelectAddress;
+        return lightningInputType is SelectAddress or LinkAddress && IsEnabled(ability, gameId);
     }
 
     private static bool IsEnabled(WalletAbilityData? ability, string gameId) =>

@@ -14,7 +14,7 @@ public sealed class PlayerLocationData(DataObject data)
     {
         if (_timestamp is not { } timestamp)
             return true;
-        var age = App.Clock.UtcNow - TimeUtility.FromUnixTime(timestamp / 1000);
+        var age = App.Clock.UtcNow - TimeUtility.FromUnixTimeMs(timestamp);
         return age < TimeSpan.Zero || age > TimeSpan.FromMinutes(gameBootupConfig.LocationPingTimeout);
     }
 }

@@ -23,13 +23,6 @@ public static class PlayerLocationService
         return null;
     }
 
-    private static int GetDelayForAttempt(int attempt) => attempt switch
-    {
-        1 => 500,
-        2 => 1000,
-        _ => 2000,
-    };
-
     private static async Task<Envelope<IpApiResult>?> PerformFetch(string authToken, KelvoCore core)
     {
         for (var attempt = 1; attempt <= MaxAttempts; attempt++)
@@ -46,7 +39,7 @@ public static class PlayerLocationService
             }
             catch (NetworkException)
             {
-                await App.Clock.Delay(GetDelayForAttempt(attempt));
+                await App.Clock.Delay(NoConnectionHandler.GetDelayForAttempt(attempt));
             }
         }
         return null;

@@ -1,3 +1,5 @@
+using static Zarvo.Kelvo.Claim.WalletUtility;
+
 namespace Zarvo.Kelvo.Profile;
 
 /// <summary>The wallets to which the player has cashed out before.</summary>
@@ -14,9 +16,9 @@ public sealed class UsedWalletsData(DataObject data)
         var lastUsed = wallet.OptionalLong("lastUsed") ?? 0;
         return wallet.TextOrReport("type") switch
         {
-            "lnurl" or "lninvoice" => new UsedWallet(walletId, lastUsed),
-            "lnaddress" => new LnAddressUsedWallet(walletId, lastUsed, wallet.OptionalString("lightningAddress") ?? ""),
-            "lntag" => new LnTagUsedWallet(walletId, lastUsed, wallet.OptionalString("tagName") ?? ""),
+            WalletType.Lnurl or WalletType.LnInvoice => new UsedWallet(walletId, lastUsed),
+            WalletType.LnAddress => new LnAddressUsedWallet(walletId, lastUsed, wallet.OptionalString("lightningAddress") ?? ""),
+            WalletType.LnTag => new LnTagUsedWallet(walletId, lastUsed, wallet.OptionalString("tagName") ?? ""),
             _ => null,
         };
     }

@@ -28,7 +28,7 @@ public sealed class MoreGamesCellController
 
     public string GameId => _game.GameId;
 
-    public string DeepLink => _game.AppIdentifier + "://open";
+    public string DeepLink => SupportedGamesService.LaunchUrl(_game.AppIdentifier);
 
     public IReadableData<string> Name { get; }
 

@@ -42,6 +42,10 @@ public sealed class SupportedGamesService(KelvoCore core, CloudProfile cloudProf
 
     public static string AppIdentifierFromId(string gameId) => Find(gameId)?.AppIdentifier ?? "";
 
+    public static string LaunchUrl(string appIdentifier) => appIdentifier + "://open";
+
+    public static bool IsInstalled(string appIdentifier) => UtilityPlugin.CanOpenUrl(LaunchUrl(appIdentifier));
+
     public static string AppParticleFromId(string gameId) => gameId switch
     {
         QuadrelId => "img_quadrel_particle",
@@ -89,8 +93,6 @@ public sealed class SupportedGamesService(KelvoCore core, CloudProfile cloudProf
         new(name, gameId, appIdentifier, "Images/Promotion/icon_" + name.ToLowerInvariant(), "market://details?id=" + appIdentifier);
 
     private static SupportedGameData? Find(string gameId) => AllPromotedGames().Find(game => game.GameId == gameId);
-
-    private static bool IsInstalled(string appIdentifier) => UtilityPlugin.CanOpenUrl(appIdentifier + "://open");
 
     private static bool IsRunningOrInstalled(string appIdentifier) => appIdentifier == App.Identifier || IsInstalled(appIdentifier);
 

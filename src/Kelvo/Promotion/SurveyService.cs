@@ -9,7 +9,7 @@ public sealed class SurveyService(KelvoCore core, CloudProfile cloudProfile)
         var survey = core.GameBootupConfig.SurveyConfig;
         var isDue = survey.EnableSurvey &&
             !core.UserPrefs.HasShownSurveyId(survey.SurveyId) &&
-            TimeUtility.FromUnixTime(survey.EndDateUtc / 1000) > TimeUtility.TimeNow() &&
+            TimeUtility.FromUnixTimeMs(survey.EndDateUtc) > TimeUtility.TimeNow() &&
             survey.AllowedAtLocation(cloudProfile.PlayerLocation.Value, cloudProfile.PlayerAbilities.Value.AllowLocationVpn);
         if (!isDue)
             return false;

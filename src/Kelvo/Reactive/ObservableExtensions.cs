@@ -6,6 +6,8 @@ public static class ObservableExtensions
     public static IObservable<TOut> Map<TIn, TOut>(this IObservable<TIn> parent, Func<TIn, TOut> transform) =>
         new MappingObservable<TIn, TOut>(parent, transform);
 
+    public static IObservable<bool> Not(this IObservable<bool> parent) => parent.Map(value => !value);
+
     public static IObservable<T> Filter<T>(this IObservable<T> parent, Func<T, bool> predicate) =>
         new FilteringObservable<T>(parent, predicate);
 

@@ -1,3 +1,5 @@
+using static Zarvo.Kelvo.Claim.WalletUtility;
+
 namespace Zarvo.Kelvo.Service;
 
 /// <summary>Creates the player's profile on the backend and keeps its facts up to date.</summary>
@@ -32,8 +34,8 @@ public sealed class AccountService(KelvoCore core) : BackendClient(core)
     {
         object body = walletType switch
         {
-            "lnaddress" => new { walletId, walletType, lightningAddress = userInput },
-            "lntag" => new { walletId, walletType, tagName = userInput },
+            WalletType.LnAddress => new { walletId, walletType, lightningAddress = userInput },
+            WalletType.LnTag => new { walletId, walletType, tagName = userInput },
             _ => new { walletId, walletType },
         };
         await Dispatcher.ExecuteSilently(await Post("/api/v0/user/wallet/update", body));

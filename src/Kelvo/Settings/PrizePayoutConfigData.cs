@@ -4,7 +4,7 @@ namespace Zarvo.Kelvo.Settings;
 public sealed class PrizePayoutConfigData(DataObject data)
 {
     public bool PayoutsOnline { get; } = data.OptionalBool("online") ?? false;
-    public DateTime ReactivateTimestamp { get; } = TimeUtility.FromUnixTime((data.OptionalLong("reactivateTimestamp") ?? 0) / 1000);
+    public DateTime ReactivateTimestamp { get; } = TimeUtility.FromUnixTimeMs(data.OptionalLong("reactivateTimestamp") ?? 0);
 
     public string OfflineDescription { get; } = StringUtility.ExtractLocalizedString(data
         .ChildOrEmpty("offlineDesc")

@@ -33,7 +33,7 @@ public sealed class WalletsConfigData
 
     public WalletPlacementData BitcoinRecommendedWalletForLocation(PlayerLocationData playerLocation, bool allowLocationVpn) =>
         FirstAvailable(_bitcoinRecommended, playerLocation, allowLocationVpn)
-        ?? (_defaults.Count > 0 ? _defaults[App.Random.Next(_defaults.Count)] : new(FallbackWalletId, MakerLinks.Current.FallbackWallet));
+        ?? (_defaults.Count > 0 ? App.Random.Pick(_defaults) : new(FallbackWalletId, MakerLinks.Current.FallbackWallet));
 
     private static List<WalletPlacementData> Placements(DataObject parent, string key) =>
         parent.ChildOrEmpty(key).MapChildren((id, placement) => new WalletPlacementData(id, placement));

@@ -9,12 +9,12 @@ public static class ShopUtility
         var purchaseToken = Json.Parse<GooglePlayJson>(payload.Json ?? "").PurchaseToken;
         var config = core.KelvoConfig;
         var body = new DeliverPlayProductBody(config.GameId, config.PlatformId, productId, App.Identifier, purchaseToken);
-        return await Post(core, "deliver-play-product", await core.AuthControl.FetchBearerToken(false), body);
+        return await Post(core, "deliver-play-product", await core.AuthControl.FetchBearerToken(), body);
     }
 
     public static async Task<RequestDispatcher.RequestResult> DeliverAppleProduct(KelvoCore core, string productId, string receipt)
     {
-        var bearerToken = await core.AuthControl.FetchBearerToken(false);
+        var bearerToken = await core.AuthControl.FetchBearerToken();
         var (payload, transactionId) = Json.Parse<AppleReceipt>(receipt);
         var body = new DeliverAppleProductBody(core.KelvoConfig.GameId, core.KelvoConfig.PlatformId, productId, transactionId, payload);
         return await Post(core, "deliver-apple-product", bearerToken, body);

@@ -9,7 +9,8 @@ public static class TimeUtility
 
     public static DateTime FromUnixTime(long unixTime) => DateTimeOffset.FromUnixTimeSeconds(unixTime).UtcDateTime;
 
-    public static DateTime FromUnixTimeMs(long unixTimeMs) => DateTimeOffset.FromUnixTimeMilliseconds(unixTimeMs).UtcDateTime;
+    /// <summary>The services send milliseconds, which the game reads in whole seconds.</summary>
+    public static DateTime FromUnixTimeMs(long unixTimeMs) => DateTimeOffset.FromUnixTimeSeconds(unixTimeMs / 1000).UtcDateTime;
 
     public static long ToUnixTime(DateTime date) => ToInstant(date).ToUnixTimeSeconds();
 

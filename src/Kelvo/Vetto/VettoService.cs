@@ -197,13 +197,13 @@ public sealed class VettoService : ControllerBase
         ];
         var url = $"{_core.KelvoPrivateConfig.VettoBaseUrl}/task?"
             + string.Join('&', query.Select(part => $"{part.Key}={Uri.EscapeDataString(part.Value)}"));
-        var request = RequestDispatcher.Request.Get(url, await _core.AuthControl.FetchBearerToken(false));
+        var request = RequestDispatcher.Request.Get(url, await _core.AuthControl.FetchBearerToken());
         return (await _core.RequestDispatcher.ExecuteSilently(request with { Timeout = _taskFetchTimeout })).Parse<VettoTaskData>();
     }
 
     private async Task<FinishVettoResult> FinishVettoSurveyAsync(VettoFinishData result)
     {
-        var token = await _core.AuthControl.FetchBearerToken(false);
+        var token = await _core.AuthControl.FetchBearerToken();
         var request = RequestDispatcher.Request.Post(_core.KelvoPrivateConfig.VettoBaseUrl + "/complete", token, result);
         return (await _core.RequestDispatcher.Execute(request)).Parse<FinishVettoResult>();
     }

@@ -54,7 +54,7 @@ public sealed class VettoServiceData(string userId, string taskId, DateTime task
             Identifier = jobData.JobId ?? "",
             MediaUrl = jobData.MediaUrl ?? "",
             Description = jobData.Question ?? "",
-            ExpiresIn = TimeUtility.FromUnixTime(jobData.ExpiresAtUnix / 1000),
+            ExpiresIn = TimeUtility.FromUnixTimeMs(jobData.ExpiresAtUnix),
         }
         : throw new InvalidDataException("Invalid image vetto media type");
 }

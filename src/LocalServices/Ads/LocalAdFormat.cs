@@ -60,7 +60,7 @@ internal sealed class LocalAdFormat(LocalCloud cloud, bool isRewarded) : IAdForm
     private void Play(string adUnitId, AdInfo ad)
     {
         var creatives = Seed.Load<AdCreative[]>("Ads/creatives");
-        var creative = creatives[App.Random.Next(creatives.Length)];
+        var creative = App.Random.Pick(creatives);
         Shown.Add((ad.Placement, creative.Title));
 
         var screen = new AdScreen(creative, Settings.Seconds, isRewarded);

@@ -32,7 +32,7 @@ public sealed class AvatarServer(LocalCloud cloud) : LocalService(cloud)
     public Robot? AvatarOf(string userId) => _worn.Find(userId);
 
     /// <summary>An avatar for a simulated player.</summary>
-    public Robot RandomAvatar(Random random) => Catalogue.Assemble(pool => random.GetItems(pool.Winnable, 1)[0]);
+    public Robot RandomAvatar(Random random) => Catalogue.Assemble(pool => random.Pick(pool.Winnable));
 
     public HashSet<string> Owned(string userId, ItemPool pool) =>
         [.. (EconomyDatabase.Get(InventoryPath(userId, pool))?.AsObject() ?? []).Select(entry => entry.Key)];

@@ -11,7 +11,7 @@ public sealed record ItemPool(string Node, AvatarItem[] Winnable, AvatarItem[] P
     {
         var roll = random.NextDouble();
         var rarity = Odds.Keys.FirstOrDefault(rarity => (roll -= Odds[rarity]) < 0) ?? Odds.Keys.First();
-        return random.GetItems(OfRarity(rarity), 1)[0];
+        return random.Pick(OfRarity(rarity));
     }
 
     public double ChanceOfNew(IReadOnlySet<string> owned) =>

@@ -1,5 +1,6 @@
 using Pellora.LocalServices.Avatars;
 using Pellora.LocalServices.Economy;
+using Pellora.LocalServices.Profiles;
 
 namespace Pellora.LocalServices.Leagues;
 
@@ -141,7 +142,7 @@ public sealed class LeagueServer(LocalCloud cloud) : LocalService(cloud)
 
     private void ShowPlayer(DailyGroup group) => NodeOf(group).SetMember(group.UserId, new
     {
-        ZarvoId = DefaultDatabase.Get<string>($"users/{group.UserId}/profile/zarvoId"),
+        ZarvoId = Get<ProfileServer>().NameOf(group.UserId),
         Get<Bank>().Read(group.UserId).Level,
         Avatar = Get<AvatarServer>().AvatarOf(group.UserId),
     });

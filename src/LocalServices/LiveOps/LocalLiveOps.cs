@@ -33,7 +33,7 @@ public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveO
 
     public override void CatchUp()
     {
-        if (_watches.Count > 0 && Now / 60_000 != _minuteChecked)
+        if (_watches.Count > 0 && Now / TimeSpan.MillisecondsPerMinute != _minuteChecked)
             ScheduleRefresh();
     }
 
@@ -160,7 +160,7 @@ public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveO
     private void Refresh()
     {
         _isRefreshDue = false;
-        _minuteChecked = Now / 60_000;
+        _minuteChecked = Now / TimeSpan.MillisecondsPerMinute;
 
         // Pictures come first: a campaign that passes before its pictures have arrived counts as invalid.
         while (_spriteDeliveries.TryDequeue(out var deliver))
@@ -178,7 +178,7 @@ public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveO
             var info = InfoOf(test);
             if (info is null && !test.HasEnded && test.Variants.Count > 0)
             {
-                Assign(test.Id, test.Variants[App.Random.Next(test.Variants.Count)]);
+                Assign(test.Id, App.Random.Pick(test.Variants));
             }
             else if (info is { Finished: false } && test.HasEnded)
             {

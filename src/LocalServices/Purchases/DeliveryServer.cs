@@ -1,3 +1,5 @@
+using Pellora.LocalServices.Economy;
+
 namespace Pellora.LocalServices.Purchases;
 
 /// <summary>Grants the goods of a paid purchase, once for each purchase token.</summary>
@@ -31,12 +33,10 @@ public sealed class DeliveryServer(LocalCloud cloud) : LocalService(cloud)
         var earlier = DefaultDatabase.Get<Dictionary<string, Purchased>>(account + "/purchasedProducts") ?? [];
         var isFirst = earlier.Values.All(purchase => purchase.ProductId != product.ProductId);
 
-        var bank = $"inventories/{userId}/bank";
-        EconomyDatabase.Increment(bank + "/cubes", product.Cubes + (isFirst ? product.FirstPurchaseBonusCubes : 0));
-        EconomyDatabase.Increment(bank + "/bolts", product.Bolts);
-        EconomyDatabase.Increment(bank + "/avatarSpins", product.AvatarSpins);
+        var cubes = product.Cubes + (isFirst ? product.FirstPurchaseBonusCubes : 0);
+        Get<Bank>().Credit(userId, bolts: product.Bolts, cubes: cubes, spins: product.AvatarSpins);
         if (product.OneTimeOfferKey is { } offer)
-            EconomyDatabase.Set($"{bank}/usedOneTimeOffers/{offer}", true);
+            EconomyDatabase.Set($"{Bank.PathOf(userId)}/usedOneTimeOffers/{offer}", true);
 
         var key = NewId();
         DefaultDatabase.Set($"{account}/purchasedProducts/{key}", new Purchased(product.ProductId, Now));

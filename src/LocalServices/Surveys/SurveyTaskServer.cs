@@ -4,7 +4,7 @@ namespace Pellora.LocalServices.Surveys;
 public sealed class SurveyTaskServer(LocalCloud cloud) : LocalService(cloud)
 {
     private const int JobsPerTask = 3;
-    private const long JobLifetimeMs = 30 * 60_000;
+    private const long JobLifetimeMs = 30 * TimeSpan.MillisecondsPerMinute;
     private const float PictureScale = 4;
 
     private readonly Table<OpenTask> _openTasks = new(cloud, "surveyTask");
@@ -45,7 +45,7 @@ public sealed class SurveyTaskServer(LocalCloud cloud) : LocalService(cloud)
             Status = "open",
             MediaType = "image",
             MediaUrl = $"{Hosts.Surveys}/pictures/{((fault, index) is (SurveyTaskFault.BrokenPicture, 1) ? "missing" : picture.Key)}",
-            Question = picture.Value[App.Random.Next(picture.Value.Length)],
+            Question = App.Random.Pick(picture.Value),
             ExpiresAtUnix = Now + ((fault, index) is (SurveyTaskFault.ExpiredJob, 1) ? -JobLifetimeMs : JobLifetimeMs),
         }).ToList();
         var task = new OpenTask(NewId(), jobs.ConvertAll(job => job.JobId));

@@ -1,14 +1,8 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace Zarvo.Kelvo.Avatar;
 
 /// <summary>The collections that ship with the build.</summary>
 public sealed class AvatarCollections(AvatarCollectionData robotCollectionData)
 {
-    private static readonly JsonSerializerOptions Json =
-        new(JsonSerializerDefaults.Web) { IncludeFields = true, Converters = { new JsonStringEnumConverter() } };
-
     public static AvatarCollections Instance => App.Singleton(() => new AvatarCollections(Load("Avatar/Data/robot_collection")));
 
     public AvatarCollectionData RobotCollectionData => robotCollectionData;
@@ -22,7 +16,5 @@ public sealed class AvatarCollections(AvatarCollectionData robotCollectionData)
         return null;
     }
 
-    private static AvatarCollectionData Load(string path) =>
-        JsonSerializer.Deserialize<AvatarCollectionData>(App.Resources.FindText(path) ?? "null", Json)
-        ?? throw new InvalidDataException($"The avatar collection {path} is missing.");
+    private static AvatarCollectionData Load(string path) => Json.Parse<AvatarCollectionData>(App.Resources.Text(path));
 }

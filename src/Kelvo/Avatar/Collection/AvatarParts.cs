@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 namespace Zarvo.Kelvo.Avatar;
 
 /// <summary>What a part of a collection is for.</summary>
+[JsonConverter(typeof(JsonStringEnumConverter<AvatarComponentType>))]
 public enum AvatarComponentType { Body, Head, Arm, Ear, Screen, HeadAccessory, Hat, Background }
 
 /// <summary>One picture of a part. Base layers take the palette's tint; detail layers keep their own colours.</summary>

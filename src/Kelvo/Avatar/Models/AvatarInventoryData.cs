@@ -15,5 +15,5 @@ public sealed class AvatarInventoryData(DataObject avatars)
         ValidItems(avatars.ChildOrEmpty("colorPalettes"), ColorPaletteMetadata.FromDataObject);
 
     private static List<T> ValidItems<T>(DataObject items, Func<DataObject, T> read) where T : AvatarItemMetadata =>
-        [.. items.Keys.Select(key => read(items.ChildOrEmpty(key))).Where(item => item.IsValid)];
+        [.. items.MapChildren((_, item) => read(item)).Where(item => item.IsValid)];
 }

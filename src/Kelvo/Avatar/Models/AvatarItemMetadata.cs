@@ -20,7 +20,7 @@ public abstract record AvatarItemMetadata
     public virtual bool IsValid => !string.IsNullOrEmpty(Id) && !string.IsNullOrEmpty(Rarity);
 
     public bool IsCreatedNew(DateTime timeNow) =>
-        TimeUtility.FromUnixTime(CreatedAt / 1000).AddHours(AvatarService.ComponentNewThresholdHrs) > timeNow;
+        TimeUtility.FromUnixTimeMs(CreatedAt).AddHours(AvatarService.ComponentNewThresholdHrs) > timeNow;
 
     private protected static T Read<T>(DataObject data) where T : AvatarItemMetadata, new() => new()
     {

@@ -15,7 +15,7 @@ public sealed record BoostData(
             data.OptionalString("replyStringId") ?? "",
             data.OptionalBool("anonymous") ?? true,
             data.LongOrReport("amount", 0),
-            data.StringOrReport("boostType", "<null>") == "iap" ? BoostType.Iap : BoostType.Start,
+            data.TextOrReport("boostType") == "iap" ? BoostType.Iap : BoostType.Start,
             data.TimestampOrReport("createdAt", default).ToDateTime());
     }
 }

@@ -7,12 +7,12 @@ public sealed class LnInvoiceMetadata : WalletMetadata
     {
         InstructionsFormat = ExtractInstructionsFormat(data.OptionalString("instructionsFormat"));
         InstructionsAlignment = ExtractInstructionsAlignment(data.OptionalString("instructionsAlignment"));
-        Instructions = [.. (data.OptionalList("instructions") ?? []).Select(Localize).Where(line => line != "")];
+        Instructions = [.. (data.OptionalList("instructions") ?? []).Select(line => line.LocalizedText()).Where(line => line != "")];
 
         var button = data.ChildOrEmpty("instructionsButton");
         if (button.OptionalBool("enabled") != true)
             return;
-        InstructionsButtonTitle = Localize(button.ChildOrEmpty("title"));
+        InstructionsButtonTitle = button.LocalizedText("title");
         InstructionsUrl = button.OptionalString("url");
     }
 
@@ -32,7 +32,4 @@ public sealed class LnInvoiceMetadata : WalletMetadata
 
     public static AlignmentType ExtractInstructionsAlignment(string? text) =>
         text == "centered" ? AlignmentType.Centered : AlignmentType.Left;
-
-    private static string Localize(DataObject texts) =>
-        StringUtility.ExtractLocalizedString(texts.Keys.ToDictionary(code => code, code => texts.StringOrReport(code, "<null>")));
 }

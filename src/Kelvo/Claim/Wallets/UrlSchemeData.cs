@@ -4,7 +4,7 @@ namespace Zarvo.Kelvo.Claim;
 public sealed class UrlSchemeData(string walletId, DataObject data)
 {
     public string WalletId { get; } = walletId;
-    public string UrlScheme { get; } = data.StringOrReport("urlScheme", "<null>");
+    public string UrlScheme { get; } = data.TextOrReport("urlScheme");
     public string UrlSchemePath { get; } = WalletMetadata.PlatformString(data.ChildOrEmpty("urlSchemePath"));
-    public WalletUtility.Platform AvailablePlatforms { get; } = WalletUtility.ExtractPlatforms(data.StringOrReport("platforms", "<null>"));
+    public WalletUtility.Platform AvailablePlatforms { get; } = WalletUtility.ExtractPlatforms(data.TextOrReport("platforms"));
 }

@@ -20,8 +20,7 @@ public sealed class WalletData
         AvailablePlatforms = WalletUtility.ExtractPlatforms(data.StringOrReport("platforms", ""));
         BackgroundColor = Color.TryParseHtml(data.StringOrReport("backgroundHex", ""), out var color) ? color : KelvoSwatch.Grey60;
         _locations = new LocationRule(data);
-        var metadata = data.ChildOrEmpty("metadata");
-        _walletMetadata = [.. metadata.Keys.Select(type => ExtractMetadata(type, metadata.ChildOrEmpty(type))).OfType<WalletMetadata>()];
+        _walletMetadata = [.. data.ChildOrEmpty("metadata").MapChildren(ExtractMetadata).OfType<WalletMetadata>()];
     }
 
     public string WalletId { get; }

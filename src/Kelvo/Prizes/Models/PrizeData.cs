@@ -13,12 +13,12 @@ public sealed record PrizeData(
         var data = new DocStoreDataObject(document.Fields);
         return new PrizeData(
             document.Id,
-            data.StringOrReport("type", "<null>") == "referral" ? PrizeType.Referral : PrizeType.DailyDraw,
+            data.TextOrReport("type") == "referral" ? PrizeType.Referral : PrizeType.DailyDraw,
             LocalTitle(data.ChildOrEmpty("title")),
             data.TimestampOrReport("createdAt", default).ToDateTime(),
             data.TimestampOrReport("expiresAt", default).ToDateTime(),
             data.ChildOrEmpty("payout").LongOrReport("user", 0),
-            data.StringOrReport("status", "<null>"));
+            data.TextOrReport("status"));
     }
 
     private static string LocalTitle(DataObject titles)
@@ -26,7 +26,7 @@ public sealed record PrizeData(
         var language = UtilityPlugin.DeviceLanguageCode();
         string[] locales = [$"{language}_{UtilityPlugin.DeviceRegionCode()}", language, "en"];
         return locales.FirstOrDefault(titles.RawDictionary.ContainsKey) is { } locale
-            ? titles.StringOrReport(locale, "<null>")
+            ? titles.TextOrReport(locale)
             : KelvoStrings.Get("prize_data.prize_draw");
     }
 }

@@ -49,6 +49,6 @@ public sealed class TournamentData(DateTime startDate, DateTime endDate, IReadOn
         var schedule = new DataObject((await root.Child($"events/{eventId}/schedule").GetValueAsync()).Value);
         return (Time("start"), Time("end"));
 
-        DateTime Time(string key) => TimeUtility.FromUnixTime((schedule.OptionalLong(key) ?? 0) / 1000);
+        DateTime Time(string key) => TimeUtility.FromUnixTimeMs(schedule.OptionalLong(key) ?? 0);
     }
 }

@@ -83,6 +83,27 @@ public sealed partial class ArcadeFactoryStack
         OpenHomePanel();
     }
 
+    /// <summary>Opens the store, and records what led the player there.</summary>
+    public void OpenStoreFrom(string location)
+    {
+        AnalyticsManager.LogOpenShop(location);
+        OpenStorePanel();
+    }
+
+    /// <summary>Opens the terms of the running draw.</summary>
+    public void OpenDrawTerms()
+    {
+        var eventId = services.CloudTournament.EventIdData.Value.EventId;
+        if (eventId == "")
+        {
+            TLog.Error("Error, this terms button should not be visible");
+            return;
+        }
+
+        AnalyticsManager.LogTapExternalLink(AnalyticsManager.ExternalLinkName.TermsConditions);
+        OpenTermsConditionsPanel(eventId);
+    }
+
     public void OpenDuels()
     {
         if (services.BettingService.UnclaimedDuels.Value.Count == 0)

@@ -15,7 +15,7 @@ public sealed class KelvoHeaderBannerController : IBannerController
             .Where(banner => banner is { IsReady: true, BannerSprite.Width: > 0 })
             .ToList();
         if (candidates.Count > 0)
-            LoadBanner(candidates[App.Random.Next(candidates.Count)]);
+            LoadBanner(App.Random.Pick(candidates));
     }
 
     public IObservable<bool> HasBanner => _currentBanner.Map(banner => banner != null);

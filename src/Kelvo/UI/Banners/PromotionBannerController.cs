@@ -17,11 +17,11 @@ public sealed class PromotionBannerController : IBannerController
     {
         _core = core;
         var promotion = core.GameBootupConfig.BannerPromotion;
-        if (!promotion.EnablePromotion || TimeUtility.FromUnixTime(promotion.EndDateUtc / 1000) <= App.Clock.UtcNow)
+        if (!promotion.EnablePromotion || TimeUtility.FromUnixTimeMs(promotion.EndDateUtc) <= App.Clock.UtcNow)
             return;
         var candidates = promotion.Placements.Where(p => !core.UserPrefs.HasDismissedBannerPromotionId(p.PlacementId)).ToList();
         if (candidates.Count > 0)
-            LoadPlacement(core.MediaNetworkControl, candidates[App.Random.Next(candidates.Count)]).Forget();
+            LoadPlacement(core.MediaNetworkControl, App.Random.Pick(candidates)).Forget();
     }
 
     public BannerBehaviourController BannerBehaviourController { get; } = new();

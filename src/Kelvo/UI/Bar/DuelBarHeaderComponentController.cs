@@ -11,7 +11,7 @@ public sealed class DuelBarHeaderComponentController : ControllerBase
         var opponent = match.Map(data => data?.Opponent);
         Observe(services.AvatarService.CurrentMetadata, PlayerAvatarRendererController.SetMetadata);
         Observe(opponent, data => OpponentAvatarRendererController.SetMetadata(data?.AvatarMetadata));
-        PlayerXpLevel = services.EsportsService.EsportsBank.Map(bank => bank.Level.Grouped());
+        PlayerXpLevel = services.EsportsService.LevelText();
         HasOpponent = opponent.Map(data => data != null);
         OpponentXpLevel = opponent.Map(data => (data?.Level ?? 1).Grouped());
         TimeRemaining = core.OneSecondTickTock.CombineLatest(match).Map(state =>

@@ -5,7 +5,7 @@ public sealed class GameBarController : BarsController
 {
     public GameBarController(KelvoCore core, KelvoServices services, IObservable<bool> arcadeVisible) : base(core, services, arcadeVisible)
     {
-        BarActive = arcadeVisible.Map(visible => !visible);
+        BarActive = arcadeVisible.Not();
         var balances = RegisteredHeaderComponentController;
         Observe(balances.MenuButtonTrigger, () => Open(ArcadePanelType.Home));
         Observe(balances.BoltsPillTrigger, () => OpenShop(AnalyticsManager.OpenShopLocation.HomeHeaderBoltsPill));

@@ -11,19 +11,19 @@ public class RegisteredHeaderComponentController(KelvoCore core, KelvoServices s
 
     public IObservable<bool> ShowSatsNotification => services.CloudPrizes.ActiveUnclaimedPrizes.Map(prizes => prizes.Count > 0);
 
-    public IObservable<string> SatsText => services.CloudPrizes.UnclaimedSats.Map(sats => sats.Grouped());
+    public IObservable<string> SatsText => services.CloudPrizes.SatsText();
 
-    public IObservable<string> TicketsText => services.CloudTournament.PlayerTickets.Map(tickets => tickets.Grouped());
+    public IObservable<string> TicketsText => services.CloudTournament.TicketsText();
 
-    public IObservable<string> CubesText => services.EsportsService.EsportsBank.Map(bank => bank.Cubes.Grouped());
+    public IObservable<string> CubesText => services.EsportsService.CubesText();
 
     public IObservable<bool> HasCubes => services.AvatarService.GameHasAvatars;
 
     public IObservable<bool> ShowBoltsNotification => core.OneSecondTickTock
         .CombineLatest(services.EsportsService.EsportsBank, core.AuthControl.User.UserData)
-        .Map(state => state is (_, var bank, { IsAnonymous: false }) && (IsDue(bank.NextFreeBoltsAt) || IsDue(bank.NextVipBoltsAt)));
+        .Map(state => state is (_, var bank, { IsAnonymous: false }) && bank.CanClaimFreeBolts(App.Clock.UtcNow));
 
-    public IObservable<string> BoltsText => services.EsportsService.EsportsBank.Map(bank => StringUtility.FormatNumber(bank.Bolts));
+    public IObservable<string> BoltsText => services.EsportsService.BoltsText();
 
     public IObservable<bool> HasBolts => services.BettingService.GameHasBetting;
 
@@ -50,17 +50,10 @@ public class RegisteredHeaderComponentController(KelvoCore core, KelvoServices s
     public void SatsPillTapped() => _satsPill.Emit();
 
     /// <summary>Lets a signed-in player through to the store; an anonymous one is asked to sign in.</summary>
-    public void OpenShop(string location, string signInLocation, Action openStore)
-    {
-        if (core.AuthControl.User.UserData.Value.IsAnonymous)
+    public void OpenShop(string location, string signInLocation, Action openStore) =>
+        services.InterstitialService.RequireSignIn(signInLocation, () =>
         {
-            services.InterstitialService.AnonPlayerSignIn(signInLocation);
-            return;
-        }
-        AnalyticsManager.LogOpenShop(location);
-        openStore();
-    }
-
-    private static bool IsDue(long? unixMilliseconds) =>
-        unixMilliseconds is not { } time || TimeUtility.FromUnixTime(time / 1000) <= App.Clock.UtcNow;
+            AnalyticsManager.LogOpenShop(location);
+            openStore();
+        });
 }

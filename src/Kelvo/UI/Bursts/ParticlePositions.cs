@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Zarvo.Kelvo.UI;
@@ -29,10 +28,6 @@ public sealed record ParticleSpriteData(
 /// <summary>The design of a burst.</summary>
 public sealed record ParticlePositions(IReadOnlyList<ParticleSpriteData> ParticlePositionList)
 {
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { IncludeFields = true };
-
     /// <summary>Reads the design of that name from Data/Bursts.</summary>
-    public static ParticlePositions Load(string name) =>
-        JsonSerializer.Deserialize<ParticlePositions>(App.Resources.FindText("Data/Bursts/" + name) ?? "null", Json)
-        ?? throw new FileNotFoundException($"There is no burst design named {name}.");
+    public static ParticlePositions Load(string name) => Json.Parse<ParticlePositions>(App.Resources.Text("Data/Bursts/" + name));
 }

@@ -102,6 +102,15 @@ public sealed partial class InterstitialService : ControllerBase
     /// <summary>Invites the player to sign in. It is for the caller to know that they are anonymous.</summary>
     public void AnonPlayerSignIn(string signInLocation) => DisplaySignInInterstitial(signInLocation);
 
+    /// <summary>Goes on for a signed-in player; a guest is offered the sign-in instead.</summary>
+    public void RequireSignIn(string signInLocation, Action proceed)
+    {
+        if (_kelvoCore.AuthControl.User.UserData.Value.IsAnonymous)
+            AnonPlayerSignIn(signInLocation);
+        else
+            proceed();
+    }
+
     public bool RequestNavigateBack()
     {
         if (CurrentInterstitial is not { } interstitial)
@@ -159,12 +168,12 @@ public sealed partial class InterstitialService : ControllerBase
             return false;
 
         var installedAt = _cloudAccount.LocalData.Bank.CreatedAt ?? _kelvoCore.AuthControl.User.CreationTimestamp;
-        var sinceInstall = now - TimeUtility.FromUnixTime(installedAt / 1000);
-        var timeRemaining = TimeUtility.FromUnixTime(promotion.EndDateUtc / 1000) - now;
+        var sinceInstall = now - TimeUtility.FromUnixTimeMs(installedAt);
+        var timeRemaining = TimeUtility.FromUnixTimeMs(promotion.EndDateUtc) - now;
         if (sinceInstall.TotalHours <= promotion.MinimumHoursSinceInstall || timeRemaining <= TimeSpan.Zero)
             return false;
 
-        var hasInstalledGame = UtilityPlugin.CanOpenUrl(SupportedGamesService.AppIdentifierFromId(promotion.GameId) + "://open");
+        var hasInstalledGame = SupportedGamesService.IsInstalled(SupportedGamesService.AppIdentifierFromId(promotion.GameId));
         if (hasInstalledGame && !promotion.ShowIfInstalled)
             return false;
 

@@ -3,7 +3,7 @@ namespace Zarvo.Kelvo.UI.Loading;
 /// <summary>Brings the platform up through four jobs, each of which schedules the next, and then opens the game's first scene.</summary>
 public sealed class LoadingController
 {
-    private const string PushPromptLocation = "startup";
+    private const string PushPromptLocation = IGameConfig.PushNotificationLocation.Startup;
 
     private readonly KelvoCore _core;
     private readonly KelvoServices _services;
@@ -167,7 +167,7 @@ public sealed class LoadingController
 
         SetProgress(ProgressType.InstallationToken);
         var installationId = await RemoteConfig.OutputInstallationToken();
-        var bearerToken = await _core.AuthControl.FetchBearerToken(false);
+        var bearerToken = await _core.AuthControl.FetchBearerToken();
 
         SetProgress(ProgressType.GenerateZarvoId);
         await GenerateProfileIfNeeded(bearerToken, installationId);

@@ -11,7 +11,8 @@ public sealed class AvatarScreenshotShareController
 
     public IObservable<bool> HasLevel => _metadata.Map(data => data is { GameHasBetting: true });
 
-    public IObservable<string> PlayerXpLevel => _metadata.Map(data => $"LVL {(data?.PlayerLevel ?? 1).Grouped()}");
+    public IObservable<string> PlayerXpLevel =>
+        _metadata.Map(data => KelvoStrings.Get("player.level", ("level", (data?.PlayerLevel ?? 1).Grouped())));
 
     public void RefreshData(ScreenshotMetadata? metadata)
     {

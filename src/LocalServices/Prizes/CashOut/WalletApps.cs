@@ -1,4 +1,5 @@
 using Pellora.LocalServices.Auth;
+using Pellora.LocalServices.Profiles;
 
 namespace Pellora.LocalServices.Prizes;
 
@@ -53,7 +54,7 @@ public sealed class WalletApps(LocalCloud cloud) : LocalService(cloud)
     public long BalanceOf(string walletId) => HoldingOf(walletId).Sats;
 
     /// <summary>The name under which the wallet knows the player: it is their tag, and the first part of their address.</summary>
-    public string NameOf(string? userId) => DefaultDatabase.Get<string>($"users/{userId}/profile/zarvoId") ?? "player";
+    public string NameOf(string? userId) => (userId is null ? null : Get<ProfileServer>().NameOf(userId)) ?? "player";
 
     /// <summary>Makes an invoice for any amount, which can be paid once.</summary>
     public string CreateInvoice(string walletId)

@@ -1,3 +1,5 @@
+using Pellora.LocalServices.Profiles;
+
 namespace Pellora.LocalServices.Prizes;
 
 /// <summary>Publishes which wallets there are and whether payouts are on, and remembers which ones each player has used.</summary>
@@ -31,12 +33,12 @@ public sealed class WalletDirectory(LocalCloud cloud) : LocalService(cloud)
         var minutes = Settings<CashOutSettings>().OfflineMinutes;
         var payouts = Seed.Load<JsonObject>("CashOut/payouts");
         payouts["online"] = minutes == 0;
-        payouts["reactivateTimestamp"] = Now + minutes * 60_000L;
+        payouts["reactivateTimestamp"] = Now + minutes * TimeSpan.MillisecondsPerMinute;
         DefaultDatabase.Set($"games/{GameId}/settings/prizePayoutConfig", payouts);
     }
 
     internal void Remember(string userId, UsedWallet used) => DefaultDatabase.Set(
-        $"users/{userId}/profile/usedWallets/{used.WalletId}",
+        $"{ProfileServer.PathOf(userId)}/usedWallets/{used.WalletId}",
         new { Type = used.WalletType, LastUsed = Now, used.LightningAddress, used.TagName });
 
     internal sealed record UsedWallet(string WalletId, string WalletType, string? LightningAddress = null, string? TagName = null);

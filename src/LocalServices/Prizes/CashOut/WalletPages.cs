@@ -1,3 +1,5 @@
+using Pellora.LocalServices.Devices;
+
 namespace Pellora.LocalServices.Prizes;
 
 /// <summary>The screens of a simulated wallet. While one is open the game counts as being in the background.</summary>
@@ -12,7 +14,7 @@ internal sealed class WalletPages(Wallet wallet, WalletApps apps, WithdrawalServ
             page.Button("Copy an invoice", () => App.Clipboard = apps.CreateInvoice(wallet.Id));
         else
             page.Fact($"Your {kind}", receiver).Button($"Copy {kind}", () => App.Clipboard = receiver);
-        Open(page.CancelButton("Back to the game"));
+        Open(page.CancelButton(LocalDevice.BackCaption));
     }
 
     public void OpenDownload() => Open(Page($"Get {wallet.Name}", "This wallet is simulated, so there is nothing to download.")
@@ -43,7 +45,7 @@ internal sealed class WalletPages(Wallet wallet, WalletApps apps, WithdrawalServ
     }
 
     private void OpenLapsed() =>
-        Open(Page(wallet.Name, "This offer has lapsed, so nothing was received.").CancelButton("Back to the game"));
+        Open(Page(wallet.Name, "This offer has lapsed, so nothing was received.").CancelButton(LocalDevice.BackCaption));
 
     private static void Open(StandInDialog page)
     {

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Pellora.LocalServices.Profiles;
 
 namespace Pellora.LocalServices.Prizes;
 
@@ -31,7 +32,7 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
     public override void Start() => SettingsChanged();
 
     // A clock that was set back would keep the wallets locked until it had caught up again.
-    public override void SettingsChanged() => _payments.StartingWith("").FindAll(payment => payment.AcceptedAt > Now).ForEach(End);
+    public override void SettingsChanged() => _payments.All().FindAll(payment => payment.AcceptedAt > Now).ForEach(End);
 
     /// <summary>The sats that an LNURL is good for; null once it has been redeemed or has lapsed.</summary>
     public long? OfferedBy(string lnurl) => Unredeemed(lnurl)?.Sats;
@@ -127,8 +128,8 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
         }
 
         Get<RewardLedger>().MarkPaid(payment.RewardIds);
-        DefaultDatabase.Set($"users/{userId}/profile/hasCashedOut/{GameId}", true);
-        DefaultDatabase.Increment($"users/{userId}/profile/withdrawnSats", sats);
+        DefaultDatabase.Set($"{ProfileServer.PathOf(userId)}/hasCashedOut/{GameId}", true);
+        DefaultDatabase.Increment($"{ProfileServer.PathOf(userId)}/withdrawnSats", sats);
         Withdrawn?.Invoke(userId, sats);
     }
 
@@ -143,7 +144,7 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
         return true;
     });
 
-    private Payment? Unredeemed(string lnurl) => _payments.StartingWith("").Find(payment => payment.Lnurl == lnurl);
+    private Payment? Unredeemed(string lnurl) => _payments.All().Find(payment => payment.Lnurl == lnurl);
 
     private static string CurrentTransactionPath(string userId) => $"users/{userId}/wallet/currentTransaction";
 

@@ -9,7 +9,7 @@ internal static class DrawPlanner
     public static Draw Plan(string id, string? previousId, long now, DrawSettings settings, DrawSeed seed)
     {
         // Draws lie on a grid from the epoch, so a daily one ends at midnight UTC. The game ignores one whose start is not past.
-        var length = settings.LengthMinutes * 60_000L;
+        var length = settings.LengthMinutes * TimeSpan.MillisecondsPerMinute;
         var start = (now - 1) / length * length;
         var end = start + length;
         var rivalTickets = (long)(settings.Rivals * seed.TicketsPerRival * (0.85 + 0.3 * App.Random.NextDouble()));
@@ -27,11 +27,10 @@ internal static class DrawPlanner
                 // No two share a time, since the game pages by it.
                 var planned = from + (long)((until - from) * (index + App.Random.NextDouble()) / count);
                 var time = Timestamp.FromUnixMilliseconds(Math.Max(planned, boosts[^1].CreatedAt.UnixMilliseconds + 1));
-                var name = App.Random.Next(5) == 0 ? null : Pick(seed.Boosters);
-                boosts.Add(new Boost(name, Anonymous: name is null, Pick(seed.BoostAmounts), "iap", Pick(seed.BoostReplies), time));
+                var name = App.Random.Next(5) == 0 ? null : App.Random.Pick(seed.Boosters);
+                var (amount, reply) = (App.Random.Pick(seed.BoostAmounts), App.Random.Pick(seed.BoostReplies));
+                boosts.Add(new Boost(name, Anonymous: name is null, amount, "iap", reply, time));
             }
         }
     }
-
-    private static T Pick<T>(T[] items) => items[App.Random.Next(items.Length)];
 }

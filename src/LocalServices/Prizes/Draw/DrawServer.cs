@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pellora.LocalServices.Profiles;
 
 namespace Pellora.LocalServices.Prizes;
 
@@ -55,7 +56,7 @@ public sealed class DrawServer(LocalCloud cloud) : LocalService(cloud)
         var settings = Settings<DrawSettings>();
         var draw = _draws.Find(GameId);
         if (draw is not null && draw.Start < Now && Now <= draw.End
-            && draw.End - draw.Start == settings.LengthMinutes * 60_000L && draw.Rivals == settings.Rivals)
+            && draw.End - draw.Start == settings.LengthMinutes * TimeSpan.MillisecondsPerMinute && draw.Rivals == settings.Rivals)
         {
             return draw;
         }
@@ -131,7 +132,7 @@ public sealed class DrawServer(LocalCloud cloud) : LocalService(cloud)
         var own = boosts.OwnedBy(call.UserId).Find(boost => boost.Id == call["boost"])
             ?? throw Refusal.Http(404, "You made no such boost.");
         var anonymous = call.Body<AnonymousRequest>().Anonymous;
-        var name = anonymous ? null : DefaultDatabase.Get<string>($"users/{call.UserId}/profile/zarvoId");
+        var name = anonymous ? null : Get<ProfileServer>().NameOf(call.UserId);
         boosts.Put(own.Id, own.Fields with { Anonymous = anonymous, ZarvoId = name }, call.UserId);
         return Reply.Ok();
     }

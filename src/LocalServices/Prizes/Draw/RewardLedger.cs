@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pellora.LocalServices.Profiles;
 
 namespace Pellora.LocalServices.Prizes;
 
@@ -40,11 +41,11 @@ public sealed class RewardLedger(LocalCloud cloud) : LocalService(cloud)
     private void Grant(string userId, long sats, string type, string title, long grantedAt) => Cloud.Store.Transact(() =>
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sats);
-        var expiry = UnusedExpiry(userId, grantedAt + Settings<DrawSettings>().ClaimMinutes * 60_000L);
+        var expiry = UnusedExpiry(userId, grantedAt + Settings<DrawSettings>().ClaimMinutes * TimeSpan.MillisecondsPerMinute);
         var createdAt = Timestamp.FromUnixMilliseconds(grantedAt);
         var reward = new Reward(userId, new(GameId), Reward.Available, type, new() { ["en"] = title }, new(sats), createdAt, expiry);
         _rewards.Put(NewId(), reward, userId);
-        DefaultDatabase.Increment($"users/{userId}/profile/rewardCount");
+        DefaultDatabase.Increment($"{ProfileServer.PathOf(userId)}/rewardCount");
     });
 
     private void Change(IEnumerable<string> rewardIds, Func<Reward, Reward> change)

@@ -7,7 +7,7 @@ public sealed class DocumentCollection<T>(LocalCloud cloud, string name) where T
 
     public T? Find(string id) => _table.Find(id)?.Fields;
 
-    public List<StoredDocument<T>> All() => _table.StartingWith("");
+    public List<StoredDocument<T>> All() => _table.All();
 
     public List<StoredDocument<T>> OwnedBy(string userId) => _table.OwnedBy(userId);
 

@@ -6,7 +6,7 @@ public static class RivalNames
     public static string Pick(Random random)
     {
         var words = App.Singleton(() => Seed.Load<Words>("rival_names"));
-        var name = random.GetItems(words.First, 1)[0] + random.GetItems(words.Second, 1)[0];
+        var name = random.Pick(words.First) + random.Pick(words.Second);
         return random.Next(3) == 0 ? name + random.Next(2, 100) : name;
     }
 

@@ -21,6 +21,8 @@ public sealed class Table<T>(LocalCloud cloud, string kind) where T : class
 
     public List<T> OwnedBy(string owner) => Select("records INDEXED BY records_by_owner WHERE kind = ?1 AND owner = ?2 ORDER BY id", owner);
 
+    public List<T> All() => StartingWith("");
+
     /// <summary>The records whose ids begin with the prefix, in the order of their ids.</summary>
     public List<T> StartingWith(string prefix) =>
         Select("records WHERE kind = ?1 AND id >= ?2 AND id < ?2 || char(1114111) ORDER BY id", prefix);

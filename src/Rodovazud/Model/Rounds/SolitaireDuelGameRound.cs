@@ -12,7 +12,7 @@ public sealed class SolitaireDuelGameRound(RoundSurroundings surroundings, Solit
 
     public string DuelId { get; } = roundParams.DuelRoundResponse.DuelId;
 
-    protected override DateTime? Deadline { get; } = TimeUtility.FromUnixTime(roundParams.DuelRoundResponse.AttemptDeadline / 1000);
+    protected override DateTime? Deadline { get; } = TimeUtility.FromUnixTimeMs(roundParams.DuelRoundResponse.AttemptDeadline);
 
     protected override void OpenGameWin() => PopupController.OpenDuelWinPopup(this);
 

@@ -15,10 +15,6 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
         _surroundings = new(gameSave, popupController, ticketIconPositionHolder, _tickers.CreateTicker(1));
         Observe(popupController.OnSubscribedTrigger, StartNewRoundOrLoadExisting);
         kelvoSDK.BettingService.SetBettingPlugin(this);
-
-        // The dealer would refuse the saved round to whoever plays next on this device.
-        var userId = kelvoSDK.UserId;
-        Observe(kelvoSDK.CurrentUserData.Filter(user => user.UserId != userId), _ => SolitaireGameStateSaveHandler.DiscardSavedRound());
     }
 
     public IReadableData<ISolitaireGameRound> CurrentRound => _currentRound;

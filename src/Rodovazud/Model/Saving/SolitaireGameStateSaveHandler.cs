@@ -80,7 +80,7 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
         LeagueRoundState { LeagueData.Data: { LeagueDisplayId: null } or { PlayerGrid: null } } =>
             throw new JsonException("The saved attempt has no league."),
         LeagueRoundState league => league.LeagueData.Data.LeagueEndDate > App.Clock.UtcNow,
-        DuelRoundState duel => TimeUtility.FromUnixTime(duel.AttemptDeadline / 1000) > App.Clock.UtcNow,
+        DuelRoundState duel => TimeUtility.FromUnixTimeMs(duel.AttemptDeadline) > App.Clock.UtcNow,
         _ => state.CommandList.Count > 0,
     };
 

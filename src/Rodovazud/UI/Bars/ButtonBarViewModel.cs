@@ -13,7 +13,7 @@ public sealed class ButtonBarViewModel(ViewModelProvider provider, GameRunner ga
     public IObservable<bool> IsRoundWon =>
         gameRunner.CurrentRound.FlatMapLatest(round => round is SolitaireGameRound solitaire ? solitaire.IsWon : Observable.Just(false));
 
-    public IObservable<bool> ShowShopIcon => Both(IsNormalRound, HasBetting.Map(has => !has));
+    public IObservable<bool> ShowShopIcon => Both(IsNormalRound, HasBetting.Not());
     public IObservable<bool> ShowDuelIcon => Both(IsNormalRound, HasBetting);
     public IObservable<bool> ShowGrid => sdk.LeagueService.HasValidSession;
     public IObservable<bool> ShowLeagueNotificationBubble => Both(IsFreeToCompete, sdk.LeagueService.CanTakeAction);

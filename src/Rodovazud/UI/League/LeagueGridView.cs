@@ -3,7 +3,7 @@ namespace Rodovazud.UI;
 /// <summary>The day's nine attempts as dots and blocks, for a dark ground. The one in play blinks.</summary>
 public sealed class LeagueGridView : Grid
 {
-    private const int Side = 3;
+    private const int Side = LeagueRules.AttemptsPerPeriod;
     private const double ShownPerSecond = 0.8;
 
     private readonly Image[] _cells;

@@ -57,7 +57,7 @@ public abstract class SlotReelItemController(
 
     protected abstract void Show(AvatarItemMetadata item);
 
-    private static T RandomItem<T>(IReadOnlyList<T> items) => items[App.Random.Next(items.Count)];
+    private static T RandomItem<T>(IReadOnlyList<T> items) => App.Random.Pick(items);
 
     private static T? RandomItemMatchingCriteria<T>(IReadOnlyList<T> items, Func<T, bool> criteria, int attempts) =>
         Enumerable.Range(0, attempts).Select(_ => RandomItem(items)).FirstOrDefault(criteria);

@@ -13,7 +13,7 @@ public sealed class PromoInterstitialController(
     {
         LogPromoUse(allowDownload: true);
         var app = metadata.HasInstalledGame ? SupportedGamesService.AppIdentifierFromId(metadata.GamePromotion.GameId) : "";
-        App.OpenUrl(app == "" ? metadata.GamePromotion.DownloadUrl : app + "://open");
+        App.OpenUrl(app == "" ? metadata.GamePromotion.DownloadUrl : SupportedGamesService.LaunchUrl(app));
     }
 
     protected override void AboutToClose() => LogPromoUse(allowDownload: false);

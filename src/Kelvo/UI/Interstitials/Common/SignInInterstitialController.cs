@@ -49,7 +49,7 @@ public sealed class SignInInterstitialController(
 
     private async Task LinkAccount(SignInProvider.Type provider)
     {
-        var running = ShowNotice(KelvoStrings.Get("cancel_sign_in_popup.title"), "", "cancel_sign_in_popup.cancel", Auth.CancelSignIn);
+        var running = CancelSignInAlert.Show(kelvoCore);
         try
         {
             var previousUserId = Auth.User.UserId;
@@ -138,7 +138,7 @@ public sealed class SignInInterstitialController(
     }
 
     /// <summary>An alert with one button, for which the back key stands in.</summary>
-    private CommonAlertPopupController ShowNotice(string title, string description, string buttonKey, Action? dismissed) =>
+    private void ShowNotice(string title, string description, string buttonKey, Action? dismissed) =>
         kelvoCore.PopupsStack.ShowAlert(new CommonAlertData
         {
             Title = title,

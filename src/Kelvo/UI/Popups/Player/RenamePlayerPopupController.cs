@@ -35,7 +35,7 @@ public sealed class RenamePlayerPopupController(KelvoCore core, KelvoServices se
 
     private async Task<Envelope<object>> RenameZarvoId(string requestedName)
     {
-        var token = await core.AuthControl.FetchBearerToken(false);
+        var token = await core.AuthControl.FetchBearerToken();
         var body = new { core.KelvoConfig.GameId, core.KelvoConfig.PlatformId, ZarvoId = requestedName };
         var request = RequestDispatcher.Request.Put(core.KelvoConfig.BackendUrl + "/api/v0/rename-zarvo-id", token, body);
         return await core.RequestDispatcher.Call<object>(request, code => code is >= 200 and <= 400);

@@ -16,7 +16,7 @@ public abstract class WalletSheetControllerBase : SheetControllerBase
         _showInstructions = new Variable<bool>(!_userPrefs.HasShownWalletInstructions(wallet.WalletId));
         WalletSheetBackgroundController = new WalletSheetBackgroundController(wallet);
         WalletSheetHeaderController = new WalletSheetHeaderController(wallet, cashOut.Context.CloudPrizes);
-        EnableClaimControls = cashOut.IsGeneratingInvoice.Map(isBusy => !isBusy);
+        EnableClaimControls = cashOut.IsGeneratingInvoice.Not();
 
         Observe(
             cashOut.ClaimState.Map(state => state == TransactionObserver.TransactionState.Processing).DistinctUntilChanged(),

@@ -9,7 +9,7 @@ public sealed class WalletSheetHeaderController(WalletData wallet, CloudPrizes c
     private readonly PublishSubject<VoidObject> _toggleHelpTrigger = new();
 
     public string WalletName => wallet.Name;
-    public IObservable<string> TotalUnclaimedSats => cloudPrizes.UnclaimedSats.Map(sats => sats.Grouped());
+    public IObservable<string> TotalUnclaimedSats => cloudPrizes.SatsText();
     public IReadableData<bool> EnableHelpButton => _enableHelpButton;
     public IReadableData<bool> EnableCloseButton => _enableCloseButton;
     public IObservable<VoidObject> CloseSheetTrigger => _closeSheetTrigger;

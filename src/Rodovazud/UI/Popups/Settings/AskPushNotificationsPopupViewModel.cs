@@ -5,5 +5,5 @@ public sealed class AskPushNotificationsPopupViewModel(CloudMessagingService clo
 {
     public Sprite HeaderImage { get; } = App.Resources.Sprite("Images/Popups/img_large_ticket");
 
-    public void OnAskPushNotifications() => cloudMessaging.AskPushNotificationAtLocation("first_tickets");
+    public void OnAskPushNotifications() => cloudMessaging.AskPushNotificationAtLocation(IGameConfig.PushNotificationLocation.FirstTickets);
 }

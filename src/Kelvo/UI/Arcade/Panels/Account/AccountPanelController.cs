@@ -83,18 +83,7 @@ public sealed class AccountPanelController : PanelControllerBase
         SecondaryButtonTitle = KelvoStrings.Get("settings_panel.sign_out_cancel"),
     });
 
-    public void ShowTermsAndConditions()
-    {
-        var eventId = _services.CloudTournament.EventIdData.Value.EventId;
-        if (string.IsNullOrEmpty(eventId))
-        {
-            TLog.Error("Error, this terms button should not be visible");
-            return;
-        }
-
-        AnalyticsManager.LogTapExternalLink(AnalyticsManager.ExternalLinkName.TermsConditions);
-        ArcadeFactoryStack.OpenTermsConditionsPanel(eventId);
-    }
+    public void ShowTermsAndConditions() => ArcadeFactoryStack.OpenDrawTerms();
 
     private static string NameOrDefault(string name) => name == "" ? KelvoStrings.Get("account_panel.player") : name;
 

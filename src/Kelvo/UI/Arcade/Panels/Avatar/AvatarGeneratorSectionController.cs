@@ -26,11 +26,6 @@ public sealed class AvatarGeneratorSectionController(
 
     private IReadableData<bool> AvatarIsNull => services.AvatarService.AvatarIsNull;
 
-    public void OpenAvatarSlotMachine()
-    {
-        if (core.AuthControl.User.UserData.Value.IsAnonymous)
-            services.InterstitialService.AnonPlayerSignIn(AnalyticsManager.SignInLocation.AvatarSection);
-        else
-            factoryStack.OpenAvatarSlotMachinePanel(firstTime: AvatarIsNull.Value);
-    }
+    public void OpenAvatarSlotMachine() => services.InterstitialService.RequireSignIn(
+        AnalyticsManager.SignInLocation.AvatarSection, () => factoryStack.OpenAvatarSlotMachinePanel(firstTime: AvatarIsNull.Value));
 }

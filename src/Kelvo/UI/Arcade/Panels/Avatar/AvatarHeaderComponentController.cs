@@ -4,13 +4,9 @@ namespace Zarvo.Kelvo.UI.Arcade.Panels;
 public abstract class AvatarHeaderComponentController(PanelControllerBase panel, ContentsFaderController fader, string shopLocation)
     : HeaderComponentControllerBase(panel.CurrentBehaviourType, fader)
 {
-    public IObservable<string> CubesText => Services.EsportsService.EsportsBank.Map(bank => bank.Cubes.Grouped());
+    public IObservable<string> CubesText => Services.EsportsService.CubesText();
 
     protected KelvoServices Services => panel.ArcadeFactoryStack.Services;
 
-    public void CubesPillTapped()
-    {
-        AnalyticsManager.LogOpenShop(shopLocation);
-        panel.ArcadeFactoryStack.OpenStorePanel();
-    }
+    public void CubesPillTapped() => panel.ArcadeFactoryStack.OpenStoreFrom(shopLocation);
 }

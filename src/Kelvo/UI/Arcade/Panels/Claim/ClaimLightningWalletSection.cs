@@ -39,6 +39,6 @@ public sealed class ClaimLightningWalletSection() : Column(gap: 12), IView<Claim
             subtitle.Visible = heading.Subtitle != "";
         });
         offline.Bind(controller.DisabledPayoutsDescription);
-        offline.BindActive(controller.PayoutsOnline.Map(isOnline => !isOnline));
+        offline.BindActive(controller.PayoutsOnline.Not());
     }
 }

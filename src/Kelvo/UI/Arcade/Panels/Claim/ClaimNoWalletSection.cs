@@ -5,7 +5,7 @@ public sealed class ClaimNoWalletSection() : Column(gap: 12), IView<ClaimNoWalle
 {
     public void Setup(ClaimNoWalletSectionController controller)
     {
-        this.BindActive(controller.DeviceHasLightningWallets.Map(hasWallets => !hasWallets));
+        this.BindActive(controller.DeviceHasLightningWallets.Not());
         Add(new Column(gap: 4)
         {
             new SectionHeading("claim_panel.no_wallet_title"),

@@ -3,7 +3,7 @@ namespace Zarvo.Kelvo.UI.Arcade.Panels;
 /// <summary>The sats that can be claimed, and how long for.</summary>
 public sealed class ClaimSatsSectionController(ArcadeFactoryStack factoryStack, KelvoServices services)
 {
-    public IObservable<string> TotalSats => services.CloudPrizes.UnclaimedSats.DistinctUntilChanged().Map(sats => sats.Grouped());
+    public IObservable<string> TotalSats => services.CloudPrizes.SatsText().DistinctUntilChanged();
     public IObservable<bool> CanWithdrawPrizes => services.CloudPrizes.CanWithdrawPrizes;
 
     public IObservable<string> Expiry =>

@@ -8,18 +8,7 @@ public sealed class DailyDrawRulesSectionController(ArcadeFactoryStack factorySt
 
     public IObservable<bool> HasValidTournament => services.CloudTournament.IsValid;
 
-    public void ShowTermsAndConditions()
-    {
-        var eventId = services.CloudTournament.EventIdData.Value.EventId;
-        if (eventId == "")
-        {
-            TLog.Error("Error, this terms button should not be visible");
-            return;
-        }
-
-        AnalyticsManager.LogTapExternalLink(AnalyticsManager.ExternalLinkName.TermsConditions);
-        factoryStack.OpenTermsConditionsPanel(eventId);
-    }
+    public void ShowTermsAndConditions() => factoryStack.OpenDrawTerms();
 
     private static IEnumerable<string> RuleKeys(GameBootupConfig config)
     {

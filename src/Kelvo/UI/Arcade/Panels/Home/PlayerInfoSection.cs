@@ -63,7 +63,7 @@ public sealed class PlayerInfoSection : CardBox, IView<PlayerInfoSectionControll
         _withdraw.BindActive(controller.CanShowPrizesButton);
         _withdraw.Bind(controller.HasPreviouslyClaimed
             .Map(claimed => KelvoStrings.Get(claimed ? "home_panel.my_prizes" : "home_panel.claim")));
-        _payoutsOffline.BindActive(controller.PayoutsOnline.Map(online => !online));
+        _payoutsOffline.BindActive(controller.PayoutsOnline.Not());
         _payoutsOffline.Bind(controller.DisabledPayoutsDescription);
 
         _avatar.Clicked += controller.EditProfile;

@@ -19,8 +19,8 @@ public sealed class PlayerInfoSectionController : ControllerBase
     public IObservable<bool> CanEditAvatar => WhenSignedIn(_services.AvatarService.AvatarIsNull);
     public IObservable<bool> CanShowPaletteButton => _user.Map(user => !user.IsAnonymous);
     public IObservable<bool> CanShowPlayerLevel => WhenSignedIn(_services.BettingService.GameHasBetting);
-    public IObservable<string> PlayerLevel => _services.EsportsService.EsportsBank.Map(bank => bank.Level.Grouped());
-    public IObservable<string> TotalUnclaimedSats => Prizes.UnclaimedSats.Map(sats => sats.Grouped());
+    public IObservable<string> PlayerLevel => _services.EsportsService.LevelText();
+    public IObservable<string> TotalUnclaimedSats => Prizes.SatsText();
     public IObservable<bool> CanShowPrizesButton => Prizes.HasAnyPrizeHistory;
     public IObservable<bool> HasPreviouslyClaimed => Prizes.HistoricalPrizes.Map(prizes => prizes.Count > 0);
     public IObservable<bool> PayoutsOnline => _services.CloudSettings.PayoutsOnline;

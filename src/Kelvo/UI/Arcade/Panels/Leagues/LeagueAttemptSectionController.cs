@@ -40,7 +40,7 @@ public sealed class LeagueAttemptSectionController : ControllerBase
     public IObservable<string> LeagueBannerText => _isTopLeague.CombineLatest(_avatars.GameHasAvatars)
         .Map(state => KelvoStrings.Get(state is (true, true) ? "league_panel.top_league_spin" : "league_panel.reach_top_league"));
 
-    public IObservable<bool> ShowBanner => _avatars.AvatarIsNull.Map(isNull => !isNull);
+    public IObservable<bool> ShowBanner => _avatars.AvatarIsNull.Not();
 
     public void ViewTutorial() => _leagues.ShowTutorialWizard(_factoryStack);
 

@@ -13,7 +13,7 @@ public sealed class PrizesPanelController : PanelControllerBase
 
     public override ArcadePanelType PanelType => ArcadePanelType.Prizes;
     public override string PanelName => "panel_prizes";
-    public IObservable<string> TotalUnclaimedSats => _prizes.UnclaimedSats.Map(sats => sats.Grouped());
+    public IObservable<string> TotalUnclaimedSats => _prizes.SatsText();
     public IObservable<bool> IsLoading => _prizes.IsLoadingHistory;
     public IObservable<bool> HasNoPrizes => _prizes.HasAnyPrizeHistory.CombineLatest(IsLoading).Map(now => now is (false, false));
     public IObservable<bool> HasActiveUnclaimedPrizes => ActiveUnclaimedPrizes.Map(prizes => prizes.Count > 0);

@@ -12,7 +12,7 @@ public sealed class ReferralDataSection() : Column(gap: 8), IView<ReferralDataSe
         Add(Tiles(
             Tile("Images/Currency/ticket", "referral_tickets", "referral_panel.tickets", controller.TicketsCount),
             Tile("Images/Currency/sats", "referral_bonus", "referral_panel.bonus", controller.BonusPercent)))
-            .BindActive(controller.HasReferrals.Map(has => !has));
+            .BindActive(controller.HasReferrals.Not());
         Add(Tiles(
             Tile("Images/Account/friends", "referral_friends", "referral_panel.friends", controller.FriendsCount),
             Tile("Images/Account/orange_pill", "referral_orange_pilled", "referral_panel.orange_pilled", controller.OrangePilledCount),

@@ -9,11 +9,6 @@ public sealed class ReferralSectionController(ArcadeFactoryStack stack, KelvoCor
         core.AuthControl.User.UserData
             .Map(user => KelvoStrings.Get(user.IsAnonymous ? "home_panel.unlock" : "referral_card.invite_button"));
 
-    public void OpenReferrals()
-    {
-        if (core.AuthControl.User.UserData.Value.IsAnonymous)
-            services.InterstitialService.AnonPlayerSignIn(AnalyticsManager.SignInLocation.ReferralSection);
-        else
-            stack.OpenReferralPanel();
-    }
+    public void OpenReferrals() =>
+        services.InterstitialService.RequireSignIn(AnalyticsManager.SignInLocation.ReferralSection, stack.OpenReferralPanel);
 }

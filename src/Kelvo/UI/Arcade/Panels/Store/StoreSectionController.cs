@@ -6,15 +6,6 @@ public sealed class StoreSectionController(ArcadeFactoryStack factoryStack, Kelv
     public IObservable<string> ButtonLabel =>
         core.AuthControl.User.UserData.Map(user => KelvoStrings.Get(user.IsAnonymous ? "home_panel.unlock" : "home_panel.view_shop"));
 
-    public void OpenStorePanel()
-    {
-        if (core.AuthControl.User.UserData.Value.IsAnonymous)
-        {
-            services.InterstitialService.AnonPlayerSignIn(AnalyticsManager.SignInLocation.StoreSection);
-            return;
-        }
-
-        AnalyticsManager.LogOpenShop(AnalyticsManager.OpenShopLocation.HomePanelBanner);
-        factoryStack.OpenStorePanel();
-    }
+    public void OpenStorePanel() => services.InterstitialService.RequireSignIn(
+        AnalyticsManager.SignInLocation.StoreSection, () => factoryStack.OpenStoreFrom(AnalyticsManager.OpenShopLocation.HomePanelBanner));
 }

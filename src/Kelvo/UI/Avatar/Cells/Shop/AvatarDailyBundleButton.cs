@@ -24,7 +24,7 @@ public sealed class AvatarDailyBundleButton : Node, IView<AvatarDailyBundleButto
         _bundleButton.Name = controller.BundleId;
         _price.Label.Text = controller.Price;
         _bundleButton.BindClick(controller.ButtonTapped);
-        _bundleButton.BindActive(controller.AvatarOffersExpired.Map(isExpired => !isExpired));
+        _bundleButton.BindActive(controller.AvatarOffersExpired.Not());
         _nullOverlay.BindActive(controller.AvatarOffersExpired);
     }
 }

@@ -6,7 +6,7 @@ public abstract class AvatarOddsPanelController : PanelControllerBase
     protected AvatarOddsPanelController(ArcadeFactoryStack factoryStack, string titleKey) : base(factoryStack) =>
         UseStandardHeader(KelvoStrings.Get(titleKey));
 
-    public IObservable<bool> CanShowOdds => Avatars.AvatarRulesOdds.IsInventoryDirty.Map(isDirty => !isDirty);
+    public IObservable<bool> CanShowOdds => Avatars.AvatarRulesOdds.IsInventoryDirty.Not();
 
     public IObservable<string> BodiesOddsText => Text(odds => odds.BodiesOdds());
 

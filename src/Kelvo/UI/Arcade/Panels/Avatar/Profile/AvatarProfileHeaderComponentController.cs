@@ -4,5 +4,5 @@ namespace Zarvo.Kelvo.UI.Arcade.Panels;
 public sealed class AvatarProfileHeaderComponentController(PanelControllerBase panel, ContentsFaderController fader)
     : AvatarHeaderComponentController(panel, fader, AnalyticsManager.OpenShopLocation.ProfilePanelPill)
 {
-    public IObservable<bool> ShowCubes => Services.AvatarService.AvatarIsNull.Map(isNull => !isNull);
+    public IObservable<bool> ShowCubes => Services.AvatarService.AvatarIsNull.Not();
 }

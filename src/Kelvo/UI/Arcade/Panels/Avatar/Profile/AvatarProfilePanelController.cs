@@ -46,9 +46,9 @@ public sealed class AvatarProfilePanelController : PanelControllerBase
 
     public TabBarController TabBarController { get; }
 
-    public IObservable<string> PlayerXpLevel => Bank.Map(bank => $"LVL {bank.Level.Grouped()}");
+    public IObservable<string> PlayerXpLevel => Bank.Map(bank => KelvoStrings.Get("player.level", ("level", bank.Level.Grouped())));
 
-    public IObservable<bool> AvatarIsSet => _services.AvatarService.AvatarIsNull.Map(isNull => !isNull);
+    public IObservable<bool> AvatarIsSet => _services.AvatarService.AvatarIsNull.Not();
 
     public IReadableData<bool> GameHasBetting => _services.BettingService.GameHasBetting;
 
@@ -73,9 +73,5 @@ public sealed class AvatarProfilePanelController : PanelControllerBase
         });
     }
 
-    public void GetCubesTapped()
-    {
-        AnalyticsManager.LogOpenShop(AnalyticsManager.OpenShopLocation.ProfilePanelFooter);
-        ArcadeFactoryStack.OpenStorePanel();
-    }
+    public void GetCubesTapped() => ArcadeFactoryStack.OpenStoreFrom(AnalyticsManager.OpenShopLocation.ProfilePanelFooter);
 }

@@ -4,7 +4,7 @@ namespace Zarvo.Kelvo.UI.Arcade.Panels;
 public sealed class AvatarSlotMachineHeaderComponentController(AvatarSlotMachinePanelController panel, ContentsFaderController fader)
     : AvatarHeaderComponentController(panel, fader, AnalyticsManager.OpenShopLocation.AvatarPanelPill)
 {
-    public IObservable<bool> ShowControls => panel.AvatarWasNull.Map(wasNull => !wasNull);
+    public IObservable<bool> ShowControls => panel.AvatarWasNull.Not();
 
     public InteractableContentsFaderController SpinInteractableContentsFaderController => panel.InteractableContentsFaderController;
 }

@@ -56,7 +56,7 @@ public sealed class AvatarSlotMachinePanel : PanelBehaviour<AvatarSlotMachinePan
         var price = _spin.Content.Add(new Row(gap: 4) { new Icon("cube", size: 20), amount });
         var isFree = controller.HasFreeSpins.CombineLatest(controller.AvatarWasNull).Map(state => state.Item1 || state.Item2);
         amount.Bind(controller.SpinAmount);
-        price.BindActive(isFree.Map(free => !free));
+        price.BindActive(isFree.Not());
         _spin.BindBackground(isFree.Map(free => free ? KelvoSwatch.BrandBlue : KelvoSwatch.BrandPink));
         _spin.Bind(controller.SpinButtonText);
         _spin.BindClick(controller.PerformSpin);

@@ -9,7 +9,7 @@ public sealed class DuelsHeaderComponentController(
 
     public IObservable<VoidObject> BoltsPillTrigger => _boltsPillTrigger;
 
-    public IObservable<string> BoltsText => services.EsportsService.EsportsBank.Map(bank => StringUtility.FormatNumber(bank.Bolts));
+    public IObservable<string> BoltsText => services.EsportsService.BoltsText();
 
     public bool ShowPillPlusIcons => core.LiveOpsService.GameConfig.ShowPillPlusIcon;
 

@@ -7,10 +7,6 @@ public abstract class DuelsHeaderPanelControllerBase : PanelControllerBase
         : base(stack, behaviourType)
     {
         var header = UseCustomHeader(fader => new DuelsHeaderComponentController(stack.Core, stack.Services, CurrentBehaviourType, fader));
-        Observe(header.BoltsPillTrigger, () =>
-        {
-            AnalyticsManager.LogOpenShop(shopLocation);
-            stack.OpenStorePanel();
-        });
+        Observe(header.BoltsPillTrigger, () => stack.OpenStoreFrom(shopLocation));
     }
 }

@@ -12,11 +12,6 @@ public sealed class DuelsSectionController(ArcadeFactoryStack stack, KelvoCore c
     public IObservable<string> ButtonLabel =>
         core.AuthControl.User.UserData.Map(user => KelvoStrings.Get(user.IsAnonymous ? "home_panel.unlock" : "home_panel.duel_play"));
 
-    public void OpenDuelsPanel()
-    {
-        if (core.AuthControl.User.UserData.Value.IsAnonymous)
-            services.InterstitialService.AnonPlayerSignIn(AnalyticsManager.SignInLocation.DuelsSection);
-        else
-            stack.OpenDuels();
-    }
+    public void OpenDuelsPanel() =>
+        services.InterstitialService.RequireSignIn(AnalyticsManager.SignInLocation.DuelsSection, stack.OpenDuels);
 }

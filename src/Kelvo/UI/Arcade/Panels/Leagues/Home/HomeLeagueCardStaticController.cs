@@ -27,11 +27,6 @@ public sealed class HomeLeagueCardStaticController(ArcadeFactoryStack factorySta
             _ => "leagues_card.get_started",
         }));
 
-    public void PerformAction()
-    {
-        if (core.AuthControl.User.UserData.Value.IsAnonymous)
-            services.InterstitialService.AnonPlayerSignIn(AnalyticsManager.SignInLocation.LeagueSection);
-        else
-            factoryStack.OpenLeagues();
-    }
+    public void PerformAction() =>
+        services.InterstitialService.RequireSignIn(AnalyticsManager.SignInLocation.LeagueSection, factoryStack.OpenLeagues);
 }

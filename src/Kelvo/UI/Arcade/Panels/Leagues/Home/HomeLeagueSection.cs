@@ -7,7 +7,7 @@ public sealed class HomeLeagueSection : Column, IView<HomeLeagueSectionControlle
     {
         this.BindActive(controller.HasLeagues);
         this.Add(new HomeLeagueCardStatic(), controller.HomeLeagueCardStaticController)
-            .BindActive(controller.HasActiveLeague.Map(isOn => !isOn));
+            .BindActive(controller.HasActiveLeague.Not());
         this.Add(new HomeLeagueCardActive(), controller.HomeLeagueCardActiveController)
             .BindActive(controller.HasActiveLeague);
     }

@@ -26,7 +26,7 @@ public sealed class StoreFreeBoltsItemController(
 
     public IObservable<Color> ButtonColor => IsDue.Map(isDue => isDue ? KelvoSwatch.BrandBlue : KelvoSwatch.Grey80);
 
-    public IObservable<bool> ShowLockBadge => IsDue.Map(isDue => !isDue);
+    public IObservable<bool> ShowLockBadge => IsDue.Not();
 
     public IObservable<string> LockBadgeLabel => Remaining.Map(TimeUtility.TimeSpanToString);
 
@@ -55,5 +55,5 @@ public sealed class StoreFreeBoltsItemController(
     }
 
     private TimeSpan RemainingAt(DateTime now, EsportsBankData bank) =>
-        (IsVip ? bank.NextVipBoltsAt : bank.NextFreeBoltsAt) is { } due ? TimeUtility.FromUnixTime(due / 1000) - now : TimeSpan.Zero;
+        (IsVip ? bank.NextVipBoltsAt : bank.NextFreeBoltsAt) is { } due ? TimeUtility.FromUnixTimeMs(due) - now : TimeSpan.Zero;
 }

@@ -16,6 +16,6 @@ public sealed class StoreFreeCubeItem() : StoreItem("Images/Currency/cube", Kelv
 
         var lockBadge = AddLockBadge();
         lockBadge.Label.Bind(controller.LockBadgeLabel);
-        lockBadge.BindActive(controller.CanClaim.Map(canClaim => !canClaim));
+        lockBadge.BindActive(controller.CanClaim.Not());
     }
 }

@@ -10,7 +10,7 @@ public abstract class AvatarItemsPageController(
     public AvatarGeneratorSectionController AvatarGeneratorSectionController { get; } =
         new(factoryStack, core, services, KelvoStrings.Get("avatar_generator.profile_title"), alwaysShow: true);
 
-    public override IObservable<bool> ShowTab => services.AvatarService.AvatarIsNull.Map(isNull => !isNull);
+    public override IObservable<bool> ShowTab => services.AvatarService.AvatarIsNull.Not();
 
     public override IObservable<bool> ShowIndicator => hashes.Map(current =>
     {

@@ -5,13 +5,13 @@ public sealed class AvatarAccountDataSectionController(ArcadeFactoryStack factor
 {
     public IObservable<string> ZarvoId => services.CloudProfile.ZarvoId;
 
-    public IObservable<string> SatsAmount => services.CloudPrizes.UnclaimedSats.Map(sats => sats.Grouped());
+    public IObservable<string> SatsAmount => services.CloudPrizes.SatsText();
 
-    public IObservable<string> TicketsAmount => services.CloudTournament.PlayerTickets.Map(tickets => tickets.Grouped());
+    public IObservable<string> TicketsAmount => services.CloudTournament.TicketsText();
 
-    public IObservable<string> BoltsAmount => services.EsportsService.EsportsBank.Map(bank => StringUtility.FormatNumber(bank.Bolts));
+    public IObservable<string> BoltsAmount => services.EsportsService.BoltsText();
 
-    public IObservable<string> CubesAmount => services.EsportsService.EsportsBank.Map(bank => bank.Cubes.Grouped());
+    public IObservable<string> CubesAmount => services.EsportsService.CubesText();
 
     public IObservable<bool> GameHasBetting => services.BettingService.GameHasBetting;
 

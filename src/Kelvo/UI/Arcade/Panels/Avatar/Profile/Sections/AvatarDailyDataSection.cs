@@ -10,7 +10,7 @@ public sealed class AvatarDailyDataSection()
 
         var timeout = Heading.Add(new Label(TextStyle.Caption) { Name = "bundle_countdown", Muted = true });
         timeout.Bind(controller.BundleExpiresTime);
-        timeout.BindActive(controller.AvatarOffersExpired.Map(isExpired => !isExpired));
+        timeout.BindActive(controller.AvatarOffersExpired.Not());
 
         var refresh = Add(new ArcadeStandardButton(KelvoStrings.Get("avatar_profile.refresh")));
         refresh.BindActive(controller.AvatarOffersExpired);

@@ -9,7 +9,7 @@ public abstract class AvatarOwnedSectionController<TRenderer> : ControllerBase
     protected AvatarOwnedSectionController(AvatarService avatars)
     {
         _radioButtons = Own(new RadioButtonsController());
-        AvatarIsSet = avatars.AvatarIsNull.Map(isNull => !isNull);
+        AvatarIsSet = avatars.AvatarIsNull.Not();
     }
 
     public IObservable<bool> AvatarIsSet { get; }
