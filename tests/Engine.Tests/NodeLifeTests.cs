@@ -35,6 +35,7 @@ public sealed class NodeLifeTests : IDisposable
         victim.AddComponent(new Probe([], () => _calls.Add("victim ran")));
         last.AddComponent(new Probe([], () => _calls.Add("last ran")));
 
+        _app.Allow("boom");
         _app.Show(new Node { thrower, killer, victim, last });
 
         Assert.Equal(["last ran"], _calls);

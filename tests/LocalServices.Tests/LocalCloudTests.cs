@@ -39,6 +39,7 @@ public sealed class LocalCloudTests : IDisposable
             throw isRefusal ? new Refusal(402, "No food left") : new InvalidOperationException();
         });
 
+        _app.Allow(nameof(InvalidOperationException));
         var reply = _app.Post(Host + "/feed");
 
         Assert.Equal((httpStatus, status), (reply.HttpStatus, reply.Status));

@@ -4,6 +4,14 @@ namespace Pellora.Testing;
 
 public sealed partial class GameDriver
 {
+    /// <summary>Starts the game of a signed-in player who has a robot.</summary>
+    public static GameDriver LaunchWithRobot()
+    {
+        var game = LaunchSignedIn();
+        game.GiveAvatar();
+        return game;
+    }
+
     /// <summary>Gives the player a robot without a visit to the slot machine: the first body, screen and theme, owned and worn.</summary>
     public void GiveAvatar()
     {

@@ -8,8 +8,6 @@ namespace Pellora.Testing;
 public sealed partial class GameDriver : TestApp
 {
     private readonly JsonObject _settings = [];
-    private readonly List<string> _allowed = [];
-    private int _logsChecked;
 
     private GameDriver() => Application.Screen.Resize(Repository.Window.Width, Repository.Window.Height);
 
@@ -35,6 +33,8 @@ public sealed partial class GameDriver : TestApp
 
     /// <summary>The game has closed itself. No more frames run until <see cref="Restart()"/>.</summary>
     public bool HasQuit => Application.HasQuit;
+
+    protected override LogType FailsFrom => LogType.Error;
 
     /// <summary>Starts a new player's game and waits for the table.</summary>
     /// <param name="settings">Keys of the local services' settings file: JSON text, or an object to write as JSON.</param>
@@ -72,9 +72,6 @@ public sealed partial class GameDriver : TestApp
     /// <summary>One of the local services of the running game.</summary>
     public T Server<T>() where T : LocalService => Cloud.Get<T>();
 
-    /// <summary>Expects errors, and fatal alerts, whose text contains one of these.</summary>
-    public void Allow(params string[] texts) => _allowed.AddRange(texts);
-
     public void WaitForGameScene() => WaitUntil(() => Application.Scenes.ActiveName == "GameScene", what: "the game scene");
 
     /// <summary>Quits in good order, starts again and waits for the table.</summary>
@@ -107,15 +104,7 @@ public sealed partial class GameDriver : TestApp
             return;
         base.Frame(elapsed);
         SkipStartUpInterstitial();
-        for (; _logsChecked < Logs.Count; _logsChecked++)
-        {
-            var entry = Logs[_logsChecked];
-            if (entry.Type >= LogType.Error && !IsAllowed(entry.Message))
-                Assert.Fail($"The game logged: {entry.Message}\n{entry.StackTrace}");
-        }
         if (FatalError is { Length: > 0 } fatal && !IsAllowed(fatal))
             Assert.Fail("The fatal alert opened: " + fatal);
     }
-
-    private bool IsAllowed(string problem) => _allowed.Exists(text => problem.Contains(text, StringComparison.Ordinal));
 }

@@ -8,9 +8,11 @@ public partial class TestApp : IDisposable
 {
     public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
+    private readonly List<string> _allowed = [];
     private readonly Action? _runHostFrame;
     private TempFolder? _dataFolder;
     private int _launches;
+    private int _logsChecked;
 
     // The local device takes its language from the computer. Number and date formats stay the computer's, where they may show faults.
     static TestApp() => CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.GetCultureInfo("en-US");
@@ -41,6 +43,12 @@ public partial class TestApp : IDisposable
 
     /// <summary>Every line logged so far, across restarts.</summary>
     public List<LogEntry> Logs { get; } = [];
+
+    /// <summary>A frame only logs what is thrown in it, so the test has to fail on the log.</summary>
+    protected virtual LogType FailsFrom => LogType.Exception;
+
+    /// <summary>Expects logged problems, and fatal alerts, whose text contains one of these.</summary>
+    public void Allow(params string[] texts) => _allowed.AddRange(texts);
 
     public void Frames(int count = 1)
     {
@@ -114,7 +122,16 @@ public partial class TestApp : IDisposable
             Application.Frame(elapsed);
         else
             _runHostFrame();
+
+        while (_logsChecked < Logs.Count)
+        {
+            var entry = Logs[_logsChecked++];
+            if (entry.Type >= FailsFrom && !IsAllowed(entry.Message))
+                Assert.Fail($"The game logged: {entry.Message}\n{entry.StackTrace}");
+        }
     }
+
+    protected bool IsAllowed(string problem) => _allowed.Exists(text => problem.Contains(text, StringComparison.Ordinal));
 
     private Application NewApplication()
     {

@@ -67,6 +67,7 @@ public sealed class AvatarModelTests
 
         Assert.NotNull(ScreenMetadata.DefaultNullMetadata.Screen(robots)?.DetailLayer?.LayerSprite);
         Assert.NotNull(ScreenMetadata.GenericSpinMetadata.Screen(robots)?.DetailLayer?.LayerSprite);
+        Assert.Empty(app.Logs);
         Assert.Null(AvatarCollections.Instance.CollectionForType("Robot"));
     }
 

@@ -23,6 +23,7 @@ public sealed class AvatarRendererTests
 
         Assert.True(robots.Count > AvatarService.MaxPagedComponents);
         Assert.All(controllers, robot => Assert.Equal(18, robot.AvatarMesh.Value.Count));
+        Assert.Empty(app.Logs);
     }
 
     [Fact]

@@ -45,6 +45,7 @@ public sealed class LeagueServerTests
         var group = app.Join();
         var planned = new Table<DailyGroup>(app.Cloud, "dailyGroup").Find(group.DailyGroup.Id)!.Upcoming
             .FindAll(round => round.Attempt is not null);
+        Assert.NotEmpty(planned);
 
         app.SkipTime(TimeSpan.FromHours(6));
         Assert.All(planned, round => Assert.Equal(round.At <= App.Clock.UnixMilliseconds ? round.Score : null, ShownScore(round)));

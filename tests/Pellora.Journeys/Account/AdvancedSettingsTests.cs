@@ -6,7 +6,7 @@ public sealed class AdvancedSettingsTests
     private const string Npub = "npub10elfcs4fr0l0r8af98jlmgdh9c8tcxjvz9qkw038js35mp4dma8qzvjptg";
 
     [Fact]
-    public void A_nostr_key_is_checked_and_survives_a_restart()
+    public void A_nostr_key_needs_its_checksum_and_survives_a_restart()
     {
         using var game = GameDriver.LaunchSignedIn();
         game.Allow("error editing your nostr pubkey");
@@ -60,7 +60,7 @@ public sealed class AdvancedSettingsTests
     }
 
     [Fact]
-    public void A_nostr_key_is_checked_here_and_by_the_server()
+    public void A_malformed_or_secret_nostr_key_is_refused_in_the_popup()
     {
         using var game = GameDriver.LaunchSignedIn(new { player = new { abilities = new { allowNostr = true } } });
         game.Allow("error editing your nostr pubkey");
@@ -74,7 +74,7 @@ public sealed class AdvancedSettingsTests
             game.WaitFor(error);
         }
         game.Fill(game.Find<TextField>(), "nsec1");
-        game.Screenshot("hub/nostr");
+        game.Screenshot("account/nostr");
         Assert.StartsWith("A public key starts with", game.TextOf("popup_error"));
 
         game.Fill(game.Find<TextField>(), Npub);

@@ -28,7 +28,7 @@ public sealed class DeletionTests
         ConfirmDeletion(game);
         game.Tap("Ada Quill");
         game.WaitFor("Account deleted");
-        game.Screenshot("hub/account-deleted");
+        game.Screenshot("account/account-deleted");
         game.Back();
         game.WaitUntil(() => game.HasQuit);
 
@@ -81,9 +81,9 @@ public sealed class DeletionTests
         game.Fill(game.Find<TextField>(), "delete");
         Assert.False(game.Find("Delete").IsInteractable);
         game.Fill(game.Find<TextField>(), "DELETE");
-        game.Screenshot("hub/delete-account");
+        game.Screenshot("account/delete-account");
         game.Tap("Delete");
-        game.Screenshot("hub/reauthenticate");
+        game.Screenshot("account/reauthenticate");
         game.Tap("Sign in with Google");
     }
 }

@@ -18,7 +18,7 @@ public sealed class RenameTests
 
         game.ClearFaults();
         game.Fill(field, "Quiet OTTER");
-        game.Screenshot("hub/rename-error");
+        game.Screenshot("account/rename-error");
         Assert.Equal(("quiet otter", "Names can’t contain spaces."), (field.Text, game.TextOf("popup_error")));
 
         game.Fill(field, new string('x', 60));
@@ -26,7 +26,7 @@ public sealed class RenameTests
         Assert.StartsWith("A name has", game.TextOf("popup_error"));
 
         game.Fill(field, "QuietOtter42");
-        game.Screenshot("hub/rename");
+        game.Screenshot("account/rename");
         game.Press(Key.Enter);
         game.WaitUntil(() => !game.Has("popup_field"));
         Assert.Equal(["player_name=quietotter42"], game.Events("change_zarvo_user_name"));
@@ -43,7 +43,7 @@ public sealed class RenameTests
         game.Tap("Submit");
         game.Wait(0.8);
         Assert.Empty(game.All<WorkIndicator>());
-        game.Screenshot("hub/busy");
+        game.Screenshot("account/busy");
         Assert.Single(game.All<WorkIndicator>());
         game.WaitUntil(() => game.PlayerName == "patient" && !game.Has("popup_field"));
 
@@ -57,7 +57,7 @@ public sealed class RenameTests
         game.Type("unseen");
         Assert.Equal("persistent", field.Text);
         game.Back();
-        game.Screenshot("hub/no-connection");
+        game.Screenshot("account/no-connection");
         game.Fault(RenamePath, new { offline = false });
         game.Tap("Retry");
         game.WaitUntil(() => game.PlayerName == "persistent" && !game.Sees("No connection"));
@@ -75,7 +75,7 @@ public sealed class RenameTests
         game.Tap("Submit");
         game.WaitFor(title);
         game.Back();
-        game.Screenshot("hub/" + picture);
+        game.Screenshot("account/" + picture);
         Assert.True(game.Sees($"Sorry, {game.PlayerName}."));
 
         game.Tap("Close game");

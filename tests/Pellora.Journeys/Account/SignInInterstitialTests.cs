@@ -14,7 +14,7 @@ public sealed class SignInInterstitialTests
         var guestId = game.UserId;
         game.OpenHome();
         game.Tap(game.Find<StoreSection>());
-        game.Screenshot("liveops/sign-in", after: 1);
+        game.Screenshot("account/sign-in", after: 1);
         Assert.False(game.Has("Sign in with Apple"));
 
         game.Tap("Sign in with Google");
@@ -24,7 +24,7 @@ public sealed class SignInInterstitialTests
 
         ChooseGoogleAccount(game);
         game.WaitFor("You’re signed in");
-        game.Screenshot("liveops/sign-in-linked");
+        game.Screenshot("account/sign-in-linked");
         game.Tap("Continue");
         game.Tap(game.Find<StoreSection>());
         game.Find<StorePanel>();
@@ -47,7 +47,7 @@ public sealed class SignInInterstitialTests
 
         ChooseGoogleAccount(game);
         game.WaitFor("Account already in use");
-        game.Screenshot("liveops/sign-in-conflict");
+        game.Screenshot("account/sign-in-conflict");
         game.Back();
         Assert.Equal((guestId, false), (game.UserId, game.Sdk.JobRunner.IsBusy));
 
@@ -61,7 +61,7 @@ public sealed class SignInInterstitialTests
         if (reportFails)
             game.Tap("Okay");
         game.WaitFor("Account switched");
-        game.Screenshot("liveops/sign-in-switched");
+        game.Screenshot("account/sign-in-switched");
         if (reportFails)
             game.Back();
         else
@@ -83,7 +83,7 @@ public sealed class SignInInterstitialTests
         game.Sdk.AnonPlayerSignIn("game_interface");
 
         game.Tap("Sign in with Twitter");
-        game.Screenshot("liveops/sign-in-unclaimed-sats");
+        game.Screenshot("account/sign-in-unclaimed-sats");
         game.Tap("Claim now");
 
         game.Find<ClaimPanel>();
@@ -103,7 +103,7 @@ public sealed class SignInInterstitialTests
 
         game.Tap(button);
 
-        Assert.NotNull(game.Sdk.Services.InterstitialService.CurrentInterstitial);
+        game.Find<SignInInterstitialSection>();
         Assert.Empty(game.All<PopupView>());
     }
 

@@ -54,7 +54,7 @@ public sealed class AvatarTests
     [Fact]
     public void Without_free_spins_a_spin_costs_cubes_until_they_run_out()
     {
-        using var game = LaunchWithRobot();
+        using var game = GameDriver.LaunchWithRobot();
         game.Server<Bank>().Debit(game.UserId, cubes: 5, spins: 4);
         game.OpenPanel(ArcadePanelType.AvatarSlotMachine);
         game.WaitUntil(() => game.TextOf("spin") == "Spin 10");
@@ -76,7 +76,7 @@ public sealed class AvatarTests
     [Fact]
     public void A_refused_spin_frees_the_counter_and_leaving_twice_closes_one_panel()
     {
-        using var game = LaunchWithRobot();
+        using var game = GameDriver.LaunchWithRobot();
         game.OpenPanel(ArcadePanelType.AvatarProfile);
         game.Tap("4 free spins");
 
@@ -98,7 +98,7 @@ public sealed class AvatarTests
     [Fact]
     public void Tapped_items_are_worn_at_once_stored_with_one_request_and_kept_on_quitting()
     {
-        using var game = LaunchWithRobot();
+        using var game = GameDriver.LaunchWithRobot();
         game.GiveAvatarItems(count: 50);
         game.OpenPanel(ArcadePanelType.AvatarProfile);
         game.Screenshot("avatars/bodies");
@@ -134,7 +134,7 @@ public sealed class AvatarTests
     [Fact]
     public void A_late_reply_does_not_undo_a_newer_choice()
     {
-        using var game = LaunchWithRobot();
+        using var game = GameDriver.LaunchWithRobot();
         game.GiveAvatarItems(count: 3);
         game.OpenPanel(ArcadePanelType.AvatarProfile);
         game.Configure(new { latencyMs = 900 });
@@ -150,7 +150,7 @@ public sealed class AvatarTests
     [Fact]
     public void A_choice_that_still_waits_is_dropped_on_signing_out()
     {
-        using var game = LaunchWithRobot();
+        using var game = GameDriver.LaunchWithRobot();
         game.GiveAvatarItems(count: 2);
         game.OpenPanel(ArcadePanelType.AvatarProfile);
         game.Tap("body_2");
@@ -164,7 +164,7 @@ public sealed class AvatarTests
     [Fact]
     public void Premium_items_are_bought_after_a_confirmation_and_then_worn()
     {
-        using var game = LaunchWithRobot();
+        using var game = GameDriver.LaunchWithRobot();
         game.Server<Bank>().Credit(game.UserId, cubes: 60);
         game.OpenPanel(ArcadePanelType.AvatarProfile);
 
@@ -195,7 +195,7 @@ public sealed class AvatarTests
     [Fact]
     public void A_daily_bundle_is_worn_and_marks_its_tabs_and_an_expired_offer_can_be_renewed()
     {
-        using var game = LaunchWithRobot();
+        using var game = GameDriver.LaunchWithRobot();
         game.OpenPanel(ArcadePanelType.AvatarProfile);
         Assert.Equal(["page_avatar_screens", "page_avatar_themes", "page_avatar_daily"], MarkedTabs(game));
         foreach (var tab in MarkedTabs(game))
@@ -227,7 +227,7 @@ public sealed class AvatarTests
     [Fact]
     public void The_account_tab_follows_the_balances_and_the_odds_follow_the_collection()
     {
-        using var game = LaunchWithRobot();
+        using var game = GameDriver.LaunchWithRobot();
         game.GiveAvatarItems(count: 12);
         game.OpenPanel(ArcadePanelType.AvatarProfile);
         game.TapEach("page_avatar_bodies", "page_avatar_account", "page_avatar_account");
@@ -258,7 +258,7 @@ public sealed class AvatarTests
     [Fact]
     public void Sharing_the_avatar_saves_a_picture_of_its_card()
     {
-        using var game = LaunchWithRobot();
+        using var game = GameDriver.LaunchWithRobot();
         game.OpenPanel(ArcadePanelType.AvatarProfile);
         game.Tap("share");
         Assert.Equal("Meet my robot from Pellora!", game.TextOf("shared-message"));
@@ -271,13 +271,6 @@ public sealed class AvatarTests
     }
 
     private static string? PageOf(string screenView) => screenView.Split(',', '=').FirstOrDefault(value => value.StartsWith("page_avatar"));
-
-    private static GameDriver LaunchWithRobot()
-    {
-        var game = GameDriver.LaunchSignedIn();
-        game.GiveAvatar();
-        return game;
-    }
 
     private static void TapCheapest<T>(GameDriver game) where T : Node => game.Tap(game.All<T>().First());
 

@@ -141,8 +141,7 @@ public sealed class HubTests
     [Fact]
     public void Closed_panels_leave_no_node_and_no_subscription_behind()
     {
-        using var game = GameDriver.LaunchSignedIn();
-        game.GiveAvatar();
+        using var game = GameDriver.LaunchWithRobot();
         game.WaitForDeal();
         var stack = game.Hub;
         Action[] panels =

@@ -79,8 +79,7 @@ public sealed class CelebrationTests
     [Fact]
     public void A_winning_spin_lists_its_items_and_a_new_interstitial_replaces_it_at_once()
     {
-        using var game = GameDriver.LaunchSignedIn();
-        game.GiveAvatar();
+        using var game = GameDriver.LaunchWithRobot();
         game.OpenPanel(ArcadePanelType.AvatarSlotMachine);
         game.Tap("spin");
         game.WaitFor("Spin again", seconds: 30);

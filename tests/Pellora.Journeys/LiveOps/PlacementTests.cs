@@ -28,7 +28,8 @@ public sealed class PlacementTests
     [Fact]
     public void A_first_duel_is_explained_and_losing_the_last_bolts_points_to_the_store()
     {
-        using var game = Launch(new { duels = new { opponent = "ready", opponentScore = 5000 } });
+        using var game = GameDriver.LaunchSignedInAtTable(
+            new { liveOps = new { campaigns = true }, duels = new { opponent = "ready", opponentScore = 5000 } });
         game.Server<Bank>().Debit(game.UserId, bolts: 1500);
         game.EnterDuel();
         game.TapCard("C1");
@@ -45,7 +46,8 @@ public sealed class PlacementTests
     [Fact]
     public void The_second_rewarded_ad_of_a_session_suggests_a_spin()
     {
-        using var game = Launch(new { ads = new { seconds = 1 } });
+        using var game = GameDriver.LaunchSignedInAtTable(
+            new { liveOps = new { campaigns = true }, ads = new { seconds = 1 } });
         game.OpenPanel(ArcadePanelType.Store);
         for (var watched = 0; watched < 2; watched++)
         {
@@ -64,7 +66,8 @@ public sealed class PlacementTests
     [Fact]
     public void The_first_promotion_is_welcomed()
     {
-        using var game = Launch(new { leagues = new { rivalActivity = 0 } });
+        using var game = GameDriver.LaunchSignedInAtTable(
+            new { liveOps = new { campaigns = true }, leagues = new { rivalActivity = 0 } });
         game.JoinLeague();
         game.PlayAttempt("C1");
         game.Tap("close");
@@ -111,14 +114,5 @@ public sealed class PlacementTests
         game.Tap("floating_offer");
 
         Assert.False(game.Has("floating_offer"));
-    }
-
-    private static GameDriver Launch(object settings)
-    {
-        var game = GameDriver.Start(settings);
-        game.Configure(new { liveOps = new { campaigns = true }, rounds = new { deal = Deals.WonByTaps } });
-        game.WaitForDeal();
-        game.LinkAccount();
-        return game;
     }
 }
