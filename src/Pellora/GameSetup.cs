@@ -9,8 +9,6 @@ using Scaffa;
 using Scaffa.Ads;
 using Scaffa.Iap;
 using Scaffa.LiveOps;
-using Zarvo.Kelvo;
-using Zarvo.Kelvo.UI;
 using Zarvo.Kelvo.UI.Loading;
 
 namespace Pellora;

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Pellora.Engine;
 
-/// <summary>One run of a game: its clock, services and frame loop. Everything happens on the thread that calls <see cref="Frame"/>.</summary>
+/// <summary>One run of a game: its clock, services and frame loop, all on the thread that calls <see cref="Frame"/>.</summary>
 public sealed class Application : IDisposable
 {
     private const double QuitGraceSeconds = 2;
