@@ -160,7 +160,7 @@ public sealed class LoadingTests
         privacy.OnPrivacyPolicyComplete += () => answers++;
         var background = new ProgressBackground { Sprite = game.Sdk.Core.KelvoConfig.BlurredBackground };
         var screen = game.Show(new Node { background });
-        screen.Add(new PrivacyPanel { Padding = 24 }).Setup(privacy);
+        screen.Add(new PrivacyPanel { Width = 360, Padding = 24 }).Setup(privacy);
         game.Screenshot("loading/privacy");
         game.Tap("Disagree");
         Assert.True(privacy.PrivacyPolicyAsked);

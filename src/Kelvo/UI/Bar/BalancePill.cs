@@ -30,7 +30,7 @@ public sealed class BalancePill : Button
 
     public Label Label { get; } = new() { Bold = true, Fit = TextFit.Shrink };
 
-    public Image Plus { get; } = new("Images/Hub/plus_mark", size: 11) { Anchors = Anchors.At(0.95f, 0.05f), Active = false };
+    public Image Plus { get; } = new("Images/Hub/plus_mark", size: 11) { Anchors = Anchors.At(0.82f, 0.02f), Active = false };
 
     public NotificationFlash Notification { get; } = new() { Active = false };
 

@@ -10,6 +10,6 @@ public sealed class EmptyState : Column
         CornerRadius = InterfaceConstants.Margin;
         if (picture is not null)
             Add(new Image(picture) { Height = 96 });
-        Add(new TranslatedLabel(key) { Muted = true, Align = TextAlign.Center });
+        Add(new TranslatedLabel(key) { Muted = true, Align = TextAlign.Center, Fit = TextFit.Balance });
     }
 }

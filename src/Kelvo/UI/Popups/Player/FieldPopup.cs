@@ -13,7 +13,7 @@ public abstract class FieldPopup<TController> : PopupBase<TController> where TCo
         Children =
         [
             new TranslatedLabel(titleKey, TextStyle.Title) { Align = TextAlign.Center },
-            .. instructions.Select(text => new Label(text) { Align = TextAlign.Center, Muted = true }),
+            .. instructions.Select(text => new Label(text) { Align = TextAlign.Center, Fit = TextFit.Balance, Muted = true }),
             Field,
             ErrorLabel,
             new Grid(columns: 2, gap: 8) { Margin = new Insets(Top: 8), Children = [_cancel, _submit] },

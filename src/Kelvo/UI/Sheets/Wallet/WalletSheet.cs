@@ -30,7 +30,8 @@ public abstract class WalletSheet<TController> : Sheet<TController> where TContr
 
     protected abstract void ConstructSection(TController controller);
 
-    protected Label AddInstruction(string text = "") => Instructions.Add(new Label(text) { Align = TextAlign.Center });
+    protected Label AddInstruction(string text = "") =>
+        Instructions.Add(new Label(text) { Align = TextAlign.Center, Fit = TextFit.Balance });
 
     protected PillButton AddLink(string title, Action open)
     {

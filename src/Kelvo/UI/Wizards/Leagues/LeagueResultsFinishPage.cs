@@ -5,8 +5,9 @@ public sealed class LeagueResultsFinishPage : WizardPageBehaviour<LeagueResultsF
 {
     protected override void ConstructInterface(LeagueResultsFinishPageController controller)
     {
-        Contents.Add(new Icon("trophy", size: 96) { Color = KelvoSwatch.BrandYellow });
-        Contents.Add(new Label(TextStyle.Title) { Align = TextAlign.Center }).Bind(controller.Description);
+        Backdrop.Add(new PanelGlow(Scroll, KelvoSwatch.BrandIndigo));
+        Contents.Add(new Image("Images/Hub/trophy", size: 200));
+        Contents.Add(new Label(TextStyle.Title) { Align = TextAlign.Center, Fit = TextFit.Balance }).Bind(controller.Description);
         Footer.Add(new ArcadeStandardButton(KelvoStrings.Get("league_results.finish")) { OnClicked = controller.FinishTapped });
     }
 }

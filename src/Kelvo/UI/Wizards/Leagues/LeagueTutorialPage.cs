@@ -18,7 +18,7 @@ public abstract class LeagueTutorialPage<TController> : WizardPageBehaviour<TCon
     /// <summary>Adds the page's heading, and the label for the words under it.</summary>
     protected Label AddHeading(string key)
     {
-        var description = new Label { Align = TextAlign.Center, Muted = true };
+        var description = new Label { Align = TextAlign.Center, Fit = TextFit.Balance, Muted = true };
         Contents.Add(new Column(gap: 8) { new TranslatedLabel(key, TextStyle.Display) { Align = TextAlign.Center }, description });
         return description;
     }

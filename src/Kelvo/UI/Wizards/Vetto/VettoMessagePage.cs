@@ -8,8 +8,8 @@ public abstract class VettoMessagePage<TController> : WizardPageBehaviour<TContr
     protected VettoMessagePage() => Contents.Children = [Stage, PageTitle, PageMessage];
 
     protected Node Stage { get; } = new();
-    protected Label PageTitle { get; } = new(TextStyle.Display) { Align = TextAlign.Center };
-    protected Label PageMessage { get; } = new() { Align = TextAlign.Center, Muted = true };
+    protected Label PageTitle { get; } = new(TextStyle.Display) { Align = TextAlign.Center, Fit = TextFit.Balance };
+    protected Label PageMessage { get; } = new() { Align = TextAlign.Center, Fit = TextFit.Balance, Muted = true };
 
     protected ParticleEngine AddBurst(ParticleEngineController controller, string design, string picture)
     {

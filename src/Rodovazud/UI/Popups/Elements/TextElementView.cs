@@ -6,6 +6,7 @@ public class TextElementView : Label
     public TextElementView(string text) : base(text)
     {
         Align = TextAlign.Center;
+        Fit = TextFit.Balance;
         this.WithSkinForeground("popup-text");
     }
 }

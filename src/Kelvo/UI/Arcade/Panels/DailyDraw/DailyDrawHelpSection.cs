@@ -15,9 +15,9 @@ public sealed class DailyDrawHelpSection() : Column(gap: 12), IView<DailyDrawHel
         card.Active = controller.HasJackpots;
         card.Add(new Grid(columns: 3, gap: 8)
         {
-            Link("chat", "telegram", controller.OpenTelegram),
-            Link("users", "discord", controller.OpenDiscord),
-            Link("globe", "twitter", controller.OpenTwitter),
+            Link("send", "telegram", controller.OpenTelegram),
+            Link("chat", "discord", controller.OpenDiscord),
+            Link("megaphone", "twitter", controller.OpenTwitter),
         });
         return card;
     }

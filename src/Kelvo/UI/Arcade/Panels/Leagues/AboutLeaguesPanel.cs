@@ -8,7 +8,7 @@ public sealed class AboutLeaguesPanel : PanelBehaviour<AboutLeaguesPanelControll
         Contents.Add(new Label(TextStyle.Title) { Align = TextAlign.Center, Margin = new Insets(Top: 8) })
             .Bind(Naming(controller.LeagueTitle, "about_leagues_panel.you_are_in_league"));
 
-        var freeSpin = Contents.Add(new Label { Align = TextAlign.Center, Muted = true });
+        var freeSpin = Contents.Add(new Label { Align = TextAlign.Center, Fit = TextFit.Balance, Muted = true });
         freeSpin.Bind(Naming(controller.TopLeagueTitle, "about_leagues_panel.reach_top_league"));
         freeSpin.BindActive(controller.HasAvatars);
 

@@ -19,7 +19,7 @@ public sealed class ReferralDataSection() : Column(gap: 8), IView<ReferralDataSe
             Tile("Images/Currency/sats", "referral_sats", "referral_panel.sats_earned", controller.SatsEarned)))
             .BindActive(controller.HasReferrals);
 
-        Add(new Label { Align = TextAlign.Center }).Bind(controller.Quote);
+        Add(new Label { Align = TextAlign.Center, Fit = TextFit.Balance }).Bind(controller.Quote);
         Add(new Label(TextStyle.Caption) { Align = TextAlign.Center, Muted = true, Margin = new Insets(Bottom: 8) })
             .Bind(controller.QuoteAuthor);
     }

@@ -5,7 +5,7 @@ public sealed class DuelStartFooterComponent : Node, IView<DuelStartFooterCompon
 {
     private readonly ArcadeStandardButton _play = new(KelvoStrings.Get("duel_start.play_for")) { Name = "pay_and_play" };
     private readonly Amount _fee = Amount.Bolts(TextStyle.Body);
-    private readonly Label _tip = new() { Name = "duel_tip", Align = TextAlign.Center };
+    private readonly Label _tip = new() { Name = "duel_tip", Align = TextAlign.Center, Fit = TextFit.Balance };
     private readonly TimeProgressBar _progress = new() { Fill = KelvoSwatch.BrandBlue };
     private readonly Column _matching;
 
