@@ -8,13 +8,9 @@ public sealed class KelvoLifeCycle : Node
 
     protected override void OnCreated()
     {
-        if (App.Singleton(() => this) != this)
-        {
-            Destroy();
+        if (!this.PersistAsSingleton())
             return;
-        }
 
-        App.Scenes.Persist(this);
         App.Current.DeepLinkActivated += OnDeepLinkActivated;
         App.Current.PauseChanged += OnPauseChanged;
         App.Log.Received += OnLogReceived;

@@ -150,11 +150,11 @@ public sealed class KelvoSDK : IDisposable
 
     public void SetKelvoEventsPlugin(IKelvoEventsPlugin? kelvoEventsPlugin)
     {
-        if (kelvoEventsPlugin == null)
+        if (kelvoEventsPlugin is null)
         {
             KelvoAnalytics.ReportUnexpectedState("SetKelvoEventsPlugin kelvoEventsPlugin == null");
         }
-        else if (_kelvoEventsPlugin != null)
+        else if (_kelvoEventsPlugin is not null)
         {
             KelvoAnalytics.ReportUnexpectedState("SetKelvoEventsPlugin _kelvoEventsPlugin != null");
         }

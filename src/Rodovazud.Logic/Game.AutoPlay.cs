@@ -3,8 +3,6 @@ namespace Rodovazud.Logic;
 // Hints, tap-to-move, the magic wand and the auto-finish. None looks further than one move ahead.
 public sealed partial class Game
 {
-    private const int CardsPerSuit = 13;
-
     /// <summary>Raised with the index of a tapped card that has nowhere to go.</summary>
     public event Action<int>? OnNoMatching;
 

@@ -26,7 +26,7 @@ public sealed partial class Game
             return;
 
         var record = cardScoreRecodList.Find(known => known.CardID == face);
-        if (record == null)
+        if (record is null)
             cardScoreRecodList.Add(record = new CardScoreRecord(face, card.index));
 
         var earned = record.SaveMoveAndReturnNewPoints(pile.type, onTicketsAdded, this);

@@ -8,6 +8,7 @@ public sealed partial class Game(
 {
     public const int CardsToDeal = 28;
     public const int TotalCardsNumber = 52;
+    public const int CardsPerSuit = 13;
 
     private readonly Stack<IAction> _actionList = [];
     private readonly List<ICommand> _commandList = [];

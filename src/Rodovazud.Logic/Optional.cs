@@ -3,7 +3,7 @@ namespace Common;
 /// <summary>One value, or nothing.</summary>
 public readonly struct Optional<T>(T? value) where T : class
 {
-    public bool HasValue => value != null;
+    public bool HasValue => value is not null;
 
     public T Value => value ?? throw new NullReferenceException("Force unwraped null");
 
@@ -11,7 +11,7 @@ public readonly struct Optional<T>(T? value) where T : class
 
     public void Use(Action<T> action)
     {
-        if (value != null)
+        if (value is not null)
             action(value);
     }
 }

@@ -46,7 +46,7 @@ public static class PossibleMovesFinder
         parentCard is { IsFaceUp: true, cardID: { } parent } && parent.cardValue == topTargetPileCard?.cardID?.cardValue;
 
     private static bool IsMovingBetweenEmptyPiles(Card? parentCard, Card? topTargetPileCard) =>
-        parentCard == null && topTargetPileCard == null;
+        parentCard is null && topTargetPileCard is null;
 
     /// <summary>A card that can be played and the pile it would leave. A card appears once for each place it can go.</summary>
     public readonly record struct PossibleMove(PileID OriginPileID, int CardIndex);

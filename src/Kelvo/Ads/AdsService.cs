@@ -32,9 +32,9 @@ public sealed class AdsService(UserWrapper userWrapper, CloudAccount cloudAccoun
 
     public void SetAdsPlugin(IAdsPlugin? adsPlugin)
     {
-        if (adsPlugin == null || _adsPlugin != null)
+        if (adsPlugin is null || _adsPlugin is not null)
         {
-            KelvoAnalytics.ReportUnexpectedState(adsPlugin == null ? "SetAdsPlugin adsPlugin == null" : "SetAdsPlugin _adsPlugin != null");
+            KelvoAnalytics.ReportUnexpectedState(adsPlugin is null ? "SetAdsPlugin adsPlugin == null" : "SetAdsPlugin _adsPlugin != null");
             return;
         }
 
@@ -97,7 +97,7 @@ public sealed class AdsService(UserWrapper userWrapper, CloudAccount cloudAccoun
 
     private IAdsPlugin? PluginOrReport([CallerMemberName] string operation = "")
     {
-        KelvoAnalytics.Assert(_adsPlugin != null, $"{operation} _adsPlugin == null");
+        KelvoAnalytics.Assert(_adsPlugin is not null, $"{operation} _adsPlugin == null");
         return _adsPlugin;
     }
 

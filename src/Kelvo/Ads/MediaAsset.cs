@@ -27,7 +27,7 @@ public sealed class MediaAsset(string name, string filename, Placement placement
     {
         var bytes = await FileUtility.ReadBytesFromFile(path) ?? throw new FileNotFoundException($"The picture of {Name} is gone.", path);
         Sprite = Sprite.Decode(bytes);
-        if (Sprite != null)
+        if (Sprite is not null)
             return this;
 
         // Left in place, it would count as cached and never be downloaded again.

@@ -10,7 +10,7 @@ public sealed class MediaNetworkControl
     /// <summary>Brings the cache in line with the placements, in the background.</summary>
     public void Load(Dictionary<string, Placement>? placements)
     {
-        if (placements != null)
+        if (placements is not null)
             Refresh(placements).Forget();
     }
 

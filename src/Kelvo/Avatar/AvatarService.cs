@@ -93,9 +93,9 @@ public sealed class AvatarService : ControllerBase
         {
             GeneratedInventory = Json.Parse<GeneratedInventoryMetadata>(App.Resources.Text("Avatar/Data/generated_data"));
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            KelvoAnalytics.LogException(e);
+            KelvoAnalytics.LogException(exception);
         }
     }
 
@@ -211,9 +211,9 @@ public sealed class AvatarService : ControllerBase
             if (IsSupported)
                 await load();
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            KelvoAnalytics.LogException(e);
+            KelvoAnalytics.LogException(exception);
             throw;
         }
     }

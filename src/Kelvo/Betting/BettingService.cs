@@ -117,9 +117,9 @@ public sealed class BettingService : ControllerBase
                 ["currentBolts"] = _esportsService.EsportsBank.Value.Bolts,
             });
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            _core.FatalErrorController.ShowException(e);
+            _core.FatalErrorController.ShowException(exception);
             throw;
         }
     }
@@ -148,9 +148,9 @@ public sealed class BettingService : ControllerBase
         {
             return await BettingUtility.RequestClaimRewards(await _core.AuthControl.FetchBearerToken(), duelIds, _core);
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            KelvoAnalytics.LogException(e);
+            KelvoAnalytics.LogException(exception);
             return null;
         }
     }
@@ -214,9 +214,9 @@ public sealed class BettingService : ControllerBase
         {
             _xpLeaderboard.Value = new XpLeaderboardConfigData(new DataObject(snapshot.Value));
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        catch (Exception exception) when (exception is FormatException or InvalidCastException or OverflowException)
         {
-            KelvoAnalytics.LogException(e);
+            KelvoAnalytics.LogException(exception);
         }
     }
 }

@@ -47,9 +47,9 @@ public sealed class DuelMatchData
                 if (IsBoltDuel(record))
                     duels.Add(new DuelMatchData(duelId, utcNow, record));
             }
-            catch (Exception e) when (e is FormatException or ArgumentOutOfRangeException)
+            catch (Exception exception) when (exception is FormatException or ArgumentOutOfRangeException)
             {
-                KelvoAnalytics.LogException(e);
+                KelvoAnalytics.LogException(exception);
             }
         }
         return duels;

@@ -80,9 +80,9 @@ public sealed class ClaimService : ControllerBase
             var apps = new DataObject(JsonSerializer.Deserialize<JsonElement>(text));
             return apps.MapChildren((walletId, app) => new UrlSchemeData(walletId, app));
         }
-        catch (Exception e) when (e is IOException or JsonException or FormatException)
+        catch (Exception exception) when (exception is IOException or JsonException or FormatException)
         {
-            KelvoAnalytics.LogException(e);
+            KelvoAnalytics.LogException(exception);
             return [];
         }
     }

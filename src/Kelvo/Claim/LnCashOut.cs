@@ -133,9 +133,9 @@ public abstract class LnCashOut(CashOutContext context, string walletType, strin
             await context.AccountService.UpdateUsedWallet(walletId, walletType, userInput);
             context.Core.LiveOpsService.SetLastWalletIdUsed(walletId);
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            KelvoAnalytics.LogException(e);
+            KelvoAnalytics.LogException(exception);
         }
     }
 }

@@ -6,7 +6,7 @@ public sealed class JobRunner(FatalErrorController fatalErrorController)
     private readonly Queue<Job> _scheduledJobs = [];
     private Job? _currentJob;
 
-    public bool IsBusy => _currentJob != null;
+    public bool IsBusy => _currentJob is not null;
 
     /// <summary>Starts the job at once, or drops it and answers false when another is running.</summary>
     public bool Run(string id, Func<Task> callback) => Run(new Job(id, callback));

@@ -11,9 +11,9 @@ public sealed class WorksInProgress
 
     public void OnWorkEnd(string workId) => _runningWorks.RemoveAll(work => work.WorkId == workId);
 
-    public bool ShowIndicator(DateTime now) => FirstInEffect(now, mustBlockInput: false) != null;
+    public bool ShowIndicator(DateTime now) => FirstInEffect(now, mustBlockInput: false) is not null;
 
-    public bool BlockInput(DateTime now) => FirstInEffect(now, mustBlockInput: true) != null;
+    public bool BlockInput(DateTime now) => FirstInEffect(now, mustBlockInput: true) is not null;
 
     public string? WorkLabel(DateTime now) => FirstInEffect(now, mustBlockInput: false)?.MakeWorkLabel(now);
 

@@ -44,9 +44,9 @@ public sealed class EsportsService(KelvoCore core, CloudTournament cloudTourname
                 LiveOps.DataTracking.IncrementGameplayData(IDataTracking.GameplayDataProperty.StandardRoundsPlayed);
             return await RequestStartRound(null);
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            core.FatalErrorController.ShowException(e);
+            core.FatalErrorController.ShowException(exception);
             throw;
         }
     }

@@ -28,7 +28,7 @@ public sealed class IapService(KelvoCore core) : ControllerBase
 
     public void SetShopPlugin(IShopPlugin? shopPlugin)
     {
-        if (shopPlugin == null)
+        if (shopPlugin is null)
             KelvoAnalytics.ReportUnexpectedState("SetShopPlugin shopPlugin == null");
         else if (ShopPlugin is not NullShopPlugin)
             KelvoAnalytics.ReportUnexpectedState("SetShopPlugin _shopPlugin != null");
@@ -38,9 +38,9 @@ public sealed class IapService(KelvoCore core) : ControllerBase
 
     public void SetIapPlugin(IIapPlugin? iapPlugin)
     {
-        if (iapPlugin == null || _iapPlugin is not NullIapPlugin)
+        if (iapPlugin is null || _iapPlugin is not NullIapPlugin)
         {
-            KelvoAnalytics.ReportUnexpectedState(iapPlugin == null ? "SetIapPlugin iapPlugin == null" : "SetIapPlugin _iapPlugin != null");
+            KelvoAnalytics.ReportUnexpectedState(iapPlugin is null ? "SetIapPlugin iapPlugin == null" : "SetIapPlugin _iapPlugin != null");
             return;
         }
 

@@ -146,9 +146,9 @@ public sealed class LeagueService : ControllerBase
             _attemptEvents.Add(new StartAttemptEvent(round.RoundId, data));
             return round;
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            _core.FatalErrorController.ShowException(e);
+            _core.FatalErrorController.ShowException(exception);
             throw;
         }
     }

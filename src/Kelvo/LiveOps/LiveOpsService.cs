@@ -59,9 +59,9 @@ public sealed class LiveOpsService(KelvoConfig config, UserPrefs userPrefs, Game
             var ready = _plugin.Initialize(config.LiveOpsKitApiGameId, config.LiveOpsKitPublicKey);
             await TaskUtility.TimeoutAfter(ready, TimeSpan.FromSeconds(bootupConfig.LiveOpsTimeout));
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            KelvoAnalytics.LogMessage("Init LiveOpsKit: " + e.Message);
+            KelvoAnalytics.LogMessage("Init LiveOpsKit: " + exception.Message);
         }
     }
 
@@ -81,10 +81,10 @@ public sealed class LiveOpsService(KelvoConfig config, UserPrefs userPrefs, Game
             AnalyticsManager.LogLiveOpsShowPopup(campaign.CampaignId);
             return true;
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            KelvoAnalytics.LogMessage("Failed to display LiveOps: " + e.Message);
-            KelvoAnalytics.LogException(e);
+            KelvoAnalytics.LogMessage("Failed to display LiveOps: " + exception.Message);
+            KelvoAnalytics.LogException(exception);
             return false;
         }
     }
@@ -135,9 +135,9 @@ public sealed class LiveOpsService(KelvoConfig config, UserPrefs userPrefs, Game
             OffersTracking.RefreshOffersForAccountAge(created);
             Update(Fact.DaysSinceFirstOpen, Convert.ToInt32((TimeUtility.TimeNow() - created).TotalHours));
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            KelvoAnalytics.LogException(e);
+            KelvoAnalytics.LogException(exception);
         }
     }
 

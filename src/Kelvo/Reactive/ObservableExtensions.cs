@@ -67,7 +67,7 @@ public static class ObservableExtensions
             parent.Subscribe(value =>
             {
                 var inner = transform(value);
-                if (latest != null)
+                if (latest is not null)
                     group.RemoveAndTerminate(latest);
                 latest = inner.Subscribe(callback);
                 latest.AddTo(group);

@@ -7,9 +7,9 @@ public sealed class GameStoreService
 
     public void SetGameStorePlugin(IGameStorePlugin? plugin)
     {
-        if (plugin == null)
+        if (plugin is null)
             KelvoAnalytics.ReportUnexpectedState("GameStore plugin null");
-        else if (_plugin != null)
+        else if (_plugin is not null)
             KelvoAnalytics.ReportUnexpectedState("GameStore plugin already set");
         else
             _plugin = plugin;
@@ -19,7 +19,7 @@ public sealed class GameStoreService
 
     public void OpenStore()
     {
-        KelvoAnalytics.Assert(_plugin != null, "GameStore plugin not set");
+        KelvoAnalytics.Assert(_plugin is not null, "GameStore plugin not set");
         _plugin?.OpenStore();
     }
 }

@@ -82,7 +82,7 @@ public static class StorageHelper
 
     public sealed record DownloadResult(SponsorBannerData Data, IStorageReference? StorageRef)
     {
-        public bool Success => StorageRef != null;
+        public bool Success => StorageRef is not null;
     }
 
     public sealed record MetadataResult(SponsorBannerData Data, bool HasUpdated, bool HasDeleted);

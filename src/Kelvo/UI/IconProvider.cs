@@ -22,7 +22,7 @@ public static class IconProvider
     public static Sprite? GetIcon(IconName name)
     {
         var icon = App.Resources.FindSprite($"Images/Hub/{name}");
-        if (icon == null)
+        if (icon is null)
             TLog.Error($"Failed to provide icon {name}");
         return icon;
     }

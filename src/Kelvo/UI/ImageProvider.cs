@@ -17,7 +17,7 @@ public static class ImageProvider
     public static Sprite? GetImage(ImageName name)
     {
         var image = App.Resources.FindSprite($"Images/Hub/{name}");
-        if (image == null)
+        if (image is null)
             TLog.Error($"Failed to provide image {name}");
         return image;
     }

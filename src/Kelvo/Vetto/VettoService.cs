@@ -138,9 +138,9 @@ public sealed class VettoService : ControllerBase
 
             return reply.Status == "started" ? VettoServiceData.CreateAndParseJobs(userId, reply, requested) : null;
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            KelvoAnalytics.ReportUnexpectedState("Failed to get Vetto service: " + e.Message);
+            KelvoAnalytics.ReportUnexpectedState("Failed to get Vetto service: " + exception.Message);
             return null;
         }
         finally
@@ -156,10 +156,10 @@ public sealed class VettoService : ControllerBase
         {
             hasReward = (await FinishVettoSurveyAsync(result)).Status == "completed";
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
             // The player did the work, so our failure to report it does not cost them the reward.
-            TLog.Error("Failed to finish Vetto task: " + e.Message);
+            TLog.Error("Failed to finish Vetto task: " + exception.Message);
             hasReward = true;
         }
 

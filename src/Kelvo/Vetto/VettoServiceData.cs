@@ -18,9 +18,9 @@ public sealed class VettoServiceData(string userId, string taskId, DateTime task
                 return new VettoServiceData(userId, taskData.TaskId ?? "", requestedDate, jobs);
             KelvoAnalytics.ReportUnexpectedState("No Vetto jobs for task");
         }
-        catch (Exception e) when (e is InvalidDataException or ArgumentOutOfRangeException)
+        catch (Exception exception) when (exception is InvalidDataException or ArgumentOutOfRangeException)
         {
-            KelvoAnalytics.ReportUnexpectedState("Failed to load Vetto data: " + e.Message);
+            KelvoAnalytics.ReportUnexpectedState("Failed to load Vetto data: " + exception.Message);
         }
 
         return null;

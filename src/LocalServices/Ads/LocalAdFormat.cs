@@ -26,7 +26,7 @@ internal sealed class LocalAdFormat(LocalCloud cloud, bool isRewarded) : IAdForm
 
     private AdSettings Settings => cloud.Settings.Get<AdSettings>();
 
-    public bool IsReady(string adUnitId) => _units.GetValueOrDefault(adUnitId) != null;
+    public bool IsReady(string adUnitId) => _units.GetValueOrDefault(adUnitId) is not null;
 
     public void Load(string adUnitId) => App.Post(() =>
     {
@@ -48,7 +48,7 @@ internal sealed class LocalAdFormat(LocalCloud cloud, bool isRewarded) : IAdForm
         _units[adUnitId] = null;
         App.Post(() =>
         {
-            if (ad == null)
+            if (ad is null)
                 DisplayFailed?.Invoke(adUnitId, new(AdErrorCode.AdNotReady, "The unit has no ad loaded."));
             else if (Settings.FailDisplay)
                 DisplayFailed?.Invoke(adUnitId, new(AdErrorCode.AdDisplayFailed, "The ad could not be played."));

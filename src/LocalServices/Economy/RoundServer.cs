@@ -132,7 +132,7 @@ public sealed class RoundServer(LocalCloud cloud) : LocalService(cloud)
         {
             return ServerJson.Parse<ScoreRecord>(SaltedCipher.Decrypt(enciphered, Cloud.Game.PlayPassphrase), ServerJson.Strict).Tickets;
         }
-        catch (Exception e) when (e is CryptographicException or FormatException or ArgumentException or JsonException)
+        catch (Exception exception) when (exception is CryptographicException or FormatException or ArgumentException or JsonException)
         {
             return null;
         }

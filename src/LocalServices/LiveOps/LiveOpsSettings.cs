@@ -2,6 +2,7 @@ using System.ComponentModel.DataAnnotations;
 
 namespace Pellora.LocalServices.LiveOps;
 
+/// <summary>Which live-ops documents are published, and how soon.</summary>
 [SettingsSection("liveOps")]
 public sealed record LiveOpsSettings
 {

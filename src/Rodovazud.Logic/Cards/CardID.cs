@@ -4,7 +4,6 @@ namespace Rodovazud.Logic;
 public readonly struct CardID : IEquatable<CardID>
 {
     private const string SuitLetters = "CSHD";
-    private const int Ranks = 13;
 
     public CardID(CardValue cardValue, CardType cardType)
     {
@@ -32,7 +31,7 @@ public readonly struct CardID : IEquatable<CardID>
     public CardType cardType { get; }
 
     /// <summary>The number by which the dealer service names this face, 0 to 51.</summary>
-    public int RawID => (int)cardValue + Ranks * (int)cardType - 1;
+    public int RawID => (int)cardValue + Game.CardsPerSuit * (int)cardType - 1;
 
     public bool IsRed => cardType is CardType.Heart or CardType.Diamond;
     public bool IsAce => cardValue == CardValue.Ace;
@@ -68,10 +67,10 @@ public readonly struct CardID : IEquatable<CardID>
 
     public override string ToString() => ID;
 
-    private static CardValue RankOf(int raw) => (CardValue)(raw % Ranks + 1);
+    private static CardValue RankOf(int raw) => (CardValue)(raw % Game.CardsPerSuit + 1);
 
     private static CardType SuitOf(int raw) => raw is >= 0 and < Game.TotalCardsNumber
-        ? (CardType)(raw / Ranks)
+        ? (CardType)(raw / Game.CardsPerSuit)
         : throw new ArgumentException($"Card type not valid for this value : {RankOf(raw)}");
 
     private static ArgumentException UnknownSuit() => new("Type not recognized!");

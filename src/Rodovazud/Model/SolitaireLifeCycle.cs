@@ -3,21 +3,12 @@ namespace Rodovazud.Model;
 /// <summary>Steps the game's model every frame. It belongs in the game scene only, and the first one made stays for good.</summary>
 public sealed class SolitaireLifeCycle : Node
 {
-    public static SolitaireLifeCycle? Instance => Slot.Occupant;
-
-    private static InstanceSlot Slot => App.Singleton(() => new InstanceSlot());
+    public static SolitaireLifeCycle? Instance => App.Current.Find<SolitaireLifeCycle>();
 
     protected override void OnCreated()
     {
-        if (Instance is not null)
-        {
-            Destroy();
-            return;
-        }
-
-        Slot.Occupant = this;
-        App.Scenes.Persist(this);
-        App.Scenes.Loaded += OnSceneLoaded;
+        if (this.PersistAsSingleton())
+            App.Scenes.Loaded += OnSceneLoaded;
     }
 
     protected override void OnUpdate(float deltaTime) => SolitaireApp.Instance.GameRunner.Update(deltaTime);
@@ -25,9 +16,4 @@ public sealed class SolitaireLifeCycle : Node
     protected override void OnDestroyed() => App.Scenes.Loaded -= OnSceneLoaded;
 
     private void OnSceneLoaded(string sceneName) => _ = SolitaireApp.Instance;
-
-    private sealed class InstanceSlot
-    {
-        public SolitaireLifeCycle? Occupant { get; set; }
-    }
 }

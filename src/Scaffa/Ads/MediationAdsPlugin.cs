@@ -58,7 +58,7 @@ public sealed class MediationAdsPlugin : Node, IAdsPlugin
 
     public void ManagePrivacySettings() => _sdk.ConsentService?.ShowForExistingUser(error =>
     {
-        if (error != null)
+        if (error is not null)
             TLog.Error($"error: {error.Message}, {error.PlatformMessage}");
     });
 
@@ -68,14 +68,8 @@ public sealed class MediationAdsPlugin : Node, IAdsPlugin
 
     protected override void OnCreated()
     {
-        if (App.Singleton(() => this) != this)
-        {
-            Destroy();
-            return;
-        }
-
-        App.Scenes.Persist(this);
-        KelvoSDK.Instance.AdsService.SetAdsPlugin(this);
+        if (this.PersistAsSingleton())
+            KelvoSDK.Instance.AdsService.SetAdsPlugin(this);
     }
 
     private void PassOnRevenue(string adType, double revenue, string adUnitId) => OnAdRevenuePaid?.Invoke(adType, revenue, adUnitId);

@@ -41,7 +41,7 @@ public sealed class IapPlugin : Node, IIapPlugin, IStoreListener
     public void InitiatePurchase(string productId)
     {
         KelvoAnalytics.LogEvent("initiate_purchase", "product_id", productId);
-        if (Controller == null)
+        if (Controller is null)
             return;
 
         Sdk.WorksInProgress.OnWorkStart(PurchaseWorkId, "", showIndicatorDelay: 0, blockInput: true);
@@ -56,7 +56,7 @@ public sealed class IapPlugin : Node, IIapPlugin, IStoreListener
     }
 
     public void OnInitializeFailed(InitializationFailureReason reason, string? message = null) =>
-        KelvoAnalytics.ReportUnexpectedState(message == null ? $"{reason}" : $"{reason}, {message}");
+        KelvoAnalytics.ReportUnexpectedState(message is null ? $"{reason}" : $"{reason}, {message}");
 
     public void OnCustomerInfoReceived() => HasCustomerInfo = true;
 
@@ -83,7 +83,7 @@ public sealed class IapPlugin : Node, IIapPlugin, IStoreListener
 
     protected override void OnUpdate(float deltaTime)
     {
-        if (Controller == null || Sdk.JobRunner.IsBusy || Sdk.CloudAccount.LocalData == _settledAccount)
+        if (Controller is null || Sdk.JobRunner.IsBusy || Sdk.CloudAccount.LocalData == _settledAccount)
             return;
 
         var account = Sdk.CloudAccount.LocalData;
@@ -154,7 +154,7 @@ public sealed class IapPlugin : Node, IIapPlugin, IStoreListener
 
         bool ApplyOnce(AccountData account)
         {
-            if (account.Bank.ProductsToProcess.OptionalProduct(key) == null)
+            if (account.Bank.ProductsToProcess.OptionalProduct(key) is null)
                 return false;
 
             _processors[productId](account, productId);

@@ -92,9 +92,9 @@ public sealed class LiveOpsPlugin : ControllerBase, ILiveOpsPlugin
             // Not inside the callback: start-up would run on from here and write the player's facts before the profile can load.
             App.Post(() => result.SetResult(success));
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            result.SetException(e);
+            result.SetException(exception);
         }
     }
 

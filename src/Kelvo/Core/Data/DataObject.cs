@@ -96,9 +96,9 @@ public class DataObject : IDataObject
         {
             return read() ?? throw new KeyNotFoundException($"Could not get {kind} with key={key}, fallback={fallback}");
         }
-        catch (Exception e) when (e is FormatException or KeyNotFoundException)
+        catch (Exception exception) when (exception is FormatException or KeyNotFoundException)
         {
-            KelvoAnalytics.LogException(e);
+            KelvoAnalytics.LogException(exception);
             return default;
         }
     }
@@ -112,9 +112,9 @@ public class DataObject : IDataObject
         {
             return convert(value, CultureInfo.InvariantCulture);
         }
-        catch (Exception e) when (e is FormatException or OverflowException or InvalidCastException)
+        catch (Exception exception) when (exception is FormatException or OverflowException or InvalidCastException)
         {
-            throw new FormatException($"Could not convert value to {kind}: {key}", e);
+            throw new FormatException($"Could not convert value to {kind}: {key}", exception);
         }
     }
 

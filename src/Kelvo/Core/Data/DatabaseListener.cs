@@ -13,10 +13,10 @@ public sealed class DatabaseListener(FatalErrorController fatalErrors, Action<Da
         {
             read();
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            fatalErrors.ShowException(e);
-            KelvoAnalytics.LogException(e);
+            fatalErrors.ShowException(exception);
+            KelvoAnalytics.LogException(exception);
         }
     }
 

@@ -37,9 +37,9 @@ public sealed class TournamentData(DateTime startDate, DateTime endDate, IReadOn
             var (start, end) = await ReadSchedule(root, eventId);
             return IsValidEvent(start, end);
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            KelvoAnalytics.ReportUnexpectedState("Failed to validate eventId: " + e.Message);
+            KelvoAnalytics.ReportUnexpectedState("Failed to validate eventId: " + exception.Message);
             return false;
         }
     }

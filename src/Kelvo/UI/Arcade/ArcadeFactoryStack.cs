@@ -18,7 +18,7 @@ public sealed partial class ArcadeFactoryStack(KelvoCore core, KelvoServices ser
     public PanelControllerBase? TopPanel => _panels.FindLast(panel => !panel.IsClosing);
 
     public PanelBehaviourType CurrentStackingBehaviour() =>
-        TopPanel == null ? PanelBehaviourType.InitialPanel : PanelBehaviourType.StackingPanel;
+        TopPanel is null ? PanelBehaviourType.InitialPanel : PanelBehaviourType.StackingPanel;
 
     public bool HasIdenticalTopPanel(ArcadePanelType panelType) => TopPanel?.PanelType == panelType;
 

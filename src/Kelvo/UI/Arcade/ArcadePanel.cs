@@ -14,7 +14,7 @@ public sealed class ArcadePanel : Node, IPanelsFactory, IView<ArcadeController>
 
     public void OpenPanel(PanelControllerBase controller)
     {
-        if (PanelsFactory.CreatePanel(controller, this) == null)
+        if (PanelsFactory.CreatePanel(controller, this) is null)
             controller.Dispose();
         else
             _stack?.PanelOpened(controller);
@@ -22,7 +22,7 @@ public sealed class ArcadePanel : Node, IPanelsFactory, IView<ArcadeController>
 
     public void PreloadPanel(PanelControllerBase controller)
     {
-        if (PanelsFactory.PreloadPanel(controller, this) == null)
+        if (PanelsFactory.PreloadPanel(controller, this) is null)
             controller.Dispose();
         else
             _stack?.PanelPreloaded(controller);

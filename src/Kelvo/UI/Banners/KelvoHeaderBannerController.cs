@@ -18,13 +18,13 @@ public sealed class KelvoHeaderBannerController : IBannerController
             LoadBanner(App.Random.Pick(candidates));
     }
 
-    public IObservable<bool> HasBanner => _currentBanner.Map(banner => banner != null);
+    public IObservable<bool> HasBanner => _currentBanner.Map(banner => banner is not null);
 
     public IObservable<Sprite?> BannerSprite => _currentBanner.Map(banner => banner?.BannerSprite);
 
     public IObservable<float> BannerWidth => HasBanner.Map(shown => shown ? Width : 0);
 
-    public IObservable<float> BannerHeight => BannerSprite.Map(sprite => sprite == null ? 0 : Width / sprite.Width * sprite.Height);
+    public IObservable<float> BannerHeight => BannerSprite.Map(sprite => sprite is null ? 0 : Width / sprite.Width * sprite.Height);
 
     public IObservable<float> TopPaddingHeight => HasBanner.Map(shown => shown ? MaxTopPaddingHeight : 0);
 

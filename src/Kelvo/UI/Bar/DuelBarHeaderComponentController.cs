@@ -12,7 +12,7 @@ public sealed class DuelBarHeaderComponentController : ControllerBase
         Observe(services.AvatarService.CurrentMetadata, PlayerAvatarRendererController.SetMetadata);
         Observe(opponent, data => OpponentAvatarRendererController.SetMetadata(data?.AvatarMetadata));
         PlayerXpLevel = services.EsportsService.LevelText();
-        HasOpponent = opponent.Map(data => data != null);
+        HasOpponent = opponent.Map(data => data is not null);
         OpponentXpLevel = opponent.Map(data => (data?.Level ?? 1).Grouped());
         TimeRemaining = core.OneSecondTickTock.CombineLatest(match).Map(state =>
             state.Item2?.AttemptDeadline - App.Clock.UtcNow is { Ticks: > 0 } left ? TimeUtility.TimeSpanToString(left) : "");

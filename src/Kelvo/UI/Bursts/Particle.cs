@@ -22,7 +22,7 @@ public sealed class Particle : Image, IParticle
 
     public void UpdateProgress(float progress)
     {
-        if (Data == null)
+        if (Data is null)
             return;
         progress = Math.Clamp(progress, 0, 1);
         AnchoredPosition = progress * Data.EndPosition;

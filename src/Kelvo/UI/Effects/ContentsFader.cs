@@ -5,7 +5,7 @@ public static class ContentsFader
 {
     public static void Bind(this Node node, ContentsFaderController? controller)
     {
-        if (controller == null)
+        if (controller is null)
             return;
         node.BindAlpha(controller.Fade);
         node.BindInteractable(controller.IsInteractable);

@@ -7,16 +7,13 @@ public sealed class OverlayCanvas() : Canvas(Order)
 
     private OverlayController? _controller;
 
-    public static OverlayCanvas? Instance => App.Stage.Children.OfType<OverlayCanvas>().FirstOrDefault();
+    public static OverlayCanvas? Instance => App.Current.Find<OverlayCanvas>();
 
     protected override void OnCreated()
     {
-        if ((Instance ?? this) != this)
-        {
-            Destroy();
+        if (!this.PersistAsSingleton())
             return;
-        }
-        App.Scenes.Persist(this);
+
         AddComponent(new LogicalPixelsCanvasScaler());
         _controller = KelvoSDK.Instance.ResolveOverlayController();
 

@@ -23,8 +23,8 @@ public sealed class PopupsFactory : Node, IView<PopupsStack>
         this.Bind(stack.TopPopupController, top =>
         {
             _popupsContainer.DestroyChildren();
-            BlocksPointer = top != null;
-            if (top == null)
+            BlocksPointer = top is not null;
+            if (top is null)
                 return;
             Views.Create(top, _popupsContainer);
             top.OpenPopup();

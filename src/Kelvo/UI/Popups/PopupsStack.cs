@@ -20,7 +20,7 @@ public sealed class PopupsStack : IPopupContainer
     /// <summary>Opens an alert, with a widget if given, whose buttons close it and then run their action.</summary>
     public CommonAlertPopupController ShowAlert(CommonAlertData data, PopupWidgetControllerBase? widget = null)
     {
-        var alert = widget == null ? new CommonAlertPopupController(this) : new CustomAlertPopupController(this, widget);
+        var alert = widget is null ? new CommonAlertPopupController(this) : new CustomAlertPopupController(this, widget);
         Action close = alert.ClosePopup;
         alert.Setup(data with { PrimaryAction = close + data.PrimaryAction, SecondaryAction = close + data.SecondaryAction });
         OpenPopup(alert);

@@ -7,7 +7,7 @@ public sealed class AvatarScreenshotShareController
 
     public AvatarBodyRendererController AvatarBodyRendererController { get; } = new();
 
-    public IObservable<bool> HasData => _metadata.Map(data => data != null);
+    public IObservable<bool> HasData => _metadata.Map(data => data is not null);
 
     public IObservable<bool> HasLevel => _metadata.Map(data => data is { GameHasBetting: true });
 

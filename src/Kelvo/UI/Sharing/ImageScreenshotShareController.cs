@@ -5,7 +5,7 @@ public sealed class ImageScreenshotShareController
 {
     private readonly Variable<ImageScreenshotMetadata?> _metadata = new(null);
 
-    public IObservable<bool> HasData => _metadata.Map(data => data != null);
+    public IObservable<bool> HasData => _metadata.Map(data => data is not null);
 
     public IObservable<Sprite?> BackgroundSprite => _metadata.Map(data => data?.BackgroundSprite);
 

@@ -9,7 +9,7 @@ public sealed class ScreenshotCapture : Node
     private readonly AvatarScreenshotShareController _avatarCard = new();
     private readonly ImageScreenshotShareController _imageCard = new();
 
-    public static ScreenshotCapture? Instance => App.Stage.Children.OfType<ScreenshotCapture>().FirstOrDefault();
+    public static ScreenshotCapture? Instance => App.Current.Find<ScreenshotCapture>();
 
     public async Task CaptureScreenshot(Vector2 tapPosition, ScreenshotMetadata metadata)
     {
@@ -23,12 +23,9 @@ public sealed class ScreenshotCapture : Node
 
     protected override void OnCreated()
     {
-        if ((Instance ?? this) != this)
-        {
-            Destroy();
+        if (!this.PersistAsSingleton())
             return;
-        }
-        App.Scenes.Persist(this);
+
         this.Add(new AvatarScreenshotShare(), _avatarCard);
         this.Add(new ImageScreenshotShare(), _imageCard);
         this.Bind(

@@ -10,7 +10,7 @@ public sealed class SheetService
     public void OpenSheet(SheetControllerBase controller)
     {
         CurrentSheetController?.DestroySheet(immediate: true);
-        if (SheetsFactory == null)
+        if (SheetsFactory is null)
             controller.Dispose();
         else
             SheetsFactory.OpenSheet(controller);
@@ -24,7 +24,7 @@ public sealed class SheetService
 
     public bool RequestNavigateBack()
     {
-        if (CurrentSheetController == null)
+        if (CurrentSheetController is null)
             return false;
         RequestCloseSheet(CurrentSheetController, immediate: false);
         return true;

@@ -36,7 +36,7 @@ public class HubCard : Button
         set
         {
             field?.Destroy();
-            field = value == null ? null : Add(value);
+            field = value is null ? null : Add(value);
         }
     }
 

@@ -45,9 +45,9 @@ public sealed class DiscloseRequest(DiscloseRequest.DiscloseData data, Action no
         {
             Fail(RequestStatus.Recoverable);
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            KelvoAnalytics.LogException(e);
+            KelvoAnalytics.LogException(exception);
             Fail(RequestStatus.Fatal);
         }
     }

@@ -24,9 +24,9 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
         {
             AtomicFile.WriteAllText(SavePath + FileName, json);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            TLog.Error($"Could not save the round to {SavePath}{FileName}\n{e}");
+            TLog.Error($"Could not save the round to {SavePath}{FileName}\n{exception}");
         }
     }
 
@@ -36,9 +36,9 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
         {
             return File.Exists(SavePath + FileName) ? File.ReadAllText(SavePath + FileName) : "";
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            TLog.Error($"Exception thrown while trying to read from jason on path {SavePath}{FileName}\n{e}");
+            TLog.Error($"Exception thrown while trying to read from jason on path {SavePath}{FileName}\n{exception}");
             return "";
         }
     }
@@ -54,9 +54,9 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
         {
             return Parse(json) is { } state && CanBeContinued(state) ? state : null;
         }
-        catch (Exception e) when (e is JsonException or ArgumentOutOfRangeException)
+        catch (Exception exception) when (exception is JsonException or ArgumentOutOfRangeException)
         {
-            KelvoAnalytics.LogException(e);
+            KelvoAnalytics.LogException(exception);
             return null;
         }
     }

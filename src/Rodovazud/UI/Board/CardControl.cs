@@ -38,7 +38,7 @@ public sealed class CardControl : WorldNode, IDragHandler, IClickHandler
     public void UpdateParentIfNeeded(WorldNode parent, Vector2 offset)
     {
         _targetLocalPos = offset;
-        if (Parent == null)
+        if (Parent is null)
         {
             parent.Add(this);
         }
@@ -95,11 +95,11 @@ public sealed class CardControl : WorldNode, IDragHandler, IClickHandler
             && Vector2.Distance(LocalPosition, _targetLocalPos) < CardFrontView.CardSize.X / 2;
 
         var card = _viewModel.CardModel;
-        _cardView.UpdateCard(card.IsFaceUp && card.cardID != null, card.cardID);
+        _cardView.UpdateCard(card.IsFaceUp && card.cardID is not null, card.cardID);
         _cardView.ShowShadow = Parent is not CardControl || LocalPosition.Length() > ShadowDistance || IsBeingDragged;
 
         // Drawn over one another, the soft edges of a deep stack would add up to jagged ones. One spare shows while the top flips.
-        _cardView.Alpha = !_cardView.ShowShadow && CardSquarelyOnTop()?.CardSquarelyOnTop() != null ? 0 : 1;
+        _cardView.Alpha = !_cardView.ShowShadow && CardSquarelyOnTop()?.CardSquarelyOnTop() is not null ? 0 : 1;
     }
 
     private CardControl? CardSquarelyOnTop() => Children[^1] is CardControl card && card.LocalPosition == Vector2.Zero ? card : null;
@@ -128,12 +128,12 @@ public sealed class CardControl : WorldNode, IDragHandler, IClickHandler
             PileView pile => _viewModel.Board.GetPileByPileID(pile.PileID),
             _ => null,
         })
-        .FirstOrDefault(pile => pile != null && _viewModel.CanMoveTo(pile));
+        .FirstOrDefault(pile => pile is not null && _viewModel.CanMoveTo(pile));
 
     private void SnapTo(Pile pile)
     {
         var top = pile.GetLastCard();
-        WorldNode beneath = top == null ? _boardView.GetPile(pile.id) : _boardView.GetCardControl(top);
-        WorldPosition = beneath.WorldPosition + new Vector2(0, top == null ? 0 : CardPosOffsetY);
+        WorldNode beneath = top is null ? _boardView.GetPile(pile.id) : _boardView.GetCardControl(top);
+        WorldPosition = beneath.WorldPosition + new Vector2(0, top is null ? 0 : CardPosOffsetY);
     }
 }

@@ -7,7 +7,6 @@ public sealed class EndingView(EndingViewModel viewModel) : WorldNode
     private const float BounceDuration = 7;
     private const float TimeBetweenCards = 0.05f;
     private const float TimeBetweenPiles = 0.2f;
-    private const int CardsPerSuit = 13;
 
     /// <param name="foundations">Where the four foundations lie. The last one leaves first.</param>
     public Task ShowBounceAnimation(IReadOnlyList<Vector2> foundations)
@@ -33,7 +32,7 @@ public sealed class EndingView(EndingViewModel viewModel) : WorldNode
         return sequence.OnComplete(DestroyChildren).WaitForCompletion();
     }
 
-    private static float GetZForCard(int pileIndex, int cardIndex) => cardIndex + CardsPerSuit * pileIndex + CardControl.TopmostZ;
+    private static float GetZForCard(int pileIndex, int cardIndex) => cardIndex + Game.CardsPerSuit * pileIndex + CardControl.TopmostZ;
 
     /// <summary>A suit from the king down. Only the king casts a shadow while they lie on one another.</summary>
     private List<CardFrontWithShadowView> GenerateCards(CardType suit)

@@ -27,7 +27,7 @@ public sealed class DuelFloatingButtonViewModel : ControllerBase
         {
             var (now, roundStart, user, (tier, snoozedUntil)) = values;
             ChangeFloatingButtonState(
-                !user.IsAnonymous && tier != null && now >= snoozedUntil && roundStart is { } start
+                !user.IsAnonymous && tier is not null && now >= snoozedUntil && roundStart is { } start
                 && CanShowFloatingButton((now - start).TotalSeconds - InitialHideSeconds));
         });
     }

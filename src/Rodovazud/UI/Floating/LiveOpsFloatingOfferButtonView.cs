@@ -26,8 +26,8 @@ public sealed class LiveOpsFloatingOfferButtonView : Button
         this.Bind(viewModel.TimerLabel, text => (_buttonLabel.Text, _buttonLabel.Visible) = (text, text != ""));
         this.Bind(viewModel.FloatingOfferButton, button =>
         {
-            Visible = button != null;
-            if (button == null)
+            Visible = button is not null;
+            if (button is null)
                 return;
             (Width, Height) = (button.Width, button.Height);
             AnchoredPosition = new Vector2(button.PosX, button.PosY);

@@ -13,6 +13,10 @@ public sealed class LeagueAttemptBanner : Image
     public void Setup(LeagueAttemptBannerViewModel viewModel)
     {
         _attemptText.Bind(viewModel.AttemptText);
-        this.Bind(viewModel.LeagueDisplayId, id => (Visible, Sprite) = (id != null, id == null ? null : LeagueAssets.GetBannerSprite(id)));
+        this.Bind(viewModel.LeagueDisplayId, id =>
+        {
+            Visible = id is not null;
+            Sprite = id is null ? null : LeagueAssets.GetBannerSprite(id);
+        });
     }
 }

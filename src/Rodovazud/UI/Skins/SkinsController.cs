@@ -29,7 +29,7 @@ public sealed class SkinsController
     /// <summary>Applies a skin and saves it. One that is not on offer gives way to the default, in the save too.</summary>
     public void LoadSkin(GameSave gameSave, string? skinProductID)
     {
-        var id = skinProductID != null && IsOnOffer(skinProductID) ? skinProductID : DefaultSkinName;
+        var id = skinProductID is not null && IsOnOffer(skinProductID) ? skinProductID : DefaultSkinName;
         gameSave.CurrentSkinID = id;
         _skinElements = LoadSkinElements(FolderOf(id));
         _currentSkinName.Value = id;

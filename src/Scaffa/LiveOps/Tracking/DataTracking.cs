@@ -23,9 +23,9 @@ public sealed class DataTracking : ControllerBase, IDataTracking
         {
             return _player is null ? [] : [.. _kit.AbTests.Where(info => !info.Finished).Select(info => (info.Test.Name, info.Variant))];
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            TLog.Error("Error thrown getting all Ab tests: " + e.Message);
+            TLog.Error("Error thrown getting all Ab tests: " + exception.Message);
             return [];
         }
     }

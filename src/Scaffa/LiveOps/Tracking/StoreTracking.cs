@@ -9,9 +9,9 @@ public sealed class StoreTracking : IStoreTracking
         {
             App.Get<ILiveOpsKit>().TrackPurchase(new(payment.Receipt, payment.ProductId, payment.Currency, payment.Price, payment.OrderId));
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            KelvoAnalytics.LogException(e);
+            KelvoAnalytics.LogException(exception);
         }
     }
 }

@@ -73,9 +73,9 @@ public sealed class PurchaseInterstitialController : InterstitialCommonControlle
             else
                 RequestCloseInterstitial();
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            KelvoAnalytics.LogException(e);
+            KelvoAnalytics.LogException(exception);
             _interactableButtons.Value = true;
         }
     }

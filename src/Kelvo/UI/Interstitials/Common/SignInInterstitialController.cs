@@ -64,9 +64,9 @@ public sealed class SignInInterstitialController(
         {
             // The player called it off, so there is nothing to tell them.
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
-            ShowError(e);
+            ShowError(exception);
         }
         finally
         {

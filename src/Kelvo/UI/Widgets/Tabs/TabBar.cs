@@ -20,7 +20,7 @@ public sealed class TabBar : Node, IView<TabBarController>
     public void Setup(TabBarController controller)
     {
         var cache = _tabs.BindCells(controller.TabControllers, () => new Tab());
-        this.Bind(controller.ActiveData.Filter(active => active.Data != null), active =>
+        this.Bind(controller.ActiveData.Filter(active => active.Data is not null), active =>
         {
             if (active.Index >= cache.Cells.Count)
             {

@@ -12,7 +12,7 @@ public sealed class LaunchPickAvatarPageController : LaunchPageControllerBase
         _radioButtons = Own(new RadioButtonsController());
         Observe(_avatarService.InitialInventoryMetadata, inventory =>
         {
-            if (inventory != null)
+            if (inventory is not null)
                 OfferChoices(inventory.Avatars);
         });
     }

@@ -30,10 +30,10 @@ public sealed class DailyDrawSurveySectionController(KelvoCore core, KelvoServic
         {
             await services.ScoreService.SubmitScore(new SurveyScore());
         }
-        catch (Exception e)
+        catch (Exception exception)
         {
             // The last page has promised the tickets by now, so the player must hear that they did not arrive.
-            KelvoAnalytics.LogException(e);
+            KelvoAnalytics.LogException(exception);
             Explain("vetto.reward_failed");
         }
     }

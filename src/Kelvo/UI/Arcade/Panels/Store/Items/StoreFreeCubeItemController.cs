@@ -5,7 +5,7 @@ public sealed class StoreFreeCubeItemController(KelvoCore core, KelvoServices se
 {
     public const string AdClaimCubePlacement = "ad_claim_cube";
 
-    public IObservable<bool> IsActive => Economy.ClientConfiguration.Map(config => config.CubeForAd != null);
+    public IObservable<bool> IsActive => Economy.ClientConfiguration.Map(config => config.CubeForAd is not null);
 
     public IObservable<bool> CanClaim => Allowance.Map(ads => ads.Count < ads.Limit);
 

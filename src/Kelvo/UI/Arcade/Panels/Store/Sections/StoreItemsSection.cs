@@ -14,7 +14,7 @@ public abstract class StoreItemsSection : Column
     protected IReadOnlyList<Label> Subtitles { get; }
 
     protected static Label Subtitle(string? key = null) =>
-        new(key == null ? "" : KelvoStrings.Get(key), TextStyle.Caption) { Muted = true };
+        new(key is null ? "" : KelvoStrings.Get(key), TextStyle.Caption) { Muted = true };
 
     protected void ShowItems(IEnumerable<StoreItemController> controllers)
     {

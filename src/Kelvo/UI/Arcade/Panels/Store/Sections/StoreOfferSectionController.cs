@@ -27,7 +27,7 @@ public sealed class StoreOfferSectionController : ControllerBase
     public IObservable<bool> HasOffer => _currentOffer.CombineLatest(_services.CloudAccount.Snapshot).Map(state => state switch
     {
         (ILiveOpsStartingOffer offer, var account) => !account.Bank.PurchasedProducts.ContainsProductWithId(offer.ProductId),
-        var (offer, _) => offer != null,
+        var (offer, _) => offer is not null,
     });
 
     public IObservable<string> Title => _currentOffer.Map(offer => offer?.StoreOffer?.Title ?? "");
@@ -54,7 +54,7 @@ public sealed class StoreOfferSectionController : ControllerBase
         var hasChanged = !ReferenceEquals(offer, _currentOffer.Value);
         _timeRemaining.Value = TimeUtility.MajorTimeSpanToString(remaining, offer?.StoreOffer?.Countdown, "{{timeRemaining}}", "") ?? "";
         if (hasChanged || _price.Value == "")
-            _price.Value = offer == null ? "" : _services.IapService.GetPriceString(offer.ProductId);
+            _price.Value = offer is null ? "" : _services.IapService.GetPriceString(offer.ProductId);
         if (hasChanged)
             _currentOffer.Value = offer;
     }
