@@ -204,13 +204,16 @@ public sealed class AvatarTests
         Assert.Empty(MarkedTabs(game));
         Assert.StartsWith("Ends in 13h 59m", game.TextOf("bundle_countdown"));
 
-        var bundle = Bundles()[0];
+        var (owned, bundle) = (Ids(Worn(game)), Bundles()[0]);
         game.Tap("firstBundle");
         game.Screenshot("avatars/confirm-bundle");
         game.Tap("Unlock");
         game.WaitUntil(() => Ids(Portrait(game)) == bundle);
         game.Screenshot("avatars/bundle-bought");
-        Assert.Equal(["page_avatar_bodies", "page_avatar_screens", "page_avatar_themes"], MarkedTabs(game));
+
+        // By chance the bundle may hold an item that the player has already.
+        string[] tabs = ["page_avatar_bodies", "page_avatar_screens", "page_avatar_themes"];
+        Assert.Equal(tabs.Where((_, kind) => bundle.Split(' ')[kind] != owned.Split(' ')[kind]), MarkedTabs(game));
 
         var yesterday = Bundles();
         game.SkipTime(TimeSpan.FromHours(14));
