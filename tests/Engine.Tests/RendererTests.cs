@@ -70,6 +70,7 @@ public sealed class RendererTests : IDisposable
     {
         var endless = new Label("Endless") { Height = float.NaN, Width = float.PositiveInfinity, IgnoreLayout = true };
         var unlined = new Node { Border = new Stroke(Color.White, Width: 0) };
+        _app.Allow("layout", "drawing");
         _app.Show(new Node { new Node { Background = Color.FromRgb(0xFF0000) }, new Broken(), endless, unlined });
         Render(repaintAll: true);
         _app.Frames();

@@ -41,6 +41,7 @@ public sealed class RuntimeTests : IDisposable
     public void A_handler_that_throws_keeps_no_other_from_its_event()
     {
         var heard = new List<string>();
+        _app.Allow(nameof(InvalidOperationException));
         App.Log.Received += _ => throw new InvalidOperationException("A listener that fails on purpose.");
         App.Current.Quitting += () => throw new InvalidOperationException();
         App.Current.Quitting += () => heard.Add("quit");
