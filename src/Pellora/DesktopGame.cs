@@ -22,7 +22,6 @@ public sealed class DesktopGame : IDisposable
     {
         _dataFolder = new DataFolder(options.DataFolder);
         WarmUp.CompileAhead(options.DataFolder);
-        WarmUp.LoadLibraries();
 
         // Opening a window is mostly waiting, so the game is put together meanwhile. From its first frame on it has one thread.
         var assembly = Task.Run(() => Assemble(options));

@@ -1,5 +1,4 @@
 using System.Runtime;
-using System.Security.Cryptography;
 
 namespace Pellora;
 
@@ -20,13 +19,4 @@ internal static class WarmUp
         foreach (var path in FirstPictures.SelectMany(resources.List))
             resources.FindSprite(path);
     });
-
-    /// <summary>The first JSON record and the first hash each take tens of milliseconds, whatever they are.</summary>
-    public static void LoadLibraries()
-    {
-        Task.Run(() => Json.Serialize(Json.Parse<Sample>("""{ "name": "", "count": 1, "items": [{ "key": 1.5 }] }""")));
-        Task.Run(() => SHA256.HashData([]));
-    }
-
-    private sealed record Sample(string Name, long Count, List<Dictionary<string, double>> Items);
 }
