@@ -21,11 +21,21 @@ public sealed class StarsEffectView : Node
         };
         FireworkStars = new(stars with
         {
-            Burst = 140, Source = new Rect(0.4f, 0.65f, 0.2f, 0.1f), Speed = (240, 760), Lifetime = (1.4f, 2.4f), Gravity = 200, Drag = 2,
+            Burst = 140,
+            Source = new Rect(0.4f, 0.65f, 0.2f, 0.1f),
+            Speed = (240, 760),
+            Lifetime = (1.4f, 2.4f),
+            Gravity = 200,
+            Drag = 2,
         });
         FallingStars = new(stars with
         {
-            Rate = 12, Source = new Rect(0, 1.02f, 1, 0), Direction = (260, 280), Speed = (70, 150), Lifetime = (4, 6), Gravity = 8,
+            Rate = 12,
+            Source = new Rect(0, 1.02f, 1, 0),
+            Direction = (260, 280),
+            Speed = (70, 150),
+            Lifetime = (4, 6),
+            Gravity = 8,
         });
         Children = [.. _glows, FallingStars, FireworkStars];
     }
