@@ -5,7 +5,7 @@ namespace Pellora.Engine;
 /// <summary>Turns the stage into pixels, repainting only the part of the screen that changed.</summary>
 public sealed class Renderer(Application application) : IDisposable
 {
-    private const int ScreensOfRastersKept = 7;
+    private const int ScreensOfRastersKept = 5;
 
     // A box of more pixels than this is worth sharing out among the processor's cores.
     private const int PixelsPerBand = 120_000;
