@@ -69,6 +69,11 @@ public sealed class LocalCloudTests : IDisposable
     [InlineData("""{ "auth": null }""", "\"auth\"")]
     [InlineData("""{ "paths": { "/feed": { "status": 7 } } }""", "\"paths./feed.status\"")]
     [InlineData("{\n\"offline\" true }", "line 2")]
+    [InlineData("""{ "device": { "locale": "\ud800" } }""", "\"device.locale\"")]
+    [InlineData("""{ "paths": { "\ud800": { "status": 500 } } }""", "\"paths\"")]
+    [InlineData("""{ "\udc00": 1 }""", "half of a character")]
+    [InlineData("""{ "bootup": { "overrides": { "buildNumber": "999" } } }""", "\"bootup.overrides.buildNumber\"")]
+    [InlineData("""{ "bootup": { "overrides": { "gameBootupConfig": { "hasLeagues": "yes" } } } }""", "\"bootup.overrides.gameBootupConfig.hasLeagues\"")]
     public void A_bad_settings_file_is_named_once_and_the_last_good_one_holds(string text, string named)
     {
         _app.WriteSettings(new { clockOffsetMinutes = 90 });

@@ -32,7 +32,7 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
         round.OnCardPlaced();
         round.Update(9);
         Assert.True(round.GameInputLocker.IsInputLocked);
-        Assert.NotNull(LoadExistingRoundState());
+        Assert.NotNull(LoadExistingRoundState(Reply.DealerUrl));
 
         round.Game.AutoFinish();
         round.OnAutoFinishCompleted();
@@ -58,7 +58,7 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
         round.OnDeckClicked();
 
         Assert.Equal((0, 20), (_table.GameSave.CurrentWinStreak, Stats.BestScore));
-        Assert.Null(LoadExistingRoundState());
+        Assert.Null(LoadExistingRoundState(Reply.DealerUrl));
     }
 
     [Theory]
@@ -74,7 +74,7 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
         _dealerAnswers = slowDealer.Task;
 
         var round = Standard();
-        var replay = round.Continue(LoadExistingRoundState()?.CommandList ?? [], round.OnDealingAnimationFinished);
+        var replay = round.Continue(LoadExistingRoundState(Reply.DealerUrl)?.CommandList ?? [], round.OnDealingAnimationFinished);
         round.OnDeckClicked();
         Assert.True(round.GameInputLocker.IsInputLocked);
         slowDealer.SetResult();
@@ -113,9 +113,9 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
         PlayACard(Dealt(new SolitaireDuelGameRound(_table, new(this, new NullDealerRequestDispatcher(), this, CardMode.OneCard, reply))));
 
         Tick(4);
-        Assert.Equal((0, "duel"), (stops, (LoadExistingRoundState() as DuelRoundState)?.DuelId));
+        Assert.Equal((0, "duel"), (stops, (LoadExistingRoundState(Reply.DealerUrl) as DuelRoundState)?.DuelId));
         Tick(1);
-        Assert.Equal((1, null), (stops, LoadExistingRoundState()));
+        Assert.Equal((1, null), (stops, LoadExistingRoundState(Reply.DealerUrl)));
         Tick(1);
         Assert.Equal(1, stops);
     }
@@ -129,28 +129,48 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
         new SolitaireLeagueGameStateSaveHandler(Reply, new(attempt)).UpdateRoundState(["drawdeck"]);
 
         Assert.Contains("\"LeagueEndDate\":\"2030-03-14T11:00:00Z\"", ReadGameStateFromJson());
-        Assert.Equivalent(attempt, (LoadExistingRoundState() as LeagueRoundState)?.LeagueData.Data);
+        Assert.Equivalent(attempt, (LoadExistingRoundState(Reply.DealerUrl) as LeagueRoundState)?.LeagueData.Data);
         Tick(3600);
-        Assert.Null(LoadExistingRoundState());
+        Assert.Null(LoadExistingRoundState(Reply.DealerUrl));
     }
 
     [Theory]
-    [InlineData("[]")]
-    [InlineData("null")]
-    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://d.example","commandLi""")]
-    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://d.example","commandList":[]}""")]
-    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://d.example","commandList":null}""")]
-    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"nowhere","commandList":["undo"]}""")]
-    [InlineData("""{"type":2,"roundId":"r","dealId":"d","dealerURL":"https://d.example","commandList":["undo"]}""")]
+    [InlineData("[]", false)]
+    [InlineData("null", true)]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example","commandLi""", true)]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example","commandList":[]}""", false)]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example","commandList":null}""", true)]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"nowhere","commandList":["undo"]}""", true)]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"http://dealer.example","commandList":["undo"]}""", true)]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example.net/","commandList":["undo"]}""", true)]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example:8443","commandList":["undo"]}""", true)]
+    [InlineData("""{"type":2,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example","commandList":["undo"]}""", true)]
     [InlineData("""
-        {"type":2,"roundId":"r","dealId":"d","dealerURL":"https://d.example","commandList":[],
+        {"type":2,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example","commandList":[],
          "leagueData":{"Data":{"LeagueEndDate":"2099-01-01T00:00:00Z"}}}
-        """)]
-    [InlineData("""{"type":4,"roundId":"r","dealId":"d","dealerURL":"https://d.example","commandList":["undo"]}""")]
-    public void A_damaged_or_empty_file_is_no_saved_round(string json)
+        """, true)]
+    [InlineData("""{"type":4,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example","commandList":["undo"]}""", false)]
+    public void A_damaged_or_empty_file_is_no_saved_round_and_a_damaged_one_is_kept_aside(string json, bool isDamaged)
     {
+        _app.Allow("set aside");
         WriteGameStateToJson(json);
-        Assert.Null(LoadExistingRoundState());
+        var told = new List<string>();
+
+        Assert.Null(LoadExistingRoundState(Reply.DealerUrl, told.Add));
+
+        var aside = SavePath + FileName + ".corrupt";
+        Assert.Equal(isDamaged ? [aside] : [], told);
+        Assert.Equal(json, File.ReadAllText(isDamaged ? aside : SavePath + FileName));
+    }
+
+    [Fact]
+    public void A_saved_round_is_continued_only_with_the_dealer_of_the_boot_up_record()
+    {
+        var round = Dealt(Standard());
+        PlayACard(round);
+
+        Assert.NotNull(LoadExistingRoundState("HTTPS://Dealer.Example/"));
+        Assert.Null(LoadExistingRoundState("https://other.example"));
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class BootupAppChecker(KelvoCore core, SupportedGamesService suppo
 
     public sealed record AppCheckerResult : Envelope<AppCheckerData>;
 
-    /// <summary>The boot-up record. Its five texts are enciphered with the build's passphrase.</summary>
+    /// <summary>The boot-up record. Its six texts are enciphered with the build's passphrase.</summary>
     public sealed record AppCheckerData
     {
         public int ApiVersion { get; init; }
@@ -43,6 +43,7 @@ public sealed class BootupAppChecker(KelvoCore core, SupportedGamesService suppo
         public string? GoogleWebClientId { get; init; }
         public string? VettoBaseUrl { get; init; }
         public string? EsportsBaseUrl { get; init; }
+        public string? DealerBaseUrl { get; init; }
         public long ServerTime { get; init; }
         public Dictionary<string, object?>? GameBootupConfig { get; init; }
         public Dictionary<string, Placement>? Placements { get; init; }

@@ -13,6 +13,9 @@ public sealed class KelvoPrivateConfig
 
     public string EsportsBaseUrl { get; private set; } = "";
 
+    /// <summary>The one dealer that a saved round may ask for its cards, and so be sent the player's token.</summary>
+    public string DealerBaseUrl { get; private set; } = "";
+
     public static string Decrypt(string? encrypted, string passphrase) => EncryptionUtility.AesDecrypt(encrypted, passphrase);
 
     public void Load(BootupAppChecker.AppCheckerData appData, KelvoConfig config)
@@ -22,5 +25,6 @@ public sealed class KelvoPrivateConfig
         GoogleWebClientId = Decrypt(appData.GoogleWebClientId, config.Passphrase);
         VettoBaseUrl = Decrypt(appData.VettoBaseUrl, config.Passphrase);
         EsportsBaseUrl = Decrypt(appData.EsportsBaseUrl, config.Passphrase);
+        DealerBaseUrl = Decrypt(appData.DealerBaseUrl, config.Passphrase);
     }
 }

@@ -6,7 +6,7 @@ namespace Pellora.LocalServices.Bootup;
 public sealed class BootupServer(LocalCloud cloud) : LocalService(cloud)
 {
     private static readonly string[] PrivateKeys =
-        ["twitterConsumerKey", "twitterConsumerSecret", "googleWebClientId", "vettoBaseUrl", "esportsBaseUrl"];
+        ["twitterConsumerKey", "twitterConsumerSecret", "googleWebClientId", "vettoBaseUrl", "esportsBaseUrl", "dealerBaseUrl"];
 
     public override void MapRoutes(Router router) => router.Get(Hosts.Backend + "/api/v0/bootup", Answer, Access.Public);
 

@@ -31,15 +31,23 @@ public sealed class RecoveryTests
     }
 
     [Theory]
-    [InlineData("")]
     [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://""")]
     [InlineData("""{"type":2,"commandList":["move"],"leagueData":7}""")]
-    public void A_damaged_saved_round_gives_way_to_a_new_deal(string saved)
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"http://dealer.pellora.invalid","commandList":["draw"]}""")]
+    public void A_damaged_saved_round_is_kept_aside_and_gives_way_to_a_new_deal(string saved)
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.Start(new { rounds = new { deal = Deals.WonByTaps } });
         game.Allow("Json", "JSON");
         SolitaireGameStateSaveHandler.WriteGameStateToJson(saved);
+        game.WaitFor("could not be read");
+        game.Screenshot("table/damaged-round");
+        game.Tap("Okay");
         game.WaitForDeal();
+        game.TapCard("C1");
+
+        var aside = SolitaireGameStateSaveHandler.SavePath + SolitaireGameStateSaveHandler.FileName + ".corrupt";
+        Assert.Equal(saved, File.ReadAllText(aside));
+        Assert.Contains("C1", SolitaireGameStateSaveHandler.ReadGameStateFromJson());
         Assert.Empty(game.All<PopupView>());
     }
 

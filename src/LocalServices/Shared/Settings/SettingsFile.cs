@@ -78,15 +78,52 @@ public sealed class SettingsFile(string path)
 
     private static Dictionary<string, JsonElement> ParseObject(string text)
     {
+        Dictionary<string, JsonElement> keys;
         try
         {
-            return ServerJson.Parse<Dictionary<string, JsonElement>>(text);
+            keys = ServerJson.Parse<Dictionary<string, JsonElement>>(text);
+        }
+        catch (JsonException exception) when (exception.InnerException is InvalidOperationException)
+        {
+            throw new FormatException(HalfACharacter(""), exception);
         }
         catch (JsonException exception)
         {
             throw new FormatException($"It is not a JSON object: look at line {exception.LineNumber + 1 ?? 1}.", exception);
         }
+        foreach (var (key, value) in keys)
+            RequireWholeCharacters(value, key);
+        return keys;
     }
+
+    // Half of a surrogate pair parses, and only fails once the text is decoded, long after the file was accepted.
+    private static void RequireWholeCharacters(JsonElement value, string key)
+    {
+        try
+        {
+            switch (value.ValueKind)
+            {
+                case JsonValueKind.String:
+                    _ = value.GetString();
+                    break;
+                case JsonValueKind.Array:
+                    foreach (var (index, item) in value.EnumerateArray().Index())
+                        RequireWholeCharacters(item, $"{key}.{index}");
+                    break;
+                case JsonValueKind.Object:
+                    foreach (var member in value.EnumerateObject())
+                        RequireWholeCharacters(member.Value, $"{key}.{member.Name}");
+                    break;
+            }
+        }
+        catch (InvalidOperationException exception)
+        {
+            throw new FormatException(HalfACharacter(key), exception);
+        }
+    }
+
+    private static string HalfACharacter(string key) =>
+        (key == "" ? "A key" : $"The key \"{key}\"") + " holds half of a character: a \\u escape from \\ud800 to \\udfff needs its pair.";
 
     private static object Read(Type type, string json, string prefix)
     {

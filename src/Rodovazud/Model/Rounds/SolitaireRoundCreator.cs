@@ -20,7 +20,7 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
     public IReadableData<ISolitaireGameRound> CurrentRound => _currentRound;
 
     public override bool IsContestUnderWay => _currentRound.Value is NullSolitaireGameRound
-        ? SolitaireGameStateSaveHandler.LoadExistingRoundState() is LeagueRoundState or DuelRoundState
+        ? LoadSavedRound() is LeagueRoundState or DuelRoundState
         : _currentRound.Value is { RoundType: RoundType.League or RoundType.Duel, IsFinished: false };
 
     public void Update(float deltaTime)
@@ -31,7 +31,7 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
 
     public override void StartNewRoundOrLoadExisting()
     {
-        if (SolitaireGameStateSaveHandler.LoadExistingRoundState() is { } saved)
+        if (LoadSavedRound() is { } saved)
             _surroundings.PopupController.OpenContinueUnfinishedGamePopup(saved);
         else
             StartNewStandardRound();
@@ -75,6 +75,14 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
         _currentRound.Value.Dispose();
         _tickers.DestroyTicker(_surroundings.OneSecondTicker);
     }
+
+    private RoundState? LoadSavedRound() =>
+        SolitaireGameStateSaveHandler.LoadExistingRoundState(Sdk.Core.KelvoPrivateConfig.DealerBaseUrl, TellSetAside);
+
+    private void TellSetAside(string aside) => Sdk.Core.PopupsStack.ShowAlert(
+        GameStrings.Get("unfinished_game.damaged_title"),
+        GameStrings.Get("unfinished_game.damaged_description", ("file", aside)),
+        GameStrings.Get("button.okay"));
 
     private RoundParams ParamsOf(RoundState uncompletedRound) => uncompletedRound switch
     {

@@ -44,7 +44,9 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
     }
 
     /// <summary>The saved round, if there is one that can still be played.</summary>
-    public static RoundState? LoadExistingRoundState()
+    /// <param name="dealerBaseUrl">The dealer that the boot-up record names: a round kept for any other is not continued.</param>
+    /// <param name="setAside">Told where a damaged file went, which is never left to be overwritten by the next round.</param>
+    public static RoundState? LoadExistingRoundState(string dealerBaseUrl, Action<string>? setAside = null)
     {
         var json = ReadGameStateFromJson();
         if (json is "" or "[]")
@@ -52,11 +54,12 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
 
         try
         {
-            return Parse(json) is { } state && CanBeContinued(state) ? state : null;
+            return Parse(json) is { } state && CanBeContinued(state, dealerBaseUrl) ? state : null;
         }
         catch (Exception exception) when (exception is JsonException or ArgumentOutOfRangeException)
         {
             KelvoAnalytics.LogException(exception);
+            SetAside(setAside);
             return null;
         }
     }
@@ -73,16 +76,35 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
         _ => null,
     };
 
-    private static bool CanBeContinued(RoundState state) => state switch
+    private static bool CanBeContinued(RoundState state, string dealerBaseUrl) => state switch
     {
-        // Without a dealer to ask, the cards would stay on their backs however often the player retried.
-        _ when !Uri.IsWellFormedUriString(state.DealerUrl, UriKind.Absolute) => throw new JsonException("The saved round has no dealer."),
+        // The dealer is sent the player's token, so a file edited by hand must not choose where that goes.
+        _ when !IsDealer(state.DealerUrl, dealerBaseUrl) => throw new JsonException("The saved round names another dealer."),
         LeagueRoundState { LeagueData.Data: { LeagueDisplayId: null } or { PlayerGrid: null } } =>
             throw new JsonException("The saved attempt has no league."),
         LeagueRoundState league => league.LeagueData.Data.LeagueEndDate > App.Clock.UtcNow,
         DuelRoundState duel => TimeUtility.FromUnixTimeMs(duel.AttemptDeadline) > App.Clock.UtcNow,
         _ => state.CommandList.Count > 0,
     };
+
+    private static bool IsDealer(string? url, string dealerBaseUrl) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var dealer)
+        && Uri.TryCreate(dealerBaseUrl, UriKind.Absolute, out var expected)
+        && Uri.Compare(dealer, expected, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
+
+    private static void SetAside(Action<string>? told)
+    {
+        try
+        {
+            var aside = AtomicFile.SetAside(SavePath + FileName);
+            TLog.Warning($"The saved round could not be read and is set aside as {aside}");
+            told?.Invoke(aside);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            TLog.Error($"Could not set the damaged round {SavePath}{FileName} aside\n{exception}");
+        }
+    }
 
     private readonly record struct Header(RoundType Type);
 }
