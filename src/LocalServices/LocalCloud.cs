@@ -9,6 +9,7 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
 
     private readonly Application _app;
     private readonly LocalService[] _services;
+    private readonly HashSet<string> _damagedFiles = [];
     private readonly Lazy<GameIdentity> _game = new(GameIdentity.Load);
     private readonly RealtimeDatabase _defaultClient;
     private readonly RealtimeDatabase _economyClient;
@@ -98,6 +99,16 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
         _clockOffset = offset;
         if (_isRunning)
             ForEachService(service => service.SettingsChanged());
+    }
+
+    /// <summary>Says once which of the services' starting files cannot be read, since every request that needs it fails.</summary>
+    internal void TellDamaged(string file)
+    {
+        if (_damagedFiles.Add(file))
+        {
+            ShowProblem("Damaged game file",
+                $"The file {file} that came with the game cannot be read; reinstalling the game mends it, and nothing of yours was lost.");
+        }
     }
 
     private static void ShowProblem(string title, string message) => new StandInDialog(title).Text(message).Button("Okay").Open();

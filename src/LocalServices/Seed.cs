@@ -15,7 +15,7 @@ public static class Seed
         }
         catch (JsonException exception)
         {
-            throw new InvalidDataException($"The content file LocalServices/{name} is wrong: {exception.Message}", exception);
+            throw new DamagedContentException(App.Resources.FileOf("LocalServices/" + name), exception);
         }
     }
 }

@@ -8,6 +8,7 @@ namespace Pellora;
 public sealed class DesktopGame : IDisposable
 {
     private const int MostExtraSteps = 8;
+    private const string PlatformTexts = "Strings/Kelvo/en/main";
 
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
@@ -97,6 +98,18 @@ public sealed class DesktopGame : IDisposable
         {
             App.Log.Exception(problem);
             throw new LaunchException($"the game's content in {resources.Folder} is missing or damaged");
+        }
+
+        // Every alert takes its words from the platform's texts, so without them not even a damaged file could be told.
+        try
+        {
+            Json.Parse<Dictionary<string, string>>(resources.Text(PlatformTexts));
+        }
+        catch (JsonException problem)
+        {
+            App.Log.Exception(problem);
+            throw new LaunchException(
+                $"the game's file {resources.FileOf(PlatformTexts)} cannot be read; reinstalling the game mends it, and nothing of yours was lost");
         }
     }
 

@@ -9,7 +9,7 @@ public sealed partial class GameDriver : TestApp
 {
     private readonly JsonObject _settings = [];
 
-    private GameDriver() => Application.Screen.Resize(Repository.Window.Width, Repository.Window.Height);
+    private GameDriver(Resources content) : base(content) => Application.Screen.Resize(Repository.Window.Width, Repository.Window.Height);
 
     /// <inheritdoc cref="TestApp(Application, Action)"/>
     public GameDriver(Application application, Action runFrame) : base(application, runFrame)
@@ -46,9 +46,10 @@ public sealed partial class GameDriver : TestApp
     }
 
     /// <summary>Starts a new player's game without running a frame, for watching it load.</summary>
-    public static GameDriver Start(object? settings = null)
+    /// <param name="content">The shipped files to play with, when not the checkout's.</param>
+    public static GameDriver Start(object? settings = null, Resources? content = null)
     {
-        var game = new GameDriver();
+        var game = new GameDriver(content ?? Repository.Content);
         // Off unless asked for, so that no popup interrupts another feature's journey.
         game.Configure(new { liveOps = new { campaigns = false } });
         game.Configure(settings ?? new { });

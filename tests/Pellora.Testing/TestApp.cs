@@ -9,6 +9,7 @@ public partial class TestApp : IDisposable
     public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
     private readonly List<string> _allowed = [];
+    private readonly Resources _content = Repository.Content;
     private readonly Action? _runHostFrame;
     private TempFolder? _dataFolder;
     private int _launches;
@@ -17,7 +18,16 @@ public partial class TestApp : IDisposable
     // The local device takes its language from the computer. Number and date formats stay the computer's, where they may show faults.
     static TestApp() => CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.GetCultureInfo("en-US");
 
-    public TestApp() => Application = NewApplication();
+    public TestApp() : this(Repository.Content)
+    {
+    }
+
+    /// <summary>The engine on other content, such as <see cref="DamagedContent"/>.</summary>
+    public TestApp(Resources content)
+    {
+        _content = content;
+        Application = NewApplication();
+    }
 
     /// <summary>Drives an application that a real host runs, at that host's pace. Only the host can end it.</summary>
     protected TestApp(Application application, Action runFrame)
@@ -135,7 +145,7 @@ public partial class TestApp : IDisposable
 
     private Application NewApplication()
     {
-        var application = new Application(new ApplicationOptions(DataFolder.Path, Repository.Content, KelvoTheme.Theme, Host)
+        var application = new Application(new ApplicationOptions(DataFolder.Path, _content, KelvoTheme.Theme, Host)
         {
             Identifier = GameSetup.Identifier,
             Time = Time,

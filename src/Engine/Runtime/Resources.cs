@@ -16,6 +16,9 @@ public sealed class Resources(string folder)
 
     public string Text(string path) => FindText(path) ?? throw new FileNotFoundException($"The resource {path} is missing from {Folder}.");
 
+    /// <summary>The file that holds a resource, for naming it when it turns out to be damaged.</summary>
+    public string FileOf(string path) => Locate(path, TextExtensions) ?? Locate(path, PictureExtensions) ?? Path.Join(Folder, path);
+
     public Sprite? FindSprite(string path) => _sprites.TryGetValue(path, out var known) ? known : _sprites.GetOrAdd(path, LoadSprite);
 
     /// <summary>A picture that the game relies on: a missing or damaged one is logged and draws nothing.</summary>
@@ -40,12 +43,21 @@ public sealed class Resources(string folder)
             .Order(StringComparer.Ordinal)]
         : [];
 
-    private Sprite? LoadSprite(string path) => Locate(path, PictureExtensions) switch
+    private Sprite? LoadSprite(string path)
     {
-        null => null,
-        var file when file.EndsWith(".svg", StringComparison.Ordinal) => Engine.Sprite.FromSvg(File.ReadAllText(file), path),
-        var file => Engine.Sprite.Decode(File.ReadAllBytes(file), path),
-    };
+        if (Locate(path, PictureExtensions) is not { } file)
+            return null;
+        try
+        {
+            return file.EndsWith(".svg", StringComparison.Ordinal)
+                ? Engine.Sprite.FromSvg(File.ReadAllText(file), path)
+                : Engine.Sprite.Decode(File.ReadAllBytes(file), path);
+        }
+        catch (InvalidDataException exception)
+        {
+            throw new DamagedContentException(file, exception);
+        }
+    }
 
     private string? Locate(string path, string[] extensions) =>
         Inside(path) is { } stem ? extensions.Select(extension => stem + extension).FirstOrDefault(File.Exists) : null;

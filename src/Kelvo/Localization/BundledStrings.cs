@@ -54,9 +54,10 @@ public sealed class BundledStrings(string project, string component)
             var texts = JsonSerializer.Deserialize<Dictionary<string, string>>(json);
             return texts is null || texts.Values.Any(text => text is null) ? throw new JsonException() : texts;
         }
-        catch (JsonException)
+        catch (JsonException exception)
         {
             App.Log.Write(LogType.Error, "Could not load dictionary " + path);
+            DamagedContentNotice.Report(new DamagedContentException(App.Resources.FileOf(path), exception));
             return [];
         }
     }

@@ -46,7 +46,7 @@ internal sealed class DocumentSet
         {
             return Seed.Load<OrderedDictionary<string, JsonObject>>(name);
         }
-        catch (InvalidDataException problem)
+        catch (DamagedContentException problem)
         {
             App.Log.Write(LogType.Error, problem.Message);
             return [];

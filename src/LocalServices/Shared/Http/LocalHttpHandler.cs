@@ -49,6 +49,12 @@ internal sealed class LocalHttpHandler(LocalCloud cloud) : HttpMessageHandler
         {
             return refusal.ToReply();
         }
+        catch (DamagedContentException damage)
+        {
+            App.Log.Exception(damage);
+            cloud.TellDamaged(damage.File);
+            return Refusal.Http(500, damage.Message).ToReply();
+        }
         catch (Exception exception)
         {
             App.Log.Exception(exception);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Rodovazud.UI;
 
 /// <summary>Looks up, by id, every colour and picture that changes with the player's skin and the kind of round.</summary>
@@ -45,7 +47,7 @@ public sealed class SkinsController
     public Sprite? GetSprite(string spriteId) =>
         _skinElements?.SpritePaths is { } paths
         && paths.TryGetValue(_skinNameVariant.Value.GetSpriteVariantName(spriteId, paths.Keys), out var path)
-            ? App.Resources.FindSprite(path)
+            ? FindSprite(path)
             : null;
 
     public List<ShopSkinElement> ShopPreviews() =>
@@ -53,7 +55,7 @@ public sealed class SkinsController
         .. Settings.AllSupportedSkins.Where(IsOnOffer).Select(id => new ShopSkinElement(
             id,
             IsFree: id == DefaultSkinName || id == SponsorService.CashAppWalletId,
-            App.Resources.FindSprite($"{FolderOf(id)}/ui/color/icon_shop_preview_{Settings.ProjectName.ToLowerInvariant()}"))),
+            FindSprite($"{FolderOf(id)}/ui/color/icon_shop_preview_{Settings.ProjectName.ToLowerInvariant()}"))),
     ];
 
     private static string FolderOf(string skinId) => "Skins/" + skinId;
@@ -67,11 +69,40 @@ public sealed class SkinsController
             return new SkinElements([], []);
         }
 
-        var table = Json.Parse<SkinElementsJsonObject>(text);
-        var html = Json.Parse<Dictionary<string, string>>(App.Resources.FindText(folder + table.ColorsPath.Replace(".json", "")) ?? "{}");
+        if (Parse<SkinElementsJsonObject>(SkinElementsJsonPath, text) is not { } table)
+            return new SkinElements([], []);
+        var colorsPath = folder + table.ColorsPath.Replace(".json", "");
+        var html = Parse<Dictionary<string, string>>(colorsPath, App.Resources.FindText(colorsPath) ?? "{}") ?? [];
         return new SkinElements(
             table.ColorsIds.Where(html.ContainsKey).ToDictionary(id => id, id => KelvoSwatch.ColorFromString(html[id])),
             table.Sprites.ToDictionary(entry => entry.Key, entry => folder + entry.Value.Replace(".png", "")));
+    }
+
+    // A damaged file of a skin is told and then treated as missing, so the table still comes up.
+    private static T? Parse<T>(string path, string json) where T : class
+    {
+        try
+        {
+            return Json.Parse<T>(json);
+        }
+        catch (JsonException exception)
+        {
+            DamagedContentNotice.Report(new DamagedContentException(App.Resources.FileOf(path), exception));
+            return null;
+        }
+    }
+
+    private static Sprite? FindSprite(string path)
+    {
+        try
+        {
+            return App.Resources.FindSprite(path);
+        }
+        catch (DamagedContentException damage)
+        {
+            DamagedContentNotice.Report(damage);
+            return null;
+        }
     }
 
     private bool IsOnOffer(string id) =>

@@ -1,0 +1,63 @@
+using Rodovazud.Model;
+
+namespace Pellora.Journeys;
+
+/// <summary>Files shipped with the game that a bad disk or a broken update has damaged: each is named, and nothing else is lost.</summary>
+public sealed class DamagedContentTests
+{
+    private const string Told = "that came with the game cannot be read; reinstalling the game mends it";
+
+    [Theory]
+    [InlineData("Skins/midnight/cards/card_back.svg")]
+    [InlineData("Skins/midnight/colors.json")]
+    public void A_damaged_skin_file_is_named_and_the_round_plays_on_and_is_continued(string path)
+    {
+        using var content = new DamagedContent(path, DamagedContent.Truncated);
+        using var game = GameDriver.Start(new { rounds = new { deal = Deals.WonByTaps } }, content.Resources);
+        game.WaitFor($"{content.Resources.FileOf(Path.ChangeExtension(path, null))} {Told}");
+        game.Screenshot("table/damaged-" + Path.GetFileNameWithoutExtension(path));
+        game.Tap("Okay");
+        game.WaitForDeal();
+        game.TapCard("C1");
+
+        // A colour table is read before the popup opens, a card back only once the cards are dealt again.
+        game.Restart();
+        game.WaitFor("Pick it up");
+        DismissIfTold();
+        game.Tap("Yes");
+        game.WaitForDeal();
+        game.Settle();
+        DismissIfTold();
+        Assert.Equal(("20", "- - - - - D1"), (game.TextOf("score"), game.PileText("T7")));
+
+        void DismissIfTold()
+        {
+            if (game.Sees(Told))
+                game.Tap("Okay");
+            Assert.False(game.Sees(Told));
+        }
+    }
+
+    [Fact]
+    public void A_damaged_texts_file_is_named()
+    {
+        using var content = new DamagedContent("Strings/Game/en/main.json", DamagedContent.Truncated);
+        using var game = GameDriver.Start(content: content.Resources);
+        game.Allow("Could not load dictionary");
+
+        // The table behind it shows its keys, which is why the player has to hear of it.
+        game.WaitFor($"{content.Resources.FileOf("Strings/Game/en/main")} {Told}");
+    }
+
+    [Fact]
+    public void A_damaged_file_of_the_services_is_named_before_the_game_closes()
+    {
+        using var content = new DamagedContent("LocalServices/Economy/client-config.json", _ => "{ \"boltTiers\": [");
+        using var game = GameDriver.Start(content: content.Resources);
+        game.Allow("client-config", "Status code: 500");
+
+        game.WaitFor($"{content.Resources.FileOf("LocalServices/Economy/client-config")} {Told}");
+        game.Screenshot("start-up/damaged-economy");
+        Assert.Contains("Status code: 500", game.FatalError);
+    }
+}
