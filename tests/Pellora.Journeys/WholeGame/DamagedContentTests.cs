@@ -1,4 +1,5 @@
 using Rodovazud.Model;
+using Rodovazud.UI;
 
 namespace Pellora.Journeys;
 
@@ -29,6 +30,7 @@ public sealed class DamagedContentTests
         game.Settle();
         DismissIfTold();
         Assert.Equal(("20", "- - - - - D1"), (game.TextOf("score"), game.PileText("T7")));
+        Assert.NotEqual(Color.White, GameSkins.Main.GetColor("card-black"));
 
         void DismissIfTold()
         {

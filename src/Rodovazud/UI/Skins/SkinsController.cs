@@ -61,7 +61,7 @@ public sealed class SkinsController
     private static string FolderOf(string skinId) => "Skins/" + skinId;
 
     // Sprites are only named here: the resources load each one when it is first shown, and keep it.
-    private static SkinElements LoadSkinElements(string folder)
+    private SkinElements LoadSkinElements(string folder)
     {
         if (App.Resources.FindText(SkinElementsJsonPath) is not { } text)
         {
@@ -71,11 +71,20 @@ public sealed class SkinsController
 
         if (Parse<SkinElementsJsonObject>(SkinElementsJsonPath, text) is not { } table)
             return new SkinElements([], []);
-        var colorsPath = folder + table.ColorsPath.Replace(".json", "");
-        var html = Parse<Dictionary<string, string>>(colorsPath, App.Resources.FindText(colorsPath) ?? "{}") ?? [];
+        // White on white would hide the black cards' ranks, so a damaged colour table borrows another skin's.
+        var html = ReadColors(folder, table.ColorsPath)
+            ?? Settings.AllSupportedSkins.Prepend(DefaultSkinName).Select(id => ReadColors(FolderOf(id), table.ColorsPath))
+                .FirstOrDefault(colors => colors is not null)
+            ?? [];
         return new SkinElements(
             table.ColorsIds.Where(html.ContainsKey).ToDictionary(id => id, id => KelvoSwatch.ColorFromString(html[id])),
             table.Sprites.ToDictionary(entry => entry.Key, entry => folder + entry.Value.Replace(".png", "")));
+    }
+
+    private static Dictionary<string, string>? ReadColors(string folder, string colorsPath)
+    {
+        var path = folder + colorsPath.Replace(".json", "");
+        return Parse<Dictionary<string, string>>(path, App.Resources.FindText(path) ?? "{}");
     }
 
     // A damaged file of a skin is told and then treated as missing, so the table still comes up.
