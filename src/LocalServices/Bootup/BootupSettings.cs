@@ -12,7 +12,20 @@ public sealed record BootupSettings : IValidatableObject
 
     // The game reads the record only at its next launch, where a value of the wrong kind would stop it.
     IEnumerable<ValidationResult> IValidatableObject.Validate(ValidationContext context) =>
-        Overrides.Count == 0 ? [] : Mismatches(Overrides, Seed.Load<JsonObject>("bootup"), "overrides");
+        Overrides.Count > 0 && SeededRecord() is { } record ? Mismatches(Overrides, record, "overrides") : [];
+
+    // A damaged record is told when the boot-up check asks for it, not as a fault of the settings.
+    private static JsonObject? SeededRecord()
+    {
+        try
+        {
+            return Seed.Load<JsonObject>("bootup");
+        }
+        catch (DamagedContentException)
+        {
+            return null;
+        }
+    }
 
     private static IEnumerable<ValidationResult> Mismatches(JsonObject patch, JsonObject record, string path)
     {

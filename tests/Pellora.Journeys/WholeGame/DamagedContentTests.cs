@@ -51,15 +51,17 @@ public sealed class DamagedContentTests
         game.WaitFor($"{content.Resources.FileOf("Strings/Game/en/main")} {Told}");
     }
 
-    [Fact]
-    public void A_damaged_file_of_the_services_is_named_before_the_game_closes()
+    [Theory]
+    [InlineData("LocalServices/Economy/client-config.json", "{}")]
+    [InlineData("LocalServices/bootup.json", """{ "bootup": { "overrides": { "buildNumber": 999 } } }""")]
+    public void A_damaged_file_of_the_services_is_named_before_the_game_closes(string path, string settings)
     {
-        using var content = new DamagedContent("LocalServices/Economy/client-config.json", _ => "{ \"boltTiers\": [");
-        using var game = GameDriver.Start(content: content.Resources);
-        game.Allow("client-config", "Status code: 500");
+        using var content = new DamagedContent(path, DamagedContent.Truncated);
+        using var game = GameDriver.Start(settings, content.Resources);
+        game.Allow(Path.GetFileNameWithoutExtension(path), "Status code: 500");
 
-        game.WaitFor($"{content.Resources.FileOf("LocalServices/Economy/client-config")} {Told}");
-        game.Screenshot("start-up/damaged-economy");
+        game.WaitFor($"{content.Resources.FileOf(Path.ChangeExtension(path, null))} {Told}");
+        game.Screenshot("start-up/damaged-" + Path.GetFileNameWithoutExtension(path));
         Assert.Contains("Status code: 500", game.FatalError);
     }
 }
