@@ -144,6 +144,9 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
     [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"http://dealer.example","commandList":["undo"]}""", true)]
     [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example.net/","commandList":["undo"]}""", true)]
     [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example:8443","commandList":["undo"]}""", true)]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example","commandList":["undo","frobnicate"]}""", true)]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example","commandList":["move C1"]}""", true)]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example","commandList":["move C1 Q9"]}""", true)]
     [InlineData("""{"type":2,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example","commandList":["undo"]}""", true)]
     [InlineData("""
         {"type":2,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example","commandList":[],

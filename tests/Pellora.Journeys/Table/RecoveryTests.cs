@@ -33,7 +33,7 @@ public sealed class RecoveryTests
     [Theory]
     [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://""")]
     [InlineData("""{"type":2,"commandList":["move"],"leagueData":7}""")]
-    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"http://dealer.pellora.invalid","commandList":["draw"]}""")]
+    [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"http://dealer.pellora.invalid","commandList":["drawdeck"]}""")]
     public void A_damaged_saved_round_is_kept_aside_and_gives_way_to_a_new_deal(string saved)
     {
         using var game = GameDriver.Start(new { rounds = new { deal = Deals.WonByTaps } });

@@ -80,6 +80,8 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
     {
         // The dealer is sent the player's token, so a file edited by hand must not choose where that goes.
         _ when !IsDealer(state.DealerUrl, dealerBaseUrl) => throw new JsonException("The saved round names another dealer."),
+        _ when state.CommandList.FirstOrDefault(move => !CanBeRead(move)) is { } move =>
+            throw new JsonException($"The saved round holds a move that cannot be read: {move}"),
         LeagueRoundState { LeagueData.Data: { LeagueDisplayId: null } or { PlayerGrid: null } } =>
             throw new JsonException("The saved attempt has no league."),
         LeagueRoundState league => league.LeagueData.Data.LeagueEndDate > App.Clock.UtcNow,
@@ -91,6 +93,20 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
         Uri.TryCreate(url, UriKind.Absolute, out var dealer)
         && Uri.TryCreate(dealerBaseUrl, UriKind.Absolute, out var expected)
         && Uri.Compare(dealer, expected, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
+
+    // The replay would stop at such a move without a word, and the next move would save the shortened round over this one.
+    private static bool CanBeRead(string move)
+    {
+        try
+        {
+            GameSimulator.MoveToCommand(move);
+            return true;
+        }
+        catch (Exception exception) when (exception is FormatException or ArgumentException)
+        {
+            return false;
+        }
+    }
 
     private static void SetAside(Action<string>? told)
     {
