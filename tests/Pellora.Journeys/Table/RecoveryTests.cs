@@ -30,6 +30,16 @@ public sealed class RecoveryTests
         Assert.Equal(("0", 0), (game.TextOf("score"), game.Sdk.Tickets));
     }
 
+    [Fact]
+    public void An_empty_saved_round_gives_way_to_a_new_deal_without_a_word()
+    {
+        using var game = GameDriver.Start();
+        SolitaireGameStateSaveHandler.WriteGameStateToJson("");
+        game.WaitForDeal();
+        Assert.Empty(game.All<PopupView>());
+        Assert.False(game.Sees("could not be read"));
+    }
+
     [Theory]
     [InlineData("""{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://""")]
     [InlineData("""{"type":2,"commandList":["move"],"leagueData":7}""")]
