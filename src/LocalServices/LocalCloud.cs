@@ -56,7 +56,9 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
     public void CatchUp()
     {
         RefreshSettings();
-        if (_isRunning && Store.TryResume())
+        if (!_isRunning && Store.Failure is null && Store.TryResume())
+            Start();
+        else if (_isRunning && Store.TryResume())
             ForEachService(service => service.CatchUp());
     }
 

@@ -146,7 +146,7 @@ public sealed class LocalCloudTests : IDisposable
             news => heard.Add(news.Error?.Message ?? news.Snapshot.Value?.ToString());
         _app.Wait(0.1);
 
-        using var other = HoldDatabase();
+        using var other = HoldDatabase(_app);
         var fed = App.Web.SendAsync(new WebRequest("POST", Host + "/feed"));
         _app.Wait(3);
         Assert.False(fed.IsCompleted);
@@ -157,6 +157,23 @@ public sealed class LocalCloudTests : IDisposable
         _app.Wait(0.1);
         Assert.False(_app.Sees("Another program"));
         Assert.Equal(["0", "1"], heard);
+    }
+
+    [Fact]
+    public void A_database_held_since_before_the_start_is_opened_once_it_is_free()
+    {
+        using var app = new TestApp();
+        GameSetup.StartLocalServices(app.Application);
+        app.Restart();
+        using var other = HoldDatabase(app, "PRAGMA locking_mode = EXCLUSIVE;");
+
+        GameSetup.StartLocalServices(app.Application);
+        app.Wait(2);
+        Assert.True(app.Sees("Another program is using the game's data"));
+
+        other.Close();
+        Assert.NotEmpty(app.Await(App.Get<LocalCloud>().Get<Auth.LocalAuth>().SignInAnonymouslyAsync()).UserId);
+        Assert.False(app.Sees("Another program"));
     }
 
     [Fact]
@@ -182,12 +199,12 @@ public sealed class LocalCloudTests : IDisposable
         Assert.DoesNotContain(_app.Texts, text => text.Contains("is full"));
     }
 
-    // Another connection that takes the write lock and keeps it until it is closed.
-    private SqliteConnection HoldDatabase()
+    // Another connection that takes the write lock, or with the exclusive locking mode every lock, and keeps it until it is closed.
+    private static SqliteConnection HoldDatabase(TestApp app, string mode = "")
     {
-        var other = new SqliteConnection($"Data Source={_app.DataFolder.Combine(Store.FileName)};Pooling=False");
+        var other = new SqliteConnection($"Data Source={app.DataFolder.Combine(Store.FileName)};Pooling=False");
         other.Open();
-        using var hold = new SqliteCommand("BEGIN EXCLUSIVE; CREATE TABLE IF NOT EXISTS held (x); INSERT INTO held VALUES (1)", other);
+        using var hold = new SqliteCommand(mode + "BEGIN EXCLUSIVE; CREATE TABLE IF NOT EXISTS held (x); INSERT INTO held VALUES (1)", other);
         hold.ExecuteNonQuery();
         return other;
     }

@@ -59,6 +59,8 @@ public sealed class Store(string path) : IDisposable
     /// <summary>Runs the work as one unit: if it throws, none of its changes stay. Transactions nest.</summary>
     public T Transact<T>(Func<T> work)
     {
+        if (_depth == 0)
+            TryResume();
         var (outer, actions) = (_depth++, _afterCommit.Count);
         var changes = outer == 0 && _connection.Handle is { } handle ? SQLitePCL.raw.sqlite3_total_changes(handle) : 0;
         T result;
@@ -126,7 +128,7 @@ public sealed class Store(string path) : IDisposable
     /// <summary>Finds out whether another program still holds the file, without waiting for it.</summary>
     public bool TryResume()
     {
-        if (Unavailable is not { IsHeld: true } || _depth > 0)
+        if (Unavailable is not { IsHeld: true } || _depth > 0 || _connection.Handle is null)
             return Unavailable is not { IsHeld: true };
         if (SQLitePCL.raw.sqlite3_exec(_connection.Handle, "BEGIN IMMEDIATE") != 0)
             return false;
@@ -135,13 +137,17 @@ public sealed class Store(string path) : IDisposable
         return true;
     }
 
-    /// <summary>A file that cannot be read is set aside, with its log of changes, and a new one is started in its place.</summary>
+    /// <summary>
+    /// A file that cannot be read is set aside, with its log of changes, and a new one is started in its place. False when the
+    /// file cannot be used, or while another program holds it.
+    /// </summary>
     internal bool TryOpen()
     {
+        Unavailable = null;
         try
         {
             Directory.CreateDirectory(_folder);
-            if (IsEmpty(path) && IsEmpty(path + "-wal"))
+            if (File.Exists(path) && IsEmpty(path) && IsEmpty(path + "-wal"))
                 SetAside();
             try
             {
@@ -153,19 +159,24 @@ public sealed class Store(string path) : IDisposable
                 Open();
             }
         }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is SqliteBusy or SqliteLocked)
+        {
+            Unavailable = Refused(exception);
+        }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
             Fail(exception);
         }
-        return Failure is null;
+        return Failure is null && Unavailable is null;
     }
 
-    // A file of no bytes holds no database, though SQLite would take it for a new one. Beside it, a log may hold the changes.
-    private static bool IsEmpty(string file) => new FileInfo(file) is { Exists: true, Length: 0 } or { Exists: false };
+    // A file of no bytes holds no database, though SQLite would take it for a new one, unless the log beside it holds the changes.
+    private static bool IsEmpty(string file) => new FileInfo(file) is { Exists: false } or { Length: 0 };
 
     private void Open()
     {
-        _connection.Open();
+        if (_connection.State != System.Data.ConnectionState.Open)
+            _connection.Open();
         Command(Schema, []).ExecuteNonQuery();
     }
 
@@ -175,8 +186,6 @@ public sealed class Store(string path) : IDisposable
         foreach (var command in _commands.Values)
             command.Dispose();
         _commands.Clear();
-        if (!File.Exists(path))
-            return;
         SetAsidePath = AtomicFile.SetAside(path);
         foreach (var companion in new[] { "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + companion, SetAsidePath + companion);
