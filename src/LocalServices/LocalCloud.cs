@@ -47,6 +47,9 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
     public IReadOnlyList<LocalService> Services => _services;
     public bool IsOffline => Settings.Get<GeneralSettings>().Offline;
 
+    /// <summary>The services have started on their data; until then, unless that data is lost for good, requests wait.</summary>
+    public bool IsRunning => _isRunning;
+
     IAuthService ICloudApp.Auth => Get<LocalAuth>();
     IRealtimeDatabase ICloudApp.DefaultDatabase => _defaultClient;
 

@@ -59,7 +59,8 @@ internal sealed class LocalHttpHandler(LocalCloud cloud) : HttpMessageHandler
         try
         {
             cloud.CatchUp();
-            return cloud.Store.TryResume() ? cloud.Store.Transact(() => cloud.Router.Answer(cloud, call)) : null;
+            var isReady = cloud.Store.TryResume() && (cloud.IsRunning || cloud.Store.Failure is not null);
+            return isReady ? cloud.Store.Transact(() => cloud.Router.Answer(cloud, call)) : null;
         }
         catch (StoreUnavailableException)
         {

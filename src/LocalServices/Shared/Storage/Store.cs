@@ -22,6 +22,7 @@ public sealed class Store(string path) : IDisposable
 
     private const int SqliteBusy = 5;
     private const int SqliteLocked = 6;
+    private const int SqliteIoError = 10;
     private const int SqliteCorrupt = 11;
     private const int SqliteFull = 13;
     private const int SqliteNotADatabase = 26;
@@ -77,7 +78,7 @@ public sealed class Store(string path) : IDisposable
                 throw Fail(damage);
             if (_savepoints > outer && Failure is null)
                 RollBack();
-            if (exception is SqliteException { SqliteErrorCode: SqliteBusy or SqliteLocked or SqliteFull } refused)
+            if (exception is SqliteException refused && IsRefusal(refused))
                 throw Unavailable = Refused(refused);
             throw;
         }
@@ -159,7 +160,7 @@ public sealed class Store(string path) : IDisposable
                 Open();
             }
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is SqliteBusy or SqliteLocked)
+        catch (SqliteException exception) when (IsRefusal(exception))
         {
             Unavailable = Refused(exception);
         }
@@ -191,7 +192,23 @@ public sealed class Store(string path) : IDisposable
             File.Move(path + companion, SetAsidePath + companion);
     }
 
-    private StoreUnavailableException Refused(SqliteException cause) => cause.SqliteErrorCode == SqliteFull
+    // SQLite names a full disk when the database itself cannot grow, but not always when its other files cannot.
+    private bool IsRefusal(SqliteException exception) => exception.SqliteErrorCode is SqliteBusy or SqliteLocked or SqliteFull
+        || (exception.SqliteErrorCode == SqliteIoError && HasNoRoom());
+
+    private bool HasNoRoom()
+    {
+        try
+        {
+            return new DriveInfo(_folder).AvailableFreeSpace < 1 << 20;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private StoreUnavailableException Refused(SqliteException cause) => cause.SqliteErrorCode is not (SqliteBusy or SqliteLocked)
         ? new($"The disk that holds {_folder} is full, so the game cannot save. Nothing has been lost: free some space and it goes on.",
             isHeld: false, cause)
         : new($"Another program is using the game's data in {_folder}. The game waits, and goes on once that program lets go.",
