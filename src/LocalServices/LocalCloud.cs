@@ -13,6 +13,7 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
     private readonly Lazy<GameIdentity> _game = new(GameIdentity.Load);
     private readonly RealtimeDatabase _defaultClient;
     private readonly RealtimeDatabase _economyClient;
+    private StandInDialog? _unavailableNotice;
     private double _nextTick;
     private TimeSpan _clockOffset;
     private bool _isRunning;
@@ -47,6 +48,9 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
     public IReadOnlyList<LocalService> Services => _services;
     public bool IsOffline => Settings.Get<GeneralSettings>().Offline;
 
+    /// <summary>The services have started on their data; until then, unless that data is lost for good, requests wait.</summary>
+    public bool IsRunning => _isRunning;
+
     IAuthService ICloudApp.Auth => Get<LocalAuth>();
     IRealtimeDatabase ICloudApp.DefaultDatabase => _defaultClient;
 
@@ -56,8 +60,17 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
     public void CatchUp()
     {
         RefreshSettings();
-        if (_isRunning)
+        if (!_isRunning && Store.Failure is null && Store.TryResume())
+            Start();
+        else if (_isRunning && Store.TryResume())
             ForEachService(service => service.CatchUp());
+    }
+
+    /// <summary>Waits, a second at a time, while another program holds the data.</summary>
+    public async Task WhileHeld()
+    {
+        while (!Store.TryResume())
+            await App.Clock.Delay(1000);
     }
 
     /// <summary>Removes everything that is stored about a user.</summary>
@@ -111,13 +124,37 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
         }
     }
 
-    private static void ShowProblem(string title, string message) => new StandInDialog(title).Text(message).Button("Okay").Open();
+    private static StandInDialog ShowProblem(string title, string message)
+    {
+        var dialog = new StandInDialog(title).Text(message).Button("Okay");
+        dialog.Open();
+        return dialog;
+    }
+
+    // The player hears once that the data cannot be saved, and the notice goes by itself once it can be again.
+    private void WatchAvailability()
+    {
+        var problem = Store.Unavailable;
+        if (problem is not null && _unavailableNotice is null)
+            _unavailableNotice = ShowProblem(problem.IsHeld ? "Data in use" : "Disk full", problem.Message);
+        else if (problem is null && _unavailableNotice is not null)
+        {
+            if (!_unavailableNotice.IsDestroyed)
+                _unavailableNotice.Close();
+            _unavailableNotice = null;
+        }
+    }
 
     private void Start()
     {
         RefreshSettings();
         if (!Store.TryOpen())
             return;
+        if (Store.SetAsidePath is { } aside)
+        {
+            ShowProblem("Damaged data", $"The saved data in {Store.FileName} could not be read, so it is kept as {Path.GetFileName(aside)} "
+                + $"in {_app.Options.DataFolder} and the game starts with new data.");
+        }
         _isRunning = true;
         ForEachService(service => service.Start());
         CatchUp();
@@ -136,6 +173,7 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
             _isRunning = false;
             ShowProblem("Damaged data", failure.Message);
         }
+        WatchAvailability();
         _defaultClient.Deliver();
         _economyClient.Deliver();
     }
@@ -145,8 +183,19 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
     {
         foreach (var service in _services)
         {
-            if (Store.Failure is null)
-                _app.Guard(() => Store.Transact(() => work(service)));
+            if (Store.Failure is not null || Store.Unavailable is { IsHeld: true })
+                return;
+            _app.Guard(() =>
+            {
+                try
+                {
+                    Store.Transact(() => work(service));
+                }
+                catch (StoreUnavailableException)
+                {
+                    // Told in the next frame; the work is due again at the next tick.
+                }
+            });
         }
     }
 }

@@ -9,10 +9,19 @@ public sealed class DataFolder : IDisposable
 
     private readonly string _logPath;
     private readonly FileStream _lock;
-    private StreamWriter _log;
+    private readonly Func<string, FileMode, Stream> _openLog;
+    private StreamWriter? _log;
+    private bool _hasLostLines;
 
     public DataFolder(string path)
+        : this(path, (file, mode) => new FileStream(file, mode, FileAccess.Write, FileShare.Read))
     {
+    }
+
+    /// <param name="openLog">Opens the log file, to be created or added to, for a test to stand in for the disk.</param>
+    public DataFolder(string path, Func<string, FileMode, Stream> openLog)
+    {
+        _openLog = openLog;
         var lockPath = Path.Combine(path, "pellora.lock");
         _logPath = Path.Combine(path, "pellora.log");
         try
@@ -31,7 +40,13 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            if (_log.BaseStream.Position > LargestLog)
+            if (_log is null)
+            {
+                _log = OpenLog(FileMode.Append);
+                _log.WriteLine($"{App.Clock.UtcNow:s} {LogType.Warning} Lines were lost here, while the log could not be written.");
+                _hasLostLines = false;
+            }
+            else if (_log.BaseStream.Position > LargestLog)
             {
                 _log.Dispose();
                 _log = StartLog();
@@ -42,15 +57,17 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // A full disk must not stop the game, and there is nowhere left to say so but here.
-            Console.Error.WriteLine($"pellora: cannot write {_logPath}: {exception.Message}");
-            _log = StreamWriter.Null;
+            // A full disk must not stop the game, and there is nowhere left to say so but here. Each later line tries again.
+            if (!_hasLostLines)
+                Console.Error.WriteLine($"pellora: cannot write {_logPath}: {exception.Message}");
+            _hasLostLines = true;
+            CloseLog();
         }
     }
 
     public void Dispose()
     {
-        _log.Dispose();
+        CloseLog();
         _lock.Dispose();
     }
 
@@ -75,7 +92,22 @@ public sealed class DataFolder : IDisposable
         if (File.Exists(_logPath))
             File.Move(_logPath, Path.ChangeExtension(_logPath, ".previous.log"), overwrite: true);
 
-        // The writer's own choice of UTF-8 throws on half a surrogate pair, which a server's text may hold.
-        return new StreamWriter(_logPath, append: false, new UTF8Encoding()) { AutoFlush = true };
+        return OpenLog(FileMode.Create);
+    }
+
+    // The writer's own choice of UTF-8 throws on half a surrogate pair, which a server's text may hold.
+    private StreamWriter OpenLog(FileMode mode) => new(_openLog(_logPath, mode), new UTF8Encoding()) { AutoFlush = true };
+
+    private void CloseLog()
+    {
+        try
+        {
+            _log?.Dispose();
+        }
+        catch (IOException)
+        {
+            // What the disk would not take is lost either way.
+        }
+        _log = null;
     }
 }

@@ -19,7 +19,7 @@ public sealed class RuntimeTests : IDisposable
         _app.Restart();
 
         Assert.False(App.Preferences.HasKey("wins"));
-        Assert.True(File.Exists(_app.DataFolder.Combine("preferences.json.corrupt")));
+        Assert.Single(Directory.GetFiles(_app.DataFolder.Path, "preferences.json.corrupt-2030-03-14-*"));
         Assert.Equal(LogType.Warning, Assert.Single(_app.Logs).Type);
     }
 
@@ -56,6 +56,21 @@ public sealed class RuntimeTests : IDisposable
 
         Assert.Equal(["quit", "resize", "pause"], heard);
         Assert.Equal(3, _app.Logs.Count);
+    }
+
+    [Fact]
+    public void A_file_set_aside_keeps_its_contents_under_a_dated_name_that_is_never_taken_twice()
+    {
+        var file = _app.DataFolder.Combine("save.json");
+        var asides = new[] { "first", "second" }.Select(text =>
+        {
+            AtomicFile.WriteAllText(file, text);
+            return AtomicFile.SetAside(file);
+        }).ToList();
+
+        Assert.Equal([file + ".corrupt-2030-03-14-100000", file + ".corrupt-2030-03-14-100000-2"], asides);
+        Assert.Equal(["first", "second"], asides.Select(File.ReadAllText));
+        Assert.False(File.Exists(file));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
 
 namespace Pellora.LocalServices.Tests;
 
@@ -120,19 +121,97 @@ public sealed class LocalCloudTests : IDisposable
         Assert.Equal(["snack", "lunch"], meals.StartingWith("").Select(meal => meal.Food));
     }
 
-    [Fact]
-    public void A_damaged_database_is_left_alone_and_its_place_is_told()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5000)]
+    public void A_damaged_database_is_set_aside_with_its_log_and_the_player_is_told(int length)
     {
         using var app = new TestApp();
         var file = app.DataFolder.Combine(Store.FileName);
-        var junk = new string('x', 5000);
+        var junk = new string('x', length);
         File.WriteAllText(file, junk);
+        File.WriteAllText(file + "-wal", "");
 
         GameSetup.StartLocalServices(app.Application);
         app.Wait(2);
 
-        Assert.Contains(file, Assert.Throws<IOException>(() => app.Await(App.Get<ICloudApp>().CheckDependenciesAsync())).Message);
-        Assert.Equal(junk, File.ReadAllText(file));
+        var aside = file + ".corrupt-2030-03-14-100000";
+        Assert.Equal((junk, ""), (File.ReadAllText(aside), File.ReadAllText(aside + "-wal")));
+        Assert.True(app.Sees(Path.GetFileName(aside)));
+        Assert.Equal(DependencyStatus.Available, app.Await(App.Get<ICloudApp>().CheckDependenciesAsync()));
+    }
+
+    [Fact]
+    public void While_another_program_holds_the_database_requests_wait_and_then_go_through_once()
+    {
+        _app.Cloud.Router.Post(Host + "/feed", _ => Reply.Ok(Tree.Increment("meals")), Access.Public);
+        var heard = new List<string?>();
+        Tree.Set("meals", 0);
+        ((ICloudApp)_app.Cloud).DefaultDatabase.RootReference.Child("meals").ValueChanged +=
+            news => heard.Add(news.Error?.Message ?? news.Snapshot.Value?.ToString());
+        _app.Wait(0.1);
+
+        using var other = HoldDatabase(_app);
+        var fed = App.Web.SendAsync(new WebRequest("POST", Host + "/feed"));
+        _app.Wait(3);
+        Assert.False(fed.IsCompleted);
+        Assert.True(_app.Sees("Another program is using the game's data"));
+
+        other.Close();
+        Assert.Equal(1, (int)new ServerReply(_app.Await(fed)).Data);
+        _app.Wait(0.1);
+        Assert.False(_app.Sees("Another program"));
+        Assert.Equal(["0", "1"], heard);
+    }
+
+    [Fact]
+    public void A_database_held_since_before_the_start_is_opened_once_it_is_free()
+    {
+        using var app = new TestApp();
+        GameSetup.StartLocalServices(app.Application);
+        app.Restart();
+        using var other = HoldDatabase(app, "PRAGMA locking_mode = EXCLUSIVE;");
+
+        GameSetup.StartLocalServices(app.Application);
+        app.Wait(2);
+        Assert.True(app.Sees("Another program is using the game's data"));
+
+        other.Close();
+        Assert.NotEmpty(app.Await(App.Get<LocalCloud>().Get<Auth.LocalAuth>().SignInAnonymouslyAsync()).UserId);
+        Assert.False(app.Sees("Another program"));
+    }
+
+    [Fact]
+    public void On_a_full_disk_a_request_waits_for_room_and_the_player_is_told_once()
+    {
+        var meals = new Table<Meal>(_app.Cloud, "meal");
+        _app.Cloud.Router.Post(Host + "/feast", _ =>
+        {
+            meals.Put("feast", new Meal(new string('m', 100_000)));
+            return Reply.Ok(Tree.Increment("feasts"));
+        }, Access.Public);
+        var pages = _app.Cloud.Store.Query("PRAGMA page_count", row => row.GetInt64(0))[0];
+        _app.Cloud.Store.Query($"PRAGMA max_page_count = {pages + 2}", row => row.GetInt64(0));
+
+        var feast = App.Web.SendAsync(new WebRequest("POST", Host + "/feast"));
+        _app.Wait(3);
+        Assert.False(feast.IsCompleted);
+        Assert.Single(_app.Texts, text => text.Contains("is full, so the game cannot save"));
+
+        _app.Cloud.Store.Query("PRAGMA max_page_count = 1000000", row => row.GetInt64(0));
+        Assert.Equal(1, (int)new ServerReply(_app.Await(feast)).Data);
+        _app.Wait(0.1);
+        Assert.DoesNotContain(_app.Texts, text => text.Contains("is full"));
+    }
+
+    // Another connection that takes the write lock, or with the exclusive locking mode every lock, and keeps it until it is closed.
+    private static SqliteConnection HoldDatabase(TestApp app, string mode = "")
+    {
+        var other = new SqliteConnection($"Data Source={app.DataFolder.Combine(Store.FileName)};Pooling=False");
+        other.Open();
+        using var hold = new SqliteCommand(mode + "BEGIN EXCLUSIVE; CREATE TABLE IF NOT EXISTS held (x); INSERT INTO held VALUES (1)", other);
+        hold.ExecuteNonQuery();
+        return other;
     }
 
     private sealed record Meal(string Food);

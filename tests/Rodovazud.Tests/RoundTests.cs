@@ -161,7 +161,7 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
 
         Assert.Null(LoadExistingRoundState(Reply.DealerUrl, told.Add));
 
-        var aside = SavePath + FileName + ".corrupt";
+        var aside = SavePath + FileName + ".corrupt-2030-03-14-100000";
         Assert.Equal(isDamaged ? [aside] : [], told);
         Assert.Equal(json, File.ReadAllText(isDamaged ? aside : SavePath + FileName));
     }

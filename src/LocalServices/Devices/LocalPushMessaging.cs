@@ -35,6 +35,7 @@ public sealed class LocalPushMessaging(LocalCloud cloud) : LocalService(cloud), 
     public async Task<string> GetTokenAsync()
     {
         await App.Clock.NextFrame();
+        await Cloud.WhileHeld();
         if (Current.Token is { } known)
         {
             TokenReceived?.Invoke(known);
@@ -49,6 +50,7 @@ public sealed class LocalPushMessaging(LocalCloud cloud) : LocalService(cloud), 
     public async Task DeleteTokenAsync()
     {
         await App.Clock.NextFrame();
+        await Cloud.WhileHeld();
         _states.Put(StateId, Current with { Token = null });
     }
 

@@ -17,6 +17,7 @@ public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveO
     private LiveOpsProfile? _profile;
     private ILiveOpsProfileListener? _listener;
     private bool _isRefreshDue;
+    private bool _isSaveDue;
     private long _minuteChecked;
 
     public LiveOpsProfile Profile => _profile ??= _profiles.Find(ProfileKey) ?? new() { Id = NewId() };
@@ -33,6 +34,8 @@ public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveO
 
     public override void CatchUp()
     {
+        if (_isSaveDue)
+            Save();
         if (_watches.Count > 0 && Now / TimeSpan.MillisecondsPerMinute != _minuteChecked)
             ScheduleRefresh();
     }
@@ -123,6 +126,7 @@ public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveO
     private async Task Load(LiveOpsKitConfig config, IEnumerable<Type> documentKinds)
     {
         await App.Clock.Delay(Settings<LiveOpsSettings>().StartDelayMs);
+        await Cloud.WhileHeld();
         _documents.Load([.. documentKinds, typeof(Conditions), typeof(Segment), typeof(Experiment)], Settings<LiveOpsSettings>());
         Profile.Session++;
         Save();
@@ -131,7 +135,19 @@ public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveO
         _listener?.ProfilesInitialized();
     }
 
-    private void Save() => _profiles.Put(ProfileKey, Profile);
+    // The profile lives on in memory while the data cannot be saved, and goes in with the first tick that can.
+    private void Save()
+    {
+        try
+        {
+            _profiles.Put(ProfileKey, Profile);
+            _isSaveDue = false;
+        }
+        catch (StoreUnavailableException)
+        {
+            _isSaveDue = true;
+        }
+    }
 
     private void Store(object document)
     {

@@ -23,6 +23,26 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void The_log_goes_on_once_a_full_disk_has_room_again()
+    {
+        using var app = new TestApp();
+        var isFull = false;
+        using (var folder = new DataFolder(app.DataFolder.Path, (file, mode) => new Disk(new FileStream(file, mode), () => isFull)))
+        {
+            folder.WriteLog(new LogEntry(LogType.Info, "before", ""));
+            isFull = true;
+            folder.WriteLog(new LogEntry(LogType.Info, "while full", ""));
+            folder.WriteLog(new LogEntry(LogType.Info, "still full", ""));
+            isFull = false;
+            folder.WriteLog(new LogEntry(LogType.Info, "after", ""));
+        }
+
+        var log = File.ReadAllText(app.DataFolder.Combine("pellora.log"));
+        Assert.Matches("before(.|\n)*Lines were lost(.|\n)*after", log);
+        Assert.DoesNotContain("full", log);
+    }
+
+    [Fact]
     public void The_log_takes_half_a_surrogate_pair()
     {
         using var app = new TestApp();
@@ -30,5 +50,36 @@ public sealed class LaunchTests
             folder.WriteLog(new LogEntry(LogType.Warning, "\ud83d cut short", ""));
 
         Assert.Contains("cut short", File.ReadAllText(app.DataFolder.Combine("pellora.log")));
+    }
+
+    // A file on a disk that refuses every write while it is full.
+    private sealed class Disk(FileStream file, Func<bool> isFull) : Stream
+    {
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Length => file.Length;
+        public override long Position { get => file.Position; set => file.Position = value; }
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            if (isFull())
+                throw new IOException("No space left on device");
+            file.Write(buffer, offset, count);
+        }
+
+        public override void Flush() => file.Flush();
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            file.Dispose();
+            base.Dispose(disposing);
+        }
     }
 }

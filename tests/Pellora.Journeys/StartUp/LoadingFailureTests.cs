@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Pellora.LocalServices;
 
 namespace Pellora.Journeys;
@@ -103,22 +104,60 @@ public sealed class LoadingFailureTests
     }
 
     [Fact]
-    public void Corrupt_preferences_and_caches_are_set_aside_but_a_corrupt_database_is_left_as_it_is()
+    public void Corrupt_preferences_and_caches_are_set_aside()
     {
         using var game = GameDriver.Launch();
         string[] files = ["preferences.json", StorageService.LoadingCacheFilename];
         game.Allow("preferences.json");
         game.Relaunch(whileClosed: () => Array.ForEach(files, file => AtomicFile.WriteAllText(game.DataFolder.Combine(file), "{ broken")));
         game.WaitForGameScene();
-        Assert.All(files, file => Assert.Equal("{ broken", File.ReadAllText(game.DataFolder.Combine(file + ".corrupt"))));
+        Assert.All(files, file => Assert.Equal("{ broken", File.ReadAllText(Assert.Single(Directory.GetFiles(
+            Path.GetDirectoryName(game.DataFolder.Combine(file))!, Path.GetFileName(file) + ".corrupt-*")))));
         Assert.All(files, file => Assert.True(game.HasLogged(Path.GetFileName(file))));
+    }
 
+    [Fact]
+    public void An_emptied_database_is_set_aside_and_the_game_starts_afresh_saying_so()
+    {
+        using var game = GameDriver.LaunchSignedIn();
         var database = game.DataFolder.Combine(Store.FileName);
-        var rubbish = new string('x', 5000);
-        game.Allow(Store.FileName);
-        game.Relaunch(whileClosed: () => File.WriteAllText(database, rubbish));
-        game.WaitFor(Store.FileName);
+        game.Relaunch(whileClosed: () => File.WriteAllBytes(database, []));
+
+        game.WaitFor("could not be read");
         game.Screenshot("loading/damaged-database");
-        Assert.Equal(rubbish, File.ReadAllText(database));
+        game.Tap("Okay");
+        game.WaitForGameScene();
+        Assert.Empty(File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.DataFolder.Path, Store.FileName + ".corrupt-*"))));
+        Assert.NotEmpty(File.ReadAllBytes(database));
+    }
+
+    [Fact]
+    public void A_database_held_by_another_program_is_waited_for_at_start_and_in_play_and_the_game_goes_on_once_it_is_free()
+    {
+        using var game = GameDriver.Launch();
+        game.Relaunch();
+        var other = Hold(game.DataFolder.Combine(Store.FileName));
+        game.WaitFor("Another program is using the game's data");
+        game.Screenshot("loading/database-held");
+        other.Dispose();
+        game.WaitForGameScene();
+        Assert.False(game.Sees("Another program"));
+
+        game.WaitForDeal();
+        other = Hold(game.DataFolder.Combine(Store.FileName));
+        game.TapEach("New deal", "Yes");
+        game.WaitFor("Another program is using the game's data");
+        other.Dispose();
+        game.WaitForNextDeal(() => { });
+        Assert.False(game.Sees("Another program"));
+
+        static SqliteConnection Hold(string database)
+        {
+            var other = new SqliteConnection($"Data Source={database};Pooling=False");
+            other.Open();
+            using var hold = new SqliteCommand("BEGIN EXCLUSIVE; CREATE TABLE IF NOT EXISTS held (x); INSERT INTO held VALUES (1)", other);
+            hold.ExecuteNonQuery();
+            return other;
+        }
     }
 }

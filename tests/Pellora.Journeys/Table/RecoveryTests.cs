@@ -55,7 +55,8 @@ public sealed class RecoveryTests
         game.WaitForDeal();
         game.TapCard("C1");
 
-        var aside = SolitaireGameStateSaveHandler.SavePath + SolitaireGameStateSaveHandler.FileName + ".corrupt";
+        var aside = Assert.Single(Directory.GetFiles(
+            SolitaireGameStateSaveHandler.SavePath, SolitaireGameStateSaveHandler.FileName + ".corrupt-*"));
         Assert.Equal(saved, File.ReadAllText(aside));
         Assert.Contains("C1", SolitaireGameStateSaveHandler.ReadGameStateFromJson());
         Assert.Empty(game.All<PopupView>());

@@ -44,7 +44,7 @@ public sealed class LocalDocumentStore(LocalCloud cloud) : LocalService(cloud), 
     {
         do
             await App.Clock.NextFrame();
-        while (Cloud.IsOffline);
+        while (Cloud.IsOffline || !Cloud.Store.TryResume());
     }
 
     private sealed class Watch(

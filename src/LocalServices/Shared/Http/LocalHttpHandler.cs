@@ -5,6 +5,9 @@ namespace Pellora.LocalServices;
 /// <summary>Answers requests to hosts under ".invalid" on a later frame. All others go out to the network.</summary>
 internal sealed class LocalHttpHandler(LocalCloud cloud) : HttpMessageHandler
 {
+    // Beyond this the request fails as a lost connection would, which the game knows how to offer again.
+    private const int UnavailableRetries = 10;
+
     private HttpMessageInvoker? _network;
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
@@ -30,7 +33,7 @@ internal sealed class LocalHttpHandler(LocalCloud cloud) : HttpMessageHandler
             throw new HttpRequestException(HttpRequestError.ConnectionError, $"{SettingsFile.Name} says that {url.Host} is offline.");
         var reply = fault.Status is { } status
             ? Refusal.Http(status, $"{SettingsFile.Name} asks for this failure.").ToReply()
-            : Answer(call);
+            : await AnswerOnceSaved(call, token);
 
         if (fault.Body is { } garbled)
             reply = Reply.Text(garbled) with { HttpStatus = reply.HttpStatus };
@@ -38,12 +41,30 @@ internal sealed class LocalHttpHandler(LocalCloud cloud) : HttpMessageHandler
         return new HttpResponseMessage((HttpStatusCode)reply.HttpStatus) { Content = content };
     }
 
-    private Reply Answer(Call call)
+    // What cannot be saved has had no effect, so it is tried again each second while the data folder is held or the disk full.
+    private async Task<Reply> AnswerOnceSaved(Call call, CancellationToken token)
+    {
+        for (var retries = 0; ; retries++)
+        {
+            if (Answer(call) is { } reply)
+                return reply;
+            if (retries == UnavailableRetries)
+                throw new HttpRequestException(HttpRequestError.ConnectionError, cloud.Store.Unavailable?.Message);
+            await App.Clock.Delay(1000, token);
+        }
+    }
+
+    private Reply? Answer(Call call)
     {
         try
         {
             cloud.CatchUp();
-            return cloud.Store.Transact(() => cloud.Router.Answer(cloud, call));
+            var isReady = cloud.Store.TryResume() && (cloud.IsRunning || cloud.Store.Failure is not null);
+            return isReady ? cloud.Store.Transact(() => cloud.Router.Answer(cloud, call)) : null;
+        }
+        catch (StoreUnavailableException)
+        {
+            return null;
         }
         catch (Refusal refusal)
         {

@@ -13,7 +13,7 @@ internal sealed class RealtimeDatabase : IRealtimeDatabase
     private readonly LocalCloud _cloud;
     private readonly DataTree _tree;
     private readonly List<Listener> _listeners = [];
-    private readonly Queue<Action> _held = new();
+    private readonly Queue<Func<bool>> _held = new();
     private bool _isDisconnected;
 
     public RealtimeDatabase(LocalCloud cloud, DataTree tree)
@@ -24,7 +24,7 @@ internal sealed class RealtimeDatabase : IRealtimeDatabase
 
     public IDatabaseReference RootReference => new DatabaseReference(this, new Selection(""));
 
-    private bool IsOnline => !_isDisconnected && !_cloud.IsOffline;
+    private bool IsOnline => !_isDisconnected && !_cloud.IsOffline && _cloud.Store.Unavailable is not { IsHeld: true };
     private string? UserId => _cloud.Get<LocalAuth>().CurrentUser?.UserId;
 
     public void GoOffline() => _isDisconnected = true;
@@ -80,6 +80,10 @@ internal sealed class RealtimeDatabase : IRealtimeDatabase
         {
             listener.Note(listener.IsAllowed ? listener.Selection.Read(_tree) : throw new DatabaseException(Denied));
         }
+        catch (StoreUnavailableException)
+        {
+            listener.ReadAtVersion = null;
+        }
         catch (Exception exception) when (exception is DatabaseException or IOException)
         {
             listener.Fail((exception as DatabaseException)?.Error ?? new DatabaseError(DatabaseError.OperationFailed, exception.Message));
@@ -106,20 +110,26 @@ internal sealed class RealtimeDatabase : IRealtimeDatabase
             {
                 outcome.SetResult(isAllowed ? _cloud.Store.Transact(work) : throw new DatabaseException(Denied));
             }
+            catch (StoreUnavailableException)
+            {
+                return false;
+            }
             catch (Exception exception)
             {
                 outcome.SetException(exception);
             }
+            return true;
         });
         RunHeld();
         await App.Clock.NextFrame();
         return await outcome.Task;
     }
 
+    // What cannot be saved yet waits, with all that came after it, as it would for the connection.
     private void RunHeld()
     {
-        while (IsOnline && _held.TryDequeue(out var work))
-            work();
+        while (IsOnline && _held.TryPeek(out var work) && work())
+            _held.Dequeue();
     }
 
     private bool MayRead(string path) => path.Split('/') switch

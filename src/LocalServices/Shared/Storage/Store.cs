@@ -9,7 +9,7 @@ public sealed class Store(string path) : IDisposable
 
     private const string Schema = """
         PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = NORMAL;
+        PRAGMA synchronous = FULL;
         CREATE TABLE IF NOT EXISTS counter (id INTEGER PRIMARY KEY, value INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS records (
             kind TEXT NOT NULL, id TEXT NOT NULL, owner TEXT, due INTEGER, json TEXT NOT NULL, PRIMARY KEY (kind, id)) WITHOUT ROWID;
@@ -20,11 +20,17 @@ public sealed class Store(string path) : IDisposable
         CREATE INDEX IF NOT EXISTS leaves_by_field ON leaves (instance, field, value) WHERE field IS NOT NULL;
         """;
 
+    private const int SqliteBusy = 5;
+    private const int SqliteLocked = 6;
+    private const int SqliteIoError = 10;
     private const int SqliteCorrupt = 11;
+    private const int SqliteFull = 13;
     private const int SqliteNotADatabase = 26;
 
+    // Every statement runs on the main thread, so a file held by another program is waited for one second at most.
     private readonly SqliteConnection _connection =
-        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+    private readonly string _folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
     private readonly Dictionary<string, SqliteCommand> _commands = [];
     private readonly List<Action> _afterCommit = [];
     private int _depth;
@@ -32,6 +38,15 @@ public sealed class Store(string path) : IDisposable
 
     /// <summary>Why the file cannot be used. Once this is set the file is left alone, and every statement fails with it.</summary>
     public IOException? Failure { get; private set; }
+
+    /// <summary>
+    /// Why the file takes no changes for now: another program holds it, or the disk is full. Until another program lets go,
+    /// statements fail at once; a full disk is tried again with each change, and this is null again once one goes in.
+    /// </summary>
+    public StoreUnavailableException? Unavailable { get; private set; }
+
+    /// <summary>Where a damaged file was moved on opening, so that the services could start afresh.</summary>
+    public string? SetAsidePath { get; private set; }
 
     /// <summary>Counts the commits that were followed by an action, as every change of a realtime database is.</summary>
     internal long Version { get; private set; }
@@ -45,7 +60,10 @@ public sealed class Store(string path) : IDisposable
     /// <summary>Runs the work as one unit: if it throws, none of its changes stay. Transactions nest.</summary>
     public T Transact<T>(Func<T> work)
     {
+        if (_depth == 0)
+            TryResume();
         var (outer, actions) = (_depth++, _afterCommit.Count);
+        var changes = outer == 0 && _connection.Handle is { } handle ? SQLitePCL.raw.sqlite3_total_changes(handle) : 0;
         T result;
         try
         {
@@ -60,6 +78,8 @@ public sealed class Store(string path) : IDisposable
                 throw Fail(damage);
             if (_savepoints > outer && Failure is null)
                 RollBack();
+            if (exception is SqliteException refused && IsRefusal(refused))
+                throw Unavailable = Refused(refused);
             throw;
         }
         finally
@@ -68,6 +88,8 @@ public sealed class Store(string path) : IDisposable
             _savepoints = Math.Min(_savepoints, outer);
         }
 
+        if (outer == 0 && Unavailable is { IsHeld: false } && SQLitePCL.raw.sqlite3_total_changes(_connection.Handle) > changes)
+            Unavailable = null;
         if (outer == 0 && _afterCommit.Count > 0)
         {
             Version++;
@@ -104,20 +126,93 @@ public sealed class Store(string path) : IDisposable
         _connection.Dispose();
     }
 
+    /// <summary>Finds out whether another program still holds the file, without waiting for it.</summary>
+    public bool TryResume()
+    {
+        if (Unavailable is not { IsHeld: true } || _depth > 0 || _connection.Handle is null)
+            return Unavailable is not { IsHeld: true };
+        if (SQLitePCL.raw.sqlite3_exec(_connection.Handle, "BEGIN IMMEDIATE") != 0)
+            return false;
+        SQLitePCL.raw.sqlite3_exec(_connection.Handle, "ROLLBACK");
+        Unavailable = null;
+        return true;
+    }
+
+    /// <summary>
+    /// A file that cannot be read is set aside, with its log of changes, and a new one is started in its place. False when the
+    /// file cannot be used, or while another program holds it.
+    /// </summary>
     internal bool TryOpen()
     {
+        Unavailable = null;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
-            _connection.Open();
-            Command(Schema, []).ExecuteNonQuery();
+            Directory.CreateDirectory(_folder);
+            if (File.Exists(path) && IsEmpty(path) && IsEmpty(path + "-wal"))
+                SetAside();
+            try
+            {
+                Open();
+            }
+            catch (SqliteException exception) when (exception.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+            {
+                SetAside();
+                Open();
+            }
+        }
+        catch (SqliteException exception) when (IsRefusal(exception))
+        {
+            Unavailable = Refused(exception);
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
             Fail(exception);
         }
-        return Failure is null;
+        return Failure is null && Unavailable is null;
     }
+
+    // A file of no bytes holds no database, though SQLite would take it for a new one, unless the log beside it holds the changes.
+    private static bool IsEmpty(string file) => new FileInfo(file) is { Exists: false } or { Length: 0 };
+
+    private void Open()
+    {
+        if (_connection.State != System.Data.ConnectionState.Open)
+            _connection.Open();
+        Command(Schema, []).ExecuteNonQuery();
+    }
+
+    private void SetAside()
+    {
+        _connection.Close();
+        foreach (var command in _commands.Values)
+            command.Dispose();
+        _commands.Clear();
+        SetAsidePath = AtomicFile.SetAside(path);
+        foreach (var companion in new[] { "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + companion, SetAsidePath + companion);
+    }
+
+    // SQLite names a full disk when the database itself cannot grow, but not always when its other files cannot.
+    private bool IsRefusal(SqliteException exception) => exception.SqliteErrorCode is SqliteBusy or SqliteLocked or SqliteFull
+        || (exception.SqliteErrorCode == SqliteIoError && HasNoRoom());
+
+    private bool HasNoRoom()
+    {
+        try
+        {
+            return new DriveInfo(_folder).AvailableFreeSpace < 1 << 20;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private StoreUnavailableException Refused(SqliteException cause) => cause.SqliteErrorCode is not (SqliteBusy or SqliteLocked)
+        ? new($"The disk that holds {_folder} is full, so the game cannot save. Nothing has been lost: free some space and it goes on.",
+            isHeld: false, cause)
+        : new($"Another program is using the game's data in {_folder}. The game waits, and goes on once that program lets go.",
+            isHeld: true, cause);
 
     private IOException Fail(Exception cause) => Failure ??= new IOException(
         $"The saved data in {path} cannot be read, and has been left as it is. Restore it from a backup, or move it away to start afresh. "
@@ -129,6 +224,8 @@ public sealed class Store(string path) : IDisposable
     // A transaction opens with its first statement, so one that finds nothing to do costs nothing.
     private SqliteCommand Enlisted(string sql, object?[] arguments)
     {
+        if (Unavailable is { IsHeld: true } held)
+            throw held;
         for (; _savepoints < _depth; _savepoints++)
             Command("SAVEPOINT work", []).ExecuteNonQuery();
         return Command(sql, arguments);
