@@ -39,7 +39,7 @@ public sealed class DailyDrawTests
     public void Terms_that_cannot_be_shown_give_their_address_and_good_ones_are_remembered()
     {
         using var game = GameDriver.Launch();
-        game.Allow("Failed to get terms and conditions, status: 204");
+        game.Allow("Failed to get terms and conditions, status: 204", "Failed to get terms and conditions, status: 404");
         var (terms, eventId) = (game.Sdk.Services.TermsConditionsService, game.Server<DrawServer>().CurrentEventId);
         string Refresh(string id, int? status)
         {
@@ -53,6 +53,12 @@ public sealed class DailyDrawTests
         Assert.EndsWith("\n \n" + Hosts.Backend + "/event/v0/event/a%3Fb/terms", Refresh("a?b", status: 204));
         Assert.Contains("How to enter", Refresh(eventId, status: null));
         Assert.Contains("How to enter", Refresh(eventId, status: 500));
+
+        game.ClearFaults();
+        terms.RefreshTermsConditions("past");
+        Assert.Equal("", terms.TermsText.Value);
+        game.Wait(0.2);
+        Assert.EndsWith("\n \n" + Hosts.Backend + "/event/v0/event/past/terms", terms.TermsText.Value);
     }
 
     [Fact]
