@@ -34,10 +34,13 @@ public sealed class TermsConditionsService(KelvoCore core)
     {
         var result = await GetTermsAndConditions(eventId);
         var text = result is { ResponseCode: 200, DownloadedText: { Length: > 0 } terms } ? terms : null;
+        var failure = $"Failed to get terms and conditions, status: {result.ResponseCode}";
         if (text is not null)
             _lastTerms = new TermsData(eventId, text);
+        else if (result.ResponseCode >= 400)
+            TLog.Warning(failure); // The server has none, as for a draw that has ended while the player was away.
         else
-            KelvoAnalytics.ReportUnexpectedState($"Failed to get terms and conditions, status: {result.ResponseCode}");
+            KelvoAnalytics.ReportUnexpectedState(failure);
 
         if (eventId == _wantedEventId)
             _termsText.Value = text ?? $"{KelvoStrings.Get("terms_conditions_panel.backup_instructions")}\n \n{TermsAndConditionsUrl(eventId)}";

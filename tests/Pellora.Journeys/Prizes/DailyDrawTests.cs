@@ -39,7 +39,7 @@ public sealed class DailyDrawTests
     public void Terms_that_cannot_be_shown_give_their_address_and_good_ones_are_remembered()
     {
         using var game = GameDriver.Launch();
-        game.Allow("Failed to get terms and conditions, status: 204", "Failed to get terms and conditions, status: 404");
+        game.Allow("Failed to get terms and conditions, status: 204");
         var (terms, eventId) = (game.Sdk.Services.TermsConditionsService, game.Server<DrawServer>().CurrentEventId);
         string Refresh(string id, int? status)
         {
