@@ -47,6 +47,19 @@ public sealed class WizardTests
         Assert.True(_wizard.IsOpen && dropped.IsDisposed && !open.IsDisposed);
     }
 
+    [Fact]
+    public void A_page_goes_even_when_the_next_one_fails_to_open()
+    {
+        var (one, broken) = (NewPage("one"), new Page(_wizard.WizardQueue, () => throw new InvalidOperationException("No page")));
+        var gone = false;
+        one.OnDestroyTrigger.Subscribe(() => gone = true);
+        Open(one, broken);
+
+        Assert.Throws<InvalidOperationException>(() => Leave(one, _wizard.WizardQueue.NavigateToNextPage));
+
+        Assert.True(gone);
+    }
+
     private Page NewPage(string name) => new(_wizard.WizardQueue, () => _events.Add(name));
 
     private void Open(params Page[] pages)
