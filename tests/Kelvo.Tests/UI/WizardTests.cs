@@ -48,7 +48,7 @@ public sealed class WizardTests
     }
 
     [Fact]
-    public void A_page_goes_even_when_the_next_one_fails_to_open()
+    public void A_page_and_its_wizard_go_even_when_the_next_page_fails_to_open()
     {
         var (one, broken) = (NewPage("one"), new Page(_wizard.WizardQueue, () => throw new InvalidOperationException("No page")));
         var gone = false;
@@ -56,8 +56,11 @@ public sealed class WizardTests
         Open(one, broken);
 
         Assert.Throws<InvalidOperationException>(() => Leave(one, _wizard.WizardQueue.NavigateToNextPage));
+        _wizard.WizardAnimation.Update(1);
 
         Assert.True(gone);
+        Assert.Equal(["one", "closed"], _events);
+        Assert.False(_wizard.IsOpen);
     }
 
     private Page NewPage(string name) => new(_wizard.WizardQueue, () => _events.Add(name));
