@@ -20,7 +20,7 @@ public sealed class KelvoCore : IDisposable
         AppCheckService = new();
         RequestDispatcher = new(noConnectionHandler, WorksInProgress, KelvoConfig, GameBootupConfig, LiveOpsService, AppCheckService);
         AuthControl = new(RequestDispatcher);
-        FatalErrorController = new(GameBootupConfig);
+        FatalErrorController = new(GameBootupConfig, KelvoConfig);
         JobRunner = new(FatalErrorController);
         MediaNetworkControl = new();
         _oneSecondTicker = TickerProvider.CreateTicker(1);

@@ -10,7 +10,8 @@ public sealed class WebClientTests
     [InlineData("https://example.com/500", WebResult.ProtocolError, 500)]
     [InlineData("https://example.com/torn", WebResult.DataProcessingError, 200)]
     [InlineData("https://example.com/silent", WebResult.ConnectionError, 0)]
-    [InlineData("no address", WebResult.ConnectionError, 0)]
+    [InlineData("no address", WebResult.InvalidRequest, 0)]
+    [InlineData("ftp://example.com/200", WebResult.InvalidRequest, 0)]
     public void Every_way_a_request_ends_is_a_result(string url, WebResult result, int status)
     {
         using var app = new TestApp();

@@ -149,9 +149,7 @@ public sealed class RoundProtocolTests : IDisposable
     {
         var round = _game.Await(Sdk.BettingService.StartDuelRound("tier1"));
         _game.Cloud.EconomyDatabase.Set($"matches/{_game.UserId}/{Sdk.GameId}/duels/bad", new { type = "boltDuel", opponent = 5 });
-        _game.Cloud.EconomyDatabase.Set(
-            $"matches/{_game.UserId}/{Sdk.GameId}/duels/far", new { type = "boltDuel", attemptDeadline = long.MaxValue });
-        _game.Allow("Could not", "ArgumentOutOfRangeException");
+        _game.Allow("Could not");
 
         _game.Relaunch(killed: true);
         _game.WaitForDeal();

@@ -193,10 +193,13 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
     {
         var game = GameBuilder.NewGame(LocalDealer.MakeForDebug(), CardMode.OneCard);
         game.NewDeal();
-        game.AutoMove(game.board.tableaus[0].cards[^1]);
+        for (var move = 0; move < 6; move++)
+            game.AutoMove(LowestTop(game));
 
         var (input, output) = Json.Parse<TestCase>(DebugController.MakeTestCaseString(game));
 
+        Assert.Equal(6, input.moves.Count);
+        Assert.True(output.score > 0 && output.tickets > 0, $"{output.score} points, {output.tickets} tickets");
         Assert.Equal(new SimulationResult(SimulationStatus.Success, output.score, output.tickets, null), GameSimulator.Simulate(input));
     }
 
@@ -221,11 +224,17 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
 
     private static int PlayACard(SolitaireGameRound round)
     {
-        var card = round.Game.board.tableaus.Where(pile => pile.cards.Count > 0).Select(pile => pile.cards[^1])
-            .MinBy(top => top.cardID?.cardValue);
-        Assert.NotNull(card);
+        var card = LowestTop(round.Game);
         round.Game.AutoMove(card);
         return card.index;
+    }
+
+    private static Card LowestTop(Game game)
+    {
+        var card = game.board.tableaus.Where(pile => pile.cards.Count > 0).Select(pile => pile.cards[^1])
+            .MinBy(top => top.cardID?.cardValue);
+        Assert.NotNull(card);
+        return card;
     }
 
     private SolitaireStandardGameRound Standard() =>

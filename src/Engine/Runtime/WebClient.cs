@@ -16,6 +16,17 @@ public sealed class WebClient(Clock clock) : IDisposable
 
     public async Task<WebResponse> SendAsync(WebRequest request)
     {
+        HttpRequestMessage message;
+        try
+        {
+            message = ToMessage(request);
+        }
+        catch (FormatException exception)
+        {
+            return new WebResponse(WebResult.InvalidRequest, 0, [], exception.Message);
+        }
+
+        using var sent = message;
         using var abort = new CancellationTokenSource();
         using var ended = new CancellationTokenSource();
         if (request.Timeout is { } timeout)
@@ -25,7 +36,6 @@ public sealed class WebClient(Clock clock) : IDisposable
         try
         {
             _invoker ??= new HttpMessageInvoker(new SocketsHttpHandler());
-            using var message = ToMessage(request);
             using var reply = await _invoker.SendAsync(message, abort.Token);
             status = (int)reply.StatusCode;
             var data = await reply.Content.ReadAsByteArrayAsync(abort.Token);
@@ -55,15 +65,22 @@ public sealed class WebClient(Clock clock) : IDisposable
         abort.Cancel();
     }
 
+    /// <exception cref="FormatException">The request cannot be sent as it stands.</exception>
     private static HttpRequestMessage ToMessage(WebRequest request)
     {
-        var message = new HttpRequestMessage(new HttpMethod(request.Method), new Uri(request.Url, UriKind.Absolute));
-        if (request.Body is { } body)
-            message.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
+            throw new FormatException("This is not a web address.");
         foreach (var (name, value) in request.Headers)
         {
             if (value.AsSpan().ContainsAny('\r', '\n'))
                 throw new FormatException($"The header {name} holds a line break.");
+        }
+
+        var message = new HttpRequestMessage(new HttpMethod(request.Method), url);
+        if (request.Body is { } body)
+            message.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
+        foreach (var (name, value) in request.Headers)
+        {
             if (!message.Headers.TryAddWithoutValidation(name, value))
                 message.Content?.Headers.TryAddWithoutValidation(name, value);
         }

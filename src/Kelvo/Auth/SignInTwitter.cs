@@ -36,21 +36,30 @@ public sealed class SignInTwitter(RequestDispatcher requestDispatcher, KelvoConf
     /// <summary>The HMAC-SHA1 signature of RFC 5849, for a request made without a token secret.</summary>
     public static string GenerateSignature(string consumerSecret, string method, string url, IEnumerable<Parameter> parameters)
     {
-        var uri = new Uri(url);
-        var fromQuery = uri.Query.TrimStart('?').Split('&', StringSplitOptions.RemoveEmptyEntries)
-            .Select(pair => pair.Split('='))
-            .Select(parts => (Name: parts[0], Value: parts.ElementAtOrDefault(1) ?? ""));
-        var sorted = parameters.Select(parameter => (Name: UrlEncode(parameter.Name), Value: UrlEncode(parameter.Value)))
-            .Concat(fromQuery)
-            .OrderBy(parameter => parameter.Name, StringComparer.Ordinal)
-            .ThenBy(parameter => parameter.Value, StringComparer.Ordinal)
-            .Select(parameter => $"{parameter.Name}={parameter.Value}");
-        var baseString = $"{method.ToUpperInvariant()}&{UrlEncode(uri.GetLeftPart(UriPartial.Path))}&{UrlEncode(string.Join('&', sorted))}";
+        var baseString = SignatureBaseString(method, url, parameters);
         var key = Encoding.UTF8.GetBytes(UrlEncode(consumerSecret) + "&");
         return Convert.ToBase64String(EncryptionUtility.EncodeToHmacSha1(Encoding.UTF8.GetBytes(baseString), key));
     }
 
+    /// <summary>What is signed: the method, the address without its query, and every parameter of the query and the list, sorted.</summary>
+    public static string SignatureBaseString(string method, string url, IEnumerable<Parameter> parameters)
+    {
+        var uri = new Uri(url);
+        var fromQuery = uri.Query.TrimStart('?').Split('&', StringSplitOptions.RemoveEmptyEntries)
+            .Select(pair => pair.Split('=', 2))
+            .Select(parts => new Parameter(FormDecode(parts[0]), FormDecode(parts.ElementAtOrDefault(1) ?? "")));
+        var sorted = parameters.Concat(fromQuery)
+            .Select(parameter => (Name: UrlEncode(parameter.Name), Value: UrlEncode(parameter.Value)))
+            .OrderBy(parameter => parameter.Name, StringComparer.Ordinal)
+            .ThenBy(parameter => parameter.Value, StringComparer.Ordinal)
+            .Select(parameter => $"{parameter.Name}={parameter.Value}");
+        return $"{method.ToUpperInvariant()}&{UrlEncode(uri.GetLeftPart(UriPartial.Path))}&{UrlEncode(string.Join('&', sorted))}";
+    }
+
     private static string UrlEncode(string text) => Uri.EscapeDataString(text);
+
+    // A query may write a blank as "+" and escapes in either case; it is signed as decoded and then encoded again.
+    private static string FormDecode(string text) => Uri.UnescapeDataString(text.Replace('+', ' '));
 
     private static string GenerateNonce() => App.NewGuid().ToString("N");
 

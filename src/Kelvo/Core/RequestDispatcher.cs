@@ -97,7 +97,16 @@ public sealed partial class RequestDispatcher(
             if (response.Result is WebResult.ConnectionError or WebResult.DataProcessingError)
                 throw new NetworkException();
 
-            if (response.Result == WebResult.Success || (allowResponseCode ?? DefaultStatusCheck)(response.StatusCode))
+            // Retrying cannot mend an address or a header that the configuration got wrong.
+            if (response.Result is WebResult.InvalidRequest)
+            {
+                throw new HttpException(
+                    $"{KelvoStrings.Get("fatal_error_popup.wrong_configuration")}\n\n{response.Error}\n\nLocation: {location}");
+            }
+
+            // A status below 400 is an answer, such as a redirect that was not followed, whatever the caller accepts.
+            var accepted = response.Result == WebResult.Success || response.StatusCode is > 0 and < 400;
+            if (accepted || (allowResponseCode ?? DefaultStatusCheck)(response.StatusCode))
                 return new RequestResult(response.StatusCode, response.Text);
 
             if (response.StatusCode != 403)

@@ -154,8 +154,23 @@ public sealed class CloudMessagingService : BackendClient
     private void SendFcmToken(string fcmToken)
     {
         if (fcmToken != Prefs.LastSentFcmToken)
-            Core.JobRunner.Schedule(
-                "send_message_token", async () => await UpdateFcmToken(await Core.AuthControl.FetchBearerToken(), fcmToken));
+            Core.JobRunner.Schedule("send_message_token", () => UploadFcmToken(fcmToken));
+    }
+
+    // Like the upload itself, a bearer token that cannot be had is only reported: the token is offered again later.
+    private async Task UploadFcmToken(string fcmToken)
+    {
+        string bearerToken;
+        try
+        {
+            bearerToken = await Core.AuthControl.FetchBearerToken();
+        }
+        catch (Exception exception)
+        {
+            KelvoAnalytics.LogException(exception);
+            return;
+        }
+        await UpdateFcmToken(bearerToken, fcmToken);
     }
 
     private void OfferSystemSettings() => Core.PopupsStack.ShowAlert(new CommonAlertData

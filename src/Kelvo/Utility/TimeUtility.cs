@@ -7,10 +7,15 @@ public static class TimeUtility
 {
     public static DateTime TimeNow() => App.Clock.UtcNow;
 
-    public static DateTime FromUnixTime(long unixTime) => DateTimeOffset.FromUnixTimeSeconds(unixTime).UtcDateTime;
+    private static readonly long FirstUnixSecond = DateTimeOffset.MinValue.ToUnixTimeSeconds();
+    private static readonly long LastUnixSecond = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+
+    /// <summary>A time beyond the calendar, which only a faulty record holds, stops at its first or last second.</summary>
+    public static DateTime FromUnixTime(long unixTime) =>
+        DateTimeOffset.FromUnixTimeSeconds(Math.Clamp(unixTime, FirstUnixSecond, LastUnixSecond)).UtcDateTime;
 
     /// <summary>The services send milliseconds, which the game reads in whole seconds.</summary>
-    public static DateTime FromUnixTimeMs(long unixTimeMs) => DateTimeOffset.FromUnixTimeSeconds(unixTimeMs / 1000).UtcDateTime;
+    public static DateTime FromUnixTimeMs(long unixTimeMs) => FromUnixTime(unixTimeMs / 1000);
 
     public static long ToUnixTime(DateTime date) => ToInstant(date).ToUnixTimeSeconds();
 

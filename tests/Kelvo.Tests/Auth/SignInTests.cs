@@ -21,6 +21,29 @@ public sealed class SignInTests
     }
 
     [Theory]
+    [InlineData("http://example.com/request?b5=%3D%253D&a3=a&c%40=&a2=r%20b")]
+    [InlineData("HTTP://Example.COM:80/request?b5=%3d%253D&a3=a&c%40&a2=r+b")]
+    public void The_signed_text_agrees_with_the_example_of_rfc_5849_section_3_4_1_1(string url)
+    {
+        List<(string, string)> parameters =
+        [
+            ("oauth_consumer_key", "9djdj82h48djs9d2"),
+            ("oauth_token", "kkk9d7dh3k39sjv7"),
+            ("oauth_signature_method", "HMAC-SHA1"),
+            ("oauth_timestamp", "137131201"),
+            ("oauth_nonce", "7d8f3e4a"),
+            ("c2", ""),
+            ("a3", "2 q"),
+        ];
+
+        Assert.Equal(
+            "POST&http%3A%2F%2Fexample.com%2Frequest&a2%3Dr%2520b%26a3%3D2%2520q%26a3%3Da%26b5%3D%253D%25253D%26c%2540%3D%26c2%3D%26" +
+            "oauth_consumer_key%3D9djdj82h48djs9d2%26oauth_nonce%3D7d8f3e4a%26oauth_signature_method%3DHMAC-SHA1%26" +
+            "oauth_timestamp%3D137131201%26oauth_token%3Dkkk9d7dh3k39sjv7",
+            SignInTwitter.SignatureBaseString("POST", url, parameters));
+    }
+
+    [Theory]
     [InlineData("pellora://twitter-sign-in?oauth_token=forged&oauth_verifier=v")]
     [InlineData("https://twitter-sign-in?oauth_token=TOKEN&oauth_verifier=v")]
     [InlineData("pellora://elsewhere?oauth_token=TOKEN&oauth_verifier=v")]

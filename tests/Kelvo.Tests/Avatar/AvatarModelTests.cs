@@ -30,6 +30,7 @@ public sealed class AvatarModelTests
         Assert.False(item.IsCreatedNew(second.AddHours(24)));
         Assert.False(AvatarTime.HasExpired(second.AddTicks(-1), 1_700_000_000_900));
         Assert.True(AvatarTime.HasExpired(second, 1_700_000_000_900));
+        Assert.True(new ScreenMetadata { CreatedAt = long.MaxValue }.IsCreatedNew(second));
     }
 
     [Fact]

@@ -26,6 +26,8 @@ public sealed class RequestDispatcherTests
 
     [Theory]
     [InlineData(201, 0)]
+    [InlineData(300, 0)]
+    [InlineData(399, 0)]
     [InlineData(400, 400)]
     [InlineData(403, 499)]
     public void A_status_below_400_or_within_the_callers_filter_is_a_result(int status, int highestAllowed)
@@ -47,6 +49,21 @@ public sealed class RequestDispatcherTests
         Assert.Equal("Status code: 500\n\nLocation: " + masked, failure.Message);
         Assert.Equal("SendWebRequest: " + masked, wire.Breadcrumbs().Last());
         Assert.False(KelvoSDK.Instance.WorksInProgress.ShowIndicator(DateTime.MaxValue));
+    }
+
+    [Theory]
+    [InlineData("backend.pellora.invalid/api", null)]
+    [InlineData("mailto:support@pellora.invalid", null)]
+    [InlineData("/200", "Bearer a\r\nb")]
+    public void A_request_that_cannot_be_sent_as_configured_says_so_at_once(string address, string? authorization)
+    {
+        using var wire = new Wire();
+        var request = Request.Get(address.StartsWith('/') ? wire.Url + address : address) with { Authorization = authorization };
+
+        var failure = Assert.Throws<HttpException>(() => wire.Send(request));
+
+        Assert.StartsWith(KelvoStrings.Get("fatal_error_popup.wrong_configuration"), failure.Message);
+        Assert.DoesNotContain("a\r\nb", failure.Message);
     }
 
     [Fact]

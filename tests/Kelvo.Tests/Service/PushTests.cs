@@ -1,3 +1,5 @@
+using Pellora.LocalServices.Auth;
+
 namespace Zarvo.Kelvo.Tests;
 
 /// <summary>Push messages and their token.</summary>
@@ -54,5 +56,22 @@ public sealed class PushTests
         game.Sdk.CloudMessagingService.TogglePushNotifications();
         game.Wait(1);
         Assert.DoesNotContain(game.Sdk.Core.UserPrefs.LastSentFcmToken, new[] { "", first });
+    }
+
+    [Fact]
+    public void A_token_upload_without_a_bearer_token_is_only_reported()
+    {
+        using var game = GameDriver.Launch();
+        game.Allow("Not signed in, unable to get token.");
+        game.Wait(1);
+        game.Cloud.Get<LocalAuth>().SignOut();
+
+        game.Sdk.CloudMessagingService.TogglePushNotifications();
+        game.Frames(3);
+        game.Sdk.CloudMessagingService.TogglePushNotifications();
+        game.Wait(1);
+
+        Assert.Equal("", game.FatalError);
+        Assert.True(game.HasLogged("Not signed in, unable to get token."));
     }
 }

@@ -71,6 +71,21 @@ public sealed class PanelStackTests
     }
 
     [Fact]
+    public void A_panel_whose_last_step_fails_still_leaves_the_screen()
+    {
+        using var hub = new Hub();
+        hub.Game.Allow("The last step failed");
+        var panel = hub.Open(ArcadePanelType.Home);
+        panel.FailsWhenHidden = true;
+
+        hub.Back();
+
+        Assert.True(hub.Game.HasLogged("The last step failed"));
+        Assert.True(panel.IsDisposed);
+        Assert.Empty(hub.Children);
+    }
+
+    [Fact]
     public void A_first_panels_bar_gives_way_to_its_title_and_both_fade_in_when_the_hub_is_closed()
     {
         using var hub = new Hub();
@@ -153,6 +168,13 @@ public sealed class PanelStackTests
 
         public override void PanelAboutToHide(bool stillInStack) => Life.Add(stillInStack ? "covered" : "leave");
 
-        public override void PanelHasHidden() => Life.Add("hidden");
+        public bool FailsWhenHidden { get; set; }
+
+        public override void PanelHasHidden()
+        {
+            Life.Add("hidden");
+            if (FailsWhenHidden)
+                throw new InvalidOperationException("The last step failed");
+        }
     }
 }

@@ -25,6 +25,25 @@ public sealed class SheetTests
     }
 
     [Fact]
+    public void A_closing_step_that_fails_is_reported_and_still_takes_the_sheet_away()
+    {
+        using var app = new TestApp();
+        app.Allow("The closing step failed");
+        app.Show(new SheetsFactory()).Setup(_sheets);
+        var sheet = new HelpSheetController(_sheets, failsToClose: true);
+        _sheets.OpenSheet(sheet);
+        app.Wait(1);
+
+        Assert.True(_sheets.RequestNavigateBack());
+        app.Wait(1);
+
+        Assert.True(app.HasLogged("The closing step failed"));
+        Assert.True(sheet.IsDisposed);
+        Assert.Null(_sheets.CurrentSheetController);
+        Assert.Empty(app.Find<SheetsFactory>().Children);
+    }
+
+    [Fact]
     public void New_contents_change_the_height_gradually()
     {
         using var app = new TestApp();
@@ -47,7 +66,7 @@ public sealed class SheetTests
         Assert.True(tops.Distinct().Count() > 8);
     }
 
-    private sealed class HelpSheetController(SheetService service) : SheetControllerBase(service, 24)
+    private sealed class HelpSheetController(SheetService service, bool failsToClose = false) : SheetControllerBase(service, 24)
     {
         public List<string> Calls { get; } = [];
 
@@ -55,7 +74,12 @@ public sealed class SheetTests
 
         public override void AboutToClose() => Calls.Add("about to close");
 
-        public override void HasClosed() => Calls.Add("closed");
+        public override void HasClosed()
+        {
+            Calls.Add("closed");
+            if (failsToClose)
+                throw new InvalidOperationException("The closing step failed");
+        }
 
         public override void CanChangeSheetContents() => Height.Value = 300;
     }

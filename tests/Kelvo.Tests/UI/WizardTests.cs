@@ -47,6 +47,22 @@ public sealed class WizardTests
         Assert.True(_wizard.IsOpen && dropped.IsDisposed && !open.IsDisposed);
     }
 
+    [Fact]
+    public void A_page_and_its_wizard_go_even_when_the_next_page_fails_to_open()
+    {
+        var (one, broken) = (NewPage("one"), new Page(_wizard.WizardQueue, () => throw new InvalidOperationException("No page")));
+        var gone = false;
+        one.OnDestroyTrigger.Subscribe(() => gone = true);
+        Open(one, broken);
+
+        Assert.Throws<InvalidOperationException>(() => Leave(one, _wizard.WizardQueue.NavigateToNextPage));
+        _wizard.WizardAnimation.Update(1);
+
+        Assert.True(gone);
+        Assert.Equal(["one", "closed"], _events);
+        Assert.False(_wizard.IsOpen);
+    }
+
     private Page NewPage(string name) => new(_wizard.WizardQueue, () => _events.Add(name));
 
     private void Open(params Page[] pages)

@@ -29,4 +29,14 @@ public sealed class TimeTests
         Assert.Equal(27.5 * 3600, TimeUtility.ToUnixTime(local));
         Assert.Equal(-3, TimeUtility.TimeZoneOffset(local));
     }
+
+    [Theory]
+    [InlineData(9_000_000_000_000_000_000, "9999-12-31T23:59:59")]
+    [InlineData(-9_000_000_000_000_000_000, "0001-01-01T00:00:00")]
+    [InlineData(1_900_000_000_999, "2030-03-17T17:46:40")]
+    public void A_server_time_beyond_the_calendar_stops_at_its_edge(long milliseconds, string expected)
+    {
+        Assert.Equal(DateTime.Parse(expected, CultureInfo.InvariantCulture), TimeUtility.FromUnixTimeMs(milliseconds));
+        Assert.Equal(TimeUtility.FromUnixTimeMs(milliseconds), TimeUtility.FromUnixTime(milliseconds / 1000));
+    }
 }

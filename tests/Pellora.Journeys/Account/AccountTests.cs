@@ -105,6 +105,21 @@ public sealed class AccountTests
         Assert.Empty(game.Host.OpenedUrls);
     }
 
+    [Fact]
+    public void The_terms_opened_while_another_job_runs_arrive_after_it()
+    {
+        using var game = GameDriver.LaunchSignedIn();
+        game.OpenHome();
+        game.Tap("Account and settings");
+        game.Configure(new { latencyMs = 1500 });
+
+        game.Tap("Turn notifications off");
+        game.Tap("Turn notifications on");
+        game.WaitUntil(() => game.Sdk.Core.JobRunner.IsBusy);
+        game.Tap("Terms of today’s draw");
+        game.WaitUntil(() => game.TextOf("terms").Contains("How to enter", StringComparison.Ordinal));
+    }
+
     private static void PictureHome(GameDriver game, string name)
     {
         game.Screenshot("account/" + name);

@@ -354,6 +354,20 @@ public sealed class CashOutTests
         Assert.Equal("Your Lightning address", SheetInput(game).Placeholder);
     }
 
+    [Fact]
+    public void A_survey_dated_beyond_the_calendar_still_lets_the_celebration_close()
+    {
+        using var game = AtClaimPanel(LocalSettings.Switches(new { gameSurvey = new { endDateUtc = 9e18 } }));
+        game.ClaimToAddress();
+        ExpectPaid(game, "fernpay");
+
+        game.Tap("close");
+        game.WaitFor("Take the survey");
+        game.Tap("No thanks");
+        game.WaitUntil(() => !Celebrates(game) && !game.Has("close"));
+        game.Tap("View prizes");
+    }
+
     private static GameDriver AtClaimPanel(object? settings = null)
     {
         var game = GameDriver.Launch(settings);

@@ -53,6 +53,12 @@ public sealed class DailyDrawTests
         Assert.EndsWith("\n \n" + Hosts.Backend + "/event/v0/event/a%3Fb/terms", Refresh("a?b", status: 204));
         Assert.Contains("How to enter", Refresh(eventId, status: null));
         Assert.Contains("How to enter", Refresh(eventId, status: 500));
+
+        game.ClearFaults();
+        terms.RefreshTermsConditions("past");
+        Assert.Equal("", terms.TermsText.Value);
+        game.Wait(0.2);
+        Assert.EndsWith("\n \n" + Hosts.Backend + "/event/v0/event/past/terms", terms.TermsText.Value);
     }
 
     [Fact]

@@ -79,6 +79,18 @@ public sealed class GreetingTests
         Assert.EndsWith("allow=1", Assert.Single(game.Events("cross_promo_pop_up")));
     }
 
+    [Theory]
+    [InlineData(9e18, typeof(PromoInterstitialSection))]
+    [InlineData(-9e18, typeof(ClaimInterstitialSection))]
+    public void A_promotion_dated_beyond_the_calendar_greets_or_steps_aside(double endDateUtc, Type greeting)
+    {
+        using var game = GameDriver.Launch(LocalSettings.Switches(new { gamePromotion = new { endDateUtc } }));
+        game.Wait(2);
+        game.WinPrize(20);
+
+        Assert.IsType(greeting, Relaunch(game, TimeSpan.FromHours(25)));
+    }
+
     [Fact]
     public void A_refused_bonus_closes_quietly_and_is_offered_again()
     {

@@ -89,6 +89,36 @@ public sealed class LoadingFailureTests
         game.Tap("Close game");
     }
 
+    [Theory]
+    [InlineData("""{ "bootup": { "overrides": { "esportsBaseUrl": "economy.pellora.invalid" } } }""", "This is not a web address.")]
+    [InlineData("""
+        { "liveOps": { "documents": { "server": { "@serverHeaders": [{ "kind": "ServerHeader", "headerName": "x-zarvo-live-ops", "headerValue": "a\nb" }] } } } }
+        """, "The header x-zarvo-live-ops holds a line break.")]
+    public void A_service_set_up_wrongly_is_said_to_be_so_and_not_taken_for_a_lost_connection(string settings, string detail)
+    {
+        using var game = GameDriver.Start(settings);
+        game.Allow(detail);
+
+        game.WaitFor("Close game");
+        Assert.StartsWith("This copy of the game is set up wrongly", game.FatalError);
+        Assert.Contains(detail, game.FatalError);
+        Assert.False(game.Sees("No connection"));
+    }
+
+    [Fact]
+    public void After_a_failed_boot_up_help_comes_by_email()
+    {
+        using var game = GameDriver.Start(LocalSettings.Fault("/bootup", new { status = 500 }));
+        game.Allow("Status code: 500");
+        var opened = game.CatchUrls();
+
+        game.WaitFor("If it keeps happening, write to us.");
+        game.Screenshot("loading/boot-up-failed");
+        game.Tap("Get help by email");
+
+        Assert.StartsWith("mailto:support@zarvo.example?subject=", Assert.Single(opened));
+    }
+
     [Fact]
     public void Garbled_replies_that_start_up_can_do_without_are_only_logged()
     {

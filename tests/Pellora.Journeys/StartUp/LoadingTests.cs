@@ -7,6 +7,7 @@ public sealed class LoadingTests
 {
     private const string NoAnonymousSignIn = """{ "bootup": { "overrides": { "gameBootupConfig": { "hasAnonymousSignIn": false } } } }""";
     private const string NewerBuild = """{ "bootup": { "overrides": { "buildNumber": 999 } } }""";
+    private static readonly object Refused = new { status = 500 };
 
     [Fact]
     public void A_fresh_start_glides_to_the_table_and_a_restart_returns_as_the_same_player()
@@ -25,12 +26,13 @@ public sealed class LoadingTests
             Enum.GetValues<LoadingController.ProgressType>().Select(step => $"{(int)step}: {step}"),
             game.Logs.Select(entry => entry.Message.Split("Progress -> ")).Where(parts => parts.Length == 2).Select(parts => parts[1]));
 
+        // The profile stands as it is, so asking to change it would fail the start on the refusal.
+        game.Configure(new { paths = new Dictionary<string, object> { ["/profile/update"] = Refused, ["/profile/initialise"] = Refused } });
         game.Restart();
         Assert.Equal((player, name), (game.UserId, game.PlayerName));
         Assert.Equal(2, game.Events("kelvo_initialize").Count);
         Assert.Equal(["allow=1"], game.Events("ad_tracking"));
         Assert.Equal(["allow=1,location_in_app=startup"], game.Events("cloud_messaging_opt_in"));
-        Assert.DoesNotContain(game.Breadcrumbs(), crumb => crumb.Contains("/profile/update") || crumb.Contains("/profile/initialise"));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public abstract record AvatarItemMetadata
     public virtual bool IsValid => !string.IsNullOrEmpty(Id) && !string.IsNullOrEmpty(Rarity);
 
     public bool IsCreatedNew(DateTime timeNow) =>
-        TimeUtility.FromUnixTimeMs(CreatedAt).AddHours(AvatarService.ComponentNewThresholdHrs) > timeNow;
+        timeNow - TimeUtility.FromUnixTimeMs(CreatedAt) < TimeSpan.FromHours(AvatarService.ComponentNewThresholdHrs);
 
     private protected static T Read<T>(DataObject data) where T : AvatarItemMetadata, new() => new()
     {

@@ -33,7 +33,7 @@ public sealed class DailyGroupMember(string userId, LeagueTime.Period period) : 
     public void SetMemberData(DataObject member)
     {
         ZarvoId = member.OptionalString("zarvoId") ?? "";
-        JoinedAt = DateTime.UnixEpoch.AddSeconds((member.OptionalLong("joinedAt") ?? 0) / 1000);
+        JoinedAt = TimeUtility.FromUnixTimeMs(member.OptionalLong("joinedAt") ?? 0);
         _memberLevel = member.OptionalLong("level");
         AvatarMetadata = CombinedMetadata.FromDataObject(member.OptionalChild("avatar"));
     }

@@ -27,6 +27,7 @@ public sealed class FatalErrorPanel : AlertPanelBase<FatalErrorController>
         _errorMessage.Bind(controller.ErrorMessage);
         _discordMessage.Bind(controller.DiscordMessage);
         _discordMessage.BindActive(controller.DiscordMessage.Map(text => text != ""));
+        _joinDiscord.Label.Bind(controller.SupportButtonTitle);
         _joinDiscord.Clicked += controller.JoinDiscord;
     }
 }

@@ -72,9 +72,16 @@ public abstract class InterstitialControllerBase : ControllerBase
     private void Finish(bool animated)
     {
         _interstitialService.InterstitialHasClosed();
-        if (animated)
-            HasClosed();
-        OnDestroyInterstitial?.Invoke();
-        Dispose();
+        try
+        {
+            if (animated)
+                HasClosed();
+        }
+        finally
+        {
+            // A failing last step is still reported, but must not leave an invisible view over the game.
+            OnDestroyInterstitial?.Invoke();
+            Dispose();
+        }
     }
 }

@@ -18,8 +18,14 @@ public sealed class SheetBehaviourController : ControllerBase
 
         Observe(SheetTranslationAnimation.When(AnimationStatus.Dismissed).Filter(_ => _canDestroy), () =>
         {
-            _sheetClosedTrigger.Emit();
-            _destroySheetTrigger.Emit();
+            try
+            {
+                _sheetClosedTrigger.Emit();
+            }
+            finally
+            {
+                _destroySheetTrigger.Emit();
+            }
         });
         Observe(SheetResizeFadeAnimation.When(AnimationStatus.Completed), PerformResize);
         Observe(SheetResizeAnimation.When(AnimationStatus.Completed), () => SheetResizeFadeAnimation.Reverse());

@@ -14,8 +14,14 @@ public abstract class FadingPageController : ControllerBase
         Observe(PageAnimation.When(AnimationStatus.Dismissed).Filter(_ => _canDestroy), () =>
         {
             _canDestroy = false;
-            pageHasClosed();
-            _onDestroyTrigger.Emit();
+            try
+            {
+                pageHasClosed();
+            }
+            finally
+            {
+                _onDestroyTrigger.Emit();
+            }
         });
     }
 

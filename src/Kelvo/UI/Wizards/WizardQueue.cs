@@ -61,7 +61,16 @@ public sealed class WizardQueue
     public void PageHasClosed()
     {
         _currentIndex += _currentDirection == Direction.Next ? 1 : -1;
-        OpenNextPage(_currentIndex);
+        try
+        {
+            OpenNextPage(_currentIndex);
+        }
+        catch
+        {
+            // A wizard without a page would cover the game for good.
+            ForceCloseWizard();
+            throw;
+        }
     }
 
     public void OpenNextPage(int pageIndex)

@@ -175,10 +175,17 @@ public abstract class PanelControllerBase : ControllerBase
     private void Leave(bool hasHidden)
     {
         ArcadeFactoryStack.PanelHasClosed(this);
-        if (hasHidden)
-            PanelHasHidden();
-        OnDestroyPanel?.Invoke();
-        Dispose();
+        try
+        {
+            if (hasHidden)
+                PanelHasHidden();
+        }
+        finally
+        {
+            // A failing last step is still reported, but must not leave its view over the game.
+            OnDestroyPanel?.Invoke();
+            Dispose();
+        }
     }
 
     private sealed record BehaviourStats(
