@@ -48,7 +48,13 @@ public sealed class CashOutTests
             game.Tap("claim_" + wallet);
         var field = (TextField)game.Find(input);
 
-        game.Fill(field, "otter@");
+        game.Fill(field, "bob@fernpay.example");
+        Assert.Equal("$bob", field.Text);
+        game.Press(Key.Enter);
+        game.WaitFor("“bob@fernpay.example” is an address of another wallet");
+        game.Tap("alert_primary");
+
+        game.Fill(field, $"otter@{wallet}.example");
         Assert.Equal("$otter", field.Text);
         game.Screenshot("prizes/tag-" + wallet);
         game.Press(Key.Enter);
@@ -196,6 +202,18 @@ public sealed class CashOutTests
         Assert.Equal(
             $$"""{"lightningAddress":"{{Address}}","gameId":"{{game.Sdk.GameId}}","walletId":"fernpay"}""",
             Assert.Single(server.Bodies).ToJsonString());
+    }
+
+    [Fact]
+    public void A_failed_payment_says_so_and_leaves_the_sats_to_claim()
+    {
+        using var game = AtClaimPanel(new { cashOut = new { paymentSeconds = 1, outcome = "failure" } });
+        game.ClaimToAddress();
+
+        game.WaitFor("The payment of 210 sats did not go through");
+        game.Tap("alert_primary");
+
+        Assert.Equal(("210", false, false), (game.TextOf("claim_total"), game.Has("sheet_action"), Celebrates(game)));
     }
 
     [Fact]
