@@ -111,7 +111,9 @@ public sealed class CashOutTests
         game.Tap("sheet_action");
         game.Screenshot("prizes/wallet-lnurl");
         game.Tap("Decline");
-        game.WaitUntil(() => !game.Has("sheet_action"));
+        game.WaitFor("did not go through");
+        game.Tap("alert_primary");
+        Assert.False(game.Has("sheet_action"));
 
         game.Tap("claim_kestrel");
         game.Tap("sheet_action");
@@ -156,7 +158,7 @@ public sealed class CashOutTests
         {
             game.Back();
             game.Tap("claim_" + wallet);
-            game.Fill(SheetInput(game), Address);
+            game.Fill(SheetInput(game), wallet == "fernpay" ? Address : "me");
             foreach (var refuseWith in codes)
             {
                 game.Configure(new { cashOut = new { refuseWith } });
@@ -333,6 +335,26 @@ public sealed class CashOutTests
         game.Tap("sats_pill");
         game.WaitUntil(() => game.Find("claim_marlin").IsInteractable);
         Assert.Equal($"{211 - paid}", game.TextOf("claim_total"));
+    }
+
+    [Fact]
+    public void An_lnurl_offer_left_open_by_a_crash_is_declined_at_the_next_start()
+    {
+        using var game = AtClaimPanel();
+        game.Tap("claim_kestrel");
+        game.Tap("sheet_action");
+        game.WaitFor("offers you 210 play sats");
+
+        game.Relaunch(killed: true, after: TimeSpan.FromSeconds(5));
+        game.WaitForGameScene();
+        game.Tap("sats_pill");
+
+        game.WaitUntil(() => game.Find("claim_kestrel").IsInteractable, seconds: 5);
+        Assert.Equal("210", game.TextOf("claim_total"));
+        game.Tap("claim_kestrel");
+        game.Tap("sheet_action");
+        game.Tap("Receive");
+        ExpectPaid(game, "kestrel");
     }
 
     [Fact]

@@ -29,7 +29,12 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
 
     public override void CatchUp() => _payments.Due().ForEach(End);
 
-    public override void Start() => SettingsChanged();
+    // The wallet app that was offered an LNURL closed with the game, so nobody can take the offer any more.
+    public override void Start()
+    {
+        _payments.All().FindAll(payment => payment.Lnurl is not null).ForEach(End);
+        SettingsChanged();
+    }
 
     // A clock that was set back would keep the wallets locked until it had caught up again.
     public override void SettingsChanged() => _payments.All().FindAll(payment => payment.AcceptedAt > Now).ForEach(End);
