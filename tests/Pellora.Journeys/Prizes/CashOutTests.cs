@@ -86,10 +86,13 @@ public sealed class CashOutTests
         ExpectAlert(game, "The clipboard is empty");
         game.Host.Clipboard = new string('x', 600);
         ExpectAlert(game, "not a Lightning invoice", "prizes/alert-long-invoice");
+        game.Host.Clipboard = "lightning:" + LightningExamples.Donation;
+        ExpectAlert(game, "asks for real bitcoin");
 
         game.Tap("Open Marlin");
         game.Screenshot("prizes/wallet-app");
         game.Tap("Copy an invoice");
+        game.Host.Clipboard = $"lightning:{game.Host.Clipboard.ToUpperInvariant()}\n";
         game.Tap("Paste invoice");
         ExpectPaid(game, "marlin");
 
