@@ -53,6 +53,9 @@ public sealed class CashOutTests
         game.Press(Key.Enter);
         game.WaitFor("“bob@fernpay.example” is an address of another wallet");
         game.Tap("alert_primary");
+        game.Tap(field);
+        game.Type("by");
+        Assert.Equal("$bobby", field.Text);
 
         game.Fill(field, $"otter@{wallet}.example");
         Assert.Equal("$otter", field.Text);
