@@ -123,6 +123,8 @@ public abstract class LnCashOut(CashOutContext context, string walletType, strin
             _transactionCompleteTrigger.Emit();
             if (end.Reason == TransactionCompleteReason.InvoiceAlreadyPaid)
                 DisplayError(Text("invoice_already_paid"));
+            else if (end.Reason == TransactionCompleteReason.Unknown)
+                DisplayError(Text("payment_failed", ("sats", satsClaimed.Grouped())));
         }).AddTo(_transactionSubscriptions);
     }
 

@@ -12,8 +12,9 @@ public sealed class LnInvoiceCashOut(CashOutContext context)
 
     public void PerformCashOut(WalletData wallet)
     {
-        var invoice = App.Clipboard;
-        if (string.IsNullOrEmpty(invoice))
+        // Wallets copy an invoice also as a "lightning:" link, or with a line break after it.
+        var invoice = LightningInvoice.WithoutScheme(App.Clipboard ?? "");
+        if (invoice == "")
             DisplayError(Text("empty_lninvoice"));
         else
             Withdraw(wallet, userInput: "", () => WithdrawInvoice(invoice, wallet), Explain);

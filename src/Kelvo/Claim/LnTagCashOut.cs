@@ -16,9 +16,12 @@ public sealed class LnTagCashOut(CashOutContext context)
 
     public void PerformCashOut(WalletData wallet, LnTagMetadata metadata, string tagName)
     {
-        var name = tagName.Trim().TrimStart('$').Split('@')[0];
+        var entered = tagName.Trim().TrimStart('$');
+        var (name, domain) = entered.Split('@', 2) is [var before, var after] ? (before, after.Trim()) : (entered, "");
         if (name == "")
             DisplayError(Text("empty_ln_tag", ("tagBrand", metadata.TagBrand)));
+        else if (domain != "" && !domain.Equals(metadata.TagDomain, StringComparison.OrdinalIgnoreCase))
+            DisplayError(Text("ln_tag_other_domain", ("address", Echo(entered)), ("tagBrand", metadata.TagBrand), ("walletName", wallet.Name)));
         else
             Withdraw(wallet, name, () => WithdrawTag($"{name}@{metadata.TagDomain}", wallet), refusal => Explain(refusal.ErrorCode ?? ""));
 

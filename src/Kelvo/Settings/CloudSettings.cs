@@ -16,7 +16,11 @@ public sealed class CloudSettings : ControllerBase
     public CloudSettings(KelvoCore core)
     {
         _core = core;
-        Observe(_payoutConfig, config => _payoutsOnline.Value = config.PayoutsOnline && config.OfflineDescription != "");
+        Observe(_payoutConfig, config =>
+        {
+            _payoutsOnline.Value = config.PayoutsOnline && config.OfflineDescription != "";
+            CountDown(TimeUtility.TimeNow());
+        });
         Observe(core.OneSecondTickTock, CountDown);
     }
 
@@ -56,7 +60,11 @@ public sealed class CloudSettings : ControllerBase
         if (_payoutsOnline.Value)
             return;
         var config = _payoutConfig.Value;
-        var remaining = config.ReactivateTimestamp > now ? config.ReactivateTimestamp - now : TimeSpan.Zero;
-        _disabledPayoutsDescription.Value = config.OfflineDescription.Replace("{{timeRemaining}}", TimeUtility.TimeSpanToString(remaining));
+        // Once the time has passed, payouts are due back any moment, until the operators switch them on.
+        var remaining = config.ReactivateTimestamp - now;
+        var countdown = remaining >= TimeSpan.FromSeconds(1)
+            ? TimeUtility.TimeSpanToString(remaining)
+            : KelvoStrings.Get("time_utility.a_moment");
+        _disabledPayoutsDescription.Value = config.OfflineDescription.Replace("{{timeRemaining}}", countdown);
     }
 }

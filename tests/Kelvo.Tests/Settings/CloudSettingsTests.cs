@@ -19,4 +19,25 @@ public sealed class CloudSettingsTests
         Assert.True(settings.VettoConfigData.Value.IsAvailableForDeviceLanguage("de"));
         Assert.Equal("walletofsatoshi", settings.WalletsConfigData.Value.BitcoinRecommendedWalletForLocation(anywhere, false).WalletId);
     }
+
+    [Fact]
+    public void The_offline_notice_counts_down_from_its_first_frame_and_then_says_payouts_are_due()
+    {
+        using var game = GameDriver.Launch();
+        var settings = game.Sdk.Services.CloudSettings;
+        var path = $"games/{game.Sdk.GameId}/settings/prizePayoutConfig";
+        var text = new { en = new { timestampMessage = "Back in {{timeRemaining}}" } };
+
+        game.Cloud.DefaultDatabase.Set(path, new
+        {
+            online = false,
+            reactivateTimestamp = App.Clock.UnixMilliseconds + 90_500,
+            offlineDesc = new { translations = text },
+        });
+        game.Frames(2);
+        Assert.StartsWith("Back in 1m ", settings.DisabledPayoutsDescription.Latest());
+
+        game.Wait(91);
+        Assert.Equal("Back in a moment", settings.DisabledPayoutsDescription.Latest());
+    }
 }

@@ -106,6 +106,38 @@ public sealed class WithdrawalServerTests
     }
 
     [Fact]
+    public void Only_the_wallets_own_invoices_for_the_prizes_are_paid_and_each_refusal_says_why()
+    {
+        using var app = new PrizesApp();
+        app.Grant(100);
+        var invoice = app.Wallets.CreateInvoice("marlin");
+        var stranger = LightningInvoice.Create(LightningInvoice.Regtest, null, DateTimeOffset.FromUnixTimeMilliseconds(App.Clock.UnixMilliseconds),
+            TimeSpan.FromMinutes(10), new byte[32], "Elsewhere", new NBitcoin.Key(Convert.FromHexString(LightningExamples.ExampleKey)));
+        ServerReply Pay(string pr) => app.Post(Withdraw + "invoice", new { pr, app.GameId, walletId = "marlin" });
+
+        Assert.Equal(
+            (LightningInvoice.Regtest, 100_000L, app.Wallets.NodeId),
+            LightningInvoice.Parse(invoice) is { } made ? (made.Network, made.AmountMsat, made.PayeeNodeId) : default);
+        (string Invoice, string ErrorCode, string Message)[] refused =
+        [
+            (LightningExamples.Donation, "invoice_wrong_network", "asks for real bitcoin"),
+            (LightningExamples.OnTestnet, "invoice_wrong_network", "for another network"),
+            (stranger, "invoice_unknown_payee", "from a wallet outside local play"),
+            ("lnsim1", "invoice_was_invalid", "not a Lightning invoice"),
+        ];
+        foreach (var (pr, errorCode, message) in refused)
+        {
+            var reply = Pay(pr);
+            Assert.Equal(errorCode, ErrorCode(reply));
+            Assert.Contains(message, (string?)reply.Json["message"]);
+        }
+
+        app.Grant(5);
+        Assert.Equal("incorrect_invoice_amount", ErrorCode(Pay(invoice)));
+        Assert.Equal(105, (int?)Pay($" lightning:{app.Wallets.CreateInvoice("marlin").ToUpperInvariant()}\n").Data["sats"]);
+    }
+
+    [Fact]
     public void An_lnurl_that_lapses_unlocks_the_wallets_and_cannot_be_redeemed_later()
     {
         using var app = new PrizesApp();
@@ -115,6 +147,7 @@ public sealed class WithdrawalServerTests
         string Offer() => $"{app.Post(Withdraw + "sats", request).Data["lnurl"]}";
 
         var lapsed = Offer();
+        Assert.StartsWith(Hosts.Backend + "/lightning/v0/lnurlw/", Lnurl.Decode(lapsed)?.AbsoluteUri);
         app.SkipTime(WithdrawalServer.LnurlLifetime);
         Assert.False(app.IsLocked);
         var fresh = Offer();

@@ -77,7 +77,7 @@ public sealed class AdvancedSettingsTests
         game.Screenshot("account/nostr");
         Assert.StartsWith("A public key starts with", game.TextOf("popup_error"));
 
-        game.Fill(game.Find<TextField>(), Npub);
+        game.Fill(game.Find<TextField>(), $" {Npub} ");
         game.Tap("Submit");
         game.WaitUntil(() => game.Sdk.Services.NostrService.NostrPubkey.Value == Npub && !game.Has("popup_field"));
     }

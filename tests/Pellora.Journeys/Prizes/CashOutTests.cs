@@ -48,7 +48,16 @@ public sealed class CashOutTests
             game.Tap("claim_" + wallet);
         var field = (TextField)game.Find(input);
 
-        game.Fill(field, "otter@");
+        game.Fill(field, "bob@fernpay.example");
+        Assert.Equal("$bob", field.Text);
+        game.Press(Key.Enter);
+        game.WaitFor("“bob@fernpay.example” is an address of another wallet");
+        game.Tap("alert_primary");
+        game.Tap(field);
+        game.Type("by");
+        Assert.Equal("$bobby", field.Text);
+
+        game.Fill(field, $"otter@{wallet}.example");
         Assert.Equal("$otter", field.Text);
         game.Screenshot("prizes/tag-" + wallet);
         game.Press(Key.Enter);
@@ -80,10 +89,13 @@ public sealed class CashOutTests
         ExpectAlert(game, "The clipboard is empty");
         game.Host.Clipboard = new string('x', 600);
         ExpectAlert(game, "not a Lightning invoice", "prizes/alert-long-invoice");
+        game.Host.Clipboard = "lightning:" + LightningExamples.Donation;
+        ExpectAlert(game, "asks for real bitcoin");
 
         game.Tap("Open Marlin");
         game.Screenshot("prizes/wallet-app");
         game.Tap("Copy an invoice");
+        game.Host.Clipboard = $"lightning:{game.Host.Clipboard.ToUpperInvariant()}\n";
         game.Tap("Paste invoice");
         ExpectPaid(game, "marlin");
 
@@ -105,7 +117,9 @@ public sealed class CashOutTests
         game.Tap("sheet_action");
         game.Screenshot("prizes/wallet-lnurl");
         game.Tap("Decline");
-        game.WaitUntil(() => !game.Has("sheet_action"));
+        game.WaitFor("did not go through");
+        game.Tap("alert_primary");
+        Assert.False(game.Has("sheet_action"));
 
         game.Tap("claim_kestrel");
         game.Tap("sheet_action");
@@ -150,7 +164,7 @@ public sealed class CashOutTests
         {
             game.Back();
             game.Tap("claim_" + wallet);
-            game.Fill(SheetInput(game), Address);
+            game.Fill(SheetInput(game), wallet == "fernpay" ? Address : "me");
             foreach (var refuseWith in codes)
             {
                 game.Configure(new { cashOut = new { refuseWith } });
@@ -196,6 +210,18 @@ public sealed class CashOutTests
         Assert.Equal(
             $$"""{"lightningAddress":"{{Address}}","gameId":"{{game.Sdk.GameId}}","walletId":"fernpay"}""",
             Assert.Single(server.Bodies).ToJsonString());
+    }
+
+    [Fact]
+    public void A_failed_payment_says_so_and_leaves_the_sats_to_claim()
+    {
+        using var game = AtClaimPanel(new { cashOut = new { paymentSeconds = 1, outcome = "failure" } });
+        game.ClaimToAddress();
+
+        game.WaitFor("The payment of 210 sats did not go through");
+        game.Tap("alert_primary");
+
+        Assert.Equal(("210", false, false), (game.TextOf("claim_total"), game.Has("sheet_action"), Celebrates(game)));
     }
 
     [Fact]
@@ -315,6 +341,26 @@ public sealed class CashOutTests
         game.Tap("sats_pill");
         game.WaitUntil(() => game.Find("claim_marlin").IsInteractable);
         Assert.Equal($"{211 - paid}", game.TextOf("claim_total"));
+    }
+
+    [Fact]
+    public void An_lnurl_offer_left_open_by_a_crash_is_declined_at_the_next_start()
+    {
+        using var game = AtClaimPanel();
+        game.Tap("claim_kestrel");
+        game.Tap("sheet_action");
+        game.WaitFor("offers you 210 play sats");
+
+        game.Relaunch(killed: true, after: TimeSpan.FromSeconds(5));
+        game.WaitForGameScene();
+        game.Tap("sats_pill");
+
+        game.WaitUntil(() => game.Find("claim_kestrel").IsInteractable, seconds: 5);
+        Assert.Equal("210", game.TextOf("claim_total"));
+        game.Tap("claim_kestrel");
+        game.Tap("sheet_action");
+        game.Tap("Receive");
+        ExpectPaid(game, "kestrel");
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using Key = NBitcoin.Key;
 using Pellora.LocalServices.Auth;
 using Pellora.LocalServices.Profiles;
 
@@ -13,6 +15,7 @@ public sealed class WalletApps(LocalCloud cloud) : LocalService(cloud)
 
     private readonly Table<Holding> _holdings = new(cloud, "walletHolding");
     private readonly Table<Invoice> _invoices = new(cloud, "walletInvoice");
+    private readonly Table<NodeSecret> _node = new(cloud, "walletNode");
     private readonly Table<Link> _links = new(cloud, "walletLink");
     private readonly Lazy<List<string>> _usuallyInstalled = new(() => Seed.Load<List<string>>("CashOut/installed"));
 
@@ -56,12 +59,28 @@ public sealed class WalletApps(LocalCloud cloud) : LocalService(cloud)
     /// <summary>The name under which the wallet knows the player: it is their tag, and the first part of their address.</summary>
     public string NameOf(string? userId) => (userId is null ? null : Get<ProfileServer>().NameOf(userId)) ?? "player";
 
-    /// <summary>Makes an invoice for any amount, which can be paid once.</summary>
+    /// <summary>The public key of the Lightning node behind all the wallets, which signs their invoices.</summary>
+    public string NodeId => NodeKey.PubKey.ToHex();
+
+    /// <summary>Makes an invoice that can be paid once: for what the player can claim now, or for any amount when that is nothing.</summary>
     public string CreateInvoice(string walletId)
     {
-        var text = $"lnsim1{App.NewGuid():N}{App.NewGuid():N}";
-        _invoices.Put(text, new Invoice(text, walletId, Now + (long)InvoiceLifetime.TotalMilliseconds));
-        return text;
+        var preimage = new byte[32];
+        App.Random.NextBytes(preimage);
+        var paymentHash = SHA256.HashData(preimage);
+        var userId = Get<LocalAuth>().CurrentUser?.UserId;
+        var sats = userId is null ? 0 : Get<RewardLedger>().Claimable(userId);
+        var wallet = Get<WalletDirectory>().Find(walletId);
+
+        _invoices.Put(Convert.ToHexStringLower(paymentHash), new Invoice(walletId));
+        return LightningInvoice.Create(
+            LightningInvoice.Regtest,
+            sats > 0 ? sats * 1000 : null,
+            DateTimeOffset.FromUnixTimeMilliseconds(Now),
+            InvoiceLifetime,
+            paymentHash,
+            $"Play sats for {wallet?.Name ?? walletId}",
+            NodeKey);
     }
 
     /// <summary>Gives the wallet's address to the player who asked for that link. A code works once.</summary>
@@ -73,16 +92,17 @@ public sealed class WalletApps(LocalCloud cloud) : LocalService(cloud)
         Get<WalletDirectory>().Remember(link.UserId, new(wallet.Id, "lnaddress", $"{NameOf(link.UserId)}@{wallet.Domain}"));
     });
 
-    internal Invoice? FindInvoice(string text) => _invoices.Find(text);
+    /// <summary>The wallets' own invoice with this payment hash.</summary>
+    internal Invoice? FindInvoice(string paymentHash) => _invoices.Find(paymentHash);
 
     /// <summary>Takes a payment, unless it is for an invoice that has been paid before.</summary>
-    internal bool TryReceive(string walletId, long sats, string? invoiceText)
+    internal bool TryReceive(string walletId, long sats, string? paymentHash)
     {
-        if (invoiceText is not null)
+        if (paymentHash is not null)
         {
-            if (FindInvoice(invoiceText) is not { IsPaid: false } invoice)
+            if (FindInvoice(paymentHash) is not { IsPaid: false } invoice)
                 return false;
-            _invoices.Put(invoiceText, invoice with { IsPaid = true });
+            _invoices.Put(paymentHash, invoice with { IsPaid = true });
         }
 
         var holding = HoldingOf(walletId);
@@ -98,7 +118,20 @@ public sealed class WalletApps(LocalCloud cloud) : LocalService(cloud)
         ? Get<WalletDirectory>().Wallets.FirstOrDefault(wallet => (scheme == "lightning" || scheme == wallet.Id) && IsInstalled(wallet))
         : null;
 
-    internal sealed record Invoice(string Text, string WalletId, long ExpiresAt, bool IsPaid = false);
+    internal sealed record Invoice(string WalletId, bool IsPaid = false);
+
+    // Made on first use from the engine's random numbers, so that every data folder has a node of its own.
+    private Key NodeKey => Cloud.Store.Transact(() =>
+    {
+        if (_node.Find("key") is { } stored)
+            return new Key(Convert.FromHexString(stored.Secret));
+        var secret = new byte[32];
+        App.Random.NextBytes(secret);
+        _node.Put("key", new NodeSecret(Convert.ToHexStringLower(secret)));
+        return new Key(secret);
+    });
+
+    private sealed record NodeSecret(string Secret);
 
     private sealed record Holding(long Sats = 0, bool WasDownloaded = false);
 

@@ -27,6 +27,12 @@ internal sealed class WalletPages(Wallet wallet, WalletApps apps, WithdrawalServ
 
     public void OpenLnurl(string lnurl, string gameName)
     {
+        if (Lnurl.Decode(lnurl) is null)
+        {
+            Open(Page(wallet.Name, "This link is not an LNURL, so there is nothing to receive.").CancelButton(LocalDevice.BackCaption));
+            return;
+        }
+
         if (withdrawals.OfferedBy(lnurl) is not { } sats)
         {
             OpenLapsed();

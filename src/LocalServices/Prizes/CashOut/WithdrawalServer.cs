@@ -29,7 +29,12 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
 
     public override void CatchUp() => _payments.Due().ForEach(End);
 
-    public override void Start() => SettingsChanged();
+    // The wallet app that was offered an LNURL closed with the game, so nobody can take the offer any more.
+    public override void Start()
+    {
+        _payments.All().FindAll(payment => payment.Lnurl is not null).ForEach(End);
+        SettingsChanged();
+    }
 
     // A clock that was set back would keep the wallets locked until it had caught up again.
     public override void SettingsChanged() => _payments.All().FindAll(payment => payment.AcceptedAt > Now).ForEach(End);
@@ -54,7 +59,8 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
     {
         var request = call.Body<Request>();
         var wallet = Admit(call, request with { GameId = request.MatchedField == "prize.gameId" ? request.MatchedValue : null });
-        return Accept(call.UserId, wallet, lnurl: "lnurlsim1" + NewId());
+        var lnurl = Lnurl.Encode(new Uri($"{Hosts.Backend}/lightning/v0/lnurlw/{NewId()}?k1={NewSecret()}"));
+        return Accept(call.UserId, wallet, lnurl);
     }
 
     private Reply WithdrawToAddress(Call call)
@@ -72,12 +78,24 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
     {
         var request = call.Body<Request>();
         Admit(call, request);
-        var invoice = Get<WalletApps>().FindInvoice(request.Pr?.Trim() ?? "");
-        if (invoice is null || Get<WalletDirectory>().Find(invoice.WalletId) is not { } wallet)
-            throw Refuse("invoice_was_invalid", "No wallet made that invoice.");
-        if (invoice.ExpiresAt < Now)
+        var apps = Get<WalletApps>();
+        if (LightningInvoice.Parse(request.Pr ?? "") is not { } invoice)
+            throw Refuse("invoice_was_invalid", "This is not a Lightning invoice.");
+        if (invoice.Network != LightningInvoice.Regtest)
+            throw Refuse("invoice_wrong_network", invoice.Network == "bc"
+                ? "This invoice asks for real bitcoin, and local play pays only play sats to its own wallets."
+                : "This invoice is for another network than the one of local play, which pays only its own wallets.");
+        if (invoice.PayeeNodeId != apps.NodeId || apps.FindInvoice(invoice.PaymentHash) is not { } made
+            || Get<WalletDirectory>().Find(made.WalletId) is not { } wallet)
+            throw Refuse("invoice_unknown_payee", "This invoice is from a wallet outside local play, which pays only its own wallets.");
+        if (invoice.ExpiresAt.ToUnixTimeMilliseconds() < Now)
             throw Refuse("invoice_expired", "The invoice has expired.");
-        return Accept(call.UserId, wallet, invoice: invoice.Text);
+
+        // A paid invoice is found out when it is paid again, as the network would.
+        var claimable = Get<RewardLedger>().Claimable(call.UserId);
+        if (!made.IsPaid && claimable > 0 && invoice.AmountMsat is { } msat && msat != claimable * 1000)
+            throw Refuse("incorrect_invoice_amount", $"The invoice asks for {msat / 1000} sats, and the prizes are {claimable} sats.");
+        return Accept(call.UserId, wallet, invoice: invoice.PaymentHash);
     }
 
     /// <summary>The checks that hold for every kind of withdrawal.</summary>
@@ -144,7 +162,8 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
         return true;
     });
 
-    private Payment? Unredeemed(string lnurl) => _payments.All().Find(payment => payment.Lnurl == lnurl);
+    private Payment? Unredeemed(string lnurl) =>
+        _payments.All().Find(payment => string.Equals(payment.Lnurl, lnurl, StringComparison.OrdinalIgnoreCase));
 
     private static string CurrentTransactionPath(string userId) => $"users/{userId}/wallet/currentTransaction";
 
@@ -157,7 +176,7 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
         string? LightningAddress = null,
         string? Pr = null);
 
-    /// <summary>A payment under way, stored by user. It keeps its LNURL until a wallet redeems it.</summary>
+    /// <summary>A payment under way, stored by user. It keeps its LNURL until a wallet redeems it; an invoice is named by its hash.</summary>
     private sealed record Payment(
         string TransactionId,
         string UserId,

@@ -18,14 +18,20 @@ public sealed class RewardLedger(LocalCloud cloud) : LocalService(cloud)
 
     public void GrantReferral(string userId, long sats) => Grant(userId, sats, "referral", "Referral bonus", Now);
 
+    /// <summary>What the user can claim now, in sats.</summary>
+    internal long Claimable(string userId) => ClaimableRewards(userId).Sum(reward => reward.Fields.Payout.User);
+
     /// <summary>Sets everything that the user can claim aside for one payment.</summary>
     internal (List<string> RewardIds, long Sats) Reserve(string userId)
     {
-        var claimable = RewardsOf(userId).FindAll(reward => reward.Fields is { Status: Reward.Available or Reward.WithdrawFailed } fields
-            && fields.Prize.GameId == GameId && fields.ExpiresAt.UnixMilliseconds >= Now);
+        var claimable = ClaimableRewards(userId);
         claimable.ForEach(reward => _rewards.Put(reward.Id, reward.Fields with { Status = Reward.Processing }, userId));
         return (claimable.ConvertAll(reward => reward.Id), claimable.Sum(reward => reward.Fields.Payout.User));
     }
+
+    private List<StoredDocument<Reward>> ClaimableRewards(string userId) => RewardsOf(userId).FindAll(reward =>
+        reward.Fields is { Status: Reward.Available or Reward.WithdrawFailed } fields
+        && fields.Prize.GameId == GameId && fields.ExpiresAt.UnixMilliseconds >= Now);
 
     internal void MarkPaid(IEnumerable<string> rewardIds) => Change(rewardIds, reward => reward with { Status = Reward.Withdrawn });
 

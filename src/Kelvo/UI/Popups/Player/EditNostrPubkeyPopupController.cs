@@ -11,10 +11,13 @@ public sealed class EditNostrPubkeyPopupController(KelvoCore core, KelvoServices
 
     public IObservable<string> Placeholder => Observable.Just("");
 
-    public static string ValidatePubkey(string text) =>
-        text == "" ? KelvoStrings.Get("edit_nostr_npub_popup.npub_is_empty")
-        : text.StartsWith("npub", StringComparison.Ordinal) ? ""
-        : KelvoStrings.Get("edit_nostr_npub_popup.starts_npub");
+    /// <summary>Spaces around a pasted key do not count.</summary>
+    public static string ValidatePubkey(string text) => text.Trim() switch
+    {
+        "" => KelvoStrings.Get("edit_nostr_npub_popup.npub_is_empty"),
+        var key when key.StartsWith("npub", StringComparison.Ordinal) => "",
+        _ => KelvoStrings.Get("edit_nostr_npub_popup.starts_npub"),
+    };
 
     public void PubKeyFieldChanged(string text) => _publicKey.Edit(text);
 
@@ -24,7 +27,7 @@ public sealed class EditNostrPubkeyPopupController(KelvoCore core, KelvoServices
             return;
         core.JobRunner.Run("edit_nostr_pubkey", async () =>
         {
-            var (success, message) = await services.NostrService.EditNostrPubkey(PublicKey.Value);
+            var (success, message) = await services.NostrService.EditNostrPubkey(PublicKey.Value.Trim());
             if (success)
                 ClosePopup();
             else

@@ -12,5 +12,5 @@ public sealed class LnTagSheetController(WalletData wallet, LnTagMetadata metada
 
     public void InputFieldChanged(string text) => _tag.Changed(text);
 
-    public void ClaimPrizesToTag(string tag) => CashOut.PerformCashOut(Wallet, Metadata, tag);
+    public void ClaimPrizesToTag(string tag) => CashOut.PerformCashOut(Wallet, Metadata, _tag.Claimed(tag));
 }

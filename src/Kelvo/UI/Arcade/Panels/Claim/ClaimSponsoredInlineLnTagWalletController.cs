@@ -18,6 +18,6 @@ public sealed class ClaimSponsoredInlineLnTagWalletController(ClaimService claim
     public void ClaimPrizes(string input)
     {
         claimService.UpdateLastWalletUsed(wallet);
-        _cashOut.PerformCashOut(wallet, metadata, input);
+        _cashOut.PerformCashOut(wallet, metadata, _tag.Claimed(input));
     }
 }
