@@ -37,7 +37,8 @@ public sealed class RoundProtocolTests : IDisposable
     [InlineData(4, Started, null)]
     [InlineData(5, Started, "Could not start a new round - number of attempts exceeded")]
     [InlineData(0, """{ "msg": "Closed" }""", "Could not start a new league round: Closed")]
-    [InlineData(0, "null", "Could not start a new league round: ")]
+    [InlineData(0, "null", "Could not start a new round - the reply has no \"msg\"")]
+    [InlineData(0, "{}", "Could not start a new round - the reply has no \"msg\"")]
     [InlineData(0, """{ "msg": "Success" }""", "Could not start a new round - the reply has no \"data\"")]
     [InlineData(0, """{ "msg": "Success", "data": {} }""", "Could not start a new round - the reply has no \"roundId\"")]
     public void A_start_waits_out_five_cooldowns_at_most_and_fails_clearly(int cooldowns, string lastReply, string? error)
@@ -148,6 +149,7 @@ public sealed class RoundProtocolTests : IDisposable
     public void An_unreadable_duel_does_not_keep_the_others_from_loading()
     {
         var round = _game.Await(Sdk.BettingService.StartDuelRound("tier1"));
+        _game.Deal(round.DealerUrl, round.DealId);
         _game.Cloud.EconomyDatabase.Set($"matches/{_game.UserId}/{Sdk.GameId}/duels/bad", new { type = "boltDuel", opponent = 5 });
         _game.Cloud.EconomyDatabase.Set(
             $"matches/{_game.UserId}/{Sdk.GameId}/duels/far", new { type = "boltDuel", attemptDeadline = long.MaxValue });
