@@ -69,6 +69,28 @@ public sealed class RoundProtocolTests : IDisposable
         Assert.Equal(tickets, Sdk.Tickets);
     }
 
+    [Theory]
+    [InlineData("[]", null, "could not be confirmed: The server's reply cannot be read.", 1)]
+    [InlineData(null, 500, "could not be confirmed: Status code: 500", 1)]
+    [InlineData(null, 404, "would not take your last round: Status code: 404", 0)]
+    public void A_finish_that_fails_is_told_and_sent_again_at_the_next_start_unless_it_is_refused(
+        string? body, int? status, string alert, int tickets)
+    {
+        _game.TapCard("C1");
+        _game.Fault("/user/finish-round", new { body, status });
+        _game.DealAgain();
+        _game.WaitFor(alert);
+        _game.Tap("Okay");
+
+        _game.ClearFaults();
+        _game.Restart();
+        _game.WaitForDeal();
+        _game.Wait(1);
+
+        Assert.Equal(tickets, Sdk.Tickets);
+        Assert.False(_game.Sees("not counted yet"));
+    }
+
     [Fact]
     public void A_submitted_score_raises_the_tickets_at_once_and_a_failure_takes_them_back()
     {

@@ -41,21 +41,32 @@ public static class UnconfirmedResults
         }
     }
 
-    /// <summary>Keeps the result before it is sent, and forgets it once the server has answered.</summary>
+    /// <summary>Keeps the result before it is sent, and forgets it once the server has answered. A failure is told to the player.</summary>
     public static async Task Send(RoundState result, Func<Task> submission)
     {
         Write([.. Load().Where(state => state.RoundId != result.RoundId), result]);
         try
         {
             await submission();
+            Forget(result.RoundId);
         }
-        catch (HttpException)
+        catch (HttpException exception) when (exception.StatusCode is >= 400 and < 500)
         {
             // The server has refused the round, and would refuse it again.
             Forget(result.RoundId);
-            throw;
+            Tell("round_result.refused", exception);
         }
-        Forget(result.RoundId);
+        catch (Exception exception) when (exception is HttpException or JsonException or InvalidDataException)
+        {
+            Tell("round_result.kept", exception);
+        }
+    }
+
+    private static void Tell(string key, Exception exception)
+    {
+        TLog.Warning($"The result of a round failed: {exception}");
+        KelvoSDK.Instance.Core.PopupsStack.ShowAlert(
+            GameStrings.Get("round_result.title"), GameStrings.Get(key, ("reason", exception.Message)), GameStrings.Get("round_result.button"));
     }
 
     private static void Forget(string roundId) => Write([.. Load().Where(state => state.RoundId != roundId)]);
