@@ -60,6 +60,24 @@ public sealed class StopTests
             Assert.Equal(20, Assert.Single(game.Sdk.BettingService.ActiveDuels.Value).Data.Score);
     }
 
+    [Fact]
+    public void An_attempt_that_gives_way_to_a_standard_round_is_kept_until_that_round_is_dealt()
+    {
+        using var game = GameDriver.LaunchInALeague();
+        Enter(game, RoundType.League);
+        game.TapCard("C1");
+        game.Fault("/user/start-round", new { latencyMs = 60_000 });
+        SolitaireApp.Instance.GameRunner.StartStandardRoundIfNotAlreadyRunning();
+        game.Frames(2);
+
+        game.Relaunch(killed: true);
+        game.ClearFaults();
+        game.Tap("Yes");
+        game.WaitForDeal();
+
+        Assert.Equal((RoundType.League, 1), (Round.RoundType, Round.Game?.moves));
+    }
+
     [Theory]
     [InlineData(RoundType.Duel, "{}", "the reply has no \"msg\"")]
     [InlineData(RoundType.League, "<html>", "The server's reply cannot be read.")]
