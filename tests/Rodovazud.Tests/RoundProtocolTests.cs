@@ -88,7 +88,7 @@ public sealed class RoundProtocolTests : IDisposable
         _game.Wait(1);
 
         Assert.Equal(tickets, Sdk.Tickets);
-        Assert.False(_game.Sees("not counted yet"));
+        Assert.False(_game.Sees("Round not"));
     }
 
     [Fact]

@@ -66,7 +66,7 @@ public static class UnconfirmedResults
     {
         TLog.Warning($"The result of a round failed: {exception}");
         KelvoSDK.Instance.Core.PopupsStack.ShowAlert(
-            GameStrings.Get("round_result.title"), GameStrings.Get(key, ("reason", exception.Message)), GameStrings.Get("round_result.button"));
+            GameStrings.Get(key + "_title"), GameStrings.Get(key, ("reason", exception.Message)), GameStrings.Get("round_result.button"));
     }
 
     private static void Forget(string roundId) => Write([.. Load().Where(state => state.RoundId != roundId)]);
