@@ -99,6 +99,29 @@ public sealed class StopTests
         Assert.Equal("AAAAAAAAA", Grid(game));
     }
 
+    [Theory]
+    [InlineData("boltDuel", "tier1")]
+    [InlineData("dailyGroupAttempt", "attempt1")]
+    public void A_paid_start_that_the_server_took_before_a_kill_costs_nothing(string type, string id)
+    {
+        using var game = GameDriver.LaunchInALeague();
+        var token = game.Await(game.Sdk.Core.AuthControl.FetchBearerToken());
+        var intent = new Dictionary<string, object>
+        {
+            ["type"] = type, [type == "boltDuel" ? "tierId" : "attemptId"] = id, ["currentBolts"] = 2000,
+        };
+        Assert.Equal("Success", game.Send("POST", Hosts.Economy + "/user/start-round", new { intent }, token).Message);
+        game.Wait(1);
+        Assert.Equal(type == "boltDuel" ? (1500, "AAAAAAAAA") : (2000, "MAAAAAAAA"), (game.Balances.Bolts, Grid(game)));
+
+        game.Relaunch(killed: true);
+        game.WaitForDeal();
+        game.Wait(1);
+
+        Assert.Empty(game.All<PopupView>());
+        Assert.Equal((2000, "AAAAAAAAA"), (game.Balances.Bolts, Grid(game)));
+    }
+
     private static void Enter(GameDriver game, RoundType kind)
     {
         if (kind != RoundType.Standard)
