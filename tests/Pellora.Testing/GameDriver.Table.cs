@@ -1,3 +1,5 @@
+using Common.Model;
+using Rodovazud.Model;
 using Rodovazud.Logic;
 using Rodovazud.UI;
 
@@ -82,6 +84,10 @@ public sealed partial class GameDriver
                 TapCard(card);
         }
     }
+
+    /// <summary>Asks for a card of a round that no table shows, as a table does when it deals. The server refunds a round never dealt.</summary>
+    public void Deal(string dealerUrl, string dealId) =>
+        Await(new RemoteDealer(dealId, new DealerRequestDispatcher(dealerUrl, Sdk)).DiscloseCards([Game.TotalCardsNumber - 1], ""));
 
     /// <summary>Gives a standard round up, and waits for the next.</summary>
     public void DealAgain() => WaitForNextDeal(() => TapEach("New deal", "Yes"));

@@ -29,20 +29,11 @@ public class LocalCloudApp : TestApp
 
     public string Token() => Await(Auth.GetTokenAsync(forceRefresh: false));
 
-    public ServerReply Get(string url) => Send("GET", url, null, Token());
+    public ServerReply Get(string url) => this.Send("GET", url, null, Token());
 
-    public ServerReply Post(string url, object? body = null) => Send("POST", url, body, Token());
+    public ServerReply Post(string url, object? body = null) => this.Send("POST", url, body, Token());
 
-    public ServerReply Put(string url, object? body = null) => Send("PUT", url, body, Token());
-
-    /// <summary>Sends a request with this bearer token, or with none. A text body goes as it is, any other as JSON.</summary>
-    public ServerReply Send(string method, string url, object? body, string? token)
-    {
-        var request = new WebRequest(method, url) { Body = body is null or string ? (string?)body : ServerJson.Serialize(body) };
-        if (token is not null)
-            request.Headers["Authorization"] = "Bearer " + token;
-        return new ServerReply(Await(Application.Web.SendAsync(request)));
-    }
+    public ServerReply Put(string url, object? body = null) => this.Send("PUT", url, body, Token());
 
     public override void Restart()
     {

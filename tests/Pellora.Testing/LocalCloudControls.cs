@@ -20,5 +20,14 @@ public static class LocalCloudControls
         app.Frames(2);
     }
 
+    /// <summary>Sends a request with this bearer token, or with none. A text body goes as it is, any other as JSON.</summary>
+    public static ServerReply Send(this TestApp app, string method, string url, object? body, string? token)
+    {
+        var request = new WebRequest(method, url) { Body = body is null or string ? (string?)body : ServerJson.Serialize(body) };
+        if (token is not null)
+            request.Headers["Authorization"] = "Bearer " + token;
+        return new ServerReply(app.Await(app.Application.Web.SendAsync(request)));
+    }
+
     private static void CatchUp(this TestApp app) => app.Application.Find<LocalCloud>()?.CatchUp();
 }

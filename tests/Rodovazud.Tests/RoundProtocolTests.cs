@@ -37,7 +37,8 @@ public sealed class RoundProtocolTests : IDisposable
     [InlineData(4, Started, null)]
     [InlineData(5, Started, "Could not start a new round - number of attempts exceeded")]
     [InlineData(0, """{ "msg": "Closed" }""", "Could not start a new league round: Closed")]
-    [InlineData(0, "null", "Could not start a new league round: ")]
+    [InlineData(0, "null", "Could not start a new round - the reply has no \"msg\"")]
+    [InlineData(0, "{}", "Could not start a new round - the reply has no \"msg\"")]
     [InlineData(0, """{ "msg": "Success" }""", "Could not start a new round - the reply has no \"data\"")]
     [InlineData(0, """{ "msg": "Success", "data": {} }""", "Could not start a new round - the reply has no \"roundId\"")]
     public void A_start_waits_out_five_cooldowns_at_most_and_fails_clearly(int cooldowns, string lastReply, string? error)
@@ -66,6 +67,28 @@ public sealed class RoundProtocolTests : IDisposable
         _game.Await(Sdk.EsportsService.FinishStandardRound("r", [], new Dictionary<string, object>()));
 
         Assert.Equal(tickets, Sdk.Tickets);
+    }
+
+    [Theory]
+    [InlineData("[]", null, "could not be confirmed: The server's reply cannot be read.", 1)]
+    [InlineData(null, 500, "could not be confirmed: Status code: 500", 1)]
+    [InlineData(null, 404, "would not take your last round: Status code: 404", 0)]
+    public void A_finish_that_fails_is_told_and_sent_again_at_the_next_start_unless_it_is_refused(
+        string? body, int? status, string alert, int tickets)
+    {
+        _game.TapCard("C1");
+        _game.Fault("/user/finish-round", new { body, status });
+        _game.DealAgain();
+        _game.WaitFor(alert);
+        _game.Tap("Okay");
+
+        _game.ClearFaults();
+        _game.Restart();
+        _game.WaitForDeal();
+        _game.Wait(1);
+
+        Assert.Equal(tickets, Sdk.Tickets);
+        Assert.False(_game.Sees("Round not"));
     }
 
     [Fact]
@@ -148,6 +171,7 @@ public sealed class RoundProtocolTests : IDisposable
     public void An_unreadable_duel_does_not_keep_the_others_from_loading()
     {
         var round = _game.Await(Sdk.BettingService.StartDuelRound("tier1"));
+        _game.Deal(round.DealerUrl, round.DealId);
         _game.Cloud.EconomyDatabase.Set($"matches/{_game.UserId}/{Sdk.GameId}/duels/bad", new { type = "boltDuel", opponent = 5 });
         _game.Allow("Could not");
 

@@ -110,7 +110,7 @@ public sealed partial class RequestDispatcher(
                 return new RequestResult(response.StatusCode, response.Text);
 
             if (response.StatusCode != 403)
-                throw new HttpException($"Status code: {response.StatusCode}\n\nLocation: {location}");
+                throw new HttpException($"Status code: {response.StatusCode}\n\nLocation: {location}", response.StatusCode);
 
             AnalyticsManager.LogShowForbiddenError();
             throw new ForbiddenException();

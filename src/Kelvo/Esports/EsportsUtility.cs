@@ -20,7 +20,7 @@ public static class EsportsUtility
             if (reply?.Msg == "Success")
                 return result.Parse<T>();
             if (reply?.Msg != "Cooldown")
-                throw new InvalidOperationException("Could not start a new league round: " + reply?.Msg);
+                throw new InvalidOperationException("Could not start a new league round: " + Required(reply?.Msg, "msg"));
 
             await WaitOutCooldown(kelvoCore, Required(reply.Data, "data").CooldownSeconds);
         }

@@ -107,9 +107,13 @@ public sealed class LeagueService : ControllerBase
     }
 
     /// <summary>Joins today's group, which settles an earlier day's. Yields the league, or null when the service refused.</summary>
+    /// <exception cref="InvalidDataException">The reply names no league or no group; what the player held stays.</exception>
     public async Task<LeagueConfig?> AssignDailyGroup()
     {
-        Hold(await LeagueUtility.AssignDailyGroup(await _core.AuthControl.FetchBearerToken(), _core));
+        var leagueData = await LeagueUtility.AssignDailyGroup(await _core.AuthControl.FetchBearerToken(), _core);
+        if (leagueData is not null && MissingKeyOf(leagueData) is { } key)
+            throw new InvalidDataException($"Could not join a league - the reply has no \"{key}\"");
+        Hold(leagueData);
         return _hasJoinedLeague.Value ? HeldLeague : null;
     }
 
@@ -182,6 +186,15 @@ public sealed class LeagueService : ControllerBase
     }
 
     private static DateTime EndOf(LeagueTime.Period period) => LeagueTime.PeriodDateTime(TimeUtility.TimeNow(), period).End;
+
+    private static string? MissingKeyOf(LeagueMetadata leagueData) => leagueData switch
+    {
+        { LeagueId: null or "" } => "leagueId",
+        { DailyGroup: null } => "dailyGroup",
+        { DailyGroup.DayId: null or "" } => "dayId",
+        { DailyGroup.Id: null or "" } => "id",
+        _ => null,
+    };
 
     private void Hold(LeagueMetadata? leagueData)
     {

@@ -36,6 +36,20 @@ public sealed class DuelServer(LocalCloud cloud) : LocalService(cloud)
     internal Duel? StillPlayable(string duelId) =>
         _duels.Find(duelId) is { Record.RewardsClaimed: false } duel && Now < duel.Record.AttemptDeadline ? duel : null;
 
+    /// <summary>Pays the fee back and closes the duel as refunded, before any opponent can join it.</summary>
+    internal void Refund(string duelId)
+    {
+        if (_duels.Find(duelId) is not { Record.RewardsClaimed: false, Record.Score: null } duel)
+            return;
+        Get<Bank>().Credit(duel.UserId, bolts: duel.Record.EntryFee);
+        var closed = Math.Min(duel.Record.JoinExpiresAt, Now - 1);
+        Save(duel with
+        {
+            Plan = null,
+            Record = duel.Record with { Opponent = null, JoinExpiresAt = closed, AttemptDeadline = closed, RewardsClaimed = true },
+        });
+    }
+
     /// <summary>A score that comes at or after the deadline is dropped: by then the game has already shown the outcome.</summary>
     internal void PostScore(string duelId, int score)
     {

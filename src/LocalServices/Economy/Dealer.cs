@@ -22,6 +22,8 @@ public sealed class Dealer(LocalCloud cloud) : LocalService(cloud)
 
     internal void Forget(string dealId) => _deals.Delete(dealId);
 
+    internal bool HasDisclosed(string dealId) => _deals.Find(dealId) is not { Hashes.Count: 0 };
+
     /// <summary>Plays the moves on the deal. They earn nothing if a card they uncover was disclosed under other moves.</summary>
     internal (int Score, int Tickets) Replay(string dealId, IReadOnlyList<string> moves)
     {

@@ -18,6 +18,7 @@ public sealed class RoundServer(LocalCloud cloud) : LocalService(cloud)
     private readonly Table<List<long>> _recentStarts = new(cloud, "recentStarts");
     private readonly Table<DuelEntry> _lastEntries = new(cloud, "lastDuelEntry");
     private readonly Table<string> _submittedScores = new(cloud, "submittedScore");
+    private readonly Table<string> _lastPaidRounds = new(cloud, "lastPaidRound");
 
     public override void MapRoutes(Router router)
     {
@@ -53,6 +54,7 @@ public sealed class RoundServer(LocalCloud cloud) : LocalService(cloud)
         var intent = call.Body<Opening>().Intent;
         if (DuelPaidFor(call.UserId, intent) is var (paidRound, paidDuel))
             return Started(paidRound, paidDuel);
+        RefundUnseen(call.UserId);
         if (CooldownBeforeStart(call.UserId) is > 0 and var wait)
             return Reply.Json(new { Msg = "Cooldown", Data = new { CooldownSeconds = wait / 1000.0 } });
 
@@ -73,7 +75,29 @@ public sealed class RoundServer(LocalCloud cloud) : LocalService(cloud)
         }
 
         _rounds.Put(round.Id, round with { DuelId = duel?.Id }, call.UserId, Now + KeepOpenFor);
+        if (intent is not null)
+            _lastPaidRounds.Put(call.UserId, round.Id, call.UserId);
         return Started(round, duel);
+    }
+
+    /// <summary>
+    /// Gives back the fee of the last duel or attempt when the game starts another round without having asked for a single card of
+    /// it: its reply was lost or could not be read, and the player never saw the round.
+    /// </summary>
+    private void RefundUnseen(string userId)
+    {
+        if (_lastPaidRounds.Find(userId) is not { } roundId)
+            return;
+        _lastPaidRounds.Delete(userId);
+        if (_rounds.Find(roundId) is not { IsSettled: false } round || Get<Dealer>().HasDisclosed(round.DealId))
+            return;
+
+        // Settled, so that a finish that still comes for it pays nothing.
+        _rounds.Put(round.Id, round with { IsSettled = true }, round.UserId, Now + KeepSettledFor);
+        if (round.DuelId is { } duelId)
+            Get<DuelServer>().Refund(duelId);
+        else
+            Get<LeagueServer>().AttemptUnused(userId, round.Id);
     }
 
     /// <summary>The open duel that this very request has already bought. A repeat still names the balance from before the fee.</summary>

@@ -11,6 +11,8 @@ public sealed class GroupNode(DataTree database, string path)
 
     public void SetAttempt(string userId, int attempt, object values) => database.Update(AttemptPath(userId, attempt), values);
 
+    public void RemoveAttempt(string userId, int attempt) => database.Remove(AttemptPath(userId, attempt));
+
     public void OfferDailyBest(string userId, int score)
     {
         var best = $"{path}/records/{userId}/dailyBestScore";

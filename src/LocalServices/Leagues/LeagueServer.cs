@@ -41,6 +41,15 @@ public sealed class LeagueServer(LocalCloud cloud) : LocalService(cloud)
         ShowPlayer(group);
     }
 
+    /// <summary>Makes the attempt of a round that the player never saw open again, if its day is still on.</summary>
+    public void AttemptUnused(string userId, string roundId)
+    {
+        if (_rounds.Find(roundId) is not { GroupId: { } groupId } round || TodaysGroup(userId) is not { } group || group.Id != groupId)
+            return;
+        _rounds.Delete(roundId);
+        NodeOf(group).RemoveAttempt(userId, round.Attempt);
+    }
+
     /// <summary>Takes the score of any round, once, and gives the factor for its tickets.</summary>
     public float RoundFinished(string userId, string roundId, int score)
     {

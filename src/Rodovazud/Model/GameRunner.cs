@@ -32,10 +32,9 @@ public sealed class GameRunner : ControllerBase
 
     public void StartStandardRoundIfNotAlreadyRunning()
     {
-        if (CurrentRound.Value is { RoundType: RoundType.Standard, IsFinished: false })
-            return;
-        SolitaireGameStateSaveHandler.DiscardSavedRound();
-        StartNewRound();
+        // The new round replaces the saved one once it is built; letting go of it sooner would lose it to a stop while it starts.
+        if (CurrentRound.Value is not { RoundType: RoundType.Standard, IsFinished: false })
+            StartNewRound();
     }
 
     public void ContinueUnfinishedRound(RoundState roundState)

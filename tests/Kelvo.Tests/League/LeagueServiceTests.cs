@@ -18,6 +18,7 @@ public sealed class LeagueServiceTests
             var attempt = Assert.IsType<LeagueAttemptActions.AttemptAvailableData>(NextAction(leagues));
             Assert.Equal($"attempt{number}", attempt.AttemptId);
             var round = game.Await(leagues.StartLeagueAttempt(attempt));
+            game.Deal(round.DealerUrl, round.DealId);
             if (number > 2)
                 game.Await(leagues.FinishLeagueAttempt(round.RoundId, [], new Dictionary<string, object>()));
             game.Frames(3);

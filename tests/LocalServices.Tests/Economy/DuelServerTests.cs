@@ -69,14 +69,39 @@ public sealed class DuelServerTests : IDisposable
     [Fact]
     public void A_repeated_entry_gets_the_duel_it_has_paid_for_and_a_new_entry_another()
     {
-        string? EnterWith(int currentBolts) => DuelIdOf(_app.Start(new { type = "boltDuel", tierId = "tier1", currentBolts }));
+        JsonNode Entry(int currentBolts) => _app.Start(new { type = "boltDuel", tierId = "tier1", currentBolts });
+        string? EnterWith(int currentBolts) => DuelIdOf(Entry(currentBolts));
 
-        var first = EnterWith(2000);
+        var firstRound = Entry(2000);
+        var first = DuelIdOf(firstRound);
         Assert.Equal((first, 1500), (EnterWith(2000), _app.Account.Bolts));
 
+        _app.Disclose(firstRound, "before any move", 6);
         _app.Bank.Credit(_app.UserId, bolts: 500);
         Assert.NotEqual(first, EnterWith(2000));
         Assert.Equal(1500, _app.Account.Bolts);
+    }
+
+    [Theory]
+    [InlineData(false, 2000)]
+    [InlineData(true, 1500)]
+    public void A_duel_that_the_game_never_dealt_is_refunded_once_by_its_next_start(bool dealt, int bolts)
+    {
+        _app.Steer(new { opponent = "ready", opponentScore = 0 });
+        var round = Enter("tier1");
+        if (dealt)
+            _app.Disclose(round, "before any move", 6);
+
+        _app.Start();
+        _app.Start();
+
+        Assert.Equal(bolts, _app.Account.Bolts);
+        Assert.Equal(!dealt, (bool?)Record(round)?["rewardsClaimed"]);
+        if (dealt)
+            return;
+        Assert.Equal(0, _app.TicketsAfter(round, EconomyApp.ThreeMoves));
+        Assert.Null(Record(round)?["score"]);
+        Assert.Equal(0, Claim(round));
     }
 
     [Fact]

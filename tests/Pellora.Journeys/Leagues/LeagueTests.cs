@@ -137,6 +137,25 @@ public sealed class LeagueTests
         game.Tap("Get started");
     }
 
+    [Theory]
+    [InlineData("{}", "leagueId")]
+    [InlineData("""{ "leagueId": "league0", "dailyGroup": { "dayId": "2030-03-14" } }""", "id")]
+    public void A_join_whose_reply_names_no_group_says_what_is_missing(string data, string key)
+    {
+        using var game = GameDriver.Launch(LocalSettings.Garbled($$"""{ "status": 200, "data": {{data}} }""", "/assign-daily-group"));
+        game.Allow("Could not join a league");
+        game.OpenHome();
+        game.Tap("league_card");
+        game.SignInWithGoogle();
+
+        game.TapEach("Get started", "Show me", "Next", "Next", "Join a league");
+        game.WaitUntil(() => game.FatalError.Length > 0);
+
+        Assert.Contains($"the reply has no \"{key}\"", game.FatalError);
+        Assert.False(game.Sees("Welcome to"));
+        Assert.False(game.Sdk.LeagueService.HasJoinedLeague.Value);
+    }
+
     [Fact]
     public void A_member_can_read_the_tutorial_again_and_their_row_shows_and_leads_to_their_robot()
     {

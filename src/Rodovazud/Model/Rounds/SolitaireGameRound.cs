@@ -114,11 +114,16 @@ public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
         if (_isWon.Value)
             Game.AutoFinish();
         _gameSave.RecordRound(Game, Time.Value);
-        var submission = _submitter.SubmitResult(_replaying is { } saved ? new HalfReplayedGame(Game, saved) : Game, Time.Value);
+        IGame game = _replaying is { } saved ? new HalfReplayedGame(Game, saved) : Game;
+        var (time, result) = (Time.Value, _saveHandler.StateWith(game.SerializeCommandList()));
+        var submission = UnconfirmedResults.Send(result, () => _submitter.SubmitResult(game, time));
         submission.Forget();
         App.Current.FinishBeforeQuit(submission);
         SolitaireGameStateSaveHandler.DiscardSavedRound();
     }
+
+    /// <summary>Writes the round as it stands, so that a stop before its first move cannot lose it.</summary>
+    public void Save() => _saveHandler.UpdateRoundState(Game.SerializeCommandList());
 
     /// <summary>Plays a saved round's commands again. The table must have laid out the cards in <paramref name="beforeReplay"/>.</summary>
     public async Task Continue(IReadOnlyList<string> commands, Action beforeReplay)

@@ -31,17 +31,27 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
 
     public override void StartNewRoundOrLoadExisting()
     {
-        if (LoadSavedRound() is { } saved)
+        var unconfirmed = UnconfirmedResults.Load();
+        foreach (var result in unconfirmed)
+            SendAgain(result);
+
+        // A stop between keeping a result and letting go of its round leaves both; the result is what counts.
+        var saved = LoadSavedRound();
+        if (saved is not null && unconfirmed.All(result => result.RoundId != saved.RoundId))
             _surroundings.PopupController.OpenContinueUnfinishedGamePopup(saved);
         else
             StartNewStandardRound();
     }
 
+    /// <remarks>
+    /// The new round takes the place of the saved one at once, before any move: a duel or an attempt is paid for by now.
+    /// The round before it is handed in first, so that its result is kept before its save is overwritten.
+    /// </remarks>
     public override IGameRound StartNewRound(RoundParams roundParams)
     {
-        SolitaireGameStateSaveHandler.DiscardSavedRound();
         _currentRound.Value.SubmitSideEffectsIfNeeded();
         var round = Build(roundParams);
+        round.Save();
         Install(round);
         return round;
     }
@@ -83,6 +93,12 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
         GameStrings.Get("unfinished_game.damaged_title"),
         GameStrings.Get("unfinished_game.damaged_description", ("file", aside)),
         GameStrings.Get("button.okay"));
+
+    private void SendAgain(RoundState result)
+    {
+        var submitter = ParamsOf(result).RoundResultSubmitter;
+        UnconfirmedResults.Send(result, () => submitter.SubmitResult(new KeptResult(result.CommandList), 0)).Forget();
+    }
 
     private RoundParams ParamsOf(RoundState uncompletedRound) => uncompletedRound switch
     {

@@ -17,31 +17,9 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
 
     public static void DiscardSavedRound() => WriteGameStateToJson("");
 
-    /// <summary>A failure is only logged: the move that caused the write must still go through.</summary>
-    public static void WriteGameStateToJson(string json)
-    {
-        try
-        {
-            AtomicFile.WriteAllText(SavePath + FileName, json);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            TLog.Error($"Could not save the round to {SavePath}{FileName}\n{exception}");
-        }
-    }
+    public static void WriteGameStateToJson(string json) => Write(FileName, json);
 
-    public static string ReadGameStateFromJson()
-    {
-        try
-        {
-            return File.Exists(SavePath + FileName) ? File.ReadAllText(SavePath + FileName) : "";
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            TLog.Error($"Exception thrown while trying to read from jason on path {SavePath}{FileName}\n{exception}");
-            return "";
-        }
-    }
+    public static string ReadGameStateFromJson() => Read(FileName);
 
     /// <summary>The saved round, if there is one that can still be played.</summary>
     /// <param name="dealerBaseUrl">The dealer that the boot-up record names: a round kept for any other is not continued.</param>
@@ -65,10 +43,41 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
     }
 
     /// <summary>Writes the round with the texts of all its commands so far.</summary>
-    public void UpdateRoundState(IReadOnlyList<string> commandList) =>
-        WriteGameStateToJson(JsonSerializer.Serialize<object>(roundState with { CommandList = commandList }, Options));
+    public void UpdateRoundState(IReadOnlyList<string> commandList) => WriteGameStateToJson(Serialize(StateWith(commandList)));
 
-    private static RoundState? Parse(string json) => JsonSerializer.Deserialize<Header>(json, Options).Type switch
+    /// <summary>The record of this round with these commands.</summary>
+    public RoundState StateWith(IReadOnlyList<string> commandList) => roundState with { CommandList = commandList };
+
+    internal static string Serialize(object states) => JsonSerializer.Serialize(states, Options);
+
+    /// <summary>A failure is only logged: the move that caused the write must still go through.</summary>
+    internal static void Write(string fileName, string json)
+    {
+        try
+        {
+            AtomicFile.WriteAllText(SavePath + fileName, json);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            TLog.Error($"Could not save the round to {SavePath}{fileName}\n{exception}");
+        }
+    }
+
+    internal static string Read(string fileName)
+    {
+        try
+        {
+            return File.Exists(SavePath + fileName) ? File.ReadAllText(SavePath + fileName) : "";
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            TLog.Error($"Exception thrown while trying to read from jason on path {SavePath}{fileName}\n{exception}");
+            return "";
+        }
+    }
+
+    /// <exception cref="JsonException">The text is no record of a round.</exception>
+    internal static RoundState? Parse(string json) => JsonSerializer.Deserialize<Header>(json, Options).Type switch
     {
         RoundType.Standard => JsonSerializer.Deserialize<StandardRoundState>(json, Options),
         RoundType.League => JsonSerializer.Deserialize<LeagueRoundState>(json, Options),
