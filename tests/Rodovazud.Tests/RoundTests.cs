@@ -166,6 +166,25 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
         Assert.Equal(json, File.ReadAllText(isDamaged ? aside : SavePath + FileName));
     }
 
+    [Theory]
+    [InlineData("""[{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example","commandList":["undo"]},{"type":1,"road""", 0)]
+    [InlineData("""[{"type":1,"roundId":"r","dealId":"d","dealerURL":"https://dealer.example","commandList":["undo"]},{"type":9}]""", 1)]
+    [InlineData("""{"type":1}""", 0)]
+    public void A_damaged_file_of_kept_results_is_set_aside_and_what_can_be_read_is_kept(string json, int readable)
+    {
+        _app.Allow("set aside", "Json");
+        Directory.CreateDirectory(SavePath);
+        File.WriteAllText(SavePath + UnconfirmedResults.FileName, json);
+        var told = new List<string>();
+
+        Assert.Equal(readable, UnconfirmedResults.Load(told.Add).Count);
+
+        var aside = SavePath + UnconfirmedResults.FileName + ".corrupt-2030-03-14-100000";
+        Assert.Equal([aside], told);
+        Assert.Equal(json, File.ReadAllText(aside));
+        Assert.Equal(readable, UnconfirmedResults.Load().Count);
+    }
+
     [Fact]
     public void A_saved_round_is_continued_only_with_the_dealer_of_the_boot_up_record()
     {

@@ -31,7 +31,7 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
 
     public override void StartNewRoundOrLoadExisting()
     {
-        var unconfirmed = UnconfirmedResults.Load();
+        var unconfirmed = UnconfirmedResults.Load(aside => Tell("round_result.damaged", aside));
         foreach (var result in unconfirmed)
             SendAgain(result);
 
@@ -89,10 +89,10 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
     private RoundState? LoadSavedRound() =>
         SolitaireGameStateSaveHandler.LoadExistingRoundState(Sdk.Core.KelvoPrivateConfig.DealerBaseUrl, TellSetAside);
 
-    private void TellSetAside(string aside) => Sdk.Core.PopupsStack.ShowAlert(
-        GameStrings.Get("unfinished_game.damaged_title"),
-        GameStrings.Get("unfinished_game.damaged_description", ("file", aside)),
-        GameStrings.Get("button.okay"));
+    private void TellSetAside(string aside) => Tell("unfinished_game.damaged", aside);
+
+    private void Tell(string key, string aside) => Sdk.Core.PopupsStack.ShowAlert(
+        GameStrings.Get(key + "_title"), GameStrings.Get(key + "_description", ("file", aside)), GameStrings.Get("button.okay"));
 
     private void SendAgain(RoundState result)
     {

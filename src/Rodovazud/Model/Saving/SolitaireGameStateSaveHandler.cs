@@ -119,15 +119,23 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
 
     private static void SetAside(Action<string>? told)
     {
+        if (SetAside(FileName) is { } aside)
+            told?.Invoke(aside);
+    }
+
+    /// <summary>Moves a damaged file of this folder out of the way; where it went, or null when it could not be moved.</summary>
+    internal static string? SetAside(string fileName)
+    {
         try
         {
-            var aside = AtomicFile.SetAside(SavePath + FileName);
-            TLog.Warning($"The saved round could not be read and is set aside as {aside}");
-            told?.Invoke(aside);
+            var aside = AtomicFile.SetAside(SavePath + fileName);
+            TLog.Warning($"{SavePath}{fileName} could not be read and is set aside as {aside}");
+            return aside;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            TLog.Error($"Could not set the damaged round {SavePath}{FileName} aside\n{exception}");
+            TLog.Error($"Could not set the damaged file {SavePath}{fileName} aside\n{exception}");
+            return null;
         }
     }
 

@@ -10,34 +10,33 @@ public static class UnconfirmedResults
 {
     public const string FileName = "unconfirmedResults.json";
 
-    /// <summary>Every result still waiting for its reply, the oldest first. Entries that cannot be read are reported and left out.</summary>
-    public static IReadOnlyList<RoundState> Load()
+    /// <summary>
+    /// Every result still waiting for its reply, the oldest first. A file that cannot be read whole is set aside, never overwritten,
+    /// and <paramref name="setAside"/> is told where it went; the entries that can be read are kept.
+    /// </summary>
+    public static IReadOnlyList<RoundState> Load(Action<string>? setAside = null)
     {
         var json = SolitaireGameStateSaveHandler.Read(FileName);
         if (json.Trim() is "" or "[]")
             return [];
 
+        var states = new List<RoundState>();
         try
         {
             using var document = JsonDocument.Parse(json);
-            var states = new List<RoundState>();
             foreach (var entry in document.RootElement.EnumerateArray())
-            {
-                try
-                {
-                    states.AddRange(SolitaireGameStateSaveHandler.Parse(entry.GetRawText()) is { } state ? [state] : []);
-                }
-                catch (JsonException exception)
-                {
-                    KelvoAnalytics.LogException(exception);
-                }
-            }
+                states.Add(SolitaireGameStateSaveHandler.Parse(entry.GetRawText()) ?? throw new JsonException("A kept result has no kind."));
             return states;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             KelvoAnalytics.LogException(exception);
-            return [];
+            if (SolitaireGameStateSaveHandler.SetAside(FileName) is { } aside)
+            {
+                Write(states);
+                setAside?.Invoke(aside);
+            }
+            return states;
         }
     }
 
