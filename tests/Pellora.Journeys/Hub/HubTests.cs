@@ -83,6 +83,21 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void The_back_key_stops_at_a_wizard_and_leaves_the_panels_behind_it()
+    {
+        using var game = GameDriver.LaunchSignedInAtTable();
+        game.OpenHome();
+        game.Tap("league_card");
+        game.WaitFor("Show me");
+
+        game.Back();
+        game.Wait(1);
+        Assert.True(game.Sdk.Services.WizardController.IsOpen);
+        Assert.Equal(ArcadePanelType.Home, game.Hub.TopPanel?.PanelType);
+        game.Tap("Show me");
+    }
+
+    [Fact]
     public void The_game_enters_the_hub_by_panel_type_and_home_leads_on_to_a_requested_panel_once()
     {
         using var game = GameDriver.LaunchSignedIn();
