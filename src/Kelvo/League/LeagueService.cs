@@ -25,7 +25,7 @@ public sealed class LeagueService : ControllerBase
         _cloudProfile = cloudProfile;
         _esportsService = esportsService;
         LeagueTime = Own(new LeagueTime(core.OneSecondTickTock));
-        LeaguePlayers = Own(new LeaguePlayers(() => core.AuthControl.User.UserId, LeagueTime));
+        LeaguePlayers = Own(new LeaguePlayers(() => core.AuthControl.User.UserId, LeagueTime, () => _leagueData.Value?.DailyGroup?.DayId));
         _groupListener = Own(new DatabaseListener(core.FatalErrorController, DailyGroupChanged));
         Observe(_leagueData, LeagueDataChanged);
     }
