@@ -29,12 +29,13 @@ public sealed class InterfaceView : Node
         {
             Width = ColumnWidth,
             Padding = new Insets(Left: SideMargin, Right: SideMargin, Bottom: 10),
-            Children = [infoBar, new Node { Flex = 1, Children = [boardPlaceholder] }, floatingButtons, _buttonBar],
+            // The healer's card lies at the foot of the board, above the floating offers, which stay within reach.
+            Children = [infoBar, new Node { Flex = 1, Children = [boardPlaceholder, healer] }, floatingButtons, _buttonBar],
         };
 
         Add(Layer(0, felt, logo, leagueBanner)).WithSkinBackground("table-background");
         Add(_world).AddComponent(new CameraControl(_world.Camera, boardPlaceholder, originPoint: infoBar));
-        Add(Layer(2, column, points, tickets, healer, popups));
+        Add(Layer(2, column, points, tickets, popups));
 
         popups.Setup(viewModel.CreatePopupStackViewModel());
         infoBar.Setup(viewModel.GameInfoBar);
