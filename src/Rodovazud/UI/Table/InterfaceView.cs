@@ -35,7 +35,8 @@ public sealed class InterfaceView : Node
 
         Add(Layer(0, felt, logo, leagueBanner)).WithSkinBackground("table-background");
         Add(_world).AddComponent(new CameraControl(_world.Camera, boardPlaceholder, originPoint: infoBar));
-        Add(Layer(2, column, points, tickets, popups));
+        // Tickets fly under the bars, whose figures stay readable while a win sends hundreds of them to the ticket icon.
+        Add(Layer(2, tickets, column, points, popups));
 
         popups.Setup(viewModel.CreatePopupStackViewModel());
         infoBar.Setup(viewModel.GameInfoBar);
