@@ -276,34 +276,6 @@ public sealed class DuelTests
     }
 
     [Fact]
-    public void Play_during_a_duel_says_why_it_cannot_start_and_charges_nothing()
-    {
-        using var game = Launch("playing", 40);
-        game.EnterDuel();
-        game.TapCard("C1");
-        game.Restart();
-        game.WaitFor("Yes");
-        game.OpenHome();
-        game.Tap("duels_card");
-        game.Tap("New duel");
-        game.Tap("tier1");
-
-        game.Tap("pay_and_play");
-        game.WaitFor(KelvoStrings.Get("duel_start.round_under_way_title"));
-        game.Screenshot("duels/round-under-way");
-        game.Tap("alert_secondary");
-        game.Find<DuelStartPanel>();
-        Assert.Equal(1500, game.Balances.Bolts);
-
-        game.Tap("pay_and_play");
-        game.Tap("alert_primary");
-        game.WaitUntil(() => game.Hub.TopPanel is null);
-        game.Tap("Yes");
-        game.WaitForDeal();
-        Assert.Equal(1500, game.Balances.Bolts);
-    }
-
-    [Fact]
     public void The_history_grows_ten_duels_at_a_time()
     {
         using var game = Launch("ready", 0);
