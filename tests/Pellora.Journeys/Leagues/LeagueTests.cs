@@ -160,17 +160,15 @@ public sealed class LeagueTests
     public void Once_the_day_is_over_its_panel_and_final_standings_show_every_unused_attempt_as_missed()
     {
         using var game = GameDriver.LaunchInALeague();
-        game.Hub.OpenLeagues();
+        game.Hub.OpenLeaguePanel(new(JustJoinedLeagues: false, ShowStartButton: true));
         game.WaitFor("Play your first attempt");
 
         game.SkipTime(TimeSpan.FromHours(15));
         game.WaitFor(KelvoStrings.Get("league_zarvo_bar.league_ended"));
-        Assert.False(game.Has("Play your first attempt"));
+        Assert.False(game.Has("Play your first attempt") || game.Has("Start playing"));
         AssertNothingOpen(game.Find<LeaguePanel>());
 
-        game.Back();
-        game.WaitUntil(() => game.Hub.TopPanel is null);
-        game.Hub.OpenLeagues();
+        game.Tap("View results");
         game.WaitFor("Claim prizes");
         AssertNothingOpen(game.Find<LeagueResultsPage>());
 
