@@ -7,17 +7,21 @@ public sealed class LeaguePlayers : ControllerBase
 {
     private readonly Func<string> _userId;
     private readonly LeagueTime _leagueTime;
+    private readonly Func<string?> _groupDay;
     private readonly Variable<IReadOnlyList<IDailyGroupMember>> _members = new([]);
     private readonly Variable<IDailyGroupMember> _currentPlayer = new(new NullDailyGroupMember());
     private readonly Variable<int> _playerPosition = new(1);
     private readonly Variable<int?> _nextAttemptNumber = new(null);
     private readonly Variable<string> _description = new("");
 
-    public LeaguePlayers(Func<string> userId, LeagueTime leagueTime)
+    /// <param name="groupDay">The day id of the group that the members belong to, if any.</param>
+    public LeaguePlayers(Func<string> userId, LeagueTime leagueTime, Func<string?>? groupDay = null)
     {
         _userId = userId;
         _leagueTime = leagueTime;
+        _groupDay = groupDay ?? (() => null);
         Observe(leagueTime.CurrentPeriod, period => Publish(_members.Value, _currentPlayer.Value, period));
+        Observe(leagueTime.CurrentDay, _ => Publish(_members.Value, _currentPlayer.Value, leagueTime.CurrentPeriod.Value));
         Observe(leagueTime.CurrentPeriodTimeRemaining, remaining => _description.Value = Describe(remaining));
     }
 
@@ -79,16 +83,27 @@ public sealed class LeaguePlayers : ControllerBase
     {
         // The player may use any attempt at any hour; only the rivals keep to the periods.
         player.UpdateVipStatus(true);
+        var dayIsOver = IsDayOver();
         foreach (var member in members.Append(player))
+        {
+            foreach (var attempt in member.Attempts)
+                attempt.SetDayIsOver(dayIsOver);
             member.SetPeriod(period);
+        }
 
         _members.Value = members;
         _currentPlayer.Value = player;
         _nextAttemptNumber.Value = NextAvailableAttempt(player);
     }
 
+    // Day ids sort as dates. Before the clock's first tick nothing is known to be over.
+    private bool IsDayOver() =>
+        _groupDay() is { } day && _leagueTime.CurrentDay.Value is { Length: > 0 } today && string.CompareOrdinal(day, today) < 0;
+
     private string Describe(TimeSpan remaining)
     {
+        if (IsDayOver())
+            return KelvoStrings.Get("league_zarvo_bar.league_ended");
         var player = _currentPlayer.Value;
         var key = (_nextAttemptNumber.Value, _leagueTime.CurrentPeriod.Value, player.MissedAttemptsCount) switch
         {

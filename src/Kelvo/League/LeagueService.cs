@@ -25,7 +25,7 @@ public sealed class LeagueService : ControllerBase
         _cloudProfile = cloudProfile;
         _esportsService = esportsService;
         LeagueTime = Own(new LeagueTime(core.OneSecondTickTock));
-        LeaguePlayers = Own(new LeaguePlayers(() => core.AuthControl.User.UserId, LeagueTime));
+        LeaguePlayers = Own(new LeaguePlayers(() => core.AuthControl.User.UserId, LeagueTime, () => _leagueData.Value?.DailyGroup?.DayId));
         _groupListener = Own(new DatabaseListener(core.FatalErrorController, DailyGroupChanged));
         Observe(_leagueData, LeagueDataChanged);
     }
@@ -157,8 +157,13 @@ public sealed class LeagueService : ControllerBase
         }
     }
 
-    public Task FinishLeagueAttempt(string roundId, IReadOnlyList<string> moves, IReadOnlyDictionary<string, object> analyticsData)
+    /// <param name="attempt">The attempt that the round plays. A round continued after a restart was started by another run,
+    /// so it is remembered here, or the grid would show the attempt as missed until the database catches up.</param>
+    public Task FinishLeagueAttempt(
+        string roundId, IReadOnlyList<string> moves, IReadOnlyDictionary<string, object> analyticsData, AttemptAvailableData? attempt = null)
     {
+        if (attempt is { } played && !_attemptEvents.Exists(happened => happened is StartAttemptEvent && happened.RoundId == roundId))
+            _attemptEvents.Add(new StartAttemptEvent(roundId, played));
         _attemptEvents.Add(new FinishAttemptEvent(roundId, TimeUtility.TimeNow()));
         return _esportsService.FinishStandardRound(roundId, moves, analyticsData);
     }

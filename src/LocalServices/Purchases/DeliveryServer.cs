@@ -27,14 +27,20 @@ public sealed class DeliveryServer(LocalCloud cloud) : LocalService(cloud)
         return Reply.Ok(new { });
     }
 
+    /// <summary>The cubes that a purchase of the product grants this user now, with the bonus of a first purchase.</summary>
+    public long CubesFor(string userId, Product product)
+    {
+        var earlier = DefaultDatabase.Get<Dictionary<string, Purchased>>(AccountOf(userId) + "/purchasedProducts") ?? [];
+        var isFirst = earlier.Values.All(purchase => purchase.ProductId != product.ProductId);
+        return product.Cubes + (isFirst ? product.FirstPurchaseBonusCubes : 0);
+    }
+
+    private string AccountOf(string userId) => $"users/{userId}/games/{GameId}/account/bank";
+
     private void Grant(string userId, Product product)
     {
-        var account = $"users/{userId}/games/{GameId}/account/bank";
-        var earlier = DefaultDatabase.Get<Dictionary<string, Purchased>>(account + "/purchasedProducts") ?? [];
-        var isFirst = earlier.Values.All(purchase => purchase.ProductId != product.ProductId);
-
-        var cubes = product.Cubes + (isFirst ? product.FirstPurchaseBonusCubes : 0);
-        Get<Bank>().Credit(userId, bolts: product.Bolts, cubes: cubes, spins: product.AvatarSpins);
+        var account = AccountOf(userId);
+        Get<Bank>().Credit(userId, bolts: product.Bolts, cubes: CubesFor(userId, product), spins: product.AvatarSpins);
         if (product.OneTimeOfferKey is { } offer)
             EconomyDatabase.Set($"{Bank.PathOf(userId)}/usedOneTimeOffers/{offer}", true);
 

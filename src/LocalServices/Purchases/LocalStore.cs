@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pellora.LocalServices.Auth;
 
 namespace Pellora.LocalServices.Purchases;
 
@@ -39,9 +40,11 @@ public sealed class LocalStore(LocalCloud cloud) : LocalService(cloud), IStoreMo
     private static StoreProductMetadata PriceTag(decimal price) =>
         new(price.ToString("$0.00", CultureInfo.InvariantCulture), "USD", price);
 
-    private static string Goods(Product product)
+    // What the delivery will grant: a first purchase of a product brings its bonus cubes too.
+    private string Goods(Product product)
     {
-        (long Amount, string Name)[] goods = [(product.Cubes, "cube"), (product.Bolts, "bolt"), (product.AvatarSpins, "spin")];
+        var cubes = Get<LocalAuth>().CurrentUser is { } user ? Get<DeliveryServer>().CubesFor(user.UserId, product) : product.Cubes;
+        (long Amount, string Name)[] goods = [(cubes, "cube"), (product.Bolts, "bolt"), (product.AvatarSpins, "spin")];
         return string.Join(", ", goods.Where(good => good.Amount > 0).Select(good =>
             string.Create(CultureInfo.InvariantCulture, $"{good.Amount:N0} {good.Name}{(good.Amount == 1 ? "" : "s")}")));
     }
@@ -73,7 +76,7 @@ public sealed class LocalStore(LocalCloud cloud) : LocalService(cloud), IStoreMo
                 listener.OnPurchaseFailed(product, PurchaseFailureReason.ExistingPurchasePending);
             else
                 new StandInDialog(goods.Title, () => listener.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled))
-                    .Fact("You get", Goods(goods))
+                    .Fact("You get", store.Goods(goods))
                     .Fact("Price", price.LocalizedPriceString)
                     .Text("This store is make-believe. You will not be charged.")
                     .Button("Buy", () => Buy(product))

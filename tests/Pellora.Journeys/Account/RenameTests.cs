@@ -44,7 +44,8 @@ public sealed class RenameTests
         game.Wait(0.8);
         Assert.Empty(game.All<WorkIndicator>());
         game.Screenshot("account/busy");
-        Assert.Single(game.All<WorkIndicator>());
+        var card = Assert.Single(game.All<WorkIndicator>()).Children.OfType<CardBox>().Single().ScreenRect;
+        Assert.All(game.Find<RenamePlayerPopup>().Descendants().OfType<Label>(), label => Assert.False(card.Overlaps(label.ScreenRect)));
         game.WaitUntil(() => game.PlayerName == "patient" && !game.Has("popup_field"));
 
         game.Tap("Change name");

@@ -177,6 +177,9 @@ public sealed class AvatarTests
         game.Tap("Unlock");
         game.WaitUntil(() => game.Has("screen_27"));
         Assert.Equal("screen_27", Assert.Single(game.All<AvatarScreenRadioButton>(), cell => cell.IsSelected).Name);
+        Assert.All(
+            game.All<AvatarScreenRadioButton>(),
+            cell => Assert.Equal<Fill?>(cell.IsSelected ? KelvoSwatch.GreyWhite : KelvoSwatch.GreyBlack, cell.Background));
         Assert.Equal(3, game.All<AvatarPremiumScreenButton>().Count());
 
         game.Tap("page_avatar_themes");

@@ -43,6 +43,25 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void Until_home_has_faded_in_a_click_reaches_the_table_and_no_hidden_button()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        var ace = game.CardView("C1").ScreenPosition;
+        game.OpenHome();
+        var button = game.Find<HomeDailyDrawSection>().ScreenPosition;
+        game.Back();
+        game.WaitUntil(() => game.Hub.TopPanel is null);
+
+        game.Tap("menu");
+        game.TapAt(button);
+        game.TapAt(ace);
+        game.Settle();
+        Assert.Equal(ArcadePanelType.Home, game.Hub.TopPanel?.PanelType);
+        game.Back();
+        game.WaitUntil(() => game.PileText("F1") == "C1");
+    }
+
+    [Fact]
     public void The_back_key_closes_one_layer_at_a_time_until_the_table_is_back()
     {
         using var game = GameDriver.LaunchSignedIn();
@@ -61,6 +80,21 @@ public sealed class HubTests
         Assert.Equal(
             ["panel_home", "panel_account", "panel_account_settings", "panel_account", "panel_home"],
             game.Events("screen_view_panel").Select(parameters => parameters.Split(',')[0].Split('=')[1]));
+    }
+
+    [Fact]
+    public void The_back_key_stops_at_a_wizard_and_leaves_the_panels_behind_it()
+    {
+        using var game = GameDriver.LaunchSignedInAtTable();
+        game.OpenHome();
+        game.Tap("league_card");
+        game.WaitFor("Show me");
+
+        game.Back();
+        game.Wait(1);
+        Assert.True(game.Sdk.Services.WizardController.IsOpen);
+        Assert.Equal(ArcadePanelType.Home, game.Hub.TopPanel?.PanelType);
+        game.Tap("Show me");
     }
 
     [Fact]

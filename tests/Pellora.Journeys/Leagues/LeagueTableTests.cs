@@ -41,6 +41,23 @@ public sealed class LeagueTableTests
     }
 
     [Fact]
+    public void An_attempt_continued_after_a_restart_shows_as_scored_in_the_offer_of_the_next()
+    {
+        using var game = GameDriver.LaunchInALeague();
+        game.Tap("league");
+        game.WaitForNextDeal(() => game.Tap("Start"));
+        game.TapCard("C1");
+        game.Restart();
+        game.Tap("Yes");
+        game.WaitForDeal();
+
+        game.FinishRound();
+        game.WaitFor("Ready for attempt 2?");
+        var first = game.Find<Rodovazud.UI.GridElementView>().Descendants().OfType<Image>().First();
+        Assert.Equal(KelvoSwatch.BrandGreen, first.Color);
+    }
+
+    [Fact]
     public void The_end_of_the_league_day_stops_an_attempt_and_leads_to_the_results()
     {
         using var game = GameDriver.LaunchInALeague();

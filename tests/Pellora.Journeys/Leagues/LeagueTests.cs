@@ -176,6 +176,31 @@ public sealed class LeagueTests
     }
 
     [Fact]
+    public void Once_the_day_is_over_its_panel_and_final_standings_show_every_unused_attempt_as_missed()
+    {
+        using var game = GameDriver.LaunchInALeague();
+        game.Hub.OpenLeaguePanel(new(JustJoinedLeagues: false, ShowStartButton: true));
+        game.WaitFor("Play your first attempt");
+
+        game.SkipTime(TimeSpan.FromHours(15));
+        game.WaitFor(KelvoStrings.Get("league_zarvo_bar.league_ended"));
+        Assert.False(game.Has("Play your first attempt") || game.Has("Start playing"));
+        AssertNothingOpen(game.Find<LeaguePanel>());
+
+        game.Tap("View results");
+        game.WaitFor("Claim prizes");
+        AssertNothingOpen(game.Find<LeagueResultsPage>());
+
+        // Scored or missed: nothing is left to play, nor waits for a later period.
+        static void AssertNothingOpen(Node screen)
+        {
+            Fill?[] ended = [KelvoSwatch.BrandGreen, KelvoSwatch.BrandPink];
+            var marks = screen.Descendants().OfType<LeagueGrid>().SelectMany(grid => grid.Descendants()).Where(mark => mark.Background is not null);
+            Assert.All(marks, mark => Assert.Contains(mark.Background, ended));
+        }
+    }
+
+    [Fact]
     public void The_closing_page_of_the_results_leads_into_the_league()
     {
         using var game = GameDriver.LaunchSignedInAtTable();

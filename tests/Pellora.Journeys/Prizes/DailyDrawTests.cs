@@ -163,6 +163,7 @@ public sealed class DailyDrawTests
         game.WinPrize(7);
         game.Wait(0.2);
         Assert.Equal("25 7 100 53 1", Amounts());
+        Assert.Equal<Fill?>(KelvoSwatch.Lighten80, game.All<PrizeHistoryCell>().ElementAt(2).Background);
 
         string Amounts() => string.Join(
             ' ', game.All<PrizeHistoryCell>().Select(cell => cell.Descendants().OfType<Label>().Last().Text.Split(' ')[0]));

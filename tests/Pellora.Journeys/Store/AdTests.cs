@@ -46,6 +46,21 @@ public sealed class AdTests
         Assert.Equal(6, game.Texts.Count(text => text == "ad_claim_cube"));
     }
 
+    [Theory]
+    [InlineData("failLoad")]
+    [InlineData("failDisplay")]
+    public void Watch_says_so_when_no_ad_can_be_shown_and_pays_nothing(string fault)
+    {
+        using var game = GameDriver.Launch(new { ads = new Dictionary<string, bool> { [fault] = true } });
+        game.OpenPanel(ArcadePanelType.Store);
+
+        game.Tap("watch_ad");
+        game.WaitFor("No ad is ready");
+        game.Screenshot("store/no-ad-" + fault);
+        game.Tap("alert_primary");
+        Assert.Equal(("0 / 5", 20), (game.TextOf("ad_count"), game.Balances.Cubes));
+    }
+
     [Fact]
     public void Ad_revenue_raises_each_threshold_once_and_only_within_its_window()
     {

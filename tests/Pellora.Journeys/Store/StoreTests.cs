@@ -78,6 +78,21 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void The_store_dialog_counts_the_bonus_of_a_first_purchase_only()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenPanel(ArcadePanelType.Store);
+        game.Tap("$1.99");
+        game.WaitFor("50 cubes");
+        game.Screenshot("store/first-purchase");
+        game.Tap("Buy");
+        game.WaitUntil(() => game.TextOf("store_cubes") == "70");
+
+        game.Tap("$1.99");
+        game.WaitFor("40 cubes");
+    }
+
+    [Fact]
     public void A_delivery_whose_reply_cannot_be_read_is_confirmed_all_the_same()
     {
         using var game = GameDriver.Launch(LocalSettings.Garbled("<html>", "deliver-play-product"));

@@ -43,6 +43,18 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void A_hint_that_lies_face_down_in_the_stock_points_at_the_stock()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WithoutAMove.Replace("D3", "*").Replace("D1 ", "D3 ").Replace("*", "D1"));
+        var ace = game.CardView("D1").Children[0];
+        var top = game.CardView("D5").Children[0];
+
+        game.Tap("Hint");
+        game.WaitUntil(() => top.AnchoredPosition != Vector2.Zero, seconds: 0.2);
+        Assert.Equal(Vector2.Zero, ace.AnchoredPosition);
+    }
+
+    [Fact]
     public void The_hint_button_shakes_only_after_six_seconds_without_a_touch()
     {
         using var game = GameDriver.LaunchWith(Deals.WonByTaps);

@@ -63,6 +63,24 @@ public sealed class RecoveryTests
     }
 
     [Fact]
+    public void The_healer_leaves_the_floating_offer_within_reach()
+    {
+        using var game = GameDriver.LaunchSignedInAtTable(LocalSettings.Campaigns);
+        game.TapCard("C1");
+        game.DealAgain();
+        game.Back();
+        game.Find("floating_offer");
+        game.Fault("/disclose", new { status = 500 });
+        game.TapCard("C1");
+        game.WaitFor("The dealer is silent");
+        game.Screenshot("table/healer-and-offer", after: 3);
+
+        var card = game.Find<RoundHealerOverlay>().ScreenRect;
+        Assert.False(card.Overlaps(game.Find("floating_offer").ScreenRect));
+        game.Tap("floating_offer");
+    }
+
+    [Fact]
     public void The_healer_turns_over_a_card_that_the_dealer_failed_to_or_deals_again()
     {
         using var game = GameDriver.LaunchWith(Deals.WonByTaps);
@@ -81,7 +99,7 @@ public sealed class RecoveryTests
         game.WaitFor("This round is lost");
         game.Screenshot("table/healer-fatal", after: 3);
         SetDealerStatus(null);
-        game.WaitForNextDeal(() => game.Tap("New deal"));
+        game.WaitForNextDeal(() => game.Tap(game.Find<RoundHealerOverlay>().Descendants().OfType<Button>().Single()));
         Assert.False(game.Sees("This round is lost"));
 
         void SetDealerStatus(int? status) =>

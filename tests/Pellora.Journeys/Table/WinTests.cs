@@ -41,6 +41,8 @@ public sealed class WinTests
         using var game = GameDriver.LaunchWith(Deals.WonByTaps);
         game.UncoverEveryCard();
         game.Screenshot("table/auto-finish", after: 1.1);
+        var drawn = game.All<Node>().ToList();
+        Assert.True(drawn.FindLastIndex(node => node is FlyingTicketView) < drawn.FindIndex(node => node is GameInfoBarView));
         game.Find<CardFrontWithShadowView>();
         game.Screenshot("table/bounce", after: 2.6);
 

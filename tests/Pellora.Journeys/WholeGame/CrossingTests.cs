@@ -27,6 +27,11 @@ public sealed class CrossingTests
         }
 
         game.TapEach("tier1", "pay_and_play");
+        game.WaitFor(KelvoStrings.Get("duel_start.round_under_way_title"));
+        game.Screenshot("duels/round-under-way");
+        game.Tap("alert_secondary");
+        game.Find<DuelStartPanel>();
+        game.TapEach("pay_and_play", "alert_primary");
         game.Wait(4);
 
         Assert.Null(game.Hub.TopPanel);

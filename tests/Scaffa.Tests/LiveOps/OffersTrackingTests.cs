@@ -2,14 +2,14 @@ namespace Scaffa.Tests;
 
 public sealed class OffersTrackingTests
 {
-    private static string Offer(string id, string fields) => $$"""
-        "{{id}}": { {{fields}}, "campaignId": "{{id}}", "productId": "{{id}}", "enabled": true, "@logic": {{LiveOpsApp.Placed}},
+    private static string Offer(string id, string fields, string? campaign = null) => $$"""
+        "{{id}}": { {{fields}}, "campaignId": "{{campaign ?? id}}", "productId": "{{id}}", "enabled": true, "@logic": {{LiveOpsApp.Placed}},
           "@popupContents": { "kind": "PopupContents" }, "@floatingButton": { "kind": "FloatingButton", "image": "spark" },
           "@storeOffer": { "kind": "StoreOffer", "@offerRewards": { "kind": "RewardItem", "image": "spark" } } },
         """;
 
-    private static string Special(string id, string starts, string ends) =>
-        Offer(id, $""" "kind": "SpecialOffer", "offerStarts": "{starts}", "offerEnds": "{ends}" """);
+    private static string Special(string id, string starts, string ends, string? campaign = null) =>
+        Offer(id, $""" "kind": "SpecialOffer", "offerStarts": "{starts}", "offerEnds": "{ends}" """, campaign);
 
     [Fact]
     public void The_starting_offer_needs_a_young_account_that_has_not_bought_it()
@@ -51,5 +51,19 @@ public sealed class OffersTrackingTests
         }
 
         Assert.Equal(["early", "late", null], seen);
+    }
+
+    [Fact]
+    public void An_offer_that_ends_gives_way_to_a_running_one_of_the_same_campaign()
+    {
+        using var app = new LiveOpsApp(Special("late", "now-1h", "now+2h", "sale") + Special("early", "now-2h", "now+1h", "sale"));
+        var offers = app.Service.OffersTracking;
+        Assert.Equal("early", offers.CurrentOffer.Value?.ProductId);
+
+        app.SkipTime(TimeSpan.FromHours(1));
+        app.Wait(61);
+
+        Assert.Equal("late", offers.CurrentOffer.Value?.ProductId);
+        Assert.True(offers.TimeRemaining(App.Clock.UtcNow, offers.CurrentOffer.Value) > TimeSpan.Zero);
     }
 }

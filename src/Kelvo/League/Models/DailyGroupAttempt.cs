@@ -6,6 +6,7 @@ public sealed class DailyGroupAttempt(int attemptNumber, LeagueTime.Period perio
     private LeagueTime.Period _currentPeriod = period;
     private bool _hasRecord;
     private bool _hasVip;
+    private bool _dayIsOver;
 
     /// <summary>An attempt is missed when it was used without a score, or when its period is over.</summary>
     public enum AttemptState { Available, BlockedByTime, Missed, ScorePosted }
@@ -21,6 +22,7 @@ public sealed class DailyGroupAttempt(int attemptNumber, LeagueTime.Period perio
 
     public AttemptState State =>
         _hasRecord ? Score is null ? AttemptState.Missed : AttemptState.ScorePosted
+        : _dayIsOver ? AttemptState.Missed
         : _hasVip || _currentPeriod == Period ? AttemptState.Available
         : _currentPeriod != LeagueTime.Period.Limbo && _currentPeriod < Period ? AttemptState.BlockedByTime
         : AttemptState.Missed;
@@ -34,4 +36,7 @@ public sealed class DailyGroupAttempt(int attemptNumber, LeagueTime.Period perio
     public void SetHasVip(bool hasVip) => _hasVip = hasVip;
 
     public void SetPeriod(LeagueTime.Period period) => _currentPeriod = period;
+
+    /// <summary>Once the group's day has ended, an attempt without a record can no longer be played, whatever today's period.</summary>
+    public void SetDayIsOver(bool dayIsOver) => _dayIsOver = dayIsOver;
 }

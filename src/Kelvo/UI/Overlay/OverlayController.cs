@@ -26,15 +26,27 @@ public sealed class OverlayController(
 
     public WizardController WizardController => services.WizardController;
 
-    /// <summary>True when a layer took the key. A wizard lets it through to the layers below.</summary>
+    /// <summary>
+    /// True when a layer took the key. An open wizard takes it as its close button, so that what lies behind it stays;
+    /// its opener decides whether it closes.
+    /// </summary>
     public bool RequestNavigateBack() =>
         FatalErrorController.IsAlertOpen()
         || NoConnectionController.IsAlertOpen()
         || PopupsStack.RequestNavigateBack()
         || LiveOpsPopupStack.RequestNavigateBack()
         || InterstitialService.RequestNavigateBack()
+        || WizardTakesBack()
         || SheetService.RequestNavigateBack()
         || ArcadeController.RequestNavigateBack();
+
+    private bool WizardTakesBack()
+    {
+        if (!WizardController.IsOpen)
+            return false;
+        WizardController.RequestCloseWizard();
+        return true;
+    }
 
     public void Update(float deltaTime)
     {

@@ -14,7 +14,7 @@ public sealed record SolitaireLeagueRoundParams(
         KelvoSDK kelvoSDK, RoundService.StartRoundResponse attemptResponse, LeagueAttemptDisplayData displayData)
     {
         var dispatcher = new DealerRequestDispatcher(attemptResponse.DealerUrl, kelvoSDK);
-        var submitter = new LeagueRoundResultSubmitter(attemptResponse.RoundId, kelvoSDK.LeagueService);
+        var submitter = new LeagueRoundResultSubmitter(attemptResponse.RoundId, displayData.Data, kelvoSDK.LeagueService);
         var dealer = new RemoteDealer(attemptResponse.DealId, dispatcher);
         return new(dealer, dispatcher, submitter, CardMode.OneCard, displayData, attemptResponse);
     }

@@ -42,7 +42,9 @@ public sealed class BoardViewModel : IDisposable
 
     public bool ShouldShakeEmptyDeck(IEnumerable<PossibleMove> moves) => AllMovesBuriedInWaste(moves) && Game.board.deck.cards.Count == 0;
 
-    public bool ShouldShakeDeck(IEnumerable<PossibleMove> moves) => AllMovesBuriedInWaste(moves) && Game.board.deck.cards.Count > 0;
+    /// <summary>Whether the hint lies in the stock: buried in the waste with cards left to draw, or still face down in the stock.</summary>
+    public bool ShouldShakeDeck(IEnumerable<PossibleMove> moves) =>
+        Game.board.deck.cards.Count > 0 && (AllMovesBuriedInWaste(moves) || moves.All(move => move.OriginPileID == PileID.Deck));
 
     public void Dispose() => Game.OnBoardChanged -= OnBoardChanged;
 

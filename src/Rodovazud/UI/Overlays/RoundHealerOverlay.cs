@@ -7,7 +7,7 @@ public sealed class RoundHealerOverlay : PopupCard
     {
         // Low on the table, so that the card that stayed on its back can be seen.
         VAlign = VAlign.Bottom;
-        Margin = new Insets(Bottom: 84);
+        Margin = new Insets(Bottom: 8);
     }
 
     public void Setup(RoundHealerViewModel viewModel)

@@ -29,12 +29,14 @@ public sealed class InterfaceView : Node
         {
             Width = ColumnWidth,
             Padding = new Insets(Left: SideMargin, Right: SideMargin, Bottom: 10),
-            Children = [infoBar, new Node { Flex = 1, Children = [boardPlaceholder] }, floatingButtons, _buttonBar],
+            // The healer's card lies at the foot of the board, above the floating offers, which stay within reach.
+            Children = [infoBar, new Node { Flex = 1, Children = [boardPlaceholder, healer] }, floatingButtons, _buttonBar],
         };
 
         Add(Layer(0, felt, logo, leagueBanner)).WithSkinBackground("table-background");
         Add(_world).AddComponent(new CameraControl(_world.Camera, boardPlaceholder, originPoint: infoBar));
-        Add(Layer(2, column, points, tickets, healer, popups));
+        // Tickets fly under the bars, whose figures stay readable while a win sends hundreds of them to the ticket icon.
+        Add(Layer(2, tickets, column, points, popups));
 
         popups.Setup(viewModel.CreatePopupStackViewModel());
         infoBar.Setup(viewModel.GameInfoBar);

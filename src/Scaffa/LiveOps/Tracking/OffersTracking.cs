@@ -60,7 +60,8 @@ public sealed class OffersTracking : ControllerBase, IOffersTracking
         var startingRuns =
             starting is not null && TimeRemaining(now, starting) > TimeSpan.Zero && !_purchasedProductIds.Contains(starting.ProductId);
         ILiveOpsOffer? offer = startingRuns ? starting : _specialOffers.LatestEnabledOffer(now);
-        if (offer?.CampaignId != _currentOffer.Value?.CampaignId)
+        // Offers of one campaign may follow each other, so the offer itself is compared, or an ended one would stay.
+        if (!ReferenceEquals(offer, _currentOffer.Value))
             _currentOffer.Value = offer;
     }
 }

@@ -61,6 +61,14 @@ public abstract class PanelBehaviour<TController> : Node, IView<TController> whe
         ConstructInterface(controller);
         foreach (var node in _faded)
             node.Bind(controller.StackingFaderController);
+
+        // Until its contents begin to show, a panel takes no clicks but on its backdrop: the rest goes to what is seen below.
+        this.Bind(controller.StackingFaderController.Fade, fade =>
+        {
+            TakesHits = fade > 0;
+            foreach (var node in _faded)
+                node.BlocksPointer = fade > 0;
+        });
     }
 
     protected abstract void ConstructInterface(TController controller);

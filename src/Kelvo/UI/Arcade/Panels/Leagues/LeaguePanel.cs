@@ -10,7 +10,10 @@ public sealed class LeaguePanel : PanelBehaviour<LeaguePanelController>
         Contents.Add(new LeagueLeaderboardSection(), controller.LeagueLeaderboardSectionController);
         Contents.Add(new LeagueAttemptSection(), controller.LeagueAttemptSectionController);
         if (controller.ShowStartButton)
-            AddFooter(new ArcadeStandardButton(KelvoStrings.Get("league_panel.start")))
-                .BindClick(controller.StartLeaguesAndForceClosePanel);
+        {
+            var start = AddFooter(new ArcadeStandardButton());
+            start.Bind(controller.StartButtonText);
+            start.BindClick(controller.StartLeaguesAndForceClosePanel);
+        }
     }
 }

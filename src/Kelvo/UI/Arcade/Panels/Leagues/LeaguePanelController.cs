@@ -28,10 +28,18 @@ public sealed class LeaguePanelController : PanelControllerBase
 
     public LeagueAttemptSectionController LeagueAttemptSectionController { get; }
 
-    /// <summary>Leaves for the table, where the game offers the open attempt.</summary>
+    /// <summary>Invites play while the group's day runs; once it has ended, leads to its results.</summary>
+    public IObservable<string> StartButtonText => _leagues.HasValidSession.Map(isToday =>
+        KelvoStrings.Get(isToday ? "league_panel.start" : "leagues_card.view_results"));
+
+    /// <summary>Leaves for the table, where the game offers the open attempt. A day that has ended has none, but results.</summary>
     public void StartLeaguesAndForceClosePanel()
     {
-        _leagues.RequestStartFirstAttemptPopup(_metadata.JustJoinedLeagues);
+        _leagues.LeagueTime.Refresh();
+        if (!LeagueService.HasCurrentValidSession(_leagues.CurrentLeagueMetadata.Value, _leagues.LeagueTime.CurrentDay.Value))
+            _leagues.ShowResultsWizard(ArcadeFactoryStack);
+        else
+            _leagues.RequestStartFirstAttemptPopup(_metadata.JustJoinedLeagues);
         CloseHub();
     }
 

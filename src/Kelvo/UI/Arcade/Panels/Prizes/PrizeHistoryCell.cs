@@ -1,6 +1,6 @@
 namespace Zarvo.Kelvo.UI.Arcade.Panels;
 
-/// <summary>One prize with its status. An expired one is only a faint outline.</summary>
+/// <summary>One prize with its status. An expired one is faint.</summary>
 public sealed class PrizeHistoryCell : Row, IView<PrizeHistoryCellController>
 {
     private readonly Image _prizeIcon = new() { Width = 40, Height = 40 };
@@ -28,8 +28,7 @@ public sealed class PrizeHistoryCell : Row, IView<PrizeHistoryCellController>
 
     private void ShowLook(bool hasExpired)
     {
-        Background = hasExpired ? Color.Clear : KelvoSwatch.Grey80;
-        Border = hasExpired ? new Stroke(KelvoSwatch.Lighten80, 1) : null;
+        Background = hasExpired ? KelvoSwatch.Lighten80 : KelvoSwatch.Grey80;
         _prizeIcon.Color = _title.Color = _amount.Color = hasExpired ? KelvoSwatch.Lighten60 : KelvoSwatch.GreyWhite;
         _status.Color = hasExpired ? KelvoSwatch.Lighten60 : KelvoSwatch.Lighten30;
         _satsIcon.Color = hasExpired ? KelvoSwatch.Lighten60 : KelvoSwatch.BrandOrange;

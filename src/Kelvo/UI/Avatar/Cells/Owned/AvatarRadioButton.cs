@@ -1,6 +1,6 @@
 namespace Zarvo.Kelvo.UI.Avatar;
 
-/// <summary>An owned item, framed while it is worn.</summary>
+/// <summary>An owned item, framed in white while it is worn and in black otherwise.</summary>
 public abstract class AvatarRadioButton<TRenderer> : Button, IView<AvatarRadioButtonController<TRenderer>>
 {
     private const float FrameRoom = 4;
@@ -16,7 +16,7 @@ public abstract class AvatarRadioButton<TRenderer> : Button, IView<AvatarRadioBu
         CornerRadius = AvatarTile.Radius + FrameRoom;
     }
 
-    public bool IsSelected => Border is not null;
+    public bool IsSelected { get; private set; }
 
     public void Setup(AvatarRadioButtonController<TRenderer> controller)
     {
@@ -26,6 +26,10 @@ public abstract class AvatarRadioButton<TRenderer> : Button, IView<AvatarRadioBu
         _tile.RarityBadge.Color = controller.Data.RarityColor;
         _tile.NewBadge.Visible = controller.Data.HasNewBadge;
         this.BindClick(controller.RadioButtonTapped);
-        this.Bind(controller.IsActive, isActive => Border = isActive ? new Stroke(KelvoSwatch.GreyWhite, 2) : null);
+        this.Bind(controller.IsActive, isActive =>
+        {
+            IsSelected = isActive;
+            Background = isActive ? KelvoSwatch.GreyWhite : KelvoSwatch.GreyBlack;
+        });
     }
 }

@@ -35,8 +35,16 @@ public sealed class DuelStartPanelController : PanelControllerBase
         _footer.SetInteractable(false);
         if (_services.BettingService.BettingPlugin.IsContestUnderWay)
         {
-            // A second fee would forfeit the first, so the button leads to the round that is waiting.
-            CloseHub();
+            // A second fee would forfeit the first, so the player is told, and may go back to the round that is waiting.
+            _core.PopupsStack.ShowAlert(new CommonAlertData
+            {
+                Title = KelvoStrings.Get("duel_start.round_under_way_title"),
+                Description = KelvoStrings.Get("duel_start.round_under_way_message"),
+                PrimaryButtonTitle = KelvoStrings.Get("duel_start.back_to_round"),
+                PrimaryAction = CloseHub,
+                SecondaryButtonTitle = KelvoStrings.Get("duel_match.ok"),
+            });
+            _footer.SetInteractable(true);
             return;
         }
 

@@ -33,7 +33,15 @@ public sealed class StoreFreeCubeItemController(KelvoCore core, KelvoServices se
     {
         var config = Economy.ClientConfiguration.Value;
         if (CalculateAdsWatched(TimeUtility.TimeNow(), Economy.EsportsBank.Value, config).Count < Limit(config))
-            services.AdsService.ShowRewardedAd(AdClaimCubePlacement, null, OnReward);
+            services.AdsService.ShowRewardedAd(AdClaimCubePlacement, OnAdEvent, OnReward);
+    }
+
+    // Without an ad to show, the player is told so rather than left tapping.
+    private void OnAdEvent(AdsService.EventType eventType, string placement)
+    {
+        if (eventType == AdsService.EventType.Error)
+            core.PopupsStack.ShowAlert(
+                KelvoStrings.Get("shop_panel.no_ad_title"), KelvoStrings.Get("shop_panel.no_ad_message"), KelvoStrings.Get("shop_panel.popup.ok"));
     }
 
     private static long Limit(ClientConfiguration config) => config.CubeForAd?.MaxAdsInRefreshDuration ?? 0;
