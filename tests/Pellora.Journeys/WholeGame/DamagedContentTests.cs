@@ -51,6 +51,21 @@ public sealed class DamagedContentTests
         game.WaitFor($"{content.Resources.FileOf("Strings/Game/en/main")} {Told}");
     }
 
+    [Fact]
+    public void Damaged_platform_texts_are_named_in_the_window_and_closing_it_ends_the_game()
+    {
+        using var content = new DamagedContent("Strings/Kelvo/en/main.json", DamagedContent.Truncated);
+        using var game = GameDriver.Start(content: content.Resources);
+        game.Allow("Kelvo/en/main");
+
+        // Every alert takes its words from this file, so the table must not come up with keys in place of its texts.
+        game.WaitFor($"{content.Resources.FileOf("Strings/Kelvo/en/main")} {Told}");
+        game.Screenshot("start-up/damaged-platform-texts");
+        Assert.Null(game.Application.Find<KelvoSDK>());
+        game.Tap("Close");
+        Assert.True(game.HasQuit);
+    }
+
     [Theory]
     [InlineData("LocalServices/Economy/client-config.json", "{}")]
     [InlineData("LocalServices/bootup.json", """{ "bootup": { "overrides": { "buildNumber": 999 } } }""")]
