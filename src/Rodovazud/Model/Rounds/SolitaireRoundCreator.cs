@@ -77,11 +77,16 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
     }
 
     private RoundState? LoadSavedRound() =>
-        SolitaireGameStateSaveHandler.LoadExistingRoundState(Sdk.Core.KelvoPrivateConfig.DealerBaseUrl, TellSetAside);
+        SolitaireGameStateSaveHandler.LoadExistingRoundState(Sdk.Core.KelvoPrivateConfig.DealerBaseUrl, TellSetAside, TellUnreadable);
 
     private void TellSetAside(string aside) => Sdk.Core.PopupsStack.ShowAlert(
         GameStrings.Get("unfinished_game.damaged_title"),
         GameStrings.Get("unfinished_game.damaged_description", ("file", aside)),
+        GameStrings.Get("button.okay"));
+
+    private void TellUnreadable(string file) => Sdk.Core.PopupsStack.ShowAlert(
+        GameStrings.Get("unfinished_game.damaged_title"),
+        GameStrings.Get("unfinished_game.unreadable_description", ("file", file)),
         GameStrings.Get("button.okay"));
 
     private RoundParams ParamsOf(RoundState uncompletedRound) => uncompletedRound switch
