@@ -30,6 +30,11 @@ public sealed class Resources(string folder)
                 return sprite;
             App.Log.Write(LogType.Error, "Missing picture: " + path);
         }
+        catch (DamagedContentException damage)
+        {
+            App.Log.Write(LogType.Error, damage.Message);
+            App.Current.TellDamaged(damage);
+        }
         catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             App.Log.Write(LogType.Error, exception.Message);

@@ -40,15 +40,37 @@ public sealed class DamagedContentTests
         }
     }
 
-    [Fact]
-    public void A_damaged_texts_file_is_named()
+    [Theory]
+    [InlineData("Strings/Game/en/main.json", "Could not load dictionary")]
+    [InlineData("Data/Skins/SkinData/skinData.json", "skinData")]
+    public void A_damaged_file_that_the_table_cannot_do_without_is_named(string path, string logged)
     {
-        using var content = new DamagedContent("Strings/Game/en/main.json", DamagedContent.Truncated);
+        using var content = new DamagedContent(path, DamagedContent.Truncated);
         using var game = GameDriver.Start(content: content.Resources);
-        game.Allow("Could not load dictionary");
+        game.Allow(logged);
 
-        // The table behind it shows its keys, which is why the player has to hear of it.
-        game.WaitFor($"{content.Resources.FileOf("Strings/Game/en/main")} {Told}");
+        // The table behind it shows keys or faceless cards, which is why the player has to hear of it.
+        game.WaitFor($"{content.Resources.FileOf(Path.ChangeExtension(path, null))} {Told}");
+    }
+
+    [Theory]
+    [InlineData("Data/Skins/SkinSettings/SkinSettings.json")]
+    [InlineData("AdsConfig.json")]
+    [InlineData("Data/links.json")]
+    [InlineData("Images/Table/icon_hint.svg")]
+    public void A_damaged_game_file_is_named_and_the_round_plays_on(string path)
+    {
+        using var content = new DamagedContent(path, DamagedContent.Truncated);
+        using var game = GameDriver.Start(new { rounds = new { deal = Deals.WonByTaps } }, content.Resources);
+        game.Allow(Path.GetFileNameWithoutExtension(path));
+
+        game.WaitFor($"{content.Resources.FileOf(Path.ChangeExtension(path, null))} {Told}");
+        game.Screenshot("start-up/damaged-" + Path.GetFileNameWithoutExtension(path));
+        game.Tap("Okay");
+        game.WaitForDeal();
+        game.TapCard("C1");
+        game.Settle();
+        Assert.Equal("20", game.TextOf("score"));
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public sealed class SkinsController
     private readonly Variable<string> _currentSkinName = new("");
     private readonly Variable<SkinNameVariant> _skinNameVariant = new(new StandardSkinVariant());
     private SkinSettings? _skinSettings;
+    private bool _hasDamagedSettings;
     private SponsorService? _sponsorService;
     private SkinElements? _skinElements;
 
@@ -25,14 +26,23 @@ public sealed class SkinsController
     public void Init(SponsorService sponsorService)
     {
         _sponsorService = sponsorService;
-        _skinSettings ??= Json.Parse<SkinSettings>(App.Resources.Text(SkinSettingsPath));
+        if (_skinSettings is null)
+        {
+            _skinSettings = Parse<SkinSettings>(SkinSettingsPath, App.Resources.Text(SkinSettingsPath));
+            _hasDamagedSettings = _skinSettings is null;
+            _skinSettings ??= new SkinSettings("", "", []);
+        }
     }
 
     /// <summary>Applies a skin and saves it. One that is not on offer gives way to the default, in the save too.</summary>
     public void LoadSkin(GameSave gameSave, string? skinProductID)
     {
-        var id = skinProductID is not null && IsOnOffer(skinProductID) ? skinProductID : DefaultSkinName;
-        gameSave.CurrentSkinID = id;
+        // Without the list of skins none can be checked, so the player's choice is shown as it is and kept for a sound file.
+        var id = _hasDamagedSettings ? skinProductID ?? ""
+            : skinProductID is not null && IsOnOffer(skinProductID) ? skinProductID
+            : DefaultSkinName;
+        if (!_hasDamagedSettings)
+            gameSave.CurrentSkinID = id;
         _skinElements = LoadSkinElements(FolderOf(id));
         _currentSkinName.Value = id;
     }
