@@ -119,7 +119,7 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            TLog.Error($"Could not read the saved round {path}\n{exception}");
+            TLog.Error($"Exception thrown while trying to read from jason on path {path}\n{exception}");
             json = "";
             return false;
         }
