@@ -57,7 +57,7 @@ public sealed class SkinsController
     public Sprite? GetSprite(string spriteId) =>
         _skinElements?.SpritePaths is { } paths
         && paths.TryGetValue(_skinNameVariant.Value.GetSpriteVariantName(spriteId, paths.Keys), out var path)
-            ? FindSprite(path)
+            ? App.Resources.FindSprite(path)
             : null;
 
     public List<ShopSkinElement> ShopPreviews() =>
@@ -65,7 +65,7 @@ public sealed class SkinsController
         .. Settings.AllSupportedSkins.Where(IsOnOffer).Select(id => new ShopSkinElement(
             id,
             IsFree: id == DefaultSkinName || id == SponsorService.CashAppWalletId,
-            FindSprite($"{FolderOf(id)}/ui/color/icon_shop_preview_{Settings.ProjectName.ToLowerInvariant()}"))),
+            App.Resources.FindSprite($"{FolderOf(id)}/ui/color/icon_shop_preview_{Settings.ProjectName.ToLowerInvariant()}"))),
     ];
 
     private static string FolderOf(string skinId) => "Skins/" + skinId;
@@ -107,19 +107,6 @@ public sealed class SkinsController
         catch (JsonException exception)
         {
             DamagedContentNotice.Report(new DamagedContentException(App.Resources.FileOf(path), exception));
-            return null;
-        }
-    }
-
-    private static Sprite? FindSprite(string path)
-    {
-        try
-        {
-            return App.Resources.FindSprite(path);
-        }
-        catch (DamagedContentException damage)
-        {
-            DamagedContentNotice.Report(damage);
             return null;
         }
     }
