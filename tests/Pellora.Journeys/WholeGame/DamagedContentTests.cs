@@ -40,21 +40,20 @@ public sealed class DamagedContentTests
         }
     }
 
-    [Theory]
-    [InlineData("Strings/Game/en/main.json", "Could not load dictionary")]
-    [InlineData("Data/Skins/SkinData/skinData.json", "skinData")]
-    public void A_damaged_file_that_the_table_cannot_do_without_is_named(string path, string logged)
+    [Fact]
+    public void A_damaged_texts_file_is_named()
     {
-        using var content = new DamagedContent(path, DamagedContent.Truncated);
+        using var content = new DamagedContent("Strings/Game/en/main.json", DamagedContent.Truncated);
         using var game = GameDriver.Start(content: content.Resources);
-        game.Allow(logged);
+        game.Allow("Could not load dictionary");
 
-        // The table behind it shows keys or faceless cards, which is why the player has to hear of it.
-        game.WaitFor($"{content.Resources.FileOf(Path.ChangeExtension(path, null))} {Told}");
+        // The table behind it shows its keys, which is why the player has to hear of it.
+        game.WaitFor($"{content.Resources.FileOf("Strings/Game/en/main")} {Told}");
     }
 
     [Theory]
     [InlineData("Data/Skins/SkinSettings/SkinSettings.json")]
+    [InlineData("Data/Skins/SkinData/skinData.json")]
     [InlineData("AdsConfig.json")]
     [InlineData("Data/links.json")]
     [InlineData("Images/Table/icon_hint.svg")]
@@ -71,6 +70,35 @@ public sealed class DamagedContentTests
         game.TapCard("C1");
         game.Settle();
         Assert.Equal("20", game.TextOf("score"));
+    }
+
+    [Fact]
+    public void A_damaged_list_of_skins_keeps_the_players_own_skin_for_when_it_is_mended()
+    {
+        const string path = "Data/Skins/SkinSettings/SkinSettings.json";
+        using var content = new DamagedContent(path, text => text);
+        var file = content.Resources.FileOf(Path.ChangeExtension(path, null));
+        var sound = File.ReadAllText(file);
+        using var game = GameDriver.Start(new { rounds = new { deal = Deals.WonByTaps } }, content.Resources);
+        game.WaitForDeal();
+        game.LinkAccount();
+        game.Tap("theme");
+        game.Tap("sunset");
+
+        File.WriteAllText(file, DamagedContent.Truncated(sound));
+        game.Allow("SkinSettings");
+        game.Relaunch();
+        game.WaitFor($"{file} {Told}");
+        game.Tap("Okay");
+        game.WaitForDeal();
+        Assert.Equal(["sunset"], SkinsShown());
+
+        File.WriteAllText(file, sound);
+        game.Restart();
+        game.WaitForDeal();
+        Assert.Equal(["sunset"], SkinsShown());
+
+        IEnumerable<string> SkinsShown() => game.Sprites.Where(name => name.StartsWith("Skins/")).Select(name => name.Split('/')[1]).Distinct();
     }
 
     [Fact]

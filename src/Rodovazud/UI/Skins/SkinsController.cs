@@ -41,8 +41,7 @@ public sealed class SkinsController
         var id = _hasDamagedSettings ? skinProductID ?? ""
             : skinProductID is not null && IsOnOffer(skinProductID) ? skinProductID
             : DefaultSkinName;
-        if (!_hasDamagedSettings)
-            gameSave.CurrentSkinID = id;
+        gameSave.CurrentSkinID = id;
         _skinElements = LoadSkinElements(FolderOf(id));
         _currentSkinName.Value = id;
     }
