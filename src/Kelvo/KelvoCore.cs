@@ -16,6 +16,7 @@ public sealed class KelvoCore : IDisposable
         LiveOpsService = new(KelvoConfig, UserPrefs, GameBootupConfig);
         RemoteConfig = new();
         PopupsStack = new();
+        TellIfPreferencesSetAside();
         WorksInProgress = new();
         AppCheckService = new();
         RequestDispatcher = new(noConnectionHandler, WorksInProgress, KelvoConfig, GameBootupConfig, LiveOpsService, AppCheckService);
@@ -50,4 +51,16 @@ public sealed class KelvoCore : IDisposable
     public void SetZarvoBarContent(ZarvoBarContent content) => _zarvoBarContent.Value = content;
 
     public void Dispose() => TickerProvider.DestroyTicker(_oneSecondTicker);
+
+    // Markers such as the consent already given start again, so the player should know why they are asked once more.
+    private void TellIfPreferencesSetAside()
+    {
+        if (App.Preferences.SetAsideAs is { } aside)
+        {
+            App.Post(() => PopupsStack.ShowAlert(
+                KelvoStrings.Get("damaged_preferences.title"),
+                KelvoStrings.Get("damaged_preferences.description", ("file", aside)),
+                KelvoStrings.Get("damaged_content.okay")));
+        }
+    }
 }

@@ -11,6 +11,7 @@ public sealed class KelvoSDK : IDisposable
     private KelvoSDK()
     {
         RegisterAttestationProvider();
+        App.Current.ContentDamaged += DamagedContentNotice.Report;
         var noConnectionHandler = new NoConnectionHandler();
         Core = new KelvoCore(noConnectionHandler);
         Services = new KelvoServices(Core);

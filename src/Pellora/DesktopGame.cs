@@ -8,7 +8,6 @@ namespace Pellora;
 public sealed class DesktopGame : IDisposable
 {
     private const int MostExtraSteps = 8;
-    private const string PlatformTexts = "Strings/Kelvo/en/main";
 
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
@@ -43,6 +42,9 @@ public sealed class DesktopGame : IDisposable
     public Application Application { get; }
 
     public GameWindow Window { get; } = new();
+
+    /// <summary>What the process ends with once the game has quit: not 0 when the game could only show why it cannot start.</summary>
+    public int ExitCode { get; private set; }
 
     /// <summary>Takes the window's events, runs a frame and shows it. False once the game has quit.</summary>
     public bool RunFrame()
@@ -99,18 +101,6 @@ public sealed class DesktopGame : IDisposable
             App.Log.Exception(problem);
             throw new LaunchException($"the game's content in {resources.Folder} is missing or damaged");
         }
-
-        // Every alert takes its words from the platform's texts, so without them not even a damaged file could be told.
-        try
-        {
-            Json.Parse<Dictionary<string, string>>(resources.Text(PlatformTexts));
-        }
-        catch (JsonException problem)
-        {
-            App.Log.Exception(problem);
-            throw new LaunchException(
-                $"the game's file {resources.FileOf(PlatformTexts)} cannot be read; reinstalling the game mends it, and nothing of yours was lost");
-        }
     }
 
     private Application Assemble(CommandLine options)
@@ -124,7 +114,13 @@ public sealed class DesktopGame : IDisposable
         });
         application.Log.Received += _dataFolder.WriteLog;
         RequireContent(resources);
-        GameSetup.Start(application);
+
+        // Told at once as well as in the window, so that a launch that nobody watches fails where it is run from.
+        if (GameSetup.Start(application) is { } damage)
+        {
+            Console.Error.WriteLine("pellora: " + damage);
+            ExitCode = 1;
+        }
         if (options.OpenUrl is { } url)
             application.ActivateDeepLink(url);
         return application;

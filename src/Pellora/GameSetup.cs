@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Pellora.LocalServices;
 using Pellora.LocalServices.Ads;
 using Pellora.LocalServices.Auth;
@@ -19,15 +20,26 @@ public static class GameSetup
     public const string Identifier = "com.zarvogames.solitaire";
 
     private const string BootstrapScene = "Bootstrap";
+    private const string DamagedContentScene = "DamagedContent";
+    private const string PlatformTexts = "Strings/Kelvo/en/main";
 
     /// <summary>Registers every service and scene with a new application, and loads the first scene.</summary>
-    public static void Start(Application app)
+    /// <returns>Why the game shows a damaged file in its place, or null when it starts.</returns>
+    public static string? Start(Application app)
     {
+        if (DamagedPlatformTexts(app) is { } damage)
+        {
+            app.Scenes.Register(DamagedContentScene, () => new DamagedContentScreen("A game file is damaged", damage, "Close"));
+            app.Scenes.Load(DamagedContentScene);
+            return damage;
+        }
+
         StartLocalServices(app);
         app.Scenes.Register("GameScene", Rodovazud.UI.InterfaceView.CreateScene);
         app.Scenes.Register(BootstrapScene, CreateBootstrapScene);
         app.Scenes.Register(BootstrapScreen.LoadingSceneName, () => new LoadingCanvas());
         app.Scenes.Load(BootstrapScene);
+        return null;
     }
 
     /// <summary>Starts the local services and registers them under the platform's interfaces.</summary>
@@ -51,6 +63,21 @@ public static class GameSetup
         app.Register<IReviewManager>(new LocalReviewPrompt());
         app.Register<IAdMediation>(cloud.Get<LocalAdNetwork>());
         app.Register<ILiveOpsKit>(cloud.Get<LocalServices.LiveOps.LocalLiveOps>());
+    }
+
+    // Every alert takes its words from the platform's texts, so this one sentence is fixed here and has no other language.
+    private static string? DamagedPlatformTexts(Application app)
+    {
+        try
+        {
+            Json.Parse<Dictionary<string, string>>(app.Resources.Text(PlatformTexts));
+            return null;
+        }
+        catch (JsonException problem)
+        {
+            app.Log.Exception(new DamagedContentException(app.Resources.FileOf(PlatformTexts), problem));
+            return $"The file {app.Resources.FileOf(PlatformTexts)} that came with the game cannot be read; reinstalling the game mends it, and nothing of yours was lost.";
+        }
     }
 
     /// <summary>What lives for the whole run. The plug-ins register here, before the loading scene first needs them.</summary>

@@ -12,7 +12,7 @@ try
     using var game = new DesktopGame(options);
     while (game.RunFrame())
         game.WaitForNextFrame();
-    return 0;
+    return game.ExitCode;
 }
 catch (LaunchException problem)
 {

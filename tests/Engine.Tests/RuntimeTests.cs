@@ -74,12 +74,17 @@ public sealed class RuntimeTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_picture_is_logged_and_draws_nothing()
+    public void A_damaged_picture_is_logged_told_and_draws_nothing()
     {
         AtomicFile.WriteAllText(_app.DataFolder.Combine("torn.svg"), "<svg width=");
+        var resources = new Resources(_app.DataFolder.Path);
+        var told = new List<string>();
+        App.Current.ContentDamaged += damage => told.Add(damage.File);
 
-        Assert.Same(Sprite.Empty, new Resources(_app.DataFolder.Path).Sprite("torn"));
+        Assert.Same(Sprite.Empty, resources.Sprite("torn"));
+        Assert.Null(resources.FindSprite("torn"));
         Assert.Contains("torn", Assert.Single(_app.Logs).Message);
+        Assert.Equal([resources.FileOf("torn"), resources.FileOf("torn")], told);
     }
 
     [Fact]

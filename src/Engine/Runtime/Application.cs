@@ -45,6 +45,9 @@ public sealed class Application : IDisposable
     /// <summary>Raised once on an orderly exit. Work that must finish first goes to <see cref="FinishBeforeQuit"/>.</summary>
     public event Action? Quitting;
 
+    /// <summary>A file shipped with the game turned out to be damaged, and the game goes on without it.</summary>
+    public event Action<DamagedContentException>? ContentDamaged;
+
     /// <summary>Raised every frame before the nodes update.</summary>
     public event Action? Updating;
 
@@ -114,6 +117,8 @@ public sealed class Application : IDisposable
             }
         }
     }
+
+    internal void TellDamaged(DamagedContentException damage) => Guard(() => ContentDamaged?.Invoke(damage));
 
     public void Frame(TimeSpan elapsed)
     {

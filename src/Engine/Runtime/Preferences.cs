@@ -19,6 +19,9 @@ public sealed class Preferences
         _values = Load();
     }
 
+    /// <summary>Where an unreadable file of preferences was moved at start, for telling the player; null when it was read.</summary>
+    public string? SetAsideAs { get; private set; }
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -69,7 +72,8 @@ public sealed class Preferences
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            _log.Write(LogType.Warning, $"The preferences were unreadable and are set aside as {AtomicFile.SetAside(_path)}");
+            SetAsideAs = AtomicFile.SetAside(_path);
+            _log.Write(LogType.Warning, $"The preferences were unreadable and are set aside as {SetAsideAs}");
             return [];
         }
     }

@@ -19,16 +19,33 @@ public sealed class Resources(string folder)
     /// <summary>The file that holds a resource, for naming it when it turns out to be damaged.</summary>
     public string FileOf(string path) => Locate(path, TextExtensions) ?? Locate(path, PictureExtensions) ?? Path.Join(Folder, path);
 
-    public Sprite? FindSprite(string path) => _sprites.TryGetValue(path, out var known) ? known : _sprites.GetOrAdd(path, LoadSprite);
+    /// <summary>A picture, or null when it is missing. A damaged one is told and found missing, but only while a game runs.</summary>
+    public Sprite? FindSprite(string path)
+    {
+        try
+        {
+            return LoadOnce(path);
+        }
+        catch (DamagedContentException damage) when (Application.Current is { } app)
+        {
+            app.TellDamaged(damage);
+            return null;
+        }
+    }
 
     /// <summary>A picture that the game relies on: a missing or damaged one is logged and draws nothing.</summary>
     public Sprite Sprite(string path)
     {
         try
         {
-            if (FindSprite(path) is { } sprite)
+            if (LoadOnce(path) is { } sprite)
                 return sprite;
             App.Log.Write(LogType.Error, "Missing picture: " + path);
+        }
+        catch (DamagedContentException damage)
+        {
+            App.Log.Write(LogType.Error, damage.Message);
+            App.Current.TellDamaged(damage);
         }
         catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -42,6 +59,9 @@ public sealed class Resources(string folder)
         ? [.. Directory.GetFiles(directory).Select(file => $"{path}/{Path.GetFileNameWithoutExtension(file)}")
             .Order(StringComparer.Ordinal)]
         : [];
+
+    // A damaged picture is not kept, so that each game that asks for it hears of it.
+    private Sprite? LoadOnce(string path) => _sprites.TryGetValue(path, out var known) ? known : _sprites.GetOrAdd(path, LoadSprite);
 
     private Sprite? LoadSprite(string path)
     {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zarvo.Kelvo;
 
 /// <summary>The addresses of the maker and of the sites that the game links to, from content/Data/links.json.</summary>
@@ -16,7 +18,23 @@ public sealed record MakerLinks(
     string Facebook,
     string FallbackWallet)
 {
-    public static MakerLinks Current => App.Singleton(() => Json.Parse<MakerLinks>(App.Resources.Text("Data/links")));
+    private const string LinksPath = "Data/links";
+
+    public static MakerLinks Current => App.Singleton(Load);
+
+    // A damaged file leaves every link empty, so nothing opens and no referral is trusted, and the game goes on.
+    private static MakerLinks Load()
+    {
+        try
+        {
+            return Json.Parse<MakerLinks>(App.Resources.Text(LinksPath));
+        }
+        catch (JsonException exception)
+        {
+            DamagedContentNotice.Report(new DamagedContentException(App.Resources.FileOf(LinksPath), exception));
+            return new("", "", "", "", new("", "", "", "", ""), "", "", "", "", "");
+        }
+    }
 
     public sealed record TelegramChannels(string Main, string Spanish, string Portuguese, string Filipino, string Persian);
 }

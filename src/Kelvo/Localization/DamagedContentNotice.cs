@@ -17,7 +17,7 @@ public sealed class DamagedContentNotice
         // A file is often first read while a view is being built, which is no moment to open an alert.
         App.Post(() =>
         {
-            // Without the platform's own texts there are no words for it: the launch stops on that file before this.
+            // Without the platform's own texts there are no words for it: the game then shows that file in its own place instead.
             if (App.Current.Find<KelvoSDK>() is { } sdk && KelvoStrings.Main.HasKey("damaged_content.description"))
             {
                 sdk.Core.PopupsStack.ShowAlert(

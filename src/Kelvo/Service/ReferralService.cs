@@ -25,7 +25,8 @@ public sealed class ReferralService(KelvoCore core) : BackendClient(core)
 
     private void OnDynamicLinkReceived(Uri? link)
     {
-        if (link is { Query: ['?', .. var query] } && $".{link.Host}".EndsWith("." + MakerLinks.Current.Domain, StringComparison.Ordinal))
+        if (link is { Query: ['?', .. var query] } && MakerLinks.Current.Domain is { Length: > 0 } domain
+            && $".{link.Host}".EndsWith("." + domain, StringComparison.Ordinal))
             HandleDynamicLink(FormText.Parse(query));
     }
 

@@ -4,14 +4,14 @@ namespace Scaffa.Ads;
 public sealed class MediationAdsPlugin : Node, IAdsPlugin
 {
     private readonly IAdMediation _sdk = App.Get<IAdMediation>();
-    private readonly AdsConfig _config = AdsConfig.Load();
+    private readonly AdsConfig? _config = AdsConfig.Load();
     private readonly InterstitialAdSupplier _interstitialAdSupplier;
     private readonly RewardedAdSupplier _rewardedAdSupplier;
 
     public MediationAdsPlugin()
     {
-        _interstitialAdSupplier = new(_sdk.Interstitial, _sdk.PlatformName, _config.HasWaterfall);
-        _rewardedAdSupplier = new(_sdk.Rewarded, _sdk.PlatformName, _config.HasWaterfall);
+        _interstitialAdSupplier = new(_sdk.Interstitial, _sdk.PlatformName, _config?.HasWaterfall == true);
+        _rewardedAdSupplier = new(_sdk.Rewarded, _sdk.PlatformName, _config?.HasWaterfall == true);
         _interstitialAdSupplier.OnAdRevenuePaid += PassOnRevenue;
         _rewardedAdSupplier.OnAdRevenuePaid += PassOnRevenue;
         _rewardedAdSupplier.OnRewardedAdAvailabilityChanged += available => OnRewardedAdAvailabilityChanged?.Invoke(available);
@@ -29,12 +29,16 @@ public sealed class MediationAdsPlugin : Node, IAdsPlugin
             var consent = new TaskCompletionSource<bool>();
             _sdk.Initialized += _ =>
             {
-                _interstitialAdSupplier.LoadAdUnits(_config.InterstitialAdUnits);
-                _rewardedAdSupplier.LoadAdUnits(_config.RewardedAdUnits);
+                // Without the ad units the SDK still asks for consent, and no ad is ever ready.
+                if (_config is { } config)
+                {
+                    _interstitialAdSupplier.LoadAdUnits(config.InterstitialAdUnits);
+                    _rewardedAdSupplier.LoadAdUnits(config.RewardedAdUnits);
+                }
                 KelvoAnalytics.LogMessage($"Ads initialized, user consent: {_sdk.HasUserConsent}");
                 consent.TrySetResult(_sdk.HasUserConsent);
             };
-            _sdk.SetSdkKey(_config.SdkKey);
+            _sdk.SetSdkKey(_config?.SdkKey ?? "");
             _sdk.Initialize();
             return hasPerformedCmpAdsConsent ? Task.FromResult(true) : consent.Task;
         }

@@ -140,6 +140,9 @@ public sealed class LoadingFailureTests
         string[] files = ["preferences.json", StorageService.LoadingCacheFilename];
         game.Allow("preferences.json");
         game.Relaunch(whileClosed: () => Array.ForEach(files, file => AtomicFile.WriteAllText(game.DataFolder.Combine(file), "{ broken")));
+        game.WaitFor($"the damaged file is kept as {game.DataFolder.Combine("preferences.json.corrupt")}");
+        game.Screenshot("loading/damaged-preferences");
+        game.Tap("Okay");
         game.WaitForGameScene();
         Assert.All(files, file => Assert.Equal("{ broken", File.ReadAllText(Assert.Single(Directory.GetFiles(
             Path.GetDirectoryName(game.DataFolder.Combine(file))!, Path.GetFileName(file) + ".corrupt-*")))));

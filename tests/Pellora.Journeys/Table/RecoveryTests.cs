@@ -81,6 +81,34 @@ public sealed class RecoveryTests
     }
 
     [Fact]
+    public void A_saved_round_that_cannot_be_read_is_left_as_it_is_until_the_next_start()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.TapCard("C1");
+        var path = SolitaireGameStateSaveHandler.SavePath + SolitaireGameStateSaveHandler.FileName;
+        var saved = File.ReadAllText(path);
+
+        // Another program holding the file keeps it from being read, as a missing permission or a failing disk would.
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            game.Allow(SolitaireGameStateSaveHandler.FileName);
+            game.Relaunch();
+            game.WaitFor($"{path} could not be read");
+            game.Screenshot("table/unreadable-round");
+            game.Tap("Okay");
+            game.WaitForDeal();
+            game.TapCard("C1");
+        }
+        Assert.Equal(saved, File.ReadAllText(path));
+
+        game.Restart();
+        game.Tap("Yes");
+        game.WaitForDeal();
+        game.Settle();
+        Assert.Equal("20", game.TextOf("score"));
+    }
+
+    [Fact]
     public void The_healer_turns_over_a_card_that_the_dealer_failed_to_or_deals_again()
     {
         using var game = GameDriver.LaunchWith(Deals.WonByTaps);

@@ -52,6 +52,71 @@ public sealed class DamagedContentTests
     }
 
     [Theory]
+    [InlineData("Data/Skins/SkinSettings/SkinSettings.json")]
+    [InlineData("Data/Skins/SkinData/skinData.json")]
+    [InlineData("AdsConfig.json")]
+    [InlineData("Data/links.json")]
+    [InlineData("Images/Table/icon_hint.svg")]
+    public void A_damaged_game_file_is_named_and_the_round_plays_on(string path)
+    {
+        using var content = new DamagedContent(path, DamagedContent.Truncated);
+        using var game = GameDriver.Start(new { rounds = new { deal = Deals.WonByTaps } }, content.Resources);
+        game.Allow(Path.GetFileNameWithoutExtension(path));
+
+        game.WaitFor($"{content.Resources.FileOf(Path.ChangeExtension(path, null))} {Told}");
+        game.Screenshot("start-up/damaged-" + Path.GetFileNameWithoutExtension(path));
+        game.Tap("Okay");
+        game.WaitForDeal();
+        game.TapCard("C1");
+        game.Settle();
+        Assert.Equal("20", game.TextOf("score"));
+    }
+
+    [Fact]
+    public void A_damaged_list_of_skins_keeps_the_players_own_skin_for_when_it_is_mended()
+    {
+        const string path = "Data/Skins/SkinSettings/SkinSettings.json";
+        using var content = new DamagedContent(path, text => text);
+        var file = content.Resources.FileOf(Path.ChangeExtension(path, null));
+        var sound = File.ReadAllText(file);
+        using var game = GameDriver.Start(new { rounds = new { deal = Deals.WonByTaps } }, content.Resources);
+        game.WaitForDeal();
+        game.LinkAccount();
+        game.Tap("theme");
+        game.Tap("sunset");
+
+        File.WriteAllText(file, DamagedContent.Truncated(sound));
+        game.Allow("SkinSettings");
+        game.Relaunch();
+        game.WaitFor($"{file} {Told}");
+        game.Tap("Okay");
+        game.WaitForDeal();
+        Assert.Equal(["sunset"], SkinsShown());
+
+        File.WriteAllText(file, sound);
+        game.Restart();
+        game.WaitForDeal();
+        Assert.Equal(["sunset"], SkinsShown());
+
+        IEnumerable<string> SkinsShown() => game.Sprites.Where(name => name.StartsWith("Skins/")).Select(name => name.Split('/')[1]).Distinct();
+    }
+
+    [Fact]
+    public void Damaged_platform_texts_are_named_in_the_window_and_closing_it_ends_the_game()
+    {
+        using var content = new DamagedContent("Strings/Kelvo/en/main.json", DamagedContent.Truncated);
+        using var game = GameDriver.Start(content: content.Resources);
+        game.Allow("Kelvo/en/main");
+
+        // Every alert takes its words from this file, so the table must not come up with keys in place of its texts.
+        game.WaitFor($"{content.Resources.FileOf("Strings/Kelvo/en/main")} {Told}");
+        game.Screenshot("start-up/damaged-platform-texts");
+        Assert.Null(game.Application.Find<KelvoSDK>());
+        game.Tap("Close");
+        Assert.True(game.HasQuit);
+    }
+
+    [Theory]
     [InlineData("LocalServices/Economy/client-config.json", "{}")]
     [InlineData("LocalServices/bootup.json", """{ "bootup": { "overrides": { "buildNumber": 999 } } }""")]
     public void A_damaged_file_of_the_services_is_named_before_the_game_closes(string path, string settings)

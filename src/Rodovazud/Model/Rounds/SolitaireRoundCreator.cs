@@ -87,9 +87,14 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
     }
 
     private RoundState? LoadSavedRound() =>
-        SolitaireGameStateSaveHandler.LoadExistingRoundState(Sdk.Core.KelvoPrivateConfig.DealerBaseUrl, TellSetAside);
+        SolitaireGameStateSaveHandler.LoadExistingRoundState(Sdk.Core.KelvoPrivateConfig.DealerBaseUrl, TellSetAside, TellUnreadable);
 
     private void TellSetAside(string aside) => Tell("unfinished_game.damaged", aside);
+
+    private void TellUnreadable(string file) => Sdk.Core.PopupsStack.ShowAlert(
+        GameStrings.Get("unfinished_game.damaged_title"),
+        GameStrings.Get("unfinished_game.unreadable_description", ("file", file)),
+        GameStrings.Get("button.okay"));
 
     private void Tell(string key, string aside) => Sdk.Core.PopupsStack.ShowAlert(
         GameStrings.Get(key + "_title"), GameStrings.Get(key + "_description", ("file", aside)), GameStrings.Get("button.okay"));

@@ -17,16 +17,28 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
 
     public static void DiscardSavedRound() => WriteGameStateToJson("");
 
-    public static void WriteGameStateToJson(string json) => Write(FileName, json);
+    /// <summary>A failure is only logged: the move that caused the write must still go through.</summary>
+    public static void WriteGameStateToJson(string json)
+    {
+        if (!App.Singleton(() => new Hold()).IsOn)
+            Write(FileName, json);
+    }
 
     public static string ReadGameStateFromJson() => Read(FileName);
 
     /// <summary>The saved round, if there is one that can still be played.</summary>
     /// <param name="dealerBaseUrl">The dealer that the boot-up record names: a round kept for any other is not continued.</param>
     /// <param name="setAside">Told where a damaged file went, which is never left to be overwritten by the next round.</param>
-    public static RoundState? LoadExistingRoundState(string dealerBaseUrl, Action<string>? setAside = null)
+    /// <param name="unreadable">Told of a file that could not be read at all, which is left where it is and not saved over until the next start.</param>
+    public static RoundState? LoadExistingRoundState(string dealerBaseUrl, Action<string>? setAside = null, Action<string>? unreadable = null)
     {
-        var json = ReadGameStateFromJson();
+        if (!TryRead(FileName, out var json))
+        {
+            // Read as no round, it would be lost to the first move of the next; the next start may well read it.
+            App.Singleton(() => new Hold()).IsOn = true;
+            unreadable?.Invoke(SavePath + FileName);
+            return null;
+        }
         if (json is "" or "[]")
             return null;
 
@@ -63,18 +75,7 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
         }
     }
 
-    internal static string Read(string fileName)
-    {
-        try
-        {
-            return File.Exists(SavePath + fileName) ? File.ReadAllText(SavePath + fileName) : "";
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            TLog.Error($"Exception thrown while trying to read from jason on path {SavePath}{fileName}\n{exception}");
-            return "";
-        }
-    }
+    internal static string Read(string fileName) => TryRead(fileName, out var json) ? json : "";
 
     /// <exception cref="JsonException">The text is no record of a round.</exception>
     internal static RoundState? Parse(string json) => JsonSerializer.Deserialize<Header>(json, Options).Type switch
@@ -117,6 +118,25 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
         }
     }
 
+    private static bool TryRead(string fileName, out string json)
+    {
+        var path = SavePath + fileName;
+        try
+        {
+            // A folder in the file's place cannot be read either, and is no sign that there is no round.
+            json = Directory.Exists(path) ? throw new IOException($"{path} is a folder.")
+                : File.Exists(path) ? File.ReadAllText(path)
+                : "";
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            TLog.Error($"Exception thrown while trying to read from jason on path {path}\n{exception}");
+            json = "";
+            return false;
+        }
+    }
+
     private static void SetAside(Action<string>? told)
     {
         if (SetAside(FileName) is { } aside)
@@ -140,4 +160,10 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
     }
 
     private readonly record struct Header(RoundType Type);
+
+    /// <summary>Keeps every save from this run once the saved round could not be read.</summary>
+    private sealed class Hold
+    {
+        public bool IsOn { get; set; }
+    }
 }

@@ -11,6 +11,7 @@ public sealed class SkinsController
     private readonly Variable<string> _currentSkinName = new("");
     private readonly Variable<SkinNameVariant> _skinNameVariant = new(new StandardSkinVariant());
     private SkinSettings? _skinSettings;
+    private bool _hasDamagedSettings;
     private SponsorService? _sponsorService;
     private SkinElements? _skinElements;
 
@@ -25,13 +26,21 @@ public sealed class SkinsController
     public void Init(SponsorService sponsorService)
     {
         _sponsorService = sponsorService;
-        _skinSettings ??= Json.Parse<SkinSettings>(App.Resources.Text(SkinSettingsPath));
+        if (_skinSettings is null)
+        {
+            _skinSettings = Parse<SkinSettings>(SkinSettingsPath, App.Resources.Text(SkinSettingsPath));
+            _hasDamagedSettings = _skinSettings is null;
+            _skinSettings ??= new SkinSettings("", "", []);
+        }
     }
 
     /// <summary>Applies a skin and saves it. One that is not on offer gives way to the default, in the save too.</summary>
     public void LoadSkin(GameSave gameSave, string? skinProductID)
     {
-        var id = skinProductID is not null && IsOnOffer(skinProductID) ? skinProductID : DefaultSkinName;
+        // Without the list of skins none can be checked, so the player's choice is shown as it is and kept for a sound file.
+        var id = _hasDamagedSettings ? skinProductID ?? ""
+            : skinProductID is not null && IsOnOffer(skinProductID) ? skinProductID
+            : DefaultSkinName;
         gameSave.CurrentSkinID = id;
         _skinElements = LoadSkinElements(FolderOf(id));
         _currentSkinName.Value = id;
@@ -47,7 +56,7 @@ public sealed class SkinsController
     public Sprite? GetSprite(string spriteId) =>
         _skinElements?.SpritePaths is { } paths
         && paths.TryGetValue(_skinNameVariant.Value.GetSpriteVariantName(spriteId, paths.Keys), out var path)
-            ? FindSprite(path)
+            ? App.Resources.FindSprite(path)
             : null;
 
     public List<ShopSkinElement> ShopPreviews() =>
@@ -55,7 +64,7 @@ public sealed class SkinsController
         .. Settings.AllSupportedSkins.Where(IsOnOffer).Select(id => new ShopSkinElement(
             id,
             IsFree: id == DefaultSkinName || id == SponsorService.CashAppWalletId,
-            FindSprite($"{FolderOf(id)}/ui/color/icon_shop_preview_{Settings.ProjectName.ToLowerInvariant()}"))),
+            App.Resources.FindSprite($"{FolderOf(id)}/ui/color/icon_shop_preview_{Settings.ProjectName.ToLowerInvariant()}"))),
     ];
 
     private static string FolderOf(string skinId) => "Skins/" + skinId;
@@ -97,19 +106,6 @@ public sealed class SkinsController
         catch (JsonException exception)
         {
             DamagedContentNotice.Report(new DamagedContentException(App.Resources.FileOf(path), exception));
-            return null;
-        }
-    }
-
-    private static Sprite? FindSprite(string path)
-    {
-        try
-        {
-            return App.Resources.FindSprite(path);
-        }
-        catch (DamagedContentException damage)
-        {
-            DamagedContentNotice.Report(damage);
             return null;
         }
     }
