@@ -202,13 +202,26 @@ internal static class KillDrillPlayer
     }
 
     private static Progress Duel(GameDriver game, Progress progress) =>
-        PaidRound(game, "duel", game.EnterDuel, progress.Duels, progress with { Duels = progress.Duels + 1, Moves = -1 });
+        PaidRound(game, "duel", () => EnterDuel(game), progress.Duels, progress with { Duels = progress.Duels + 1, Moves = -1 });
 
     private static Progress Attempt(GameDriver game, Progress progress) => PaidRound(game, "league", () =>
     {
         game.Tap("league");
         game.WaitForNextDeal(() => game.Tap("Start"));
     }, progress.Attempts, progress with { Attempts = progress.Attempts + 1, Moves = -1 });
+
+    /// <summary>Goes into a duel of the cheapest tier, past the results of earlier duels that the hub shows first.</summary>
+    private static void EnterDuel(GameDriver game) => game.WaitForNextDeal(() =>
+    {
+        game.Tap("duel");
+        game.Wait(1.5);
+        for (var pages = 0; pages < 5 && game.Has("Continue") && !(game.Has("New duel") && game.CanBeHit(game.Find("New duel"))); pages++)
+        {
+            game.Tap("Continue");
+            game.Wait(1);
+        }
+        game.TapEach("New duel", "tier1", "pay_and_play");
+    });
 
     /// <summary>Pays for a round, tells of it, and hands the round in at once.</summary>
     private static Progress PaidRound(GameDriver game, string kind, Action enter, int paidBefore, Progress paid)

@@ -120,6 +120,19 @@ public sealed class SurveyTaskTests
     }
 
     [Fact]
+    public void An_unreadable_unsent_report_is_dropped_with_a_word()
+    {
+        using var game = GameDriver.Launch();
+        game.Application.Preferences.SetString(UserPrefs.VettoUnsentFinishKey, "{ broken");
+        game.Restart();
+
+        game.WaitUntil(() => game.HasLogged("An unsent Vetto report was unreadable"));
+        game.Tap("ticket_pill");
+        game.Tap("start_survey");
+        game.WaitFor("Let’s go");
+    }
+
+    [Fact]
     public void A_stop_midway_offers_the_task_again()
     {
         using var game = AtOffer();
