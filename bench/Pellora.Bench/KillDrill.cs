@@ -25,24 +25,25 @@ internal static class KillDrill
         File.WriteAllText(folder.Combine("local-services.json"), Settings);
         var told = JsonSerializer.Serialize(new KillDrillPlayer.Progress());
         var landings = new SortedDictionary<string, int>();
-        var findings = new SortedSet<string>();
+        var findings = new SortedDictionary<string, string>();
+        var lastLanding = "";
         for (var kill = 1; kill <= kills; kill++)
         {
             var kind = KillDrillPlayer.Kinds[(kill - 1) % KillDrillPlayer.Kinds.Length];
             var moment = (Moment)Random.Shared.Next(3);
             var life = Live(folder, told, kind, moment);
             told = life.Told ?? told;
-            findings.UnionWith(life.Findings);
+            Note(findings, life.Findings, $"audited at launch {kill}, after a kill in {lastLanding}");
             if (life.Ended is { } ended)
-                findings.Add($"life {kill} ({kind}) ended by itself: {ended}");
+                Note(findings, [$"life {kill} ({kind}) ended by itself: {ended}"], "");
             var landing = life.Ended is null ? life.LastStep ?? "launch and audit" : "no kill";
             landings[landing] = landings.GetValueOrDefault(landing) + 1;
+            lastLanding = landing;
             Console.WriteLine($"kill {kill,3}: {kind,-9} {moment,-13} landed in {landing}");
         }
 
         // One more launch audits the last life.
-        var audit = Live(folder, told, "audit", Moment.AnyTime);
-        findings.UnionWith(audit.Findings);
+        Note(findings, Live(folder, told, "audit", Moment.AnyTime).Findings, $"audited at the last launch, after a kill in {lastLanding}");
 
         Console.WriteLine($"\n{kills} kills, by where they landed:");
         foreach (var (landing, count) in landings)
@@ -55,9 +56,16 @@ internal static class KillDrill
         }
 
         Console.WriteLine($"{findings.Count} findings:");
-        foreach (var finding in findings)
-            Console.WriteLine("  " + finding);
+        foreach (var (finding, where) in findings)
+            Console.WriteLine($"  {finding} {where}");
         return 1;
+    }
+
+    /// <summary>Keeps each finding with the first launch that made it: a loss stays in the data, and later audits find it again.</summary>
+    private static void Note(SortedDictionary<string, string> findings, IEnumerable<string> found, string where)
+    {
+        foreach (var finding in found)
+            findings.TryAdd(finding, where == "" ? "" : $"({where})");
     }
 
     /// <summary>Runs one life of the game and kills it at the moment chosen, or lets an audit-only life quit.</summary>

@@ -210,15 +210,17 @@ internal static class KillDrillPlayer
         game.WaitForNextDeal(() => game.Tap("Start"));
     }, progress.Attempts, progress with { Attempts = progress.Attempts + 1, Moves = -1 });
 
-    /// <summary>Goes into a duel of the cheapest tier, past the results of earlier duels that the hub shows first.</summary>
+    /// <summary>Goes into a duel of the cheapest tier, past the results and prizes of earlier duels that the hub shows first.</summary>
     private static void EnterDuel(GameDriver game) => game.WaitForNextDeal(() =>
     {
         game.Tap("duel");
         game.Wait(1.5);
-        for (var pages = 0; pages < 5 && game.Has("Continue") && !(game.Has("New duel") && game.CanBeHit(game.Find("New duel"))); pages++)
+        for (var pages = 0; pages < 5 && !(game.Has("New duel") && game.CanBeHit(game.Find("New duel"))); pages++)
         {
-            game.Tap("Continue");
-            game.Wait(1);
+            if (new[] { "Continue", "Claim prizes" }.FirstOrDefault(game.Has) is not { } onward)
+                break;
+            game.Tap(onward);
+            game.Wait(1.5);
         }
         game.TapEach("New duel", "tier1", "pay_and_play");
     });
