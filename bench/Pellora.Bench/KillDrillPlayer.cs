@@ -201,14 +201,14 @@ internal static class KillDrillPlayer
         return progress with { Prizes = progress.Prizes + 1 };
     }
 
-    private static Progress Duel(GameDriver game, Progress progress) =>
-        PaidRound(game, "duel", () => EnterDuel(game), progress.Duels, progress with { Duels = progress.Duels + 1, Moves = -1 });
+    private static Progress Duel(GameDriver game, Progress progress) => PaidRound(
+        game, "duel", () => EnterDuel(game), progress with { Moves = -1 }, paid => paid with { Duels = paid.Duels + 1 }, progress.Duels);
 
     private static Progress Attempt(GameDriver game, Progress progress) => PaidRound(game, "league", () =>
     {
         game.Tap("league");
         game.WaitForNextDeal(() => game.Tap("Start"));
-    }, progress.Attempts, progress with { Attempts = progress.Attempts + 1, Moves = -1 });
+    }, progress with { Moves = -1 }, paid => paid with { Attempts = paid.Attempts + 1 }, progress.Attempts);
 
     /// <summary>Goes into a duel of the cheapest tier, past the results and prizes of earlier duels that the hub shows first.</summary>
     private static void EnterDuel(GameDriver game) => game.WaitForNextDeal(() =>
@@ -226,11 +226,14 @@ internal static class KillDrillPlayer
     });
 
     /// <summary>Pays for a round, tells of it, and hands the round in at once.</summary>
-    private static Progress PaidRound(GameDriver game, string kind, Action enter, int paidBefore, Progress paid)
+    private static Progress PaidRound(GameDriver game, string kind, Action enter, Progress left, Func<Progress, Progress> pay, int paidBefore)
     {
+        // The new round takes the place of the saved one, whose moves need not come back from here on.
+        Console.WriteLine(JsonSerializer.Serialize(left));
         Begin(kind);
         enter();
         Paid(game, kind, () => CountOf(game, kind) > paidBefore);
+        var paid = pay(left);
         Console.WriteLine(JsonSerializer.Serialize(paid));
         Console.WriteLine($"{StepLine}{kind} finish");
         game.FinishRound();
