@@ -1,109 +1,136 @@
+using System.Diagnostics;
 using System.Text.Json;
-using Pellora.LocalServices.Prizes;
-using Xunit;
 
 namespace Pellora.Bench;
 
-/// <summary>Kills the real game at random moments of play, purchases and claims, and has each next launch audit what is left.</summary>
+/// <summary>
+/// Kills the real game at chosen moments of each kind of play: at random, while a step runs, and in the frames just after a
+/// payment. Each next launch audits what the services committed against what the player sees, and tells what it found.
+/// </summary>
 internal static class KillDrill
 {
     public const string Option = "--play-until-killed";
 
-    private const int PrizeSats = 10;
+    private const string Settings = """
+        { "latencyMs": 20, "liveOps": { "campaigns": false }, "surveyTasks": { "tasksPerDay": 1000 } }
+        """;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private enum Moment { AnyTime, DuringStep, AfterPayment }
 
     public static int Run(int kills)
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder.Combine("local-services.json"), """{ "latencyMs": 20, "liveOps": { "campaigns": false } }""");
-        var told = JsonSerializer.Serialize(new Progress(0, 0, 0, 0));
+        File.WriteAllText(folder.Combine("local-services.json"), Settings);
+        var told = JsonSerializer.Serialize(new KillDrillPlayer.Progress());
+        var landings = new SortedDictionary<string, int>();
+        var findings = new SortedDictionary<string, string>();
+        var lastLanding = "";
         for (var kill = 1; kill <= kills; kill++)
         {
-            using var game = Benchmark.StartSelf([Option, folder.Path, told], captured: true);
-            var lines = game.StandardOutput.ReadToEndAsync();
-            if (game.WaitForExit(Random.Shared.Next(100, 16_000)))
-                throw new LaunchException($"launch {kill} failed");
-            game.Kill();
-            game.WaitForExit();
-            told = lines.Result.Split('\n').LastOrDefault(line => line.EndsWith('}')) ?? told;
+            var kind = KillDrillPlayer.Kinds[(kill - 1) % KillDrillPlayer.Kinds.Length];
+            var moment = (Moment)Random.Shared.Next(3);
+            var life = Live(folder, told, kind, moment);
+            told = life.Told ?? told;
+            Note(findings, life.Findings, $"audited at launch {kill}, after a kill in {lastLanding}");
+            if (life.Ended is { } ended)
+                Note(findings, [$"life {kill} ({kind}) ended by itself: {ended}"], "");
+            var landing = life.Ended is null ? life.LastStep ?? "launch and audit" : "no kill";
+            landings[landing] = landings.GetValueOrDefault(landing) + 1;
+            lastLanding = landing;
+            Console.WriteLine($"kill {kill,3}: {kind,-9} {moment,-13} landed in {landing}");
         }
-        Console.WriteLine($"{kills} kills lost nothing and paid nothing twice: {told}");
-        return 0;
+
+        // One more launch audits the last life.
+        Note(findings, Live(folder, told, "audit", Moment.AnyTime).Findings, $"audited at the last launch, after a kill in {lastLanding}");
+
+        Console.WriteLine($"\n{kills} kills, by where they landed:");
+        foreach (var (landing, count) in landings)
+            Benchmark.Print(landing, $"{count}");
+        Console.WriteLine($"what the last life had done: {told}");
+        if (findings.Count == 0)
+        {
+            Console.WriteLine("Nothing paid was lost or paid twice, and the player saw what the services committed.");
+            return 0;
+        }
+
+        Console.WriteLine($"{findings.Count} findings:");
+        foreach (var (finding, where) in findings)
+            Console.WriteLine($"  {finding} {where}");
+        return 1;
     }
 
-    /// <summary>Audits the last life against what it told, then plays on, telling of each step once it is done.</summary>
-    public static int Play(string folder, string told)
+    /// <summary>Keeps each finding with the first launch that made it: a loss stays in the data, and later audits find it again.</summary>
+    private static void Note(SortedDictionary<string, string> findings, IEnumerable<string> found, string where)
     {
-        using var desktop = new DesktopGame(new CommandLine { DataFolder = folder });
-        var game = new GameDriver(desktop.Application, () =>
+        foreach (var finding in found)
+            findings.TryAdd(finding, where == "" ? "" : $"({where})");
+    }
+
+    /// <summary>Runs one life of the game and kills it at the moment chosen, or lets an audit-only life quit.</summary>
+    private static Life Live(TempFolder folder, string told, string kind, Moment moment)
+    {
+        using var game = Benchmark.StartSelf([Option, folder.Path, told, kind], captured: true);
+        var life = new Life();
+        var killAt = moment == Moment.AnyTime ? Stopwatch.GetTimestamp() + Ticks(Random.Shared.Next(100, 12_000)) : long.MaxValue;
+        var started = Stopwatch.GetTimestamp();
+        var reading = Task.Run(() =>
         {
-            desktop.WaitForNextFrame();
-            desktop.RunFrame();
+            while (game.StandardOutput.ReadLine() is { } line)
+            {
+                lock (life)
+                    life.Read(line, kind, moment, ref killAt);
+            }
         });
-        var progress = Audit(game, JsonSerializer.Deserialize<Progress>(told));
-        while (true)
+        while (!game.HasExited)
         {
-            Console.WriteLine(JsonSerializer.Serialize(progress));
-            progress = Random.Shared.Next(8) switch { 0 => Buy(game, progress), 1 => Claim(game, progress), _ => Move(game, progress) };
+            lock (life)
+            {
+                if (Stopwatch.GetTimestamp() >= killAt || Stopwatch.GetElapsedTime(started) > Patience || (kind == "audit" && life.Told is not null))
+                    break;
+            }
+            Thread.Sleep(2);
+        }
+
+        if (game.HasExited)
+            life.Ended = $"exit code {game.ExitCode}";
+        else
+            game.Kill();
+        game.WaitForExit();
+        reading.Wait();
+        return life;
+    }
+
+    private static long Ticks(int milliseconds) => milliseconds * Stopwatch.Frequency / 1000;
+
+    private sealed class Life
+    {
+        public string? Told { get; private set; }
+
+        public string? LastStep { get; private set; }
+
+        public List<string> Findings { get; } = [];
+
+        public string? Ended { get; set; }
+
+        public void Read(string line, string kind, Moment moment, ref long killAt)
+        {
+            if (line.StartsWith(KillDrillPlayer.FindingLine, StringComparison.Ordinal))
+            {
+                Findings.Add(line[KillDrillPlayer.FindingLine.Length..]);
+            }
+            else if (line.StartsWith(KillDrillPlayer.StepLine, StringComparison.Ordinal))
+            {
+                LastStep = line[KillDrillPlayer.StepLine.Length..];
+                var isPayment = LastStep.EndsWith(" paid", StringComparison.Ordinal);
+                if (killAt == long.MaxValue && (moment == Moment.DuringStep && !isPayment || moment == Moment.AfterPayment && isPayment))
+                    killAt = Stopwatch.GetTimestamp() + Ticks(isPayment ? Random.Shared.Next(0, 100) : Random.Shared.Next(0, 1500));
+            }
+            else if (line.EndsWith('}'))
+            {
+                Told = line;
+            }
         }
     }
-
-    private static Progress Audit(GameDriver game, Progress told)
-    {
-        game.WaitForGameScene();
-        game.Wait(0.5);
-        if (game.Has("Yes"))
-            game.Tap("Yes");
-        game.WaitForDeal();
-        Leave(game);
-
-        var payments = game.Cloud.Store.Query("SELECT 1 FROM records WHERE kind = 'store-purchase'", _ => 1).Count;
-        var won = game.Server<WalletApps>().BalanceOf("fernpay") + game.Sdk.CloudPrizes.UnclaimedSatsSnapshot;
-        var now = new Progress(game.Board.Game.commandList.Count, payments, (int)(won / PrizeSats), told.Audits + 1);
-        Assert.InRange(now.Moves, told.Moves, told.Moves + 1);
-        Assert.InRange(now.Purchases, told.Purchases, told.Purchases + 1);
-        Assert.InRange(now.Prizes, told.Prizes, told.Prizes + 1);
-        Assert.Equal(CubesAfter(payments), game.Sdk.EsportsService.EsportsBank.Value.Cubes);
-        return now;
-    }
-
-    private static Progress Move(GameDriver game, Progress progress)
-    {
-        game.TapStock();
-        return progress with { Moves = game.Board.Game.commandList.Count };
-    }
-
-    private static Progress Buy(GameDriver game, Progress progress)
-    {
-        game.Sdk.OpenZarvoPanel(ArcadePanelType.Store, ignoreVisibility: false);
-        game.TapEach("$1.99", "Buy");
-        game.WaitUntil(() => game.Sdk.EsportsService.EsportsBank.Value.Cubes == CubesAfter(progress.Purchases + 1));
-        Leave(game);
-        return progress with { Purchases = progress.Purchases + 1 };
-    }
-
-    private static Progress Claim(GameDriver game, Progress progress)
-    {
-        game.WinPrize(PrizeSats);
-        game.TapEach("sats_pill", "claim_fernpay");
-        game.Fill((TextField)game.Find("sheet_input"), "me@fernpay.example");
-        game.Tap("sheet_action");
-        game.WaitUntil(() => game.Sdk.CloudPrizes.UnclaimedSatsSnapshot == 0);
-        Leave(game);
-        return progress with { Prizes = progress.Prizes + 1 };
-    }
-
-    /// <summary>Waits for payments to end, and backs out of everything that lies over the table.</summary>
-    private static void Leave(GameDriver game)
-    {
-        var payment = $"users/{game.UserId}/wallet/currentTransaction";
-        game.WaitUntil(() => !game.Sdk.JobRunner.IsBusy && !game.Cloud.DefaultDatabase.Exists(payment));
-        game.Wait(0.2);
-        for (var presses = 0; presses < 8 && !game.CanBeHit(game.Find("new_deal")); presses++)
-            game.Back();
-    }
-
-    // A new bank holds 20, the bundle 40, and the first one brings 10 more.
-    private static long CubesAfter(int purchases) => 20 + 40 * purchases + (purchases > 0 ? 10 : 0);
-
-    private readonly record struct Progress(int Moves, int Purchases, int Prizes, int Audits);
 }

@@ -15,7 +15,7 @@ try
         // Start-up and sudden death need a fresh process, so the benchmark starts itself with these.
         [Visit.Option, var what, var folder, var scale, var launchedAt] =>
             Visit.Run(what, folder, float.Parse(scale), long.Parse(launchedAt)),
-        [KillDrill.Option, var folder, var told] => KillDrill.Play(folder, told),
+        [KillDrill.Option, var folder, var told, var kind] => KillDrillPlayer.Play(folder, told, kind),
         _ => throw new LaunchException("usage: Pellora.Bench [--scale 1.5 | --long | --kills 100]"),
     };
 }

@@ -14,6 +14,7 @@ public sealed class UserPrefs
     public const string LastReferralCodeKey = "lastReferralCode";
     public const string LastWalletUsedKey = "lastWalletUsed";
     public const string PlayerCannotCompleteJobsKey = "playerCannotCompleteJobs";
+    public const string VettoUnsentFinishKey = "vettoUnsentFinish";
     public const string DuelTipIndexKey = "duelTipIndex";
     public const string AutoDuelSnoozeDateKey = "autoDuelSnoozeDate";
     public const string WalletInstructionsKey = "walletInstructions";
@@ -88,6 +89,13 @@ public sealed class UserPrefs
     {
         get => GetBool(PlayerCannotCompleteJobsKey) ?? false;
         set => SetBool(PlayerCannotCompleteJobsKey, value);
+    }
+
+    /// <summary>The report of a survey task that has not been answered yet, or empty.</summary>
+    public string VettoUnsentFinish
+    {
+        get => GetString(VettoUnsentFinishKey) ?? "";
+        set => SetString(VettoUnsentFinishKey, value);
     }
 
     public int DuelTipIndex

@@ -10,6 +10,7 @@ public sealed class VettoService : ControllerBase
     private readonly WizardController _wizard;
     private readonly Variable<TaskState> _currentVettoState = new(TaskState.NoTask);
     private readonly Variable<bool> _isAvailable = new(false);
+    private readonly Variable<DateTime?> _nextTaskAt = new(null);
     private VettoServiceData? _currentVettoTask;
     private VettoRewardCallback? _rewardCallback;
     private bool _allowVetto;
@@ -42,6 +43,9 @@ public sealed class VettoService : ControllerBase
     /// <summary>Whether it is worth offering this player a task.</summary>
     public IReadableData<bool> IsAvailable => _isAvailable;
 
+    /// <summary>When the survey service next has a task, if it said so on refusing one.</summary>
+    public IReadableData<DateTime?> NextTaskAt => _nextTaskAt;
+
     private bool IsAllowed => !_core.UserPrefs.PlayerCannotCompleteJobs && (_allowVetto || _cloudProfile.PlayerAbilities.Value.AllowVetto);
 
     /// <summary>True when a task was loaded and its wizard has opened. Never fails.</summary>
@@ -54,6 +58,10 @@ public sealed class VettoService : ControllerBase
             return false;
 
         _wizard.BeginPreload();
+        _isFetching = true;
+
+        // A new task would replace the unreported one at the service, and the answers to it would be lost.
+        await SendUnsentFinish();
         var task = await FetchTask(_core.AuthControl.User.UserId);
         if (task is null || _wizard.IsOpen)
         {
@@ -123,6 +131,45 @@ public sealed class VettoService : ControllerBase
         _currentVettoTask = null;
     }
 
+    /// <summary>Reports a task whose report a stop or a failure held back. The service pays for a task once, however often it hears of it.</summary>
+    public async Task SendUnsentFinish()
+    {
+        if (UnsentFinish is not { } unsent || unsent.UserId != _core.AuthControl.User.UserId)
+            return;
+        try
+        {
+            var request = RequestDispatcher.Request.Post(_core.KelvoPrivateConfig.VettoBaseUrl + "/complete", await _core.AuthControl.FetchBearerToken());
+            var reply = (await _core.RequestDispatcher.ExecuteSilently(request with { JsonBody = unsent.Body })).Parse<FinishVettoResult>();
+            TLog.Info($"Reported Vetto task {unsent.TaskId} late: {reply.Status}");
+            if (UnsentFinish == unsent)
+                UnsentFinish = null;
+        }
+        catch (Exception exception)
+        {
+            TLog.Warning("Failed to report Vetto task late: " + exception.Message);
+        }
+    }
+
+    private VettoUnsentFinish? UnsentFinish
+    {
+        get
+        {
+            if (_core.UserPrefs.VettoUnsentFinish is not { Length: > 0 } text)
+                return null;
+            try
+            {
+                return Json.Parse<VettoUnsentFinish>(text);
+            }
+            catch (System.Text.Json.JsonException)
+            {
+                TLog.Warning("An unsent Vetto report was unreadable and is dropped: " + text);
+                _core.UserPrefs.VettoUnsentFinish = "";
+                return null;
+            }
+        }
+        set => _core.UserPrefs.VettoUnsentFinish = value is null ? "" : Json.Serialize(value);
+    }
+
     private async Task<VettoServiceData?> FetchTask(string userId)
     {
         _isFetching = true;
@@ -130,6 +177,7 @@ public sealed class VettoService : ControllerBase
         {
             var requested = TimeUtility.TimeNow();
             var reply = await GenerateVettoSurveyAsync(userId, UtilityPlugin.DeviceLanguageCode());
+            _nextTaskAt.Value = reply.NextTaskAtUnix is { } next ? DateTime.UnixEpoch.AddMilliseconds(next) : null;
             if (reply.Status == "banned")
             {
                 _core.UserPrefs.PlayerCannotCompleteJobs = true;
@@ -158,7 +206,7 @@ public sealed class VettoService : ControllerBase
         }
         catch (Exception exception)
         {
-            // The player did the work, so our failure to report it does not cost them the reward.
+            // The player did the work, so our failure to report it does not cost them the reward: the report goes again later.
             TLog.Error("Failed to finish Vetto task: " + exception.Message);
             hasReward = true;
         }
@@ -201,11 +249,17 @@ public sealed class VettoService : ControllerBase
         return (await _core.RequestDispatcher.ExecuteSilently(request with { Timeout = _taskFetchTimeout })).Parse<VettoTaskData>();
     }
 
+    /// <summary>The report is kept until an answer to it has arrived, so that it can go again after a stop.</summary>
     private async Task<FinishVettoResult> FinishVettoSurveyAsync(VettoFinishData result)
     {
         var token = await _core.AuthControl.FetchBearerToken();
         var request = RequestDispatcher.Request.Post(_core.KelvoPrivateConfig.VettoBaseUrl + "/complete", token, result);
-        return (await _core.RequestDispatcher.Execute(request)).Parse<FinishVettoResult>();
+        var unsent = new VettoUnsentFinish(result.UserId, result.TaskId, request.JsonBody ?? "");
+        UnsentFinish = unsent;
+        var reply = (await _core.RequestDispatcher.Execute(request)).Parse<FinishVettoResult>();
+        if (UnsentFinish == unsent)
+            UnsentFinish = null;
+        return reply;
     }
 
     /// <summary>What the caller offers for the task; the first and last pages show it.</summary>

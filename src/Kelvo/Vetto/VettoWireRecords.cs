@@ -2,8 +2,8 @@ using System.Text.Json.Serialization;
 
 namespace Zarvo.Kelvo.Vetto;
 
-/// <summary>The survey service's answer to a request for a task.</summary>
-public sealed record VettoTaskData(string? Status, string? TaskId, List<VettoTaskJob?>? Jobs);
+/// <summary>The survey service's answer to a request for a task, and when it offers the next one if it has none now.</summary>
+public sealed record VettoTaskData(string? Status, string? TaskId, List<VettoTaskJob?>? Jobs, long? NextTaskAtUnix = null);
 
 /// <summary>One question as it arrives. Despite its name, the expiry is in milliseconds.</summary>
 public sealed record VettoTaskJob(long ExpiresAtUnix, string? JobId, string? MediaType, string? MediaUrl, string? Question, string? Type);
@@ -45,3 +45,6 @@ public sealed record VettoFinishNumberAnswer(string JobId, long StartedAtUnixMs,
 
 /// <summary>Why a question was skipped.</summary>
 public sealed record VettoFinishError(string JobId, string Error);
+
+/// <summary>A report of a task that has not been answered yet, kept so that a stop cannot lose the player's work.</summary>
+public sealed record VettoUnsentFinish(string UserId, string TaskId, string Body);

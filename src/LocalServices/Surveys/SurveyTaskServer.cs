@@ -1,13 +1,24 @@
+using Pellora.LocalServices.Prizes;
+
 namespace Pellora.LocalServices.Surveys;
 
-/// <summary>Hands out yes-or-no questions about pictures, and says once per task whether it was completed.</summary>
+/// <summary>
+/// Hands out yes-or-no questions about pictures, a limited number a day, and judges each task once. A completed task enters its
+/// tickets in the draw in the same transaction, and a report that comes again gets the same verdict and pays nothing.
+/// </summary>
 public sealed class SurveyTaskServer(LocalCloud cloud) : LocalService(cloud)
 {
     private const int JobsPerTask = 3;
     private const long JobLifetimeMs = 30 * TimeSpan.MillisecondsPerMinute;
+    private const long KeepVerdictsFor = 7 * TimeSpan.MillisecondsPerDay;
     private const float PictureScale = 4;
 
+    // What the draw panel's survey card promises.
+    private const int RewardTickets = 100;
+
     private readonly Table<OpenTask> _openTasks = new(cloud, "surveyTask");
+    private readonly Table<Verdict> _verdicts = new(cloud, "surveyVerdict");
+    private readonly Table<DailyCount> _completedToday = new(cloud, "surveysCompleted");
     private readonly Lazy<Dictionary<string, string[]>> _questions =
         new(() => Seed.Load<Dictionary<string, string[]>>("Surveys/questions"));
 
@@ -19,6 +30,12 @@ public sealed class SurveyTaskServer(LocalCloud cloud) : LocalService(cloud)
     }
 
     public override void Start() => SettingsChanged();
+
+    public override void CatchUp()
+    {
+        foreach (var verdict in _verdicts.Due())
+            _verdicts.Delete(verdict.TaskId);
+    }
 
     public override void SettingsChanged()
     {
@@ -36,6 +53,8 @@ public sealed class SurveyTaskServer(LocalCloud cloud) : LocalService(cloud)
         var fault = Settings<SurveyTaskSettings>().Fault;
         if (fault is SurveyTaskFault.Banned or SurveyTaskFault.NoTask)
             return Status(fault == SurveyTaskFault.Banned ? "banned" : "no_task");
+        if (CompletedToday(call.UserId) >= Settings<SurveyTaskSettings>().TasksPerDay)
+            return Reply.Json(new { Status = "no_task", NextTaskAtUnix = DayOf(Now) + TimeSpan.MillisecondsPerDay });
 
         // A faulty job comes second, so that the wizard has a page to skip from and one to skip to.
         var jobs = _questions.Value.OrderBy(_ => App.Random.Next()).Take(JobsPerTask).Select((picture, index) => new
@@ -56,15 +75,39 @@ public sealed class SurveyTaskServer(LocalCloud cloud) : LocalService(cloud)
     private Reply Complete(Call call)
     {
         var result = call.Body<TaskResult>();
-        if (result.UserId != call.UserId || _openTasks.Find(call.UserId) is not { } task || task.TaskId != result.TaskId)
+        if (result.UserId != call.UserId)
+            return Status("unknown_task");
+        if (_verdicts.Find(result.TaskId) is { } earlier)
+            return Status(earlier.UserId == call.UserId ? earlier.Status : "unknown_task");
+        if (_openTasks.Find(call.UserId) is not { } task || task.TaskId != result.TaskId)
             return Status("unknown_task");
 
         _openTasks.Delete(call.UserId);
-        if (result.Status != "complete")
-            return Status("cancelled");
-        var isWhole = !task.JobIds.Except(result.Answers.Concat(result.Errors).Select(job => job?.JobId)).Any();
-        return Status(isWhole && Settings<SurveyTaskSettings>().Fault != SurveyTaskFault.Rejected ? "completed" : "rejected");
+        var verdict = Judge(task, result);
+        _verdicts.Put(task.TaskId, new(task.TaskId, call.UserId, verdict), call.UserId, Now + KeepVerdictsFor);
+        if (verdict == "completed")
+        {
+            var today = CompletedToday(call.UserId);
+            _completedToday.Put(call.UserId, new(DayOf(Now), today + 1), call.UserId);
+            Get<DrawServer>().AddTickets(call.UserId, RewardTickets);
+        }
+
+        return Status(verdict);
     }
+
+    private string Judge(OpenTask task, TaskResult result)
+    {
+        if (result.Status != "complete")
+            return "cancelled";
+        var isWhole = !task.JobIds.Except(result.Answers.Concat(result.Errors).Select(job => job?.JobId)).Any();
+        var isTooMany = CompletedToday(result.UserId) >= Settings<SurveyTaskSettings>().TasksPerDay;
+        return isWhole && !isTooMany && Settings<SurveyTaskSettings>().Fault != SurveyTaskFault.Rejected ? "completed" : "rejected";
+    }
+
+    private int CompletedToday(string userId) => _completedToday.Find(userId) is { } count && count.Day == DayOf(Now) ? count.Tasks : 0;
+
+    /// <summary>The start of the UTC day, in Unix milliseconds.</summary>
+    private static long DayOf(long unixMs) => unixMs - unixMs % TimeSpan.MillisecondsPerDay;
 
     private Reply Picture(Call call) => _questions.Value.ContainsKey(call["name"])
         ? new Reply(App.Resources.Sprite("LocalServices/Surveys/" + call["name"]).EncodePng(PictureScale), "image/png")
@@ -72,6 +115,10 @@ public sealed class SurveyTaskServer(LocalCloud cloud) : LocalService(cloud)
 
     /// <summary>A user has one task at a time; asking for another drops it.</summary>
     private sealed record OpenTask(string TaskId, List<string> JobIds);
+
+    private sealed record Verdict(string TaskId, string UserId, string Status);
+
+    private sealed record DailyCount(long Day, int Tasks);
 
     private sealed record TaskResult(string TaskId, string UserId, string Status, List<JobResult?> Answers, List<JobResult?> Errors);
 

@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Pellora.LocalServices.Surveys;
 
 /// <summary>Whether survey tasks are offered, and what goes wrong with them.</summary>
@@ -7,6 +9,10 @@ public sealed record SurveyTaskSettings
     public bool Enabled { get; init; } = true;
 
     public SurveyTaskFault Fault { get; init; }
+
+    /// <summary>How many tasks a player may complete in a UTC day.</summary>
+    [Range(0, 1000)]
+    public int TasksPerDay { get; init; } = 1;
 }
 
 public enum SurveyTaskFault { None, Banned, NoTask, ExpiredJob, BrokenPicture, Rejected }

@@ -31,6 +31,17 @@ public sealed class SurveyTaskTests
         game.Tap("Done");
         game.Restart();
         game.WaitUntil(() => game.Sdk.Tickets == 100);
+
+        // A task a day: the next one waits for tomorrow.
+        game.Tap("ticket_pill");
+        game.Tap("start_survey");
+        game.WaitFor("That’s all for today");
+        game.Screenshot("prizes/survey-tomorrow");
+        Assert.True(game.Sees("You have answered today’s questions. The next task comes in 13h"));
+        game.Tap("Okay");
+        game.SkipTime(TimeSpan.FromHours(14));
+        game.Tap("start_survey");
+        game.WaitFor("Let’s go");
     }
 
     [Fact]
@@ -64,7 +75,7 @@ public sealed class SurveyTaskTests
     }
 
     [Fact]
-    public void Rejected_answers_earn_nothing_but_a_failed_report_does_not_cost_the_reward()
+    public void Rejected_answers_earn_nothing()
     {
         using var game = AtOffer(new { surveyTasks = new { fault = "rejected" } });
         game.Tap("Let’s go");
@@ -72,9 +83,66 @@ public sealed class SurveyTaskTests
         game.Screenshot("prizes/survey-failure", after: 2);
         game.Tap("Done");
         Assert.Equal(0, game.Sdk.Tickets);
+    }
 
+    [Theory]
+    [InlineData("stop")]
+    [InlineData("failed")]
+    [InlineData("garbled")]
+    public void Answers_whose_report_a_stop_or_a_failure_held_back_earn_the_tickets_once_at_the_next_start(string mishap)
+    {
+        using var game = AtOffer(mishap switch
+        {
+            "stop" => new { latencyMs = 1500 },
+            "failed" => LocalSettings.Fault("complete", new { status = 500 }),
+            _ => LocalSettings.Garbled("<html>", "complete"),
+        });
         game.Allow("Failed to finish Vetto task");
-        game.Fault("complete", new { status = 500 });
+        game.Tap("Let’s go");
+        Answer(game, 1, 2, 3);
+        if (mishap == "stop")
+        {
+            game.WaitFor("We are checking your answers.");
+            game.Relaunch(killed: true);
+        }
+        else
+        {
+            game.WaitFor("You earned 100 tickets");
+            game.ClearFaults();
+            game.Restart();
+        }
+
+        game.WaitForGameScene();
+        game.WaitUntil(() => game.Sdk.Tickets == 100);
+        game.Restart();
+        game.Wait(2);
+        Assert.Equal(100, game.Sdk.Tickets);
+    }
+
+    [Fact]
+    public void An_unreadable_unsent_report_is_dropped_with_a_word()
+    {
+        using var game = GameDriver.Launch();
+        game.Application.Preferences.SetString(UserPrefs.VettoUnsentFinishKey, "{ broken");
+        game.Restart();
+
+        game.WaitUntil(() => game.HasLogged("An unsent Vetto report was unreadable"));
+        game.Tap("ticket_pill");
+        game.Tap("start_survey");
+        game.WaitFor("Let’s go");
+    }
+
+    [Fact]
+    public void A_stop_midway_offers_the_task_again()
+    {
+        using var game = AtOffer();
+        game.Tap("Let’s go");
+        Answer(game, 1);
+        game.WaitFor("Question 2 of 3");
+        game.Relaunch(killed: true);
+        game.WaitForGameScene();
+
+        game.Tap("ticket_pill");
         game.Tap("start_survey");
         game.Tap("Let’s go");
         Answer(game, 1, 2, 3);
@@ -98,19 +166,6 @@ public sealed class SurveyTaskTests
         game.Tap("ticket_pill");
         game.Wait(1);
         Assert.False(game.Has("start_survey"));
-    }
-
-    [Fact]
-    public void Tickets_that_could_not_be_entered_are_owned_up_to()
-    {
-        using var game = AtOffer(LocalSettings.Fault("submit-score", new { status = 500 }));
-        game.Allow("Status code: 500");
-        game.Tap("Let’s go");
-
-        Answer(game, 1, 2, 3);
-
-        game.WaitFor("Your tickets did not arrive");
-        Assert.Equal(0, game.Sdk.Tickets);
     }
 
     [Fact]

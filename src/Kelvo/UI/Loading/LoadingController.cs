@@ -151,6 +151,7 @@ public sealed class LoadingController
     private async Task Initialize()
     {
         await PerformInitialize();
+        _services.VettoService.SendUnsentFinish().Forget();
         var needsInventory = _services.AvatarService.GameHasAvatars.Value || _services.BettingService.GameHasBetting.Value;
         if (needsInventory && _services.EsportsService.EsportsBank.Value is not { IsInitialized: true, HasInitializedBolts: true })
             await _services.AvatarService.InitInventory();

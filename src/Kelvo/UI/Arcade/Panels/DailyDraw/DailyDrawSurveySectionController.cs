@@ -1,6 +1,6 @@
 namespace Zarvo.Kelvo.UI.Arcade.Panels;
 
-/// <summary>The card that offers a survey task in return for tickets.</summary>
+/// <summary>The card that offers a survey task in return for tickets, which the survey service enters in the draw itself.</summary>
 public sealed class DailyDrawSurveySectionController(KelvoCore core, KelvoServices services)
 {
     private const int RewardTickets = 100;
@@ -16,33 +16,17 @@ public sealed class DailyDrawSurveySectionController(KelvoCore core, KelvoServic
     private async Task RequestTask()
     {
         _canStart.Value = false;
-        var hasOpened = await services.VettoService.RequestVettoTask(new(RewardTickets), hasReward => GrantTickets(hasReward).Forget());
+        var vetto = services.VettoService;
+        var hasOpened = await vetto.RequestVettoTask(new(RewardTickets), _ => { });
         _canStart.Value = true;
-        if (!hasOpened && !services.WizardController.IsOpen)
+        if (hasOpened || services.WizardController.IsOpen)
+            return;
+        if (vetto.NextTaskAt.Value is { } next && next > TimeUtility.TimeNow())
+            Explain("vetto.next_task", ("time", TimeUtility.TimeSpanToString(next - TimeUtility.TimeNow())));
+        else
             Explain("vetto.no_task");
     }
 
-    private async Task GrantTickets(bool hasReward)
-    {
-        if (!hasReward)
-            return;
-        try
-        {
-            await services.ScoreService.SubmitScore(new SurveyScore());
-        }
-        catch (Exception exception)
-        {
-            // The last page has promised the tickets by now, so the player must hear that they did not arrive.
-            KelvoAnalytics.LogException(exception);
-            Explain("vetto.reward_failed");
-        }
-    }
-
-    private void Explain(string key) =>
-        core.PopupsStack.ShowAlert(KelvoStrings.Get(key + "_title"), KelvoStrings.Get(key + "_message"), KelvoStrings.Get("vetto.ok"));
-
-    private sealed class SurveyScore : IScoreData
-    {
-        public int Tickets { get; set; } = RewardTickets;
-    }
+    private void Explain(string key, params (string Name, object? Value)[] values) => core.PopupsStack.ShowAlert(
+        KelvoStrings.Get(key + "_title"), KelvoStrings.Get(key + "_message", values), KelvoStrings.Get("vetto.ok"));
 }
