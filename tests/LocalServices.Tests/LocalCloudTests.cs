@@ -89,6 +89,14 @@ public sealed class LocalCloudTests : IDisposable
         Assert.Equal(TimeSpan.FromMinutes(90), App.Clock.Offset);
     }
 
+    // The file checks values through ICheckedSettings alone: a bound written as an attribute would never be looked at.
+    [Fact]
+    public void No_setting_is_bounded_by_an_attribute() => Assert.Empty(
+        SettingsFile.Sections.Values.Append(typeof(GeneralSettings))
+            .SelectMany(type => type.GetProperties())
+            .Where(property => property.IsDefined(typeof(System.ComponentModel.DataAnnotations.ValidationAttribute), inherit: true))
+            .Select(property => $"{property.DeclaringType?.Name}.{property.Name}"));
+
     [Fact]
     public void The_guide_names_every_setting_and_no_other()
     {
