@@ -20,6 +20,7 @@ public sealed class SvgTests
         <linearGradient id="g"><stop stop-color="#000"/><stop offset=".4" stop-color="#0f0"/></linearGradient>
         <rect x="10" width="10" height="20" fill="url(#g)"/>
         """, 0xFF00FF00)]
+    [InlineData("""<!-- comments are skipped --><rect width="20" height="20" fill="&#x23;0f0"/>""", 0xFF00FF00)]
     public void Shapes_are_drawn_as_written(string shapes, uint argb)
     {
         using var bitmap = SKBitmap.Decode(Picture(shapes).EncodePng());
@@ -32,6 +33,10 @@ public sealed class SvgTests
     [InlineData("""<rect style="fill:red"/>""", "style")]
     [InlineData("""<rect fill="url(#lost)"/>""", "#lost")]
     [InlineData("<rect", "cannot be read")]
+    [InlineData("""<g><rect width="1"/></rect>""", "</rect> closes <g>")]
+    [InlineData("""<rect width="1" width="2"/>""", "given twice")]
+    [InlineData("""<rect fill="&red;"/>""", "&red;")]
+    [InlineData("<!DOCTYPE svg>", "document type")]
     public void What_is_not_supported_is_refused_by_name(string shapes, string named) =>
         Assert.Contains(named, Assert.Throws<InvalidDataException>(() => Picture(shapes)).Message);
 

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
@@ -65,7 +64,12 @@ public sealed class LocalCloudTests : IDisposable
 
     [Theory]
     [InlineData("""{ "ofline": true }""", "\"ofline\"")]
-    [InlineData("""{ "latencyMs": -1 }""", "\"latencyMs\"")]
+    [InlineData("""{ "latencyMs": -1 }""", "\"latencyMs\" has a wrong value. The field LatencyMs must be between 0 and 600000.")]
+    [InlineData("""{ "leagues": { "rivalActivity": 1.5 } }""", "\"leagues.rivalActivity\" has a wrong value. The field RivalActivity must be between 0 and 1.")]
+    [InlineData("""{ "location": { "countryCode": "USA" } }""", "\"location.countryCode\" has a wrong value. A country code is two capital letters.")]
+    [InlineData("""{ "device": { "locale": "de-at" } }""", "\"device.locale\" has a wrong value. A locale looks like")]
+    [InlineData("""{ "rounds": { "cooldownSeconds": 61, "deal": "C1" } }""", "\"rounds.cooldownSeconds\"")]
+    [InlineData("""{ "rounds": { "deal": "C1" } }""", "\"rounds.deal\"")]
     [InlineData("""{ "auth": { "failWith": [] } }""", "\"auth.failWith\"")]
     [InlineData("""{ "auth": null }""", "\"auth\"")]
     [InlineData("""{ "paths": { "/feed": { "status": 7 } } }""", "\"paths./feed.status\"")]
@@ -85,11 +89,18 @@ public sealed class LocalCloudTests : IDisposable
         Assert.Equal(TimeSpan.FromMinutes(90), App.Clock.Offset);
     }
 
+    // The file checks values through ICheckedSettings alone: a bound written as an attribute would never be looked at.
+    [Fact]
+    public void No_setting_is_bounded_by_an_attribute() => Assert.Empty(
+        SettingsFile.Sections.Values.Append(typeof(GeneralSettings))
+            .SelectMany(type => type.GetProperties())
+            .Where(property => property.IsDefined(typeof(System.ComponentModel.DataAnnotations.ValidationAttribute), inherit: true))
+            .Select(property => $"{property.DeclaringType?.Name}.{property.Name}"));
+
     [Fact]
     public void The_guide_names_every_setting_and_no_other()
     {
-        var settings = typeof(LocalCloud).Assembly.GetTypes()
-            .SelectMany(type => type.GetCustomAttributes<SettingsSectionAttribute>().SelectMany(section => Keys(type, section.Key + ".")))
+        var settings = SettingsFile.Sections.SelectMany(section => Keys(section.Value, section.Key + "."))
             .Concat(Keys(typeof(GeneralSettings), "").Where(key => key != "paths"))
             .Concat(Keys(typeof(PathFault), "paths.<text>."));
         var guide = File.ReadAllText(Path.Combine(Repository.Root, "docs", "local-services.md"));

@@ -7,6 +7,8 @@ public sealed class Sprite
 {
     private const int LargestSide = 4096;
 
+    private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);
+
     private readonly SKPicture? _picture;
     private readonly SKImage? _image;
 
@@ -51,10 +53,12 @@ public sealed class Sprite
     }
 
     /// <summary>The picture as a PNG file, at a multiple of its natural size.</summary>
+    /// <remarks>The pixels are kept whole; the light compression takes a quarter of the time of the usual, for a file about half again as large.</remarks>
     public byte[] EncodePng(float scale = 1)
     {
         using var image = Rasterise((int)MathF.Round(Width * scale), (int)MathF.Round(Height * scale));
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var pixels = image.PeekPixels();
+        using var data = pixels.Encode(QuickPng) ?? throw new InvalidOperationException($"The picture {Name} cannot be encoded.");
         return data.ToArray();
     }
 

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Xml;
-using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Pellora.Engine;
@@ -18,19 +16,26 @@ internal sealed class SvgReader
         "stroke-linecap", "stroke-linejoin", "stroke-dasharray", "gradientUnits", "offset", "stop-color", "stop-opacity",
     ];
 
-    private readonly Dictionary<string, XElement> _byId = [];
+    private readonly Dictionary<string, SvgElement> _byId = [];
     private readonly SKCanvas _canvas;
 
-    private SvgReader(XElement root, SKCanvas canvas)
+    private SvgReader(SvgElement root, SKCanvas canvas)
     {
         _canvas = canvas;
-        foreach (var attribute in root.DescendantsAndSelf().Attributes())
+        Index(root);
+    }
+
+    private void Index(SvgElement element)
+    {
+        foreach (var (name, value) in element.Attributes)
         {
-            if (!KnownAttributes.Contains(attribute.Name.LocalName))
-                throw new FormatException($"The attribute {attribute.Name.LocalName} is not supported.");
-            if (attribute is { Name.LocalName: "id", Parent: { } element })
-                _byId.TryAdd(attribute.Value, element);
+            if (!KnownAttributes.Contains(name))
+                throw new FormatException($"The attribute {name} is not supported.");
+            if (name == "id")
+                _byId.TryAdd(value, element);
         }
+        foreach (var child in element.Children)
+            Index(child);
     }
 
     /// <exception cref="InvalidDataException">The text is not SVG, or uses more of it than is supported.</exception>
@@ -38,7 +43,7 @@ internal sealed class SvgReader
     {
         try
         {
-            var root = XElement.Parse(svg);
+            var root = SvgElement.Parse(svg);
             var size = new Vector2(Number(root, "width"), Number(root, "height"));
             var viewBox = Numbers(Text(root, "viewBox"));
             if (viewBox is not [var left, var top, > 0 and var width, > 0 and var height] || size is not { X: > 0, Y: > 0 })
@@ -51,15 +56,15 @@ internal sealed class SvgReader
             new SvgReader(root, canvas).Draw(root);
             return (recorder.EndRecording(), size);
         }
-        catch (Exception problem) when (problem is FormatException or XmlException)
+        catch (Exception problem) when (problem is FormatException)
         {
             throw new InvalidDataException($"The picture {name} cannot be read. {problem.Message}", problem);
         }
     }
 
-    private void Draw(XElement element)
+    private void Draw(SvgElement element)
     {
-        if (element.Name.LocalName is "defs" or "clipPath" or "linearGradient" or "radialGradient" or "title")
+        if (element.Name is "defs" or "clipPath" or "linearGradient" or "radialGradient" or "title")
             return;
         var saved = _canvas.Save();
         _canvas.Concat(Transform(element));
@@ -68,7 +73,7 @@ internal sealed class SvgReader
 
         // A layer is needed only where the parts of an element overlap.
         var opacity = Number(element, "opacity", 1);
-        var isGroup = element.Name.LocalName is "svg" or "g";
+        var isGroup = element.Name is "svg" or "g";
         if (opacity < 1 && (isGroup || (Inherited(element, "fill") != "none" && Inherited(element, "stroke") is not (null or "none"))))
         {
             using var fade = new SKPaint { Color = Color.White.ToSkia(opacity) };
@@ -78,7 +83,7 @@ internal sealed class SvgReader
 
         if (isGroup)
         {
-            foreach (var child in element.Elements())
+            foreach (var child in element.Children)
                 Draw(child);
         }
         else
@@ -88,7 +93,7 @@ internal sealed class SvgReader
         _canvas.RestoreToCount(saved);
     }
 
-    private void DrawShape(XElement shape, float opacity)
+    private void DrawShape(SvgElement shape, float opacity)
     {
         using var path = Outline(shape);
         using var fill = Paint(Inherited(shape, "fill") ?? "black", opacity * InheritedNumber(shape, "fill-opacity", 1), path);
@@ -108,10 +113,10 @@ internal sealed class SvgReader
         _canvas.DrawPath(path, stroke);
     }
 
-    private void Clip(XElement clipPath)
+    private void Clip(SvgElement clipPath)
     {
         using var union = new SKPathBuilder();
-        foreach (var shape in clipPath.Elements())
+        foreach (var shape in clipPath.Children)
         {
             using var outline = Outline(shape);
             union.AddPath(outline, Transform(shape));
@@ -130,19 +135,19 @@ internal sealed class SvgReader
         return new SKPaint { IsAntialias = true, Color = Color.White.ToSkia(opacity), Shader = shader };
     }
 
-    private XElement Referenced(string url) =>
+    private SvgElement Referenced(string url) =>
         _byId.GetValueOrDefault(url.Split('#', ')').ElementAtOrDefault(1) ?? "")
             ?? throw new FormatException($"Nothing is defined for {url}.");
 
-    private static SKShader Gradient(XElement gradient, SKRect bounds)
+    private static SKShader Gradient(SvgElement gradient, SKRect bounds)
     {
-        var stops = gradient.Elements().ToArray();
+        var stops = gradient.Children.ToArray();
         var colors = Array.ConvertAll(stops, stop => ColorOf(Text(stop, "stop-color") ?? "black").ToSkia(Number(stop, "stop-opacity", 1)));
         var offsets = Array.ConvertAll(stops, stop => Number(stop, "offset"));
         var space = Text(gradient, "gradientUnits") == "userSpaceOnUse"
             ? SKMatrix.Identity
             : SKMatrix.CreateScaleTranslation(bounds.Width, bounds.Height, bounds.Left, bounds.Top);
-        return gradient.Name.LocalName switch
+        return gradient.Name switch
         {
             "linearGradient" => SKShader.CreateLinearGradient(
                 new SKPoint(Number(gradient, "x1"), Number(gradient, "y1")),
@@ -156,9 +161,9 @@ internal sealed class SvgReader
         };
     }
 
-    private static SKPath Outline(XElement shape)
+    private static SKPath Outline(SvgElement shape)
     {
-        var path = shape.Name.LocalName switch
+        var path = shape.Name switch
         {
             "path" => PathOf(Text(shape, "d")),
             "polygon" => PathOf($"M{Text(shape, "points")}Z"),
@@ -171,12 +176,12 @@ internal sealed class SvgReader
     private static SKPath PathOf(string? data) =>
         SKPath.ParseSvgPathData(data ?? "") ?? throw new FormatException($"The path {data} is malformed.");
 
-    private static SKPath BasicShape(XElement shape)
+    private static SKPath BasicShape(SvgElement shape)
     {
         var radiusX = Number(shape, "r", Number(shape, "rx", Number(shape, "ry")));
         var radiusY = Number(shape, "ry", radiusX);
         using var builder = new SKPathBuilder();
-        switch (shape.Name.LocalName)
+        switch (shape.Name)
         {
             case "rect":
                 var rect = SKRect.Create(Number(shape, "x"), Number(shape, "y"), Number(shape, "width"), Number(shape, "height"));
@@ -186,12 +191,12 @@ internal sealed class SvgReader
                 builder.AddOval(SKRect.Create(Number(shape, "cx") - radiusX, Number(shape, "cy") - radiusY, 2 * radiusX, 2 * radiusY));
                 break;
             default:
-                throw new FormatException($"The element <{shape.Name.LocalName}> is not supported.");
+                throw new FormatException($"The element <{shape.Name}> is not supported.");
         }
         return builder.Detach();
     }
 
-    private static SKMatrix Transform(XElement element)
+    private static SKMatrix Transform(SvgElement element)
     {
         var matrix = SKMatrix.Identity;
         var steps = Text(element, "transform") ?? "";
@@ -216,18 +221,18 @@ internal sealed class SvgReader
     private static Color ColorOf(string text) =>
         Color.TryParseHtml(text, out var color) ? color : throw new FormatException($"{text} is no colour.");
 
-    private static string? Text(XElement element, string attribute) => element.Attribute(attribute)?.Value;
+    private static string? Text(SvgElement element, string attribute) => element[attribute];
 
-    private static string? Inherited(XElement? element, string attribute) =>
+    private static string? Inherited(SvgElement? element, string attribute) =>
         element is null ? null : Text(element, attribute) ?? Inherited(element.Parent, attribute);
 
-    private static float Number(XElement element, string attribute, float fallback = 0) =>
+    private static float Number(SvgElement element, string attribute, float fallback = 0) =>
         Text(element, attribute) is { } text ? Parse(text) : fallback;
 
-    private static float InheritedNumber(XElement element, string attribute, float fallback) =>
+    private static float InheritedNumber(SvgElement element, string attribute, float fallback) =>
         Inherited(element, attribute) is { } text ? Parse(text) : fallback;
 
-    private static T InheritedChoice<T>(XElement element, string attribute, T fallback) where T : struct, Enum =>
+    private static T InheritedChoice<T>(SvgElement element, string attribute, T fallback) where T : struct, Enum =>
         Enum.TryParse(Inherited(element, attribute), ignoreCase: true, out T choice) ? choice : fallback;
 
     private static float[] Numbers(string? text) =>

@@ -1,17 +1,15 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Pellora.LocalServices.Ads;
 
 /// <summary>How the ad network behaves.</summary>
-[SettingsSection("ads")]
-public sealed record AdSettings
+public sealed record AdSettings : ICheckedSettings
 {
     public bool InConsentRegion { get; init; }
 
-    [Range(0, 120)]
     public int Seconds { get; init; } = 5;
 
     public bool FailLoad { get; init; }
 
     public bool FailDisplay { get; init; }
+
+    IEnumerable<SettingsProblem> ICheckedSettings.Problems() => SettingsProblem.Range(nameof(Seconds), Seconds, 0, 120);
 }

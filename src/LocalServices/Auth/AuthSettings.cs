@@ -1,7 +1,6 @@
 namespace Pellora.LocalServices.Auth;
 
 /// <summary>How the authentication service fails.</summary>
-[SettingsSection("auth")]
 public sealed record AuthSettings
 {
     /// <summary>Makes signing in, linking, re-authenticating and deleting fail with this error.</summary>

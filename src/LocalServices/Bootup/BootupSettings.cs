@@ -1,17 +1,15 @@
-using System.ComponentModel.DataAnnotations;
 using System.Text.Json;
 
 namespace Pellora.LocalServices.Bootup;
 
 /// <summary>Changes to the boot-up record.</summary>
-[SettingsSection("bootup")]
-public sealed record BootupSettings : IValidatableObject
+public sealed record BootupSettings : ICheckedSettings
 {
     /// <summary>Laid over the seeded record: objects merge, null removes a key, anything else replaces it.</summary>
     public JsonObject Overrides { get; init; } = [];
 
     // The game reads the record only at its next launch, where a value of the wrong kind would stop it.
-    IEnumerable<ValidationResult> IValidatableObject.Validate(ValidationContext context) =>
+    IEnumerable<SettingsProblem> ICheckedSettings.Problems() =>
         Overrides.Count > 0 && SeededRecord() is { } record ? Mismatches(Overrides, record, "overrides") : [];
 
     // A damaged record is told when the boot-up check asks for it, not as a fault of the settings.
@@ -27,7 +25,7 @@ public sealed record BootupSettings : IValidatableObject
         }
     }
 
-    private static IEnumerable<ValidationResult> Mismatches(JsonObject patch, JsonObject record, string path)
+    private static IEnumerable<SettingsProblem> Mismatches(JsonObject patch, JsonObject record, string path)
     {
         foreach (var (key, value) in patch)
         {
@@ -40,7 +38,7 @@ public sealed record BootupSettings : IValidatableObject
             }
             else if (!Fits(value.GetValueKind(), seeded.GetValueKind()))
             {
-                yield return new ValidationResult($"It must be {Describe(seeded.GetValueKind())}, as in the boot-up record.", [$"{path}.{key}"]);
+                yield return new SettingsProblem($"{path}.{key}", $"It must be {Describe(seeded.GetValueKind())}, as in the boot-up record.");
             }
         }
     }

@@ -1,7 +1,6 @@
 namespace Pellora.LocalServices.Devices;
 
 /// <summary>How attesting the device fails.</summary>
-[SettingsSection("attestation")]
 public sealed record AttestationSettings
 {
     public bool FailProvider { get; init; }

@@ -1,7 +1,6 @@
 namespace Pellora.LocalServices.Devices;
 
 /// <summary>A push message to deliver.</summary>
-[SettingsSection("push")]
 public sealed record PushSettings
 {
     public Dictionary<string, string> Data { get; init; } = [];

@@ -1,7 +1,6 @@
 namespace Pellora.LocalServices.Devices;
 
 /// <summary>The values of the remote configuration.</summary>
-[SettingsSection("remoteConfig")]
 public sealed record RemoteConfigSettings
 {
     public Dictionary<string, string> Values { get; init; } = [];

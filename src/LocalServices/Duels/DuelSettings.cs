@@ -1,15 +1,13 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Pellora.LocalServices.Duels;
 
 /// <summary>Fixes what is otherwise left to chance in a new duel.</summary>
-[SettingsSection("duels")]
-public sealed record DuelSettings
+public sealed record DuelSettings : ICheckedSettings
 {
     public OpponentBehaviour? Opponent { get; init; }
 
-    [Range(0, 1_000_000)]
     public int? OpponentScore { get; init; }
+
+    IEnumerable<SettingsProblem> ICheckedSettings.Problems() => SettingsProblem.Range(nameof(OpponentScore), OpponentScore, 0, 1_000_000);
 }
 
 /// <summary>What a simulated opponent does.</summary>

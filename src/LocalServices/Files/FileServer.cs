@@ -7,18 +7,25 @@ public sealed class FileServer(LocalCloud cloud) : LocalService(cloud), IFileSto
 {
     private const float PixelsPerUnit = 3;
 
+    private readonly Dictionary<string, byte[]> _encoded = [];
+
     public override void MapRoutes(Router router) => router.Get(Hosts.Files + "/{*path}", Serve, Access.Public);
 
     public IStorageReference GetReferenceFromUrl(string bucketAddress) => new Reference("");
 
-    private static Reply Serve(Call call)
+    private Reply Serve(Call call)
     {
         var path = call["path"];
         var isServed = path.EndsWith(".png", StringComparison.Ordinal) && !path.Contains("..", StringComparison.Ordinal);
-        return isServed && App.Resources.FindSprite("LocalServices/Files/" + path[..^".png".Length]) is { } picture
-            ? new Reply(picture.EncodePng(PixelsPerUnit), "image/png")
+        return (isServed ? _encoded.GetValueOrDefault(path) ?? Encode(path) : null) is { } png
+            ? new Reply([.. png], "image/png")
             : throw Refusal.Http(404, "There is no such file.");
     }
+
+    // The storage's client asks for a file's address, its bytes and its hash in turn, so a picture is encoded once.
+    private byte[]? Encode(string path) => App.Resources.FindSprite("LocalServices/Files/" + path[..^".png".Length]) is { } picture
+        ? _encoded[path] = picture.EncodePng(PixelsPerUnit)
+        : null;
 
     // It fetches by the plain address, so that the settings for a slow or absent network hold for the storage too.
     private sealed record Reference(string Path) : IStorageReference

@@ -1,10 +1,7 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Pellora.LocalServices.LiveOps;
 
 /// <summary>Which live-ops documents are published, and how soon.</summary>
-[SettingsSection("liveOps")]
-public sealed record LiveOpsSettings
+public sealed record LiveOpsSettings : ICheckedSettings
 {
     /// <summary>Whether the popups and offers that ship with the game are published.</summary>
     public bool Campaigns { get; init; } = true;
@@ -12,6 +9,7 @@ public sealed record LiveOpsSettings
     /// <summary>Further documents by id. Under an id that is taken, the fields are laid over that document's.</summary>
     public Dictionary<string, JsonObject> Documents { get; init; } = [];
 
-    [Range(0, 600_000)]
     public int StartDelayMs { get; init; }
+
+    IEnumerable<SettingsProblem> ICheckedSettings.Problems() => SettingsProblem.Range(nameof(StartDelayMs), StartDelayMs, 0, 600_000);
 }

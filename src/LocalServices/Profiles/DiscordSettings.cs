@@ -1,7 +1,6 @@
 namespace Pellora.LocalServices.Profiles;
 
 /// <summary>Whether codes for verifying on Discord are handed out.</summary>
-[SettingsSection("discord")]
 public sealed record DiscordSettings
 {
     public bool RefuseCodes { get; init; }

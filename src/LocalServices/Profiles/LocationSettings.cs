@@ -1,15 +1,19 @@
-using System.ComponentModel.DataAnnotations;
+using System.Text.RegularExpressions;
 
 namespace Pellora.LocalServices.Profiles;
 
 /// <summary>Where the look-up finds the player.</summary>
-[SettingsSection("location")]
-public sealed record LocationSettings
+public sealed partial record LocationSettings : ICheckedSettings
 {
-    [RegularExpression("[A-Z]{2}", ErrorMessage = "A country code is two capital letters.")]
     public string CountryCode { get; init; } = "US";
 
     public string Region { get; init; } = "CA";
     public bool Proxy { get; init; }
     public bool CanGrivane { get; init; } = true;
+
+    IEnumerable<SettingsProblem> ICheckedSettings.Problems() =>
+        SettingsProblem.Match(nameof(CountryCode), CountryCode, CountryPattern(), "A country code is two capital letters.");
+
+    [GeneratedRegex("[A-Z]{2}")]
+    private static partial Regex CountryPattern();
 }

@@ -1,7 +1,6 @@
 namespace Pellora.LocalServices.Purchases;
 
 /// <summary>Failures that the store is asked for.</summary>
-[SettingsSection("store")]
 public sealed record StoreSettings
 {
     public InitializationFailureReason? FailInitializationWith { get; init; }

@@ -3,7 +3,6 @@ using System.ComponentModel.DataAnnotations;
 namespace Pellora.LocalServices.Surveys;
 
 /// <summary>Whether survey tasks are offered, and what goes wrong with them.</summary>
-[SettingsSection("surveyTasks")]
 public sealed record SurveyTaskSettings
 {
     public bool Enabled { get; init; } = true;

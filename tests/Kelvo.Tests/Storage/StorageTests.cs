@@ -11,7 +11,8 @@ public sealed class StorageTests
         var path = StorageService.LocalPath("top");
         Refresh(app, ("top", Picture));
         var original = File.ReadAllBytes(path);
-        Assert.NotNull(app.Await(KelvoSDK.Instance.Services.StorageService.RetrieveSpriteData("top")));
+        // The drawing of 343 x 104 units arrives at three pixels a unit.
+        Assert.Equal(new Vector2(1029, 312), app.Await(KelvoSDK.Instance.Services.StorageService.RetrieveSpriteData("top"))?.Size);
 
         File.WriteAllText(path, "kept");
         Refresh(app, ("top", Picture));

@@ -4,6 +4,13 @@ public sealed class ValidationTests
 {
     private const string Countdown = """{ "kind": "OfferCountdownTextElement", "text": "x" }""";
 
+    // The kinds are listed by hand, so that start-up need not search the assembly; a kind left out could not be published.
+    [Fact]
+    public void Every_kind_of_document_is_listed_once() => Assert.Equal(
+        typeof(LiveOpsKit.Models.Main).Assembly.GetExportedTypes()
+            .Where(type => type.IsSubclassOf(typeof(LiveOpsDocument)) && !type.IsAbstract).Select(type => type.Name).Order(),
+        LiveOpsKit.Models.Main.DocumentKinds.Select(type => type.Name).Order());
+
     [Fact]
     public void Every_seeded_campaign_is_valid_and_between_them_they_use_every_placement_that_is_raised()
     {

@@ -1,16 +1,11 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Pellora.LocalServices.Prizes;
 
 /// <summary>How withdrawals go, and which of the simulated wallets the device has.</summary>
-[SettingsSection("cashOut")]
-public sealed record CashOutSettings
+public sealed record CashOutSettings : ICheckedSettings
 {
     /// <summary>Payouts are switched off, and the game is told that they will be back in this many minutes.</summary>
-    [Range(0, 525_600)]
     public int OfflineMinutes { get; init; }
 
-    [Range(0, 86_400)]
     public int PaymentSeconds { get; init; } = 3;
 
     public PaymentOutcome Outcome { get; init; }
@@ -20,6 +15,9 @@ public sealed record CashOutSettings
 
     /// <summary>The ids of the wallets whose apps are installed, in place of the usual ones.</summary>
     public List<string>? InstalledWallets { get; init; }
+
+    IEnumerable<SettingsProblem> ICheckedSettings.Problems() =>
+        [.. SettingsProblem.Range(nameof(OfflineMinutes), OfflineMinutes, 0, 525_600), .. SettingsProblem.Range(nameof(PaymentSeconds), PaymentSeconds, 0, 86_400)];
 }
 
 public enum PaymentOutcome { Success, Failure, InvoiceAlreadyPaid }

@@ -1,19 +1,15 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Pellora.LocalServices;
 
 /// <summary>The top-level keys of the settings file: the state of the network, and the date.</summary>
-public sealed record GeneralSettings : IValidatableObject
+public sealed record GeneralSettings : ICheckedSettings
 {
     public bool Offline { get; init; }
 
-    [Range(0, 600_000)]
     public int LatencyMs { get; init; }
 
     /// <summary>Faults for the requests whose path contains the key.</summary>
     public Dictionary<string, PathFault> Paths { get; init; } = [];
 
-    [Range(-5_000_000.0, 50_000_000.0)]
     public double ClockOffsetMinutes { get; init; }
 
     public PathFault FaultFor(string path)
@@ -22,9 +18,14 @@ public sealed record GeneralSettings : IValidatableObject
         return own with { Offline = own.Offline || Offline, LatencyMs = Math.Max(own.LatencyMs, LatencyMs) };
     }
 
-    IEnumerable<ValidationResult> IValidatableObject.Validate(ValidationContext context) => Paths
-        .Where(entry => entry.Value is null or { Status: < 200 or > 599 })
-        .Select(entry => new ValidationResult("A status must lie between 200 and 599.", [$"paths.{entry.Key}.status"]));
+    IEnumerable<SettingsProblem> ICheckedSettings.Problems() =>
+    [
+        .. SettingsProblem.Range(nameof(LatencyMs), LatencyMs, 0, 600_000),
+        .. SettingsProblem.Range(nameof(ClockOffsetMinutes), ClockOffsetMinutes, -5_000_000, 50_000_000),
+        .. Paths
+            .Where(entry => entry.Value is null or { Status: < 200 or > 599 })
+            .Select(entry => new SettingsProblem($"paths.{entry.Key}.status", "A status must lie between 200 and 599.")),
+    ];
 }
 
 /// <summary>What goes wrong with a request: it is slow, cannot connect, is refused with a status, or its reply is garbled.</summary>

@@ -1,7 +1,17 @@
-using System.ComponentModel.DataAnnotations;
-using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Pellora.LocalServices.Ads;
+using Pellora.LocalServices.Auth;
+using Pellora.LocalServices.Bootup;
+using Pellora.LocalServices.Devices;
+using Pellora.LocalServices.Duels;
+using Pellora.LocalServices.Economy;
+using Pellora.LocalServices.Leagues;
+using Pellora.LocalServices.LiveOps;
+using Pellora.LocalServices.Prizes;
+using Pellora.LocalServices.Profiles;
+using Pellora.LocalServices.Purchases;
+using Pellora.LocalServices.Surveys;
 
 namespace Pellora.LocalServices;
 
@@ -15,9 +25,28 @@ public sealed class SettingsFile(string path)
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
-    private static readonly Lazy<IReadOnlyDictionary<string, Type>> Sections = new(() => typeof(SettingsFile).Assembly.GetTypes()
-        .SelectMany(type => type.GetCustomAttributes<SettingsSectionAttribute>(), (type, section) => (section.Key, type))
-        .ToDictionary());
+    /// <summary>The records that hold the objects under these keys. Their properties' initial values are the defaults.</summary>
+    public static IReadOnlyDictionary<string, Type> Sections { get; } = new Dictionary<string, Type>
+    {
+        ["ads"] = typeof(AdSettings),
+        ["attestation"] = typeof(AttestationSettings),
+        ["auth"] = typeof(AuthSettings),
+        ["bootup"] = typeof(BootupSettings),
+        ["cashOut"] = typeof(CashOutSettings),
+        ["device"] = typeof(DeviceSettings),
+        ["discord"] = typeof(DiscordSettings),
+        ["draw"] = typeof(DrawSettings),
+        ["duels"] = typeof(DuelSettings),
+        ["leagues"] = typeof(LeagueSettings),
+        ["liveOps"] = typeof(LiveOpsSettings),
+        ["location"] = typeof(LocationSettings),
+        ["player"] = typeof(PlayerSettings),
+        ["push"] = typeof(PushSettings),
+        ["remoteConfig"] = typeof(RemoteConfigSettings),
+        ["rounds"] = typeof(RoundSettings),
+        ["store"] = typeof(StoreSettings),
+        ["surveyTasks"] = typeof(SurveyTaskSettings),
+    };
 
     private Dictionary<Type, object> _values = [];
     private string _text = "";
@@ -25,7 +54,7 @@ public sealed class SettingsFile(string path)
     /// <summary>Raised with a message for the player when the file turns out to be wrong.</summary>
     public event Action<string>? Rejected;
 
-    /// <summary>The <see cref="GeneralSettings"/>, or a record marked with <see cref="SettingsSectionAttribute"/>.</summary>
+    /// <summary>The <see cref="GeneralSettings"/>, or one of the <see cref="Sections"/>.</summary>
     public T Get<T>() where T : class, new() => (T)(_values.TryGetValue(typeof(T), out var value) ? value : _values[typeof(T)] = new T());
 
     /// <summary>Reads the file again, and says whether new settings came into force.</summary>
@@ -67,7 +96,7 @@ public sealed class SettingsFile(string path)
         var general = new JsonObject();
         foreach (var (key, value) in ParseObject(text))
         {
-            if (Sections.Value.TryGetValue(key, out var type))
+            if (Sections.TryGetValue(key, out var type))
                 values[type] = Read(type, ServerJson.Serialize(value), key + ".");
             else
                 general[key] = ServerJson.ToNode(value);
@@ -130,11 +159,10 @@ public sealed class SettingsFile(string path)
         try
         {
             var section = JsonSerializer.Deserialize(json, type, Options) ?? throw new JsonException();
-            var problems = new List<ValidationResult>();
-            if (Validator.TryValidateObject(section, new ValidationContext(section), problems, validateAllProperties: true))
+            if ((section as ICheckedSettings)?.Problems().FirstOrDefault() is not { } problem)
                 return section;
-            var member = JsonNamingPolicy.CamelCase.ConvertName(problems[0].MemberNames.FirstOrDefault() ?? "");
-            throw new FormatException($"The key \"{(prefix + member).TrimEnd('.')}\" has a wrong value. {problems[0].ErrorMessage}");
+            var member = JsonNamingPolicy.CamelCase.ConvertName(problem.Member);
+            throw new FormatException($"The key \"{(prefix + member).TrimEnd('.')}\" has a wrong value. {problem.Message}");
         }
         catch (JsonException exception)
         {
