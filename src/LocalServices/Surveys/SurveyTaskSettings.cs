@@ -1,17 +1,16 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Pellora.LocalServices.Surveys;
 
 /// <summary>Whether survey tasks are offered, and what goes wrong with them.</summary>
-public sealed record SurveyTaskSettings
+public sealed record SurveyTaskSettings : ICheckedSettings
 {
     public bool Enabled { get; init; } = true;
 
     public SurveyTaskFault Fault { get; init; }
 
     /// <summary>How many tasks a player may complete in a UTC day.</summary>
-    [Range(0, 1000)]
     public int TasksPerDay { get; init; } = 1;
+
+    IEnumerable<SettingsProblem> ICheckedSettings.Problems() => SettingsProblem.Range(nameof(TasksPerDay), TasksPerDay, 0, 1000);
 }
 
 public enum SurveyTaskFault { None, Banned, NoTask, ExpiredJob, BrokenPicture, Rejected }
