@@ -17,6 +17,18 @@ public sealed class WorksInProgress
 
     public string? WorkLabel(DateTime now) => FirstInEffect(now, mustBlockInput: false)?.MakeWorkLabel(now);
 
+    /// <summary>How long until a running work that is not yet in effect comes into effect; null when none is waiting.</summary>
+    public TimeSpan? UntilNextEffect(DateTime now)
+    {
+        TimeSpan? soonest = null;
+        foreach (var work in _runningWorks)
+        {
+            if (work.AffectionDate >= now && !(work.AffectionDate - now >= soonest))
+                soonest = work.AffectionDate - now;
+        }
+        return soonest;
+    }
+
     private RunningWork? FirstInEffect(DateTime now, bool mustBlockInput)
     {
         foreach (var work in _runningWorks)
