@@ -27,6 +27,24 @@ public sealed class RestTests
         Assert.InRange(shakeAt ?? 0, 5.9, 6.1);
     }
 
+    [Fact]
+    public void The_round_clock_shows_each_second_on_time_while_the_table_rests()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.WaitForDeal();
+        game.TapCard("C1");
+        game.Settle();
+        var shown = new List<(string Text, double At)>();
+        for (var rested = 0.0; rested < 5; rested += RestOnce(game))
+        {
+            if (shown is [] || shown[^1].Text != game.TextOf("time"))
+                shown.Add((game.TextOf("time"), rested));
+        }
+
+        Assert.True(shown.Count >= 5, string.Join(", ", shown));
+        Assert.All(shown.Skip(1).Zip(shown.Skip(2)), pair => Assert.InRange(pair.Second.At - pair.First.At, 0.98, 1.02));
+    }
+
     // The next frame comes just after the time the last one asked for, and at least a second later.
     private static double RestOnce(GameDriver game)
     {
