@@ -17,14 +17,17 @@ public sealed class WorksInProgress
 
     public string? WorkLabel(DateTime now) => FirstInEffect(now, mustBlockInput: false)?.MakeWorkLabel(now);
 
-    /// <summary>How long until a running work that is not yet in effect comes into effect; null when none is waiting.</summary>
-    public TimeSpan? UntilNextEffect(DateTime now)
+    /// <summary>How long until a work comes into effect or a label's countdown shows another second; null when nothing will change.</summary>
+    public TimeSpan? UntilNextChange(DateTime now)
     {
         TimeSpan? soonest = null;
         foreach (var work in _runningWorks)
         {
-            if (work.AffectionDate >= now && !(work.AffectionDate - now >= soonest))
-                soonest = work.AffectionDate - now;
+            var change = work.AffectionDate >= now ? work.AffectionDate - now
+                : work.EstimatedCompleteDate is { } end && end > now ? TimeSpan.FromSeconds((end - now).TotalSeconds % 1 is var part and > 0 ? part : 1)
+                : (TimeSpan?)null;
+            if (change < soonest || soonest is null)
+                soonest = change;
         }
         return soonest;
     }
