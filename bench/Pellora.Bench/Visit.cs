@@ -72,7 +72,7 @@ internal sealed class Visit
         MeasureFrames("dragging", DragInCircles);
         MeasureFrames("playing", _game.UncoverEveryCard);
         MeasureFrames("the win animation", () => _game.WaitUntil(() => _game.Has("Okay")));
-        MeasureFrames("the win popup", () => _game.Wait(4));
+        MeasureFrames("the win popup", () => PlayFor(seconds: 4));
         _game.WaitForNextDeal(() => _game.Tap("Okay"));
         DismissDialogs();
 
@@ -81,7 +81,7 @@ internal sealed class Visit
         MeasureFrames("scrolling a league", () => Array.ForEach([6, 6, 6, -6, -6, -6], notches => _game.Scroll(notches)));
         Open(() => hub.OpenAvatarSlotMachinePanel(firstTime: false));
         _game.Tap("spin");
-        MeasureFrames("spinning", () => _game.Wait(5));
+        MeasureFrames("spinning", () => PlayFor(seconds: 5));
 
         Action[] otherPanels =
         [
@@ -114,7 +114,7 @@ internal sealed class Visit
     {
         DismissDialogs();
         openPanel();
-        _game.Wait(0.8);
+        PlayFor(seconds: 0.8);
         _game.Scroll(99);
         _game.Scroll(-99);
     }
@@ -138,9 +138,9 @@ internal sealed class Visit
     private void MeasureIdle()
     {
         // The compiler is given time to finish first.
-        _game.Wait(5);
+        PlayFor(seconds: 5);
         var (started, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
-        _game.Wait(10);
+        PlayFor(seconds: 10);
         Print("CPU with a still table", $"{(Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(started):P1} of one core");
     }
 
@@ -155,7 +155,15 @@ internal sealed class Visit
             _game.Frames();
         }
         App.Input.ReleasePointer();
-        _game.Wait(1);
+        PlayFor(seconds: 1);
+    }
+
+    // The driver counts frames, which the game leaves out while nothing moves: this counts the seconds on the wall.
+    private void PlayFor(double seconds)
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(started).TotalSeconds < seconds)
+            _game.Frames();
     }
 
     private void RunFrame()

@@ -168,6 +168,7 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
             _nextTick = App.Clock.UnscaledTime + TickSeconds;
             CatchUp();
         }
+        App.Clock.WakeAt(_nextTick);
         if (_isRunning && Store.Failure is { } failure)
         {
             _isRunning = false;

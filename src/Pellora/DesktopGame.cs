@@ -11,11 +11,20 @@ public sealed class DesktopGame : IDisposable
 
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
+    // What nothing asked to be woken for (a poll, a clock read in a frame) still comes round this often.
+    private static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(1);
+
+    // Timers count in single precision: waking a little late spares a second frame for a sliver that is still to go.
+    private static readonly TimeSpan WakeMargin = TimeSpan.FromMilliseconds(1);
+
     private readonly Stopwatch _time = Stopwatch.StartNew();
     private readonly DataFolder _dataFolder;
     private readonly PosixSignalRegistration[] _signals;
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
+    private TimeSpan _rested;
+    private bool _isNudged = true;
+    private bool _isSettling = true;
     private bool _wasSignalled;
 
     public DesktopGame(CommandLine options)
@@ -49,23 +58,36 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Takes the window's events, runs a frame and shows it. False once the game has quit.</summary>
     public bool RunFrame()
     {
-        Window.PollEvents();
+        _isNudged |= Window.PollEvents() || Application.HasWorkDue;
         var deadline = _time.Elapsed + FrameTime;
         Step();
 
         // Every reply takes a frame, and start-up is a chain of dozens: they need not each wait for the display.
         for (var extra = 0; extra < MostExtraSteps && Application.HasWorkDue && _time.Elapsed < deadline; extra++)
             Step();
-        Window.Present();
+        var isDrawn = Window.Present();
+
+        // What input or posted work set going may first move in the next frame, and what moved may move on: it gets that frame.
+        (_isSettling, _isNudged) = (_isNudged || isDrawn, false);
         return !Application.HasQuit;
     }
 
+    /// <summary>Waits for the next frame's turn; while nothing moves, sleeps on the window until input or whatever is due next.</summary>
     public void WaitForNextFrame()
     {
         // A late frame is not made up for by a burst of early ones.
         var now = _time.Elapsed;
         _nextFrame = _nextFrame + FrameTime > now ? _nextFrame + FrameTime : now;
-        Thread.Sleep(_nextFrame - now);
+        var due = Application.NextFrameDue - Application.Clock.UnscaledTime;
+        var rest = _lastFrame - now + (double.IsFinite(due) ? TimeSpan.FromSeconds(Math.Min(due, LongestRest.TotalSeconds)) + WakeMargin : LongestRest);
+        if (_isSettling || rest <= _nextFrame - now)
+        {
+            Thread.Sleep(_nextFrame - now);
+            return;
+        }
+        _isNudged = Window.WaitForEvents(rest);
+        _rested += _time.Elapsed - now;
+        _nextFrame = _time.Elapsed;
     }
 
     public void Dispose()
@@ -129,8 +151,9 @@ public sealed class DesktopGame : IDisposable
     private void Step()
     {
         var now = _time.Elapsed;
-        Application.Frame(now - _lastFrame);
+        Application.Frame(now - _lastFrame, _rested);
         _lastFrame = now;
+        _rested = TimeSpan.Zero;
     }
 
     // The first signal asks for an orderly exit; a second one ends the process as usual.

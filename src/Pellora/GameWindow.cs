@@ -18,6 +18,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private SDL_SystemCursor _cursor;
     private bool _isMinimised;
     private bool _needsWholePicture;
+    private volatile bool _canWake;
+    private int _isWakePending;
 
     public string Clipboard
     {
@@ -34,6 +36,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("there is no display to open a window on");
+        _canWake = true;
 
         // X11 shows plain pixels directly, which spares loading a whole GL driver.
         if (SDL_GetCurrentVideoDriver() == "x11")
@@ -65,21 +68,48 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_SyncWindow(_window);
     }
 
-    public void PollEvents()
+    /// <summary>Takes the events that came, and says whether there were any.</summary>
+    public bool PollEvents()
     {
         SDL_Event happening;
+        var isAny = false;
         while (SDL_PollEvent(&happening))
+        {
             Handle(happening);
+            isAny = true;
+        }
+        return isAny;
     }
 
-    public void Present()
+    /// <summary>Sleeps until an event comes, work is posted or the time is up, and takes the event that ended it.</summary>
+    public bool WaitForEvents(TimeSpan longest)
+    {
+        SDL_Event happening;
+        if (!SDL_WaitEventTimeout(&happening, (int)Math.Ceiling(longest.TotalMilliseconds)))
+            return false;
+        Handle(happening);
+        return true;
+    }
+
+    // Safe from any thread. One wake-up at a time is enough: the frame it starts takes all the work posted meanwhile.
+    public void Wake()
+    {
+        if (!_canWake || Interlocked.Exchange(ref _isWakePending, 1) == 1)
+            return;
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        if (!SDL_PushEvent(&wake))
+            Volatile.Write(ref _isWakePending, 0);
+    }
+
+    /// <summary>Shows what changed since the last call, and says whether anything did.</summary>
+    public bool Present()
     {
         FollowInput();
         if (_isMinimised || _surface is null)
-            return;
+            return false;
         var damage = Application.Renderer.Render(_surface, _needsWholePicture);
         if (damage.Count == 0)
-            return;
+            return false;
         var target = SDL_GetWindowSurface(_window);
         var areas = stackalloc SDL_Rect[damage.Count];
         var isCopied = target is not null;
@@ -90,10 +120,12 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             isCopied = isCopied && SDL_BlitSurface(_pixels, areas + index, target, areas + index);
         }
         _needsWholePicture = !isCopied || !SDL_UpdateWindowSurfaceRects(_window, areas, damage.Count);
+        return true;
     }
 
     public void Dispose()
     {
+        _canWake = false;
         _surface?.Dispose();
         SDL_DestroySurface(_pixels);
         SDL_DestroyWindow(_window);
@@ -115,6 +147,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 Application.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_USER:
+                Volatile.Write(ref _isWakePending, 0);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.MovePointer(ToScreen(happening.motion.x, happening.motion.y));

@@ -33,6 +33,8 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
 
     protected override void OnUpdate(float deltaTime)
     {
+        if (_isEmitting || _particles.Count > 0)
+            App.Clock.WakeIn(0);
         if (_isEmitting)
         {
             for (_owed += effect.Rate * deltaTime; _owed >= 1; _owed--)

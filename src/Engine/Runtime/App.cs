@@ -34,6 +34,9 @@ public static class App
     /// <summary>Runs the action on the main thread in a later frame.</summary>
     public static void Post(Action action) => Current.Post(action);
 
+    /// <summary>Asks the running application, if there is one, for a frame this many seconds of frame time from now.</summary>
+    public static void WakeIn(double seconds) => Application.Current?.Clock.WakeIn(seconds);
+
     public static void OpenUrl(string url) => Current.OpenUrl(url);
 
     public static void Quit() => Current.Quit();

@@ -76,6 +76,15 @@ public sealed class Application : IDisposable
     /// <summary>Something is waiting for nothing but the next frame.</summary>
     public bool HasWorkDue => !_posted.IsEmpty || Clock.HasWaitDue;
 
+    /// <summary>
+    /// The <see cref="Clock.UnscaledTime"/> by which the next frame is needed if no input comes: at once while anything
+    /// moves or waits for a frame, otherwise when the next timer, wait or tween is due. Infinity when nothing is.
+    /// </summary>
+    public double NextFrameDue =>
+        HasWorkDue || Input.IsPointerDown || _quitDeadline is not null || Find<TweenRunner>()?.IsPlaying == true
+            ? Clock.UnscaledTime
+            : Clock.NextWake;
+
     internal static Application? Current => Running.Value;
 
     /// <summary>Points <see cref="App"/> and awaits on this thread at this application.</summary>
@@ -100,7 +109,11 @@ public sealed class Application : IDisposable
     public T Singleton<T>(Func<T> create) where T : class => Find<T>() ?? Create(create);
 
     /// <summary>Runs the action in a later frame. Safe from any thread.</summary>
-    public void Post(Action action) => _posted.Enqueue(action);
+    public void Post(Action action)
+    {
+        _posted.Enqueue(action);
+        Host.Wake();
+    }
 
     /// <summary>Runs a callback, or each handler of an event; if one throws, the exception is logged and the rest go on.</summary>
     public void Guard(Action? action)
@@ -120,10 +133,13 @@ public sealed class Application : IDisposable
 
     internal void TellDamaged(DamagedContentException damage) => Guard(() => ContentDamaged?.Invoke(damage));
 
-    public void Frame(TimeSpan elapsed)
+    public void Frame(TimeSpan elapsed) => Frame(elapsed, rested: TimeSpan.Zero);
+
+    /// <summary>Runs a frame after <paramref name="rested"/> of the elapsed time was spent resting while nothing was due.</summary>
+    public void Frame(TimeSpan elapsed, TimeSpan rested)
     {
         MakeCurrent();
-        Clock.BeginFrame(elapsed);
+        Clock.BeginFrame(elapsed, rested);
         Input.Deliver();
         for (var waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out var action); waiting--)
             Guard(action);

@@ -14,6 +14,7 @@ public sealed class Clock(TimeProvider time)
     private long _waitsMade;
     private long _waitsBeforeFrame;
     private float _unsteppedTime;
+    private double _wakeAt = double.PositiveInfinity;
 
     public DateTime UtcNow => time.GetUtcNow().UtcDateTime + Offset;
 
@@ -36,6 +37,22 @@ public sealed class Clock(TimeProvider time)
 
     internal bool HasWaitDue => _waits.TryPeek(out _, out var when) && when.Due <= UnscaledTime;
 
+    /// <summary>The unscaled time by which a loop that rests between frames must run the next one.</summary>
+    internal double NextWake => _waits.TryPeek(out _, out var when) ? Math.Min(when.Due, _wakeAt) : _wakeAt;
+
+    /// <summary>
+    /// Asks for a frame once this many seconds of frame time have passed. A loop that rests while nothing moves wakes
+    /// for the earliest ask of the last frame, so whatever counts frame time towards something asks again each frame.
+    /// </summary>
+    public void WakeIn(double seconds)
+    {
+        if (TimeScale > 0)
+            WakeAt(UnscaledTime + Math.Max(0, seconds) / TimeScale);
+    }
+
+    /// <summary>Asks for a frame at this <see cref="UnscaledTime"/>; see <see cref="WakeIn"/>.</summary>
+    public void WakeAt(double unscaledTime) => _wakeAt = Math.Min(_wakeAt, unscaledTime);
+
     public Task Delay(int milliseconds, CancellationToken token = default) => Delay(TimeSpan.FromMilliseconds(milliseconds), token);
 
     /// <summary>Ends in the first later frame in which the time has passed.</summary>
@@ -52,12 +69,15 @@ public sealed class Clock(TimeProvider time)
     /// <summary>Ends after this frame's layout, before it is drawn.</summary>
     public Task EndOfFrame() => (_endOfFrame ??= new TaskCompletionSource()).Task;
 
-    internal void BeginFrame(TimeSpan elapsed)
+    /// <summary>Starts a frame. Of the time since the last, <paramref name="rested"/> is time that the loop rested on purpose:
+    /// nothing moved in it, so it counts in full.</summary>
+    internal void BeginFrame(TimeSpan elapsed, TimeSpan rested = default)
     {
         FrameCount++;
         _waitsBeforeFrame = _waitsMade;
+        _wakeAt = double.PositiveInfinity;
         UnscaledDeltaTime = (float)elapsed.TotalSeconds;
-        DeltaTime = Math.Min(UnscaledDeltaTime, LongestDeltaTime) * TimeScale;
+        DeltaTime = Math.Min(UnscaledDeltaTime, LongestDeltaTime + (float)rested.TotalSeconds) * TimeScale;
         UnscaledTime += elapsed.TotalSeconds;
         Time += DeltaTime;
         _unsteppedTime += DeltaTime;

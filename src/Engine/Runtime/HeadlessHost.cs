@@ -8,4 +8,8 @@ public sealed class HeadlessHost : IHost
     public List<Uri> OpenedUrls { get; } = [];
 
     public void OpenUrl(Uri url) => OpenedUrls.Add(url);
+
+    public void Wake()
+    {
+    }
 }

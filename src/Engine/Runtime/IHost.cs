@@ -7,4 +7,7 @@ public interface IHost
 
     /// <summary>Hands a web or mail address to the user's own programs.</summary>
     void OpenUrl(Uri url);
+
+    /// <summary>Ends a rest between frames early, as work was posted. Called from any thread.</summary>
+    void Wake();
 }

@@ -12,6 +12,8 @@ internal sealed class TweenRunner
         application.Updating += Advance;
     }
 
+    public bool IsPlaying => _tweens.Exists(static tween => tween.IsPlaying);
+
     public void Add(Tween tween) => _tweens.Add(tween);
 
     private void Advance()

@@ -154,6 +154,7 @@ public class TextField : Node, IKeyboardHandler, IPressHandler, IDragHandler, IC
             return;
         _blinkTime = (_blinkTime + deltaTime) % BlinkSeconds;
         _caretMark.Alpha = _blinkTime < BlinkSeconds / 2 ? 1 : 0;
+        App.Clock.WakeIn((_blinkTime < BlinkSeconds / 2 ? BlinkSeconds / 2 : BlinkSeconds) - _blinkTime);
         if (!IsInteractable)
             EndEditing();
     }

@@ -11,10 +11,11 @@ public sealed class Ticker(float interval)
     public void Update(float deltaTime, DateTime now)
     {
         _timeToRefresh -= deltaTime;
-        if (_timeToRefresh > 0)
-            return;
-
-        _tickTock.Value = now;
-        _timeToRefresh = interval;
+        if (_timeToRefresh <= 0)
+        {
+            _tickTock.Value = now;
+            _timeToRefresh = interval;
+        }
+        App.Clock.WakeIn(_timeToRefresh);
     }
 }

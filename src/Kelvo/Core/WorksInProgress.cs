@@ -17,6 +17,21 @@ public sealed class WorksInProgress
 
     public string? WorkLabel(DateTime now) => FirstInEffect(now, mustBlockInput: false)?.MakeWorkLabel(now);
 
+    /// <summary>How long until a work comes into effect or a label's countdown shows another second; null when nothing will change.</summary>
+    public TimeSpan? UntilNextChange(DateTime now)
+    {
+        TimeSpan? soonest = null;
+        foreach (var work in _runningWorks)
+        {
+            var change = work.AffectionDate >= now ? work.AffectionDate - now
+                : work.EstimatedCompleteDate is { } end && end > now ? TimeSpan.FromSeconds((end - now).TotalSeconds % 1 is var part and > 0 ? part : 1)
+                : (TimeSpan?)null;
+            if (change < soonest || soonest is null)
+                soonest = change;
+        }
+        return soonest;
+    }
+
     private RunningWork? FirstInEffect(DateTime now, bool mustBlockInput)
     {
         foreach (var work in _runningWorks)

@@ -23,6 +23,23 @@ public sealed class WaitingTests
     }
 
     [Fact]
+    public void A_work_says_when_it_comes_into_effect_and_when_its_countdown_shows_another_second()
+    {
+        using var app = new TestApp();
+        var now = App.Clock.UtcNow;
+        var works = new WorksInProgress();
+        Assert.Null(works.UntilNextChange(now));
+        works.OnWorkStart("slow", "", showIndicatorDelay: 5);
+        works.OnWorkStart("round", "Dealing", 0, estimatedCompleteDate: now.AddSeconds(13.75));
+
+        Assert.Equal(TimeSpan.Zero, works.UntilNextChange(now));
+        Assert.Equal(("Dealing\n12s", TimeSpan.FromSeconds(0.75)), (works.WorkLabel(now.AddSeconds(1)), works.UntilNextChange(now.AddSeconds(1))));
+        Assert.Equal(TimeSpan.FromSeconds(1), works.UntilNextChange(now.AddSeconds(1.75)));
+        Assert.Equal(TimeSpan.FromSeconds(0.25), works.UntilNextChange(now.AddSeconds(4.75)));
+        Assert.Null(works.UntilNextChange(now.AddSeconds(20)));
+    }
+
+    [Fact]
     public void A_work_counts_only_after_its_delay_and_the_first_in_effect_gives_the_label()
     {
         using var app = new TestApp();

@@ -2,6 +2,20 @@ namespace Zarvo.Kelvo.Tests;
 
 public sealed class WidgetTests
 {
+    [Fact]
+    public void The_notification_flash_asks_to_be_woken_just_after_each_step_of_its_pulse()
+    {
+        // Steep and flat parts of the pulse, its opaque and its faintest moment, and a second period.
+        foreach (var time in new[] { 0, 0.05, 0.3, 1 / 1.4, 0.9, 1.42, 2.6, 100.123 })
+        {
+            var wait = NotificationFlash.SecondsToNextStep(time);
+            Assert.InRange(wait, 0.001, 1 / 0.7);
+            Assert.Equal(NotificationFlash.AlphaAt(time), NotificationFlash.AlphaAt(time + wait - 0.002));
+            Assert.NotEqual(NotificationFlash.AlphaAt(time), NotificationFlash.AlphaAt(time + wait));
+        }
+        Assert.Equal((1f, 0.5f), (NotificationFlash.AlphaAt(0), NotificationFlash.AlphaAt(1 / 1.4)));
+    }
+
     [Theory]
     [InlineData(0.05f, new long[] { 1, 2 })]
     [InlineData(5, new long[] { 2 })]

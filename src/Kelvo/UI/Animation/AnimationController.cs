@@ -27,11 +27,11 @@ public sealed class AnimationController(float initialValue, float forwardDuratio
 
     public void ResetToInitialValue() => Set(_initialValue, AnimationStatus.Dismissed);
 
-    public void Forward() => _status.Value = AnimationStatus.Forward;
+    public void Forward() => Set(AnimationStatus.Forward);
 
     public void Forward(float from) => Set(from, AnimationStatus.Forward);
 
-    public void Reverse() => _status.Value = AnimationStatus.Reverse;
+    public void Reverse() => Set(AnimationStatus.Reverse);
 
     public void Reverse(float from) => Set(from, AnimationStatus.Reverse);
 
@@ -42,12 +42,16 @@ public sealed class AnimationController(float initialValue, float forwardDuratio
             _data.Value = forwardDuration > 0 ? _data.Value + deltaTime / forwardDuration : 1;
             if (_data.Value >= 1)
                 Set(1, AnimationStatus.Completed);
+            else
+                App.WakeIn(0);
         }
         else if (CurrentStatus == AnimationStatus.Reverse)
         {
             _data.Value = _reverseDuration > 0 ? _data.Value - deltaTime / _reverseDuration : 0;
             if (_data.Value <= 0)
                 Set(0, AnimationStatus.Dismissed);
+            else
+                App.WakeIn(0);
         }
     }
 
@@ -61,6 +65,14 @@ public sealed class AnimationController(float initialValue, float forwardDuratio
     private void Set(float progress, AnimationStatus status)
     {
         _data.Value = progress;
+        Set(status);
+    }
+
+    // A step is owed at the next update, which a resting loop would otherwise put off.
+    private void Set(AnimationStatus status)
+    {
         _status.Value = status;
+        if (status is AnimationStatus.Forward or AnimationStatus.Reverse)
+            App.WakeIn(0);
     }
 }

@@ -20,5 +20,7 @@ public sealed class WorkIndicatorController(WorksInProgress worksInProgress)
         else if (_alphaAnimation.CurrentStatus != AnimationStatus.Dismissed)
             _alphaAnimation.Reverse();
         _alphaAnimation.Update(deltaTime);
+        if (worksInProgress.UntilNextChange(App.Clock.UtcNow) is { } wait)
+            App.Clock.WakeAt(App.Clock.UnscaledTime + wait.TotalSeconds);
     }
 }

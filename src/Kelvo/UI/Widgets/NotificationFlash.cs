@@ -4,6 +4,10 @@ namespace Zarvo.Kelvo.UI;
 public sealed class NotificationFlash : Node
 {
     private const int FadeSteps = 12;
+    private const double Pace = Math.PI * 0.7;
+
+    // Lands a wake-up just past a step, not just before it.
+    private const double StepMargin = 0.001;
 
     public NotificationFlash(float size = 10)
     {
@@ -15,7 +19,35 @@ public sealed class NotificationFlash : Node
         TakesHits = false;
     }
 
+    /// <summary>The badge's alpha at this many seconds of frame time.</summary>
+    public static float AlphaAt(double time) => 1 - 0.5f * Step(time) / FadeSteps;
+
+    /// <summary>The seconds from <paramref name="time"/> until the alpha next changes.</summary>
+    public static double SecondsToNextStep(double time)
+    {
+        var step = Step(time);
+        var angle = time * Pace % Math.PI;
+        var soonest = Math.PI;
+        foreach (var edge in (ReadOnlySpan<double>)[(step - 0.5) / FadeSteps, (step + 0.5) / FadeSteps])
+        {
+            if (edge is <= 0 or >= 1)
+                continue;
+            var crossing = Math.Asin(Math.Sqrt(edge));
+            foreach (var at in (ReadOnlySpan<double>)[crossing, Math.PI - crossing])
+            {
+                var ahead = ((at - angle) % Math.PI + Math.PI) % Math.PI;
+                soonest = Math.Min(soonest, ahead);
+            }
+        }
+        return soonest / Pace + StepMargin;
+    }
+
     // In steps too fine to see, so that a table with nothing but this on the move is not shown anew sixty times a second.
-    protected override void OnUpdate(float deltaTime) =>
-        Alpha = 1 - 0.5f * MathF.Round(FadeSteps * MathF.Pow((float)Math.Sin(App.Clock.Time * Math.PI * 0.7), 2)) / FadeSteps;
+    protected override void OnUpdate(float deltaTime)
+    {
+        Alpha = AlphaAt(App.Clock.Time);
+        App.Clock.WakeIn(SecondsToNextStep(App.Clock.Time));
+    }
+
+    private static float Step(double time) => MathF.Round(FadeSteps * MathF.Pow((float)Math.Sin(time * Pace), 2));
 }

@@ -9,7 +9,11 @@ public sealed class Timer
 
     public void Update(float deltaTime, bool shouldTrackTime)
     {
-        if (shouldTrackTime)
-            _time.Value += deltaTime;
+        if (!shouldTrackTime)
+            return;
+        _time.Value += deltaTime;
+
+        // The table shows whole seconds, which must not wait for something else to wake the loop.
+        App.WakeIn(1 - _time.Value % 1);
     }
 }

@@ -30,6 +30,7 @@ public sealed class HintButtonViewModel(PopupController popupController, GameRun
     {
         _inactiveTime = (isTouched ? 0 : _inactiveTime) + deltaTime;
         _timeToShake -= deltaTime;
+        App.Clock.WakeIn(Math.Max(_timeToShake, MinInactiveTime - _inactiveTime));
         if (_timeToShake > 0 || _inactiveTime < MinInactiveTime)
             return;
 

@@ -88,7 +88,10 @@ public sealed class CardControl : WorldNode, IDragHandler, IClickHandler
         // A card picked up just before the win must let go, or the auto-finish would wait for it for ever.
         IsBeingDragged &= !_viewModel.IsInputLocked;
         if (!IsBeingDragged && !IsAtRest)
+        {
             Glide(deltaTime);
+            App.Clock.WakeIn(0);
+        }
 
         // A card that is only passing by, or riding on one that is, must not take a tap meant for the one beneath it.
         BlocksPointer = Parent is not CardControl { BlocksPointer: false }

@@ -23,7 +23,10 @@ public sealed class LeagueGridView : Grid
 
     protected override void OnUpdate(float deltaTime)
     {
-        var hidden = App.Clock.Time % 1 < ShownPerSecond ? null : _viewModel?.ActiveAttemptNumber;
+        var phase = App.Clock.Time % 1;
+        var hidden = phase < ShownPerSecond ? null : _viewModel?.ActiveAttemptNumber;
+        if (_viewModel?.ActiveAttemptNumber is not null)
+            App.Clock.WakeIn((phase < ShownPerSecond ? ShownPerSecond : 1) - phase);
         for (var index = 0; index < _cells.Length; index++)
             _cells[index].Alpha = index + 1 == hidden ? 0 : 1;
     }

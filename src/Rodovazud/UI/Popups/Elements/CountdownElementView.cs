@@ -25,10 +25,12 @@ public sealed class CountdownElementView : Label
     protected override void OnUpdate(float deltaTime)
     {
         _timeToUpdate -= deltaTime;
-        if (_timeToUpdate > 0)
-            return;
-        _timeToUpdate = 1;
-        Render();
+        if (_timeToUpdate <= 0)
+        {
+            _timeToUpdate = 1;
+            Render();
+        }
+        App.Clock.WakeIn(_timeToUpdate);
     }
 
     private void Render() => Text = TimeSpanToString(_deadline - App.Clock.UtcNow);

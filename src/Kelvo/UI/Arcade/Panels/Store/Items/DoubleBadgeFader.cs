@@ -29,6 +29,7 @@ public sealed class DoubleBadgeFader(Node mainBadge, Node alternativeBadge) : Co
 
         var (leaving, arriving) = _clock < turn ? (mainBadge, alternativeBadge) : (alternativeBadge, mainBadge);
         var time = _clock % turn;
+        App.Clock.WakeIn(Math.Max(0, _showDuration - time));
         leaving.Alpha = Easing.Quartic.Out(1 - Easing.Interval(0, _fadeDuration, time - _showDuration));
         arriving.Alpha = Easing.Quartic.Out(Easing.Interval(0, _fadeDuration, time - _showDuration - _fadeDuration));
     }

@@ -1,0 +1,57 @@
+namespace Pellora.Journeys;
+
+/// <summary>A table that nothing moves on, under a frame loop that rests until something is due, as the window's does.</summary>
+public sealed class RestTests
+{
+    [Fact]
+    public void A_still_table_is_woken_only_by_its_timers_and_they_keep_their_pace()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.WaitForDeal();
+        var hint = game.Find("hint");
+        var ticks = 0;
+        game.Sdk.Core.OneSecondTickTock.Subscribe(_ => ticks++);
+        game.Drag(Vector2.One, Vector2.One);
+        ticks = 0;
+
+        var (frames, shakeAt) = (0, (double?)null);
+        for (var rested = 0.0; rested < 12; frames++)
+        {
+            rested += RestOnce(game);
+            if (shakeAt is null && hint.AnchoredPosition != Vector2.Zero)
+                shakeAt = rested;
+        }
+
+        Assert.InRange(frames, 12, 12 * 8);
+        Assert.InRange(ticks, 11, 12);
+        Assert.InRange(shakeAt ?? 0, 5.9, 6.1);
+    }
+
+    [Fact]
+    public void The_round_clock_shows_each_second_on_time_while_the_table_rests()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.WaitForDeal();
+        game.TapCard("C1");
+        game.Settle();
+        var shown = new List<(string Text, double At)>();
+        for (var rested = 0.0; rested < 5; rested += RestOnce(game))
+        {
+            if (shown is [] || shown[^1].Text != game.TextOf("time"))
+                shown.Add((game.TextOf("time"), rested));
+        }
+
+        Assert.True(shown.Count >= 5, string.Join(", ", shown));
+        Assert.All(shown.Skip(1).Zip(shown.Skip(2)), pair => Assert.InRange(pair.Second.At - pair.First.At, 0.98, 1.02));
+    }
+
+    // The next frame comes just after the time the last one asked for, and at least a second later.
+    private static double RestOnce(GameDriver game)
+    {
+        var app = game.Application;
+        var wait = TimeSpan.FromSeconds(Math.Clamp(app.NextFrameDue - app.Clock.UnscaledTime + 0.001, 1 / 60.0, 1));
+        game.Time.Now += wait;
+        app.Frame(wait, rested: wait);
+        return wait.TotalSeconds;
+    }
+}
