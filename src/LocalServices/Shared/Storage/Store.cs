@@ -174,10 +174,14 @@ public sealed class Store(string path) : IDisposable
     // A file of no bytes holds no database, though SQLite would take it for a new one, unless the log beside it holds the changes.
     private static bool IsEmpty(string file) => new FileInfo(file) is { Exists: false } or { Length: 0 };
 
+    // A file whose header is sound opens without complaint, so its pages are checked, before anything is written: damage found
+    // later could not be set aside.
     private void Open()
     {
         if (_connection.State != System.Data.ConnectionState.Open)
             _connection.Open();
+        if (Command("PRAGMA quick_check(1)", []).ExecuteScalar() is not "ok")
+            throw new SqliteException("The database fails its check.", SqliteCorrupt);
         Command(Schema, []).ExecuteNonQuery();
     }
 
