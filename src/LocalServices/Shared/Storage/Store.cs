@@ -218,8 +218,12 @@ public sealed class Store(string path) : IDisposable
         : new($"Another program is using the game's data in {_folder}. The game waits, and goes on once that program lets go.",
             isHeld: true, cause);
 
+    // Damage found during play is set aside at the next start, which checks the file before anything else touches it.
     private IOException Fail(Exception cause) => Failure ??= new IOException(
-        $"The saved data in {path} cannot be read, and has been left as it is. Restore it from a backup, or move it away to start afresh. "
+        (cause is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase }
+            ? $"The saved data in {path} turned out to be damaged, and nothing more is written to it. Close the game: at its next start "
+                + "the file is kept under a dated name beside it, and the game starts with new data. "
+            : $"The saved data in {path} cannot be read, and has been left as it is. Restore it from a backup, or move it away to start afresh. ")
         + $"({cause.Message})", cause);
 
     // A single statement is atomic, so within a transaction it needs no savepoint of its own.
