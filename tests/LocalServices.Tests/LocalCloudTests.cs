@@ -133,23 +133,44 @@ public sealed class LocalCloudTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(5000)]
-    public void A_damaged_database_is_set_aside_with_its_log_and_the_player_is_told(int length)
+    [InlineData("empty")]
+    [InlineData("junk")]
+    [InlineData("damaged pages")]
+    public void A_damaged_database_is_set_aside_with_its_log_and_the_player_is_told(string damage)
     {
         using var app = new TestApp();
         var file = app.DataFolder.Combine(Store.FileName);
-        var junk = new string('x', length);
-        File.WriteAllText(file, junk);
+        if (damage == "damaged pages")
+            WriteWithDamagedPages(file);
+        else
+            File.WriteAllText(file, damage == "empty" ? "" : new string('x', 5000));
         File.WriteAllText(file + "-wal", "");
+        var before = File.ReadAllBytes(file);
 
         GameSetup.StartLocalServices(app.Application);
         app.Wait(2);
 
         var aside = file + ".corrupt-2030-03-14-100000";
-        Assert.Equal((junk, ""), (File.ReadAllText(aside), File.ReadAllText(aside + "-wal")));
+        Assert.Equal(before, File.ReadAllBytes(aside));
+        Assert.Equal("", File.ReadAllText(aside + "-wal"));
         Assert.True(app.Sees(Path.GetFileName(aside)));
         Assert.Equal(DependencyStatus.Available, app.Await(App.Get<ICloudApp>().CheckDependenciesAsync()));
+    }
+
+    // A file whose header is sound opens without a word; the damage shows only when a page behind it is read.
+    private static void WriteWithDamagedPages(string file)
+    {
+        using (var connection = new SqliteConnection($"Data Source={file};Pooling=false"))
+        {
+            connection.Open();
+            using var fill = connection.CreateCommand();
+            fill.CommandText = "CREATE TABLE filler (id INTEGER PRIMARY KEY, json TEXT);"
+                + "WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 400) INSERT INTO filler SELECT i, printf('%.200c', 'x') FROM n;";
+            fill.ExecuteNonQuery();
+        }
+        using var stream = File.OpenWrite(file);
+        stream.Position = 2 * 4096;
+        stream.Write(Enumerable.Repeat((byte)0x5a, 8 * 4096).ToArray());
     }
 
     [Fact]

@@ -92,6 +92,25 @@ public sealed class RoundProtocolTests : IDisposable
     }
 
     [Fact]
+    public void A_finish_that_fails_while_its_result_cannot_be_kept_says_so_and_keeps_it_once_it_can()
+    {
+        var kept = SolitaireGameStateSaveHandler.SavePath + UnconfirmedResults.FileName;
+        _game.Allow("Could not save the round");
+        _game.TapCard("C1");
+        _game.Fault("/user/finish-round", new { status = 500 });
+
+        // The write's unfinished copy cannot be made while a folder stands in its place.
+        Directory.CreateDirectory(kept + ".tmp");
+        _game.DealAgain();
+        _game.WaitFor("could not be kept");
+        Directory.Delete(kept + ".tmp");
+        _game.Tap("Okay");
+        _game.Wait(1.5);
+
+        Assert.Contains("move C1", File.ReadAllText(kept));
+    }
+
+    [Fact]
     public void A_submitted_score_raises_the_tickets_at_once_and_a_failure_takes_them_back()
     {
         var (submitter, round) = (new ScoreSubmitter(Sdk.ScoreService), _game.Board.Game);

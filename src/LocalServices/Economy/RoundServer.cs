@@ -127,7 +127,8 @@ public sealed class RoundServer(LocalCloud cloud) : LocalService(cloud)
     {
         var (roundId, moves) = call.Body<Closing>();
         if (_rounds.Find(roundId) is not { } round || round.UserId != call.UserId)
-            throw new Refusal(404, "There is no such round.");
+            // A real status, since the finish reply is read without its envelope and a refusal in one would look like a success.
+            throw Refusal.Http(404, "There is no such round.");
         if (round.IsSettled)
             return AddTickets(call.UserId, 0);
 

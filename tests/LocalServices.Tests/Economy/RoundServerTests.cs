@@ -61,7 +61,7 @@ public sealed class RoundServerTests : IDisposable
 
         _app.SignInAsNewUser();
         Assert.Equal(400, _app.Disclose(round, NoMoves, 0).HttpStatus);
-        Assert.Equal(404, _app.Finish(round, EconomyApp.ThreeMoves).Status);
+        Assert.Equal(404, _app.Finish(round, EconomyApp.ThreeMoves).HttpStatus);
     }
 
     [Fact]

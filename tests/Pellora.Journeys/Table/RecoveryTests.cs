@@ -31,6 +31,23 @@ public sealed class RecoveryTests
     }
 
     [Fact]
+    public void A_move_that_could_not_be_saved_is_saved_once_the_disk_takes_writes_again()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.Allow("Could not save the round");
+        var saved = SolitaireGameStateSaveHandler.SavePath + SolitaireGameStateSaveHandler.FileName;
+
+        // The write's unfinished copy cannot be made while a folder stands in its place.
+        Directory.CreateDirectory(saved + ".tmp");
+        game.TapCard("C1");
+        Assert.DoesNotContain("C1", File.ReadAllText(saved));
+
+        Directory.Delete(saved + ".tmp");
+        game.Wait(1.5);
+        Assert.Contains("move C1", File.ReadAllText(saved));
+    }
+
+    [Fact]
     public void An_empty_saved_round_gives_way_to_a_new_deal_without_a_word()
     {
         using var game = GameDriver.Start();

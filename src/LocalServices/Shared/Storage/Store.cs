@@ -174,10 +174,14 @@ public sealed class Store(string path) : IDisposable
     // A file of no bytes holds no database, though SQLite would take it for a new one, unless the log beside it holds the changes.
     private static bool IsEmpty(string file) => new FileInfo(file) is { Exists: false } or { Length: 0 };
 
+    // A file whose header is sound opens without complaint, so its pages are checked, before anything is written: damage found
+    // later could not be set aside.
     private void Open()
     {
         if (_connection.State != System.Data.ConnectionState.Open)
             _connection.Open();
+        if (Command("PRAGMA quick_check(1)", []).ExecuteScalar() is not "ok")
+            throw new SqliteException("The database fails its check.", SqliteCorrupt);
         Command(Schema, []).ExecuteNonQuery();
     }
 
@@ -214,8 +218,12 @@ public sealed class Store(string path) : IDisposable
         : new($"Another program is using the game's data in {_folder}. The game waits, and goes on once that program lets go.",
             isHeld: true, cause);
 
+    // Damage found during play is set aside at the next start, which checks the file before anything else touches it.
     private IOException Fail(Exception cause) => Failure ??= new IOException(
-        $"The saved data in {path} cannot be read, and has been left as it is. Restore it from a backup, or move it away to start afresh. "
+        (cause is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase }
+            ? $"The saved data in {path} turned out to be damaged, and nothing more is written to it. Close the game: at its next start "
+                + "the file is kept under a dated name beside it, and the game starts with new data. "
+            : $"The saved data in {path} cannot be read, and has been left as it is. Restore it from a backup, or move it away to start afresh. ")
         + $"({cause.Message})", cause);
 
     // A single statement is atomic, so within a transaction it needs no savepoint of its own.

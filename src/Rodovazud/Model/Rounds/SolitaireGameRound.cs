@@ -33,7 +33,7 @@ public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
 
         // The ticker tells a new subscriber its last time at once, but no popup may open for a round that is not on the table yet.
         var isBuilt = false;
-        Observe(surroundings.OneSecondTicker.TickTock.Filter(_ => isBuilt), ForceStopIfNeeded);
+        Observe(surroundings.OneSecondTicker.TickTock.Filter(_ => isBuilt), EverySecond);
         isBuilt = true;
     }
 
@@ -142,6 +142,13 @@ public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
     protected virtual void OpenForceStop() { }
 
     protected override void OnDispose() => Game.OnBoardChanged -= OnBoardChanged;
+
+    private void EverySecond(DateTime utcNow)
+    {
+        if (!IsFinished)
+            _saveHandler.SaveAgainIfBehind();
+        ForceStopIfNeeded(utcNow);
+    }
 
     private void ForceStopIfNeeded(DateTime utcNow)
     {

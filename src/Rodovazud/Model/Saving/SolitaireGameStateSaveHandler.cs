@@ -54,24 +54,47 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
         }
     }
 
+    // What the last write could not put on the disk, full or refusing, to be written once it takes writes again.
+    private string? _unwritten;
+
     /// <summary>Writes the round with the texts of all its commands so far.</summary>
-    public void UpdateRoundState(IReadOnlyList<string> commandList) => WriteGameStateToJson(Serialize(StateWith(commandList)));
+    public void UpdateRoundState(IReadOnlyList<string> commandList)
+    {
+        var json = Serialize(StateWith(commandList));
+        _unwritten = Write(FileName, json) ? null : json;
+    }
+
+    /// <summary>Writes again the round that the disk last refused, without a word while it still refuses.</summary>
+    public void SaveAgainIfBehind()
+    {
+        if (_unwritten is { } json && TryWrite(FileName, json) is null)
+            _unwritten = null;
+    }
 
     /// <summary>The record of this round with these commands.</summary>
     public RoundState StateWith(IReadOnlyList<string> commandList) => roundState with { CommandList = commandList };
 
     internal static string Serialize(object states) => JsonSerializer.Serialize(states, Options);
 
-    /// <summary>A failure is only logged: the move that caused the write must still go through.</summary>
-    internal static void Write(string fileName, string json)
+    /// <summary>A failure is only logged: the move that caused the write must still go through. False when it failed.</summary>
+    internal static bool Write(string fileName, string json)
+    {
+        if (TryWrite(fileName, json) is not { } exception)
+            return true;
+        TLog.Error($"Could not save the round to {SavePath}{fileName}\n{exception}");
+        return false;
+    }
+
+    private static Exception? TryWrite(string fileName, string json)
     {
         try
         {
             AtomicFile.WriteAllText(SavePath + fileName, json);
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            TLog.Error($"Could not save the round to {SavePath}{fileName}\n{exception}");
+            return exception;
         }
     }
 

@@ -43,7 +43,7 @@ public static class UnconfirmedResults
     /// <summary>Keeps the result before it is sent, and forgets it once the server has answered. A failure is told to the player.</summary>
     public static async Task Send(RoundState result, Func<Task> submission)
     {
-        Write([.. Load().Where(state => state.RoundId != result.RoundId), result]);
+        var isKept = Keep(result);
         try
         {
             await submission();
@@ -57,9 +57,18 @@ public static class UnconfirmedResults
         }
         catch (Exception exception) when (exception is HttpException or JsonException or InvalidDataException)
         {
-            Tell("round_result.kept", exception);
+            // A result that the disk would not take when it was sent is kept as soon as the disk takes writes again.
+            isKept = isKept || Keep(result);
+            Tell(isKept ? "round_result.kept" : "round_result.not_kept", exception);
+            while (!isKept)
+            {
+                await App.Clock.Delay(1000);
+                isKept = Keep(result);
+            }
         }
     }
+
+    private static bool Keep(RoundState result) => Write([.. Load().Where(state => state.RoundId != result.RoundId), result]);
 
     private static void Tell(string key, Exception exception)
     {
@@ -70,6 +79,6 @@ public static class UnconfirmedResults
 
     private static void Forget(string roundId) => Write([.. Load().Where(state => state.RoundId != roundId)]);
 
-    private static void Write(List<RoundState> states) =>
+    private static bool Write(List<RoundState> states) =>
         SolitaireGameStateSaveHandler.Write(FileName, states.Count == 0 ? "" : SolitaireGameStateSaveHandler.Serialize(states.Cast<object>().ToList()));
 }
