@@ -20,9 +20,12 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
     /// <summary>A failure is only logged: the move that caused the write must still go through.</summary>
     public static void WriteGameStateToJson(string json)
     {
-        if (!App.Singleton(() => new Hold()).IsOn)
+        if (!IsHeld)
             Write(FileName, json);
     }
+
+    // A file that could not be read is left for the next start to try again, so nothing is saved over it meanwhile.
+    private static bool IsHeld => App.Singleton(() => new Hold()).IsOn;
 
     public static string ReadGameStateFromJson() => Read(FileName);
 
@@ -60,6 +63,8 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
     /// <summary>Writes the round with the texts of all its commands so far.</summary>
     public void UpdateRoundState(IReadOnlyList<string> commandList)
     {
+        if (IsHeld)
+            return;
         var json = Serialize(StateWith(commandList));
         _unwritten = Write(FileName, json) ? null : json;
     }
