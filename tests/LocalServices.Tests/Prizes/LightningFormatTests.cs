@@ -72,6 +72,20 @@ public sealed class LightningFormatTests
             LightningInvoice.Parse(text));
     }
 
+    [Theory]
+    [InlineData(true, new[] { 8, 14, 99 })]
+    [InlineData(true, new[] { 9, 15, 16, 49 })]
+    [InlineData(false, new[] { 14, 100 })]
+    [InlineData(false, new[] { 2 })]
+    public void An_invoice_that_requires_an_unknown_feature_is_told_apart(bool payable, int[] features)
+    {
+        var key = new Key(Convert.FromHexString(LightningExamples.ExampleKey));
+        var text = LightningInvoice.Create(
+            "bcrt", 1000, DateTimeOffset.FromUnixTimeSeconds(1_900_000_000), TimeSpan.FromMinutes(10), Convert.FromHexString(ExampleHash), "Play sats", key, features);
+
+        Assert.Equal(!payable, LightningInvoice.Parse(text)?.RequiresUnknownFeature);
+    }
+
     [Fact]
     public void An_lnurl_holds_a_web_address_of_a_service()
     {
