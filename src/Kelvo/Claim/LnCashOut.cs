@@ -75,20 +75,47 @@ public abstract class LnCashOut(CashOutContext context, string walletType, strin
         return result;
     }
 
-    /// <summary>Runs a withdrawal as a job; <paramref name="userInput"/> is remembered for the wallet's next use.</summary>
+    /// <summary>
+    /// Runs a withdrawal as a job, after any job that is running; <paramref name="userInput"/> is remembered for the wallet's next use.
+    /// </summary>
     protected void Withdraw(
         WalletData wallet,
         string userInput,
         Func<Task<RequestDispatcher.RequestResult>> send,
         Action<WithdrawResult> onRefused,
-        Action<WithdrawData>? onAccepted = null) => Jobs.Run(jobName, async () =>
+        Action<WithdrawData>? onAccepted = null)
     {
+        // Set from the tap on, so that a claim that waits for its turn is not asked for twice.
         _isGeneratingInvoice.Value = true;
-        switch (ReadReply<WithdrawResult>(await send()))
+        Jobs.Schedule(jobName, () => Perform(wallet, userInput, send, onRefused, onAccepted));
+    }
+
+    private async Task Perform(
+        WalletData wallet,
+        string userInput,
+        Func<Task<RequestDispatcher.RequestResult>> send,
+        Action<WithdrawResult> onRefused,
+        Action<WithdrawData>? onAccepted)
+    {
+        var result = await send();
+        WithdrawResult? reply;
+        try
+        {
+            reply = ReadReply<WithdrawResult>(result);
+        }
+        catch (JsonException exception)
+        {
+            KelvoAnalytics.LogException(exception);
+            DisplayError(Text("unreadable_reply"));
+            return;
+        }
+
+        switch (reply)
         {
             case null:
                 _isGeneratingInvoice.Value = false;
                 KelvoAnalytics.ReportUnexpectedState($"Failure with {reportName}, result is null");
+                DisplayError(Text("unreadable_reply"));
                 break;
             case { IsSuccess: true, Data: { } data }:
                 ObserveTransaction(data.TransactionId, data.Sats);
@@ -103,9 +130,10 @@ public abstract class LnCashOut(CashOutContext context, string walletType, strin
                 break;
             case var unclear:
                 KelvoAnalytics.ReportUnexpectedState($"Failure with {reportName}: {unclear.Status}");
+                DisplayError(Text("unreadable_reply"));
                 break;
         }
-    });
+    }
 
     private void ObserveTransaction(string? transactionId, long satsClaimed)
     {

@@ -191,12 +191,12 @@ public sealed class CashOutTests
     }
 
     [Theory]
-    [InlineData("", "Failure with LnAddress, result is null", true)]
-    [InlineData("""{ "status": 400 }""", "We could not send to", true)]
-    [InlineData("""{ "status": 500, "data": { "transactionId": "t", "sats": 210 } }""", "Failure with LnAddress: 500", false)]
-    [InlineData("<html>", "invalid start of a value", false)]
-    [InlineData("""{ "status": 200, "data": { "sats": "many" } }""", "could not be converted", false)]
-    public void A_garbled_reply_is_never_taken_for_a_payment(string reply, string outcome, bool mayTryAgain)
+    [InlineData("", "Failure with LnAddress, result is null", true, Unreadable)]
+    [InlineData("""{ "status": 400 }""", "We could not send to", true, "We could not send to")]
+    [InlineData("""{ "status": 500, "data": { "transactionId": "t", "sats": 210 } }""", "Failure with LnAddress: 500", false, Unreadable)]
+    [InlineData("<html>", "invalid start of a value", false, Unreadable)]
+    [InlineData("""{ "status": 200, "data": { "sats": "many" } }""", "could not be converted", false, Unreadable)]
+    public void A_garbled_reply_is_never_taken_for_a_payment(string reply, string outcome, bool mayTryAgain, string told)
     {
         using var game = AtClaimPanel();
         game.Allow(outcome);
@@ -206,10 +206,25 @@ public sealed class CashOutTests
         game.Wait(2);
 
         Assert.True(game.Sees(outcome) || game.HasLogged(outcome));
+        game.WaitFor(told);
+        game.Tap("alert_primary");
+        Assert.True(game.Has("sheet_close"));
         Assert.Equal((mayTryAgain, false), (game.Find("sheet_action").IsInteractable, Celebrates(game)));
         Assert.Equal(
             $$"""{"lightningAddress":"{{Address}}","gameId":"{{game.Sdk.GameId}}","walletId":"fernpay"}""",
             Assert.Single(server.Bodies).ToJsonString());
+    }
+
+    [Fact]
+    public void A_claim_made_while_another_job_runs_is_paid_after_it_and_only_once()
+    {
+        using var game = AtClaimPanel();
+        game.Sdk.JobRunner.Run("slow", () => App.Clock.Delay(3000));
+
+        game.ClaimToAddress();
+        Assert.False(game.Find("sheet_action").IsInteractable);
+
+        ExpectPaid(game, "fernpay");
     }
 
     [Fact]
@@ -413,6 +428,8 @@ public sealed class CashOutTests
         game.WaitUntil(() => !Celebrates(game) && !game.Has("close"));
         game.Tap("View prizes");
     }
+
+    private const string Unreadable = "The answer to your claim could not be read";
 
     private static GameDriver AtClaimPanel(object? settings = null)
     {
