@@ -149,8 +149,13 @@ public sealed partial record LightningInvoice(
             return (false, 0);
         var unit = match.Groups["unit"].Value;
         var number = decimal.Parse(amount.Value[..^unit.Length], CultureInfo.InvariantCulture);
-        var msat = number * MsatPerBitcoin / (unit switch { "m" => 1_000m, "u" => 1_000_000m, "n" => 1_000_000_000m, "p" => 1_000_000_000_000m, _ => 1m });
-        return msat == decimal.Truncate(msat) && msat <= long.MaxValue ? (true, (long)msat) : null;
+        var msatPerUnit = MsatPerBitcoin / (unit switch { "m" => 1_000m, "u" => 1_000_000m, "n" => 1_000_000_000m, "p" => 1_000_000_000_000m, _ => 1m });
+
+        // More than any wallet can hold is no amount, and would not even fit the sum.
+        if (number > long.MaxValue / msatPerUnit)
+            return null;
+        var msat = number * msatPerUnit;
+        return msat == decimal.Truncate(msat) ? (true, (long)msat) : null;
     }
 
     // The shortest way to write the amount, as a writer should.

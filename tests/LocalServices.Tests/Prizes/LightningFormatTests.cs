@@ -56,6 +56,13 @@ public sealed class LightningFormatTests
     public void Anything_else_is_not_an_invoice(string text) => Assert.Null(LightningInvoice.Parse(text));
 
     [Theory]
+    [InlineData("lnbc999999999999999999")]
+    [InlineData("lnbc999999999999999999m")]
+    [InlineData("lnbc15p")]
+    public void An_amount_that_no_wallet_can_hold_is_not_an_invoice(string prefix) =>
+        Assert.Null(LightningInvoice.Parse(Bech32Text.Encode(prefix, new byte[200])));
+
+    [Theory]
     [InlineData(210_000L, "lnbcrt2100n1")]
     [InlineData(1L, "lnbcrt10p1")]
     [InlineData(null, "lnbcrt1")]
