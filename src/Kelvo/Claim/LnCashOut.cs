@@ -141,7 +141,11 @@ public abstract class LnCashOut(CashOutContext context, string walletType, strin
         var observer = context.CloudPrizes.TransactionObserver;
         var referenceId = observer.ObserveLNTransaction(transactionId, satsClaimed, _hasCashedOut);
         if (referenceId == "")
+        {
+            // Without the payment's id there is nothing to follow, and the prizes show whether it arrives.
+            DisplayError(Text("unreadable_reply"));
             return;
+        }
 
         observer.TransactionStateChanged.Filter(change => change.ReferenceId == referenceId)
             .Subscribe(change => _claimState.Value = change.State).AddTo(_transactionSubscriptions);

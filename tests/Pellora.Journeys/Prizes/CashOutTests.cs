@@ -216,6 +216,19 @@ public sealed class CashOutTests
     }
 
     [Fact]
+    public void An_accepted_claim_without_a_payment_to_follow_is_told_and_not_celebrated()
+    {
+        using var game = AtClaimPanel();
+        ScriptedServer.TakeOver(game, """{ "status": 200, "data": { "sats": 210 } }""", """{ "status": 200 }""");
+
+        game.ClaimToAddress();
+        game.WaitFor(Unreadable);
+        game.Tap("alert_primary");
+
+        Assert.Equal((false, true, false), (game.Find("sheet_action").IsInteractable, game.Has("sheet_close"), Celebrates(game)));
+    }
+
+    [Fact]
     public void A_claim_made_while_another_job_runs_is_paid_after_it_and_only_once()
     {
         using var game = AtClaimPanel();
