@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zarvo.Kelvo.Claim;
 
 /// <summary>Withdraws to a Lightning address, and links the address of a wallet's app to the player.</summary>
@@ -33,17 +35,29 @@ public sealed class LnAddressCashOut(CashOutContext context)
         if (scheme == "")
             ExplainMissingApp();
         else
-            Jobs.Run("link_lnaddress", Link);
+            Jobs.Schedule("link_lnaddress", Link);
 
         void ExplainMissingApp() => DisplayError(Text("cannot_detect_scheme", ("urlScheme", scheme), ("walletName", wallet.Name)));
 
         async Task Link()
         {
-            var reply = ReadReply<Envelope<LNAddressLinkData>>(await LinkLnAddress(wallet));
+            var result = await LinkLnAddress(wallet);
+            Envelope<LNAddressLinkData>? reply;
+            try
+            {
+                reply = ReadReply<Envelope<LNAddressLinkData>>(result);
+            }
+            catch (JsonException exception)
+            {
+                KelvoAnalytics.LogException(exception);
+                reply = null;
+            }
+
             if (reply is not { IsSuccess: true, Data: { } link })
             {
                 KelvoAnalytics.ReportUnexpectedState(
                     reply is null ? "Failure to link lnaddress, result is null" : $"Failure link lnaddress: {reply.Status}");
+                DisplayError(Text("link_failed", ("walletName", wallet.Name)));
                 return;
             }
 

@@ -66,6 +66,22 @@ public sealed class CashOutTests
         Assert.Equal("otter", game.Sdk.CloudProfile.UsedWallets.Value.WalletTagName(wallet));
     }
 
+    [Theory]
+    [InlineData("""{ "status": 500 }""", "Failure link lnaddress: 500")]
+    [InlineData("", "result is null")]
+    [InlineData("<html>", "invalid start of a value")]
+    public void A_link_that_the_server_does_not_give_is_told(string reply, string logged)
+    {
+        using var game = AtClaimPanel(LocalSettings.Garbled(reply, "/lnaddress/create"));
+        game.Allow(logged, "Failure to link lnaddress");
+        game.Tap("claim_glowbox");
+        game.Tap("Connect wallet");
+
+        game.WaitFor("Glowbox could not be connected just now");
+        game.Tap("alert_primary");
+        Assert.True(game.Find("Connect wallet").IsInteractable);
+    }
+
     [Fact]
     public void A_sponsored_address_wallet_takes_its_address_in_the_panel()
     {
