@@ -6,6 +6,8 @@ namespace Zarvo.Kelvo.Claim;
 public sealed class LnAddressCashOut(CashOutContext context)
     : LnCashOut(context, WalletUtility.WalletType.LnAddress, jobName: "withdraw_prizes_lnaddress", reportName: "LnAddress")
 {
+    private bool _isLinking;
+
     public static string? ErrorCodeDescription(string errorCode, string lightningAddress, string walletName) => errorCode switch
     {
         "lightning_address_already_in_use" or "lightning_address_not_found" or "lightning_address_malformed"
@@ -34,8 +36,22 @@ public sealed class LnAddressCashOut(CashOutContext context)
         var scheme = metadata.UrlSchemePath?.Replace("//", "") ?? "";
         if (scheme == "")
             ExplainMissingApp();
-        else
-            Jobs.Schedule("link_lnaddress", Link);
+        else if (!_isLinking)
+        {
+            // After any job that is running; a second tap meanwhile asks for nothing more.
+            _isLinking = true;
+            Jobs.Schedule("link_lnaddress", async () =>
+            {
+                try
+                {
+                    await Link();
+                }
+                finally
+                {
+                    _isLinking = false;
+                }
+            });
+        }
 
         void ExplainMissingApp() => DisplayError(Text("cannot_detect_scheme", ("urlScheme", scheme), ("walletName", wallet.Name)));
 

@@ -17,6 +17,7 @@ public abstract class LnCashOut(CashOutContext context, string walletType, strin
     private readonly Variable<TransactionState> _claimState = new(TransactionState.NoTransaction);
     private readonly Variable<bool> _canCloseInterface = new(true);
     private readonly SubscriptionGroup _transactionSubscriptions = new();
+    private bool _isWithdrawing;
 
     /// <summary>Set until a withdrawal is refused. After an unclear answer it stays set, since money may be on its way.</summary>
     public IReadableData<bool> IsGeneratingInvoice => _isGeneratingInvoice;
@@ -85,9 +86,22 @@ public abstract class LnCashOut(CashOutContext context, string walletType, strin
         Action<WithdrawResult> onRefused,
         Action<WithdrawData>? onAccepted = null)
     {
-        // Set from the tap on, so that a claim that waits for its turn is not asked for twice.
+        // A second tap while this claim waits for its turn or runs asks for nothing more.
+        if (_isWithdrawing)
+            return;
+        _isWithdrawing = true;
         _isGeneratingInvoice.Value = true;
-        Jobs.Schedule(jobName, () => Perform(wallet, userInput, send, onRefused, onAccepted));
+        Jobs.Schedule(jobName, async () =>
+        {
+            try
+            {
+                await Perform(wallet, userInput, send, onRefused, onAccepted);
+            }
+            finally
+            {
+                _isWithdrawing = false;
+            }
+        });
     }
 
     private async Task Perform(

@@ -257,6 +257,20 @@ public sealed class CashOutTests
     }
 
     [Fact]
+    public void A_claim_asked_for_twice_in_a_row_is_paid_once_without_a_word_about_the_second()
+    {
+        using var game = AtClaimPanel(LocalSettings.Fault("withdraw", new { latencyMs = 500 }));
+        game.Fill((TextField)game.Find("inline_input"), "otter");
+        game.Tap("claim_acorn");
+        game.Tap("claim_acorn");
+
+        ExpectPaid(game, "acorn");
+        game.Wait(2);
+        Assert.False(game.Sees("Could not claim"));
+        Assert.Single(game.Events("withdraw_prizes_lntag"));
+    }
+
+    [Fact]
     public void A_failed_payment_says_so_and_leaves_the_sats_to_claim()
     {
         using var game = AtClaimPanel(new { cashOut = new { paymentSeconds = 1, outcome = "failure" } });
