@@ -79,6 +79,9 @@ public sealed class LocalCloudTests : IDisposable
     [InlineData("""{ "\udc00": 1 }""", "half of a character")]
     [InlineData("""{ "bootup": { "overrides": { "buildNumber": "999" } } }""", "\"bootup.overrides.buildNumber\"")]
     [InlineData("""{ "bootup": { "overrides": { "gameBootupConfig": { "hasLeagues": "yes" } } } }""", "\"bootup.overrides.gameBootupConfig.hasLeagues\"")]
+    [InlineData("""{ "bootup": { "overrides": { "buildNumber": 2.5 } } }""", "\"bootup.overrides.buildNumber\"")]
+    [InlineData("""{ "bootup": { "overrides": { "gameBootupConfig": { "liveOpsTimeout": 99999999999 } } } }""", "\"bootup.overrides.gameBootupConfig.liveOpsTimeout\"")]
+    [InlineData("""{ "bootup": { "overrides": { "gameBootupConfig": { "gamePromotion": { "endDateUtc": 1e19 } } } } }""", "\"bootup.overrides.gameBootupConfig.gamePromotion.endDateUtc\"")]
     public void A_bad_settings_file_is_named_once_and_the_last_good_one_holds(string text, string named)
     {
         _app.WriteSettings(new { clockOffsetMinutes = 90 });

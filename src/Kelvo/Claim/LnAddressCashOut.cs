@@ -1,9 +1,13 @@
+using System.Text.Json;
+
 namespace Zarvo.Kelvo.Claim;
 
 /// <summary>Withdraws to a Lightning address, and links the address of a wallet's app to the player.</summary>
 public sealed class LnAddressCashOut(CashOutContext context)
     : LnCashOut(context, WalletUtility.WalletType.LnAddress, jobName: "withdraw_prizes_lnaddress", reportName: "LnAddress")
 {
+    private bool _isLinking;
+
     public static string? ErrorCodeDescription(string errorCode, string lightningAddress, string walletName) => errorCode switch
     {
         "lightning_address_already_in_use" or "lightning_address_not_found" or "lightning_address_malformed"
@@ -32,18 +36,44 @@ public sealed class LnAddressCashOut(CashOutContext context)
         var scheme = metadata.UrlSchemePath?.Replace("//", "") ?? "";
         if (scheme == "")
             ExplainMissingApp();
-        else
-            Jobs.Run("link_lnaddress", Link);
+        else if (!_isLinking)
+        {
+            // After any job that is running; a second tap meanwhile asks for nothing more.
+            _isLinking = true;
+            Jobs.Schedule("link_lnaddress", async () =>
+            {
+                try
+                {
+                    await Link();
+                }
+                finally
+                {
+                    _isLinking = false;
+                }
+            });
+        }
 
         void ExplainMissingApp() => DisplayError(Text("cannot_detect_scheme", ("urlScheme", scheme), ("walletName", wallet.Name)));
 
         async Task Link()
         {
-            var reply = ReadReply<Envelope<LNAddressLinkData>>(await LinkLnAddress(wallet));
+            var result = await LinkLnAddress(wallet);
+            Envelope<LNAddressLinkData>? reply;
+            try
+            {
+                reply = ReadReply<Envelope<LNAddressLinkData>>(result);
+            }
+            catch (JsonException exception)
+            {
+                KelvoAnalytics.LogException(exception);
+                reply = null;
+            }
+
             if (reply is not { IsSuccess: true, Data: { } link })
             {
                 KelvoAnalytics.ReportUnexpectedState(
                     reply is null ? "Failure to link lnaddress, result is null" : $"Failure link lnaddress: {reply.Status}");
+                DisplayError(Text("link_failed", ("walletName", wallet.Name)));
                 return;
             }
 

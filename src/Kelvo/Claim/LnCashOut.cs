@@ -17,6 +17,7 @@ public abstract class LnCashOut(CashOutContext context, string walletType, strin
     private readonly Variable<TransactionState> _claimState = new(TransactionState.NoTransaction);
     private readonly Variable<bool> _canCloseInterface = new(true);
     private readonly SubscriptionGroup _transactionSubscriptions = new();
+    private bool _isWithdrawing;
 
     /// <summary>Set until a withdrawal is refused. After an unclear answer it stays set, since money may be on its way.</summary>
     public IReadableData<bool> IsGeneratingInvoice => _isGeneratingInvoice;
@@ -75,20 +76,60 @@ public abstract class LnCashOut(CashOutContext context, string walletType, strin
         return result;
     }
 
-    /// <summary>Runs a withdrawal as a job; <paramref name="userInput"/> is remembered for the wallet's next use.</summary>
+    /// <summary>
+    /// Runs a withdrawal as a job, after any job that is running; <paramref name="userInput"/> is remembered for the wallet's next use.
+    /// </summary>
     protected void Withdraw(
         WalletData wallet,
         string userInput,
         Func<Task<RequestDispatcher.RequestResult>> send,
         Action<WithdrawResult> onRefused,
-        Action<WithdrawData>? onAccepted = null) => Jobs.Run(jobName, async () =>
+        Action<WithdrawData>? onAccepted = null)
     {
+        // A second tap while this claim waits for its turn or runs asks for nothing more.
+        if (_isWithdrawing)
+            return;
+        _isWithdrawing = true;
         _isGeneratingInvoice.Value = true;
-        switch (ReadReply<WithdrawResult>(await send()))
+        Jobs.Schedule(jobName, async () =>
+        {
+            try
+            {
+                await Perform(wallet, userInput, send, onRefused, onAccepted);
+            }
+            finally
+            {
+                _isWithdrawing = false;
+            }
+        });
+    }
+
+    private async Task Perform(
+        WalletData wallet,
+        string userInput,
+        Func<Task<RequestDispatcher.RequestResult>> send,
+        Action<WithdrawResult> onRefused,
+        Action<WithdrawData>? onAccepted)
+    {
+        var result = await send();
+        WithdrawResult? reply;
+        try
+        {
+            reply = ReadReply<WithdrawResult>(result);
+        }
+        catch (JsonException exception)
+        {
+            KelvoAnalytics.LogException(exception);
+            DisplayError(Text("unreadable_reply"));
+            return;
+        }
+
+        switch (reply)
         {
             case null:
                 _isGeneratingInvoice.Value = false;
                 KelvoAnalytics.ReportUnexpectedState($"Failure with {reportName}, result is null");
+                DisplayError(Text("unreadable_reply"));
                 break;
             case { IsSuccess: true, Data: { } data }:
                 ObserveTransaction(data.TransactionId, data.Sats);
@@ -103,9 +144,10 @@ public abstract class LnCashOut(CashOutContext context, string walletType, strin
                 break;
             case var unclear:
                 KelvoAnalytics.ReportUnexpectedState($"Failure with {reportName}: {unclear.Status}");
+                DisplayError(Text("unreadable_reply"));
                 break;
         }
-    });
+    }
 
     private void ObserveTransaction(string? transactionId, long satsClaimed)
     {
@@ -113,7 +155,11 @@ public abstract class LnCashOut(CashOutContext context, string walletType, strin
         var observer = context.CloudPrizes.TransactionObserver;
         var referenceId = observer.ObserveLNTransaction(transactionId, satsClaimed, _hasCashedOut);
         if (referenceId == "")
+        {
+            // Without the payment's id there is nothing to follow, and the prizes show whether it arrives.
+            DisplayError(Text("unreadable_reply"));
             return;
+        }
 
         observer.TransactionStateChanged.Filter(change => change.ReferenceId == referenceId)
             .Subscribe(change => _claimState.Value = change.State).AddTo(_transactionSubscriptions);

@@ -107,12 +107,17 @@ public sealed class LeagueService : ControllerBase
     }
 
     /// <summary>Joins today's group, which settles an earlier day's. Yields the league, or null when the service refused.</summary>
-    /// <exception cref="InvalidDataException">The reply names no league or no group; what the player held stays.</exception>
+    /// <exception cref="InvalidDataException">The reply names no known league or no group; what the player held stays.</exception>
     public async Task<LeagueConfig?> AssignDailyGroup()
     {
         var leagueData = await LeagueUtility.AssignDailyGroup(await _core.AuthControl.FetchBearerToken(), _core);
         if (leagueData is not null && MissingKeyOf(leagueData) is { } key)
             throw new InvalidDataException($"Could not join a league - the reply has no \"{key}\"");
+
+        // Its name is what the player is welcomed to; before the leagues are loaded, none can be told apart.
+        if (leagueData is not null && _configuration.Value.Configuration is { Count: > 0 } leagues
+            && leagues.All(league => league.LeagueId != leagueData.LeagueId))
+            throw new InvalidDataException($"Could not join a league - the reply names no known league: \"{leagueData.LeagueId}\"");
         Hold(leagueData);
         return _hasJoinedLeague.Value ? HeldLeague : null;
     }

@@ -40,8 +40,23 @@ public sealed record BootupSettings : ICheckedSettings
             {
                 yield return new SettingsProblem($"{path}.{key}", $"It must be {Describe(seeded.GetValueKind())}, as in the boot-up record.");
             }
+            else if (WholeRange(seeded) is { } most && !IsWhole(value, most))
+            {
+                yield return new ValidationResult($"It must be a whole number no further from 0 than {most:N0}, as in the boot-up record.", [$"{path}.{key}"]);
+            }
         }
     }
+
+    // The game reads a whole number of the record into a whole number of its own, of 32 bits where the record's value fits them.
+    private static long? WholeRange(JsonNode seeded) => seeded.GetValueKind() != JsonValueKind.Number
+        ? null
+        : seeded.AsValue().TryGetValue<int>(out _) ? int.MaxValue
+        : seeded.AsValue().TryGetValue<long>(out _) ? long.MaxValue
+        : null;
+
+    // Also when it is written with an exponent, such as 9e18.
+    private static bool IsWhole(JsonNode value, long most) => value.GetValueKind() != JsonValueKind.Number
+        || (value.AsValue().TryGetValue<decimal>(out var number) && number == decimal.Truncate(number) && Math.Abs(number) <= most);
 
     // Switches are read as the game reads them, where a number counts as true or false.
     private static bool Fits(JsonValueKind kind, JsonValueKind seeded) => Kind(kind) == Kind(seeded)

@@ -7,8 +7,12 @@ public readonly record struct Timestamp(long Seconds, int Nanoseconds) : ICompar
 {
     public long UnixMilliseconds => Seconds * 1000 + Nanoseconds / 1_000_000;
 
+    private static readonly long FirstMillisecond = DateTimeOffset.MinValue.ToUnixTimeMilliseconds();
+    private static readonly long LastMillisecond = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
+
+    /// <summary>A time beyond the calendar, which only a damaged document holds, stops at its first or last moment.</summary>
     public static Timestamp FromUnixMilliseconds(long milliseconds) =>
-        FromDateTime(DateTimeOffset.FromUnixTimeMilliseconds(milliseconds).UtcDateTime);
+        FromDateTime(DateTimeOffset.FromUnixTimeMilliseconds(Math.Clamp(milliseconds, FirstMillisecond, LastMillisecond)).UtcDateTime);
 
     public static Timestamp FromDateTime(DateTime utc)
     {
@@ -16,8 +20,12 @@ public readonly record struct Timestamp(long Seconds, int Nanoseconds) : ICompar
         return new Timestamp(seconds - DateTime.UnixEpoch.Ticks / TimeSpan.TicksPerSecond, (int)(ticks * TimeSpan.NanosecondsPerTick));
     }
 
-    public DateTime ToDateTime() =>
-        DateTime.UnixEpoch.AddTicks(Seconds * TimeSpan.TicksPerSecond + Nanoseconds / TimeSpan.NanosecondsPerTick);
+    /// <summary>The moment as a UTC date, stopped at the calendar's first or last moment.</summary>
+    public DateTime ToDateTime()
+    {
+        var ticks = DateTime.UnixEpoch.Ticks + (Int128)Seconds * TimeSpan.TicksPerSecond + Nanoseconds / TimeSpan.NanosecondsPerTick;
+        return new DateTime((long)Int128.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    }
 
     public int CompareTo(Timestamp other) => (Seconds, Nanoseconds).CompareTo((other.Seconds, other.Nanoseconds));
 

@@ -30,7 +30,13 @@ public sealed partial record LightningInvoice(
 
     private static readonly TimeSpan DefaultExpiry = TimeSpan.FromHours(1);
 
+    // The even bits of the features that a payer may be asked for: variable onions, payment secrets, parts and metadata.
+    private static readonly int[] KnownFeatures = [8, 14, 16, 48];
+
     public DateTimeOffset ExpiresAt => CreatedAt + Expiry;
+
+    /// <summary>Set when the invoice asks the payer for a feature that this reader does not know, so it cannot be paid.</summary>
+    public bool RequiresUnknownFeature { get; init; }
 
     /// <summary>The whole satoshis asked for; null for an invoice of any amount.</summary>
     public long? AmountSats => AmountMsat / 1000;
@@ -52,6 +58,7 @@ public sealed partial record LightningInvoice(
             return null;
 
         var (hash, description, nodeId, expiry) = ((byte[]?)null, (string?)null, (byte[]?)null, DefaultExpiry);
+        var unknownFeature = false;
         for (var at = TimeGroups; at < fields.Length;)
         {
             if (at + 3 > fields.Length)
@@ -74,6 +81,9 @@ public sealed partial record LightningInvoice(
                 case 19 when length == 53 && nodeId is null:
                     nodeId = Bech32Text.ToBytes(data);
                     break;
+                case 5:
+                    unknownFeature |= AsksForUnknownFeature(data);
+                    break;
                 case 6:
                     expiry = TimeSpan.FromSeconds(Math.Min(Number(data), LongestExpirySeconds));
                     break;
@@ -89,12 +99,17 @@ public sealed partial record LightningInvoice(
             expiry,
             Convert.ToHexStringLower(hash),
             description,
-            payee.ToHex());
+            payee.ToHex())
+        { RequiresUnknownFeature = unknownFeature };
     }
 
-    /// <summary>Writes and signs an invoice; <paramref name="nodeKey"/> is the payee node's private key.</summary>
+    /// <summary>
+    /// Writes and signs an invoice; <paramref name="nodeKey"/> is the payee node's private key, and <paramref name="features"/> the
+    /// numbers of the feature bits to set.
+    /// </summary>
     public static string Create(
-        string network, long? amountMsat, DateTimeOffset createdAt, TimeSpan expiry, byte[] paymentHash, string description, Key nodeKey)
+        string network, long? amountMsat, DateTimeOffset createdAt, TimeSpan expiry, byte[] paymentHash, string description, Key nodeKey,
+        IReadOnlyCollection<int>? features = null)
     {
         var prefix = "ln" + network + (amountMsat is { } msat ? Amount(msat) : "");
         List<byte> groups = [.. Groups((ulong)createdAt.ToUnixTimeSeconds(), TimeGroups)];
@@ -102,6 +117,13 @@ public sealed partial record LightningInvoice(
         Add(13, Bech32Text.ToGroups(Encoding.UTF8.GetBytes(description)));
         Add(19, Bech32Text.ToGroups(nodeKey.PubKey.ToBytes()));
         Add(6, Groups((ulong)expiry.TotalSeconds));
+        if (features is { Count: > 0 })
+        {
+            var bits = new byte[features.Max() / 5 + 1];
+            foreach (var bit in features)
+                bits[^(bit / 5 + 1)] |= (byte)(1 << bit % 5);
+            Add(5, bits);
+        }
 
         var signature = nodeKey.SignCompact(new uint256(SigningHash(prefix, [.. groups])));
         groups.AddRange(Bech32Text.ToGroups([.. signature.Signature, (byte)signature.RecoveryId]));
@@ -127,8 +149,13 @@ public sealed partial record LightningInvoice(
             return (false, 0);
         var unit = match.Groups["unit"].Value;
         var number = decimal.Parse(amount.Value[..^unit.Length], CultureInfo.InvariantCulture);
-        var msat = number * MsatPerBitcoin / (unit switch { "m" => 1_000m, "u" => 1_000_000m, "n" => 1_000_000_000m, "p" => 1_000_000_000_000m, _ => 1m });
-        return msat == decimal.Truncate(msat) && msat <= long.MaxValue ? (true, (long)msat) : null;
+        var msatPerUnit = MsatPerBitcoin / (unit switch { "m" => 1_000m, "u" => 1_000_000m, "n" => 1_000_000_000m, "p" => 1_000_000_000_000m, _ => 1m });
+
+        // More than any wallet can hold is no amount, and would not even fit the sum.
+        if (number > long.MaxValue / msatPerUnit)
+            return null;
+        var msat = number * msatPerUnit;
+        return msat == decimal.Truncate(msat) ? (true, (long)msat) : null;
     }
 
     // The shortest way to write the amount, as a writer should.
@@ -156,6 +183,17 @@ public sealed partial record LightningInvoice(
 
     private static byte[] SigningHash(string prefix, ReadOnlySpan<byte> fields) =>
         SHA256.HashData([.. Encoding.UTF8.GetBytes(prefix), .. Bech32Text.ToBytes(fields, keepPartialByte: true)]);
+
+    // A set even bit asks the payer for a feature, which must be refused when it is not known; an odd bit only offers one.
+    private static bool AsksForUnknownFeature(ReadOnlySpan<byte> groups)
+    {
+        for (var bit = 0; bit < groups.Length * 5; bit += 2)
+        {
+            if ((groups[^(bit / 5 + 1)] >> bit % 5 & 1) == 1 && !KnownFeatures.Contains(bit))
+                return true;
+        }
+        return false;
+    }
 
     private static long Number(ReadOnlySpan<byte> groups)
     {

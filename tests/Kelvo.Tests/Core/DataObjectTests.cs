@@ -72,5 +72,18 @@ public sealed class DataObjectTests
             log => Assert.Contains("Could not convert value to Timestamp: key", log.Message));
     }
 
+    [Theory]
+    [InlineData(long.MaxValue, 0, "9999-12-31T23:59:59.9999999Z")]
+    [InlineData(253_402_300_800L, 0, "9999-12-31T23:59:59.9999999Z")]
+    [InlineData(long.MinValue, 0, "0001-01-01T00:00:00.0000000Z")]
+    [InlineData(1_900_000_000L, 500, "2030-03-17T17:46:40.0000005Z")]
+    public void A_damaged_document_time_stops_at_the_calendar_edge(long seconds, int nanoseconds, string expected)
+    {
+        Assert.Equal(expected, new Timestamp(seconds, nanoseconds).ToString());
+        Assert.Equal(
+            (DateTime.MaxValue.Year, DateTime.MinValue.Year),
+            (Timestamp.FromUnixMilliseconds(long.MaxValue).ToDateTime().Year, Timestamp.FromUnixMilliseconds(long.MinValue).ToDateTime().Year));
+    }
+
     private static DataObject Holding(object? value) => new(new Dictionary<string, object?> { ["key"] = value });
 }

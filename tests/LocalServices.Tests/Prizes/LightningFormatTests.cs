@@ -56,6 +56,13 @@ public sealed class LightningFormatTests
     public void Anything_else_is_not_an_invoice(string text) => Assert.Null(LightningInvoice.Parse(text));
 
     [Theory]
+    [InlineData("lnbc999999999999999999")]
+    [InlineData("lnbc999999999999999999m")]
+    [InlineData("lnbc15p")]
+    public void An_amount_that_no_wallet_can_hold_is_not_an_invoice(string prefix) =>
+        Assert.Null(LightningInvoice.Parse(Bech32Text.Encode(prefix, new byte[200])));
+
+    [Theory]
     [InlineData(210_000L, "lnbcrt2100n1")]
     [InlineData(1L, "lnbcrt10p1")]
     [InlineData(null, "lnbcrt1")]
@@ -70,6 +77,20 @@ public sealed class LightningFormatTests
         Assert.Equal(
             new LightningInvoice("bcrt", amountMsat, createdAt, TimeSpan.FromMinutes(10), ExampleHash, "Play sats", ExampleNode),
             LightningInvoice.Parse(text));
+    }
+
+    [Theory]
+    [InlineData(true, new[] { 8, 14, 99 })]
+    [InlineData(true, new[] { 9, 15, 16, 49 })]
+    [InlineData(false, new[] { 14, 100 })]
+    [InlineData(false, new[] { 2 })]
+    public void An_invoice_that_requires_an_unknown_feature_is_told_apart(bool payable, int[] features)
+    {
+        var key = new Key(Convert.FromHexString(LightningExamples.ExampleKey));
+        var text = LightningInvoice.Create(
+            "bcrt", 1000, DateTimeOffset.FromUnixTimeSeconds(1_900_000_000), TimeSpan.FromMinutes(10), Convert.FromHexString(ExampleHash), "Play sats", key, features);
+
+        Assert.Equal(!payable, LightningInvoice.Parse(text)?.RequiresUnknownFeature);
     }
 
     [Fact]

@@ -111,8 +111,9 @@ public sealed class WithdrawalServerTests
         using var app = new PrizesApp();
         app.Grant(100);
         var invoice = app.Wallets.CreateInvoice("marlin");
-        var stranger = LightningInvoice.Create(LightningInvoice.Regtest, null, DateTimeOffset.FromUnixTimeMilliseconds(App.Clock.UnixMilliseconds),
-            TimeSpan.FromMinutes(10), new byte[32], "Elsewhere", new NBitcoin.Key(Convert.FromHexString(LightningExamples.ExampleKey)));
+        string Stranger(int[]? features = null) => LightningInvoice.Create(LightningInvoice.Regtest, null,
+            DateTimeOffset.FromUnixTimeMilliseconds(App.Clock.UnixMilliseconds), TimeSpan.FromMinutes(10), new byte[32], "Elsewhere",
+            new NBitcoin.Key(Convert.FromHexString(LightningExamples.ExampleKey)), features);
         ServerReply Pay(string pr) => app.Post(Withdraw + "invoice", new { pr, app.GameId, walletId = "marlin" });
 
         Assert.Equal(
@@ -122,7 +123,8 @@ public sealed class WithdrawalServerTests
         [
             (LightningExamples.Donation, "invoice_wrong_network", "asks for real bitcoin"),
             (LightningExamples.OnTestnet, "invoice_wrong_network", "for another network"),
-            (stranger, "invoice_unknown_payee", "from a wallet outside local play"),
+            (Stranger(), "invoice_unknown_payee", "from a wallet outside local play"),
+            (Stranger(features: [100]), "invoice_unknown_payee", "from a wallet outside local play"),
             ("lnsim1", "invoice_was_invalid", "not a Lightning invoice"),
         ];
         foreach (var (pr, errorCode, message) in refused)

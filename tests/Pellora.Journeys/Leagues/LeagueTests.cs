@@ -138,9 +138,10 @@ public sealed class LeagueTests
     }
 
     [Theory]
-    [InlineData("{}", "leagueId")]
-    [InlineData("""{ "leagueId": "league0", "dailyGroup": { "dayId": "2030-03-14" } }""", "id")]
-    public void A_join_whose_reply_names_no_group_says_what_is_missing(string data, string key)
+    [InlineData("{}", "the reply has no \"leagueId\"")]
+    [InlineData("""{ "leagueId": "league0", "dailyGroup": { "dayId": "2030-03-14" } }""", "the reply has no \"id\"")]
+    [InlineData("""{ "leagueId": "league99", "dailyGroup": { "dayId": "2030-03-14", "id": "g1" } }""", "the reply names no known league: \"league99\"")]
+    public void A_join_whose_reply_names_no_group_says_what_is_missing(string data, string missing)
     {
         using var game = GameDriver.Launch(LocalSettings.Garbled($$"""{ "status": 200, "data": {{data}} }""", "/assign-daily-group"));
         game.Allow("Could not join a league");
@@ -151,7 +152,7 @@ public sealed class LeagueTests
         game.TapEach("Get started", "Show me", "Next", "Next", "Join a league");
         game.WaitUntil(() => game.FatalError.Length > 0);
 
-        Assert.Contains($"the reply has no \"{key}\"", game.FatalError);
+        Assert.Contains(missing, game.FatalError);
         Assert.False(game.Sees("Welcome to"));
         Assert.False(game.Sdk.LeagueService.HasJoinedLeague.Value);
     }

@@ -66,6 +66,22 @@ public sealed class CashOutTests
         Assert.Equal("otter", game.Sdk.CloudProfile.UsedWallets.Value.WalletTagName(wallet));
     }
 
+    [Theory]
+    [InlineData("""{ "status": 500 }""", "Failure link lnaddress: 500")]
+    [InlineData("", "result is null")]
+    [InlineData("<html>", "invalid start of a value")]
+    public void A_link_that_the_server_does_not_give_is_told(string reply, string logged)
+    {
+        using var game = AtClaimPanel(LocalSettings.Garbled(reply, "/lnaddress/create"));
+        game.Allow(logged, "Failure to link lnaddress");
+        game.Tap("claim_glowbox");
+        game.Tap("Connect wallet");
+
+        game.WaitFor("Glowbox could not be connected just now");
+        game.Tap("alert_primary");
+        Assert.True(game.Find("Connect wallet").IsInteractable);
+    }
+
     [Fact]
     public void A_sponsored_address_wallet_takes_its_address_in_the_panel()
     {
@@ -191,12 +207,12 @@ public sealed class CashOutTests
     }
 
     [Theory]
-    [InlineData("", "Failure with LnAddress, result is null", true)]
-    [InlineData("""{ "status": 400 }""", "We could not send to", true)]
-    [InlineData("""{ "status": 500, "data": { "transactionId": "t", "sats": 210 } }""", "Failure with LnAddress: 500", false)]
-    [InlineData("<html>", "invalid start of a value", false)]
-    [InlineData("""{ "status": 200, "data": { "sats": "many" } }""", "could not be converted", false)]
-    public void A_garbled_reply_is_never_taken_for_a_payment(string reply, string outcome, bool mayTryAgain)
+    [InlineData("", "Failure with LnAddress, result is null", true, Unreadable)]
+    [InlineData("""{ "status": 400 }""", "We could not send to", true, "We could not send to")]
+    [InlineData("""{ "status": 500, "data": { "transactionId": "t", "sats": 210 } }""", "Failure with LnAddress: 500", false, Unreadable)]
+    [InlineData("<html>", "invalid start of a value", false, Unreadable)]
+    [InlineData("""{ "status": 200, "data": { "sats": "many" } }""", "could not be converted", false, Unreadable)]
+    public void A_garbled_reply_is_never_taken_for_a_payment(string reply, string outcome, bool mayTryAgain, string told)
     {
         using var game = AtClaimPanel();
         game.Allow(outcome);
@@ -206,10 +222,52 @@ public sealed class CashOutTests
         game.Wait(2);
 
         Assert.True(game.Sees(outcome) || game.HasLogged(outcome));
+        game.WaitFor(told);
+        game.Tap("alert_primary");
+        Assert.True(game.Has("sheet_close"));
         Assert.Equal((mayTryAgain, false), (game.Find("sheet_action").IsInteractable, Celebrates(game)));
         Assert.Equal(
             $$"""{"lightningAddress":"{{Address}}","gameId":"{{game.Sdk.GameId}}","walletId":"fernpay"}""",
             Assert.Single(server.Bodies).ToJsonString());
+    }
+
+    [Fact]
+    public void An_accepted_claim_without_a_payment_to_follow_is_told_and_not_celebrated()
+    {
+        using var game = AtClaimPanel();
+        ScriptedServer.TakeOver(game, """{ "status": 200, "data": { "sats": 210 } }""", """{ "status": 200 }""");
+
+        game.ClaimToAddress();
+        game.WaitFor(Unreadable);
+        game.Tap("alert_primary");
+
+        Assert.Equal((false, true, false), (game.Find("sheet_action").IsInteractable, game.Has("sheet_close"), Celebrates(game)));
+    }
+
+    [Fact]
+    public void A_claim_made_while_another_job_runs_is_paid_after_it_and_only_once()
+    {
+        using var game = AtClaimPanel();
+        game.Sdk.JobRunner.Run("slow", () => App.Clock.Delay(3000));
+
+        game.ClaimToAddress();
+        Assert.False(game.Find("sheet_action").IsInteractable);
+
+        ExpectPaid(game, "fernpay");
+    }
+
+    [Fact]
+    public void A_claim_asked_for_twice_in_a_row_is_paid_once_without_a_word_about_the_second()
+    {
+        using var game = AtClaimPanel(LocalSettings.Fault("withdraw", new { latencyMs = 500 }));
+        game.Fill((TextField)game.Find("inline_input"), "otter");
+        game.Tap("claim_acorn");
+        game.Tap("claim_acorn");
+
+        ExpectPaid(game, "acorn");
+        game.Wait(2);
+        Assert.False(game.Sees("Could not claim"));
+        Assert.Single(game.Events("withdraw_prizes_lntag"));
     }
 
     [Fact]
@@ -413,6 +471,8 @@ public sealed class CashOutTests
         game.WaitUntil(() => !Celebrates(game) && !game.Has("close"));
         game.Tap("View prizes");
     }
+
+    private const string Unreadable = "The answer to your claim could not be read";
 
     private static GameDriver AtClaimPanel(object? settings = null)
     {

@@ -150,4 +150,15 @@ public sealed class RecoveryTests
         void SetDealerStatus(int? status) =>
             game.Fault("/disclose", new { status });
     }
+
+    [Fact]
+    public void A_dealer_address_that_cannot_be_used_loses_the_round_instead_of_asking_to_try_again()
+    {
+        const string Reply = """{ "status": 200, "msg": "Success", "data": { "dealId": "d", "dealerUrl": "dealer.pellora.invalid", "roundId": "r" } }""";
+        using var game = GameDriver.Launch(LocalSettings.Garbled(Reply, "/user/start-round"));
+        game.Allow("FatalRequestException");
+
+        game.WaitFor("This round is lost");
+        Assert.False(game.Sees("The dealer is silent"));
+    }
 }

@@ -88,6 +88,8 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
         if (invoice.PayeeNodeId != apps.NodeId || apps.FindInvoice(invoice.PaymentHash) is not { } made
             || Get<WalletDirectory>().Find(made.WalletId) is not { } wallet)
             throw Refuse("invoice_unknown_payee", "This invoice is from a wallet outside local play, which pays only its own wallets.");
+        if (invoice.RequiresUnknownFeature)
+            throw Refuse("invoice_unknown_feature", "It asks for a feature of the network that local play does not have.");
         if (invoice.ExpiresAt.ToUnixTimeMilliseconds() < Now)
             throw Refuse("invoice_expired", "The invoice has expired.");
 

@@ -16,7 +16,8 @@ public sealed class DiscloseRequest(DiscloseRequest.DiscloseData data, Action no
 
     public static void ThrowIfFailed(WebResponse response)
     {
-        if (response is { Result: WebResult.ProtocolError, StatusCode: 400 })
+        // Trying again cannot mend a refused deal, nor a dealer address or header that cannot be sent.
+        if (response is { Result: WebResult.ProtocolError, StatusCode: 400 } or { Result: WebResult.InvalidRequest })
             throw new FatalRequestException();
         if (response.Result != WebResult.Success)
             throw new RecoverableRequestException();
