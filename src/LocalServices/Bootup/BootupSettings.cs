@@ -42,7 +42,7 @@ public sealed record BootupSettings : ICheckedSettings
             }
             else if (WholeRange(seeded) is { } most && !IsWhole(value, most))
             {
-                yield return new ValidationResult($"It must be a whole number no further from 0 than {most:N0}, as in the boot-up record.", [$"{path}.{key}"]);
+                yield return new SettingsProblem($"{path}.{key}", $"It must be a whole number no further from 0 than {most:N0}, as in the boot-up record.");
             }
         }
     }
