@@ -6,6 +6,9 @@ public sealed class Stage : Node
     // Resize hooks may change the layout again; a few passes settle that, and a loop cannot hang the frame.
     private const int LayoutPasses = 3;
 
+    // Past this many, drawing the nodes one by one saves nothing over flattening the tree again.
+    private const int MostRepaintedAlone = 16;
+
     private readonly List<Behaviour> _live = [];
     private Canvas[] _canvases = [];
     private bool _liveSetChanged = true;
@@ -29,7 +32,11 @@ public sealed class Stage : Node
         }
     }
 
+    /// <summary>Whether the tree must be flattened again, because more changed than what single nodes paint.</summary>
     internal bool NeedsRender { get; set; } = true;
+
+    /// <summary>The childless nodes whose own look alone changed since the last picture.</summary>
+    internal List<Node> RepaintedAlone { get; } = new(MostRepaintedAlone);
 
     /// <summary>The node that a press at this screen position would land on.</summary>
     public Node? NodeAt(Vector2 screenPosition)
@@ -44,6 +51,16 @@ public sealed class Stage : Node
     }
 
     internal bool IsBehindDimmer(Node node) => Canvases.SelectMany(Reachable).SkipWhile(each => each != node).OfType<Dimmer>().Any();
+
+    internal void Repainted(Node node)
+    {
+        if (NeedsRender || RepaintedAlone.Contains(node))
+            return;
+        if (RepaintedAlone.Count < MostRepaintedAlone)
+            RepaintedAlone.Add(node);
+        else
+            NeedsRender = true;
+    }
 
     internal void LiveSetChanged() => _liveSetChanged = _canvasesChanged = NeedsRender = true;
 
