@@ -10,6 +10,9 @@ public sealed class Stage : Node
     private const int MostRepaintedAlone = 16;
 
     private readonly List<Behaviour> _live = [];
+    private readonly List<Behaviour> _fixedUpdating = [];
+    private readonly List<Behaviour> _updating = [];
+    private bool _isPruned;
     private Canvas[] _canvases = [];
     private bool _liveSetChanged = true;
     private bool _canvasesChanged = true;
@@ -74,14 +77,28 @@ public sealed class Stage : Node
             CollectLive(_live);
             foreach (var behaviour in _live)
                 behaviour.Start();
+            _fixedUpdating.Clear();
+            _fixedUpdating.AddRange(_live);
+            _updating.Clear();
+            _updating.AddRange(_live);
+            _isPruned = false;
         }
+        var hasStepped = false;
         while (clock.TakeFixedStep())
         {
-            foreach (var behaviour in _live)
+            hasStepped = true;
+            foreach (var behaviour in _fixedUpdating)
                 behaviour.FixedUpdate();
         }
-        foreach (var behaviour in _live)
+        foreach (var behaviour in _updating)
             behaviour.Update(clock.DeltaTime);
+
+        // Most nodes have no hook of their own; once each has shown it, a still table stops visiting them.
+        if (_isPruned)
+            return;
+        _updating.RemoveAll(static behaviour => behaviour.SkipsUpdate);
+        _fixedUpdating.RemoveAll(static behaviour => behaviour.SkipsFixedUpdate);
+        _isPruned = hasStepped;
     }
 
     internal void LayOut()
