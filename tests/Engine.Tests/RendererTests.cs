@@ -5,7 +5,7 @@ namespace Pellora.Engine.Tests;
 public sealed class RendererTests : IDisposable
 {
     private readonly TestApp _app = new();
-    private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(375, 667, SKColorType.Bgra8888, SKAlphaType.Premul));
+    private readonly SKSurface _window = NewWindow();
 
     public void Dispose()
     {
@@ -63,6 +63,59 @@ public sealed class RendererTests : IDisposable
         AssertNothingStale("Rounding the clip");
         frame.Interactable = false;
         AssertNothingStale("Disabling the lit button");
+    }
+
+    // A round edge may be smoothed a little differently in a box of another size, so the picture to match is the whole
+    // tree's own, flattened and compared afresh, not the whole screen painted again.
+    [Fact]
+    public void A_childless_node_whose_own_look_changes_is_drawn_alone_as_the_whole_tree_would_draw_it()
+    {
+        using var other = new TestApp();
+        using var otherWindow = NewWindow();
+        var alone = Scene(_app, _window);
+        var whole = Scene(other, otherWindow);
+        (string Change, Action<Scenery> Make, bool IsAlone)[] changes =
+        [
+            ("Half the badge's alpha", scene => scene.Badge.Alpha = 0.5f, true),
+            ("Recolouring the badge", scene => scene.Badge.Background = Color.FromRgb(0x3366FF), true),
+            ("Squaring the badge", scene => scene.Badge.CornerRadius = 0, true),
+            ("Hiding the badge by its alpha", scene => scene.Badge.Alpha = 0, false),
+            ("Showing it again", scene => scene.Badge.Alpha = 1, false),
+            ("Fading the pill that holds the badge", scene => scene.Pill.Alpha = 0.6f, false),
+            ("Nothing new", scene => scene.Badge.Alpha = 1, true),
+            ("Fading a badge on a hidden panel", scene => scene.Unseen.Alpha = 0.3f, true),
+        ];
+
+        foreach (var (change, make, isAlone) in changes)
+        {
+            make(alone);
+            _app.Frames();
+            alone.Watched.Reads = 0;
+            var damage = _app.Application.Renderer.Render(_window).ToList();
+            Assert.True(isAlone == (alone.Watched.Reads == 0), $"{change} was drawn the wrong way.");
+            Assert.True(!isAlone || damage.All(box => box.Width < 30), $"{change} repainted more than the badge.");
+
+            make(whole);
+            whole.Empty.AnchoredPosition += Vector2.One;
+            other.Frames();
+            other.Application.Renderer.Render(otherWindow);
+            Assert.True(Pixels(_window).AsSpan().SequenceEqual(Pixels(otherWindow)), $"{change} was drawn unlike the whole tree.");
+        }
+
+        static Scenery Scene(TestApp app, SKSurface window)
+        {
+            var scene = new Scenery(
+                new Watched { Width = 40, Height = 40 },
+                new Node { Width = 10, Height = 10, Background = Color.FromRgb(0xFF33A1), CornerRadius = Corners.Round },
+                new Node { Width = 60, Height = 30, Alpha = 0.8f, Background = Color.FromRgb(0x202020) },
+                new Node { Width = 5, Height = 5 },
+                new Node { Width = 20, Height = 20, Background = Color.FromRgb(0xFF33A1) });
+            scene.Pill.Add(scene.Badge);
+            var panel = new Node { Visible = false, Children = [scene.Unseen] };
+            app.Show(new Node { new Node { Background = Color.White }, scene.Watched, scene.Pill, scene.Empty, panel });
+            app.Application.Renderer.Render(window, repaintAll: true);
+            return scene;
+        }
     }
 
     [Fact]
@@ -123,10 +176,32 @@ public sealed class RendererTests : IDisposable
         Assert.True(isGood, $"{change} left stale pixels.");
     }
 
-    private byte[] Pixels()
+    private static SKSurface NewWindow() => SKSurface.Create(new SKImageInfo(375, 667, SKColorType.Bgra8888, SKAlphaType.Premul));
+
+    private byte[] Pixels() => Pixels(_window);
+
+    private static byte[] Pixels(SKSurface window)
     {
-        using var pixels = _window.PeekPixels();
+        using var pixels = window.PeekPixels();
         return pixels.GetPixelSpan().ToArray();
+    }
+
+    private sealed record Scenery(Watched Watched, Node Badge, Node Pill, Node Empty, Node Unseen);
+
+    private sealed class Watched : Graphic
+    {
+        public int Reads { get; set; }
+
+        protected override Rect DrawBounds
+        {
+            get
+            {
+                Reads++;
+                return LocalRect;
+            }
+        }
+
+        protected override void Draw(Painter painter) => painter.FillRect(LocalRect, Color.FromRgb(0x00AA00), default);
     }
 
     private sealed class Broken : Graphic

@@ -11,12 +11,15 @@ internal sealed class DisplayList
     private readonly List<WorldNode> _worldNodes = [];
     private SKRectI _screen;
     private float _restingScale;
+    private int _flattening;
 
     public List<Item> Items { get; } = [];
 
-    public void Reset(SKRectI screen)
+    /// <summary>Empties the list. A flattening other than 0 is marked on every node that it reaches.</summary>
+    public void Reset(SKRectI screen, int flattening = 0)
     {
         _screen = screen;
+        _flattening = flattening;
         _clips.Clear();
         Items.Clear();
     }
@@ -78,8 +81,37 @@ internal sealed class DisplayList
         }
     }
 
+    /// <summary>
+    /// Makes the item of a childless node whose own look alone changed again, in its place, or none where the node shows
+    /// nowhere. False when the change reaches further: the node comes or goes, or starts or stops hiding the whole screen.
+    /// </summary>
+    public bool TryRedraw(Node node, out (int Place, Item Item)? redrawn)
+    {
+        redrawn = null;
+        var place = Items.Count - 1;
+        while (place >= 0 && Items[place].Node != node)
+            place--;
+        if (place < 0)
+        {
+            // Out of sight by its ancestors or under a cover of the whole screen, it stays so; left out by itself, it may not.
+            return _flattening == 0 || node.Listing.Flattening != _flattening || !node.Listing.IsLeftOut;
+        }
+        var before = Items[place];
+        var alpha = before.GivenAlpha * Math.Clamp(node.DrawnAlpha, 0, 1);
+        if (node.Clips || !node.Paints || !(alpha >= FaintestAlpha)
+            || MakeItem(node, before.State with { Alpha = alpha }, before.GivenAlpha, before.RestingScale) is not { } after
+            || before.Covered.Contains(_screen) || after.Covered.Contains(_screen))
+            return false;
+        redrawn = (place, after);
+        return true;
+    }
+
+    public bool Shows(SKRectI screen) => _screen == screen;
+
     private void AddNode(Node node, Inherited state)
     {
+        var givenAlpha = state.Alpha;
+        Mark(node, isLeftOut: true);
         var alpha = state.Alpha * Math.Clamp(node.DrawnAlpha, 0, 1);
         if (!(alpha >= FaintestAlpha) || !float.IsNormal(state.ToDevice.GetDeterminant()))
             return;
@@ -96,8 +128,14 @@ internal sealed class DisplayList
             if (IsEmpty(state.Visible))
                 return;
         }
-        if (node.Paints)
-            AddItem(node, state);
+        if (node.Paints && MakeItem(node, state, givenAlpha, _restingScale) is { } item)
+        {
+            // Nothing under a cover of the whole screen is worth drawing or watching.
+            if (item.Covered.Contains(_screen))
+                Items.Clear();
+            Items.Add(item);
+            Mark(node, isLeftOut: false);
+        }
         foreach (var child in node.ChildList)
         {
             if (child is { IsShown: true } and not (Canvas or WorldNode))
@@ -105,22 +143,24 @@ internal sealed class DisplayList
         }
     }
 
-    private void AddItem(Node node, Inherited state)
+    private Item? MakeItem(Node node, Inherited state, float givenAlpha, float restingScale)
     {
         // The extra pixels hold smoothed edges and the rounding of pictures to the pixel grid.
         var bounds = SKRectI.Intersect(state.Visible, Pixels(node.PaintedRect, state.ToDevice, 2));
         if (IsEmpty(bounds))
-            return;
+            return null;
         var isOpaque = state is { Alpha: >= 1, Clip: < 0, ToDevice: { M12: 0, M21: 0 } }
             && node.Background is { IsOpaque: true } && node.CornerRadius == default;
 
         // An edge through the middle of a pixel may be rounded either way, so that pixel does not count as covered.
         var covered = isOpaque ? Pixels(node.LocalRect, state.ToDevice, -0.01f) : SKRectI.Empty;
+        return new Item(node, node.PaintVersion, state, givenAlpha, restingScale, bounds, covered);
+    }
 
-        // Nothing under a cover of the whole screen is worth drawing or watching.
-        if (covered.Contains(_screen))
-            Items.Clear();
-        Items.Add(new Item(node, node.PaintVersion, state, _restingScale, bounds, covered));
+    private void Mark(Node node, bool isLeftOut)
+    {
+        if (_flattening != 0)
+            node.Listing = (_flattening, isLeftOut);
     }
 
     private void ApplyClip(SKCanvas canvas, Painter painter, int index)
@@ -146,8 +186,11 @@ internal sealed class DisplayList
     /// <summary>What a node takes from its ancestors. <c>Clip</c> is a place in one list; <c>ClipHash</c> compares across lists.</summary>
     public readonly record struct Inherited(Matrix3x2 ToDevice, float Alpha, Color Foreground, int Clip, int ClipHash, SKRectI Visible);
 
-    /// <summary>A node as painted. It touches no pixel outside <c>Bounds</c> and hides all that lies under <c>Covered</c>.</summary>
-    public readonly record struct Item(Node Node, int Version, Inherited State, float RestingScale, SKRectI Bounds, SKRectI Covered)
+    /// <summary>
+    /// A node as painted. It touches no pixel outside <c>Bounds</c> and hides all that lies under <c>Covered</c>.
+    /// <c>GivenAlpha</c> is what its ancestors leave of its own alpha.
+    /// </summary>
+    public readonly record struct Item(Node Node, int Version, Inherited State, float GivenAlpha, float RestingScale, SKRectI Bounds, SKRectI Covered)
     {
         public bool LooksLike(Item other) => this == other with { State = other.State with { Clip = State.Clip } };
     }

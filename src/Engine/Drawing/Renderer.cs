@@ -13,23 +13,21 @@ public sealed class Renderer(Application application) : IDisposable
     private readonly Painter _painter = new(new RasterCache());
     private readonly Damage _damage = new();
     private readonly Dictionary<Node, int> _placesBefore = [];
+    private readonly List<(int Place, DisplayList.Item Item)> _redrawn = [];
     private DisplayList _shown = new();
     private DisplayList _next = new();
+    private int _flattenings;
 
     /// <summary>Brings a surface that holds the last result up to date, and returns the boxes of pixels it touched (y down).</summary>
     public IReadOnlyList<SKRectI> Render(SKSurface surface, bool repaintAll = false)
     {
         _damage.Boxes.Clear();
-        if (!application.Stage.NeedsRender && !repaintAll)
+        var stage = application.Stage;
+        if (!stage.NeedsRender && !repaintAll && stage.RepaintedAlone.Count == 0)
             return _damage.Boxes;
-        Flatten(_next);
-        application.Stage.NeedsRender = false;
-        if (repaintAll)
-            _damage.Add(ScreenPixels);
-        else
-            MarkDifferences(_shown.Items, _next.Items);
-        (_shown, _next) = (_next, _shown);
-        _next.Reset(ScreenPixels);
+        if (repaintAll || stage.NeedsRender || !RedrawAlone(stage.RepaintedAlone))
+            RedrawAll(repaintAll);
+        stage.RepaintedAlone.Clear();
         foreach (var box in _damage.Boxes)
             Paint(surface, box);
         if (_damage.Boxes.Count > 0)
@@ -61,13 +59,50 @@ public sealed class Renderer(Application application) : IDisposable
         _painter.Dispose();
     }
 
+    private void RedrawAll(bool repaintAll)
+    {
+        Flatten(_next, ++_flattenings);
+        application.Stage.NeedsRender = false;
+        if (repaintAll)
+            _damage.Add(ScreenPixels);
+        else
+            MarkDifferences(_shown.Items, _next.Items);
+        (_shown, _next) = (_next, _shown);
+        _next.Reset(ScreenPixels);
+    }
+
+    /// <summary>Brings the shown list up to date for nodes whose own look alone changed, if it can, as a fresh one would be.</summary>
+    private bool RedrawAlone(List<Node> nodes)
+    {
+        if (!_shown.Shows(ScreenPixels))
+            return false;
+        _redrawn.Clear();
+        foreach (var node in nodes)
+        {
+            if (!_shown.TryRedraw(node, out var redrawn))
+                return false;
+            if (redrawn is { } shown)
+                _redrawn.Add(shown);
+        }
+        foreach (var (place, after) in _redrawn)
+        {
+            var before = _shown.Items[place];
+            if (after.LooksLike(before))
+                continue;
+            _shown.Items[place] = after;
+            _damage.Add(after.Bounds);
+            _damage.Add(before.Bounds);
+        }
+        return true;
+    }
+
     private SKRectI ScreenPixels => SKRectI.Create((int)application.Screen.Width, (int)application.Screen.Height);
 
-    private DisplayList Flatten(DisplayList list)
+    private DisplayList Flatten(DisplayList list, int flattening = 0)
     {
         // A scene that was loaded at the end of this frame has had no layout pass yet.
         application.Stage.LayOut();
-        list.Reset(ScreenPixels);
+        list.Reset(ScreenPixels, flattening);
         var canvases = application.Stage.Canvases;
         for (var index = 0; index < canvases.Count; index++)
         {

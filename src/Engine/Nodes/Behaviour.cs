@@ -7,10 +7,18 @@ public abstract class Behaviour
     private bool _isEnabled;
     private bool _hasStarted;
 
+    // Set by the empty hooks below, which only a behaviour that does not override them reaches: frames then pass it by.
+    private bool _skipsFixedUpdate;
+    private bool _skipsUpdate;
+
     /// <summary>On the stage and active, as are all its ancestors. Only then do frames reach it.</summary>
     public bool IsLive { get; private set; }
 
     public bool IsDestroyed { get; private set; }
+
+    internal bool SkipsFixedUpdate => _skipsFixedUpdate;
+
+    internal bool SkipsUpdate => _skipsUpdate;
 
     /// <summary>Once, when it first becomes live.</summary>
     protected virtual void OnCreated()
@@ -27,14 +35,11 @@ public abstract class Behaviour
     {
     }
 
-    /// <summary>Every <see cref="Clock.FixedDeltaTime"/> seconds.</summary>
-    protected virtual void OnFixedUpdate()
-    {
-    }
+    /// <summary>Every <see cref="Clock.FixedDeltaTime"/> seconds. An override does not call this one.</summary>
+    protected virtual void OnFixedUpdate() => _skipsFixedUpdate = true;
 
-    protected virtual void OnUpdate(float deltaTime)
-    {
-    }
+    /// <summary>Every frame. An override does not call this one.</summary>
+    protected virtual void OnUpdate(float deltaTime) => _skipsUpdate = true;
 
     /// <summary>After a layout pass that changed the node's size.</summary>
     protected virtual void OnResized()
@@ -80,13 +85,13 @@ public abstract class Behaviour
 
     internal void FixedUpdate()
     {
-        if (IsLive && _hasStarted)
+        if (IsLive && _hasStarted && !_skipsFixedUpdate)
             Run(static self => self.OnFixedUpdate());
     }
 
     internal void Update(float deltaTime)
     {
-        if (!IsLive || !_hasStarted)
+        if (!IsLive || !_hasStarted || _skipsUpdate)
             return;
         try
         {

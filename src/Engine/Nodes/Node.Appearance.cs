@@ -7,7 +7,17 @@ public partial class Node
     private int _paintChanges;
 
     /// <summary>Multiplied down the tree. A subtree at 0 is not drawn but still takes hits.</summary>
-    public float Alpha { get; set => SetPlacement(ref field, value); } = 1;
+    public float Alpha
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            RequestRepaint();
+        }
+    } = 1;
 
     public Fill? Background { get; set => SetAppearance(ref field, value); }
 
@@ -40,6 +50,9 @@ public partial class Node
     /// <summary>Differs after every change to what the node itself paints.</summary>
     internal virtual int PaintVersion => _paintChanges;
 
+    /// <summary>The last flattening of the screen that reached the node, and whether the node left itself out of it.</summary>
+    internal (int Flattening, bool IsLeftOut) Listing { get; set; }
+
     internal virtual float DrawnAlpha => Alpha;
 
     internal virtual bool Paints => Background is not null || Border is not null;
@@ -50,7 +63,7 @@ public partial class Node
     protected void Repaint()
     {
         _paintChanges++;
-        RequestRender();
+        RequestRepaint();
     }
 
     /// <summary>The setter of a property that changes what the node paints.</summary>
@@ -91,5 +104,16 @@ public partial class Node
     {
         if (IsLive)
             Stage?.NeedsRender = true;
+    }
+
+    // A childless node's own look touches no other node, so it can be drawn again without the rest of the tree.
+    private void RequestRepaint()
+    {
+        if (!IsLive || Stage is not { } stage)
+            return;
+        if (_children.Count == 0)
+            stage.Repainted(this);
+        else
+            stage.NeedsRender = true;
     }
 }

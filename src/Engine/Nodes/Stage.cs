@@ -6,7 +6,13 @@ public sealed class Stage : Node
     // Resize hooks may change the layout again; a few passes settle that, and a loop cannot hang the frame.
     private const int LayoutPasses = 3;
 
+    // Past this many, drawing the nodes one by one saves nothing over flattening the tree again.
+    private const int MostRepaintedAlone = 16;
+
     private readonly List<Behaviour> _live = [];
+    private readonly List<Behaviour> _fixedUpdating = [];
+    private readonly List<Behaviour> _updating = [];
+    private bool _isPruned;
     private Canvas[] _canvases = [];
     private bool _liveSetChanged = true;
     private bool _canvasesChanged = true;
@@ -29,7 +35,11 @@ public sealed class Stage : Node
         }
     }
 
+    /// <summary>Whether the tree must be flattened again, because more changed than what single nodes paint.</summary>
     internal bool NeedsRender { get; set; } = true;
+
+    /// <summary>The childless nodes whose own look alone changed since the last picture.</summary>
+    internal List<Node> RepaintedAlone { get; } = new(MostRepaintedAlone);
 
     /// <summary>The node that a press at this screen position would land on.</summary>
     public Node? NodeAt(Vector2 screenPosition)
@@ -45,6 +55,16 @@ public sealed class Stage : Node
 
     internal bool IsBehindDimmer(Node node) => Canvases.SelectMany(Reachable).SkipWhile(each => each != node).OfType<Dimmer>().Any();
 
+    internal void Repainted(Node node)
+    {
+        if (NeedsRender || RepaintedAlone.Contains(node))
+            return;
+        if (RepaintedAlone.Count < MostRepaintedAlone)
+            RepaintedAlone.Add(node);
+        else
+            NeedsRender = true;
+    }
+
     internal void LiveSetChanged() => _liveSetChanged = _canvasesChanged = NeedsRender = true;
 
     internal void RunFrame(Clock clock)
@@ -57,14 +77,28 @@ public sealed class Stage : Node
             CollectLive(_live);
             foreach (var behaviour in _live)
                 behaviour.Start();
+            _fixedUpdating.Clear();
+            _fixedUpdating.AddRange(_live);
+            _updating.Clear();
+            _updating.AddRange(_live);
+            _isPruned = false;
         }
+        var hasStepped = false;
         while (clock.TakeFixedStep())
         {
-            foreach (var behaviour in _live)
+            hasStepped = true;
+            foreach (var behaviour in _fixedUpdating)
                 behaviour.FixedUpdate();
         }
-        foreach (var behaviour in _live)
+        foreach (var behaviour in _updating)
             behaviour.Update(clock.DeltaTime);
+
+        // Most nodes have no hook of their own; once each has shown it, a still table stops visiting them.
+        if (_isPruned)
+            return;
+        _updating.RemoveAll(static behaviour => behaviour.SkipsUpdate);
+        _fixedUpdating.RemoveAll(static behaviour => behaviour.SkipsFixedUpdate);
+        _isPruned = hasStepped;
     }
 
     internal void LayOut()
