@@ -11,9 +11,17 @@ internal static class KillDrill
 {
     public const string Option = "--play-until-killed";
 
-    private const string Settings = """
-        { "latencyMs": 20, "liveOps": { "campaigns": false }, "surveyTasks": { "tasksPerDay": 1000 } }
-        """;
+    // The day ends a few minutes in, so that kills also land across the end of a league day and the results that follow it.
+    private static readonly TimeSpan DayEndsAfter = TimeSpan.FromMinutes(3);
+
+    private static string Settings(DateTimeOffset now)
+    {
+        var offset = (TimeSpan.FromDays(1) - now.TimeOfDay - DayEndsAfter).TotalMinutes;
+        return $$"""
+            { "latencyMs": 20, "clockOffsetMinutes": {{(int)Math.Round((offset + 1440) % 1440)}},
+              "liveOps": { "campaigns": false }, "surveyTasks": { "tasksPerDay": 1000 } }
+            """;
+    }
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -22,7 +30,7 @@ internal static class KillDrill
     public static int Run(int kills)
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder.Combine("local-services.json"), Settings);
+        File.WriteAllText(folder.Combine("local-services.json"), Settings(TimeProvider.System.GetUtcNow()));
         var told = JsonSerializer.Serialize(new KillDrillPlayer.Progress());
         var landings = new SortedDictionary<string, int>();
         var findings = new SortedDictionary<string, string>();
