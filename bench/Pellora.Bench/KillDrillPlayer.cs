@@ -254,8 +254,6 @@ internal static class KillDrillPlayer
         Console.WriteLine($"{StepLine}{kind} finish");
         game.FinishRound();
         HandedIn(game);
-        if (game.Has("Later"))
-            game.WaitForNextDeal(() => game.Tap("Later"));
         Leave(game);
         return paid;
     }
@@ -300,8 +298,13 @@ internal static class KillDrillPlayer
         }
     }
 
-    private static void HandedIn(GameDriver game) =>
+    /// <summary>Waits for the round to be handed in, and declines the next attempt that the league then offers.</summary>
+    private static void HandedIn(GameDriver game)
+    {
         game.WaitUntil(() => SolitaireApp.Instance.GameRunner.CurrentRound.Value.IsFinished && !game.Sdk.JobRunner.IsBusy);
+        if (game.Has("Later"))
+            game.WaitForNextDeal(() => game.Tap("Later"));
+    }
 
     /// <summary>Waits for payments to end, and backs out of everything that lies over the table.</summary>
     private static void Leave(GameDriver game)
@@ -309,7 +312,7 @@ internal static class KillDrillPlayer
         var payment = $"users/{game.UserId}/wallet/currentTransaction";
         game.WaitUntil(() => !game.Sdk.JobRunner.IsBusy && !game.Cloud.DefaultDatabase.Exists(payment));
         game.Wait(0.2);
-        for (var presses = 0; presses < 8 && !game.CanBeHit(game.Find("new_deal")); presses++)
+        for (var presses = 0; presses < 8 && !IsThere(game, "new_deal"); presses++)
         {
             if (game.Has("Later"))
                 game.Tap("Later");
