@@ -32,6 +32,9 @@ internal static class KillDrill
         using var folder = new TempFolder();
         File.WriteAllText(folder.Combine("local-services.json"), Settings(TimeProvider.System.GetUtcNow()));
         var told = JsonSerializer.Serialize(new KillDrillPlayer.Progress());
+
+        // The first launch signs the player in and gives the bolts, which must not be cut short: it counts as no kill.
+        told = Live(folder, told, "audit", Moment.DuringStep).Told ?? told;
         var landings = new SortedDictionary<string, int>();
         var findings = new SortedDictionary<string, string>();
         var lastLanding = "";
@@ -51,7 +54,7 @@ internal static class KillDrill
         }
 
         // One more launch audits the last life.
-        Note(findings, Live(folder, told, "audit", Moment.AnyTime).Findings, $"audited at the last launch, after a kill in {lastLanding}");
+        Note(findings, Live(folder, told, "audit", Moment.DuringStep).Findings, $"audited at the last launch, after a kill in {lastLanding}");
 
         Console.WriteLine($"\n{kills} kills, by where they landed:");
         foreach (var (landing, count) in landings)
