@@ -11,9 +11,17 @@ internal static class KillDrill
 {
     public const string Option = "--play-until-killed";
 
-    private const string Settings = """
-        { "latencyMs": 20, "liveOps": { "campaigns": false }, "surveyTasks": { "tasksPerDay": 1000 } }
-        """;
+    // The day ends a few minutes in, so that kills also land across the end of a league day and the results that follow it.
+    private static readonly TimeSpan DayEndsAfter = TimeSpan.FromMinutes(3);
+
+    private static string Settings(DateTimeOffset now)
+    {
+        var offset = (TimeSpan.FromDays(1) - now.TimeOfDay - DayEndsAfter).TotalMinutes;
+        return $$"""
+            { "latencyMs": 20, "clockOffsetMinutes": {{(int)Math.Round((offset + 1440) % 1440)}},
+              "liveOps": { "campaigns": false }, "surveyTasks": { "tasksPerDay": 1000 } }
+            """;
+    }
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -22,8 +30,11 @@ internal static class KillDrill
     public static int Run(int kills)
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder.Combine("local-services.json"), Settings);
+        File.WriteAllText(folder.Combine("local-services.json"), Settings(TimeProvider.System.GetUtcNow()));
         var told = JsonSerializer.Serialize(new KillDrillPlayer.Progress());
+
+        // The first launch signs the player in and gives the bolts, which must not be cut short: it counts as no kill.
+        told = Live(folder, told, "audit", Moment.DuringStep).Told ?? told;
         var landings = new SortedDictionary<string, int>();
         var findings = new SortedDictionary<string, string>();
         var lastLanding = "";
@@ -43,7 +54,7 @@ internal static class KillDrill
         }
 
         // One more launch audits the last life.
-        Note(findings, Live(folder, told, "audit", Moment.AnyTime).Findings, $"audited at the last launch, after a kill in {lastLanding}");
+        Note(findings, Live(folder, told, "audit", Moment.DuringStep).Findings, $"audited at the last launch, after a kill in {lastLanding}");
 
         Console.WriteLine($"\n{kills} kills, by where they landed:");
         foreach (var (landing, count) in landings)

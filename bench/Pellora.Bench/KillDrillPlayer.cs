@@ -204,26 +204,42 @@ internal static class KillDrillPlayer
     private static Progress Duel(GameDriver game, Progress progress) => PaidRound(
         game, "duel", () => EnterDuel(game), progress with { Moves = -1 }, paid => paid with { Duels = paid.Duels + 1 }, progress.Duels);
 
-    private static Progress Attempt(GameDriver game, Progress progress) => PaidRound(game, "league", () =>
-    {
-        game.Tap("league");
-        game.WaitForNextDeal(() => game.Tap("Start"));
-    }, progress with { Moves = -1 }, paid => paid with { Attempts = paid.Attempts + 1 }, progress.Attempts);
+    private static Progress Attempt(GameDriver game, Progress progress) => PaidRound(
+        game, "league", () => game.WaitForNextDeal(() => Onward(game, "league", "Start", "Show results", "Claim prizes", "Start playing", "Got it")),
+        progress with { Moves = -1 }, paid => paid with { Attempts = paid.Attempts + 1 }, progress.Attempts);
 
     /// <summary>Goes into a duel of the cheapest tier, past the results and prizes of earlier duels that the hub shows first.</summary>
     private static void EnterDuel(GameDriver game) => game.WaitForNextDeal(() =>
     {
-        game.Tap("duel");
-        game.Wait(1.5);
-        for (var pages = 0; pages < 5 && !(game.Has("New duel") && game.CanBeHit(game.Find("New duel"))); pages++)
-        {
-            if (new[] { "Continue", "Claim prizes" }.FirstOrDefault(game.Has) is not { } onward)
-                break;
-            game.Tap(onward);
-            game.Wait(1.5);
-        }
-        game.TapEach("New duel", "tier1", "pay_and_play");
+        Onward(game, "duel", "New duel", "Continue", "Claim prizes");
+        game.TapEach("tier1", "pay_and_play");
     });
+
+    /// <summary>
+    /// Opens a hub and taps <paramref name="target"/>, first going past the pages that a player taps through to reach it, such as
+    /// a day's results. A page that ends on the table, as a new league's welcome does, leaves the hub to be opened again.
+    /// </summary>
+    private static void Onward(GameDriver game, string hub, string target, params string[] pages)
+    {
+        for (var opened = 0; opened < 3; opened++)
+        {
+            game.Tap(hub);
+            game.Wait(1.5);
+            for (var page = 0; page < 6 && !IsThere(game, target); page++)
+            {
+                if (pages.FirstOrDefault(game.Has) is not { } onward)
+                    break;
+                game.Tap(onward);
+                game.Wait(1.5);
+            }
+            if (IsThere(game, target))
+                break;
+            Leave(game);
+        }
+        game.Tap(target);
+    }
+
+    private static bool IsThere(GameDriver game, string button) => game.Has(button) && game.CanBeHit(game.Find(button));
 
     /// <summary>Pays for a round, tells of it, and hands the round in at once.</summary>
     private static Progress PaidRound(GameDriver game, string kind, Action enter, Progress left, Func<Progress, Progress> pay, int paidBefore)
@@ -238,8 +254,6 @@ internal static class KillDrillPlayer
         Console.WriteLine($"{StepLine}{kind} finish");
         game.FinishRound();
         HandedIn(game);
-        if (game.Has("Later"))
-            game.WaitForNextDeal(() => game.Tap("Later"));
         Leave(game);
         return paid;
     }
@@ -284,8 +298,13 @@ internal static class KillDrillPlayer
         }
     }
 
-    private static void HandedIn(GameDriver game) =>
+    /// <summary>Waits for the round to be handed in, and declines the next attempt that the league then offers.</summary>
+    private static void HandedIn(GameDriver game)
+    {
         game.WaitUntil(() => SolitaireApp.Instance.GameRunner.CurrentRound.Value.IsFinished && !game.Sdk.JobRunner.IsBusy);
+        if (game.Has("Later"))
+            game.WaitForNextDeal(() => game.Tap("Later"));
+    }
 
     /// <summary>Waits for payments to end, and backs out of everything that lies over the table.</summary>
     private static void Leave(GameDriver game)
@@ -293,7 +312,7 @@ internal static class KillDrillPlayer
         var payment = $"users/{game.UserId}/wallet/currentTransaction";
         game.WaitUntil(() => !game.Sdk.JobRunner.IsBusy && !game.Cloud.DefaultDatabase.Exists(payment));
         game.Wait(0.2);
-        for (var presses = 0; presses < 8 && !game.CanBeHit(game.Find("new_deal")); presses++)
+        for (var presses = 0; presses < 8 && !IsThere(game, "new_deal"); presses++)
         {
             if (game.Has("Later"))
                 game.Tap("Later");

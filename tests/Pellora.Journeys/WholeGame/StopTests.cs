@@ -7,6 +7,12 @@ namespace Pellora.Journeys;
 /// <summary>The game killed at the moments when a paid duel or league attempt lives only in memory.</summary>
 public sealed class StopTests
 {
+    // A duel's or an attempt's round that the services have not yet settled.
+    private const string OpenPaidRounds = """
+        SELECT id FROM records AS round WHERE kind = 'round' AND json NOT LIKE '%"isSettled":true%'
+        AND (json LIKE '%"duelId":%' OR EXISTS (SELECT 1 FROM records WHERE kind = 'leagueRound' AND id = round.id))
+        """;
+
     private static ISolitaireGameRound Round => SolitaireApp.Instance.GameRunner.CurrentRound.Value;
 
     [Theory]
@@ -58,6 +64,40 @@ public sealed class StopTests
             Assert.Equal("SAAAAAAAA", Grid(game));
         else if (kind == RoundType.Duel)
             Assert.Equal(20, Assert.Single(game.Sdk.BettingService.ActiveDuels.Value).Data.Score);
+    }
+
+    [Theory]
+    [InlineData(RoundType.Duel, true)]
+    [InlineData(RoundType.League, true)]
+    [InlineData(RoundType.Duel, false)]
+    [InlineData(RoundType.League, false)]
+    public void A_paid_round_whose_time_ran_out_while_the_game_was_closed_is_handed_in_as_it_stood(RoundType kind, bool isDealt)
+    {
+        using var game = GameDriver.LaunchInALeague();
+        if (isDealt)
+        {
+            Enter(game, kind);
+            game.TapCard("C1");
+        }
+        else
+        {
+            // Saved from its start reply, and stopped before the dealer shows a card of it.
+            game.Fault("/disclose", new { latencyMs = 60_000 });
+            Begin(game, kind);
+            game.WaitUntil(() => Round.RoundType == kind);
+        }
+
+        game.Relaunch(killed: true, after: TimeSpan.FromDays(1));
+        game.ClearFaults();
+        game.WaitForDeal();
+        game.WaitFor("Round handed in");
+        game.Tap("Okay");
+        game.Wait(1);
+
+        Assert.Equal(RoundType.Standard, Round.RoundType);
+        Assert.Empty(game.Cloud.Store.Query(OpenPaidRounds, row => row.GetString(0)));
+        Assert.Equal((isDealt ? 1 : 0, kind == RoundType.Duel && isDealt ? 1500 : 2000), (game.Sdk.Tickets, game.Balances.Bolts));
+        Assert.Empty(game.All<PopupView>());
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
     private readonly TickerProvider _tickers = new();
     private readonly Variable<ISolitaireGameRound> _currentRound = new(new NullSolitaireGameRound());
     private readonly RoundSurroundings _surroundings;
+    private TaskCompletionSource? _nextStart;
 
     public SolitaireRoundCreator(
         GameSave gameSave, PositionHolder ticketIconPositionHolder, PopupController popupController, KelvoSDK kelvoSDK) : base(kelvoSDK)
@@ -38,9 +39,22 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
         // A stop between keeping a result and letting go of its round leaves both; the result is what counts.
         var saved = LoadSavedRound();
         if (saved is not null && unconfirmed.All(result => result.RoundId != saved.RoundId))
+        {
             _surroundings.PopupController.OpenContinueUnfinishedGamePopup(saved);
-        else
-            StartNewStandardRound();
+            return;
+        }
+
+        // Sending it keeps it among the unconfirmed results first, so the next round may take its place in the save. It is sent
+        // once that round has started, which gives the fee back for a round that was never dealt; its finish then pays nothing.
+        if (saved is null && TimedOutContest() is { } late && unconfirmed.All(result => result.RoundId != late.RoundId))
+        {
+            _nextStart = new(TaskCreationOptions.RunContinuationsAsynchronously);
+            SendAgain(late, after: _nextStart.Task);
+            Sdk.Core.PopupsStack.ShowAlert(
+                GameStrings.Get("unfinished_game.timed_out_title"), GameStrings.Get("unfinished_game.timed_out_description"),
+                GameStrings.Get("button.okay"));
+        }
+        StartNewStandardRound();
     }
 
     /// <remarks>
@@ -53,6 +67,8 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
         var round = Build(roundParams);
         round.Save();
         Install(round);
+        _nextStart?.TrySetResult();
+        _nextStart = null;
         return round;
     }
 
@@ -89,6 +105,8 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
     private RoundState? LoadSavedRound() =>
         SolitaireGameStateSaveHandler.LoadExistingRoundState(Sdk.Core.KelvoPrivateConfig.DealerBaseUrl, TellSetAside, TellUnreadable);
 
+    private RoundState? TimedOutContest() => SolitaireGameStateSaveHandler.LoadTimedOutContest(Sdk.Core.KelvoPrivateConfig.DealerBaseUrl);
+
     private void TellSetAside(string aside) => Tell("unfinished_game.damaged", aside);
 
     private void TellUnreadable(string file) => Sdk.Core.PopupsStack.ShowAlert(
@@ -99,10 +117,15 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
     private void Tell(string key, string aside) => Sdk.Core.PopupsStack.ShowAlert(
         GameStrings.Get(key + "_title"), GameStrings.Get(key + "_description", ("file", aside)), GameStrings.Get("button.okay"));
 
-    private void SendAgain(RoundState result)
+    private void SendAgain(RoundState result, Task? after = null)
     {
         var submitter = ParamsOf(result).RoundResultSubmitter;
-        UnconfirmedResults.Send(result, () => submitter.SubmitResult(new KeptResult(result.CommandList), 0)).Forget();
+        UnconfirmedResults.Send(result, async () =>
+        {
+            if (after is not null)
+                await after;
+            await submitter.SubmitResult(new KeptResult(result.CommandList), 0);
+        }).Forget();
     }
 
     private RoundParams ParamsOf(RoundState uncompletedRound) => uncompletedRound switch

@@ -57,6 +57,24 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
         }
     }
 
+    /// <summary>
+    /// The saved duel or attempt whose time ran out while the game was closed. It can no longer be played, but it was paid for and
+    /// its moves still count, so it is handed in as it stood. A file that cannot be read or continued otherwise gives none.
+    /// </summary>
+    public static RoundState? LoadTimedOutContest(string dealerBaseUrl)
+    {
+        if (!TryRead(FileName, out var json) || json is "" or "[]")
+            return null;
+        try
+        {
+            return Parse(json) is (LeagueRoundState or DuelRoundState) and var state && !CanBeContinued(state, dealerBaseUrl) ? state : null;
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentOutOfRangeException)
+        {
+            return null;
+        }
+    }
+
     // What the last write could not put on the disk, full or refusing, to be written once it takes writes again.
     private string? _unwritten;
 
