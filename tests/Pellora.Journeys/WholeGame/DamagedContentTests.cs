@@ -15,11 +15,7 @@ public sealed class DamagedContentTests
     {
         using var content = new DamagedContent(path, DamagedContent.Truncated);
         using var game = GameDriver.Start(new { rounds = new { deal = Deals.WonByTaps } }, content.Resources);
-        game.WaitFor($"{content.Resources.FileOf(Path.ChangeExtension(path, null))} {Told}");
-        game.Screenshot("table/damaged-" + Path.GetFileNameWithoutExtension(path));
-        game.Tap("Okay");
-        game.WaitForDeal();
-        game.TapCard("C1");
+        PlayPastTheNotice(game, content, path, "table");
 
         // A colour table is read before the popup opens, a card back only once the cards are dealt again.
         game.Restart();
@@ -63,11 +59,7 @@ public sealed class DamagedContentTests
         using var game = GameDriver.Start(new { rounds = new { deal = Deals.WonByTaps } }, content.Resources);
         game.Allow(Path.GetFileNameWithoutExtension(path));
 
-        game.WaitFor($"{content.Resources.FileOf(Path.ChangeExtension(path, null))} {Told}");
-        game.Screenshot("start-up/damaged-" + Path.GetFileNameWithoutExtension(path));
-        game.Tap("Okay");
-        game.WaitForDeal();
-        game.TapCard("C1");
+        PlayPastTheNotice(game, content, path, "start-up");
         game.Settle();
         Assert.Equal("20", game.TextOf("score"));
     }
@@ -128,5 +120,15 @@ public sealed class DamagedContentTests
         game.WaitFor($"{content.Resources.FileOf(Path.ChangeExtension(path, null))} {Told}");
         game.Screenshot("start-up/damaged-" + Path.GetFileNameWithoutExtension(path));
         Assert.Contains("Status code: 500", game.FatalError);
+    }
+
+    // The player reads which file is damaged, closes the notice, and plays a card of the new deal.
+    private static void PlayPastTheNotice(GameDriver game, DamagedContent content, string path, string screens)
+    {
+        game.WaitFor($"{content.Resources.FileOf(Path.ChangeExtension(path, null))} {Told}");
+        game.Screenshot($"{screens}/damaged-{Path.GetFileNameWithoutExtension(path)}");
+        game.Tap("Okay");
+        game.WaitForDeal();
+        game.TapCard("C1");
     }
 }
