@@ -68,7 +68,8 @@ public sealed class DesktopGame : IDisposable
         var isDrawn = Window.Present();
 
         // What input or posted work set going may first move in the next frame, and what moved may move on: it gets that frame.
-        (_isSettling, _isNudged) = (_isNudged || isDrawn, false);
+        // A change that only single nodes' own looks showed moved nothing else, and asked for its own next frame if it needs one.
+        (_isSettling, _isNudged) = (_isNudged || (isDrawn && Application.Renderer.HasRedrawnAll), false);
         return !Application.HasQuit;
     }
 

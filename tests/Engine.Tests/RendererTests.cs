@@ -93,6 +93,7 @@ public sealed class RendererTests : IDisposable
             alone.Watched.Reads = 0;
             var damage = _app.Application.Renderer.Render(_window).ToList();
             Assert.True(isAlone == (alone.Watched.Reads == 0), $"{change} was drawn the wrong way.");
+            Assert.True(isAlone != _app.Application.Renderer.HasRedrawnAll, $"{change} was reported drawn the wrong way.");
             Assert.True(!isAlone || damage.All(box => box.Width < 30), $"{change} repainted more than the badge.");
 
             make(whole);
@@ -147,6 +148,33 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal(allocatedBefore, GC.GetAllocatedBytesForCurrentThread());
         Assert.Empty(damage);
+    }
+
+    [Fact]
+    public void The_screen_as_drawn_tells_which_nodes_it_shows()
+    {
+        Node Square(Vector2 at = default) => new() { Width = 10, Height = 10, Background = Color.White, AnchoredPosition = at };
+        var (shown, hidden, away) = (Square(), Square(), Square(new Vector2(2000, 0)));
+        var cover = new Node { Background = Color.Black, Active = false };
+        _app.Show(new Node { shown, new Node { Visible = false, Children = [hidden] }, away, cover });
+        Assert.False(shown.IsOnScreen);
+
+        (string Change, Action Make, bool IsShown)[] steps =
+        [
+            ("Drawing the screen", () => { }, true),
+            ("Covering the whole screen", () => cover.Active = true, false),
+            ("Uncovering it", () => cover.Active = false, true),
+            ("Fading the square out", () => shown.Alpha = 0, false),
+            ("Fading it in", () => shown.Alpha = 1, true),
+        ];
+        foreach (var (change, make, isShown) in steps)
+        {
+            make();
+            _app.Frames();
+            Render();
+            Assert.True(isShown == shown.IsOnScreen, change);
+            Assert.False(hidden.IsOnScreen || away.IsOnScreen, change);
+        }
     }
 
     [Fact]

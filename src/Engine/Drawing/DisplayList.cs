@@ -132,7 +132,11 @@ internal sealed class DisplayList
         {
             // Nothing under a cover of the whole screen is worth drawing or watching.
             if (item.Covered.Contains(_screen))
+            {
+                foreach (var hidden in Items)
+                    Mark(hidden.Node, isLeftOut: false, isCovered: true);
                 Items.Clear();
+            }
             Items.Add(item);
             Mark(node, isLeftOut: false);
         }
@@ -157,10 +161,10 @@ internal sealed class DisplayList
         return new Item(node, node.PaintVersion, state, givenAlpha, restingScale, bounds, covered);
     }
 
-    private void Mark(Node node, bool isLeftOut)
+    private void Mark(Node node, bool isLeftOut, bool isCovered = false)
     {
         if (_flattening != 0)
-            node.Listing = (_flattening, isLeftOut);
+            node.Listing = (_flattening, isLeftOut, isCovered);
     }
 
     private void ApplyClip(SKCanvas canvas, Painter painter, int index)

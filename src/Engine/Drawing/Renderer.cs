@@ -18,10 +18,14 @@ public sealed class Renderer(Application application) : IDisposable
     private DisplayList _next = new();
     private int _flattenings;
 
+    /// <summary>Whether the last render went through the whole tree again, rather than only nodes whose own look changed.</summary>
+    public bool HasRedrawnAll { get; private set; }
+
     /// <summary>Brings a surface that holds the last result up to date, and returns the boxes of pixels it touched (y down).</summary>
     public IReadOnlyList<SKRectI> Render(SKSurface surface, bool repaintAll = false)
     {
         _damage.Boxes.Clear();
+        HasRedrawnAll = false;
         var stage = application.Stage;
         if (!stage.NeedsRender && !repaintAll && stage.RepaintedAlone.Count == 0)
             return _damage.Boxes;
@@ -62,7 +66,9 @@ public sealed class Renderer(Application application) : IDisposable
     private void RedrawAll(bool repaintAll)
     {
         Flatten(_next, ++_flattenings);
+        HasRedrawnAll = true;
         application.Stage.NeedsRender = false;
+        application.Stage.Flattening = _flattenings;
         if (repaintAll)
             _damage.Add(ScreenPixels);
         else

@@ -50,8 +50,18 @@ public partial class Node
     /// <summary>Differs after every change to what the node itself paints.</summary>
     internal virtual int PaintVersion => _paintChanges;
 
-    /// <summary>The last flattening of the screen that reached the node, and whether the node left itself out of it.</summary>
-    internal (int Flattening, bool IsLeftOut) Listing { get; set; }
+    /// <summary>
+    /// Whether the screen as last drawn shows what the node itself paints: not while it or an ancestor is hidden or clear,
+    /// or it lies off the screen or under something that covers the whole of it.
+    /// </summary>
+    public bool IsOnScreen => Stage is { Flattening: > 0 } stage && Listing is { IsLeftOut: false, IsCovered: false } listing
+        && listing.Flattening == stage.Flattening;
+
+    /// <summary>
+    /// The last flattening of the screen that reached the node, whether the node left itself out of it, and whether it was
+    /// in but lay under a cover of the whole screen.
+    /// </summary>
+    internal (int Flattening, bool IsLeftOut, bool IsCovered) Listing { get; set; }
 
     internal virtual float DrawnAlpha => Alpha;
 

@@ -38,6 +38,9 @@ public sealed class Stage : Node
     /// <summary>Whether the tree must be flattened again, because more changed than what single nodes paint.</summary>
     internal bool NeedsRender { get; set; } = true;
 
+    /// <summary>The number of the flattening that the screen shows, or 0 before the first.</summary>
+    internal int Flattening { get; set; }
+
     /// <summary>The childless nodes whose own look alone changed since the last picture.</summary>
     internal List<Node> RepaintedAlone { get; } = new(MostRepaintedAlone);
 

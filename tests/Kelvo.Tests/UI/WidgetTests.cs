@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zarvo.Kelvo.Tests;
 
 public sealed class WidgetTests
@@ -14,6 +16,30 @@ public sealed class WidgetTests
             Assert.NotEqual(NotificationFlash.AlphaAt(time), NotificationFlash.AlphaAt(time + wait));
         }
         Assert.Equal((1f, 0.5f), (NotificationFlash.AlphaAt(0), NotificationFlash.AlphaAt(1 / 1.4)));
+    }
+
+    [Fact]
+    public void The_notification_flash_wakes_a_resting_loop_only_while_it_can_be_seen()
+    {
+        using var app = new TestApp();
+        using var window = SKSurface.Create(new SKImageInfo(375, 667));
+        var cover = new Node { Background = KelvoSwatch.GreyBlack, Active = false };
+        app.Show(new Node { new Node { Width = 40, Height = 40, Children = [new NotificationFlash()] }, cover });
+
+        Assert.True(IsWokenSoon());
+        cover.Active = true;
+        Assert.False(IsWokenSoon());
+        cover.Active = false;
+        Assert.True(IsWokenSoon());
+
+        // The frame after a picture is where the flash finds out what the picture showed.
+        bool IsWokenSoon()
+        {
+            app.Frames();
+            app.Application.Renderer.Render(window);
+            app.Frames();
+            return app.Application.NextFrameDue - app.Application.Clock.UnscaledTime < 0.5;
+        }
     }
 
     [Theory]

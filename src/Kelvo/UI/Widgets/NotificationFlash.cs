@@ -46,7 +46,10 @@ public sealed class NotificationFlash : Node
     protected override void OnUpdate(float deltaTime)
     {
         Alpha = AlphaAt(App.Clock.Time);
-        App.Clock.WakeIn(SecondsToNextStep(App.Clock.Time));
+
+        // Out of sight it wakes nobody: whatever hid it is drawn away again, and the frame after that finds it showing.
+        if (IsOnScreen)
+            App.Clock.WakeIn(SecondsToNextStep(App.Clock.Time));
     }
 
     private static float Step(double time) => MathF.Round(FadeSteps * MathF.Pow((float)Math.Sin(time * Pace), 2));
