@@ -45,6 +45,29 @@ public sealed class RestTests
         Assert.All(shown.Skip(1).Zip(shown.Skip(2)), pair => Assert.InRange(pair.Second.At - pair.First.At, 0.98, 1.02));
     }
 
+    [Fact]
+    public void Cards_on_a_table_that_has_rested_follow_the_next_move_and_a_face_that_comes_late()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.Fault("/disclose", new { latencyMs = 1500 });
+        RestFor(game, seconds: 3);
+        Assert.True(game.Board.IsStill);
+
+        var uncovered = game.Board.GetCardControl(game.Board.Game.board.tableaus[6].cards[^2]);
+        game.TapCard("C1");
+        RestFor(game, seconds: 3);
+
+        Assert.Equal("C1", game.PileText("F1"));
+        Assert.True(uncovered.IsAtRest && uncovered.Descendants().OfType<Rodovazud.UI.CardView>().Single().IsOpen);
+        Assert.True(game.Board.IsStill);
+    }
+
+    private static void RestFor(GameDriver game, double seconds)
+    {
+        for (var rested = 0.0; rested < seconds;)
+            rested += RestOnce(game);
+    }
+
     // The next frame comes just after the time the last one asked for, and at least a second later.
     private static double RestOnce(GameDriver game)
     {

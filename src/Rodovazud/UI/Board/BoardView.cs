@@ -19,11 +19,14 @@ public sealed class BoardView : WorldNode
     private readonly CardControl[] _cards;
     private readonly EndingView _ending;
     private bool _leftHandModeEnabled;
+    private long _stirredInFrame;
+    private int _awaitedFaces;
 
     public BoardView(WorldCanvas world, BoardViewModel viewModel)
     {
         World = world;
         _viewModel = viewModel;
+        _stirredInFrame = App.Clock.FrameCount;
         _piles = [.. Enum.GetValues<PileID>().Select(id => Add(new PileView(Game.board.GetPileByPileID(id), PlaceOf(id))))];
         var indexes = Enumerable.Range(0, Game.TotalCardsNumber);
         _cards = [.. indexes.Select(index => new CardControl(viewModel.CreateCardViewModel(index), this))];
@@ -46,6 +49,17 @@ public sealed class BoardView : WorldNode
 
     /// <summary>No card is on its way anywhere.</summary>
     public bool IsAtRest => Array.TrueForAll(_cards, card => card.IsAtRest);
+
+    /// <summary>
+    /// Neither the board nor the pointer changed anything, no card moved for a whole frame and no card waits for its face:
+    /// every card shows what the board holds.
+    /// </summary>
+    public bool IsStill => _awaitedFaces == 0 && App.Clock.FrameCount > _stirredInFrame + 1;
+
+    /// <summary>Has every card look at the board again in this frame and the next.</summary>
+    public void Stir() => _stirredInFrame = App.Clock.FrameCount;
+
+    internal void CountAwaitedFaces(int change) => _awaitedFaces += change;
 
     public PileView GetPile(PileID id) => Enum.IsDefined(id) ? _piles[(int)id] : throw new ArgumentException($"Pile not found! {id}");
 
@@ -77,6 +91,7 @@ public sealed class BoardView : WorldNode
     // From the bottom of each pile up, so that a card's new parent already hangs where it belongs.
     private void UpdateParents(Board board)
     {
+        Stir();
         foreach (var pileView in _piles)
         {
             var pile = board.GetPileByPileID(pileView.PileID);

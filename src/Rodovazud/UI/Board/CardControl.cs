@@ -17,6 +17,7 @@ public sealed class CardControl : WorldNode, IDragHandler, IClickHandler
     private readonly CardView _cardView = new();
     private Vector2 _targetLocalPos;
     private Vector2 _grabOffset;
+    private bool _awaitsFace;
 
     public CardControl(CardViewModel viewModel, BoardView boardView)
     {
@@ -56,15 +57,20 @@ public sealed class CardControl : WorldNode, IDragHandler, IClickHandler
 
     public void OnClick(PointerEvent pointer)
     {
+        _boardView.Stir();
         if (_viewModel.CanDrag)
             _viewModel.AutoMove();
     }
 
-    public void OnBeginDrag(PointerEvent pointer) =>
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        _boardView.Stir();
         _grabOffset = _boardView.World.Camera.ScreenToWorld(pointer.PressPosition) - WorldPosition;
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
+        _boardView.Stir();
         if (!_viewModel.CanDrag)
             return;
 
@@ -77,6 +83,7 @@ public sealed class CardControl : WorldNode, IDragHandler, IClickHandler
 
     public void OnEndDrag(PointerEvent pointer)
     {
+        _boardView.Stir();
         var wasDragged = IsBeingDragged;
         IsBeingDragged = false;
         if (wasDragged && _viewModel.CanDrag && RaycastOnDrag() is { } target)
@@ -85,8 +92,14 @@ public sealed class CardControl : WorldNode, IDragHandler, IClickHandler
 
     protected override void OnUpdate(float deltaTime)
     {
+        // Only the board's changes and the pointer change what a card on a still board shows, and they stir the board.
+        if (_boardView.IsStill)
+            return;
+
         // A card picked up just before the win must let go, or the auto-finish would wait for it for ever.
         IsBeingDragged &= !_viewModel.IsInputLocked;
+        if (IsBeingDragged || !IsAtRest)
+            _boardView.Stir();
         if (!IsBeingDragged && !IsAtRest)
         {
             Glide(deltaTime);
@@ -97,7 +110,13 @@ public sealed class CardControl : WorldNode, IDragHandler, IClickHandler
         BlocksPointer = Parent is not CardControl { BlocksPointer: false }
             && Vector2.Distance(LocalPosition, _targetLocalPos) < CardFrontView.CardSize.X / 2;
 
+        // A face that the dealer has yet to tell comes with no change of the board's, so the board waits awake for it.
         var card = _viewModel.CardModel;
+        if (card is { IsFaceUp: true, cardID: null } != _awaitsFace)
+        {
+            _awaitsFace = !_awaitsFace;
+            _boardView.CountAwaitedFaces(_awaitsFace ? 1 : -1);
+        }
         _cardView.UpdateCard(card.IsFaceUp && card.cardID is not null, card.cardID);
         _cardView.ShowShadow = Parent is not CardControl || LocalPosition.Length() > ShadowDistance || IsBeingDragged;
 
