@@ -5,7 +5,10 @@ namespace Pellora.LocalServices;
 /// <summary>Everything at the other end of the game's calls: the services, their data and their settings.</summary>
 public sealed partial class LocalCloud : ICloudApp, IDisposable
 {
-    private const double TickSeconds = 1;
+    // A catch-up is due this long after the last, and waits up to the slack more for a frame that something else wakes:
+    // so it comes within a second and seldom wakes a resting game by itself.
+    private const double TickSeconds = 0.75;
+    private const double TickSlackSeconds = 0.25;
 
     private readonly Application _app;
     private readonly LocalService[] _services;
@@ -63,7 +66,7 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
         if (!_isRunning && Store.Failure is null && Store.TryResume())
             Start();
         else if (_isRunning && Store.TryResume())
-            ForEachService(service => service.CatchUp());
+            ForEachService(service => service.CatchUp(), service => service.CatchesUp);
     }
 
     /// <summary>Waits, a second at a time, while another program holds the data.</summary>
@@ -168,7 +171,7 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
             _nextTick = App.Clock.UnscaledTime + TickSeconds;
             CatchUp();
         }
-        App.Clock.WakeAt(_nextTick);
+        App.Clock.WakeAt(_nextTick + TickSlackSeconds);
         if (_isRunning && Store.Failure is { } failure)
         {
             _isRunning = false;
@@ -180,12 +183,14 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
     }
 
     // One failing service neither undoes nor stops the work of the others.
-    private void ForEachService(Action<LocalService> work)
+    private void ForEachService(Action<LocalService> work, Func<LocalService, bool>? takes = null)
     {
         foreach (var service in _services)
         {
             if (Store.Failure is not null || Store.Unavailable is { IsHeld: true })
                 return;
+            if (takes?.Invoke(service) == false)
+                continue;
             _app.Guard(() =>
             {
                 try

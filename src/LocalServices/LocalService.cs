@@ -23,9 +23,10 @@ public abstract class LocalService(LocalCloud cloud)
     }
 
     /// <summary>Does what has become due with time. It runs every second, so finding nothing to do must be cheap.</summary>
-    public virtual void CatchUp()
-    {
-    }
+    public virtual void CatchUp() => CatchesUp = false;
+
+    /// <summary>False once the service has shown that it has no catching up of its own, so that it is not asked again.</summary>
+    internal bool CatchesUp { get; private set; } = true;
 
     /// <summary>Runs when the settings file changes after <see cref="Start"/>.</summary>
     public virtual void SettingsChanged()

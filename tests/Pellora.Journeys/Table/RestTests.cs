@@ -1,3 +1,5 @@
+using Pellora.LocalServices;
+
 namespace Pellora.Journeys;
 
 /// <summary>A table that nothing moves on, under a frame loop that rests until something is due, as the window's does.</summary>
@@ -60,6 +62,20 @@ public sealed class RestTests
         Assert.Equal("C1", game.PileText("F1"));
         Assert.True(uncovered.IsAtRest && uncovered.Descendants().OfType<Rodovazud.UI.CardView>().Single().IsOpen);
         Assert.True(game.Board.IsStill);
+    }
+
+    [Fact]
+    public void The_services_read_their_changed_settings_within_a_second_while_the_table_rests()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        RestFor(game, seconds: 2);
+        File.WriteAllText(game.DataFolder.Combine(SettingsFile.Name), ServerJson.Serialize(new { offline = true }));
+
+        var rested = 0.0;
+        while (!game.Cloud.IsOffline && rested < 3)
+            rested += RestOnce(game);
+
+        Assert.InRange(rested, 0, 1.02);
     }
 
     private static void RestFor(GameDriver game, double seconds)
