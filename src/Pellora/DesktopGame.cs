@@ -24,6 +24,7 @@ public sealed class DesktopGame : IDisposable
     private TimeSpan _nextFrame;
     private TimeSpan _rested;
     private bool _isNudged = true;
+    private bool _mayHaveEvents = true;
     private bool _isSettling = true;
     private bool _wasSignalled;
 
@@ -58,7 +59,9 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Takes the window's events, runs a frame and shows it. False once the game has quit.</summary>
     public bool RunFrame()
     {
-        _isNudged |= Window.PollEvents() || Application.HasWorkDue;
+        // A rest that ran out found no event waiting, so the frame that ends it need not look for one.
+        _isNudged |= (_mayHaveEvents && Window.PollEvents()) || Application.HasWorkDue;
+        _mayHaveEvents = true;
         var deadline = _time.Elapsed + FrameTime;
         Step();
 
@@ -86,7 +89,7 @@ public sealed class DesktopGame : IDisposable
             Thread.Sleep(_nextFrame - now);
             return;
         }
-        _isNudged = Window.WaitForEvents(rest);
+        _isNudged = _mayHaveEvents = Window.WaitForEvents(rest);
         _rested += _time.Elapsed - now;
         _nextFrame = _time.Elapsed;
     }
