@@ -149,6 +149,29 @@ public sealed class RendererTests : IDisposable
         Assert.Empty(damage);
     }
 
+    // The soft one is painted small and stretched: it must still cover the same box, in the same colours.
+    [Fact]
+    public void A_soft_picture_covers_the_window_as_the_sharp_one_does()
+    {
+        const string Glow = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" viewBox="0 0 40 40">
+              <defs><radialGradient id="glow" cx=".3" cy=".7"><stop stop-color="#FF3366"/><stop offset="1" stop-color="#102040"/></radialGradient></defs>
+              <rect width="40" height="40" fill="url(#glow)"/>
+            </svg>
+            """;
+        var picture = _app.Show(new Image(Sprite.FromSvg(Glow)) { Anchors = Anchors.Fill, Fit = ImageFit.Cover });
+        _app.Frames();
+        Render(repaintAll: true);
+        var sharp = Pixels();
+
+        picture.IsSoft = true;
+        _app.Frames();
+        Render(repaintAll: true);
+
+        var largestDifference = sharp.Zip(Pixels()).Max(channel => Math.Abs(channel.First - channel.Second));
+        Assert.InRange(largestDifference, 0, 24);
+    }
+
     [Fact]
     public void A_node_on_no_canvas_can_be_captured_encoded_and_decoded()
     {
