@@ -173,6 +173,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_pictures_of_a_scene_that_went_are_let_go_once_the_next_is_shown()
+    {
+        const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" viewBox="0 0 10 10"><rect width="10" height="10" fill="#3366FF"/></svg>""";
+        var picture = Sprite.FromSvg(Square);
+        var scenes = _app.Application.Scenes;
+        scenes.Register("loading", () => new Canvas(0) { new Image(picture) { Width = 300, Height = 300 } });
+        scenes.Register("table", () => new Canvas(0) { new Image(picture) { Width = 20, Height = 20 } });
+        scenes.Load("loading");
+        _app.Frames();
+        Render();
+        var loading = App.Renderer.PictureBytes;
+
+        scenes.Load("table");
+        _app.Frames();
+        Render();
+
+        Assert.Equal(4 * 300 * 300, loading);
+        Assert.Equal(4 * 20 * 20, App.Renderer.PictureBytes);
+    }
+
+    [Fact]
     public void A_node_on_no_canvas_can_be_captured_encoded_and_decoded()
     {
         var card = new Column { new Node { Height = 10, Background = Color.FromRgb(0xFF0000) }, new Spacer() };
