@@ -193,6 +193,24 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(4 * 20 * 20, App.Renderer.PictureBytes);
     }
 
+    // Several cores paint a large picture, each its own rows: the bands must meet without a seam, a gap or a shift.
+    [Fact]
+    public void A_large_picture_is_painted_without_seams()
+    {
+        const string Ramp = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="10" height="100" viewBox="0 0 10 100">
+              <defs><linearGradient id="ramp" x1="0" y1="0" x2="0" y2="1"><stop stop-color="#000000"/><stop offset="1" stop-color="#FFFFFF"/></linearGradient></defs>
+              <rect width="10" height="100" fill="url(#ramp)"/>
+            </svg>
+            """;
+
+        using var bitmap = SKBitmap.Decode(Sprite.FromSvg(Ramp).EncodePng(scale: 20));
+
+        var column = Enumerable.Range(0, bitmap.Height).Select(row => (int)bitmap.GetPixel(100, row).Red).ToList();
+        Assert.All(column.Zip(column.Skip(1)), rows => Assert.InRange(rows.Second - rows.First, 0, 2));
+        Assert.Equal((0, 255), (column[0], column[^1]));
+    }
+
     [Fact]
     public void A_node_on_no_canvas_can_be_captured_encoded_and_decoded()
     {

@@ -8,7 +8,7 @@ public sealed class Renderer(Application application) : IDisposable
     private const int ScreensOfRastersKept = 5;
 
     // A box of more pixels than this is worth sharing out among the processor's cores.
-    private const int PixelsPerBand = 120_000;
+    internal const int PixelsPerBand = 120_000;
 
     private readonly Painter _painter = new(new RasterCache());
     private readonly Damage _damage = new();
