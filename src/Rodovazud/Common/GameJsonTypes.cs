@@ -12,6 +12,7 @@ namespace Common.Model;
 [JsonSerializable(typeof(Dictionary<string, string>))]
 [JsonSerializable(typeof(DiscloseRequest.DiscloseData))]
 [JsonSerializable(typeof(DiscloseRequest.DiscloseResponse))]
+[JsonSerializable(typeof(ScoreSubmitter.ScoreData))]
 internal sealed partial class GameJsonTypes : JsonSerializerContext
 {
     private static readonly JsonSerializerOptions SdkOptions = Json.With(new GameJsonTypes());

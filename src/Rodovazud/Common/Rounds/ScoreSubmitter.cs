@@ -10,7 +10,7 @@ public sealed class ScoreSubmitter(ScoreService scoreService) : IRoundResultSubm
     }
 
     // The rules library knows nothing of the SDK, so its own record cannot carry the interface.
-    private sealed record ScoreData(int Score, int Moves, int CardsInFoundation, int DrawOption, float Time) : IScoreData
+    internal sealed record ScoreData(int Score, int Moves, int CardsInFoundation, int DrawOption, float Time) : IScoreData
     {
         public int Tickets { get; set; }
     }
