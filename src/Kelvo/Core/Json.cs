@@ -5,14 +5,15 @@ using System.Text.Json.Serialization.Metadata;
 namespace Zarvo.Kelvo.Core;
 
 /// <summary>JSON as our backends speak it: camel-case names, read in any letter case.</summary>
-/// <remarks>This assembly's types are described ahead of time in <see cref="KelvoJsonTypes"/>. The game's own types are still
-/// found by reflection until the assemblies that hold them describe them too.</remarks>
+/// <remarks>Every type is described ahead of time, here in <see cref="KelvoJsonTypes"/> or by the caller through
+/// <see cref="With"/> or a <see cref="JsonTypeInfo{T}"/>; any other throws <see cref="NotSupportedException"/>, in the tests
+/// just as in the published build.</remarks>
 public static class Json
 {
     public static JsonSerializerOptions Options { get; } = new(JsonSerializerDefaults.Web)
     {
         IncludeFields = true,
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(KelvoJsonTypes.Default, new DefaultJsonTypeInfoResolver()),
+        TypeInfoResolver = KelvoJsonTypes.Default,
         Converters = { new PlainValueConverter() },
     };
 

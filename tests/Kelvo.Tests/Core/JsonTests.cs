@@ -53,4 +53,10 @@ public sealed class JsonTests
         Assert.Equal(-9007199254740993L, values["c"]);
         Assert.Equal(text, Json.Serialize(values));
     }
+
+    [Fact]
+    public void A_type_that_nothing_describes_fails_rather_than_falling_back_to_reflection() =>
+        Assert.Throws<NotSupportedException>(() => Json.Serialize(new Undescribed(1)));
+
+    private sealed record Undescribed(int Value);
 }
