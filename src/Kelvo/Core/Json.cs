@@ -37,7 +37,7 @@ public static class Json
         JsonSerializer.Deserialize(text, type) ?? throw new JsonException($"Expected {typeof(T).Name}, but the JSON is null.");
 
     /// <summary>Writes a value as what it is at run time, such as a request's body.</summary>
-    public static string SerializeAsRuntimeType(object value) => JsonSerializer.Serialize(value, Options.GetTypeInfo(value.GetType()));
+    internal static string SerializeAsRuntimeType(object value) => JsonSerializer.Serialize(value, Options.GetTypeInfo(value.GetType()));
 
     /// <summary>Reads an untyped member as the plain values that database snapshots hold, so the same views can read both.</summary>
     private sealed class PlainValueConverter : JsonConverter<object>
