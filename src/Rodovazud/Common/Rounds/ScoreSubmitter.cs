@@ -6,7 +6,7 @@ public sealed class ScoreSubmitter(ScoreService scoreService) : IRoundResultSubm
     public Task SubmitResult(IGame game, float time)
     {
         var (tickets, score, moves, cardsInFoundation, drawOption, seconds) = game.GenerateScoreData(time);
-        return scoreService.SubmitScore(new ScoreData(score, moves, cardsInFoundation, drawOption, seconds) { Tickets = tickets });
+        return scoreService.SubmitScore(new ScoreData(score, moves, cardsInFoundation, drawOption, seconds) { Tickets = tickets }, GameJsonTypes.Of<ScoreData>());
     }
 
     // The rules library knows nothing of the SDK, so its own record cannot carry the interface.

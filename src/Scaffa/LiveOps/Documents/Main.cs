@@ -58,5 +58,5 @@ public static class Main
         typeof(PopupContents),
     ];
 
-    public static void Init(LiveOpsKitConfig config) => App.Get<ILiveOpsKit>().Start(config, DocumentKinds);
+    public static void Init(LiveOpsKitConfig config) => App.Get<ILiveOpsKit>().Start(config, DocumentKinds, DocumentJsonTypes.Default);
 }
