@@ -13,5 +13,5 @@ internal sealed partial class ScaffaJsonTypes : JsonSerializerContext
     private static readonly JsonSerializerOptions SdkOptions = Json.With(new ScaffaJsonTypes());
 
     /// <summary>How the SDK's JSON reads and writes this type of the plug-ins.</summary>
-    public static JsonTypeInfo<T> Of<T>() => (JsonTypeInfo<T>)SdkOptions.GetTypeInfo(typeof(T));
+    public static JsonTypeInfo<T> Of<T>() => Json.TypeOf<T>(SdkOptions);
 }

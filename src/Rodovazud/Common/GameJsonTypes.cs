@@ -18,5 +18,5 @@ internal sealed partial class GameJsonTypes : JsonSerializerContext
     private static readonly JsonSerializerOptions SdkOptions = Json.With(new GameJsonTypes());
 
     /// <summary>How the SDK's JSON reads and writes this type of the game.</summary>
-    public static JsonTypeInfo<T> Of<T>() => (JsonTypeInfo<T>)SdkOptions.GetTypeInfo(typeof(T));
+    public static JsonTypeInfo<T> Of<T>() => Json.TypeOf<T>(SdkOptions);
 }
