@@ -43,6 +43,20 @@ public sealed class ServerJsonTests
         }
     }
 
+    [Theory]
+    [InlineData("LiveOpsProfile", """{"id":"p1","session":3,"documents":{"ZarvoPlayer":{"playerInfo":{"playerLevel":4}}},"segments":{"regulars":true},"variants":{"colour":{"variant":"blue","finished":false}},"adRevenue":{"interstitial":0.5,"rewarded":1.25},"purchases":{"order1":"gems"}}""")]
+    [InlineData("Account", """{"userId":"u1","createdAt":1700000000000,"lastSignInAt":1700000500000,"providerIds":["google.com"]}""")]
+    [InlineData("DailyGroup", """{"id":"g1","dayId":"2026-12-29","leagueIndex":2,"userId":"u1","upcoming":[{"at":5,"rivalId":"rival_ann","attempt":1,"score":300},{"at":9,"rivalId":"rival_bo","score":120}]}""")]
+    [InlineData("Round", """{"id":"r1","userId":"u1","dealId":"d1","duelId":"x1","isSettled":true}""")]
+    public void Stored_records_read_and_write_back_unchanged(string typeName, string stored)
+    {
+        var type = Assert.Single(ResolverCheck.DescribedTypes(ServerJson.Options), type => NameOf(type) == typeName);
+        var (described, reflected) = ResolverCheck.BothWays(ServerJson.Options, type, stored);
+
+        Assert.Equal(reflected, described);
+        Assert.Equal(stored, described);
+    }
+
     [Fact]
     public void Every_enumeration_that_the_servers_handle_is_written_by_name_in_camel_case()
     {

@@ -12,6 +12,22 @@ public sealed class RealtimeDatabaseTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Fact]
+    public void Every_kind_of_plain_value_that_the_client_writes_is_stored()
+    {
+        var value = new Dictionary<string, object?>
+        {
+            ["int"] = 3, ["long"] = 4L, ["float"] = 1.5f, ["double"] = 2.25, ["decimal"] = 0.5m, ["flag"] = true, ["text"] = "t",
+            ["list"] = new List<object?> { "a", 1L }, ["none"] = null,
+        };
+
+        _app.Await(Account.Child("save").SetValueAsync(value));
+
+        Assert.Equal(
+            """{"decimal":0.5,"double":2.25,"flag":true,"float":1.5,"int":3,"list":["a",1],"long":4,"text":"t"}""",
+            Tree.Get($"users/{_app.UserId}/games/g/account/save")?.ToJsonString());
+    }
+
+    [Fact]
     public void Values_keep_their_kinds_and_what_is_empty_vanishes()
     {
         Tree.Set("a", "a leaf that becomes a parent");
