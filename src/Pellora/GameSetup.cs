@@ -73,7 +73,7 @@ public static class GameSetup
     {
         try
         {
-            Json.Parse<Dictionary<string, string>>(app.Resources.Text(PlatformTexts));
+            Json.Parse(app.Resources.Text(PlatformTexts), PelloraJsonTypes.Default.DictionaryStringString);
             return null;
         }
         catch (JsonException problem)
