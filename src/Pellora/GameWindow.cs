@@ -1,3 +1,4 @@
+using Pellora.Wayland;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -16,6 +17,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private SDL_Surface* _pixels;
     private SKSurface? _surface;
     private SDL_SystemCursor _cursor;
+    private ShmPresenter? _shm;
+    private string _shmProblem = "";
+    private bool _isShmFailing;
     private bool _isMinimised;
     private bool _needsWholePicture;
     private volatile bool _canWake;
@@ -48,6 +52,14 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (_window is null)
             throw new LaunchException("cannot open a window: " + SDL_GetError());
         SDL_SetWindowMinimumSize(_window, Math.Min(width, (int)Screen.ReferenceSize.X), Math.Min(height, (int)Screen.ReferenceSize.Y));
+
+        // SDL's own window surface under Wayland is a GL texture, and a GL driver costs more memory than the whole game.
+        if (SDL_GetCurrentVideoDriver() == "wayland")
+        {
+            var properties = SDL_GetWindowProperties(_window);
+            fixed (byte* display = SDL_PROP_WINDOW_WAYLAND_DISPLAY_POINTER, surface = SDL_PROP_WINDOW_WAYLAND_SURFACE_POINTER)
+                _shm = ShmPresenter.TryOpen(SDL_GetPointerProperty(properties, display, 0), SDL_GetPointerProperty(properties, surface, 0), Wake, out _shmProblem);
+        }
     }
 
     public void OpenUrl(Uri url)
@@ -59,6 +71,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public void Attach(Application application)
     {
         _application = application;
+        if (_shmProblem != "")
+            application.Log.Write(LogType.Info, "The window shows its pictures through SDL, as " + _shmProblem + ".");
         FollowSize();
     }
 
@@ -108,6 +122,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (_isMinimised || _surface is null)
             return false;
         var damage = Application.Renderer.Render(_surface, _needsWholePicture);
+        if (_shm is not null)
+            return Share(damage);
         if (damage.Count == 0)
             return false;
         var target = SDL_GetWindowSurface(_window);
@@ -126,10 +142,30 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public void Dispose()
     {
         _canWake = false;
+        _shm?.Dispose();
         _surface?.Dispose();
         SDL_DestroySurface(_pixels);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    private bool Share(IReadOnlyList<SKRectI> damage)
+    {
+        _needsWholePicture = false;
+        try
+        {
+            var isChanged = _shm!.Show(_pixels->pixels, _pixels->pitch, _pixels->w, _pixels->h, damage);
+            _isShmFailing = false;
+            return isChanged;
+        }
+        catch (IOException problem)
+        {
+            // The frame stays due, and goes out with the next one that can be shared.
+            if (!_isShmFailing)
+                Application.Log.Write(LogType.Warning, "Could not show a picture: " + problem.Message);
+            _isShmFailing = true;
+            return damage.Count > 0;
+        }
     }
 
     private static (int Width, int Height) OpeningSize()
