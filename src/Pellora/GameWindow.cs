@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private ShmPresenter? _shm;
     private string _shmProblem = "";
     private bool _isShmFailing;
+    private (int Width, int Height) _size;
     private bool _isMinimised;
     private bool _needsWholePicture;
     private volatile bool _canWake;
@@ -119,11 +120,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public bool Present()
     {
         FollowInput();
+        if (_shm is not null)
+            return !_isMinimised && Share();
         if (_isMinimised || _surface is null)
             return false;
         var damage = Application.Renderer.Render(_surface, _needsWholePicture);
-        if (_shm is not null)
-            return Share(damage);
         if (damage.Count == 0)
             return false;
         var target = SDL_GetWindowSurface(_window);
@@ -149,22 +150,27 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_Quit();
     }
 
-    private bool Share(IReadOnlyList<SKRectI> damage)
+    // Under Wayland the frame is drawn straight into shared memory, once the compositor has a picture free for it.
+    private bool Share()
     {
-        _needsWholePicture = false;
+        if (_size.Width == 0)
+            return false;
         try
         {
-            var isChanged = _shm!.Show(_pixels->pixels, _pixels->pitch, _pixels->w, _pixels->h, damage);
-            _isShmFailing = false;
-            return isChanged;
+            if (_shm!.Begin(_size.Width, _size.Height) is not { } canvas)
+                return false;
+            var damage = Application.Renderer.Render(canvas, _needsWholePicture);
+            _shm.Commit(damage);
+            (_needsWholePicture, _isShmFailing) = (false, false);
+            return damage.Count > 0;
         }
         catch (IOException problem)
         {
-            // The frame stays due, and goes out with the next one that can be shared.
+            // The frame stays due, and is drawn whole once a picture can be shared again.
             if (!_isShmFailing)
                 Application.Log.Write(LogType.Warning, "Could not show a picture: " + problem.Message);
-            _isShmFailing = true;
-            return damage.Count > 0;
+            (_needsWholePicture, _isShmFailing) = (true, true);
+            return false;
         }
     }
 
@@ -270,13 +276,16 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         int width, height;
         if (!SDL_GetWindowSizeInPixels(_window, &width, &height) || width <= 0 || height <= 0)
             return;
-        _surface?.Dispose();
-        SDL_DestroySurface(_pixels);
-        _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        _surface = _pixels is null
-            ? null
-            : SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), _pixels->pixels, _pixels->pitch);
-        _needsWholePicture = true;
+        (_size, _needsWholePicture) = ((width, height), true);
+        if (_shm is null)
+        {
+            _surface?.Dispose();
+            SDL_DestroySurface(_pixels);
+            _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            _surface = _pixels is null
+                ? null
+                : SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), _pixels->pixels, _pixels->pitch);
+        }
         Application.Screen.Resize(width, height);
     }
 

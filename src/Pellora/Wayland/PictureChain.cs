@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pellora.Wayland;
 
-/// <summary>Chooses the shared picture that shows the next frame, what must be copied into it, and what the compositor is told changed.</summary>
+/// <summary>Chooses the shared picture that the next frame is drawn in, and what it must first take from the picture on screen.</summary>
 public sealed class PictureChain
 {
     // Two pictures take turns; a third covers a compositor that holds on to both for a while.
@@ -12,17 +12,13 @@ public sealed class PictureChain
     private const int MostAreas = 16;
 
     private readonly List<ShmPicture> _pictures = [];
-    private readonly List<SKRectI> _unshown = [];
 
     public IReadOnlyList<ShmPicture> Pictures => _pictures;
 
-    /// <summary>Whether the latest frame holds changes that no committed picture shows yet.</summary>
-    public bool HasUnshown => _unshown.Count > 0;
+    /// <summary>The picture last committed, which the compositor shows.</summary>
+    public ShmPicture? Front { get; private set; }
 
     public bool HasRoom => _pictures.Count < MostPictures;
-
-    /// <summary>Notes what the renderer changed, to be shown with the next picture.</summary>
-    public void Drawn(IReadOnlyList<SKRectI> areas) => Merge(_unshown, areas);
 
     public void Add(ShmPicture picture) => _pictures.Add(picture);
 
@@ -31,6 +27,8 @@ public sealed class PictureChain
     {
         var dropped = _pictures.FindAll(picture => !picture.IsBusy && (picture.Width, picture.Height) != (width, height));
         _pictures.RemoveAll(dropped.Contains);
+        if (Front is { } front && dropped.Contains(front))
+            Front = null;
         return dropped;
     }
 
@@ -38,19 +36,27 @@ public sealed class PictureChain
     public ShmPicture? Free(int width, int height) =>
         _pictures.Find(picture => !picture.IsBusy && (picture.Width, picture.Height) == (width, height));
 
-    /// <summary>Marks a picture as shown: it gets what it lags behind by and the unshown changes, and every other picture falls behind by those changes.</summary>
-    public (List<SKRectI> Copy, List<SKRectI> Changed) Show(ShmPicture picture)
+    /// <summary>
+    /// The areas to copy from the front picture before drawing in this one, which is then as the front one. None when no
+    /// picture of its size is on screen: the window has just opened or changed size, and is drawn whole.
+    /// </summary>
+    public List<SKRectI> CatchUp(ShmPicture picture)
     {
-        var copy = new List<SKRectI>(picture.Stale);
-        Merge(copy, _unshown);
-        var changed = new List<SKRectI>(_unshown);
+        var areas = Front is { } front && front != picture && (front.Width, front.Height) == (picture.Width, picture.Height)
+            ? new List<SKRectI>(picture.Stale)
+            : [];
+        picture.Stale.Clear();
+        return areas;
+    }
+
+    /// <summary>Marks a picture as committed with what was drawn in it, which every other picture now lacks.</summary>
+    public void Shown(ShmPicture picture, IReadOnlyList<SKRectI> drawn)
+    {
         foreach (var other in _pictures)
             if (other != picture)
-                Merge(other.Stale, _unshown);
-        picture.Stale.Clear();
+                Merge(other.Stale, drawn);
         picture.IsBusy = true;
-        _unshown.Clear();
-        return (copy, changed);
+        Front = picture;
     }
 
     private static void Merge(List<SKRectI> into, IReadOnlyList<SKRectI> areas)

@@ -7,7 +7,8 @@ namespace Pellora.Wayland;
 
 /// <summary>
 /// Shows the window's pixels through Wayland shared memory, on the surface that SDL made: SDL would otherwise load a whole
-/// GL driver to present them. It commits at most one picture per frame callback, and tells the compositor only what changed.
+/// GL driver to present them. Frames are drawn straight into the pictures, at most one per frame callback, and the compositor
+/// is told only what changed.
 /// </summary>
 internal sealed unsafe class ShmPresenter : IDisposable
 {
@@ -26,8 +27,11 @@ internal sealed unsafe class ShmPresenter : IDisposable
 
     // The buffer's release handler, then the frame callback's done handler.
     private readonly nint* _listeners;
+    private readonly Dictionary<ShmPicture, SKSurface> _canvases = [];
     private GCHandle _self;
     private nint _frame;
+    private ShmPicture? _drawn;
+    private bool _isWaiting;
 
     private ShmPresenter(nint display, nint surface, nint shm, nint library, Action wake)
     {
@@ -65,26 +69,35 @@ internal sealed unsafe class ShmPresenter : IDisposable
         return null;
     }
 
-    /// <summary>Shows what changed, in a free picture, unless the compositor has not yet taken the last one; says whether anything changed.</summary>
-    public bool Show(nint pixels, int pitch, int width, int height, IReadOnlyList<SKRectI> damage)
+    /// <summary>
+    /// A picture to draw the next frame in, holding what is on screen; null while the compositor has not taken the last one,
+    /// and then the window is woken once it has.
+    /// </summary>
+    public SKSurface? Begin(int width, int height)
     {
-        _chain.Drawn(damage);
-        if (!_chain.HasUnshown || _frame != 0)
-            return damage.Count > 0;
         _chain.DropOtherSizes(width, height).ForEach(Free);
-        var picture = _chain.Free(width, height);
-        if (picture is null)
-        {
-            if (!_chain.HasRoom)
-                return damage.Count > 0;
+        var picture = _frame == 0 ? _chain.Free(width, height) : null;
+        if (picture is null && _frame == 0 && _chain.HasRoom)
             _chain.Add(picture = Allocate(width, height));
-        }
+        _isWaiting = picture is null;
+        if (picture is null)
+            return null;
+        foreach (var area in _chain.CatchUp(picture))
+            Copy(_chain.Front!, picture, area);
+        _drawn = picture;
+        return _canvases[picture];
+    }
 
-        var (copy, changed) = _chain.Show(picture);
-        foreach (var area in copy)
-            Copy(pixels, pitch, picture, area);
+    /// <summary>Commits the picture that <see cref="Begin"/> gave, telling the compositor what was drawn in it; nothing when nothing was.</summary>
+    public void Commit(IReadOnlyList<SKRectI> drawn)
+    {
+        var picture = _drawn ?? throw new InvalidOperationException("No picture was begun.");
+        _drawn = null;
+        if (drawn.Count == 0)
+            return;
+        _chain.Shown(picture, drawn);
         Send(_surface, SurfaceAttach, picture.Buffer, 0, 0);
-        foreach (var area in changed)
+        foreach (var area in drawn)
         {
             if (VersionOf(_surface) >= DamageBufferVersion)
                 Send(_surface, SurfaceDamageBuffer, area.Left, area.Top, area.Width, area.Height);
@@ -95,7 +108,6 @@ internal sealed unsafe class ShmPresenter : IDisposable
         AddListener(_frame, _listeners + 1, GCHandle.ToIntPtr(_self));
         Send(_surface, SurfaceCommit);
         Flush(_display);
-        return true;
     }
 
     public void Dispose()
@@ -151,7 +163,9 @@ internal sealed unsafe class ShmPresenter : IDisposable
             Create(pool, ShmPoolDestroy, 0, VersionOf(pool), [], DestroyFlag);
             SetQueue(buffer, 0);
             AddListener(buffer, _listeners, GCHandle.ToIntPtr(_self));
-            return new ShmPicture(width, height, pixels, buffer);
+            var picture = new ShmPicture(width, height, pixels, buffer);
+            _canvases[picture] = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, picture.Stride);
+            return picture;
         }
         finally
         {
@@ -159,39 +173,47 @@ internal sealed unsafe class ShmPresenter : IDisposable
         }
     }
 
-    private static void Free(ShmPicture picture)
+    private void Free(ShmPicture picture)
     {
+        if (_canvases.Remove(picture, out var canvas))
+            canvas.Dispose();
         Create(picture.Buffer, BufferDestroy, 0, VersionOf(picture.Buffer), [], DestroyFlag);
         Unmap(picture.Pixels, (nuint)(picture.Stride * picture.Height));
     }
 
-    private static void Copy(nint pixels, int pitch, ShmPicture picture, SKRectI area)
+    // The compositor may be reading the front picture meanwhile, which is no harm: neither writes to it.
+    private static void Copy(ShmPicture front, ShmPicture picture, SKRectI area)
     {
         area.Intersect(SKRectI.Create(picture.Width, picture.Height));
         var bytes = area.Width * ShmPicture.BytesPerPixel;
         for (var row = area.Top; row < area.Bottom; row++)
         {
-            var from = (byte*)pixels + (long)row * pitch + area.Left * ShmPicture.BytesPerPixel;
+            var from = (byte*)front.Pixels + (long)row * front.Stride + area.Left * ShmPicture.BytesPerPixel;
             var to = (byte*)picture.Pixels + (long)row * picture.Stride + area.Left * ShmPicture.BytesPerPixel;
             Buffer.MemoryCopy(from, to, bytes, bytes);
         }
     }
 
-    // A picture came back, or the compositor is ready for the next one: a held frame may go out now.
+    // A picture came back, or the compositor is ready for the next one: a frame that waited may be drawn now.
     private void Released(nint buffer)
     {
         if (_chain.Pictures.FirstOrDefault(picture => picture.Buffer == buffer) is { } picture)
             picture.IsBusy = false;
-        if (_chain.HasUnshown)
-            _wake();
+        WakeIfWaiting();
     }
 
     private void FrameDone()
     {
         WaylandNative.Destroy(_frame);
         _frame = 0;
-        if (_chain.HasUnshown)
+        WakeIfWaiting();
+    }
+
+    private void WakeIfWaiting()
+    {
+        if (_isWaiting)
             _wake();
+        _isWaiting = false;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

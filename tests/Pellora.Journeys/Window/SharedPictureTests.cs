@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Pellora.Journeys;
 
-/// <summary>How the window's pictures in shared memory take turns, and what each one is given and tells the compositor.</summary>
+/// <summary>How the window's pictures in shared memory take turns, and what each must take from the one on screen first.</summary>
 public sealed class SharedPictureTests
 {
     private static readonly SKRectI Whole = SKRectI.Create(100, 100);
@@ -24,63 +24,55 @@ public sealed class SharedPictureTests
     }
 
     [Fact]
-    public void Pictures_taking_turns_are_each_given_what_they_missed_and_report_only_the_latest_change()
+    public void Pictures_taking_turns_first_take_what_the_other_one_showed()
     {
         var chain = new PictureChain();
         var (first, second) = (new ShmPicture(100, 100), new ShmPicture(100, 100));
         chain.Add(first);
         chain.Add(second);
 
-        chain.Drawn([Card]);
-        AssertShown(chain, first, copied: [Whole], changed: [Card]);
-
-        chain.Drawn([Timer]);
+        Assert.Empty(chain.CatchUp(first));
+        chain.Shown(first, [Card]);
         Assert.Same(second, chain.Free(100, 100));
-        AssertShown(chain, second, copied: [Whole], changed: [Timer]);
+        Assert.Equal([Whole], chain.CatchUp(second));
+        chain.Shown(second, [Timer]);
         Assert.Null(chain.Free(100, 100));
 
         first.IsBusy = false;
-        chain.Drawn([Button]);
         Assert.Same(first, chain.Free(100, 100));
-        AssertShown(chain, first, copied: [Timer, Button], changed: [Button]);
-        Assert.False(chain.HasUnshown);
+        Assert.Equal([Timer], chain.CatchUp(first));
+        Assert.Empty(chain.CatchUp(first));
+
+        // Drawn in but committed with nothing changed, it stays free and up to date.
+        Assert.Same(first, chain.Free(100, 100));
+        chain.Shown(first, [Button, SKRectI.Create(2, 82, 4, 4), SKRectI.Empty]);
+        Assert.Same(first, chain.Front);
+        Assert.Equal([Button], second.Stale);
     }
 
     [Fact]
-    public void Frames_held_back_while_the_compositor_is_busy_go_out_together()
+    public void Many_small_changes_are_caught_up_as_the_box_around_them()
     {
         var chain = new PictureChain();
-        var picture = new ShmPicture(100, 100);
-        chain.Add(picture);
-        chain.Show(picture);
-        picture.IsBusy = false;
+        var (shown, behind) = (new ShmPicture(100, 100), new ShmPicture(100, 100));
+        chain.Add(shown);
+        chain.Add(behind);
+        chain.CatchUp(behind);
+        chain.Shown(behind, [Whole]);
+        chain.CatchUp(shown);
+        chain.Shown(shown, [.. Enumerable.Range(0, 20).Select(step => SKRectI.Create(step * 3, step * 2, 2, 2))]);
 
-        chain.Drawn([Card]);
-        chain.Drawn([Timer, SKRectI.Create(12, 12, 4, 4), SKRectI.Empty]);
-        Assert.True(chain.HasUnshown);
-        AssertShown(chain, picture, copied: [Card, Timer], changed: [Card, Timer]);
+        Assert.Equal([SKRectI.Create(0, 0, 59, 40)], chain.CatchUp(behind));
     }
 
     [Fact]
-    public void Many_small_changes_are_reported_as_the_box_around_them()
-    {
-        var chain = new PictureChain();
-        var picture = new ShmPicture(100, 100);
-        chain.Add(picture);
-        chain.Drawn([.. Enumerable.Range(0, 20).Select(step => SKRectI.Create(step * 3, step * 2, 2, 2))]);
-
-        Assert.Equal([SKRectI.Create(0, 0, 59, 40)], chain.Show(picture).Changed);
-    }
-
-    [Fact]
-    public void A_resized_window_frees_the_old_pictures_once_the_compositor_has_let_go()
+    public void A_resized_window_frees_the_old_pictures_once_the_compositor_has_let_go_and_draws_the_new_ones_whole()
     {
         var chain = new PictureChain();
         var (shown, spare) = (new ShmPicture(100, 100), new ShmPicture(100, 100));
         chain.Add(shown);
         chain.Add(spare);
-        chain.Drawn([Card]);
-        chain.Show(shown);
+        chain.Shown(shown, [Whole]);
 
         Assert.Equal([spare], chain.DropOtherSizes(150, 150));
         Assert.Null(chain.Free(150, 150));
@@ -88,13 +80,9 @@ public sealed class SharedPictureTests
 
         shown.IsBusy = false;
         Assert.Equal([shown], chain.DropOtherSizes(150, 150));
-        Assert.Empty(chain.Pictures);
-    }
-
-    private static void AssertShown(PictureChain chain, ShmPicture picture, SKRectI[] copied, SKRectI[] changed)
-    {
-        var shown = chain.Show(picture);
-        Assert.Equal(copied, shown.Copy);
-        Assert.Equal(changed, shown.Changed);
+        Assert.Null(chain.Front);
+        var larger = new ShmPicture(150, 150);
+        chain.Add(larger);
+        Assert.Empty(chain.CatchUp(larger));
     }
 }
