@@ -64,7 +64,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
-            problem = "the Wayland client library lacks a call: " + missing.Message;
+            problem = "the Wayland client library cannot be used: " + missing.Message;
         }
         return null;
     }
@@ -156,6 +156,12 @@ internal sealed unsafe class ShmPresenter : IDisposable
             var pixels = Truncate(file, size) == 0 ? Map(0, (nuint)size, ReadAndWrite, Shared, file, 0) : -1;
             if (pixels == -1)
                 throw new IOException("cannot map shared memory: " + Marshal.GetLastPInvokeErrorMessage());
+            var canvas = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, width * ShmPicture.BytesPerPixel);
+            if (canvas is null)
+            {
+                Unmap(pixels, (nuint)size);
+                throw new IOException($"cannot draw a picture of {width} x {height} pixels");
+            }
 
             // The pool is only a way to the buffer: the memory stays until the buffer goes.
             var pool = Create(_shm, ShmCreatePool, _poolInterface, VersionOf(_shm), [0, file, size]);
@@ -164,7 +170,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
             SetQueue(buffer, 0);
             AddListener(buffer, _listeners, GCHandle.ToIntPtr(_self));
             var picture = new ShmPicture(width, height, pixels, buffer);
-            _canvases[picture] = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, picture.Stride);
+            _canvases[picture] = canvas;
             return picture;
         }
         finally
