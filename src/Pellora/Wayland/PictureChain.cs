@@ -23,27 +23,41 @@ public sealed class PictureChain
     public void Add(ShmPicture picture) => _pictures.Add(picture);
 
     /// <summary>Takes out the pictures that are free but of another size than the window's, for the caller to free.</summary>
-    public List<ShmPicture> DropOtherSizes(int width, int height)
+    public IReadOnlyList<ShmPicture> DropOtherSizes(int width, int height)
     {
-        var dropped = _pictures.FindAll(picture => !picture.IsBusy && (picture.Width, picture.Height) != (width, height));
-        _pictures.RemoveAll(dropped.Contains);
-        if (Front is { } front && dropped.Contains(front))
-            Front = null;
-        return dropped;
+        // Called every frame, it allocates only once there is something to drop.
+        List<ShmPicture>? dropped = null;
+        for (var index = _pictures.Count - 1; index >= 0; index--)
+        {
+            var picture = _pictures[index];
+            if (picture.IsBusy || (picture.Width, picture.Height) == (width, height))
+                continue;
+            (dropped ??= []).Add(picture);
+            _pictures.RemoveAt(index);
+            if (picture == Front)
+                Front = null;
+        }
+        return dropped ?? (IReadOnlyList<ShmPicture>)[];
     }
 
     /// <summary>A free picture of the window's size, or null.</summary>
-    public ShmPicture? Free(int width, int height) =>
-        _pictures.Find(picture => !picture.IsBusy && (picture.Width, picture.Height) == (width, height));
+    public ShmPicture? Free(int width, int height)
+    {
+        foreach (var picture in _pictures)
+            if (!picture.IsBusy && (picture.Width, picture.Height) == (width, height))
+                return picture;
+        return null;
+    }
 
     /// <summary>
     /// The areas to copy from the front picture before drawing in this one, which is then as the front one. None when no
     /// picture of its size is on screen: the window has just opened or changed size, and is drawn whole.
     /// </summary>
-    public List<SKRectI> CatchUp(ShmPicture picture)
+    public IReadOnlyList<SKRectI> CatchUp(ShmPicture picture)
     {
-        var areas = Front is { } front && front != picture && (front.Width, front.Height) == (picture.Width, picture.Height)
-            ? new List<SKRectI>(picture.Stale)
+        IReadOnlyList<SKRectI> areas = picture.Stale.Count > 0 && Front is { } front && front != picture
+            && (front.Width, front.Height) == (picture.Width, picture.Height)
+            ? [.. picture.Stale]
             : [];
         picture.Stale.Clear();
         return areas;

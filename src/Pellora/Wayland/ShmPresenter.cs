@@ -75,15 +75,18 @@ internal sealed unsafe class ShmPresenter : IDisposable
     /// </summary>
     public SKSurface? Begin(int width, int height)
     {
-        _chain.DropOtherSizes(width, height).ForEach(Free);
+        var dropped = _chain.DropOtherSizes(width, height);
+        for (var index = 0; index < dropped.Count; index++)
+            Free(dropped[index]);
         var picture = _frame == 0 ? _chain.Free(width, height) : null;
         if (picture is null && _frame == 0 && _chain.HasRoom)
             _chain.Add(picture = Allocate(width, height));
         _isWaiting = picture is null;
         if (picture is null)
             return null;
-        foreach (var area in _chain.CatchUp(picture))
-            Copy(_chain.Front!, picture, area);
+        var behind = _chain.CatchUp(picture);
+        for (var index = 0; index < behind.Count; index++)
+            Copy(_chain.Front!, picture, behind[index]);
         _drawn = picture;
         return _canvases[picture];
     }
@@ -203,8 +206,8 @@ internal sealed unsafe class ShmPresenter : IDisposable
     // A picture came back, or the compositor is ready for the next one: a frame that waited may be drawn now.
     private void Released(nint buffer)
     {
-        if (_chain.Pictures.FirstOrDefault(picture => picture.Buffer == buffer) is { } picture)
-            picture.IsBusy = false;
+        for (var index = 0; index < _chain.Pictures.Count; index++)
+            _chain.Pictures[index].IsBusy &= _chain.Pictures[index].Buffer != buffer;
         WakeIfWaiting();
     }
 
