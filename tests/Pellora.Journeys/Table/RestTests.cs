@@ -69,7 +69,7 @@ public sealed class RestTests
     {
         using var game = GameDriver.LaunchWith(Deals.WonByTaps);
         RestFor(game, seconds: 2);
-        File.WriteAllText(game.DataFolder.Combine(SettingsFile.Name), ServerJson.Serialize(new { offline = true }));
+        File.WriteAllText(game.DataFolder.Combine(SettingsFile.Name), """{ "offline": true }""");
 
         var rested = 0.0;
         while (!game.Cloud.IsOffline && rested < 3)
