@@ -26,10 +26,11 @@ internal static partial class Comparison
           table on screen   From starting the process until the screen first shows the table. The screen's memory is read
                             as fast as it changes (about a thousand times a second, which costs the programs nothing) for
                             8 s; the last picture is the settled table, and the window is where that picture is not black.
-                            The table counts as shown in the first picture in which 70% of the window is within 24 levels
+                            The table counts as shown in the first picture in which 60% of the window is within 24 levels
                             of each colour of the settled one: a blank window, a toolkit's empty frame or a loading screen
                             differs from it over most of the window, and a deal in progress only where cards are moving.
-                            The pictures before and at that moment, and the settled one, are written to artifacts/bench-pictures.
+                            The pictures before and at that moment and the settled one are written to artifacts/bench-pictures,
+                            with the likeness of every picture.
           window shown      Until the window first shows anything on the black screen.
           returning player  A home (and the game's data folder, holding a day of play, with the day's bonus and free
                             spin taken, as after the day's first launch) that one untimed launch, closed by SIGTERM,
@@ -41,7 +42,8 @@ internal static partial class Comparison
           frame time        The 99th percentile of the time that the game takes for a frame while dealing (from its first
                             frame at the table), dragging a card in circles, winning (the cards flying and the popup) and
                             spinning the robot slot machine, with every first-time frame included. Frames can only be
-                            timed inside the game, so the benchmark plays these in a fresh process of its own; it is built
+                            timed inside the game, so the benchmark plays these in a fresh process of its own, for a
+                            returning player (with what an untimed visit noted for start-up to compile); it is built
                             the same way as the game when it is published the same way, and the benchmark says whether it
                             is. The other two cannot be timed this way and show a dash.
         """;
@@ -127,6 +129,7 @@ internal static partial class Comparison
         using var screen = VirtualScreen.Start(width, height, wayland);
         var figures = programs.ToDictionary(program => program, _ => new Figures());
         var homes = programs.ToDictionary(program => program, _ => new TempFolder());
+        using var noted = new TempFolder();
         try
         {
             foreach (var program in programs)
@@ -135,6 +138,7 @@ internal static partial class Comparison
                     Players.Copy(player.Path, Path.Combine(homes[program].Path, "pellora"));
                 Launch(program, homes[program], screen, bus, scale, warmUp: true);
             }
+            MeasureFrames(null, spinner, noted, screen, bus, scale);
 
             // Launches take turns, so that whatever else the machine does falls on each alike.
             for (var launch = 1; launch <= Launches; launch++)
@@ -154,7 +158,7 @@ internal static partial class Comparison
                     if (launch == 1)
                         fresh.Save(PicturesFolder, $"{Label(screen, scale)}-{program.Name}-new");
                 }
-                MeasureFrames(figures[programs[0]], spinner, screen, bus, scale);
+                MeasureFrames(figures[programs[0]], spinner, noted, screen, bus, scale);
             }
         }
         finally
@@ -213,10 +217,14 @@ internal static partial class Comparison
         }
     }
 
-    private static void MeasureFrames(Figures figures, TempFolder player, VirtualScreen screen, SessionBus bus, float scale)
+    // A returning player's game compiles what the last launch noted, so each timed visit gets the note of an untimed one.
+    private static void MeasureFrames(Figures? figures, TempFolder player, TempFolder noted, VirtualScreen screen, SessionBus bus, float scale)
     {
+        const string Note = "start-up.profile";
         using var folder = new TempFolder();
         Players.Copy(player.Path, folder.Path);
+        if (File.Exists(noted.Combine(Note)))
+            File.Copy(noted.Combine(Note), folder.Combine(Note), overwrite: true);
         using var visit = StartSelf([Visit.Option, Visit.Frames, folder.Path, $"{scale}", $"{Stopwatch.GetTimestamp()}"], captured: true, start =>
         {
             screen.Show(start);
@@ -226,6 +234,12 @@ internal static partial class Comparison
         Children.End(visit);
         if (visit.ExitCode != 0)
             throw new LaunchException("the game's frames could not be timed");
+        if (figures is null)
+        {
+            if (File.Exists(folder.Combine(Note)))
+                File.Copy(folder.Combine(Note), noted.Combine(Note), overwrite: true);
+            return;
+        }
         foreach (var line in answer.Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
             var (activity, milliseconds) = (line[..line.LastIndexOf(' ')], double.Parse(line[(line.LastIndexOf(' ') + 1)..]));

@@ -11,20 +11,18 @@ namespace Pellora.Bench;
 /// </summary>
 internal sealed class Film
 {
-    /// <summary>Every fourth pixel of every fourth line is kept, which shows a card's corner even at scale 1.</summary>
-    public const int Step = 4;
-
     // The share of the window that must look as it does once settled, and how far a colour channel may stray for that.
-    public const double TableLikeness = 0.7;
+    public const double TableLikeness = 0.6;
     private const int Tolerance = 24;
 
     private readonly List<(double Seconds, uint[] Pixels)> _shots = [];
+    private readonly List<double> _likeness = [];
     private readonly int _columns;
     private (int Left, int Top, int Right, int Bottom) _window;
 
     private readonly uint[] _empty;
 
-    private Film(VirtualScreen screen) => (_columns, _empty) = (screen.Width / Step, screen.Empty);
+    private Film(VirtualScreen screen) => (_columns, _empty) = (screen.Width / screen.Step, screen.Empty);
 
     /// <summary>The seconds until the window first showed anything on the empty screen.</summary>
     public double? Shown { get; private set; }
@@ -39,7 +37,7 @@ internal sealed class Film
         uint[]? last = null;
         while (Stopwatch.GetElapsedTime(started).TotalSeconds < seconds && !program.HasExited)
         {
-            var picture = screen.Grab(Step);
+            var picture = screen.Grab();
             // Stamped once read whole, so that a picture is never dated before it could have been seen.
             var seen = Stopwatch.GetElapsedTime(started).TotalSeconds;
             if (last is null || !picture.AsSpan().SequenceEqual(last))
@@ -62,6 +60,8 @@ internal sealed class Film
         if (table >= 0)
             Write(_shots[table], "table");
         Write(_shots[^1], "settled");
+        File.WriteAllLines(Path.Combine(folder, $"{name}-likeness.txt"),
+            _shots.Zip(_likeness, (shot, likeness) => $"{shot.Seconds:F3} s  {100 * likeness:F0}% like the settled table"));
 
         void Write((double Seconds, uint[] Pixels) shot, string what)
         {
@@ -110,11 +110,9 @@ internal sealed class Film
             }
             if (painted > 0)
                 Shown ??= seconds;
+            _likeness.Add((double)alike / all);
             if (alike >= TableLikeness * all)
-            {
-                Table = seconds;
-                return;
-            }
+                Table ??= seconds;
         }
     }
 

@@ -83,13 +83,17 @@ internal sealed class VirtualScreen : IDisposable
     public void WaitUntilEmpty()
     {
         var started = Stopwatch.GetTimestamp();
-        while (!Grab(Film.Step).AsSpan().SequenceEqual(Empty) && Stopwatch.GetElapsedTime(started).TotalSeconds < 5)
+        while (!Grab().AsSpan().SequenceEqual(Empty) && Stopwatch.GetElapsedTime(started).TotalSeconds < 5)
             Thread.Sleep(10);
     }
 
-    /// <summary>Every <paramref name="step"/>th pixel of every <paramref name="step"/>th line, as 0xRRGGBB.</summary>
-    public unsafe uint[] Grab(int step)
+    /// <summary>How far apart the pixels that <see cref="Grab"/> keeps are: close enough to show a card's corner at any scale.</summary>
+    public int Step => Width >= 2560 ? 8 : 4;
+
+    /// <summary>Every <see cref="Step"/>th pixel of every <see cref="Step"/>th line, as 0xRRGGBB.</summary>
+    public unsafe uint[] Grab()
     {
+        var step = Step;
         var pixels = _pixels ?? throw new InvalidOperationException("The screen has not started.");
         var (columns, rows) = (Width / step, Height / step);
         var picture = new uint[columns * rows];
@@ -127,11 +131,11 @@ internal sealed class VirtualScreen : IDisposable
     // The picture once it has not changed for half a second.
     private uint[] Settle()
     {
-        var (picture, since) = (Grab(Film.Step), Stopwatch.GetTimestamp());
+        var (picture, since) = (Grab(), Stopwatch.GetTimestamp());
         while (Stopwatch.GetElapsedTime(since).TotalSeconds < 0.5)
         {
             Thread.Sleep(20);
-            var next = Grab(Film.Step);
+            var next = Grab();
             if (!next.AsSpan().SequenceEqual(picture))
                 (picture, since) = (next, Stopwatch.GetTimestamp());
         }
@@ -150,7 +154,13 @@ internal sealed class VirtualScreen : IDisposable
         };
         var server = Launch(start);
         _ = server.StandardError.ReadToEndAsync();
-        WaitFor("the virtual screen", server, () => File.Exists($"/tmp/.X11-unix/X{_display[1..]}") && File.Exists(_folder.Combine("Xvfb_screen0")));
+        // The screen's file is made before it is given its size, and reading past its end would crash.
+        var memory = new FileInfo(_folder.Combine("Xvfb_screen0"));
+        WaitFor("the virtual screen", server, () =>
+        {
+            memory.Refresh();
+            return File.Exists($"/tmp/.X11-unix/X{_display[1..]}") && memory.Exists && memory.Length >= (long)Width * Height * 4;
+        });
 
         // The screen's memory is a picture file: a header of big-endian numbers, a colour table, then the lines of pixels.
         _memory = MemoryMappedFile.CreateFromFile(File.Open(_folder.Combine("Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite),
