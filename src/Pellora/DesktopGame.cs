@@ -32,20 +32,22 @@ public sealed class DesktopGame : IDisposable
         _dataFolder = new DataFolder(options.DataFolder);
         WarmUp.CompileAhead(options.DataFolder);
 
-        // Opening a window is mostly waiting, so the game is put together meanwhile. From its first frame on it has one thread.
-        var assembly = Task.Run(() => Assemble(options));
+        // Opening a window is mostly waiting, so the game is put together meanwhile, and starts loading there. Its frames never
+        // overlap: once the window is open they all run on this thread.
+        using var isOpen = new ManualResetEventSlim();
+        var assembly = Task.Run(() => RunUntilOpen(Assemble(options), isOpen));
         try
         {
             Window.Open("Pellora (local play)");
         }
         finally
         {
+            isOpen.Set();
             Application = Outcome(assembly);
         }
         Application.MakeCurrent();
         Window.Attach(Application);
         _signals = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit), PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit)];
-        _lastFrame = _time.Elapsed;
     }
 
     public Application Application { get; }
@@ -145,6 +147,28 @@ public sealed class DesktopGame : IDisposable
         }
         if (options.OpenUrl is { } url)
             application.ActivateDeepLink(url);
+        return application;
+    }
+
+    // Nothing is shown yet, so a frame follows at once while work is due, and otherwise after a short rest. The game's own
+    // scenes, and whatever moves on the screen, wait for the window, so that nobody misses the deal.
+    private Application RunUntilOpen(Application application, ManualResetEventSlim isOpen)
+    {
+        var isLoading = true;
+        void Follow(string scene) => isLoading &= GameSetup.IsLoadingScene(scene);
+        application.Scenes.Loaded += Follow;
+        _lastFrame = _time.Elapsed;
+        while (!isOpen.IsSet)
+        {
+            var now = _time.Elapsed;
+            application.Frame(now - _lastFrame);
+            _lastFrame = now;
+            if (!isLoading || (!application.HasWorkDue && application.NextFrameDue <= application.Clock.UnscaledTime))
+                break;
+            if (!application.HasWorkDue)
+                isOpen.Wait(WakeMargin);
+        }
+        application.Scenes.Loaded -= Follow;
         return application;
     }
 

@@ -42,6 +42,9 @@ public static class GameSetup
         return null;
     }
 
+    /// <summary>Whether a scene only brings the game up: one that shows nothing to miss before the window is open.</summary>
+    public static bool IsLoadingScene(string name) => name is BootstrapScene or BootstrapScreen.LoadingSceneName;
+
     /// <summary>Starts the local services and registers them under the platform's interfaces.</summary>
     public static void StartLocalServices(Application app)
     {
@@ -70,7 +73,7 @@ public static class GameSetup
     {
         try
         {
-            Json.Parse<Dictionary<string, string>>(app.Resources.Text(PlatformTexts));
+            Json.Parse(app.Resources.Text(PlatformTexts), PelloraJsonTypes.Default.DictionaryStringString);
             return null;
         }
         catch (JsonException problem)

@@ -1,3 +1,4 @@
+using Pellora.Wayland;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -16,6 +17,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private SDL_Surface* _pixels;
     private SKSurface? _surface;
     private SDL_SystemCursor _cursor;
+    private ShmPresenter? _shm;
+    private string _shmProblem = "";
+    private bool _isShmFailing;
+    private (int Width, int Height) _size;
     private bool _isMinimised;
     private bool _needsWholePicture;
     private volatile bool _canWake;
@@ -48,6 +53,14 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (_window is null)
             throw new LaunchException("cannot open a window: " + SDL_GetError());
         SDL_SetWindowMinimumSize(_window, Math.Min(width, (int)Screen.ReferenceSize.X), Math.Min(height, (int)Screen.ReferenceSize.Y));
+
+        // SDL's own window surface under Wayland is a GL texture, and a GL driver costs more memory than the whole game.
+        if (SDL_GetCurrentVideoDriver() == "wayland")
+        {
+            var properties = SDL_GetWindowProperties(_window);
+            fixed (byte* display = SDL_PROP_WINDOW_WAYLAND_DISPLAY_POINTER, surface = SDL_PROP_WINDOW_WAYLAND_SURFACE_POINTER)
+                _shm = ShmPresenter.TryOpen(SDL_GetPointerProperty(properties, display, 0), SDL_GetPointerProperty(properties, surface, 0), Wake, out _shmProblem);
+        }
     }
 
     public void OpenUrl(Uri url)
@@ -59,6 +72,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public void Attach(Application application)
     {
         _application = application;
+        if (_shmProblem != "")
+            application.Log.Write(LogType.Info, "The window shows its pictures through SDL, as " + _shmProblem + ".");
         FollowSize();
     }
 
@@ -105,6 +120,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public bool Present()
     {
         FollowInput();
+        if (_shm is not null)
+            return !_isMinimised && Share();
         if (_isMinimised || _surface is null)
             return false;
         var damage = Application.Renderer.Render(_surface, _needsWholePicture);
@@ -126,10 +143,35 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public void Dispose()
     {
         _canWake = false;
+        _shm?.Dispose();
         _surface?.Dispose();
         SDL_DestroySurface(_pixels);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    // Under Wayland the frame is drawn straight into shared memory, once the compositor has a picture free for it.
+    private bool Share()
+    {
+        if (_size.Width == 0)
+            return false;
+        try
+        {
+            if (_shm!.Begin(_size.Width, _size.Height) is not { } canvas)
+                return false;
+            var damage = Application.Renderer.Render(canvas, _needsWholePicture);
+            _shm.Commit(damage);
+            (_needsWholePicture, _isShmFailing) = (false, false);
+            return damage.Count > 0;
+        }
+        catch (IOException problem)
+        {
+            // The frame stays due, and is drawn whole once a picture can be shared again.
+            if (!_isShmFailing)
+                Application.Log.Write(LogType.Warning, "Could not show a picture: " + problem.Message);
+            (_needsWholePicture, _isShmFailing) = (true, true);
+            return false;
+        }
     }
 
     private static (int Width, int Height) OpeningSize()
@@ -234,13 +276,16 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         int width, height;
         if (!SDL_GetWindowSizeInPixels(_window, &width, &height) || width <= 0 || height <= 0)
             return;
-        _surface?.Dispose();
-        SDL_DestroySurface(_pixels);
-        _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        _surface = _pixels is null
-            ? null
-            : SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), _pixels->pixels, _pixels->pitch);
-        _needsWholePicture = true;
+        (_size, _needsWholePicture) = ((width, height), true);
+        if (_shm is null)
+        {
+            _surface?.Dispose();
+            SDL_DestroySurface(_pixels);
+            _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            _surface = _pixels is null
+                ? null
+                : SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), _pixels->pixels, _pixels->pitch);
+        }
         Application.Screen.Resize(width, height);
     }
 

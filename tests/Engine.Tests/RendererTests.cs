@@ -149,6 +149,68 @@ public sealed class RendererTests : IDisposable
         Assert.Empty(damage);
     }
 
+    // The soft one is painted small and stretched: it must still cover the same box, in the same colours.
+    [Fact]
+    public void A_soft_picture_covers_the_window_as_the_sharp_one_does()
+    {
+        const string Glow = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" viewBox="0 0 40 40">
+              <defs><radialGradient id="glow" cx=".3" cy=".7"><stop stop-color="#FF3366"/><stop offset="1" stop-color="#102040"/></radialGradient></defs>
+              <rect width="40" height="40" fill="url(#glow)"/>
+            </svg>
+            """;
+        var picture = _app.Show(new Image(Sprite.FromSvg(Glow)) { Anchors = Anchors.Fill, Fit = ImageFit.Cover });
+        _app.Frames();
+        Render(repaintAll: true);
+        var sharp = Pixels();
+
+        picture.IsSoft = true;
+        _app.Frames();
+        Render(repaintAll: true);
+
+        var largestDifference = sharp.Zip(Pixels()).Max(channel => Math.Abs(channel.First - channel.Second));
+        Assert.InRange(largestDifference, 0, 24);
+    }
+
+    [Fact]
+    public void The_pictures_of_a_scene_that_went_are_let_go_once_the_next_is_shown()
+    {
+        const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" viewBox="0 0 10 10"><rect width="10" height="10" fill="#3366FF"/></svg>""";
+        var picture = Sprite.FromSvg(Square);
+        var scenes = _app.Application.Scenes;
+        scenes.Register("loading", () => new Canvas(0) { new Image(picture) { Width = 300, Height = 300 } });
+        scenes.Register("table", () => new Canvas(0) { new Image(picture) { Width = 20, Height = 20 } });
+        scenes.Load("loading");
+        _app.Frames();
+        Render();
+        var loading = App.Renderer.PictureBytes;
+
+        scenes.Load("table");
+        _app.Frames();
+        Render();
+
+        Assert.Equal(4 * 300 * 300, loading);
+        Assert.Equal(4 * 20 * 20, App.Renderer.PictureBytes);
+    }
+
+    // Several cores paint a large picture, each its own rows: the bands must meet without a seam, a gap or a shift.
+    [Fact]
+    public void A_large_picture_is_painted_without_seams()
+    {
+        const string Ramp = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="10" height="100" viewBox="0 0 10 100">
+              <defs><linearGradient id="ramp" x1="0" y1="0" x2="0" y2="1"><stop stop-color="#000000"/><stop offset="1" stop-color="#FFFFFF"/></linearGradient></defs>
+              <rect width="10" height="100" fill="url(#ramp)"/>
+            </svg>
+            """;
+
+        using var bitmap = SKBitmap.Decode(Sprite.FromSvg(Ramp).EncodePng(scale: 20));
+
+        var column = Enumerable.Range(0, bitmap.Height).Select(row => (int)bitmap.GetPixel(100, row).Red).ToList();
+        Assert.All(column.Zip(column.Skip(1)), rows => Assert.InRange(rows.Second - rows.First, 0, 2));
+        Assert.Equal((0, 255), (column[0], column[^1]));
+    }
+
     [Fact]
     public void A_node_on_no_canvas_can_be_captured_encoded_and_decoded()
     {

@@ -2,6 +2,9 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
+// The servers read and write only the types that they describe ahead of time, so the tests borrow one of those.
+using Meal = Pellora.Platform.LiveOpsImage;
+
 namespace Pellora.LocalServices.Tests;
 
 public sealed class LocalCloudTests : IDisposable
@@ -17,13 +20,13 @@ public sealed class LocalCloudTests : IDisposable
     [Fact]
     public void A_route_gets_its_parameters_body_and_user_and_refuses_what_is_malformed()
     {
-        _app.Cloud.Router.Post(Host + "/pets/{name}/feed", call => Reply.Ok($"{call.UserId} {call["name"]} {call.Body<Meal>().Food}"));
+        _app.Cloud.Router.Post(Host + "/pets/{name}/feed", call => Reply.Ok($"{call.UserId} {call["name"]} {call.Body<Meal>().Name}"));
 
         Assert.Equal($"{_app.UserId} old rex bone", (string?)_app.Post(Host + "/pets/old%20rex/feed", new Meal("bone")).Data);
         Assert.Equal(401, _app.Send("POST", Host + "/pets/rex/feed", new Meal("bone"), "forged").HttpStatus);
         Assert.Equal(404, _app.Post(Host + "/pets/a%2Fb/feed", new Meal("bone")).HttpStatus);
         Assert.All(
-            ["{", "{}", """{"food":null}""", "null"], body => Assert.Equal(400, _app.Post(Host + "/pets/rex/feed", body).HttpStatus));
+            ["{", "{}", """{"name":null}""", "null"], body => Assert.Equal(400, _app.Post(Host + "/pets/rex/feed", body).HttpStatus));
     }
 
     [Theory]
@@ -128,11 +131,11 @@ public sealed class LocalCloudTests : IDisposable
         _app.Restart();
         _app.SkipTime(TimeSpan.FromHours(1));
         meals = new Table<Meal>(_app.Cloud, "meal");
-        Assert.Equal(["lunch", "supper"], meals.Due().Select(meal => meal.Food));
-        Assert.Equal("supper", Assert.Single(meals.OwnedBy(_app.UserId)).Food);
+        Assert.Equal(["lunch", "supper"], meals.Due().Select(meal => meal.Name));
+        Assert.Equal("supper", Assert.Single(meals.OwnedBy(_app.UserId)).Name);
 
         _app.Await(_app.Auth.DeleteUserAsync());
-        Assert.Equal(["snack", "lunch"], meals.StartingWith("").Select(meal => meal.Food));
+        Assert.Equal(["snack", "lunch"], meals.StartingWith("").Select(meal => meal.Name));
     }
 
     [Theory]
@@ -249,5 +252,4 @@ public sealed class LocalCloudTests : IDisposable
         return other;
     }
 
-    private sealed record Meal(string Food);
 }

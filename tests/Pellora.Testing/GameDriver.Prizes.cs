@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Pellora.LocalServices.Prizes;
 
 namespace Pellora.Testing;
@@ -33,9 +34,10 @@ public sealed partial class GameDriver
     /// <summary>Withdraws everything as another device would, without any screen of this game.</summary>
     public void ClaimInBackground()
     {
-        var body = new { lightningAddress = WalletAddress, Sdk.GameId, walletId = "fernpay" };
+        var body = new JsonObject { ["lightningAddress"] = WalletAddress, ["gameId"] = Sdk.GameId, ["walletId"] = "fernpay" };
         var url = Hosts.Backend + "/lightning/v0/rewards/withdraw/lightning-address";
-        Await(Sdk.RequestDispatcher.Call(RequestDispatcher.Request.Post(url, Await(Sdk.FetchBearerToken()), body))).EnsureSuccess();
+        var request = RequestDispatcher.Request.Post(url, Await(Sdk.FetchBearerToken())) with { JsonBody = body.ToJsonString() };
+        Await(Sdk.RequestDispatcher.Call(request)).EnsureSuccess();
         this.SkipTime(TimeSpan.FromSeconds(5));
         WaitUntil(() => Sdk.CloudPrizes.UnclaimedSats.Value == 0);
     }

@@ -53,5 +53,5 @@ public sealed record ServerReply(WebResponse Response)
     /// <summary>The data of a successful envelope; anything else fails the test.</summary>
     public JsonNode Data => (Status == 200 ? Json["data"] : null) ?? throw new InvalidOperationException("No data in " + Response.Text);
 
-    public T DataAs<T>() => ServerJson.Parse<T>(Data.ToJsonString());
+    public T DataAs<T>() => TestJson.Parse<T>(Data.ToJsonString());
 }

@@ -8,7 +8,7 @@ public static class LocalCloudControls
     /// <summary>Replaces the settings file with JSON text, or with an object written as JSON. Running services see it at once.</summary>
     public static void WriteSettings(this TestApp app, object settings)
     {
-        File.WriteAllText(app.DataFolder.Combine(SettingsFile.Name), settings as string ?? ServerJson.Serialize(settings));
+        File.WriteAllText(app.DataFolder.Combine(SettingsFile.Name), settings as string ?? TestJson.Serialize(settings));
         app.CatchUp();
     }
 
@@ -23,7 +23,7 @@ public static class LocalCloudControls
     /// <summary>Sends a request with this bearer token, or with none. A text body goes as it is, any other as JSON.</summary>
     public static ServerReply Send(this TestApp app, string method, string url, object? body, string? token)
     {
-        var request = new WebRequest(method, url) { Body = body is null or string ? (string?)body : ServerJson.Serialize(body) };
+        var request = new WebRequest(method, url) { Body = body is null or string ? (string?)body : TestJson.Serialize(body) };
         if (token is not null)
             request.Headers["Authorization"] = "Bearer " + token;
         return new ServerReply(app.Await(app.Application.Web.SendAsync(request)));

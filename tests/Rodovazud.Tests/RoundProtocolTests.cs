@@ -191,7 +191,7 @@ public sealed class RoundProtocolTests : IDisposable
     {
         var round = _game.Await(Sdk.BettingService.StartDuelRound("tier1"));
         _game.Deal(round.DealerUrl, round.DealId);
-        _game.Cloud.EconomyDatabase.Set($"matches/{_game.UserId}/{Sdk.GameId}/duels/bad", new { type = "boltDuel", opponent = 5 });
+        _game.Cloud.EconomyDatabase.Set($"matches/{_game.UserId}/{Sdk.GameId}/duels/bad", TestJson.ToNode(new { type = "boltDuel", opponent = 5 }));
         _game.Allow("Could not");
 
         _game.Relaunch(killed: true);

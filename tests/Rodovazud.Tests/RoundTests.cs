@@ -134,6 +134,37 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
         Assert.Null(LoadExistingRoundState(Reply.DealerUrl));
     }
 
+    [Fact]
+    public void Saved_rounds_and_kept_results_read_and_write_as_players_have_them_on_disk()
+    {
+        // Each is one line on disk; the breaks here are only for reading.
+        var leagueText = """
+            {"leagueData":{"Data":{"LeagueDisplayId":"blue","AttemptNumber":2,"AttemptId":"attempt2","CurrentPeriod":2,"PlayerGrid":[3,0],
+            "CurrentRoundEndDate":"2030-03-14T11:00:00Z","LeagueEndDate":"2030-03-14T11:00:00Z","CurrentDay":"day"}},
+            "type":2,"roundId":"round","dealId":"deal","dealerURL":"https://dealer.example","commandList":["drawdeck","move C1 F1"]}
+            """.ReplaceLineEndings("");
+        var duelText = """
+            {"duelId":"duel","attemptDeadline":1900000000000,"type":3,"roundId":"round","dealId":"deal",
+            "dealerURL":"https://dealer.example","commandList":["undo"]}
+            """.ReplaceLineEndings("");
+        const string standard = """{"type":1,"roundId":"old","dealId":"deal","dealerURL":"https://dealer.example","commandList":["undo"]}""";
+
+        WriteGameStateToJson(leagueText);
+        var attempt = Assert.IsType<LeagueRoundState>(LoadExistingRoundState(Reply.DealerUrl));
+        new SolitaireLeagueGameStateSaveHandler(Reply, attempt.LeagueData).UpdateRoundState(attempt.CommandList);
+        Assert.Equal(leagueText, ReadGameStateFromJson());
+
+        WriteGameStateToJson(duelText);
+        var round = Assert.IsType<DuelRoundState>(LoadExistingRoundState(Reply.DealerUrl));
+        new SolitaireDuelGameStateSaveHandler(new("round", "deal", Reply.DealerUrl, round.DuelId, round.AttemptDeadline)).UpdateRoundState(round.CommandList);
+        Assert.Equal(duelText, ReadGameStateFromJson());
+
+        var kept = $"[{standard},{duelText},{leagueText}]";
+        File.WriteAllText(SavePath + UnconfirmedResults.FileName, kept);
+        _app.Await(UnconfirmedResults.Send(new StandardRoundState { RoundId = "new", DealId = "d", DealerUrl = Reply.DealerUrl }, () => Task.CompletedTask));
+        Assert.Equal(kept, File.ReadAllText(SavePath + UnconfirmedResults.FileName));
+    }
+
     [Theory]
     [InlineData("[]", false)]
     [InlineData("null", true)]
@@ -215,7 +246,7 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
         for (var move = 0; move < 6; move++)
             game.AutoMove(LowestTop(game));
 
-        var (input, output) = Json.Parse<TestCase>(DebugController.MakeTestCaseString(game));
+        var (input, output) = Json.Parse(DebugController.MakeTestCaseString(game), TestCaseJsonTypes.Default.TestCase);
 
         Assert.Equal(6, input.moves.Count);
         Assert.True(output.score > 0 && output.tickets > 0, $"{output.score} points, {output.tickets} tickets");

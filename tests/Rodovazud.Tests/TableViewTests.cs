@@ -11,13 +11,13 @@ public sealed class TableViewTests
     public void Every_skin_has_every_picture_and_colour_of_the_table()
     {
         using var app = new TestApp();
-        var settings = Json.Parse<SkinSettings>(App.Resources.Text("Data/Skins/SkinSettings/SkinSettings"));
-        var table = Json.Parse<SkinElementsJsonObject>(App.Resources.Text("Data/Skins/SkinData/skinData"));
+        var settings = Json.Parse(App.Resources.Text("Data/Skins/SkinSettings/SkinSettings"), GameJsonTypes.Of<SkinSettings>());
+        var table = Json.Parse(App.Resources.Text("Data/Skins/SkinData/skinData"), GameJsonTypes.Of<SkinElementsJsonObject>());
 
         Assert.All(settings.AllSupportedSkins, skin =>
         {
             Assert.All(table.Sprites.Values, path => Assert.NotNull(App.Resources.FindSprite($"Skins/{skin}{path}")));
-            var colors = Json.Parse<Dictionary<string, string>>(App.Resources.Text($"Skins/{skin}/colors"));
+            var colors = Json.Parse(App.Resources.Text($"Skins/{skin}/colors"), GameJsonTypes.Of<Dictionary<string, string>>());
             Assert.All(table.ColorsIds, id => Assert.True(Color.TryParseHtml(colors[id], out _)));
         });
     }

@@ -67,11 +67,15 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Stretches a picture over the rectangle, multiplied by the tint and turned anticlockwise by degrees.</summary>
-    public void DrawSprite(Sprite sprite, Rect rect, Color? tint = null, float rotation = 0, bool mirrored = false)
+    /// <param name="isSoft">The picture has no sharp detail to lose, so it is rasterised no larger than its natural size.</param>
+    public void DrawSprite(Sprite sprite, Rect rect, Color? tint = null, float rotation = 0, bool mirrored = false, bool isSoft = false)
     {
         if (sprite.Size == Vector2.Zero || rect.Width <= 0 || rect.Height <= 0)
             return;
-        DrawRaster(Rasters.Get(sprite, RasterSize(rect.Size)), rect, tint ?? Color.White, rotation, mirrored);
+        var pixels = RasterSize(rect.Size);
+        if (isSoft)
+            pixels = AtMost(pixels, sprite.Size);
+        DrawRaster(Rasters.Get(sprite, pixels), rect, tint ?? Color.White, rotation, mirrored);
     }
 
     /// <summary>Draws one cell of a sheet of equal pictures, counted row by row from the top left.</summary>
@@ -133,6 +137,15 @@ public sealed class Painter : IDisposable
         var step = zoom > 1.001f ? MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom)) / 2) : zoom > 0.5f ? 1 : 0.5f;
         var pixels = size * _restingScale * step;
         return new SKSizeI(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+    }
+
+    // Painting a gradient costs by the pixel, and stretching a small raster of it over the screen looks the same.
+    private static SKSizeI AtMost(SKSizeI pixels, Vector2 natural)
+    {
+        var shrink = MathF.Min(natural.X / pixels.Width, natural.Y / pixels.Height);
+        return shrink >= 1
+            ? pixels
+            : new SKSizeI(Math.Max(1, (int)MathF.Round(pixels.Width * shrink)), Math.Max(1, (int)MathF.Round(pixels.Height * shrink)));
     }
 
     internal void DrawRaster(SKImage raster, Rect rect, Color tint, float rotation = 0, bool mirrored = false)

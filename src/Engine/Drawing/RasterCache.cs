@@ -9,6 +9,8 @@ internal sealed class RasterCache : IDisposable
     private long _bytes;
     private long _age;
 
+    public long Bytes => _bytes;
+
     public SKImage Get(Sprite sprite, SKSizeI size)
     {
         if (!_entries.TryGetValue((sprite, size), out var entry))
@@ -33,6 +35,18 @@ internal sealed class RasterCache : IDisposable
                 _entries.Remove(key);
                 entry.Image.Dispose();
             }
+        }
+        _age++;
+    }
+
+    /// <summary>Ends a picture's painting, and lets go of everything that it did not use.</summary>
+    public void KeepOnlyLatest()
+    {
+        foreach (var (key, entry) in _entries.Where(each => each.Value.LastUsed != _age).ToList())
+        {
+            _bytes -= entry.Image.Info.BytesSize;
+            _entries.Remove(key);
+            entry.Image.Dispose();
         }
         _age++;
     }

@@ -8,7 +8,7 @@ public sealed class Renderer(Application application) : IDisposable
     private const int ScreensOfRastersKept = 5;
 
     // A box of more pixels than this is worth sharing out among the processor's cores.
-    private const int PixelsPerBand = 120_000;
+    internal const int PixelsPerBand = 120_000;
 
     private readonly Painter _painter = new(new RasterCache());
     private readonly Damage _damage = new();
@@ -17,6 +17,10 @@ public sealed class Renderer(Application application) : IDisposable
     private DisplayList _shown = new();
     private DisplayList _next = new();
     private int _flattenings;
+    private string? _sceneShown;
+
+    /// <summary>The bytes of pixels kept of the pictures drawn lately, so that drawing them again is quick.</summary>
+    public long PictureBytes => _painter.Rasters.Bytes;
 
     /// <summary>Brings a surface that holds the last result up to date, and returns the boxes of pixels it touched (y down).</summary>
     public IReadOnlyList<SKRectI> Render(SKSurface surface, bool repaintAll = false)
@@ -30,8 +34,15 @@ public sealed class Renderer(Application application) : IDisposable
         stage.RepaintedAlone.Clear();
         foreach (var box in _damage.Boxes)
             Paint(surface, box);
-        if (_damage.Boxes.Count > 0)
+        if (_damage.Boxes.Count == 0)
+            return _damage.Boxes;
+
+        // A scene that goes does not come back soon, and its pictures, such as the loading screen's, are large.
+        if (_sceneShown != application.Scenes.ActiveName)
+            _painter.Rasters.KeepOnlyLatest();
+        else
             _painter.Rasters.TrimTo(ScreensOfRastersKept * 4L * ScreenPixels.Width * ScreenPixels.Height);
+        _sceneShown = application.Scenes.ActiveName;
         return _damage.Boxes;
     }
 

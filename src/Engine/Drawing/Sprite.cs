@@ -66,16 +66,35 @@ public sealed class Sprite
 
     internal static SKImageInfo PixelFormat(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
+    // A picture may be played on several threads at once; a large backdrop or felt is the first frame's longest wait.
+    private void Paint(SKPicture picture, SKSurface surface, int width, int height)
+    {
+        var bands = Math.Min(Environment.ProcessorCount / 2, width * height / Renderer.PixelsPerBand);
+        if (bands < 2)
+        {
+            surface.Canvas.Scale(width / Width, height / Height);
+            surface.Canvas.DrawPicture(picture);
+            return;
+        }
+        using var pixels = surface.PeekPixels();
+        Parallel.For(0, bands, band =>
+        {
+            using var rows = SKSurface.Create(pixels);
+            rows.Canvas.ClipRect(new SKRect(0, TopOf(band), width, TopOf(band + 1)));
+            rows.Canvas.Scale(width / Width, height / Height);
+            rows.Canvas.DrawPicture(picture);
+        });
+
+        int TopOf(int band) => height * band / bands;
+    }
+
     internal SKImage Rasterise(int width, int height)
     {
         (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
         using var surface = SKSurface.Create(PixelFormat(width, height));
         surface.Canvas.Clear();
         if (_picture is not null)
-        {
-            surface.Canvas.Scale(width / Width, height / Height);
-            surface.Canvas.DrawPicture(_picture);
-        }
+            Paint(_picture, surface, width, height);
         else if (_image is not null)
         {
             var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);

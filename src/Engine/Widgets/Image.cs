@@ -23,6 +23,12 @@ public class Image : Graphic
         }
     }
 
+    /// <summary>
+    /// A picture of smooth gradients and blurs, such as a backdrop: it is rasterised at no more than its natural size and
+    /// stretched, which spares painting every pixel of a large screen.
+    /// </summary>
+    public bool IsSoft { get; set => SetAppearance(ref field, value); }
+
     /// <summary>When above 0, the picture fills the node and only its middle stretches, inside a border of this many units.</summary>
     public float Slice { get; set => SetAppearance(ref field, value); }
 
@@ -55,6 +61,6 @@ public class Image : Graphic
             ImageFit.Cover => sprite.Size * Math.Max(ratio.X, ratio.Y),
             _ => area.Size,
         };
-        painter.DrawSprite(sprite, Rect.Around(area.Center, size), tint);
+        painter.DrawSprite(sprite, Rect.Around(area.Center, size), tint, isSoft: IsSoft);
     }
 }

@@ -4,5 +4,7 @@ namespace Zarvo.Kelvo.Betting;
 public static class BettingUtility
 {
     public static Task<ClaimRewardsMetadata?> RequestClaimRewards(string authToken, IReadOnlyList<string> duelIds, KelvoCore core) =>
-        core.PostEconomy<ClaimRewardsMetadata>("/duels/claim-rewards", authToken, new { duelIds });
+        core.PostEconomy<ClaimRewardsMetadata>("/duels/claim-rewards", authToken, new ClaimRewardsBody(duelIds));
+
+    internal sealed record ClaimRewardsBody(IReadOnlyList<string> DuelIds);
 }

@@ -47,7 +47,7 @@ public sealed class CloudBoosts : ControllerBase
         var url = _core.KelvoConfig.BackendUrl
             + $"/event/v0/event/{Uri.EscapeDataString(eventId)}/boost/{Uri.EscapeDataString(boostId)}/anonymous";
         var token = await _core.AuthControl.FetchBearerToken();
-        return await _core.RequestDispatcher.Execute(RequestDispatcher.Request.Post(url, token, new { anonymous = !showZarvoId }));
+        return await _core.RequestDispatcher.Execute(RequestDispatcher.Request.Post(url, token, new AnonymityBody(!showZarvoId)));
     }
 
     protected override void OnDispose() => _boostsListener?.Dispose();
@@ -104,4 +104,6 @@ public sealed class CloudBoosts : ControllerBase
 
         public DocumentQuery NextPage() => Pager.NextPage(boosts);
     }
+
+    internal sealed record AnonymityBody(bool Anonymous);
 }

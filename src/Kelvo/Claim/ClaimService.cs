@@ -77,7 +77,7 @@ public sealed class ClaimService : ControllerBase
         try
         {
             var text = App.Resources.FindText(path) ?? throw new FileNotFoundException($"The resource {path} is missing.");
-            var apps = new DataObject(JsonSerializer.Deserialize<JsonElement>(text));
+            var apps = new DataObject(JsonElement.Parse(text));
             return apps.MapChildren((walletId, app) => new UrlSchemeData(walletId, app));
         }
         catch (Exception exception) when (exception is IOException or JsonException or FormatException)

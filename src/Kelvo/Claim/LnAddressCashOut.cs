@@ -85,8 +85,8 @@ public sealed class LnAddressCashOut(CashOutContext context)
     }
 
     private Task<RequestDispatcher.RequestResult> WithdrawAddress(string lightningAddress, WalletData wallet) =>
-        Post("/lightning/v0/rewards/withdraw/lightning-address", new { lightningAddress, GameId, wallet.WalletId });
+        Post("/lightning/v0/rewards/withdraw/lightning-address", new WithdrawAddressBody(lightningAddress, GameId, wallet.WalletId));
 
     private Task<RequestDispatcher.RequestResult> LinkLnAddress(WalletData wallet) =>
-        Post("/api/v0/lnaddress/create", new { GameId, wallet.WalletId });
+        Post("/api/v0/lnaddress/create", new WalletLinkBody(GameId, wallet.WalletId));
 }

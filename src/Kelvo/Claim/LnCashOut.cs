@@ -51,7 +51,7 @@ public abstract class LnCashOut(CashOutContext context, string walletType, strin
     };
 
     protected static T? ReadReply<T>(RequestDispatcher.RequestResult result) where T : Envelope =>
-        string.IsNullOrWhiteSpace(result.DownloadedText) ? null : JsonSerializer.Deserialize<T>(result.DownloadedText, Json.Options);
+        string.IsNullOrWhiteSpace(result.DownloadedText) ? null : JsonSerializer.Deserialize(result.DownloadedText, Json.TypeOf<T>(Json.Options));
 
     /// <summary>Logs the events of its own that some wallets have for an accepted withdrawal.</summary>
     protected virtual void LogWalletEvent(string walletId)

@@ -30,5 +30,5 @@ public sealed class LnInvoiceCashOut(CashOutContext context)
     }
 
     private Task<RequestDispatcher.RequestResult> WithdrawInvoice(string lnInvoice, WalletData wallet) =>
-        Post("/lightning/v0/rewards/withdraw/invoice", new { pr = lnInvoice, GameId, wallet.WalletId });
+        Post("/lightning/v0/rewards/withdraw/invoice", new WithdrawInvoiceBody(lnInvoice, GameId, wallet.WalletId));
 }

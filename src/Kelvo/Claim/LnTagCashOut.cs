@@ -36,5 +36,5 @@ public sealed class LnTagCashOut(CashOutContext context)
     }
 
     private Task<RequestDispatcher.RequestResult> WithdrawTag(string tagAddress, WalletData wallet) =>
-        Post("/lightning/v0/rewards/withdraw/lightning-address", new { lightningAddress = tagAddress, GameId, wallet.WalletId });
+        Post("/lightning/v0/rewards/withdraw/lightning-address", new WithdrawAddressBody(tagAddress, GameId, wallet.WalletId));
 }

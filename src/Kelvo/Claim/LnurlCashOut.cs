@@ -12,5 +12,5 @@ public sealed class LnurlCashOut(CashOutContext context)
         onAccepted: data => WalletLinks.Open(metadata.LnurlPath.Replace("{{LNURL}}", data.Lnurl)));
 
     private Task<RequestDispatcher.RequestResult> CreateLNUrl(WalletData wallet) =>
-        Post("/lightning/v0/rewards/withdraw/sats", new { matchedField = "prize.gameId", matchedValue = GameId, wallet.WalletId });
+        Post("/lightning/v0/rewards/withdraw/sats", new WithdrawSatsBody("prize.gameId", GameId, wallet.WalletId));
 }

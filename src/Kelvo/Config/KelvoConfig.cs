@@ -7,36 +7,36 @@ namespace Zarvo.Kelvo;
 /// <summary>The build's configuration, shipped as the resource "KelvoConfig": which game this is and where its services are.</summary>
 public sealed record KelvoConfig
 {
-    public string InitialGameSceneName { get; init; } = "";
+    public string InitialGameSceneName { get; set; } = "";
 
-    public string MainGameSceneName { get; init; } = "";
+    public string MainGameSceneName { get; set; } = "";
 
-    public string GameName { get; init; } = "";
+    public string GameName { get; set; } = "";
 
-    public string BuildNumber { get; init; } = "";
+    public string BuildNumber { get; set; } = "";
 
-    public string GameId { get; init; } = "";
+    public string GameId { get; set; } = "";
 
     [JsonPropertyName("playPlatformId")]
-    public string PlatformId { get; init; } = "";
+    public string PlatformId { get; set; } = "";
 
     [JsonPropertyName("playPassphrase")]
-    public string Passphrase { get; init; } = "";
+    public string Passphrase { get; set; } = "";
 
-    public string BackendUrl { get; init; } = Hosts.Backend;
-    public string LocationUrl { get; init; } = Hosts.Location;
-    public string TwitterApiUrl { get; init; } = Hosts.Twitter;
+    public string BackendUrl { get; set; } = Hosts.Backend;
+    public string LocationUrl { get; set; } = Hosts.Location;
+    public string TwitterApiUrl { get; set; } = Hosts.Twitter;
 
     [JsonPropertyName("productionDataStorageBucket")]
-    public string DataStorageBucket { get; init; } = "";
+    public string DataStorageBucket { get; set; } = "";
 
-    public string LiveOpsKitApiGameId { get; init; } = "";
+    public string LiveOpsKitApiGameId { get; set; } = "";
 
-    public string LiveOpsKitPublicKey { get; init; } = "";
+    public string LiveOpsKitPublicKey { get; set; } = "";
 
-    public string TwitterOAuthScheme { get; init; } = "";
+    public string TwitterOAuthScheme { get; set; } = "";
 
-    public string TwitterOAuthHost { get; init; } = "";
+    public string TwitterOAuthHost { get; set; } = "";
 
     [JsonPropertyName("gameSupportsLeagues")]
     public string? LeaguesSwitch { get; init; }
@@ -51,7 +51,7 @@ public sealed record KelvoConfig
     public string? LiveOpsSwitch { get; init; }
 
     /// <summary>Resource paths of the branding pictures, by their role.</summary>
-    public Dictionary<string, string> Images { get; init; } = [];
+    public Dictionary<string, string> Images { get; set; } = [];
 
     [JsonIgnore]
     public bool GameSupportsLeagues => IsOn(LeaguesSwitch);

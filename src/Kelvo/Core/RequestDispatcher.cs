@@ -145,7 +145,7 @@ public sealed partial class RequestDispatcher(
         private static Request Create(string method, string uri, string? bearerToken, object? body) => new(method, uri)
         {
             Authorization = bearerToken is null ? null : "Bearer " + bearerToken,
-            JsonBody = body is null ? null : Json.Serialize(body),
+            JsonBody = body is null ? null : Json.SerializeAsRuntimeType(body),
         };
     }
 

@@ -31,7 +31,7 @@ public static class EsportsUtility
         KelvoCore kelvoCore, string roundId, IReadOnlyList<string> moves, IReadOnlyDictionary<string, object> analyticsData)
     {
         var authToken = await kelvoCore.AuthControl.FetchBearerToken();
-        var body = new { kelvoCore.KelvoConfig.GameId, kelvoCore.KelvoConfig.PlatformId, roundId, moves, analyticsData };
+        var body = new FinishRoundBody(kelvoCore.KelvoConfig.GameId, kelvoCore.KelvoConfig.PlatformId, roundId, moves, analyticsData);
         var result = await Post(kelvoCore, "/user/finish-round", authToken, body, indicatorDelay: 10);
         return result.ParseOrNull<RoundService.FinishRoundResponse>();
     }
@@ -40,7 +40,7 @@ public static class EsportsUtility
         kelvoCore.GetEconomy<ClientConfigMetadata>("/client-config", authToken);
 
     public static Task<BoltBalances?> RequestCubesBuyBolts(string authToken, string boltProductId, int currentCubes, KelvoCore kelvoCore) =>
-        kelvoCore.PostEconomy<BoltBalances>("/inventory/cubes-buy-bolts", authToken, new { currentCubes, boltProductId });
+        kelvoCore.PostEconomy<BoltBalances>("/inventory/cubes-buy-bolts", authToken, new BuyBoltsBody(currentCubes, boltProductId));
 
     public static Task<FreeBoltsClaim?> RequestClaimFreeBolts(string authToken, KelvoCore kelvoCore) =>
         kelvoCore.PostEconomy<FreeBoltsClaim>("/inventory/claim-free-bolts", authToken);
@@ -49,7 +49,7 @@ public static class EsportsUtility
         kelvoCore.PostEconomy<VipBoltsClaim>("/inventory/claim-vip-bolts", authToken);
 
     public static async Task<bool> RequestClaimFreeCube(string authToken, string adId, KelvoCore kelvoCore) =>
-        (await Post(kelvoCore, "/inventory/ad-claim-cube", authToken, new { adId })).ParseOrNull<Envelope>() is { IsSuccess: true };
+        (await Post(kelvoCore, "/inventory/ad-claim-cube", authToken, new AdClaimBody(adId))).ParseOrNull<Envelope>() is { IsSuccess: true };
 
     internal static T Required<T>(T? member, string key) where T : class =>
         member ?? throw new InvalidDataException($"Could not start a new round - the reply has no \"{key}\"");
@@ -72,10 +72,17 @@ public static class EsportsUtility
 
     public sealed record VipBoltsClaim(long Bolts, long NextVipBoltsAt);
 
-    private sealed record StartRoundBody(
+    internal sealed record StartRoundBody(
         string GameId, string PlatformId, [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] object? Intent);
 
-    private sealed record StartRoundRequestResult(StartRoundRequestResultData? Data, string? Msg);
+    internal sealed record StartRoundRequestResult(StartRoundRequestResultData? Data, string? Msg);
 
-    private sealed record StartRoundRequestResultData(float CooldownSeconds);
+    internal sealed record StartRoundRequestResultData(float CooldownSeconds);
+
+    internal sealed record FinishRoundBody(
+        string GameId, string PlatformId, string RoundId, IReadOnlyList<string> Moves, IReadOnlyDictionary<string, object> AnalyticsData);
+
+    internal sealed record BuyBoltsBody(int CurrentCubes, string BoltProductId);
+
+    internal sealed record AdClaimBody(string AdId);
 }

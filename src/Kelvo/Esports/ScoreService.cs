@@ -1,14 +1,21 @@
 using System.Security.Cryptography;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Zarvo.Kelvo.Esports;
 
 /// <summary>Submits an enciphered score record to the backend, for games whose rounds the server cannot replay.</summary>
 public sealed class ScoreService(KelvoCore core, CloudTournament cloudTournament)
 {
-    public async Task SubmitScore(IScoreData scoreData)
+    /// <summary>Submits a record that <see cref="Json.Options"/> describes; a game's own record needs the other overload.</summary>
+    public Task SubmitScore(IScoreData scoreData) => Submit(scoreData, Json.Serialize<object>(scoreData));
+
+    /// <param name="type">How the game writes its own record of the score, which this assembly does not know.</param>
+    public Task SubmitScore<T>(T scoreData, JsonTypeInfo<T> type) where T : IScoreData => Submit(scoreData, Json.Serialize(scoreData, type));
+
+    private async Task Submit(IScoreData scoreData, string json)
     {
         var authToken = await core.AuthControl.FetchBearerToken();
-        var enciphered = EncryptionUtility.AesEncrypt(Json.Serialize<object>(scoreData), core.KelvoConfig.Passphrase);
+        var enciphered = EncryptionUtility.AesEncrypt(json, core.KelvoConfig.Passphrase);
         if (enciphered == "")
             throw new CryptographicException("Could not encrypt the score.");
 
@@ -34,9 +41,9 @@ public sealed class ScoreService(KelvoCore core, CloudTournament cloudTournament
     private void AddTickets(int tickets) =>
         cloudTournament.RefreshPlayerTickets(Math.Max(0, cloudTournament.PlayerTickets.Value + tickets));
 
-    private readonly record struct SubmitScoreBody(string GameId, string PlatformId, string[] Data);
+    internal readonly record struct SubmitScoreBody(string GameId, string PlatformId, string[] Data);
 
-    private sealed record SubmitScoreResponse(SubmitScoreResponseData? Data);
+    internal sealed record SubmitScoreResponse(SubmitScoreResponseData? Data);
 
-    private sealed record SubmitScoreResponseData(int? TotalPlayerTickets);
+    internal sealed record SubmitScoreResponseData(int? TotalPlayerTickets);
 }

@@ -12,5 +12,7 @@ public static partial class LeagueUtility
 
     public static Task<LeagueMetadata?> AssignDailyGroup(string authToken, KelvoCore core) =>
         core.PostEconomy<LeagueMetadata>(
-            "/user/assign-daily-group", authToken, new { core.KelvoConfig.GameId, core.KelvoConfig.PlatformId, version = 1 });
+            "/user/assign-daily-group", authToken, new AssignGroupBody(core.KelvoConfig.GameId, core.KelvoConfig.PlatformId, 1));
+
+    internal sealed record AssignGroupBody(string GameId, string PlatformId, int Version);
 }

@@ -51,7 +51,7 @@ public sealed class BundledStrings(string project, string component)
 
         try
         {
-            var texts = JsonSerializer.Deserialize<Dictionary<string, string>>(json);
+            var texts = JsonSerializer.Deserialize(json, Json.TypeOf<Dictionary<string, string>>(Json.Options));
             return texts is null || texts.Values.Any(text => text is null) ? throw new JsonException() : texts;
         }
         catch (JsonException exception)

@@ -47,7 +47,7 @@ public sealed class SponsorService : ControllerBase
         return [.. quotes.Take(3)];
     }
 
-    private sealed record SponsorTexts(string[] Quotes, string[] CheckboxQuotes)
+    internal sealed record SponsorTexts(string[] Quotes, string[] CheckboxQuotes)
     {
         public static SponsorTexts Load() => App.Singleton(() => Json.Parse<SponsorTexts>(App.Resources.Text("Data/sponsor_quotes")));
     }

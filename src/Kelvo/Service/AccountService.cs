@@ -9,24 +9,16 @@ public sealed class AccountService(KelvoCore core) : BackendClient(core)
 
     public async Task<ZarvoIdData> InitialiseProfile(string authToken) =>
         await Read<ZarvoIdData>(await Post(
-            "/api/v0/user/profile/initialise", new { hasWallet = ClaimService.HasLightningWallet() }, authToken));
+            "/api/v0/user/profile/initialise", new InitialiseBody(ClaimService.HasLightningWallet()), authToken));
 
     public async Task UpdateProfile(string authToken, string deviceLanguage, string installationId, int timeZoneOffset) =>
         await Dispatcher.Execute(await Post(
-            "/api/v0/user/profile/update", new { deviceLanguage, installationId, timeZoneOffset }, authToken));
+            "/api/v0/user/profile/update", new ProfileUpdateBody(deviceLanguage, installationId, timeZoneOffset), authToken));
 
     public async Task UpdateLocation(PlayerLocationService.IpApiResult place)
     {
-        var body = new
-        {
-            place.Continent,
-            place.ContinentCode,
-            place.Country,
-            place.CountryCode,
-            place.Region,
-            place.RegionName,
-            place.Proxy,
-        };
+        var body = new LocationBody(
+            place.Continent, place.ContinentCode, place.Country, place.CountryCode, place.Region, place.RegionName, place.Proxy);
         await Dispatcher.ExecuteSilently(await Post("/api/v0/user/location/update", body));
     }
 
@@ -34,9 +26,9 @@ public sealed class AccountService(KelvoCore core) : BackendClient(core)
     {
         object body = walletType switch
         {
-            WalletType.LnAddress => new { walletId, walletType, lightningAddress = userInput },
-            WalletType.LnTag => new { walletId, walletType, tagName = userInput },
-            _ => new { walletId, walletType },
+            WalletType.LnAddress => new AddressWalletBody(walletId, walletType, userInput),
+            WalletType.LnTag => new TagWalletBody(walletId, walletType, userInput),
+            _ => new WalletBody(walletId, walletType),
         };
         await Dispatcher.ExecuteSilently(await Post("/api/v0/user/wallet/update", body));
     }
@@ -46,7 +38,7 @@ public sealed class AccountService(KelvoCore core) : BackendClient(core)
 
     public async Task MergePlayerAccounts(string previousUserId, string previousBearerToken, bool overwriteExistingData)
     {
-        var body = new { GameId, PlatformId, previousUserId, previousBearerToken, overwriteExistingData };
+        var body = new MergeBody(GameId, PlatformId, previousUserId, previousBearerToken, overwriteExistingData);
         var result = await Dispatcher.Execute(await Put("/api/v0/merge-kelvo-accounts", body));
         TLog.Info("Result from MergePlayerAccounts: " + Json.Serialize(result.Parse<CloudResult<object>>().Data ?? ""));
     }
@@ -64,5 +56,21 @@ public sealed class AccountService(KelvoCore core) : BackendClient(core)
 
     public sealed record ExistingGameData(bool HasExistingData);
 
-    private sealed record CloudResult<T>(T? Data);
+    internal sealed record CloudResult<T>(T? Data);
+
+    internal sealed record InitialiseBody(bool HasWallet);
+
+    internal sealed record ProfileUpdateBody(string DeviceLanguage, string InstallationId, int TimeZoneOffset);
+
+    internal sealed record LocationBody(
+        string? Continent, string? ContinentCode, string? Country, string? CountryCode, string? Region, string? RegionName, bool Proxy);
+
+    internal sealed record WalletBody(string WalletId, string WalletType);
+
+    internal sealed record AddressWalletBody(string WalletId, string WalletType, string? LightningAddress);
+
+    internal sealed record TagWalletBody(string WalletId, string WalletType, string? TagName);
+
+    internal sealed record MergeBody(
+        string GameId, string PlatformId, string PreviousUserId, string PreviousBearerToken, bool OverwriteExistingData);
 }

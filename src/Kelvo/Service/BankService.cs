@@ -13,5 +13,5 @@ public sealed class BankService(KelvoCore core) : BackendClient(core)
 
     public sealed record ClaimAdRewardResponseData(int HardCurrency);
 
-    private sealed record ClaimAdRewardBody(string GameId, string AdId, string PlacementId);
+    internal sealed record ClaimAdRewardBody(string GameId, string AdId, string PlacementId);
 }

@@ -94,7 +94,7 @@ public sealed class CloudMessagingService : BackendClient
     {
         try
         {
-            await Dispatcher.Execute(await Put("/api/v0/fcm-token-update", new { GameId, PlatformId, fcmToken }, authToken));
+            await Dispatcher.Execute(await Put("/api/v0/fcm-token-update", new FcmTokenBody(GameId, PlatformId, fcmToken), authToken));
             Prefs.LastSentFcmToken = fcmToken;
             RefreshStatus();
         }
@@ -185,4 +185,6 @@ public sealed class CloudMessagingService : BackendClient
         },
         SecondaryButtonTitle = KelvoStrings.Get("cloud_messaging.system_enable_no"),
     });
+
+    internal sealed record FcmTokenBody(string GameId, string PlatformId, string FcmToken);
 }

@@ -31,5 +31,5 @@ public sealed class DiscordVerifyService(KelvoCore core) : BackendClient(core)
 
     public sealed record Verification(string? ConnectionCode, string? VerificationMessage);
 
-    private sealed record GenerateVerificationBody(string GameId, string PlatformId);
+    internal sealed record GenerateVerificationBody(string GameId, string PlatformId);
 }

@@ -48,9 +48,11 @@ public sealed class NostrService(KelvoCore core) : BackendClient(core)
         (await Dispatcher.ExecuteSilently(await Get(Path), HasEnvelope)).Parse<NostrPubkeyResponse>();
 
     private async Task<NostrPubkeyResponse> PutNostrPubkey(string npub) =>
-        (await Dispatcher.Execute(await Put(Path, new { npub }), HasEnvelope)).Parse<NostrPubkeyResponse>();
+        (await Dispatcher.Execute(await Put(Path, new NpubBody(npub)), HasEnvelope)).Parse<NostrPubkeyResponse>();
 
-    private sealed record NostrPubkeyResponse : Envelope<NostrMetadata>;
+    internal sealed record NostrPubkeyResponse : Envelope<NostrMetadata>;
 
-    private sealed record NostrMetadata(string? Npub);
+    internal sealed record NpubBody(string Npub);
+
+    internal sealed record NostrMetadata(string? Npub);
 }

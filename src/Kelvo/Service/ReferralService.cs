@@ -47,7 +47,7 @@ public sealed class ReferralService(KelvoCore core) : BackendClient(core)
 
     public sealed record ReferralLink(string ReferralUrl = "");
 
-    private sealed record GenerateReferralBody(string GameId);
+    internal sealed record GenerateReferralBody(string GameId);
 
-    private sealed record ClaimReferralBody(string ReferralCode, string GameId);
+    internal sealed record ClaimReferralBody(string ReferralCode, string GameId);
 }

@@ -29,11 +29,11 @@ public sealed class ShopService(KelvoCore core)
     public sealed record DeliverProductBoostData
     {
         public long Amount { get; init; }
-        public string Id { get; init; } = "";
-        public DeliverProductPrizeData[] Jackpots { get; init; } = [];
-        public DeliverProductPrizeData[] RunnersUp { get; init; } = [];
-        public string ReplyStringId { get; init; } = "";
-        public string Type { get; init; } = "";
+        public string Id { get; set; } = "";
+        public DeliverProductPrizeData[] Jackpots { get; set; } = [];
+        public DeliverProductPrizeData[] RunnersUp { get; set; } = [];
+        public string ReplyStringId { get; set; } = "";
+        public string Type { get; set; } = "";
     }
 
     public sealed record DeliverProductPrizeData(long Amount, long Count, string? Type);

@@ -25,17 +25,17 @@ public static class ShopUtility
             RequestDispatcher.Request.Post($"{core.KelvoConfig.BackendUrl}/api/v0/shop/{action}", bearerToken, body));
 
     // This receipt is JSON text inside JSON text inside JSON text.
-    private sealed record GooglePlayReceipt(string? Payload);
+    internal sealed record GooglePlayReceipt(string? Payload);
 
-    private sealed record GooglePlayPayload(string? Json);
+    internal sealed record GooglePlayPayload(string? Json);
 
-    private sealed record GooglePlayJson(string? PurchaseToken);
+    internal sealed record GooglePlayJson(string? PurchaseToken);
 
-    private sealed record AppleReceipt(string? Payload, string? TransactionId);
+    internal sealed record AppleReceipt(string? Payload, string? TransactionId);
 
-    private sealed record DeliverPlayProductBody(
+    internal sealed record DeliverPlayProductBody(
         string GameId, string PlatformId, string ProductId, string PackageName, string? PurchaseToken);
 
-    private sealed record DeliverAppleProductBody(
+    internal sealed record DeliverAppleProductBody(
         string GameId, string PlatformId, string ProductId, string? TransactionId, string? Receipt);
 }

@@ -15,7 +15,7 @@ public static class StorageHelper
         var text = await FileUtility.ReadTextFromFile(localPath);
         try
         {
-            return (string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize<StorageCache>(text, Json.Options)) ?? new();
+            return (string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize(text, Json.TypeOf<StorageCache>(Json.Options))) ?? new();
         }
         catch (JsonException exception)
         {
@@ -25,7 +25,7 @@ public static class StorageHelper
     }
 
     public static Task SaveStorageCache(string localPath, StorageCache cache) =>
-        FileUtility.WriteTextToFile(localPath, JsonSerializer.Serialize(cache, Indented));
+        FileUtility.WriteTextToFile(localPath, JsonSerializer.Serialize(cache, Json.TypeOf<StorageCache>(Indented)));
 
     public static async Task<DownloadResult> TryDownloadData(SponsorBannerData banner, IStorageReference root, StorageCache cache)
     {

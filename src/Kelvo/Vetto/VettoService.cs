@@ -265,5 +265,5 @@ public sealed class VettoService : ControllerBase
     /// <summary>What the caller offers for the task; the first and last pages show it.</summary>
     public sealed record VettoMetadata(int MissedTickets);
 
-    private sealed record FinishVettoResult(string? Status);
+    internal sealed record FinishVettoResult(string? Status);
 }

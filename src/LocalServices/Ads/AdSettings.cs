@@ -5,7 +5,7 @@ public sealed record AdSettings : ICheckedSettings
 {
     public bool InConsentRegion { get; init; }
 
-    public int Seconds { get; init; } = 5;
+    public int Seconds { get; set; } = 5;
 
     public bool FailLoad { get; init; }
 

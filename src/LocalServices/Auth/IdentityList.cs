@@ -33,5 +33,5 @@ internal sealed class IdentityList : Column
         }
     }
 
-    private sealed record Person(string Name, string Handle, string Color);
+    internal sealed record Person(string Name, string Handle, string Color);
 }

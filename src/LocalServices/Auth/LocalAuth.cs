@@ -144,9 +144,9 @@ public sealed class LocalAuth(LocalCloud cloud) : LocalService(cloud), IAuthServ
         _stateChanged?.Invoke();
     }
 
-    private sealed record Holder(string UserId);
+    internal sealed record Holder(string UserId);
 
-    private sealed record Account(string UserId, long CreatedAt, long LastSignInAt, string[] ProviderIds)
+    internal sealed record Account(string UserId, long CreatedAt, long LastSignInAt, string[] ProviderIds)
     {
         public AuthUser ToUser() => new(UserId, CreatedAt, LastSignInAt, ProviderIds);
     }

@@ -22,5 +22,5 @@ public sealed class AvatarCatalogue
     /// <summary>An avatar with one item chosen from each pool.</summary>
     public Robot Assemble(Func<ItemPool, AvatarItem> choose) => new(choose(Bodies), choose(Screens), choose(Palettes));
 
-    private sealed record ShippedItems(AvatarItem[] Bodies, AvatarItem[] Screens, AvatarItem[] ColorPalettes);
+    internal sealed record ShippedItems(AvatarItem[] Bodies, AvatarItem[] Screens, AvatarItem[] ColorPalettes);
 }

@@ -64,17 +64,13 @@ public sealed class AvatarServer(LocalCloud cloud) : LocalService(cloud)
     private Reply Initialise(Call call)
     {
         var account = Get<Bank>().Open(call.UserId);
-        return Reply.Ok(new
-        {
-            Avatars = new
-            {
-                Bodies = Starters(Catalogue.Bodies, "initialBody"),
-                Screens = Starters(Catalogue.Screens, "initialScreen"),
-                ColorPalettes = Starters(Catalogue.Palettes, "initialColorPalette"),
-            },
-            InitialCubes = account.Cubes,
-            InitialAvatarSpins = account.AvatarSpins,
-        });
+        return Reply.Ok(new Initial(
+            new(
+                Starters(Catalogue.Bodies, "initialBody"),
+                Starters(Catalogue.Screens, "initialScreen"),
+                Starters(Catalogue.Palettes, "initialColorPalette")),
+            account.Cubes,
+            account.AvatarSpins));
 
         Dictionary<string, AvatarItem> Starters(ItemPool pool, string key) =>
             Catalogue.Starters(pool).Index().ToDictionary(starter => key + (starter.Index + 1), starter => starter.Item);
@@ -106,22 +102,36 @@ public sealed class AvatarServer(LocalCloud cloud) : LocalService(cloud)
         return Reply.Ok(won);
     }
 
-    private object OddsFor(string userId) => new
-    {
-        TotalNumberOfBodies = Catalogue.Bodies.Winnable.Length,
-        TotalNumberOfScreens = Catalogue.Screens.Winnable.Length,
-        TotalNumberOfColorPalettes = Catalogue.Palettes.Winnable.Length,
-        BodyProbability = Catalogue.Bodies.Odds,
-        ScreenProbability = Catalogue.Screens.Odds,
-        ColorPaletteProbability = Catalogue.Palettes.Odds,
-        NewBodyProbability = Catalogue.Bodies.ChanceOfNew(Owned(userId, Catalogue.Bodies)),
-        NewScreenProbability = Catalogue.Screens.ChanceOfNew(Owned(userId, Catalogue.Screens)),
-        NewColorPaletteProbability = Catalogue.Palettes.ChanceOfNew(Owned(userId, Catalogue.Palettes)),
-    };
+    private Odds OddsFor(string userId) => new(
+        Catalogue.Bodies.Winnable.Length,
+        Catalogue.Screens.Winnable.Length,
+        Catalogue.Palettes.Winnable.Length,
+        Catalogue.Bodies.Odds,
+        Catalogue.Screens.Odds,
+        Catalogue.Palettes.Odds,
+        Catalogue.Bodies.ChanceOfNew(Owned(userId, Catalogue.Bodies)),
+        Catalogue.Screens.ChanceOfNew(Owned(userId, Catalogue.Screens)),
+        Catalogue.Palettes.ChanceOfNew(Owned(userId, Catalogue.Palettes)));
 
-    private sealed record Choice(string BodyId, string ScreenId, string ColorPaletteId);
+    internal sealed record Choice(string BodyId, string ScreenId, string ColorPaletteId);
 
-    private sealed record FreeSpin(long CurrentAvatarSpins);
+    internal sealed record FreeSpin(long CurrentAvatarSpins);
 
-    private sealed record PaidSpin(long CurrentCubes);
+    internal sealed record PaidSpin(long CurrentCubes);
+
+    internal sealed record Odds(
+        int TotalNumberOfBodies,
+        int TotalNumberOfScreens,
+        int TotalNumberOfColorPalettes,
+        Dictionary<string, double> BodyProbability,
+        Dictionary<string, double> ScreenProbability,
+        Dictionary<string, double> ColorPaletteProbability,
+        double NewBodyProbability,
+        double NewScreenProbability,
+        double NewColorPaletteProbability);
+
+    internal sealed record Initial(StarterItems Avatars, int InitialCubes, int InitialAvatarSpins);
+
+    internal sealed record StarterItems(
+        Dictionary<string, AvatarItem> Bodies, Dictionary<string, AvatarItem> Screens, Dictionary<string, AvatarItem> ColorPalettes);
 }

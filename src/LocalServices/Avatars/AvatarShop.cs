@@ -11,13 +11,8 @@ public sealed class AvatarShop(LocalCloud cloud) : LocalService(cloud)
 
     public override void MapRoutes(Router router)
     {
-        router.Get(AvatarServer.Address + "/avatar-offers", call => Reply.Ok(new
-        {
-            AvatarSpinPriceCubes = Catalogue.Terms.SpinPriceCubes,
-            Screens = Catalogue.Screens.Premium,
-            ColorPalettes = Catalogue.Palettes.Premium,
-            DailyAvatarOffer = _dailyOffers.Find(call.UserId),
-        }));
+        router.Get(AvatarServer.Address + "/avatar-offers", call => Reply.Ok(new Offers(
+            Catalogue.Terms.SpinPriceCubes, Catalogue.Screens.Premium, Catalogue.Palettes.Premium, _dailyOffers.Find(call.UserId))));
         router.Post(
             AvatarServer.Address + "/refresh-daily-avatars-offer", call => Reply.Ok(RunningOffer(call.UserId) ?? NewOffer(call.UserId)));
         router.Post(AvatarServer.Address + "/cubes-buy-screen", call =>
@@ -81,9 +76,11 @@ public sealed class AvatarShop(LocalCloud cloud) : LocalService(cloud)
         return new(body, screen, palette, tier.PriceCubes);
     }
 
-    private sealed record ScreenOrder(long CurrentCubes, string ScreenId);
+    internal sealed record ScreenOrder(long CurrentCubes, string ScreenId);
 
-    private sealed record PaletteOrder(long CurrentCubes, string ColorPaletteId);
+    internal sealed record PaletteOrder(long CurrentCubes, string ColorPaletteId);
 
-    private sealed record BundleOrder(long CurrentCubes, string BundleId);
+    internal sealed record BundleOrder(long CurrentCubes, string BundleId);
+
+    internal sealed record Offers(long AvatarSpinPriceCubes, AvatarItem[] Screens, AvatarItem[] ColorPalettes, DailyOffer? DailyAvatarOffer);
 }

@@ -22,6 +22,8 @@ public sealed class VipBonus(LocalCloud cloud) : LocalService(cloud)
         var cubes = (int?)Get<BootupServer>().Record()["gameBootupConfig"]?["dailyVipCubesReward"] ?? 0;
         Get<Bank>().Credit(call.UserId, cubes: cubes);
         EconomyDatabase.Set(lastClaim, today);
-        return Reply.Ok(new { ClaimedCubes = cubes });
+        return Reply.Ok(new Claimed(cubes));
     }
+
+    internal sealed record Claimed(int ClaimedCubes);
 }

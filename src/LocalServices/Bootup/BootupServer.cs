@@ -16,7 +16,7 @@ public sealed class BootupServer(LocalCloud cloud) : LocalService(cloud)
         var record = Seed.Load<JsonObject>("bootup");
         record["serverTime"] = Now;
         record["products"] = ServerJson.ToNode(
-            Product.Catalogue().Select(product => new { product.ProductId, product.Cubes, product.FirstPurchaseBonusCubes }));
+            Product.Catalogue().Select(product => new ProductCubes(product.ProductId, product.Cubes, product.FirstPurchaseBonusCubes)).ToList());
         ServerJson.Merge(record, Settings<BootupSettings>().Overrides);
         return record;
     }
@@ -35,4 +35,6 @@ public sealed class BootupServer(LocalCloud cloud) : LocalService(cloud)
 
         return Reply.Ok(record);
     }
+
+    internal sealed record ProductCubes(string ProductId, long Cubes, long FirstPurchaseBonusCubes);
 }

@@ -6,7 +6,7 @@ namespace Pellora.LocalServices.Bootup;
 public sealed record BootupSettings : ICheckedSettings
 {
     /// <summary>Laid over the seeded record: objects merge, null removes a key, anything else replaces it.</summary>
-    public JsonObject Overrides { get; init; } = [];
+    public JsonObject Overrides { get; set; } = [];
 
     // The game reads the record only at its next launch, where a value of the wrong kind would stop it.
     IEnumerable<SettingsProblem> ICheckedSettings.Problems() =>

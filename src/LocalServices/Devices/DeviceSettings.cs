@@ -9,9 +9,9 @@ public sealed partial record DeviceSettings : ICheckedSettings
     public string? Locale { get; init; }
 
     /// <summary>The URL schemes that other apps on the device open.</summary>
-    public string[] InstalledApps { get; init; } = [];
+    public string[] InstalledApps { get; set; } = [];
 
-    public bool NotificationsAllowed { get; init; } = true;
+    public bool NotificationsAllowed { get; set; } = true;
 
     IEnumerable<SettingsProblem> ICheckedSettings.Problems() =>
         SettingsProblem.Match(nameof(Locale), Locale, LocalePattern(), "A locale looks like \"de\" or \"pt-BR\".");

@@ -36,5 +36,5 @@ public sealed class LocalBrowser(LocalCloud cloud) : LocalService(cloud)
         _ => null,
     };
 
-    private sealed record Page(string Title, string[] Paragraphs);
+    internal sealed record Page(string Title, string[] Paragraphs);
 }

@@ -90,5 +90,5 @@ public sealed class LocalDevice(LocalCloud cloud) : LocalService(cloud), IDevice
         App.Post(() => completed(problem == "", problem));
     }
 
-    private sealed record State(string InstallationToken, bool? OverruledSetting = null);
+    internal sealed record State(string InstallationToken, bool? OverruledSetting = null);
 }

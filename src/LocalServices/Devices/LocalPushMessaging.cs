@@ -54,7 +54,7 @@ public sealed class LocalPushMessaging(LocalCloud cloud) : LocalService(cloud), 
         _states.Put(StateId, Current with { Token = null });
     }
 
-    private sealed record State(string? Token = null, string? LastMessage = null);
+    internal sealed record State(string? Token = null, string? LastMessage = null);
 
-    private sealed record Registration(string GameId, string PlatformId, string FcmToken);
+    internal sealed record Registration(string GameId, string PlatformId, string FcmToken);
 }

@@ -106,7 +106,7 @@ public sealed class DuelServer(LocalCloud cloud) : LocalService(cloud)
         }
 
         var account = Get<Bank>().Credit(call.UserId, bolts: bolts, xp: xp);
-        return Reply.Ok(new { account.Level, account.NextLevelProgress, bolts });
+        return Reply.Ok(new Claimed(account.Level, account.NextLevelProgress, bolts));
     }
 
     private Duel Save(Duel duel)
@@ -117,5 +117,7 @@ public sealed class DuelServer(LocalCloud cloud) : LocalService(cloud)
         return duel;
     }
 
-    private sealed record Claim(string?[] DuelIds);
+    internal sealed record Claim(string?[] DuelIds);
+
+    internal sealed record Claimed(int Level, double NextLevelProgress, long Bolts);
 }

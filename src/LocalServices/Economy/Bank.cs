@@ -62,12 +62,14 @@ public sealed class Bank(LocalCloud cloud) : LocalService(cloud)
     {
         var xp = account.Xp.ToString(CultureInfo.InvariantCulture);
         EconomyDatabase.Update(
-            PathOf(userId), new { account.Bolts, account.Cubes, account.AvatarSpins, xp, account.Level, account.NextLevelProgress });
+            PathOf(userId), new WrittenBank(account.Bolts, account.Cubes, account.AvatarSpins, xp, account.Level, account.NextLevelProgress));
         return account;
     }
 
     // The game expects the XP as text.
-    private sealed record StoredBank(int? Bolts = null, int? Cubes = null, int? AvatarSpins = null, string? Xp = null);
+    internal sealed record WrittenBank(int Bolts, int Cubes, int AvatarSpins, string Xp, int Level, double NextLevelProgress);
+
+    internal sealed record StoredBank(int? Bolts = null, int? Cubes = null, int? AvatarSpins = null, string? Xp = null);
 }
 
 /// <summary>A player's balances.</summary>

@@ -52,10 +52,14 @@ public sealed class Dealer(LocalCloud cloud) : LocalService(cloud)
         foreach (var index in request.Indexes)
             deal.Hashes.TryAdd(index, request.GameStateHash);
         _deals.Put(request.DealId, deal, deal.UserId);
-        return Reply.Json(new { Secrets = request.Indexes.Select(index => new { index, Value = new CardID(deal.Faces[index]).RawID }) });
+        return Reply.Json(new Disclosed([.. request.Indexes.Select(index => new Secret(index, new CardID(deal.Faces[index]).RawID))]));
     }
 
-    private sealed record Deal(string UserId, string[] Faces, Dictionary<int, string> Hashes);
+    internal sealed record Deal(string UserId, string[] Faces, Dictionary<int, string> Hashes);
 
-    private sealed record Disclosure(string DealId, int[] Indexes, string GameStateHash);
+    internal sealed record Disclosure(string DealId, int[] Indexes, string GameStateHash);
+
+    internal sealed record Disclosed(Secret[] Secrets);
+
+    internal sealed record Secret(int Index, int Value);
 }

@@ -34,7 +34,7 @@ public sealed class EconomyServer(LocalCloud cloud) : LocalService(cloud)
 
         Bank.Debit(call.UserId, cubes: product.PriceCubes);
         var account = Bank.Credit(call.UserId, bolts: product.Amount);
-        return Reply.Ok(new { account.Cubes, account.Bolts });
+        return Reply.Ok(new Balances(account.Cubes, account.Bolts));
     }
 
     private Reply ClaimBolts(Call call, long amount, string nextClaimKey)
@@ -70,9 +70,11 @@ public sealed class EconomyServer(LocalCloud cloud) : LocalService(cloud)
         return Reply.Ok();
     }
 
-    private sealed record BoltOrder(long CurrentCubes, string BoltProductId);
+    internal sealed record BoltOrder(long CurrentCubes, string BoltProductId);
 
-    private sealed record AdClaim(string AdId);
+    internal sealed record AdClaim(string AdId);
 
-    private sealed record WatchedAd(string AdId, string PlacementId, long WatchedAt);
+    internal sealed record WatchedAd(string AdId, string PlacementId, long WatchedAt);
+
+    internal sealed record Balances(int Cubes, int Bolts);
 }

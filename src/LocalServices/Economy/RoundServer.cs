@@ -36,18 +36,12 @@ public sealed class RoundServer(LocalCloud cloud) : LocalService(cloud)
         }
     }
 
-    private static Reply Started(Round round, Duel? duel) => Reply.Json(new
-    {
-        Msg = "Success",
-        Data = new
-        {
-            RoundId = round.Id,
-            round.DealId,
-            DealerUrl = Hosts.Dealer,
-            Context = duel is null ? null : new { duel.Record.Type, DuelId = duel.Id },
-            DisplayData = duel is null ? null : new { duel.Record.AttemptDeadline },
-        },
-    });
+    private static Reply Started(Round round, Duel? duel) => Reply.Json(new Answer<StartedRound>("Success", new(
+        round.Id,
+        round.DealId,
+        Hosts.Dealer,
+        duel is null ? null : new(duel.Record.Type, duel.Id),
+        duel is null ? null : new(duel.Record.AttemptDeadline))));
 
     private Reply StartRound(Call call)
     {
@@ -56,7 +50,7 @@ public sealed class RoundServer(LocalCloud cloud) : LocalService(cloud)
             return Started(paidRound, paidDuel);
         RefundUnseen(call.UserId);
         if (CooldownBeforeStart(call.UserId) is > 0 and var wait)
-            return Reply.Json(new { Msg = "Cooldown", Data = new { CooldownSeconds = wait / 1000.0 } });
+            return Reply.Json(new Answer<Cooldown>("Cooldown", new(wait / 1000.0)));
 
         var round = new Round(NewId(), call.UserId, Get<Dealer>().NewDeal(call.UserId));
         Duel? duel = null;
@@ -164,19 +158,31 @@ public sealed class RoundServer(LocalCloud cloud) : LocalService(cloud)
     }
 
     private Reply AddTickets(string userId, int tickets) =>
-        Reply.Ok(new { TotalPlayerTickets = Get<DrawServer>().AddTickets(userId, tickets) });
+        Reply.Ok(new TicketTotal(Get<DrawServer>().AddTickets(userId, tickets)));
 
-    private sealed record Round(string Id, string UserId, string DealId, string? DuelId = null, bool IsSettled = false);
+    internal sealed record Round(string Id, string UserId, string DealId, string? DuelId = null, bool IsSettled = false);
 
-    private sealed record Opening(Intent? Intent = null);
+    internal sealed record Opening(Intent? Intent = null);
 
-    private sealed record Intent(string Type, string? AttemptId = null, string? TierId = null, long? CurrentBolts = null);
+    internal sealed record Intent(string Type, string? AttemptId = null, string? TierId = null, long? CurrentBolts = null);
 
-    private sealed record DuelEntry(Intent Intent, string RoundId);
+    internal sealed record DuelEntry(Intent Intent, string RoundId);
 
-    private sealed record Closing(string RoundId, string[] Moves);
+    internal sealed record Closing(string RoundId, string[] Moves);
 
-    private sealed record Submission(string?[] Data);
+    internal sealed record Submission(string?[] Data);
 
-    private sealed record ScoreRecord(int Tickets);
+    internal sealed record ScoreRecord(int Tickets);
+
+    internal sealed record Answer<T>(string Msg, T Data);
+
+    internal sealed record StartedRound(string RoundId, string DealId, string DealerUrl, DuelContext? Context, DuelDisplay? DisplayData);
+
+    internal sealed record DuelContext(string Type, string DuelId);
+
+    internal sealed record DuelDisplay(long AttemptDeadline);
+
+    internal sealed record Cooldown(double CooldownSeconds);
+
+    internal sealed record TicketTotal(int TotalPlayerTickets);
 }

@@ -39,11 +39,11 @@ public sealed class GroupNode(DataTree database, string path)
 
     private string AttemptPath(string userId, int attempt) => $"{path}/records/{userId}/attempts/attempt{attempt}";
 
-    private sealed record Member(long JoinedAt);
+    internal sealed record Member(long JoinedAt);
 
-    private sealed record Attempt(int Score);
+    internal sealed record Attempt(int Score);
 
-    private sealed record Record(int DailyBestScore, Dictionary<string, Attempt>? Attempts)
+    internal sealed record Record(int DailyBestScore, Dictionary<string, Attempt>? Attempts)
     {
         public int Score =>
             DailyBestScore + (Attempts ?? []).Values.Select(attempt => attempt.Score)

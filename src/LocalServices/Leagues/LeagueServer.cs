@@ -37,7 +37,7 @@ public sealed class LeagueServer(LocalCloud cloud) : LocalService(cloud)
         if (group is null)
             return;
 
-        NodeOf(group).SetAttempt(userId, attempt, new { StartedAt = Now });
+        NodeOf(group).SetAttempt(userId, attempt, new AttemptStart(Now));
         ShowPlayer(group);
     }
 
@@ -65,7 +65,7 @@ public sealed class LeagueServer(LocalCloud cloud) : LocalService(cloud)
         if (group is null || group.Id != round.GroupId)
             return 1;
 
-        NodeOf(group).SetAttempt(userId, round.Attempt, new { score });
+        NodeOf(group).SetAttempt(userId, round.Attempt, new AttemptScore(score));
         return Terms.Leagues[group.LeagueIndex].TicketMultiplier;
     }
 
@@ -78,21 +78,16 @@ public sealed class LeagueServer(LocalCloud cloud) : LocalService(cloud)
 
     private int BestToday(string userId) => _dailyBests.Find(userId) is { } best && best.DayId == Today ? best.Score : 0;
 
-    private Dictionary<string, object> Configuration() => Terms.Leagues.Index().ToDictionary(
+    private Dictionary<string, LeagueTerms> Configuration() => Terms.Leagues.Index().ToDictionary(
         entry => $"league{entry.Index}",
-        object (entry) => new
-        {
+        entry => new LeagueTerms(
             entry.Item.LeagueId,
             entry.Item.DisplayId,
-            Rewards = new { entry.Item.TicketMultiplier },
-            Transitions = new Dictionary<string, object>
-            {
-                [$"members{Terms.GroupSize}"] = new { entry.Item.Promote, entry.Item.Relegate },
-            },
-        });
+            new(entry.Item.TicketMultiplier),
+            new() { [$"members{Terms.GroupSize}"] = new(entry.Item.Promote, entry.Item.Relegate) }));
 
     private Reply Describe(DailyGroup? group) =>
-        Reply.Ok(group is null ? null : new { Terms.Leagues[group.LeagueIndex].LeagueId, DailyGroup = new { group.DayId, group.Id } });
+        Reply.Ok(group is null ? null : new GroupAnswer(Terms.Leagues[group.LeagueIndex].LeagueId, new(group.DayId, group.Id)));
 
     private DailyGroup Assign(string userId) => HeldGroup(userId) switch
     {
@@ -124,7 +119,7 @@ public sealed class LeagueServer(LocalCloud cloud) : LocalService(cloud)
         foreach (var name in names)
             AddRival(group, name);
 
-        NodeOf(group).SetMember(userId, new { JoinedAt = Now });
+        NodeOf(group).SetMember(userId, new Joined(Now));
         NodeOf(group).OfferDailyBest(userId, BestToday(userId));
         ShowPlayer(group);
         PlayRivals(group);
@@ -144,17 +139,14 @@ public sealed class LeagueServer(LocalCloud cloud) : LocalService(cloud)
         var level = 1 + group.LeagueIndex * 3 + random.Next(6 + group.LeagueIndex * 3);
 
         NodeOf(group).SetMember(
-            rival.RivalId, new { ZarvoId = name, rival.JoinedAt, level, Avatar = Get<AvatarServer>().RandomAvatar(random) });
-        NodeOf(group).SetRecord(rival.RivalId, new { Vip = rival.IsVip });
+            rival.RivalId, new RivalMember(name, rival.JoinedAt, level, Get<AvatarServer>().RandomAvatar(random)));
+        NodeOf(group).SetRecord(rival.RivalId, new RivalRecord(rival.IsVip));
         group.Upcoming.AddRange(rival.Plan(random));
     }
 
-    private void ShowPlayer(DailyGroup group) => NodeOf(group).SetMember(group.UserId, new
-    {
-        ZarvoId = Get<ProfileServer>().NameOf(group.UserId),
-        Get<Bank>().Read(group.UserId).Level,
-        Avatar = Get<AvatarServer>().AvatarOf(group.UserId),
-    });
+    private void ShowPlayer(DailyGroup group) => NodeOf(group).SetMember(
+        group.UserId,
+        new ShownPlayer(Get<ProfileServer>().NameOf(group.UserId), Get<Bank>().Read(group.UserId).Level, Get<AvatarServer>().AvatarOf(group.UserId)));
 
     private void PlayRivals(DailyGroup group)
     {
@@ -162,7 +154,7 @@ public sealed class LeagueServer(LocalCloud cloud) : LocalService(cloud)
         foreach (var round in group.Upcoming.Where(round => round.At <= now))
         {
             if (round.Attempt is { } attempt)
-                node.SetAttempt(round.RivalId, attempt, new { round.Score });
+                node.SetAttempt(round.RivalId, attempt, new AttemptScore(round.Score));
             else
                 node.OfferDailyBest(round.RivalId, round.Score);
         }
@@ -171,7 +163,29 @@ public sealed class LeagueServer(LocalCloud cloud) : LocalService(cloud)
         _groups.Put(group.Id, group, owner: group.UserId, dueAt: group.Upcoming.Min(round => (long?)round.At));
     }
 
-    private sealed record LeagueRound(string? GroupId, int Attempt);
+    internal sealed record LeagueRound(string? GroupId, int Attempt);
 
-    private sealed record DailyBest(string DayId, int Score);
+    internal sealed record DailyBest(string DayId, int Score);
+
+    internal sealed record AttemptStart(long StartedAt);
+
+    internal sealed record AttemptScore(int Score);
+
+    internal sealed record LeagueTerms(string LeagueId, string DisplayId, LeagueRewards Rewards, Dictionary<string, Transition> Transitions);
+
+    internal sealed record LeagueRewards(float TicketMultiplier);
+
+    internal sealed record Transition(int Promote, int Relegate);
+
+    internal sealed record GroupAnswer(string LeagueId, GroupName DailyGroup);
+
+    internal sealed record GroupName(string DayId, string Id);
+
+    internal sealed record Joined(long JoinedAt);
+
+    internal sealed record RivalMember(string ZarvoId, long JoinedAt, int Level, Robot Avatar);
+
+    internal sealed record RivalRecord(bool Vip);
+
+    internal sealed record ShownPlayer(string? ZarvoId, int Level, Robot? Avatar);
 }

@@ -7,7 +7,7 @@ public sealed record LeagueSettings : ICheckedSettings
     public int FirstLeague { get; init; }
 
     /// <summary>The share of their usual rounds that the rivals of a new group play.</summary>
-    public double RivalActivity { get; init; } = 1;
+    public double RivalActivity { get; set; } = 1;
 
     IEnumerable<SettingsProblem> ICheckedSettings.Problems() =>
         [.. SettingsProblem.Range(nameof(FirstLeague), FirstLeague, 0, 5), .. SettingsProblem.Range(nameof(RivalActivity), RivalActivity, 0, 1)];

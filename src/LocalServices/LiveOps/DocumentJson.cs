@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
 
 namespace Pellora.LocalServices.LiveOps;
@@ -8,9 +9,11 @@ namespace Pellora.LocalServices.LiveOps;
 /// <summary>How documents write colours, pictures and dates. A key that their kind does not have is a mistake.</summary>
 internal static partial class DocumentJson
 {
-    public static readonly JsonSerializerOptions Options = new(ServerJson.Strict)
+    /// <summary>The settings for documents of the services' own kinds and of the kinds that <paramref name="kinds"/> describes.</summary>
+    public static JsonSerializerOptions For(IJsonTypeInfoResolver kinds) => new(ServerJson.Strict)
     {
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(ServerJson.Strict.TypeInfoResolver, kinds),
         Converters =
         {
             new FromText<Color>(text => Color.TryParseHtml(text, out var color) ? color : throw new JsonException()),

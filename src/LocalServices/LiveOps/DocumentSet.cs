@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Pellora.LocalServices.LiveOps;
 
@@ -10,12 +11,13 @@ internal sealed class DocumentSet
     private const char ReferencePrefix = '@';
 
     private readonly OrderedDictionary<string, LiveOpsDocument> _documents = [];
-    private readonly Dictionary<string, Type> _kinds = [];
+    private readonly Dictionary<string, JsonTypeInfo> _kinds = [];
 
-    public void Load(IEnumerable<Type> kinds, LiveOpsSettings settings)
+    /// <summary>Reads the documents of the kinds given, which <paramref name="json"/> must describe.</summary>
+    public void Load(IEnumerable<Type> kinds, JsonSerializerOptions json, LiveOpsSettings settings)
     {
         foreach (var kind in kinds)
-            _kinds[kind.Name] = kind;
+            _kinds[kind.Name] = json.GetTypeInfo(kind);
 
         var sources = new OrderedDictionary<string, JsonObject>();
         foreach (var (id, source) in ReadFolder(Folder).Concat(settings.Campaigns ? ReadFolder(Folder + "/Campaigns") : []))
@@ -75,13 +77,15 @@ internal sealed class DocumentSet
         }
 
         // A misspelt "@conditions" must not quietly publish a campaign to everyone.
-        var known = kind.GetProperties().Where(property => !property.CanWrite).Select(property => property.Name).ToList();
+        var known = kind.Properties.Where(property => property.Set is null).Select(property => property.Name)
+            .Where(name => !name.Equals(nameof(LiveOpsDocument.Id), StringComparison.OrdinalIgnoreCase))
+            .ToList();
         var wrongKey = references.Keys.Except(known, StringComparer.OrdinalIgnoreCase).Select(name => ReferencePrefix + name)
             .Concat(fields.Select(field => field.Key).Intersect(known, StringComparer.OrdinalIgnoreCase))
             .FirstOrDefault();
         try
         {
-            if (wrongKey is null && fields.Deserialize(kind, DocumentJson.Options) is LiveOpsDocument document)
+            if (wrongKey is null && fields.Deserialize(kind) is LiveOpsDocument document)
             {
                 document.Attach(id, references, Find);
                 _documents[id] = document;

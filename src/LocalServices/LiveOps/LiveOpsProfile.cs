@@ -10,14 +10,14 @@ public sealed class LiveOpsProfile
     public int Session { get; set; }
 
     /// <summary>The game's own profile documents, by the name of their kind.</summary>
-    public Dictionary<string, JsonNode?> Documents { get; init; } = [];
+    public Dictionary<string, JsonNode?> Documents { get; set; } = [];
 
-    public Dictionary<string, bool> Segments { get; init; } = [];
-    public Dictionary<string, Assignment> Variants { get; init; } = [];
-    public Dictionary<LiveOpsAdType, double> AdRevenue { get; init; } = [];
+    public Dictionary<string, bool> Segments { get; set; } = [];
+    public Dictionary<string, Assignment> Variants { get; set; } = [];
+    public Dictionary<LiveOpsAdType, double> AdRevenue { get; set; } = [];
 
     /// <summary>The products bought, by order id.</summary>
-    public Dictionary<string, string> Purchases { get; init; } = [];
+    public Dictionary<string, string> Purchases { get; set; } = [];
 
     internal JsonNode? Fact(string path) => Documents.Values
         .Select(document => path.Split('.').Aggregate(document, (node, key) => (node as JsonObject)?[key]))

@@ -4,10 +4,10 @@ namespace Pellora.LocalServices.LiveOps;
 public sealed record LiveOpsSettings : ICheckedSettings
 {
     /// <summary>Whether the popups and offers that ship with the game are published.</summary>
-    public bool Campaigns { get; init; } = true;
+    public bool Campaigns { get; set; } = true;
 
     /// <summary>Further documents by id. Under an id that is taken, the fields are laid over that document's.</summary>
-    public Dictionary<string, JsonObject> Documents { get; init; } = [];
+    public Dictionary<string, JsonObject> Documents { get; set; } = [];
 
     public int StartDelayMs { get; init; }
 

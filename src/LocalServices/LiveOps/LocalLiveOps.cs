@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Pellora.LocalServices.LiveOps;
 
@@ -14,6 +15,9 @@ public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveO
     private readonly Dictionary<string, Sprite> _sprites = [];
     private readonly Queue<Action> _spriteDeliveries = new();
     private readonly Dictionary<Type, object> _loadedDocuments = [];
+
+    // The game's own profile documents are written as the servers write their records; the game describes their types on start.
+    private JsonSerializerOptions _profileJson = ServerJson.Options;
     private LiveOpsProfile? _profile;
     private ILiveOpsProfileListener? _listener;
     private bool _isRefreshDue;
@@ -30,7 +34,11 @@ public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveO
 
     private bool AreFactsLoaded => _loadedDocuments.Count > 0;
 
-    public void Start(LiveOpsKitConfig config, IEnumerable<Type> documentKinds) => Load(config, documentKinds).Forget();
+    public void Start(LiveOpsKitConfig config, IEnumerable<Type> documentKinds, IJsonTypeInfoResolver json)
+    {
+        _profileJson = new(ServerJson.Options) { TypeInfoResolver = JsonTypeInfoResolver.Combine(ServerJson.Options.TypeInfoResolver, json) };
+        Load(config, documentKinds, DocumentJson.For(json)).Forget();
+    }
 
     public override void CatchUp()
     {
@@ -74,7 +82,7 @@ public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveO
     // The profile is on the device, so this answers at once, and in time for the facts that start-up writes.
     public void LoadProfile<T>(Action<T> loaded) where T : class, new()
     {
-        var document = Profile.Documents.GetValueOrDefault(typeof(T).Name)?.Deserialize<T>(ServerJson.Options) ?? new T();
+        var document = ServerJson.Parse<T>(Profile.Documents.GetValueOrDefault(typeof(T).Name), _profileJson) ?? new T();
         _loadedDocuments[typeof(T)] = document;
         Store(document);
         RefreshAudiences();
@@ -123,11 +131,12 @@ public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveO
         Save();
     }
 
-    private async Task Load(LiveOpsKitConfig config, IEnumerable<Type> documentKinds)
+    private async Task Load(LiveOpsKitConfig config, IEnumerable<Type> documentKinds, JsonSerializerOptions documentJson)
     {
         await App.Clock.Delay(Settings<LiveOpsSettings>().StartDelayMs);
         await Cloud.WhileHeld();
-        _documents.Load([.. documentKinds, typeof(Conditions), typeof(Segment), typeof(Experiment)], Settings<LiveOpsSettings>());
+        _documents.Load(
+            [.. documentKinds, typeof(Conditions), typeof(Segment), typeof(Experiment)], documentJson, Settings<LiveOpsSettings>());
         Profile.Session++;
         Save();
         config.OnProgress?.Invoke(1);
@@ -151,7 +160,7 @@ public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveO
 
     private void Store(object document)
     {
-        Profile.Documents[document.GetType().Name] = ServerJson.ToNode(document);
+        Profile.Documents[document.GetType().Name] = JsonSerializer.SerializeToNode(document, _profileJson.GetTypeInfo(document.GetType()));
         Save();
         ScheduleRefresh();
     }
@@ -159,9 +168,10 @@ public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveO
     // The game holds on to the object that it loaded, so that one is emptied in place.
     private void Empty(object document)
     {
-        var blank = Activator.CreateInstance(document.GetType());
-        foreach (var property in document.GetType().GetProperties().Where(property => property.CanWrite))
-            property.SetValue(document, property.GetValue(blank));
+        var kind = _profileJson.GetTypeInfo(document.GetType());
+        var blank = kind.CreateObject?.Invoke() ?? throw new NotSupportedException($"A {kind.Type.Name} cannot be made afresh.");
+        foreach (var property in kind.Properties.Where(property => property is { Get: not null, Set: not null }))
+            property.Set!(document, property.Get!(blank));
         Store(document);
     }
 

@@ -50,7 +50,7 @@ public sealed class DiscordServer(LocalCloud cloud) : LocalService(cloud)
         if (Settings<DiscordSettings>().RefuseCodes)
             throw new Refusal(429, "Too many codes have been asked for.");
         var connectionCode = _codesByUser[call.UserId] = App.Random.GetString(CodeLetters, CodeLength);
-        return Reply.Ok(new { connectionCode, verificationMessage = "Send this code in the verify channel." });
+        return Reply.Ok(new Code(connectionCode, "Send this code in the verify channel."));
     }
 
     private void ShowChannel(string code, string? problem = null)
@@ -77,4 +77,6 @@ public sealed class DiscordServer(LocalCloud cloud) : LocalService(cloud)
             .Button(LocalDevice.BackCaption, LocalDevice.ReturnToGame)
             .Open();
     }
+
+    internal sealed record Code(string ConnectionCode, string VerificationMessage);
 }

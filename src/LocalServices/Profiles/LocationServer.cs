@@ -28,7 +28,7 @@ public sealed class LocationServer(LocalCloud cloud) : LocalService(cloud)
     private Reply LookUp()
     {
         var here = Settings<LocationSettings>();
-        return Reply.Ok(new { query = "192.0.2.1", status = "success", here.CountryCode, here.Region, here.Proxy, here.CanGrivane });
+        return Reply.Ok(new Located("192.0.2.1", "success", here.CountryCode, here.Region, here.Proxy, here.CanGrivane));
     }
 
     private Reply Store(Call call)
@@ -39,7 +39,7 @@ public sealed class LocationServer(LocalCloud cloud) : LocalService(cloud)
         return Reply.Ok();
     }
 
-    private sealed record Place(
+    internal sealed record Place(
         string CountryCode,
         string? Region = null,
         bool Proxy = false,
@@ -48,4 +48,6 @@ public sealed class LocationServer(LocalCloud cloud) : LocalService(cloud)
         string? Country = null,
         string? RegionName = null,
         long? LocationTimestamp = null);
+
+    internal sealed record Located(string Query, string Status, string CountryCode, string Region, bool Proxy, bool CanGrivane);
 }

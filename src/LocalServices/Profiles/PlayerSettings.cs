@@ -5,7 +5,7 @@ namespace Pellora.LocalServices.Profiles;
 /// <summary>What an operator would write into the profile of whoever is signed in.</summary>
 public sealed record PlayerSettings : ICheckedSettings
 {
-    public Dictionary<string, JsonElement> Abilities { get; init; } = [];
+    public Dictionary<string, JsonElement> Abilities { get; set; } = [];
     public string? BanStatus { get; init; }
 
     IEnumerable<SettingsProblem> ICheckedSettings.Problems() => Abilities

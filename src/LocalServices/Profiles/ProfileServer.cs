@@ -24,9 +24,9 @@ public sealed class ProfileServer(LocalCloud cloud) : LocalService(cloud)
         router.Get(Api + "/user/profile/nostr/npub", call => Reply.Ok(_nostrKeys.Find(call.UserId)));
         router.Put(Api + "/user/profile/nostr/npub", SetNostrKey);
         router.Post(Api + "/user/add-previous-user-id", AddPreviousUser);
-        router.Get(Api + "/has-existing-kelvo-account", call => Reply.Ok(new { hasExistingData = NameOf(call.UserId) is not null }));
-        router.Put(Api + "/merge-kelvo-accounts", _ => Reply.Ok(new { merged = false }));
-        router.Post(Api + "/claim-ad-reward", _ => Reply.Ok(new { hardCurrency = 0 }));
+        router.Get(Api + "/has-existing-kelvo-account", call => Reply.Ok(new ExistingData(NameOf(call.UserId) is not null)));
+        router.Put(Api + "/merge-kelvo-accounts", _ => Reply.Ok(new MergeAnswer(false)));
+        router.Post(Api + "/claim-ad-reward", _ => Reply.Ok(new AdReward(0)));
     }
 
     public override void SettingsChanged()
@@ -47,10 +47,10 @@ public sealed class ProfileServer(LocalCloud cloud) : LocalService(cloud)
     private Reply Describe(string userId)
     {
         if (NameOf(userId) is not { } zarvoId)
-            return Reply.Ok(new { initialised = false });
+            return Reply.Ok(new Profile(null, false));
         ApplyPlayerSettings(userId);
         var facts = _deviceFacts.Find(userId);
-        return Reply.Ok(new { zarvoId, initialised = true, facts?.DeviceLanguage, facts?.InstallationId, facts?.TimeZoneOffset });
+        return Reply.Ok(new Profile(zarvoId, true, facts?.DeviceLanguage, facts?.InstallationId, facts?.TimeZoneOffset));
     }
 
     private Reply Initialise(Call call)
@@ -76,7 +76,7 @@ public sealed class ProfileServer(LocalCloud cloud) : LocalService(cloud)
             throw Refusal.Http(400, "That name is already taken.");
         _names.Delete(NameOf(call.UserId) ?? throw Refusal.Http(400, "You have no profile yet."));
         GiveName(call.UserId, name);
-        return Reply.Ok(new { zarvoId = name });
+        return Reply.Ok(new Named(name));
     }
 
     private void GiveName(string userId, string name)
@@ -105,11 +105,22 @@ public sealed class ProfileServer(LocalCloud cloud) : LocalService(cloud)
         DefaultDatabase.Set(PathOf(userId) + "/banStatus", Settings<PlayerSettings>().BanStatus);
     }
 
-    private sealed record NameHolder(string UserId);
+    internal sealed record NameHolder(string UserId);
 
-    private sealed record DeviceFacts(string DeviceLanguage, string InstallationId, int TimeZoneOffset);
+    internal sealed record DeviceFacts(string DeviceLanguage, string InstallationId, int TimeZoneOffset);
 
-    private sealed record RenameRequest(string ZarvoId);
+    internal sealed record RenameRequest(string ZarvoId);
 
-    private sealed record PreviousUser(string PreviousUserId);
+    internal sealed record Named(string ZarvoId);
+
+    internal sealed record Profile(
+        string? ZarvoId, bool Initialised, string? DeviceLanguage = null, string? InstallationId = null, int? TimeZoneOffset = null);
+
+    internal sealed record ExistingData(bool HasExistingData);
+
+    internal sealed record MergeAnswer(bool Merged);
+
+    internal sealed record AdReward(int HardCurrency);
+
+    internal sealed record PreviousUser(string PreviousUserId);
 }

@@ -28,7 +28,7 @@ public sealed class ReferralServer(LocalCloud cloud) : LocalService(cloud)
     {
         var invitation = _invitations.OwnedBy(call.UserId).FirstOrDefault() ?? new Invitation(NewId(), call.UserId);
         _invitations.Put(invitation.Code, invitation, owner: call.UserId);
-        return Reply.Ok(new { referralUrl = $"https://play.{Hosts.MakerDomain}/?referralCode={invitation.Code}&gameId={GameId}" });
+        return Reply.Ok(new ReferralLink($"https://play.{Hosts.MakerDomain}/?referralCode={invitation.Code}&gameId={GameId}"));
     }
 
     private Reply Claim(Call call)
@@ -65,11 +65,13 @@ public sealed class ReferralServer(LocalCloud cloud) : LocalService(cloud)
     private void Count(string referrerId, string figure, long amount) =>
         DefaultDatabase.Increment($"{ProfileServer.PathOf(referrerId)}/referredGames/{GameId}/{figure}", amount);
 
-    private sealed record ReferralReward(int SatsPercent, int TicketBonus, long SatsTimeWindowSeconds);
+    internal sealed record ReferralReward(int SatsPercent, int TicketBonus, long SatsTimeWindowSeconds);
 
-    private sealed record Invitation(string Code, string UserId);
+    internal sealed record ReferralLink(string ReferralUrl);
 
-    private sealed record Referral(string ReferrerId, long ClaimedAt, bool HasCashedOut);
+    internal sealed record Invitation(string Code, string UserId);
 
-    private sealed record ClaimRequest(string ReferralCode);
+    internal sealed record Referral(string ReferrerId, long ClaimedAt, bool HasCashedOut);
+
+    internal sealed record ClaimRequest(string ReferralCode);
 }

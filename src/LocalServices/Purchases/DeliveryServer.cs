@@ -24,7 +24,7 @@ public sealed class DeliveryServer(LocalCloud cloud) : LocalService(cloud)
             Grant(call.UserId, product);
         }
 
-        return Reply.Ok(new { });
+        return Reply.Ok(new JsonObject());
     }
 
     /// <summary>The cubes that a purchase of the product grants this user now, with the bonus of a first purchase.</summary>
@@ -46,12 +46,14 @@ public sealed class DeliveryServer(LocalCloud cloud) : LocalService(cloud)
 
         var key = NewId();
         DefaultDatabase.Set($"{account}/purchasedProducts/{key}", new Purchased(product.ProductId, Now));
-        DefaultDatabase.Set($"{account}/productsToProcess/{key}", new { product.ProductId, HardCurrency = 0 });
+        DefaultDatabase.Set($"{account}/productsToProcess/{key}", new ToProcess(product.ProductId, 0));
     }
 
-    private sealed record Order(string GameId, string ProductId, string PackageName, string PurchaseToken);
+    internal sealed record Order(string GameId, string ProductId, string PackageName, string PurchaseToken);
 
-    private sealed record Delivery(string UserId, long DeliveredAt);
+    internal sealed record Delivery(string UserId, long DeliveredAt);
 
-    private sealed record Purchased(string? ProductId, long PurchasedAt);
+    internal sealed record ToProcess(string ProductId, int HardCurrency);
+
+    internal sealed record Purchased(string? ProductId, long PurchasedAt);
 }

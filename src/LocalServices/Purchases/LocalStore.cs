@@ -54,14 +54,18 @@ public sealed class LocalStore(LocalCloud cloud) : LocalService(cloud), IStoreMo
     private PurchaseFailureReason? ForcedFailure() =>
         Cloud.IsOffline ? PurchaseFailureReason.Unknown : Settings<StoreSettings>().FailPurchaseWith;
 
-    private sealed record Purchase(string Token, string ProductId, string TransactionId)
+    internal sealed record Purchase(string Token, string ProductId, string TransactionId)
     {
         public string Receipt()
         {
-            var details = ServerJson.Serialize(new { OrderId = TransactionId, ProductId, PurchaseToken = Token });
-            return new JsonObject { ["Store"] = "Local", ["Payload"] = ServerJson.Serialize(new { Json = details }) }.ToJsonString();
+            var details = ServerJson.Serialize(new ReceiptDetails(TransactionId, ProductId, Token));
+            return new JsonObject { ["Store"] = "Local", ["Payload"] = ServerJson.Serialize(new ReceiptPayload(details)) }.ToJsonString();
         }
     }
+
+    internal sealed record ReceiptDetails(string OrderId, string ProductId, string PurchaseToken);
+
+    internal sealed record ReceiptPayload(string Json);
 
     private sealed class Till(LocalStore store, IStoreListener listener, List<StoreProduct> products) : IStoreController
     {

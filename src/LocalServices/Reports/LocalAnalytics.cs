@@ -7,13 +7,17 @@ public sealed class LocalAnalytics : IAnalyticsService
 
     public void SetUserId(string userId) => File.UserId = userId;
 
-    public void SetUserProperty(string name, string value) => File.Append(new { UserProperty = name, value });
+    public void SetUserProperty(string name, string value) => File.Append(new PropertySet(name, value));
 
     public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters)
     {
         var values = new JsonObject();
         foreach (var (key, value) in parameters)
             values[key] = ServerJson.ToNode(value is double number && !double.IsFinite(number) ? $"{number}" : value);
-        File.Append(new { Event = name, Parameters = values });
+        File.Append(new EventLogged(name, values));
     }
+
+    internal sealed record PropertySet(string UserProperty, string Value);
+
+    internal sealed record EventLogged(string Event, JsonObject Parameters);
 }

@@ -8,11 +8,17 @@ public sealed class LocalAttribution : IAttributionService
     public void SetCustomUserId(string userId) => File.UserId = userId;
 
     public void LogEvent(string name, IReadOnlyDictionary<string, object>? arguments = null) =>
-        File.Append(new { Event = name, arguments });
+        File.Append(new EventLogged(name, arguments));
 
     // The receipt stays out: its token is what a delivery is claimed with.
     public void LogPurchase(StoreProduct product, bool isRestored = false) =>
-        File.Append(new { Purchase = product.Definition.Id, product.Metadata, product.TransactionId, isRestored });
+        File.Append(new PurchaseLogged(product.Definition.Id, product.Metadata, product.TransactionId, isRestored));
 
-    public void LogAdRevenue(AdRevenueRecord revenue) => File.Append(new { AdRevenue = revenue });
+    public void LogAdRevenue(AdRevenueRecord revenue) => File.Append(new RevenueLogged(revenue));
+
+    internal sealed record EventLogged(string Event, IReadOnlyDictionary<string, object>? Arguments);
+
+    internal sealed record PurchaseLogged(string Purchase, StoreProductMetadata? Metadata, string TransactionId, bool IsRestored);
+
+    internal sealed record RevenueLogged(AdRevenueRecord AdRevenue);
 }

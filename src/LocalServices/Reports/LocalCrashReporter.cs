@@ -20,6 +20,8 @@ public sealed class LocalCrashReporter : ICrashReporter
             _breadcrumbs.Dequeue();
     }
 
+    internal sealed record Crash(string Type, string Message, string? StackTrace, IReadOnlyCollection<string> Breadcrumbs);
+
     public void LogException(Exception exception) =>
-        File.Append(new { Type = exception.GetType().Name, exception.Message, exception.StackTrace, Breadcrumbs });
+        File.Append(new Crash(exception.GetType().Name, exception.Message, exception.StackTrace, Breadcrumbs));
 }

@@ -18,7 +18,7 @@ public sealed class ReportFile(string name, long maxBytes = 512 * 1024)
             file.Directory?.Create();
             if (file.Exists && file.Length >= maxBytes)
                 File.Move(FilePath, FilePath + ".old", overwrite: true);
-            File.AppendAllText(FilePath, ServerJson.Serialize(new { Time = App.Clock.UtcNow, UserId, report }) + "\n");
+            File.AppendAllText(FilePath, ServerJson.Serialize(new Line(App.Clock.UtcNow, UserId, ServerJson.ToNode(report))) + "\n");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -32,4 +32,6 @@ public sealed class ReportFile(string name, long maxBytes = 512 * 1024)
     /// <summary>The reports of the current file, oldest first.</summary>
     public List<JsonNode> Read() =>
         File.Exists(FilePath) ? [.. File.ReadLines(FilePath).Select(line => JsonNode.Parse(line)?["report"]).OfType<JsonNode>()] : [];
+
+    internal sealed record Line(DateTime Time, string? UserId, JsonNode? Report);
 }

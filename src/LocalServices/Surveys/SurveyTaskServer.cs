@@ -44,7 +44,7 @@ public sealed class SurveyTaskServer(LocalCloud cloud) : LocalService(cloud)
         DefaultDatabase.Set($"games/{GameId}/settings/vettoConfig", config);
     }
 
-    private static Reply Status(string status) => Reply.Json(new { status });
+    private static Reply Status(string status) => Reply.Json(new StatusOnly(status));
 
     private Reply NewTask(Call call)
     {
@@ -54,22 +54,20 @@ public sealed class SurveyTaskServer(LocalCloud cloud) : LocalService(cloud)
         if (fault is SurveyTaskFault.Banned or SurveyTaskFault.NoTask)
             return Status(fault == SurveyTaskFault.Banned ? "banned" : "no_task");
         if (CompletedToday(call.UserId) >= Settings<SurveyTaskSettings>().TasksPerDay)
-            return Reply.Json(new { Status = "no_task", NextTaskAtUnix = DayOf(Now) + TimeSpan.MillisecondsPerDay });
+            return Reply.Json(new NoTask("no_task", DayOf(Now) + TimeSpan.MillisecondsPerDay));
 
         // A faulty job comes second, so that the wizard has a page to skip from and one to skip to.
-        var jobs = _questions.Value.OrderBy(_ => App.Random.Next()).Take(JobsPerTask).Select((picture, index) => new
-        {
-            JobId = NewId(),
-            Type = "boolean",
-            Status = "open",
-            MediaType = "image",
-            MediaUrl = $"{Hosts.Surveys}/pictures/{((fault, index) is (SurveyTaskFault.BrokenPicture, 1) ? "missing" : picture.Key)}",
-            Question = App.Random.Pick(picture.Value),
-            ExpiresAtUnix = Now + ((fault, index) is (SurveyTaskFault.ExpiredJob, 1) ? -JobLifetimeMs : JobLifetimeMs),
-        }).ToList();
+        var jobs = _questions.Value.OrderBy(_ => App.Random.Next()).Take(JobsPerTask).Select((picture, index) => new Job(
+            NewId(),
+            "boolean",
+            "open",
+            "image",
+            $"{Hosts.Surveys}/pictures/{((fault, index) is (SurveyTaskFault.BrokenPicture, 1) ? "missing" : picture.Key)}",
+            App.Random.Pick(picture.Value),
+            Now + ((fault, index) is (SurveyTaskFault.ExpiredJob, 1) ? -JobLifetimeMs : JobLifetimeMs))).ToList();
         var task = new OpenTask(NewId(), jobs.ConvertAll(job => job.JobId));
         _openTasks.Put(call.UserId, task, call.UserId);
-        return Reply.Json(new { Status = "started", task.TaskId, jobs });
+        return Reply.Json(new StartedTask("started", task.TaskId, jobs));
     }
 
     private Reply Complete(Call call)
@@ -114,13 +112,22 @@ public sealed class SurveyTaskServer(LocalCloud cloud) : LocalService(cloud)
         : throw Refusal.Http(404, "There is no such picture.");
 
     /// <summary>A user has one task at a time; asking for another drops it.</summary>
-    private sealed record OpenTask(string TaskId, List<string> JobIds);
+    internal sealed record OpenTask(string TaskId, List<string> JobIds);
 
-    private sealed record Verdict(string TaskId, string UserId, string Status);
+    internal sealed record Verdict(string TaskId, string UserId, string Status);
 
-    private sealed record DailyCount(long Day, int Tasks);
+    internal sealed record DailyCount(long Day, int Tasks);
 
-    private sealed record TaskResult(string TaskId, string UserId, string Status, List<JobResult?> Answers, List<JobResult?> Errors);
+    internal sealed record TaskResult(string TaskId, string UserId, string Status, List<JobResult?> Answers, List<JobResult?> Errors);
 
-    private sealed record JobResult(string JobId);
+    internal sealed record JobResult(string JobId);
+
+    internal sealed record StatusOnly(string Status);
+
+    internal sealed record NoTask(string Status, long NextTaskAtUnix);
+
+    internal sealed record Job(
+        string JobId, string Type, string Status, string MediaType, string MediaUrl, string Question, long ExpiresAtUnix);
+
+    internal sealed record StartedTask(string Status, string TaskId, List<Job> Jobs);
 }

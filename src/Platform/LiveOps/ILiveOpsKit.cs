@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Pellora.Platform;
 
 /// <summary>The client of the hosted live-ops service: its documents, their conditions and the player's profile.</summary>
@@ -13,7 +15,8 @@ public interface ILiveOpsKit
     IReadOnlyList<SegmentInfo> Segments { get; }
 
     /// <summary>Loads the documents of the given kinds, then calls <see cref="LiveOpsKitConfig.OnReady"/> once.</summary>
-    void Start(LiveOpsKitConfig config, IEnumerable<Type> documentKinds);
+    /// <param name="json">Describes the kinds and the profile documents, so that they are read and written without reflection.</param>
+    void Start(LiveOpsKitConfig config, IEnumerable<Type> documentKinds, IJsonTypeInfoResolver json);
 
     /// <summary>The loaded documents of one kind, in their published order.</summary>
     IReadOnlyList<T> Documents<T>() where T : LiveOpsDocument;

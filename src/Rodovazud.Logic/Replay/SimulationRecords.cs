@@ -9,7 +9,7 @@ public sealed record Attest()
     public Attest(IEnumerable<KeyValuePair<int, LocalDealer.DisclosedSecret>> disclosedSecrets) : this() =>
         secrets = [.. disclosedSecrets.Select(entry => new Secret(entry.Key, entry.Value.Value, entry.Value.Hash))];
 
-    public Secret[] secrets { get; init; } = [];
+    public Secret[] secrets { get; set; } = [];
 }
 
 /// <summary>A round to verify.</summary>

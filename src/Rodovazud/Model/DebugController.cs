@@ -1,11 +1,12 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Rodovazud.Model;
 
 /// <summary>Exports the current round as a test case for the replay.</summary>
 public sealed class DebugController(GameRunner gameRunner)
 {
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, TypeInfoResolver = TestCaseJsonTypes.Default };
 
     public static string MakeTestCaseString(Game? game)
     {
@@ -15,7 +16,8 @@ public sealed class DebugController(GameRunner gameRunner)
             return "Only local dealer is supported for the export";
 
         var input = new SimulationInput(new Attest(dealer.GetDisclosedSecrets()), game.SerializeCommandList());
-        return JsonSerializer.Serialize(new TestCase(input, new TestCaseOutput(game.points, game.tickets)), Indented);
+        return JsonSerializer.Serialize(
+            new TestCase(input, new TestCaseOutput(game.points, game.tickets)), (JsonTypeInfo<TestCase>)Indented.GetTypeInfo(typeof(TestCase)));
     }
 
     public string MakeTestCaseString() => MakeTestCaseString(gameRunner.CurrentRound.Value.Game);

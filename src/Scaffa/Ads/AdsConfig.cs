@@ -25,7 +25,7 @@ public sealed record AdsConfig(
     {
         try
         {
-            return Json.Parse<AdsConfig>(App.Resources.Text(FileName));
+            return Json.Parse(App.Resources.Text(FileName), ScaffaJsonTypes.Of<AdsConfig>());
         }
         catch (JsonException exception)
         {

@@ -9,13 +9,13 @@ public sealed class CloudAccountTests
         using var game = GameDriver.Launch();
         var account = game.Sdk.CloudAccount;
         var bank = $"users/{game.UserId}/games/{game.Sdk.GameId}/account/bank";
-        game.Cloud.DefaultDatabase.Set(bank + "/purchasedProducts", new
+        game.Cloud.DefaultDatabase.Set(bank + "/purchasedProducts", TestJson.ToNode(new
         {
             a = new { productId = "gems", purchasedAt = 9 },
             b = new { productId = "gems", purchasedAt = 5 },
             c = new { productId = "gems" },
             d = new { purchasedAt = 20 },
-        });
+        }));
         account.SaveDataObject?.SetInt("wins", 2);
 
         game.Await(account.RunTransaction(data => (data.Bank.HardCurrency = 7) > 0, ""));

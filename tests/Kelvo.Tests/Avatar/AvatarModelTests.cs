@@ -15,9 +15,10 @@ public sealed class AvatarModelTests
         Assert.Empty(inventory.Screens);
         Assert.Empty(inventory.ColorPalettes);
 
-        static string Body(string id, string hat) =>
-            Json.Serialize(
-                new { id, rarity = "rare", components = new BodyComponents(new("a"), new("e"), new(hat), new("h"), new("x"), new("t")) });
+        static string Body(string id, string hat) => $$"""
+            { "id": "{{id}}", "rarity": "rare", "components": { "arms": { "id": "a" }, "ears": { "id": "e" }, "hat": { "id": "{{hat}}" },
+            "head": { "id": "h" }, "headAccessory": { "id": "x" }, "torso": { "id": "t" } } }
+            """;
     }
 
     [Fact]
@@ -73,6 +74,5 @@ public sealed class AvatarModelTests
     }
 
     private static AvatarInventoryData Screens(params string[] ids) =>
-        new(Snapshot.Of(
-            Json.Serialize(new { screens = ids.ToDictionary(id => id, id => new { id, rarity = "common" }) })));
+        new(Snapshot.Of($$"""{ "screens": { {{string.Join(", ", ids.Select(id => $$""" "{{id}}": { "id": "{{id}}", "rarity": "common" }"""))}} } }"""));
 }

@@ -9,7 +9,7 @@ public sealed class RequestDispatcherTests
     public void A_request_carries_the_standing_headers_and_a_content_type_only_with_a_body()
     {
         using var wire = new Wire();
-        wire.Send(Request.Post(wire.Url + "/200", "token", new { RoundId = 7 }));
+        wire.Send(Request.Post(wire.Url + "/200", "token", new Dictionary<string, object> { ["roundId"] = 7 }));
         Assert.All(
             ["POST /200", "Authorization: Bearer token", "x-zarvo-platform: play", "x-zarvo-game: " + wire.GameId, "application/json"],
             part => Assert.Contains(part, wire.Server.LastRequest));

@@ -10,7 +10,7 @@ public sealed class CloudSettingsTests
         var (settings, path) = (game.Sdk.Services.CloudSettings, $"games/{game.Sdk.GameId}/settings");
         Assert.True(settings.PayoutsOnline.Value);
 
-        game.Cloud.DefaultDatabase.Set(path, new { prizePayoutConfig = new { online = true } });
+        game.Cloud.DefaultDatabase.Set(path, TestJson.ToNode(new { prizePayoutConfig = new { online = true } }));
         game.Frames();
 
         var anywhere = new PlayerLocationData(Snapshot.Of("""{ "countryCode": "US" }"""));
@@ -28,12 +28,12 @@ public sealed class CloudSettingsTests
         var path = $"games/{game.Sdk.GameId}/settings/prizePayoutConfig";
         var text = new { en = new { timestampMessage = "Back in {{timeRemaining}}" } };
 
-        game.Cloud.DefaultDatabase.Set(path, new
+        game.Cloud.DefaultDatabase.Set(path, TestJson.ToNode(new
         {
             online = false,
             reactivateTimestamp = App.Clock.UnixMilliseconds + 90_500,
             offlineDesc = new { translations = text },
-        });
+        }));
         game.Frames(2);
         Assert.StartsWith("Back in 1m ", settings.DisabledPayoutsDescription.Latest());
 

@@ -12,10 +12,26 @@ public sealed class RealtimeDatabaseTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Fact]
+    public void Every_kind_of_plain_value_that_the_client_writes_is_stored()
+    {
+        var value = new Dictionary<string, object?>
+        {
+            ["int"] = 3, ["long"] = 4L, ["float"] = 1.5f, ["double"] = 2.25, ["decimal"] = 0.5m, ["flag"] = true, ["text"] = "t",
+            ["list"] = new List<object?> { "a", 1L }, ["none"] = null,
+        };
+
+        _app.Await(Account.Child("save").SetValueAsync(value));
+
+        Assert.Equal(
+            """{"decimal":0.5,"double":2.25,"flag":true,"float":1.5,"int":3,"list":["a",1],"long":4,"text":"t"}""",
+            Tree.Get($"users/{_app.UserId}/games/g/account/save")?.ToJsonString());
+    }
+
+    [Fact]
     public void Values_keep_their_kinds_and_what_is_empty_vanishes()
     {
         Tree.Set("a", "a leaf that becomes a parent");
-        Tree.Set("a/b", new { z = true, y = 1.5, x = 7, w = "7", list = new[] { "p", "q" }, empty = new { } });
+        Tree.Set("a/b", JsonNode.Parse("""{ "z": true, "y": 1.5, "x": 7, "w": "7", "list": ["p", "q"], "empty": {} }"""));
         Tree.Set("a/b-c", 1);
 
         Assert.Equal("""{"list":["p","q"],"w":"7","x":7,"y":1.5,"z":true}""", Tree.Get("a/b")?.ToJsonString());
@@ -23,7 +39,7 @@ public sealed class RealtimeDatabaseTests : IDisposable
 
         Tree.Remove("a/b");
         Assert.Equal("""{"b-c":1}""", Tree.Get("a")?.ToJsonString());
-        Assert.Throws<ArgumentException>(() => Tree.Set("a", new Dictionary<string, int> { ["x/y"] = 1 }));
+        Assert.Throws<ArgumentException>(() => Tree.Set("a", new JsonObject { ["x/y"] = 1 }));
         Assert.True(Tree.Exists("a/b-c"));
     }
 
@@ -79,7 +95,7 @@ public sealed class RealtimeDatabaseTests : IDisposable
     [InlineData(9, "+b +a +c +d ~b ~c")]
     public void An_ordered_query_reports_only_its_last_children(int limit, string expected)
     {
-        Tree.Set("duels", new { a = new { at = 20 }, b = new { at = 10 }, c = new { at = 30 } });
+        Tree.Set("duels", JsonNode.Parse("""{ "a": { "at": 20 }, "b": { "at": 10 }, "c": { "at": 30 } }"""));
         var query = Client.RootReference.Child("duels").OrderByChild("at").LimitToLast(limit);
         var heard = new List<string>();
         query.ChildAdded += added => heard.Add("+" + added.Snapshot.Key);

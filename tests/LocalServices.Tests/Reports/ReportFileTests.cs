@@ -11,7 +11,7 @@ public sealed class ReportFileTests
         using var app = new TestApp();
         var file = new ReportFile("events", maxBytes: 1000);
         for (var number = 0; number < 200; number++)
-            file.Append(new { number });
+            file.Append(new JsonObject { ["number"] = number });
 
         Assert.Equal(199, (int?)file.Read()[^1]["number"]);
         Assert.InRange(Directory.GetFiles(app.DataFolder.Combine("reports")).Sum(path => new FileInfo(path).Length), 1000, 2200);

@@ -296,7 +296,7 @@ public sealed class DuelTests
     public void The_rank_is_read_the_same_where_the_decimal_mark_is_a_comma()
     {
         using var game = Launch("ready", 0);
-        game.Cloud.DefaultDatabase.Set("xpLeaderboard", new { p10 = 100, p90 = 1000 });
+        game.Cloud.DefaultDatabase.Set("xpLeaderboard", TestJson.ToNode(new { p10 = 100, p90 = 1000 }));
         game.Cloud.EconomyDatabase.Set(Bank.PathOf(game.UserId) + "/xp", "150.5");
         using var culture = new DecimalComma();
 

@@ -87,7 +87,7 @@ public sealed class CashOutTests
     {
         using var game = AtClaimPanel();
         var placements = $"games/{game.Sdk.GameId}/settings/wallets/walletPlacements/sponsorPlacements/claimPlacements";
-        game.Cloud.DefaultDatabase.Set(placements, new { fernpay = new { inlineCashOut = true } });
+        game.Cloud.DefaultDatabase.Set(placements, TestJson.ToNode(new { fernpay = new { inlineCashOut = true } }));
         game.WaitFor("Send your sats to your Lightning address");
 
         game.Fill((TextField)game.Find("inline_input"), Address);
@@ -453,7 +453,7 @@ public sealed class CashOutTests
         game.Screenshot("prizes/claim-sponsored-card");
         Assert.Equal((false, true, false), (game.Has("inline_input"), game.Has("claim_acorn"), game.Has("claim_glowbox")));
 
-        database.Set(profile + "/abilities/supportedWallets/glowbox", new { overrideEnabled = true, lightningInputType = "selectAddress" });
+        database.Set(profile + "/abilities/supportedWallets/glowbox", TestJson.ToNode(new { overrideEnabled = true, lightningInputType = "selectAddress" }));
         game.Tap("claim_glowbox");
         Assert.Equal("Your Lightning address", SheetInput(game).Placeholder);
     }

@@ -90,7 +90,7 @@ public sealed class DailyDrawTests
         var reward = new { game.UserId, prize = new { game.Sdk.GameId }, status = "available", type = "draw", payout = 5, expiresAt };
 
         if (node == "rewards")
-            new LocalServices.DocumentCollection<object>(game.Cloud, node).Put("bad", reward, game.UserId);
+            new LocalServices.DocumentCollection<System.Text.Json.Nodes.JsonObject>(game.Cloud, node).Put("bad", TestJson.ToNode(reward)!.AsObject(), game.UserId);
         else
             game.Cloud.DefaultDatabase.Set($"events/{game.Server<DrawServer>().CurrentEventId}/{node}", "many");
 

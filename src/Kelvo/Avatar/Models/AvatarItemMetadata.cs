@@ -3,9 +3,9 @@ namespace Zarvo.Kelvo.Avatar;
 /// <summary>What bodies, screens and colour palettes have in common as collectibles.</summary>
 public abstract record AvatarItemMetadata
 {
-    public string Id { get; init; } = "";
+    public string Id { get; set; } = "";
 
-    public string Rarity { get; init; } = "";
+    public string Rarity { get; set; } = "";
 
     /// <summary>When the player acquired the item, in Unix milliseconds.</summary>
     public long CreatedAt { get; init; }

@@ -3,7 +3,7 @@ namespace Pellora.LocalServices.LiveOps;
 /// <summary>Rules that must all hold for the player.</summary>
 internal class Conditions : LiveOpsDocument
 {
-    public IReadOnlyList<Rule> All { get; init; } = [];
+    public IReadOnlyList<Rule> All { get; set; } = [];
 
     public ConditionResult Check(LiveOpsProfile profile, bool areFactsLoaded)
     {

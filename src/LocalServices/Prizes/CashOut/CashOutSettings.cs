@@ -6,7 +6,7 @@ public sealed record CashOutSettings : ICheckedSettings
     /// <summary>Payouts are switched off, and the game is told that they will be back in this many minutes.</summary>
     public int OfflineMinutes { get; init; }
 
-    public int PaymentSeconds { get; init; } = 3;
+    public int PaymentSeconds { get; set; } = 3;
 
     public PaymentOutcome Outcome { get; init; }
 

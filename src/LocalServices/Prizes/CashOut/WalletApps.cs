@@ -26,7 +26,7 @@ public sealed class WalletApps(LocalCloud cloud) : LocalService(cloud)
             throw new Refusal(400, "The game or the wallet is not known.");
         var code = NewId();
         _links.Put(code, new Link(call.UserId, request.WalletId), call.UserId);
-        return Reply.Ok(new { Url = "//link/" + code });
+        return Reply.Ok(new LinkUrl("//link/" + code));
     });
 
     public override string? InstalledAppFor(string url) => AppFor(url)?.Name;
@@ -131,11 +131,13 @@ public sealed class WalletApps(LocalCloud cloud) : LocalService(cloud)
         return new Key(secret);
     });
 
-    private sealed record NodeSecret(string Secret);
+    internal sealed record NodeSecret(string Secret);
 
-    private sealed record Holding(long Sats = 0, bool WasDownloaded = false);
+    internal sealed record Holding(long Sats = 0, bool WasDownloaded = false);
 
-    private sealed record Link(string UserId, string WalletId);
+    internal sealed record Link(string UserId, string WalletId);
 
-    private sealed record LinkRequest(string GameId, string WalletId);
+    internal sealed record LinkUrl(string Url);
+
+    internal sealed record LinkRequest(string GameId, string WalletId);
 }

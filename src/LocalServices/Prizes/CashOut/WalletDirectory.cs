@@ -39,9 +39,11 @@ public sealed class WalletDirectory(LocalCloud cloud) : LocalService(cloud)
 
     internal void Remember(string userId, UsedWallet used) => DefaultDatabase.Set(
         $"{ProfileServer.PathOf(userId)}/usedWallets/{used.WalletId}",
-        new { Type = used.WalletType, LastUsed = Now, used.LightningAddress, used.TagName });
+        new RememberedWallet(used.WalletType, Now, used.LightningAddress, used.TagName));
 
     internal sealed record UsedWallet(string WalletId, string WalletType, string? LightningAddress = null, string? TagName = null);
 
-    private sealed record Configuration(Dictionary<string, Wallet> SupportedWallets);
+    internal sealed record RememberedWallet(string Type, long LastUsed, string? LightningAddress, string? TagName);
+
+    internal sealed record Configuration(Dictionary<string, Wallet> SupportedWallets);
 }

@@ -124,8 +124,8 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
         var payment = new Payment(NewId(), userId, wallet.Id, rewardIds, sats, Now, Settings<CashOutSettings>().Outcome, lnurl, invoice);
         Schedule(payment, lnurl is null ? Duration : LnurlLifetime);
         _transactions.Put(payment.TransactionId, new Transaction("pending", sats), userId);
-        DefaultDatabase.Set(CurrentTransactionPath(userId), new { payment.TransactionId });
-        return Reply.Ok(new { payment.TransactionId, sats, lnurl });
+        DefaultDatabase.Set(CurrentTransactionPath(userId), new CurrentTransaction(payment.TransactionId));
+        return Reply.Ok(new Started(payment.TransactionId, sats, lnurl));
     }
 
     private void End(Payment payment)
@@ -170,7 +170,7 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
     private static string CurrentTransactionPath(string userId) => $"users/{userId}/wallet/currentTransaction";
 
     /// <summary>The members of all three kinds of request.</summary>
-    private sealed record Request(
+    internal sealed record Request(
         string? WalletId = null,
         string? GameId = null,
         string? MatchedField = null,
@@ -179,7 +179,7 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
         string? Pr = null);
 
     /// <summary>A payment under way, stored by user. It keeps its LNURL until a wallet redeems it; an invoice is named by its hash.</summary>
-    private sealed record Payment(
+    internal sealed record Payment(
         string TransactionId,
         string UserId,
         string WalletId,
@@ -190,5 +190,9 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
         string? Lnurl,
         string? Invoice);
 
-    private sealed record Transaction(string Status, long Sats);
+    internal sealed record Transaction(string Status, long Sats);
+
+    internal sealed record CurrentTransaction(string TransactionId);
+
+    internal sealed record Started(string TransactionId, long Sats, string? Lnurl);
 }

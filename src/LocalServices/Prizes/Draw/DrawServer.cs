@@ -85,19 +85,16 @@ public sealed class DrawServer(LocalCloud cloud) : LocalService(cloud)
 
     private Draw Open(Draw draw)
     {
-        DefaultDatabase.Set($"events/{draw.Id}", new
-        {
-            // The draw without jackpots shows this list from the start; the other form gets there boost by boost.
-            Prizes = draw.FinalPrizes().Select(tier => new { tier.Count, Prize = tier.Amount }),
-            Stats = new { ScoreSum = 0, Players = 0 },
-            Draw = new { draw.RunnersUp },
-        });
+        // The draw without jackpots shows this list from the start; the other form gets there boost by boost.
+        DefaultDatabase.Set(
+            $"events/{draw.Id}",
+            new Event([.. draw.FinalPrizes().Select(tier => new EventPrize(tier.Count, tier.Amount))], new(0, 0), new(draw.RunnersUp)));
         PublishSettings(draw);
         draw = Reveal(draw);
         foreach (var (gameId, eventId) in EventsOf(draw.Id))
         {
-            DefaultDatabase.Set($"events/{eventId}/schedule", new { draw.Start, draw.End });
-            DefaultDatabase.Set($"prizeDraws/{gameId}/0", new { Id = eventId });
+            DefaultDatabase.Set($"events/{eventId}/schedule", new Schedule(draw.Start, draw.End));
+            DefaultDatabase.Set($"prizeDraws/{gameId}/0", new EventLink(eventId));
         }
 
         return draw;
@@ -150,9 +147,19 @@ public sealed class DrawServer(LocalCloud cloud) : LocalService(cloud)
             DateTimeOffset.FromUnixTimeMilliseconds(time).ToString("d MMMM yyyy 'at' HH:mm 'UTC'", CultureInfo.InvariantCulture);
     }
 
-    private sealed record Entry(long Score);
+    internal sealed record Entry(long Score);
 
-    private sealed record Schedule(long Start, long End);
+    internal sealed record Schedule(long Start, long End);
 
-    private sealed record AnonymousRequest(bool Anonymous);
+    internal sealed record Event(EventPrize[] Prizes, EventStats Stats, EventDraw Draw);
+
+    internal sealed record EventPrize(int Count, long Prize);
+
+    internal sealed record EventStats(int ScoreSum, int Players);
+
+    internal sealed record EventDraw(List<PrizeTier> RunnersUp);
+
+    internal sealed record EventLink(string Id);
+
+    internal sealed record AnonymousRequest(bool Anonymous);
 }

@@ -3,13 +3,13 @@ namespace Pellora.LocalServices.Prizes;
 /// <summary>How the daily draw runs. A new length or number of rivals ends the running draw at once.</summary>
 public sealed record DrawSettings : ICheckedSettings
 {
-    public int LengthMinutes { get; init; } = 24 * 60;
+    public int LengthMinutes { get; set; } = 24 * 60;
 
     /// <summary>How long a prize can be claimed.</summary>
-    public int ClaimMinutes { get; init; } = 7 * 24 * 60;
+    public int ClaimMinutes { get; set; } = 7 * 24 * 60;
 
     /// <summary>Simulated entrants. Without any, a single ticket wins the top prize.</summary>
-    public int Rivals { get; init; } = 320;
+    public int Rivals { get; set; } = 320;
 
     public bool JackpotMaxReached { get; init; }
 

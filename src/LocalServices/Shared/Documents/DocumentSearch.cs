@@ -19,7 +19,7 @@ internal static class DocumentSearch
     }
 
     public static Document Open(StoredDocument<JsonObject> stored) =>
-        new(stored.Id, ToMap(JsonSerializer.SerializeToElement(stored.Fields)));
+        new(stored.Id, ToMap(JsonSerializer.SerializeToElement(stored.Fields, ServerJsonTypes.Default.JsonObject)));
 
     private static bool Matches(DocumentFilter filter, object? value) => filter.Operator switch
     {

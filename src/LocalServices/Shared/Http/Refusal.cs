@@ -10,5 +10,7 @@ public sealed class Refusal(int status, string message) : Exception(message)
     /// <summary>A refusal whose status is the HTTP status as well.</summary>
     public static Refusal Http(int status, string message) => new(status, message) { HttpStatus = status };
 
-    internal Reply ToReply() => Reply.Json(new { status, msg = Message, Message, ErrorCode }) with { HttpStatus = HttpStatus };
+    internal Reply ToReply() => Reply.Json(new Refused(status, Message, Message, ErrorCode)) with { HttpStatus = HttpStatus };
+
+    internal sealed record Refused(int Status, string Msg, string Message, string? ErrorCode);
 }

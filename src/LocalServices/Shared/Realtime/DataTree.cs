@@ -27,7 +27,7 @@ public sealed class DataTree(Store store, int instance)
     {
         null => default,
         T value => value,
-        var value => JsonSerializer.Deserialize<T>(ServerJson.Serialize(value), ServerJson.Options),
+        var value => ServerJson.Parse<T>(ServerJson.Serialize(value)),
     };
 
     public bool Exists(string path) =>
@@ -41,7 +41,7 @@ public sealed class DataTree(Store store, int instance)
             throw new ArgumentException($"\"{path}\" is not a database path.");
         store.Execute($"DELETE FROM leaves WHERE {At}", instance, path);
         store.Execute($"DELETE FROM leaves WHERE {Below}", instance, path);
-        if (Insert(path, JsonSerializer.SerializeToElement(value, ServerJson.Options)) > 0)
+        if (Insert(path, ServerJson.ToElement(value)) > 0)
         {
             for (var end = path.IndexOf('/'); end > 0; end = path.IndexOf('/', end + 1))
                 store.Execute($"DELETE FROM leaves WHERE {At}", instance, path[..end]);
@@ -52,7 +52,7 @@ public sealed class DataTree(Store store, int instance)
     /// <summary>Replaces the children that <paramref name="children"/> names and keeps the others.</summary>
     public void Update(string path, object children) => store.Transact(() =>
     {
-        foreach (var child in JsonSerializer.SerializeToElement(children, ServerJson.Options).EnumerateObject())
+        foreach (var child in ServerJson.ToElement(children).EnumerateObject())
             Set(ChildPath(path, child.Name), child.Value);
     });
 

@@ -10,5 +10,5 @@ public static class RivalNames
         return random.Next(3) == 0 ? name + random.Next(2, 100) : name;
     }
 
-    private sealed record Words(string[] First, string[] Second);
+    internal sealed record Words(string[] First, string[] Second);
 }

@@ -8,7 +8,7 @@ public sealed record GeneralSettings : ICheckedSettings
     public int LatencyMs { get; init; }
 
     /// <summary>Faults for the requests whose path contains the key.</summary>
-    public Dictionary<string, PathFault> Paths { get; init; } = [];
+    public Dictionary<string, PathFault> Paths { get; set; } = [];
 
     public double ClockOffsetMinutes { get; init; }
 

@@ -158,7 +158,7 @@ public sealed class SettingsFile(string path)
     {
         try
         {
-            var section = JsonSerializer.Deserialize(json, type, Options) ?? throw new JsonException();
+            var section = JsonSerializer.Deserialize(json, Options.GetTypeInfo(type)) ?? throw new JsonException();
             if ((section as ICheckedSettings)?.Problems().FirstOrDefault() is not { } problem)
                 return section;
             var member = JsonNamingPolicy.CamelCase.ConvertName(problem.Member);

@@ -7,9 +7,14 @@ public sealed class Store(string path) : IDisposable
 {
     public const string FileName = "local-services.db";
 
-    private const string Schema = """
+    private const string Settings = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
+        """;
+
+    // One commit makes a new file's tables: each of its own would wait for the disk.
+    private const string Schema = """
+        BEGIN;
         CREATE TABLE IF NOT EXISTS counter (id INTEGER PRIMARY KEY, value INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS records (
             kind TEXT NOT NULL, id TEXT NOT NULL, owner TEXT, due INTEGER, json TEXT NOT NULL, PRIMARY KEY (kind, id)) WITHOUT ROWID;
@@ -18,6 +23,7 @@ public sealed class Store(string path) : IDisposable
         CREATE TABLE IF NOT EXISTS leaves (
             instance INTEGER NOT NULL, path TEXT NOT NULL, field TEXT, value NOT NULL, PRIMARY KEY (instance, path)) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS leaves_by_field ON leaves (instance, field, value) WHERE field IS NOT NULL;
+        COMMIT;
         """;
 
     private const int SqliteBusy = 5;
@@ -182,7 +188,18 @@ public sealed class Store(string path) : IDisposable
             _connection.Open();
         if (Command("PRAGMA quick_check(1)", []).ExecuteScalar() is not "ok")
             throw new SqliteException("The database fails its check.", SqliteCorrupt);
-        Command(Schema, []).ExecuteNonQuery();
+        Command(Settings, []).ExecuteNonQuery();
+        try
+        {
+            Command(Schema, []).ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // The caller tells why, and the file is left outside a transaction, to be tried again or set aside.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0)
+                SQLitePCL.raw.sqlite3_exec(_connection.Handle, "ROLLBACK");
+            throw;
+        }
     }
 
     private void SetAside()

@@ -36,11 +36,11 @@ public sealed class DiscloseRequest(DiscloseRequest.DiscloseData data, Action no
             var response = await App.Web.SendAsync(new WebRequest("POST", dealerBaseUrl + "/disclose")
             {
                 Headers = { ["Content-Type"] = "application/json", ["Authorization"] = "Bearer " + await fetchUserToken },
-                Body = Json.Serialize(data),
+                Body = Json.Serialize(data, GameJsonTypes.Of<DiscloseData>()),
                 Timeout = Timeout,
             });
             ThrowIfFailed(response);
-            _completion.SetResult(Json.Parse<DiscloseResponse>(response.Text));
+            _completion.SetResult(Json.Parse(response.Text, GameJsonTypes.Of<DiscloseResponse>()));
         }
         catch (RecoverableRequestException)
         {

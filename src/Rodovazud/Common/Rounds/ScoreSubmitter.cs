@@ -6,11 +6,11 @@ public sealed class ScoreSubmitter(ScoreService scoreService) : IRoundResultSubm
     public Task SubmitResult(IGame game, float time)
     {
         var (tickets, score, moves, cardsInFoundation, drawOption, seconds) = game.GenerateScoreData(time);
-        return scoreService.SubmitScore(new ScoreData(score, moves, cardsInFoundation, drawOption, seconds) { Tickets = tickets });
+        return scoreService.SubmitScore(new ScoreData(score, moves, cardsInFoundation, drawOption, seconds) { Tickets = tickets }, GameJsonTypes.Of<ScoreData>());
     }
 
     // The rules library knows nothing of the SDK, so its own record cannot carry the interface.
-    private sealed record ScoreData(int Score, int Moves, int CardsInFoundation, int DrawOption, float Time) : IScoreData
+    internal sealed record ScoreData(int Score, int Moves, int CardsInFoundation, int DrawOption, float Time) : IScoreData
     {
         public int Tickets { get; set; }
     }

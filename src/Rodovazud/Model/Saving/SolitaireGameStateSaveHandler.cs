@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Rodovazud.Model;
 
@@ -11,6 +12,7 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
     {
         PropertyNameCaseInsensitive = true,
         RespectNullableAnnotations = true,
+        TypeInfoResolver = SavedRoundJsonTypes.Default,
     };
 
     public static string SavePath => App.DataFolder + "/GameState/";
@@ -97,7 +99,9 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
     /// <summary>The record of this round with these commands.</summary>
     public RoundState StateWith(IReadOnlyList<string> commandList) => roundState with { CommandList = commandList };
 
-    internal static string Serialize(object states) => JsonSerializer.Serialize(states, Options);
+    internal static string Serialize(RoundState state) => JsonSerializer.Serialize(state, Options.GetTypeInfo(state.GetType()));
+
+    internal static string Serialize(IEnumerable<RoundState> states) => $"[{string.Join(',', states.Select(Serialize))}]";
 
     /// <summary>A failure is only logged: the move that caused the write must still go through. False when it failed.</summary>
     internal static bool Write(string fileName, string json)
@@ -124,13 +128,15 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
     internal static string Read(string fileName) => TryRead(fileName, out var json) ? json : "";
 
     /// <exception cref="JsonException">The text is no record of a round.</exception>
-    internal static RoundState? Parse(string json) => JsonSerializer.Deserialize<Header>(json, Options).Type switch
+    internal static RoundState? Parse(string json) => JsonSerializer.Deserialize(json, TypeOf<Header>()).Type switch
     {
-        RoundType.Standard => JsonSerializer.Deserialize<StandardRoundState>(json, Options),
-        RoundType.League => JsonSerializer.Deserialize<LeagueRoundState>(json, Options),
-        RoundType.Duel => JsonSerializer.Deserialize<DuelRoundState>(json, Options),
+        RoundType.Standard => JsonSerializer.Deserialize(json, TypeOf<StandardRoundState>()),
+        RoundType.League => JsonSerializer.Deserialize(json, TypeOf<LeagueRoundState>()),
+        RoundType.Duel => JsonSerializer.Deserialize(json, TypeOf<DuelRoundState>()),
         _ => null,
     };
+
+    private static JsonTypeInfo<T> TypeOf<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
 
     private static bool CanBeContinued(RoundState state, string dealerBaseUrl) => state switch
     {
@@ -205,7 +211,7 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
         }
     }
 
-    private readonly record struct Header(RoundType Type);
+    internal readonly record struct Header(RoundType Type);
 
     /// <summary>Keeps every save from this run once the saved round could not be read.</summary>
     private sealed class Hold

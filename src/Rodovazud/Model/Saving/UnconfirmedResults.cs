@@ -80,5 +80,5 @@ public static class UnconfirmedResults
     private static void Forget(string roundId) => Write([.. Load().Where(state => state.RoundId != roundId)]);
 
     private static bool Write(List<RoundState> states) =>
-        SolitaireGameStateSaveHandler.Write(FileName, states.Count == 0 ? "" : SolitaireGameStateSaveHandler.Serialize(states.Cast<object>().ToList()));
+        SolitaireGameStateSaveHandler.Write(FileName, states.Count == 0 ? "" : SolitaireGameStateSaveHandler.Serialize(states));
 }

@@ -101,7 +101,7 @@ public sealed class SkinsController
     {
         try
         {
-            return Json.Parse<T>(json);
+            return Json.Parse(json, GameJsonTypes.Of<T>());
         }
         catch (JsonException exception)
         {

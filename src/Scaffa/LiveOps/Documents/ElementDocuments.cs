@@ -8,16 +8,16 @@ public sealed class ButtonLargeElement : BaseElement
 {
     public BaseAction? ButtonAction => Reference<BaseAction>(nameof(ButtonAction));
     public int Width { get; init; }
-    public Color ButtonColor { get; init; } = Color.White;
+    public Color ButtonColor { get; set; } = Color.White;
     public string? Label { get; init; }
-    public Color LabelColor { get; init; } = Color.White;
+    public Color LabelColor { get; set; } = Color.White;
 }
 
 /// <summary>A picture that fills its group.</summary>
 public sealed class FillImageElement : BaseElement
 {
     public LiveOpsImage? Image { get; init; }
-    public Color Color { get; init; } = Color.White;
+    public Color Color { get; set; } = Color.White;
 }
 
 /// <summary>A picture of a given size.</summary>
@@ -26,7 +26,7 @@ public sealed class ImageElement : BaseElement
     public BaseAction? TapAction => Reference<BaseAction>(nameof(TapAction));
     public bool IgnoreLayout { get; init; }
     public LiveOpsImage? Image { get; init; }
-    public Color Color { get; init; } = Color.White;
+    public Color Color { get; set; } = Color.White;
     public int Width { get; init; }
     public int Height { get; init; }
 }
@@ -36,7 +36,7 @@ public abstract class LabelElement : BaseElement
 {
     public string? Text { get; init; }
     public int FontSize { get; init; }
-    public Color Color { get; init; } = Color.White;
+    public Color Color { get; set; } = Color.White;
     public string? Padding { get; init; }
 }
 
@@ -59,7 +59,7 @@ public sealed class ParticleSystemElement : BaseElement
     public int Height { get; init; }
     public bool IgnoreLayout { get; init; }
     public LiveOpsImage? ParticleImage { get; init; }
-    public Color ParticleColor { get; init; } = Color.White;
+    public Color ParticleColor { get; set; } = Color.White;
     public int TileCountX { get; init; }
     public int TileCountY { get; init; }
 }

@@ -35,12 +35,12 @@ public sealed class MoreGamesItem : ConditionalDocument
 {
     public LiveOpsImage? ItemIcon { get; init; }
     public string? ItemName { get; init; }
-    public Color ButtonColor { get; init; } = Color.White;
+    public Color ButtonColor { get; set; } = Color.White;
     public string? ButtonLabel { get; init; }
     public bool IsNew { get; init; }
     public string? IosUrl { get; init; }
     public string? AndroidUrl { get; init; }
-    public Color ButtonLabelColor { get; init; } = Color.White;
+    public Color ButtonLabelColor { get; set; } = Color.White;
 }
 
 /// <summary>The promotions.</summary>

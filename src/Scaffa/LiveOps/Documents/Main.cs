@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace LiveOpsKit.Models;
 
 /// <summary>Starts the live-ops client with the game's kinds of document.</summary>
@@ -58,5 +60,8 @@ public static class Main
         typeof(PopupContents),
     ];
 
-    public static void Init(LiveOpsKitConfig config) => App.Get<ILiveOpsKit>().Start(config, DocumentKinds);
+    /// <summary>Describes the kinds and the player's profile document, so that the client reads them without reflection.</summary>
+    public static IJsonTypeInfoResolver DocumentJson => DocumentJsonTypes.Default;
+
+    public static void Init(LiveOpsKitConfig config) => App.Get<ILiveOpsKit>().Start(config, DocumentKinds, DocumentJson);
 }

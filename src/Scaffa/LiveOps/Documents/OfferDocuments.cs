@@ -46,7 +46,7 @@ public sealed class RewardItem : LiveOpsDocument
     public int Width { get; init; }
     public int Height { get; init; }
     public int FontSize { get; init; }
-    public Color Color { get; init; } = Color.White;
+    public Color Color { get; set; } = Color.White;
     public LiveOpsImage? Image { get; init; }
     public string? Text { get; init; }
 }

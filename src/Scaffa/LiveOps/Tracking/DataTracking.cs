@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using LiveOpsKit.Data;
 
@@ -40,24 +41,27 @@ public sealed class DataTracking : ControllerBase, IDataTracking
             KelvoAnalytics.ReportUnexpectedState("Invalid type of ad revenue paid: " + adType);
     }
 
-    public T? GameplayData<T>(string propertyName) => Read<T>(_player?.GameplayInfo, propertyName);
+    public T? GameplayData<T>(string propertyName) => Read<GameplayData, T>(_player?.GameplayInfo, propertyName);
 
     public void IncrementGameplayData(string propertyName) => SetGameplayData(propertyName, GameplayData<int>(propertyName) + 1);
 
     public void SetGameplayData<T>(string propertyName, T value) => Write(_player?.GameplayInfo, propertyName, value);
 
-    public T? PlayerData<T>(string propertyName) => Read<T>(_player?.PlayerInfo, propertyName);
+    public T? PlayerData<T>(string propertyName) => Read<PlayerData, T>(_player?.PlayerInfo, propertyName);
 
     public void SetPlayerData<T>(string propertyName, T value) => Write(_player?.PlayerInfo, propertyName, value);
 
-    private static PropertyInfo? Find<T>(object? part, string name) =>
-        part?.GetType().GetProperty(name) is { CanWrite: true } property && property.PropertyType == typeof(T) ? property : null;
+    private static PropertyInfo? Find<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] TPart, T>(string name) =>
+        typeof(TPart).GetProperty(name) is { CanWrite: true } property && property.PropertyType == typeof(T) ? property : null;
 
-    private static T? Read<T>(object? part, string name) => Find<T>(part, name)?.GetValue(part) is T value ? value : default;
+    private static T? Read<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] TPart, T>(TPart? part, string name)
+        where TPart : class =>
+        part is not null && Find<TPart, T>(name)?.GetValue(part) is T value ? value : default;
 
-    private void Write<T>(object? part, string name, T value)
+    private void Write<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] TPart, T>(TPart? part, string name, T value)
+        where TPart : class
     {
-        if (_player is null || Find<T>(part, name) is not { } property)
+        if (_player is null || part is null || Find<TPart, T>(name) is not { } property)
             return;
         property.SetValue(part, value);
         _kit.SaveProfile(_player);

@@ -116,7 +116,7 @@ public sealed class SignInInterstitialController(
         {
             var url = kelvoCore.KelvoConfig.BackendUrl + "/api/v0/user/add-previous-user-id";
             var token = await Auth.FetchBearerToken();
-            await kelvoCore.RequestDispatcher.Execute(RequestDispatcher.Request.Post(url, token, new { previousUserId }));
+            await kelvoCore.RequestDispatcher.Execute(RequestDispatcher.Request.Post(url, token, new PreviousUserBody(previousUserId)));
         }
         finally
         {
@@ -147,4 +147,6 @@ public sealed class SignInInterstitialController(
             PrimaryAction = dismissed,
             BackAction = dismissed,
         });
+
+    internal sealed record PreviousUserBody(string PreviousUserId);
 }

@@ -7,6 +7,7 @@ public sealed class ProgressBackground : Image
     {
         Anchors = Anchors.Fill;
         Fit = ImageFit.Cover;
+        IsSoft = true;
     }
 
     public void Setup(ProgressController controller) => Sprite = controller.BlurredBackground ?? Sprite;

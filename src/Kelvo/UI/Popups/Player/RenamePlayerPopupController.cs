@@ -36,8 +36,10 @@ public sealed class RenamePlayerPopupController(KelvoCore core, KelvoServices se
     private async Task<Envelope<object>> RenameZarvoId(string requestedName)
     {
         var token = await core.AuthControl.FetchBearerToken();
-        var body = new { core.KelvoConfig.GameId, core.KelvoConfig.PlatformId, ZarvoId = requestedName };
+        var body = new RenameBody(core.KelvoConfig.GameId, core.KelvoConfig.PlatformId, requestedName);
         var request = RequestDispatcher.Request.Put(core.KelvoConfig.BackendUrl + "/api/v0/rename-zarvo-id", token, body);
         return await core.RequestDispatcher.Call<object>(request, code => code is >= 200 and <= 400);
     }
+
+    internal sealed record RenameBody(string GameId, string PlatformId, string ZarvoId);
 }

@@ -1,0 +1,252 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using static Pellora.Wayland.WaylandNative;
+
+namespace Pellora.Wayland;
+
+/// <summary>
+/// Shows the window's pixels through Wayland shared memory, on the surface that SDL made: SDL would otherwise load a whole
+/// GL driver to present them. Frames are drawn straight into the pictures, at most one per frame callback, and the compositor
+/// is told only what changed.
+/// </summary>
+internal sealed unsafe class ShmPresenter : IDisposable
+{
+    private const uint CloseOnExec = 1;
+    private const int ReadAndWrite = 3;
+    private const int Shared = 1;
+
+    private readonly nint _display;
+    private readonly nint _surface;
+    private readonly nint _shm;
+    private readonly nint _poolInterface;
+    private readonly nint _bufferInterface;
+    private readonly nint _callbackInterface;
+    private readonly Action _wake;
+    private readonly PictureChain _chain = new();
+
+    // The buffer's release handler, then the frame callback's done handler.
+    private readonly nint* _listeners;
+    private readonly Dictionary<ShmPicture, SKSurface> _canvases = [];
+    private GCHandle _self;
+    private nint _frame;
+    private ShmPicture? _drawn;
+    private bool _isWaiting;
+
+    private ShmPresenter(nint display, nint surface, nint shm, nint library, Action wake)
+    {
+        (_display, _surface, _shm, _wake) = (display, surface, shm, wake);
+        _poolInterface = NativeLibrary.GetExport(library, "wl_shm_pool_interface");
+        _bufferInterface = NativeLibrary.GetExport(library, "wl_buffer_interface");
+        _callbackInterface = NativeLibrary.GetExport(library, "wl_callback_interface");
+        _listeners = (nint*)NativeMemory.Alloc(2, (nuint)sizeof(nint));
+        _listeners[0] = (nint)(delegate* unmanaged[Cdecl]<nint, nint, void>)&OnReleased;
+        _listeners[1] = (nint)(delegate* unmanaged[Cdecl]<nint, nint, uint, void>)&OnFrameDone;
+        _self = GCHandle.Alloc(this);
+    }
+
+    /// <summary>A presenter for the surface, or null with the reason why plain pixels cannot be shared there.</summary>
+    public static ShmPresenter? TryOpen(nint display, nint surface, Action wake, out string problem)
+    {
+        problem = "";
+        if (display == 0 || surface == 0)
+        {
+            problem = "the window has no Wayland surface";
+            return null;
+        }
+        try
+        {
+            var library = NativeLibrary.Load(Library);
+            var shm = BindShm(display, library);
+            if (shm != 0)
+                return new ShmPresenter(display, surface, shm, library, wake);
+            problem = "the compositor offers no shared memory";
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            problem = "the Wayland client library cannot be used: " + missing.Message;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A picture to draw the next frame in, holding what is on screen; null while the compositor has not taken the last one,
+    /// and then the window is woken once it has.
+    /// </summary>
+    public SKSurface? Begin(int width, int height)
+    {
+        var dropped = _chain.DropOtherSizes(width, height);
+        for (var index = 0; index < dropped.Count; index++)
+            Free(dropped[index]);
+        var picture = _frame == 0 ? _chain.Free(width, height) : null;
+        if (picture is null && _frame == 0 && _chain.HasRoom)
+            _chain.Add(picture = Allocate(width, height));
+        _isWaiting = picture is null;
+        if (picture is null)
+            return null;
+        var behind = _chain.CatchUp(picture);
+        for (var index = 0; index < behind.Count; index++)
+            Copy(_chain.Front!, picture, behind[index]);
+        _drawn = picture;
+        return _canvases[picture];
+    }
+
+    /// <summary>Commits the picture that <see cref="Begin"/> gave, telling the compositor what was drawn in it; nothing when nothing was.</summary>
+    public void Commit(IReadOnlyList<SKRectI> drawn)
+    {
+        var picture = _drawn ?? throw new InvalidOperationException("No picture was begun.");
+        _drawn = null;
+        if (drawn.Count == 0)
+            return;
+        _chain.Shown(picture, drawn);
+        Send(_surface, SurfaceAttach, picture.Buffer, 0, 0);
+        foreach (var area in drawn)
+        {
+            if (VersionOf(_surface) >= DamageBufferVersion)
+                Send(_surface, SurfaceDamageBuffer, area.Left, area.Top, area.Width, area.Height);
+            else
+                Send(_surface, SurfaceDamage, 0, 0, int.MaxValue, int.MaxValue);
+        }
+        _frame = Create(_surface, SurfaceFrame, _callbackInterface, VersionOf(_surface), [0]);
+        AddListener(_frame, _listeners + 1, GCHandle.ToIntPtr(_self));
+        Send(_surface, SurfaceCommit);
+        Flush(_display);
+    }
+
+    public void Dispose()
+    {
+        if (_frame != 0)
+            WaylandNative.Destroy(_frame);
+        foreach (var picture in _chain.Pictures)
+            Free(picture);
+        WaylandNative.Destroy(_shm);
+        Flush(_display);
+        NativeMemory.Free(_listeners);
+        _self.Free();
+    }
+
+    // The shared-memory global is looked up on a queue of our own, so that SDL's events are not handled out of turn.
+    private static nint BindShm(nint display, nint library)
+    {
+        var queue = CreateQueue(display);
+        var wrapper = CreateWrapper(display);
+        SetQueue(wrapper, queue);
+        var registry = Create(wrapper, DisplayGetRegistry, NativeLibrary.GetExport(library, "wl_registry_interface"), VersionOf(wrapper), [0]);
+        var binding = new Binding { Interface = NativeLibrary.GetExport(library, "wl_shm_interface") };
+        var handlers = stackalloc nint[2];
+        handlers[0] = (nint)(delegate* unmanaged[Cdecl]<nint, nint, uint, byte*, uint, void>)&OnGlobal;
+        handlers[1] = (nint)(delegate* unmanaged[Cdecl]<nint, nint, uint, void>)&OnGlobalRemoved;
+        AddListener(registry, handlers, (nint)(&binding));
+        var isAnswered = Roundtrip(display, queue) >= 0;
+        WaylandNative.Destroy(registry);
+        DestroyWrapper(wrapper);
+        if (binding.Shm != 0)
+            SetQueue(binding.Shm, 0);
+        DestroyQueue(queue);
+        return isAnswered ? binding.Shm : 0;
+    }
+
+    private ShmPicture Allocate(int width, int height)
+    {
+        var size = ShmPicture.SizeFor(width, height) ?? throw new IOException($"a picture of {width} x {height} pixels is too large to share");
+        int file;
+        fixed (byte* name = "pellora-picture\0"u8)
+            file = CreateMemoryFile(name, CloseOnExec);
+        if (file < 0)
+            throw new IOException("cannot make shared memory: " + Marshal.GetLastPInvokeErrorMessage());
+        try
+        {
+            var pixels = Truncate(file, size) == 0 ? Map(0, (nuint)size, ReadAndWrite, Shared, file, 0) : -1;
+            if (pixels == -1)
+                throw new IOException("cannot map shared memory: " + Marshal.GetLastPInvokeErrorMessage());
+            var canvas = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, width * ShmPicture.BytesPerPixel);
+            if (canvas is null)
+            {
+                Unmap(pixels, (nuint)size);
+                throw new IOException($"cannot draw a picture of {width} x {height} pixels");
+            }
+
+            // The pool is only a way to the buffer: the memory stays until the buffer goes.
+            var pool = Create(_shm, ShmCreatePool, _poolInterface, VersionOf(_shm), [0, file, size]);
+            var buffer = Create(pool, ShmPoolCreateBuffer, _bufferInterface, VersionOf(pool), [0, 0, width, height, width * ShmPicture.BytesPerPixel, FormatXrgb8888]);
+            Create(pool, ShmPoolDestroy, 0, VersionOf(pool), [], DestroyFlag);
+            SetQueue(buffer, 0);
+            AddListener(buffer, _listeners, GCHandle.ToIntPtr(_self));
+            var picture = new ShmPicture(width, height, pixels, buffer);
+            _canvases[picture] = canvas;
+            return picture;
+        }
+        finally
+        {
+            Close(file);
+        }
+    }
+
+    private void Free(ShmPicture picture)
+    {
+        if (_canvases.Remove(picture, out var canvas))
+            canvas.Dispose();
+        Create(picture.Buffer, BufferDestroy, 0, VersionOf(picture.Buffer), [], DestroyFlag);
+        Unmap(picture.Pixels, (nuint)(picture.Stride * picture.Height));
+    }
+
+    // The compositor may be reading the front picture meanwhile, which is no harm: neither writes to it.
+    private static void Copy(ShmPicture front, ShmPicture picture, SKRectI area)
+    {
+        area.Intersect(SKRectI.Create(picture.Width, picture.Height));
+        var bytes = area.Width * ShmPicture.BytesPerPixel;
+        for (var row = area.Top; row < area.Bottom; row++)
+        {
+            var from = (byte*)front.Pixels + (long)row * front.Stride + area.Left * ShmPicture.BytesPerPixel;
+            var to = (byte*)picture.Pixels + (long)row * picture.Stride + area.Left * ShmPicture.BytesPerPixel;
+            Buffer.MemoryCopy(from, to, bytes, bytes);
+        }
+    }
+
+    // A picture came back, or the compositor is ready for the next one: a frame that waited may be drawn now.
+    private void Released(nint buffer)
+    {
+        for (var index = 0; index < _chain.Pictures.Count; index++)
+            _chain.Pictures[index].IsBusy &= _chain.Pictures[index].Buffer != buffer;
+        WakeIfWaiting();
+    }
+
+    private void FrameDone()
+    {
+        WaylandNative.Destroy(_frame);
+        _frame = 0;
+        WakeIfWaiting();
+    }
+
+    private void WakeIfWaiting()
+    {
+        if (_isWaiting)
+            _wake();
+        _isWaiting = false;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnReleased(nint self, nint buffer) => ((ShmPresenter)GCHandle.FromIntPtr(self).Target!).Released(buffer);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnFrameDone(nint self, nint callback, uint time) => ((ShmPresenter)GCHandle.FromIntPtr(self).Target!).FrameDone();
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnGlobal(nint data, nint registry, uint name, byte* face, uint version)
+    {
+        var binding = (Binding*)data;
+        if (binding->Shm == 0 && MemoryMarshal.CreateReadOnlySpanFromNullTerminated(face).SequenceEqual("wl_shm"u8))
+            binding->Shm = Create(registry, RegistryBind, binding->Interface, 1, [name, (long)*(byte**)binding->Interface, 1, 0]);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnGlobalRemoved(nint data, nint registry, uint name)
+    {
+    }
+
+    private struct Binding
+    {
+        public nint Interface;
+        public nint Shm;
+    }
+}

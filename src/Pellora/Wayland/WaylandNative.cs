@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+
+namespace Pellora.Wayland;
+
+/// <summary>The few Wayland client calls that showing plain pixels needs, and the memory calls behind shared buffers.</summary>
+internal static unsafe partial class WaylandNative
+{
+    public const string Library = "libwayland-client.so.0";
+
+    public const uint DestroyFlag = 1;
+
+    // Request and event numbers, in the order the core protocol declares them.
+    public const uint DisplayGetRegistry = 1;
+    public const uint RegistryBind = 0;
+    public const uint ShmCreatePool = 0;
+    public const uint ShmPoolCreateBuffer = 0;
+    public const uint ShmPoolDestroy = 1;
+    public const uint BufferDestroy = 0;
+    public const uint SurfaceAttach = 1;
+    public const uint SurfaceDamage = 2;
+    public const uint SurfaceFrame = 3;
+    public const uint SurfaceCommit = 6;
+    public const uint SurfaceDamageBuffer = 9;
+
+    // The first surface version that takes damage in buffer pixels.
+    public const uint DamageBufferVersion = 4;
+
+    public const uint FormatXrgb8888 = 1;
+
+    [LibraryImport(Library, EntryPoint = "wl_proxy_marshal_array_flags")]
+    public static partial nint MarshalArray(nint proxy, uint opcode, nint newInterface, uint version, uint flags, long* arguments);
+
+    [LibraryImport(Library, EntryPoint = "wl_proxy_add_listener")]
+    public static partial int AddListener(nint proxy, nint* implementation, nint data);
+
+    [LibraryImport(Library, EntryPoint = "wl_proxy_destroy")]
+    public static partial void Destroy(nint proxy);
+
+    [LibraryImport(Library, EntryPoint = "wl_proxy_get_version")]
+    public static partial uint VersionOf(nint proxy);
+
+    [LibraryImport(Library, EntryPoint = "wl_proxy_create_wrapper")]
+    public static partial nint CreateWrapper(nint proxy);
+
+    [LibraryImport(Library, EntryPoint = "wl_proxy_wrapper_destroy")]
+    public static partial void DestroyWrapper(nint wrapper);
+
+    [LibraryImport(Library, EntryPoint = "wl_proxy_set_queue")]
+    public static partial void SetQueue(nint proxy, nint queue);
+
+    [LibraryImport(Library, EntryPoint = "wl_display_create_queue")]
+    public static partial nint CreateQueue(nint display);
+
+    [LibraryImport(Library, EntryPoint = "wl_event_queue_destroy")]
+    public static partial void DestroyQueue(nint queue);
+
+    [LibraryImport(Library, EntryPoint = "wl_display_roundtrip_queue")]
+    public static partial int Roundtrip(nint display, nint queue);
+
+    [LibraryImport(Library, EntryPoint = "wl_display_flush")]
+    public static partial int Flush(nint display);
+
+    [LibraryImport("libc", EntryPoint = "memfd_create", SetLastError = true)]
+    public static partial int CreateMemoryFile(byte* name, uint flags);
+
+    [LibraryImport("libc", EntryPoint = "ftruncate", SetLastError = true)]
+    public static partial int Truncate(int file, long length);
+
+    [LibraryImport("libc", EntryPoint = "mmap", SetLastError = true)]
+    public static partial nint Map(nint address, nuint length, int protection, int flags, int file, long offset);
+
+    [LibraryImport("libc", EntryPoint = "munmap")]
+    public static partial int Unmap(nint address, nuint length);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    public static partial int Close(int file);
+
+    /// <summary>Sends a request that makes no new object.</summary>
+    public static void Send(nint proxy, uint opcode, params ReadOnlySpan<long> arguments) =>
+        Create(proxy, opcode, 0, VersionOf(proxy), arguments);
+
+    /// <summary>Sends a request, making the new object it names when the interface is given.</summary>
+    public static nint Create(nint proxy, uint opcode, nint newInterface, uint version, ReadOnlySpan<long> arguments, uint flags = 0)
+    {
+        // Each argument fills one slot of the library's eight-byte argument union, which the library writes the new object into.
+        var slots = stackalloc long[Math.Max(arguments.Length, 1)];
+        arguments.CopyTo(new Span<long>(slots, arguments.Length));
+        return MarshalArray(proxy, opcode, newInterface, version, flags, slots);
+    }
+}

@@ -1,0 +1,88 @@
+using Pellora.Wayland;
+using SkiaSharp;
+
+namespace Pellora.Journeys;
+
+/// <summary>How the window's pictures in shared memory take turns, and what each must take from the one on screen first.</summary>
+public sealed class SharedPictureTests
+{
+    private static readonly SKRectI Whole = SKRectI.Create(100, 100);
+    private static readonly SKRectI Card = SKRectI.Create(10, 10, 20, 30);
+    private static readonly SKRectI Timer = SKRectI.Create(60, 0, 30, 10);
+    private static readonly SKRectI Button = SKRectI.Create(0, 80, 40, 20);
+
+    [Theory]
+    [InlineData(375, 667, 1_000_500)]
+    [InlineData(1125, 2001, 9_004_500)]
+    [InlineData(0, 667, null)]
+    [InlineData(375, -1, null)]
+    [InlineData(30_000, 30_000, null)]
+    public void A_picture_takes_four_bytes_a_pixel_within_what_the_protocol_can_share(int width, int height, int? size)
+    {
+        Assert.Equal(size, ShmPicture.SizeFor(width, height));
+        Assert.Equal(width * 4, new ShmPicture(width, height).Stride);
+    }
+
+    [Fact]
+    public void Pictures_taking_turns_first_take_what_the_other_one_showed()
+    {
+        var chain = new PictureChain();
+        var (first, second) = (new ShmPicture(100, 100), new ShmPicture(100, 100));
+        chain.Add(first);
+        chain.Add(second);
+
+        Assert.Empty(chain.CatchUp(first));
+        chain.Shown(first, [Card]);
+        Assert.Same(second, chain.Free(100, 100));
+        Assert.Equal([Whole], chain.CatchUp(second));
+        chain.Shown(second, [Timer]);
+        Assert.Null(chain.Free(100, 100));
+
+        first.IsBusy = false;
+        Assert.Same(first, chain.Free(100, 100));
+        Assert.Equal([Timer], chain.CatchUp(first));
+        Assert.Empty(chain.CatchUp(first));
+
+        // Drawn in but committed with nothing changed, it stays free and up to date.
+        Assert.Same(first, chain.Free(100, 100));
+        chain.Shown(first, [Button, SKRectI.Create(2, 82, 4, 4), SKRectI.Empty]);
+        Assert.Same(first, chain.Front);
+        Assert.Equal([Button], second.Stale);
+    }
+
+    [Fact]
+    public void Many_small_changes_are_caught_up_as_the_box_around_them()
+    {
+        var chain = new PictureChain();
+        var (shown, behind) = (new ShmPicture(100, 100), new ShmPicture(100, 100));
+        chain.Add(shown);
+        chain.Add(behind);
+        chain.CatchUp(behind);
+        chain.Shown(behind, [Whole]);
+        chain.CatchUp(shown);
+        chain.Shown(shown, [.. Enumerable.Range(0, 20).Select(step => SKRectI.Create(step * 3, step * 2, 2, 2))]);
+
+        Assert.Equal([SKRectI.Create(0, 0, 59, 40)], chain.CatchUp(behind));
+    }
+
+    [Fact]
+    public void A_resized_window_frees_the_old_pictures_once_the_compositor_has_let_go_and_draws_the_new_ones_whole()
+    {
+        var chain = new PictureChain();
+        var (shown, spare) = (new ShmPicture(100, 100), new ShmPicture(100, 100));
+        chain.Add(shown);
+        chain.Add(spare);
+        chain.Shown(shown, [Whole]);
+
+        Assert.Equal([spare], chain.DropOtherSizes(150, 150));
+        Assert.Null(chain.Free(150, 150));
+        Assert.True(chain.HasRoom);
+
+        shown.IsBusy = false;
+        Assert.Equal([shown], chain.DropOtherSizes(150, 150));
+        Assert.Null(chain.Front);
+        var larger = new ShmPicture(150, 150);
+        chain.Add(larger);
+        Assert.Empty(chain.CatchUp(larger));
+    }
+}
