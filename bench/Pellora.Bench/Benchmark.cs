@@ -8,11 +8,12 @@ internal static class Benchmark
 {
     private const int Launches = 5;
 
-    public static Process StartSelf(string[] arguments, bool captured)
+    public static Process StartSelf(string[] arguments, bool captured, Action<ProcessStartInfo>? prepare = null)
     {
         var executable = Path.Combine(AppContext.BaseDirectory, "Pellora.Bench");
-        return Process.Start(new ProcessStartInfo(executable, arguments) { RedirectStandardOutput = captured })
-            ?? throw new LaunchException("cannot start " + executable);
+        var start = new ProcessStartInfo(executable, arguments) { RedirectStandardOutput = captured };
+        prepare?.Invoke(start);
+        return Children.Start(start);
     }
 
     public static void Print(string figure, string value) => Console.WriteLine($"  {figure,-36}{value}");

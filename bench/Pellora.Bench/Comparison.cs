@@ -1,108 +1,309 @@
 using System.Diagnostics;
+using System.Reflection.PortableExecutable;
+using System.Runtime.InteropServices;
 using static Pellora.Bench.Benchmark;
 
 namespace Pellora.Bench;
 
 /// <summary>
-/// Measures the stand-alone game and the desktop solitaires that are installed in the same way, from outside: the time until
-/// a window is shown, and the processor and memory that each uses at rest once it has settled.
+/// Measures the stand-alone game and the desktop solitaires that are installed in the same way, from outside, on a virtual
+/// screen of its own at each scale: the time until the table is on screen, and the processor and memory used at rest.
 /// </summary>
-internal static class Comparison
+internal static partial class Comparison
 {
     public const string Option = "--compare";
+    public const string WaylandOption = "--wayland";
+
+    public const string Help = """
+        --compare [--wayland] [--scale S] [GAME]
+          The stand-alone game (GAME, or artifacts/pellora/Pellora) beside Debian's aisleriot and kpat where installed, each
+          on a virtual X screen of its own (Xvfb) started for each scale, or with --wayland through weston shown on that screen.
+          At scale S, or at 1, 1.5 and 3: the screen is 1280x1024, 1920x1080 or 2880x2048, which the game opens at that scale;
+          the others are given the same scale by their toolkits (QT_SCALE_FACTOR; GDK_SCALE for its whole part and
+          GDK_DPI_SCALE for the rest). Each figure is the median of three launches, with the lowest and highest beside it.
+          All run with the same environment: a home folder of their own, and one session bus that the benchmark starts.
+
+          table on screen   From starting the process until the screen first shows the table. The screen's memory is read
+                            as fast as it changes (about a thousand times a second, which costs the programs nothing) for
+                            8 s; the last picture is the settled table, and the window is where that picture is not black.
+                            The table counts as shown in the first picture in which 60% of the window is within 24 levels
+                            of each colour of the settled one: a blank window, a toolkit's empty frame or a loading screen
+                            differs from it over most of the window, and a deal in progress only where cards are moving.
+                            The pictures before and at that moment and the settled one are written to artifacts/bench-pictures,
+                            with the likeness of every picture.
+          window shown      Until the window first shows anything on the black screen.
+          returning player  A home (and the game's data folder, holding a day of play, with the day's bonus and free
+                            spin taken, as after the day's first launch) that one untimed launch, closed by SIGTERM,
+                            has used before; the other two are opened straight at Klondike.
+          new player        An empty home, and for the game an empty data folder, each launch.
+          CPU, still table  After the returning player's launch has run 10 s, the processor time of the program and
+                            its child processes over the next 10 s, from each thread's scheduler statistics in /proc.
+          memory            The resident memory of the program and its child processes at the end of that time.
+          frame time        The 99th percentile of the time that the game takes for a frame while dealing (from its first
+                            frame at the table), dragging a card in circles, winning (the cards flying and the popup) and
+                            spinning the robot slot machine, with every first-time frame included. Frames can only be
+                            timed inside the game, so the benchmark plays these in a fresh process of its own, for a
+                            returning player (with what an untimed visit noted for start-up to compile); it is built
+                            the same way as the game when it is published the same way, and the benchmark says whether it
+                            is. The other two cannot be timed this way and show a dash.
+        """;
 
     private const int Launches = 3;
+    private const double RecordSeconds = 8;
     private const double SettleSeconds = 10;
     private const double RestSeconds = 10;
-    // The unit of a process's times in /proc, the same on every Linux machine.
     private const double ClockTicksPerSecond = 100;
+    private const string PicturesFolder = "artifacts/bench-pictures";
+    private static readonly float[] AllScales = [1, 1.5f, 3];
+    private static readonly string[] Activities = ["dealing", "dragging", "winning", "spinning"];
 
-    private sealed record Program(string Name, string Executable, string[] Arguments, string WindowName);
+    private sealed record Program(string Name, string Executable, Func<string, string[]> Arguments, Action<ProcessStartInfo, float> Scale);
 
-    public static int Run(string game)
+    private sealed class Figures
+    {
+        public List<double> Shown { get; } = [];
+        public List<double> Returning { get; } = [];
+        public List<double> New { get; } = [];
+        public List<double> Cpu { get; } = [];
+        public List<double> MemoryMb { get; } = [];
+        public Dictionary<string, List<double>> Frames { get; } = [];
+    }
+
+    /// <summary>Takes the options after <see cref="Option"/>.</summary>
+    public static int Run(string[] options)
+    {
+        var (game, wayland, scale) = (Path.Combine("artifacts", "pellora", "Pellora"), false, (float?)null);
+        for (var index = 0; index < options.Length; index++)
+        {
+            switch (options[index])
+            {
+                case WaylandOption:
+                    wayland = true;
+                    break;
+                case "--scale" when index + 1 < options.Length && float.TryParse(options[index + 1], out var value) && value > 0:
+                    scale = value;
+                    index++;
+                    break;
+                case var path when !path.StartsWith('-'):
+                    game = path;
+                    break;
+                default:
+                    throw new LaunchException($"unknown option {options[index]}\n" + Help);
+            }
+        }
+        return Run(Path.GetFullPath(game), wayland, scale);
+    }
+
+    private static int Run(string game, bool wayland, float? scale)
     {
         if (!File.Exists(game))
             throw new LaunchException($"there is no stand-alone build at {game}: publish one as the README says");
-        if (FindOnPath("xdotool") is null)
-            throw new LaunchException("the comparison needs xdotool to see the windows");
-
-        using var player = Players.Returning(days: 1);
-        List<Program> programs = [new("Pellora", game, ["--data-dir", player.Path], "^Pellora")];
-        if (FindOnPath("sol") is { } aisleriot)
-            programs.Add(new("Aisleriot", aisleriot, [], "Klondike|AisleRiot|Solitaire"));
-        if (FindOnPath("kpat") is { } kpat && FindOnPath("dbus-run-session") is { } bus)
-            programs.Add(new("KPatience", bus, ["--", kpat], "^KPatience$"));
-
-        Console.WriteLine("Side by side, a returning player; each measured from outside, the same way");
-        var figures = programs.Select(Measure).ToList();
-        foreach (var (program, (shown, cpu, memory)) in programs.Zip(figures))
-            Print(program.Name, $"window shown {shown:F2} s, CPU at rest {cpu:P2} of one core, memory {memory} MB");
-        var ours = figures[0];
-        foreach (var (program, (shown, cpu, memory)) in programs.Zip(figures).Skip(1))
+        foreach (var tool in (string[])["Xvfb", "dbus-daemon", .. wayland ? ["weston"] : Array.Empty<string>()])
         {
-            // A processor share of nothing has no ratio, so that one is given as the difference.
-            Print("Pellora against " + program.Name,
-                $"window {ours.Shown / shown:F2} times, memory {(double)ours.MemoryMb / memory:F2} times, CPU {ours.Cpu - cpu:+0.00%;-0.00%} of a core");
+            if (FindOnPath(tool) is null)
+                throw new LaunchException($"the comparison needs {tool}: apt-get install -y xvfb dbus weston");
         }
+
+        List<Program> programs = [new("Pellora", game, folder => ["--data-dir", Path.Combine(folder, "pellora")], (_, _) => { })];
+        if (FindOnPath("sol") is { } aisleriot)
+            programs.Add(new("Aisleriot", aisleriot, _ => ["--variation=klondike"], ScaleGtk));
+        if (FindOnPath("kpat") is { } kpat)
+            programs.Add(new("KPatience", kpat, _ => ["--gametype", "klondike"], (start, scale) => start.Environment["QT_SCALE_FACTOR"] = $"{scale}"));
+
+        Console.WriteLine($"The game built as {BuildOf(Path.GetDirectoryName(game)!)}; the benchmark's own frames built as {BuildOf(AppContext.BaseDirectory)}");
+        if (BuildOf(Path.GetDirectoryName(game)!) != BuildOf(AppContext.BaseDirectory))
+            Console.WriteLine("  (frame times match the published game only from a benchmark published the same way: see the README)");
+        using var interrupt = Children.EndOnInterrupt();
+        using var player = Players.Returning(days: 1, cameToday: true);
+        using var spinner = Players.Returning(days: 1);
+        using var bus = SessionBus.Start();
+        foreach (var each in scale is { } one ? [one] : AllScales)
+            Compare(programs, player, spinner, bus, each, wayland);
         return 0;
     }
 
-    /// <summary>The median time to a shown window over a few launches; the rest figures come from the last of them.</summary>
-    private static (double Shown, double Cpu, long MemoryMb) Measure(Program program)
+    // The frames are timed for a player with a spin to spend.
+    private static void Compare(List<Program> programs, TempFolder player, TempFolder spinner, SessionBus bus, float scale, bool wayland)
     {
-        var shown = new List<double>();
-        (double Cpu, long MemoryMb) rest = default;
-        for (var launch = 1; launch <= Launches; launch++)
+        var (width, height) = scale switch { <= 1 => (1280, 1024), <= 1.5f => (1920, 1080), _ => (2880, 2048) };
+        using var screen = VirtualScreen.Start(width, height, wayland);
+        var figures = programs.ToDictionary(program => program, _ => new Figures());
+        var homes = programs.ToDictionary(program => program, _ => new TempFolder());
+        using var noted = new TempFolder();
+        try
         {
-            using var home = new TempFolder();
-            var start = new ProcessStartInfo(program.Executable, program.Arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
-            start.Environment["HOME"] = home.Path;
-            start.Environment["XDG_CONFIG_HOME"] = home.Combine("config");
-            start.Environment["XDG_DATA_HOME"] = home.Combine("data");
-            var started = Stopwatch.GetTimestamp();
-            using var process = Process.Start(start) ?? throw new LaunchException("cannot start " + program.Executable);
-            _ = process.StandardOutput.ReadToEndAsync();
-            _ = process.StandardError.ReadToEndAsync();
-            try
+            foreach (var program in programs)
             {
-                WaitForWindow(program.WindowName, process);
-                shown.Add(Stopwatch.GetElapsedTime(started).TotalSeconds);
-                if (launch == Launches)
-                    rest = MeasureRest(process.Id);
+                if (program.Name == "Pellora")
+                    Players.Copy(player.Path, Path.Combine(homes[program].Path, "pellora"));
+                Launch(program, homes[program], screen, bus, scale, warmUp: true);
             }
-            finally
+            MeasureFrames(null, spinner, noted, screen, bus, scale);
+
+            // Launches take turns, so that whatever else the machine does falls on each alike.
+            for (var launch = 1; launch <= Launches; launch++)
             {
-                process.Kill(entireProcessTree: true);
-                process.WaitForExit();
+                foreach (var program in programs)
+                {
+                    var (film, cpu, memory) = Launch(program, homes[program], screen, bus, scale, warmUp: false);
+                    Note(figures[program].Returning, film.Table, figures[program].Shown, film.Shown);
+                    figures[program].Cpu.Add(cpu);
+                    figures[program].MemoryMb.Add(memory);
+                    if (launch == 1)
+                        film.Save(PicturesFolder, $"{Label(screen, scale)}-{program.Name}-returning");
+
+                    using var newcomer = new TempFolder();
+                    var (fresh, _, _) = Launch(program, newcomer, screen, bus, scale, warmUp: false, rest: false);
+                    Note(figures[program].New, fresh.Table, [], fresh.Shown);
+                    if (launch == 1)
+                        fresh.Save(PicturesFolder, $"{Label(screen, scale)}-{program.Name}-new");
+                }
+                MeasureFrames(figures[programs[0]], spinner, noted, screen, bus, scale);
             }
         }
-        return (shown.Order().ElementAt(Launches / 2), rest.Cpu, rest.MemoryMb);
+        finally
+        {
+            foreach (var home in homes.Values)
+                home.Dispose();
+        }
+        PrintTable(programs, figures, screen, scale);
     }
 
-    private static void WaitForWindow(string name, Process process)
+    private static void Note(List<double> tables, double? table, List<double> shown, double? window)
     {
+        tables.Add(table ?? double.NaN);
+        shown.Add(window ?? double.NaN);
+    }
+
+    private static string Label(VirtualScreen screen, float scale) => $"{(screen.IsWayland ? "wayland" : "x11")}-scale{scale}";
+
+    private static (Film Film, double Cpu, double MemoryMb) Launch(Program program, TempFolder home, VirtualScreen screen, SessionBus bus,
+        float scale, bool warmUp, bool rest = true)
+    {
+        screen.WaitUntilEmpty();
+        var start = new ProcessStartInfo(program.Executable, program.Arguments(home.Path))
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.Environment["HOME"] = home.Path;
+        start.Environment["XDG_CONFIG_HOME"] = home.Combine("config");
+        start.Environment["XDG_DATA_HOME"] = home.Combine("data");
+        start.Environment["XDG_CACHE_HOME"] = home.Combine("cache");
+        start.Environment["DBUS_SESSION_BUS_ADDRESS"] = bus.Address;
+        screen.Show(start);
+        program.Scale(start, scale);
+
         var started = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(started).TotalSeconds < 60)
+        using var process = Children.Start(start);
+        _ = process.StandardOutput.ReadToEndAsync();
+        _ = process.StandardError.ReadToEndAsync();
+        try
         {
-            if (process.HasExited)
-                throw new LaunchException($"{process.StartInfo.FileName} ended before it showed a window");
-            // Some toolkits keep their windows unmapped under a virtual screen without a window manager, so any named one counts.
-            if (Xdotool("search", "--name", name).Trim().Length > 0)
-                return;
-            Thread.Sleep(5);
+            var film = Film.Record(screen, started, RecordSeconds, process);
+            if (film.Table is null && !warmUp)
+                throw new LaunchException($"{program.Name} showed no table within {RecordSeconds} s");
+            if (warmUp || !rest)
+                return (film, 0, 0);
+            var (cpu, memory) = MeasureRest(process.Id, started);
+            return (film, cpu, memory);
         }
-        throw new LaunchException($"{process.StartInfo.FileName} showed no window within a minute");
+        finally
+        {
+            // Asked first, so that a program that saves on the way out has its home as a player's would be.
+            if (warmUp)
+                _ = Kill(process.Id, Terminate) == 0 && process.WaitForExit(TimeSpan.FromSeconds(5));
+            Children.End(process);
+        }
     }
 
-    // The whole tree of processes counts, as a program may run under a helper (KPatience under its own session bus).
-    private static (double Cpu, long MemoryMb) MeasureRest(int root)
+    // A returning player's game compiles what the last launch noted, so each timed visit gets the note of an untimed one.
+    private static void MeasureFrames(Figures? figures, TempFolder player, TempFolder noted, VirtualScreen screen, SessionBus bus, float scale)
     {
-        Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
-        var (before, started) = (Tree(root).Sum(CpuTicks), Stopwatch.GetTimestamp());
-        Thread.Sleep(TimeSpan.FromSeconds(RestSeconds));
+        const string Note = "start-up.profile";
+        using var folder = new TempFolder();
+        Players.Copy(player.Path, folder.Path);
+        if (File.Exists(noted.Combine(Note)))
+            File.Copy(noted.Combine(Note), folder.Combine(Note), overwrite: true);
+        using var visit = StartSelf([Visit.Option, Visit.Frames, folder.Path, $"{scale}", $"{Stopwatch.GetTimestamp()}"], captured: true, start =>
+        {
+            screen.Show(start);
+            start.Environment["DBUS_SESSION_BUS_ADDRESS"] = bus.Address;
+        });
+        var answer = visit.StandardOutput.ReadToEnd();
+        Children.End(visit);
+        if (visit.ExitCode != 0)
+            throw new LaunchException("the game's frames could not be timed");
+        if (figures is null)
+        {
+            if (File.Exists(folder.Combine(Note)))
+                File.Copy(folder.Combine(Note), noted.Combine(Note), overwrite: true);
+            return;
+        }
+        foreach (var line in answer.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (activity, milliseconds) = (line[..line.LastIndexOf(' ')], double.Parse(line[(line.LastIndexOf(' ') + 1)..]));
+            figures.Frames.TryAdd(activity, []);
+            figures.Frames[activity].Add(milliseconds);
+        }
+    }
+
+    private static void PrintTable(List<Program> programs, Dictionary<Program, Figures> figures, VirtualScreen screen, float scale)
+    {
+        Console.WriteLine();
+        Console.WriteLine($"At scale {scale}, {screen.Width}x{screen.Height}, {(screen.IsWayland ? "Wayland (weston)" : "X11 (Xvfb)")}: medians of {Launches} (lowest-highest)");
+        var others = programs.Skip(1).ToList();
+        Row("", [.. programs.Select(program => program.Name), .. others.Select(other => "Pellora/" + other.Name), "goal"]);
+        var ours = figures[programs[0]];
+        Figure("window shown, returning", figures => figures.Shown, " s", "F2", null);
+        Figure("table on screen, returning", figures => figures.Returning, " s", "F2",
+            aisleriot => Median(ours.Returning) < aisleriot ? "met" : "missed");
+        Figure("table on screen, new player", figures => figures.New, " s", "F2",
+            _ => Median(ours.New) <= 1.5 * Median(ours.Returning) ? "met" : "missed");
+        Row("  new player / returning", [.. programs.Select(program => $"{Median(figures[program].New) / Median(figures[program].Returning):F2}")]);
+        Figure("memory at the table", figures => figures.MemoryMb, " MB", "F0", aisleriot => Median(ours.MemoryMb) < aisleriot ? "met" : "missed");
+        Figure("CPU with a still table", figures => figures.Cpu.ConvertAll(share => share * 100), "%", "F2", _ => Median(ours.Cpu) <= 0.002 ? "met" : "missed");
+        foreach (var activity in Activities)
+        {
+            Figure("frame time p99, " + activity, figures => figures.Frames.GetValueOrDefault(activity) ?? [], " ms", "F1",
+                _ => ours.Frames.TryGetValue(activity, out var times) && Median(times) <= 8 ? "met" : "missed");
+        }
+
+        void Figure(string name, Func<Figures, List<double>> figure, string unit, string format, Func<double, string>? goal)
+        {
+            var medians = programs.ConvertAll(program => Median(figure(figures[program])));
+            var aisleriot = programs.FindIndex(program => program.Name == "Aisleriot");
+            Row(name,
+            [
+                .. programs.Select(program => figure(figures[program]) is { Count: > 0 } values
+                    ? $"{Median(values).ToString(format)}{unit} ({values.Min().ToString(format)}-{values.Max().ToString(format)})"
+                    : "-"),
+                .. medians.Skip(1).Select(median => double.IsFinite(median) && median > 0 && double.IsFinite(medians[0]) ? $"{medians[0] / median:F2}" : "-"),
+                goal is null ? "" : goal(aisleriot >= 0 ? medians[aisleriot] : double.NaN),
+            ]);
+        }
+
+        void Row(string name, string[] cells) =>
+            Console.WriteLine($"  {name,-32}{string.Concat(cells.Select((cell, index) => index < programs.Count ? $"{cell,-24}" : $"{cell,-20}"))}");
+    }
+
+    private static double Median(List<double> values) => values.Count == 0 ? double.NaN : values.Order().ElementAt(values.Count / 2);
+
+    // The whole tree of processes counts, as a program may run helpers.
+    private static (double Cpu, double MemoryMb) MeasureRest(int root, long launched)
+    {
+        var settled = TimeSpan.FromSeconds(SettleSeconds) - Stopwatch.GetElapsedTime(launched);
+        if (settled > TimeSpan.Zero)
+            Thread.Sleep(settled);
         var tree = Tree(root);
-        var used = (tree.Sum(CpuTicks) - before) / ClockTicksPerSecond;
-        return (used / Stopwatch.GetElapsedTime(started).TotalSeconds, tree.Sum(ResidentKb) >> 10);
+        var (ticks, nanoseconds, started) = (tree.Sum(CpuTicks), tree.Sum(RunNanoseconds), Stopwatch.GetTimestamp());
+        Thread.Sleep(TimeSpan.FromSeconds(RestSeconds));
+        var elapsed = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        tree = Tree(root);
+
+        // The scheduler's count is exact but forgets threads that ended meanwhile, which the coarser ticks keep.
+        var used = Math.Max((tree.Sum(RunNanoseconds) - nanoseconds) / 1e9, (tree.Sum(CpuTicks) - ticks) / ClockTicksPerSecond);
+        return (used / elapsed, tree.Sum(ResidentKb) / 1024.0);
     }
 
     private static List<int> Tree(int root)
@@ -118,6 +319,20 @@ internal static class Comparison
 
     // User and system time, fields 14 and 15 of a process's stat line.
     private static long CpuTicks(int process) => StatFields(process) is { Length: > 12 } fields ? long.Parse(fields[11]) + long.Parse(fields[12]) : 0;
+
+    // The first figure of each thread's schedstat is the nanoseconds it has run.
+    private static long RunNanoseconds(int process)
+    {
+        try
+        {
+            return Directory.GetDirectories($"/proc/{process}/task").Sum(task =>
+                File.ReadAllText(Path.Combine(task, "schedstat")).Split(' ') is [var run, ..] ? long.Parse(run) : 0);
+        }
+        catch (Exception gone) when (gone is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
+    }
 
     private static long ResidentKb(int process)
     {
@@ -146,16 +361,58 @@ internal static class Comparison
         }
     }
 
-    private static string Xdotool(params string[] arguments)
+    // GTK scales by whole numbers only; the fraction left over scales its text.
+    private static void ScaleGtk(ProcessStartInfo start, float scale)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })
-            ?? throw new LaunchException("cannot start xdotool");
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output;
+        var whole = MathF.Max(1, MathF.Floor(scale));
+        start.Environment["GDK_SCALE"] = $"{whole}";
+        start.Environment["GDK_DPI_SCALE"] = $"{scale / whole}";
+    }
+
+    /// <summary>How the assemblies in a folder were compiled: ahead of time to native code, to ReadyToRun images, or neither.</summary>
+    private static string BuildOf(string folder)
+    {
+        var assembly = Path.Combine(folder, "Pellora.dll");
+        if (!File.Exists(assembly))
+            return "native code, ahead of time";
+        using var reader = new PEReader(File.OpenRead(assembly));
+        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0 ? "ReadyToRun" : "code compiled as it runs";
     }
 
     private static string? FindOnPath(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Append("/usr/games")
             .Select(folder => Path.Combine(folder, name)).FirstOrDefault(File.Exists);
+
+    private const int Terminate = 15;
+
+    [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static partial int Kill(int process, int signal);
+
+    /// <summary>One session bus for every program, as a desktop has.</summary>
+    private sealed class SessionBus : IDisposable
+    {
+        private readonly Process _daemon;
+
+        private SessionBus(Process daemon, string address) => (_daemon, Address) = (daemon, address);
+
+        public string Address { get; }
+
+        public static SessionBus Start()
+        {
+            var daemon = Children.Start(new ProcessStartInfo("dbus-daemon", ["--session", "--nofork", "--print-address=1"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            });
+            _ = daemon.StandardError.ReadToEndAsync();
+            var address = daemon.StandardOutput.ReadLine();
+            return string.IsNullOrEmpty(address) ? throw new LaunchException("the session bus gave no address") : new SessionBus(daemon, address);
+        }
+
+        public void Dispose()
+        {
+            Children.End(_daemon);
+            _daemon.Dispose();
+        }
+    }
 }

@@ -7,8 +7,11 @@ internal static class Players
 {
     private const int RoundsADay = 5;
 
-    /// <summary>A signed-in player with a robot, who played rounds, a duel and the league and won a prize on each of these days.</summary>
-    public static TempFolder Returning(int days)
+    /// <summary>
+    /// A signed-in player with a robot, who played rounds, a duel and the league and won a prize on each of these days.
+    /// One who <paramref name="cameToday"/> has had what greets the day's first launch: the bonus, and the free spin.
+    /// </summary>
+    public static TempFolder Returning(int days, bool cameToday = false)
     {
         using var game = GameDriver.LaunchWith(Deals.WonByTaps);
         game.LinkAccount();
@@ -17,6 +20,12 @@ internal static class Players
         {
             game.SkipTime(TimeSpan.FromDays(1));
             PlayADay(game);
+        }
+        if (cameToday)
+        {
+            game.Await(game.Sdk.Services.AvatarService.ClaimVipBonusCubes());
+            var bank = game.Server<LocalServices.Economy.Bank>();
+            bank.Debit(game.UserId, spins: bank.Read(game.UserId).AvatarSpins);
         }
 
         // The real game goes on from the driver's date.
@@ -48,7 +57,7 @@ internal static class Players
         game.ClaimInBackground();
     }
 
-    private static void Copy(string from, string to)
+    public static void Copy(string from, string to)
     {
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
             AtomicFile.WriteAllBytes(Path.Combine(to, Path.GetRelativePath(from, file)), File.ReadAllBytes(file));

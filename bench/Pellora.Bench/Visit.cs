@@ -13,6 +13,7 @@ internal sealed class Visit
     public const string Launch = "launch";
     public const string Play = "play";
     public const string Rounds = "rounds";
+    public const string Frames = "frames";
 
     private const int FramesPerSecond = 60;
 
@@ -33,6 +34,8 @@ internal sealed class Visit
             MeasureLaunch(desktop, launchedAt);
         else if (what == Play)
             new Visit(desktop).MeasurePlay();
+        else if (what == Frames)
+            new Visit(desktop).TellFrames();
         else
             new Visit(desktop).MeasureRounds();
 
@@ -97,6 +100,32 @@ internal sealed class Visit
         Print("memory after visiting every panel", Memory());
     }
 
+    // For the comparison: the 99th percentile of each activity's frames, one to a line, first-time frames and all.
+    private void TellFrames()
+    {
+        _game.Find<BoardView>();
+        Tell("dealing", _game.WaitForDeal);
+        Tell("dragging", DragInCircles);
+        _game.UncoverEveryCard();
+        Tell("winning", () =>
+        {
+            _game.WaitUntil(() => _game.Has("Okay"));
+            PlayFor(seconds: 4);
+        });
+        _game.WaitForNextDeal(() => _game.Tap("Okay"));
+        Open(() => _game.Hub.OpenAvatarSlotMachinePanel(firstTime: false));
+        _game.Tap("spin");
+        Tell("spinning", () => PlayFor(seconds: 5));
+
+        void Tell(string activity, Action play)
+        {
+            _frameMilliseconds.Clear();
+            play();
+            _frameMilliseconds.Sort();
+            Console.WriteLine($"{activity} {Percentile(99):F2}");
+        }
+    }
+
     private void MeasureRounds()
     {
         Console.WriteLine("Memory");
@@ -131,9 +160,9 @@ internal sealed class Visit
         play();
         _frameMilliseconds.Sort();
         Print("frame time, " + activity, $"median {Percentile(50):F1} ms, 99th percentile {Percentile(99):F1} ms");
-
-        double Percentile(int percent) => _frameMilliseconds[(_frameMilliseconds.Count - 1) * percent / 100];
     }
+
+    private double Percentile(int percent) => _frameMilliseconds[(_frameMilliseconds.Count - 1) * percent / 100];
 
     private void MeasureIdle()
     {
