@@ -252,6 +252,22 @@ public sealed class RendererTests : IDisposable
         Assert.Null(Sprite.Decode(png[..^40]));
     }
 
+    // Each tint is multiplied into its own copy of the pixels: no tint may take another's raster or lose its alpha.
+    [Fact]
+    public void One_picture_in_several_tints_keeps_each_tint()
+    {
+        var square = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" viewBox="0 0 10 10"><rect width="10" height="10" fill="#FFFFFF"/></svg>""");
+        Color[] tints = [Color.FromRgb(0xFF0000), Color.FromRgb(0x0000FF).WithAlpha(0.5f), Color.White, Color.FromRgb(0xFF0000)];
+        var row = new Row { Children = [.. tints.Select(tint => new Image(square) { Width = 20, Height = 20, Color = tint })] };
+
+        for (var painting = 0; painting < 2; painting++)
+        {
+            using var bitmap = SKBitmap.Decode(App.Renderer.Capture(row, new Vector2(80, 20), pixelsPerUnit: 1).EncodePng());
+            var colours = Enumerable.Range(0, tints.Length).Select(index => bitmap.GetPixel(20 * index + 10, 10)).ToList();
+            Assert.Equal([SKColors.Red, new SKColor(0, 0, 128), SKColors.White, SKColors.Red], colours);
+        }
+    }
+
     private void Render(bool repaintAll = false) => App.Renderer.Render(_window, repaintAll);
 
     private void AssertNothingStale(string change, bool allowsRoughEdges = false)

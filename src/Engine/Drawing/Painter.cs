@@ -75,7 +75,8 @@ public sealed class Painter : IDisposable
         var pixels = RasterSize(rect.Size);
         if (isSoft)
             pixels = AtMost(pixels, sprite.Size);
-        DrawRaster(Rasters.Get(sprite, pixels), rect, tint ?? Color.White, rotation, mirrored);
+        var (raster, alpha) = Tinted(sprite, pixels, tint);
+        DrawRaster(raster, rect, alpha, rotation, mirrored);
     }
 
     /// <summary>Draws one cell of a sheet of equal pictures, counted row by row from the top left.</summary>
@@ -100,10 +101,10 @@ public sealed class Painter : IDisposable
         var edge = Math.Min((int)MathF.Ceiling(border * scale), (Math.Min(pixels.Width, pixels.Height) - 1) / 2);
         var middle = new SKRectI(edge, edge, pixels.Width - edge, pixels.Height - edge);
         var target = Flip(new Rect(rect.Min * scale, rect.Size * scale));
-        var raster = Rasters.Get(sprite, pixels);
+        var (raster, alpha) = Tinted(sprite, pixels, tint);
         Canvas.Save();
         Canvas.Scale(1 / scale);
-        Canvas.DrawImageNinePatch(raster, middle, target, SKFilterMode.Linear, PrepareTint(tint ?? Color.White));
+        Canvas.DrawImageNinePatch(raster, middle, target, SKFilterMode.Linear, PrepareTint(alpha));
         Canvas.Restore();
     }
 
@@ -208,6 +209,13 @@ public sealed class Painter : IDisposable
         }
         paint.ColorFilter = filter;
         return paint;
+    }
+
+    /// <summary>The raster with the tint's colour already in its pixels, and what is left of the tint to draw it with.</summary>
+    private (SKImage Raster, Color Alpha) Tinted(Sprite sprite, SKSizeI pixels, Color? tint)
+    {
+        var color = tint ?? Color.White;
+        return (Rasters.Get(sprite, pixels, color.WithAlpha(1).ToSkia()), Color.White.WithAlpha(color.A));
     }
 
     private void ForgetTints()

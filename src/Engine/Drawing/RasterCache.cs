@@ -5,17 +5,20 @@ namespace Pellora.Engine;
 /// <summary>Pictures as pixels, at the sizes that they were drawn at lately.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    private readonly Dictionary<(Sprite Sprite, SKSizeI Size), Entry> _entries = [];
+    private readonly Dictionary<(Sprite Sprite, SKSizeI Size, SKColor Tint), Entry> _entries = [];
     private long _bytes;
     private long _age;
 
     public long Bytes => _bytes;
 
-    public SKImage Get(Sprite sprite, SKSizeI size)
+    /// <param name="tint">An opaque colour that multiplies every pixel, once, rather than each time the picture is drawn.</param>
+    public SKImage Get(Sprite sprite, SKSizeI size, SKColor? tint = null)
     {
-        if (!_entries.TryGetValue((sprite, size), out var entry))
+        var key = (Sprite: sprite, Size: size, Tint: tint ?? SKColors.White);
+        if (!_entries.TryGetValue(key, out var entry))
         {
-            _entries[(sprite, size)] = entry = new Entry(sprite.Rasterise(size.Width, size.Height));
+            var raster = sprite.Rasterise(size.Width, size.Height);
+            _entries[key] = entry = new Entry(key.Tint == SKColors.White ? raster : Tinted(raster, key.Tint));
             _bytes += entry.Image.Info.BytesSize;
         }
         entry.LastUsed = _age;
@@ -56,6 +59,19 @@ internal sealed class RasterCache : IDisposable
         foreach (var entry in _entries.Values)
             entry.Image.Dispose();
         _entries.Clear();
+    }
+
+    // Multiplied in once: drawn through a colour filter, a picture blits several times slower, which a large glow shows most.
+    private static SKImage Tinted(SKImage raster, SKColor tint)
+    {
+        using (raster)
+        {
+            using var surface = SKSurface.Create(raster.Info);
+            using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+            surface.Canvas.DrawImage(raster, 0, 0, SKSamplingOptions.Default, paint);
+            return surface.Snapshot();
+        }
     }
 
     private sealed class Entry(SKImage image)
