@@ -278,7 +278,10 @@ internal static partial class Comparison
                 .. programs.Select(program => figure(figures[program]) is { Count: > 0 } values
                     ? $"{Median(values).ToString(format)}{unit} ({values.Min().ToString(format)}-{values.Max().ToString(format)})"
                     : "-"),
-                .. medians.Skip(1).Select(median => double.IsFinite(median) && median > 0 && double.IsFinite(medians[0]) ? $"{medians[0] / median:F2}" : "-"),
+                // A figure that prints as zero (a program fully at rest) has no ratio worth printing.
+                .. medians.Skip(1).Select(median => double.IsFinite(median) && median.ToString(format) != 0d.ToString(format) && double.IsFinite(medians[0])
+                    ? $"{medians[0] / median:F2}"
+                    : "-"),
                 goal is null ? "" : goal(aisleriot >= 0 ? medians[aisleriot] : double.NaN),
             ]);
         }
