@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Rodovazud.Model;
 
@@ -17,7 +16,7 @@ public sealed class DebugController(GameRunner gameRunner)
 
         var input = new SimulationInput(new Attest(dealer.GetDisclosedSecrets()), game.SerializeCommandList());
         return JsonSerializer.Serialize(
-            new TestCase(input, new TestCaseOutput(game.points, game.tickets)), (JsonTypeInfo<TestCase>)Indented.GetTypeInfo(typeof(TestCase)));
+            new TestCase(input, new TestCaseOutput(game.points, game.tickets)), Json.TypeOf<TestCase>(Indented));
     }
 
     public string MakeTestCaseString() => MakeTestCaseString(gameRunner.CurrentRound.Value.Game);

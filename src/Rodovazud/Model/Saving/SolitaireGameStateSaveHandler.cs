@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Rodovazud.Model;
 
@@ -128,15 +127,13 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
     internal static string Read(string fileName) => TryRead(fileName, out var json) ? json : "";
 
     /// <exception cref="JsonException">The text is no record of a round.</exception>
-    internal static RoundState? Parse(string json) => JsonSerializer.Deserialize(json, TypeOf<Header>()).Type switch
+    internal static RoundState? Parse(string json) => JsonSerializer.Deserialize(json, Json.TypeOf<Header>(Options)).Type switch
     {
-        RoundType.Standard => JsonSerializer.Deserialize(json, TypeOf<StandardRoundState>()),
-        RoundType.League => JsonSerializer.Deserialize(json, TypeOf<LeagueRoundState>()),
-        RoundType.Duel => JsonSerializer.Deserialize(json, TypeOf<DuelRoundState>()),
+        RoundType.Standard => JsonSerializer.Deserialize(json, Json.TypeOf<StandardRoundState>(Options)),
+        RoundType.League => JsonSerializer.Deserialize(json, Json.TypeOf<LeagueRoundState>(Options)),
+        RoundType.Duel => JsonSerializer.Deserialize(json, Json.TypeOf<DuelRoundState>(Options)),
         _ => null,
     };
-
-    private static JsonTypeInfo<T> TypeOf<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
 
     private static bool CanBeContinued(RoundState state, string dealerBaseUrl) => state switch
     {
