@@ -268,6 +268,35 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // Drawn again, a gradient is copied from pixels painted once: it must look as it did when painted straight onto the screen,
+    // smoothed edges, alpha and all, also where an edge falls inside a pixel.
+    [Fact]
+    public void A_gradient_kept_as_pixels_looks_as_it_did_when_painted_directly()
+    {
+        var (blue, pink) = (Color.FromRgb(0x203060), Color.FromRgb(0xFF3366));
+        Node Panel(Fill fill, Corners corners, float alpha, Vector2 at) =>
+            new() { Width = 150, Height = 90, Background = fill, CornerRadius = corners, Alpha = alpha, AnchoredPosition = at };
+        _app.Show(new Node
+        {
+            Panel(Fill.Diagonal(blue, pink), 20, 1, new Vector2(-90, 200)),
+            Panel(Fill.Vertical(Color.Clear, blue), default, 1, new Vector2(90, 200)),
+            Panel(Fill.Radial(pink, blue, centerFromTop: 0.3f), Corners.Round, 0.5f, new Vector2(-90, 60.4f)),
+            Panel(Fill.Horizontal(pink, blue), new Corners(24, 0), 0.8f, new Vector2(90.5f, 60)),
+        });
+        _app.Frames();
+        Render(repaintAll: true);
+        var painted = Pixels();
+        var kept = App.Renderer.PictureBytes;
+
+        Render(repaintAll: true);
+
+        Assert.True(App.Renderer.PictureBytes > kept, "The gradients were not kept as pixels.");
+        var differences = painted.Zip(Pixels()).Select(channel => Math.Abs(channel.First - channel.Second)).ToList();
+        // Only a few pixels of a curve's edge may round the other way.
+        Assert.InRange(differences.Max(), 0, 8);
+        Assert.InRange(differences.Count(difference => difference > 2), 0, 16);
+    }
+
     private void Render(bool repaintAll = false) => App.Renderer.Render(_window, repaintAll);
 
     private void AssertNothingStale(string change, bool allowsRoughEdges = false)

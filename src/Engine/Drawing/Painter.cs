@@ -6,6 +6,7 @@ namespace Pellora.Engine;
 public sealed class Painter : IDisposable
 {
     private const int TintsKept = 256;
+    private const int GradientsKept = 256;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -13,6 +14,7 @@ public sealed class Painter : IDisposable
     private readonly SKRoundRect _roundRect = new();
     private readonly SKPoint[] _radii = new SKPoint[4];
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly Dictionary<(Fill Fill, Corners Corners, SKRect Shape), Sprite?> _gradients = [];
     private SKCanvas? _canvas;
     private Matrix3x2 _toDevice;
     private float _alpha;
@@ -27,12 +29,16 @@ public sealed class Painter : IDisposable
 
     private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("The painter is used outside drawing.");
 
+    private bool IsUpright => _toDevice is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+
     private Vector2 DeviceScale =>
         new(new Vector2(_toDevice.M11, _toDevice.M12).Length(), new Vector2(_toDevice.M21, _toDevice.M22).Length());
 
     public void FillRect(Rect rect, Fill fill, Corners corners = default)
     {
         if (fill.IsClear)
+            return;
+        if (!fill.IsSolid && TryDrawKeptGradient(rect, fill, corners))
             return;
         var paint = Prepare(fill.IsSolid ? fill.From : Color.White);
         using var shader = fill.IsSolid ? null : fill.ToShader(Flip(rect));
@@ -152,9 +158,7 @@ public sealed class Painter : IDisposable
     internal void DrawRaster(SKImage raster, Rect rect, Color tint, float rotation = 0, bool mirrored = false)
     {
         var paint = PrepareTint(tint);
-        var device = rect.Transform(_toDevice);
-        var isUpright = rotation == 0 && !mirrored && _toDevice is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
-        if (isUpright && Math.Abs(device.Width - raster.Width) <= 0.51f && Math.Abs(device.Height - raster.Height) <= 0.51f)
+        if (rotation == 0 && !mirrored && IsPixelForPixel(rect, new SKSizeI(raster.Width, raster.Height), out var device))
         {
             // Pixel for pixel is both the sharpest and by far the fastest.
             Canvas.ResetMatrix();
@@ -169,6 +173,58 @@ public sealed class Painter : IDisposable
             Canvas.DrawImage(raster, Flip(Rect.Around(Vector2.Zero, rect.Size)), Smooth, paint);
         }
         UseNodeSpace();
+    }
+
+    private bool IsPixelForPixel(Rect rect, SKSizeI pixels, out Rect device)
+    {
+        device = rect.Transform(_toDevice);
+        return IsUpright && Math.Abs(device.Width - pixels.Width) <= 0.51f && Math.Abs(device.Height - pixels.Height) <= 0.51f;
+    }
+
+    /// <summary>
+    /// Draws an upright gradient from pixels painted once, when it was drawn at this size and offset within a pixel before:
+    /// painting one costs about ten times what copying it does, and a panel's or an offer's background is drawn again
+    /// whenever anything passes over it. False where it must be painted as it comes.
+    /// </summary>
+    private bool TryDrawKeptGradient(Rect rect, Fill fill, Corners corners)
+    {
+        var device = rect.Transform(_toDevice);
+        if (!IsUpright || Math.Max(device.Width, device.Height) >= Sprite.LargestSide)
+            return false;
+
+        // Painted at its offset within the first pixel, its smoothed edges fall exactly as they would on the screen.
+        var (left, top) = (MathF.Floor(device.X), MathF.Floor(device.Y));
+        var shape = SKRect.Create(device.X - left, device.Y - top, device.Width, device.Height);
+        var scale = new Vector2(_toDevice.M11, -_toDevice.M22);
+
+        // A shape seen only once, such as a growing bar or a panel on its way in, is painted as it comes.
+        var key = (fill, corners, shape);
+        if (!_gradients.TryGetValue(key, out var sprite))
+        {
+            if (_gradients.Count == GradientsKept)
+                _gradients.Clear();
+            _gradients[key] = null;
+            return false;
+        }
+        sprite ??= _gradients[key] = Sprite.FromPicture(Gradient(fill, corners, scale, shape));
+        var raster = Rasters.Get(sprite, new SKSizeI((int)sprite.Width, (int)sprite.Height));
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(raster, left, top, SKSamplingOptions.Default, Prepare(Color.White));
+        UseNodeSpace();
+        return true;
+    }
+
+    private static SKPicture Gradient(Fill fill, Corners corners, Vector2 scale, SKRect shape)
+    {
+        var bounds = SKRect.Create(MathF.Ceiling(shape.Right), MathF.Ceiling(shape.Bottom));
+        using var recorder = new SKPictureRecorder();
+        using var shader = fill.ToShader(shape);
+        using var paint = new SKPaint { Shader = shader, IsAntialias = corners != default };
+        using var roundRect = new SKRoundRect();
+        var (upper, lower) = (new SKPoint(corners.Top * scale.X, corners.Top * scale.Y), new SKPoint(corners.Bottom * scale.X, corners.Bottom * scale.Y));
+        roundRect.SetRectRadii(shape, [upper, upper, lower, lower]);
+        recorder.BeginRecording(bounds).DrawRoundRect(roundRect, paint);
+        return recorder.EndRecording();
     }
 
     // Skia's y points down, so its local space is the node's with y negated.

@@ -5,7 +5,7 @@ namespace Pellora.Engine;
 /// <summary>A picture: vector art, which is rasterised for each size it is shown at, or a decoded image.</summary>
 public sealed class Sprite
 {
-    private const int LargestSide = 4096;
+    internal const int LargestSide = 4096;
 
     private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);
 
@@ -61,6 +61,10 @@ public sealed class Sprite
         using var data = pixels.Encode(QuickPng) ?? throw new InvalidOperationException($"The picture {Name} cannot be encoded.");
         return data.ToArray();
     }
+
+    /// <summary>A picture drawn in pixels, at its natural size.</summary>
+    internal static Sprite FromPicture(SKPicture picture) =>
+        new("", new Vector2(picture.CullRect.Width, picture.CullRect.Height), picture, null);
 
     internal static Sprite FromImage(SKImage image, string name = "") => new(name, new Vector2(image.Width, image.Height), null, image);
 
