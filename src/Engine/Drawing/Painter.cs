@@ -13,7 +13,7 @@ public sealed class Painter : IDisposable
     private readonly SKRoundRect _roundRect = new();
     private readonly SKPoint[] _radii = new SKPoint[4];
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
-    private readonly AtlasBuffers _atlas = new();
+    private readonly SheetAtlas _atlas = new();
     private SKCanvas? _canvas;
     private Matrix3x2 _toDevice;
     private float _alpha;
@@ -97,9 +97,8 @@ public sealed class Painter : IDisposable
     {
         if (tiles.IsEmpty || sheet.Size == Vector2.Zero)
             return;
-        var cell = sheet.Size / new Vector2(columns, rows);
         var raster = Rasters.Get(sheet, new SKSizeI((int)sheet.Width, (int)sheet.Height));
-        _atlas.Fill(tiles, columns, rows, cell);
+        _atlas.Fill(sheet, raster, columns, rows, tiles);
         Canvas.DrawAtlas(raster, _atlas.Sources, _atlas.Placements, _atlas.Tints, SKBlendMode.Modulate, Smooth, Prepare(Color.White));
     }
 
@@ -228,41 +227,6 @@ public sealed class Painter : IDisposable
     {
         var color = tint ?? Color.White;
         return (Rasters.Get(sprite, pixels, color.WithAlpha(1).ToSkia()), Color.White.WithAlpha(color.A));
-    }
-
-    /// <summary>
-    /// What one pass over a sheet takes. Skia counts the arrays' lengths, so they grow in powers of two and the cells past the
-    /// last are shrunk to nothing: a still number of cells, or a slowly changing one, allocates nothing.
-    /// </summary>
-    private sealed class AtlasBuffers
-    {
-        public SKRect[] Sources { get; private set; } = [];
-        public SKRotationScaleMatrix[] Placements { get; private set; } = [];
-        public SKColor[] Tints { get; private set; } = [];
-
-        public void Fill(ReadOnlySpan<SheetTile> tiles, int columns, int rows, Vector2 cell)
-        {
-            var length = (int)BitOperations.RoundUpToPowerOf2((uint)tiles.Length);
-            if (Sources.Length != length)
-                (Sources, Placements, Tints) = (new SKRect[length], new SKRotationScaleMatrix[length], new SKColor[length]);
-            for (var index = 0; index < length; index++)
-            {
-                if (index >= tiles.Length)
-                {
-                    Sources[index] = SKRect.Create(cell.X, cell.Y);
-                    Placements[index] = default;
-                    Tints[index] = SKColors.Transparent;
-                    continue;
-                }
-
-                // Skia's y points down, so the turn is clockwise there and the centre's y is negated.
-                var tile = tiles[index];
-                Sources[index] = SKRect.Create(tile.Index % columns * cell.X, tile.Index / columns % rows * cell.Y, cell.X, cell.Y);
-                Placements[index] = SKRotationScaleMatrix.CreateDegrees(
-                    tile.Width / cell.X, -tile.Rotation, tile.Center.X, -tile.Center.Y, cell.X / 2, cell.Y / 2);
-                Tints[index] = tile.Tint.ToSkia();
-            }
-        }
     }
 
     private void ForgetTints()
