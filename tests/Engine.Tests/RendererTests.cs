@@ -297,6 +297,39 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(differences.Count(difference => difference > 2), 0, 16);
     }
 
+    // The sheet's cells are lopsided, so that a turn the wrong way, a cell mixed up or a tint lost shows.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Tiles_drawn_in_one_pass_look_as_they_do_drawn_one_by_one(float pixelsPerUnit)
+    {
+        var sheet = Sprite.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="60" height="40" viewBox="0 0 60 40">
+              <path d="M2 2h16v4h-12v12h-4z" fill="#FFFFFF"/><path d="M22 2h16l-16 16z" fill="#CCCCCC"/><rect x="42" y="8" width="16" height="4" fill="#FFFFFF"/>
+              <circle cx="10" cy="30" r="7" fill="#888888"/><path d="M22 22h8v16z" fill="#FFFFFF"/><path d="M42 22h16v4h-16z" fill="#FFFFFF"/>
+            </svg>
+            """);
+        var random = new Random(3);
+        Color[] tints = [Color.White, Color.FromRgb(0xFFCC00), Color.FromRgb(0x9966FF, 0.6f), Color.FromRgb(0xFF3366, 0.2f)];
+        SheetTile[] tiles =
+        [
+            .. Enumerable.Range(0, 40).Select(index => new SheetTile(
+                index % 6, new Vector2(random.Next(10, 190), random.Next(10, 110)), random.Next(8, 40), random.Next(-400, 400),
+                tints[index % tints.Length])),
+        ];
+        Sprite Paint(bool inOnePass) => App.Renderer.Capture(
+            new Node { Background = Color.FromRgb(0x204060), Children = [new Tiles(sheet, tiles, inOnePass) { Anchors = Anchors.Fill, Alpha = 0.8f }] },
+            new Vector2(200, 120), pixelsPerUnit);
+
+        using var oneByOneBitmap = SKBitmap.Decode(Paint(inOnePass: false).EncodePng());
+        using var onePassBitmap = SKBitmap.Decode(Paint(inOnePass: true).EncodePng());
+        var (oneByOne, onePass) = (oneByOneBitmap.Pixels, onePassBitmap.Pixels);
+
+        var differences = oneByOne.Zip(onePass).Select(pair => ChannelDifference(pair.First, pair.Second)).ToList();
+        Assert.InRange(onePass.Count(pixel => pixel != oneByOne[0]), differences.Count / 10, differences.Count);
+        Assert.InRange(differences.Max(), 0, 8);
+    }
+
     private void Render(bool repaintAll = false) => App.Renderer.Render(_window, repaintAll);
 
     private void AssertNothingStale(string change, bool allowsRoughEdges = false)
@@ -319,6 +352,28 @@ public sealed class RendererTests : IDisposable
     {
         using var pixels = window.PeekPixels();
         return pixels.GetPixelSpan().ToArray();
+    }
+
+    private static int ChannelDifference(SKColor one, SKColor other) =>
+        Math.Max(Math.Max(Math.Abs(one.Red - other.Red), Math.Abs(one.Green - other.Green)), Math.Abs(one.Blue - other.Blue));
+
+    private sealed class Tiles(Sprite sheet, SheetTile[] tiles, bool inOnePass) : Graphic
+    {
+        protected override void Draw(Painter painter)
+        {
+            var placed = tiles.Select(tile => tile with { Center = LocalRect.Min + tile.Center }).ToArray();
+            if (inOnePass)
+            {
+                painter.DrawTiles(sheet, 3, 2, placed);
+                return;
+            }
+            var cell = sheet.Size / new Vector2(3, 2);
+            foreach (var tile in placed)
+            {
+                var rect = Rect.Around(tile.Center, new Vector2(tile.Width, tile.Width * cell.Y / cell.X));
+                painter.DrawTile(sheet, 3, 2, tile.Index, rect, tile.Tint, tile.Rotation);
+            }
+        }
     }
 
     private sealed record Scenery(Watched Watched, Node Badge, Node Pill, Node Empty, Node Unseen);

@@ -15,6 +15,7 @@ public sealed class Painter : IDisposable
     private readonly SKPoint[] _radii = new SKPoint[4];
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly Dictionary<(Fill Fill, Corners Corners, SKRect Shape), Sprite?> _gradients = [];
+    private readonly SheetAtlas _atlas = new();
     private SKCanvas? _canvas;
     private Matrix3x2 _toDevice;
     private float _alpha;
@@ -95,6 +96,16 @@ public sealed class Painter : IDisposable
         Canvas.RotateDegrees(-rotation, rect.Center.X, -rect.Center.Y);
         Canvas.DrawImage(raster, source, Flip(rect), Smooth, PrepareTint(tint ?? Color.White));
         Canvas.Restore();
+    }
+
+    /// <summary>Draws many cells of one sheet in a single pass, as <see cref="DrawTile"/> would draw each in turn.</summary>
+    public void DrawTiles(Sprite sheet, int columns, int rows, ReadOnlySpan<SheetTile> tiles)
+    {
+        if (tiles.IsEmpty || sheet.Size == Vector2.Zero)
+            return;
+        var raster = Rasters.Get(sheet, new SKSizeI((int)sheet.Width, (int)sheet.Height));
+        _atlas.Fill(sheet, raster, columns, rows, tiles);
+        Canvas.DrawAtlas(raster, _atlas.Sources, _atlas.Placements, _atlas.Tints, SKBlendMode.Modulate, Smooth, Prepare(Color.White));
     }
 
     /// <summary>Stretches only the middle of a picture, leaving a border of this many units as it is.</summary>

@@ -6,6 +6,7 @@ namespace Pellora.Engine;
 public sealed class ParticleSystem(ParticleEffect effect) : Graphic
 {
     private readonly List<Particle> _particles = [];
+    private SheetTile[] _tiles = [];
     private Rect _bounds;
     private float _owed;
     private bool _isEmitting;
@@ -57,15 +58,19 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
         Repaint();
     }
 
+    // All in one pass: drawn one by one, each particle costs a turn of the canvas and a picture's set-up of its own.
     protected override void Draw(Painter painter)
     {
-        foreach (var particle in _particles)
+        if (_tiles.Length < _particles.Count)
+            _tiles = new SheetTile[Math.Max(_particles.Count, 2 * _tiles.Length)];
+        for (var index = 0; index < _particles.Count; index++)
         {
+            var particle = _particles[index];
             var tile = (particle.FirstTile + (int)(particle.Age * effect.FramesPerSecond)) % (effect.Columns * effect.Rows);
             var tint = particle.Tint.WithAlpha(particle.Tint.A * Math.Min(1, 3 * (1 - particle.Age / particle.Lifetime)));
-            var rect = Rect.Around(particle.Position, particle.Size);
-            painter.DrawTile(effect.Sheet, effect.Columns, effect.Rows, tile, rect, tint, particle.Spin * particle.Age);
+            _tiles[index] = new SheetTile(tile, particle.Position, particle.Size.X, particle.Spin * particle.Age, tint);
         }
+        painter.DrawTiles(effect.Sheet, effect.Columns, effect.Rows, _tiles.AsSpan(0, _particles.Count));
     }
 
     private static float Pick((float Min, float Max) range) => float.Lerp(range.Min, range.Max, App.Random.NextSingle());
