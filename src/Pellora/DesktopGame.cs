@@ -26,6 +26,7 @@ public sealed class DesktopGame : IDisposable
     private bool _isNudged = true;
     private bool _mayHaveEvents = true;
     private bool _isSettling = true;
+    private bool _isStartUpCollected;
     private bool _wasSignalled;
 
     public DesktopGame(CommandLine options)
@@ -89,6 +90,11 @@ public sealed class DesktopGame : IDisposable
         if (_isSettling || rest <= _nextFrame - now)
         {
             Thread.Sleep(_nextFrame - now);
+            return;
+        }
+        if (!_isStartUpCollected && Application.Scenes.ActiveName is { } scene && !GameSetup.IsLoadingScene(scene))
+        {
+            CollectStartUp();
             return;
         }
         _isNudged = _mayHaveEvents = Window.WaitForEvents(rest);
@@ -174,6 +180,15 @@ public sealed class DesktopGame : IDisposable
         }
         application.Scenes.Loaded -= Follow;
         return application;
+    }
+
+    // Loading leaves over ten megabytes of garbage, and a still table allocates nothing that would start a collection, so it would
+    // be held for good. It goes, with the memory under it, in the first rest after loading, when nothing moves; a frame follows at
+    // once, so that whatever fell due meanwhile is not late.
+    private void CollectStartUp()
+    {
+        _isStartUpCollected = true;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void Step()

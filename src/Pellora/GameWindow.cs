@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private SDL_Window* _window;
     private SDL_Surface* _pixels;
     private SKSurface? _surface;
+    private (nint Surface, nint Pixels, int Width, int Height) _canvasTarget;
     private SDL_SystemCursor _cursor;
     private ShmPresenter? _shm;
     private string _shmProblem = "";
@@ -122,19 +123,21 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         FollowInput();
         if (_shm is not null)
             return !_isMinimised && Share();
-        if (_isMinimised || _surface is null)
-            return false;
-        var damage = Application.Renderer.Render(_surface, _needsWholePicture);
-        if (damage.Count == 0)
+        if (_isMinimised || _size.Width == 0)
             return false;
         var target = SDL_GetWindowSurface(_window);
+        if (CanvasFor(target) is not { } canvas)
+            return false;
+        var damage = Application.Renderer.Render(canvas, _needsWholePicture);
+        if (damage.Count == 0)
+            return false;
         var areas = stackalloc SDL_Rect[damage.Count];
-        var isCopied = target is not null;
+        var isCopied = true;
         for (var index = 0; index < damage.Count; index++)
         {
             var box = damage[index];
             areas[index] = new SDL_Rect { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
-            isCopied = isCopied && SDL_BlitSurface(_pixels, areas + index, target, areas + index);
+            isCopied = isCopied && (_pixels is null || SDL_BlitSurface(_pixels, areas + index, target, areas + index));
         }
         _needsWholePicture = !isCopied || !SDL_UpdateWindowSurfaceRects(_window, areas, damage.Count);
         return true;
@@ -277,16 +280,41 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (!SDL_GetWindowSizeInPixels(_window, &width, &height) || width <= 0 || height <= 0)
             return;
         (_size, _needsWholePicture) = ((width, height), true);
-        if (_shm is null)
-        {
-            _surface?.Dispose();
-            SDL_DestroySurface(_pixels);
-            _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            _surface = _pixels is null
-                ? null
-                : SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), _pixels->pixels, _pixels->pitch);
-        }
+        LetGoOfCanvas();
         Application.Screen.Resize(width, height);
+    }
+
+    /// <summary>
+    /// Where to draw for the window's surface: its own pixels where they are laid out as ours, which spares a second copy of the
+    /// window; otherwise pixels of our own, copied over. Made again whenever the window's surface is.
+    /// </summary>
+    private SKSurface? CanvasFor(SDL_Surface* target)
+    {
+        if (target is null)
+            return null;
+        if (_surface is not null && _canvasTarget == ((nint)target, (nint)target->pixels, target->w, target->h))
+            return _surface;
+        LetGoOfCanvas();
+        _needsWholePicture = true;
+        var (pixels, pitch) = ((nint)target->pixels, target->pitch);
+        if (target->format != SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888)
+        {
+            _pixels = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            if (_pixels is null)
+                return null;
+            (pixels, pitch) = ((nint)_pixels->pixels, _pixels->pitch);
+        }
+        _surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, pitch);
+        _canvasTarget = ((nint)target, (nint)target->pixels, target->w, target->h);
+        return _surface;
+    }
+
+    private void LetGoOfCanvas()
+    {
+        _surface?.Dispose();
+        SDL_DestroySurface(_pixels);
+        (_surface, _canvasTarget) = (null, default);
+        _pixels = null;
     }
 
     private void FollowInput()
