@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+
+namespace Pellora.Bench;
+
+/// <summary>
+/// What the calling thread has used so far, as the kernel counts it: its time on the processor, how often the scheduler took the
+/// processor away from it while it could still run (another program's turn, on a busy machine), and the pages that it touched first.
+/// </summary>
+internal readonly partial record struct ThreadUsage(TimeSpan OnProcessor, long Preemptions, long PageFaults)
+{
+    private const int ThisThread = 1;
+
+    public static ThreadUsage Now()
+    {
+        if (GetUsage(ThisThread, out var usage) != 0)
+            return default;
+        return new(TimeSpan.FromMicroseconds(usage.UserSeconds * 1e6 + usage.UserMicroseconds + usage.SystemSeconds * 1e6 + usage.SystemMicroseconds),
+            usage.InvoluntarySwitches, usage.MinorFaults + usage.MajorFaults);
+    }
+
+    public static ThreadUsage operator -(ThreadUsage later, ThreadUsage earlier) =>
+        new(later.OnProcessor - earlier.OnProcessor, later.Preemptions - earlier.Preemptions, later.PageFaults - earlier.PageFaults);
+
+    // struct rusage: two timevals, then fourteen longs.
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Usage
+    {
+        public long UserSeconds;
+        public long UserMicroseconds;
+        public long SystemSeconds;
+        public long SystemMicroseconds;
+        public long MaxResident;
+        public long SharedText;
+        public long UnsharedData;
+        public long UnsharedStack;
+        public long MinorFaults;
+        public long MajorFaults;
+        public long Swaps;
+        public long BlocksIn;
+        public long BlocksOut;
+        public long MessagesSent;
+        public long MessagesReceived;
+        public long Signals;
+        public long VoluntarySwitches;
+        public long InvoluntarySwitches;
+    }
+
+    [LibraryImport("libc", EntryPoint = "getrusage")]
+    private static partial int GetUsage(int who, out Usage usage);
+}
