@@ -3,23 +3,25 @@ using System.Runtime.InteropServices;
 namespace Pellora.Bench;
 
 /// <summary>
-/// What the calling thread has used so far, as the kernel counts it: its time on the processor, how often the scheduler took the
-/// processor away from it while it could still run (another program's turn, on a busy machine), and the pages that it touched first.
+/// What the calling thread has used so far, as the kernel counts it: its time on the processor, and the whole process's; how often
+/// the scheduler took the processor away from it while it could still run (another program's turn, on a busy machine), and how
+/// often it gave the processor up to wait (for other threads, or the display); and the pages that it touched first.
 /// </summary>
-internal readonly partial record struct ThreadUsage(TimeSpan OnProcessor, long Preemptions, long PageFaults)
+internal readonly partial record struct ThreadUsage(TimeSpan OnProcessor, TimeSpan ProcessOnProcessor, long Preemptions, long Waits, long PageFaults)
 {
+    private const int ThisProcess = 0;
     private const int ThisThread = 1;
 
     public static ThreadUsage Now()
     {
-        if (GetUsage(ThisThread, out var usage) != 0)
+        if (GetUsage(ThisThread, out var thread) != 0 || GetUsage(ThisProcess, out var process) != 0)
             return default;
-        return new(TimeSpan.FromMicroseconds(usage.UserSeconds * 1e6 + usage.UserMicroseconds + usage.SystemSeconds * 1e6 + usage.SystemMicroseconds),
-            usage.InvoluntarySwitches, usage.MinorFaults + usage.MajorFaults);
+        return new(thread.OnProcessor, process.OnProcessor, thread.InvoluntarySwitches, thread.VoluntarySwitches, thread.MinorFaults + thread.MajorFaults);
     }
 
-    public static ThreadUsage operator -(ThreadUsage later, ThreadUsage earlier) =>
-        new(later.OnProcessor - earlier.OnProcessor, later.Preemptions - earlier.Preemptions, later.PageFaults - earlier.PageFaults);
+    public static ThreadUsage operator -(ThreadUsage later, ThreadUsage earlier) => new(later.OnProcessor - earlier.OnProcessor,
+        later.ProcessOnProcessor - earlier.ProcessOnProcessor, later.Preemptions - earlier.Preemptions, later.Waits - earlier.Waits,
+        later.PageFaults - earlier.PageFaults);
 
     // struct rusage: two timevals, then fourteen longs.
     [StructLayout(LayoutKind.Sequential)]
@@ -43,6 +45,9 @@ internal readonly partial record struct ThreadUsage(TimeSpan OnProcessor, long P
         public long Signals;
         public long VoluntarySwitches;
         public long InvoluntarySwitches;
+
+        public readonly TimeSpan OnProcessor =>
+            TimeSpan.FromMicroseconds((UserSeconds + SystemSeconds) * 1e6 + UserMicroseconds + SystemMicroseconds);
     }
 
     [LibraryImport("libc", EntryPoint = "getrusage")]

@@ -230,8 +230,9 @@ internal sealed class Visit
 
         public string Cause => string.Join(", ", ((string?[])
         [
-            $"{Milliseconds:F1} ms, {Usage.OnProcessor.TotalMilliseconds:F1} ms of it the main thread on the processor",
+            $"{Milliseconds:F1} ms, on the processor {Usage.OnProcessor.TotalMilliseconds:F1} ms (all threads {Usage.ProcessOnProcessor.TotalMilliseconds:F1} ms)",
             Usage.Preemptions > 0 ? $"preempted {Usage.Preemptions} times" : null,
+            Usage.Waits > 0 ? $"waited {Usage.Waits} times" : null,
             HasRedrawnAll ? "the whole tree redrawn" : "no more than single nodes redrawn",
             NewPictureBytes > 0 ? $"{NewPictureBytes / 1024} KB more pictures kept (first painted)" : null,
             Steps > 1 ? $"{Steps} logic steps" : null,
