@@ -13,6 +13,7 @@ internal static partial class Comparison
 {
     public const string Option = "--compare";
     public const string WaylandOption = "--wayland";
+    public const string FramesOption = "--frames";
 
     public const string Help = """
         --compare [--wayland] [--scale S] [GAME]
@@ -45,14 +46,19 @@ internal static partial class Comparison
                             timed inside the game, so the benchmark plays these in a fresh process of its own, for a
                             returning player (with what an untimed visit noted for start-up to compile); it is built
                             the same way as the game when it is published the same way, and the benchmark says whether it
-                            is. The other two cannot be timed this way and show a dash.
+                            is. The other two cannot be timed this way and show a dash. Each launch's frames are
+                            printed as well: how many, their median, 99th percentile and slowest, and what the game did
+                            in the slowest (the whole tree redrawn, pictures painted for the first time, logic steps).
+
+        --frames [--scale S]
+          Only the game's frame times, timed as --compare times them, on the display that the benchmark is given (DISPLAY
+          or WAYLAND_DISPLAY), at scale S or at 1, 1.5 and 3.
         """;
 
     private const int Launches = 3;
     private const double RecordSeconds = 8;
     private const double SettleSeconds = 10;
     private const double RestSeconds = 10;
-    private const double ClockTicksPerSecond = 100;
     private const string PicturesFolder = "artifacts/bench-pictures";
     private static readonly float[] AllScales = [1, 1.5f, 3];
     private static readonly string[] Activities = ["dealing", "dragging", "winning", "spinning"];
@@ -65,8 +71,10 @@ internal static partial class Comparison
         public List<double> Returning { get; } = [];
         public List<double> New { get; } = [];
         public List<double> Cpu { get; } = [];
-        public List<double> MemoryMb { get; } = [];
+        public List<ProcessTree.Memory> Memory { get; } = [];
+        public List<double> MemoryMb => Memory.ConvertAll(memory => memory.Total / 1024.0);
         public Dictionary<string, List<double>> Frames { get; } = [];
+        public Dictionary<string, List<FrameFigures>> FrameDetails { get; } = [];
     }
 
     /// <summary>Takes the options after <see cref="Option"/>.</summary>
@@ -138,7 +146,7 @@ internal static partial class Comparison
                     Players.Copy(player.Path, Path.Combine(homes[program].Path, "pellora"));
                 Launch(program, homes[program], screen, bus, scale, warmUp: true);
             }
-            MeasureFrames(null, spinner, noted, screen, bus, scale);
+            MeasureFrames(null, spinner, noted, Show, scale);
 
             // Launches take turns, so that whatever else the machine does falls on each alike.
             for (var launch = 1; launch <= Launches; launch++)
@@ -148,7 +156,7 @@ internal static partial class Comparison
                     var (film, cpu, memory) = Launch(program, homes[program], screen, bus, scale, warmUp: false);
                     Note(figures[program].Returning, film.Table, figures[program].Shown, film.Shown);
                     figures[program].Cpu.Add(cpu);
-                    figures[program].MemoryMb.Add(memory);
+                    figures[program].Memory.Add(memory);
                     if (launch == 1)
                         film.Save(PicturesFolder, $"{Label(screen, scale)}-{program.Name}-returning");
 
@@ -158,7 +166,7 @@ internal static partial class Comparison
                     if (launch == 1)
                         fresh.Save(PicturesFolder, $"{Label(screen, scale)}-{program.Name}-new");
                 }
-                MeasureFrames(figures[programs[0]], spinner, noted, screen, bus, scale);
+                MeasureFrames(figures[programs[0]], spinner, noted, Show, scale);
             }
         }
         finally
@@ -167,6 +175,32 @@ internal static partial class Comparison
                 home.Dispose();
         }
         PrintTable(programs, figures, screen, scale);
+
+        void Show(ProcessStartInfo start)
+        {
+            screen.Show(start);
+            start.Environment["DBUS_SESSION_BUS_ADDRESS"] = bus.Address;
+        }
+    }
+
+    /// <summary>Times only the game's frames, as the comparison does, on the display that the benchmark was given.</summary>
+    public static int TimeFrames(float? scale)
+    {
+        using var interrupt = Children.EndOnInterrupt();
+        using var spinner = Players.Returning(days: 1);
+        foreach (var each in scale is { } one ? [one] : AllScales)
+        {
+            var figures = new Figures();
+            using var noted = new TempFolder();
+            MeasureFrames(null, spinner, noted, _ => { }, each);
+            for (var launch = 1; launch <= Launches; launch++)
+                MeasureFrames(figures, spinner, noted, _ => { }, each);
+            Console.WriteLine($"At scale {each}, {Launches} fresh processes:");
+            foreach (var activity in Activities)
+                Benchmark.Print("frame time p99, " + activity, $"{Median(figures.Frames.GetValueOrDefault(activity) ?? []):F1} ms (median of the launches)");
+            PrintFrames(figures);
+        }
+        return 0;
     }
 
     private static void Note(List<double> tables, double? table, List<double> shown, double? window)
@@ -177,7 +211,7 @@ internal static partial class Comparison
 
     private static string Label(VirtualScreen screen, float scale) => $"{(screen.IsWayland ? "wayland" : "x11")}-scale{scale}";
 
-    private static (Film Film, double Cpu, double MemoryMb) Launch(Program program, TempFolder home, VirtualScreen screen, SessionBus bus,
+    private static (Film Film, double Cpu, ProcessTree.Memory Memory) Launch(Program program, TempFolder home, VirtualScreen screen, SessionBus bus,
         float scale, bool warmUp, bool rest = true)
     {
         screen.WaitUntilEmpty();
@@ -204,7 +238,7 @@ internal static partial class Comparison
             if (film.Table is null && !warmUp)
                 throw new LaunchException($"{program.Name} showed no table within {RecordSeconds} s");
             if (warmUp || !rest)
-                return (film, 0, 0);
+                return (film, 0, default);
             var (cpu, memory) = MeasureRest(process.Id, started);
             return (film, cpu, memory);
         }
@@ -218,18 +252,14 @@ internal static partial class Comparison
     }
 
     // A returning player's game compiles what the last launch noted, so each timed visit gets the note of an untimed one.
-    private static void MeasureFrames(Figures? figures, TempFolder player, TempFolder noted, VirtualScreen screen, SessionBus bus, float scale)
+    private static void MeasureFrames(Figures? figures, TempFolder player, TempFolder noted, Action<ProcessStartInfo> show, float scale)
     {
         const string Note = "start-up.profile";
         using var folder = new TempFolder();
         Players.Copy(player.Path, folder.Path);
         if (File.Exists(noted.Combine(Note)))
             File.Copy(noted.Combine(Note), folder.Combine(Note), overwrite: true);
-        using var visit = StartSelf([Visit.Option, Visit.Frames, folder.Path, $"{scale}", $"{Stopwatch.GetTimestamp()}"], captured: true, start =>
-        {
-            screen.Show(start);
-            start.Environment["DBUS_SESSION_BUS_ADDRESS"] = bus.Address;
-        });
+        using var visit = StartSelf([Visit.Option, Visit.Frames, folder.Path, $"{scale}", $"{Stopwatch.GetTimestamp()}"], captured: true, show);
         var answer = visit.StandardOutput.ReadToEnd();
         Children.End(visit);
         if (visit.ExitCode != 0)
@@ -242,9 +272,11 @@ internal static partial class Comparison
         }
         foreach (var line in answer.Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
-            var (activity, milliseconds) = (line[..line.LastIndexOf(' ')], double.Parse(line[(line.LastIndexOf(' ') + 1)..]));
+            var (activity, frames) = FrameFigures.Parse(line);
             figures.Frames.TryAdd(activity, []);
-            figures.Frames[activity].Add(milliseconds);
+            figures.Frames[activity].Add(frames.P99);
+            figures.FrameDetails.TryAdd(activity, []);
+            figures.FrameDetails[activity].Add(frames);
         }
     }
 
@@ -262,12 +294,14 @@ internal static partial class Comparison
             _ => Median(ours.New) <= 1.5 * Median(ours.Returning) ? "met" : "missed");
         Row("  new player / returning", [.. programs.Select(program => $"{Median(figures[program].New) / Median(figures[program].Returning):F2}")]);
         Figure("memory at the table", figures => figures.MemoryMb, " MB", "F0", aisleriot => Median(ours.MemoryMb) < aisleriot ? "met" : "missed");
+        Row("  private / files / shared, MB", [.. programs.Select(program => MemoryParts(figures[program].Memory))]);
         Figure("CPU with a still table", figures => figures.Cpu.ConvertAll(share => share * 100), "%", "F2", _ => Median(ours.Cpu) <= 0.002 ? "met" : "missed");
         foreach (var activity in Activities)
         {
             Figure("frame time p99, " + activity, figures => figures.Frames.GetValueOrDefault(activity) ?? [], " ms", "F1",
                 _ => ours.Frames.TryGetValue(activity, out var times) && Median(times) <= 8 ? "met" : "missed");
         }
+        PrintFrames(ours);
 
         void Figure(string name, Func<Figures, List<double>> figure, string unit, string format, Func<double, string>? goal)
         {
@@ -290,78 +324,36 @@ internal static partial class Comparison
             Console.WriteLine($"  {name,-32}{string.Concat(cells.Select((cell, index) => index < programs.Count ? $"{cell,-24}" : $"{cell,-20}"))}");
     }
 
+    private static void PrintFrames(Figures ours)
+    {
+        Console.WriteLine("  The game's frames, each launch: frames counted, median, 99th percentile and slowest, in ms; what the slowest did");
+        foreach (var (activity, launches) in ours.FrameDetails)
+        {
+            foreach (var (launch, frames) in launches.Index())
+                Console.WriteLine($"    {activity,-10}{launch + 1}  {frames.Count,5} {frames.Median,6:F1} {frames.P99,6:F1} {frames.Max,6:F1}  {frames.Slowest}");
+        }
+    }
+
+    // The parts of the launch whose whole was the median.
+    private static string MemoryParts(List<ProcessTree.Memory> launches) =>
+        launches.OrderBy(memory => memory.Total).ElementAtOrDefault(launches.Count / 2) is { Total: > 0 } median
+            ? $"{median.Anonymous / 1024} / {median.Files / 1024} / {median.Shared / 1024}"
+            : "-";
+
     private static double Median(List<double> values) => values.Count == 0 ? double.NaN : values.Order().ElementAt(values.Count / 2);
 
     // The whole tree of processes counts, as a program may run helpers.
-    private static (double Cpu, double MemoryMb) MeasureRest(int root, long launched)
+    private static (double Cpu, ProcessTree.Memory Memory) MeasureRest(int root, long launched)
     {
         var settled = TimeSpan.FromSeconds(SettleSeconds) - Stopwatch.GetElapsedTime(launched);
         if (settled > TimeSpan.Zero)
             Thread.Sleep(settled);
-        var tree = Tree(root);
-        var (ticks, nanoseconds, started) = (tree.Sum(CpuTicks), tree.Sum(RunNanoseconds), Stopwatch.GetTimestamp());
+        var (before, started) = (ProcessTree.CpuNanoseconds(ProcessTree.Of(root)), Stopwatch.GetTimestamp());
         Thread.Sleep(TimeSpan.FromSeconds(RestSeconds));
+        var tree = ProcessTree.Of(root);
+        var after = ProcessTree.CpuNanoseconds(tree);
         var elapsed = Stopwatch.GetElapsedTime(started).TotalSeconds;
-        tree = Tree(root);
-
-        // The scheduler's count is exact but forgets threads that ended meanwhile, which the coarser ticks keep.
-        var used = Math.Max((tree.Sum(RunNanoseconds) - nanoseconds) / 1e9, (tree.Sum(CpuTicks) - ticks) / ClockTicksPerSecond);
-        return (used / elapsed, tree.Sum(ResidentKb) / 1024.0);
-    }
-
-    private static List<int> Tree(int root)
-    {
-        var parents = Directory.GetDirectories("/proc").Select(Path.GetFileName).Where(name => name!.All(char.IsAsciiDigit))
-            .Select(name => (Id: int.Parse(name!), Parent: StatFields(int.Parse(name!)) is [_, var parent, ..] ? int.Parse(parent) : 0))
-            .ToList();
-        var tree = new List<int> { root };
-        for (var index = 0; index < tree.Count; index++)
-            tree.AddRange(parents.Where(process => process.Parent == tree[index]).Select(process => process.Id));
-        return tree;
-    }
-
-    // User and system time, fields 14 and 15 of a process's stat line.
-    private static long CpuTicks(int process) => StatFields(process) is { Length: > 12 } fields ? long.Parse(fields[11]) + long.Parse(fields[12]) : 0;
-
-    // The first figure of each thread's schedstat is the nanoseconds it has run.
-    private static long RunNanoseconds(int process)
-    {
-        try
-        {
-            return Directory.GetDirectories($"/proc/{process}/task").Sum(task =>
-                File.ReadAllText(Path.Combine(task, "schedstat")).Split(' ') is [var run, ..] ? long.Parse(run) : 0);
-        }
-        catch (Exception gone) when (gone is IOException or UnauthorizedAccessException)
-        {
-            return 0;
-        }
-    }
-
-    private static long ResidentKb(int process)
-    {
-        try
-        {
-            var line = File.ReadLines($"/proc/{process}/status").FirstOrDefault(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
-            return line is null ? 0 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
-        }
-        catch (IOException)
-        {
-            return 0;
-        }
-    }
-
-    // The fields after the name in brackets, which may itself hold spaces; none once the process has gone.
-    private static string[] StatFields(int process)
-    {
-        try
-        {
-            var line = File.ReadAllText($"/proc/{process}/stat");
-            return line[(line.LastIndexOf(')') + 2)..].Split(' ');
-        }
-        catch (IOException)
-        {
-            return [];
-        }
+        return (ProcessTree.UsedBetween(before, after) / 1e9 / elapsed, ProcessTree.ResidentMemory(tree));
     }
 
     // GTK scales by whole numbers only; the fraction left over scales its text.

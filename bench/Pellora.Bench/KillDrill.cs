@@ -31,7 +31,7 @@ internal static class KillDrill
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder.Combine("local-services.json"), Settings(TimeProvider.System.GetUtcNow()));
-        var told = JsonSerializer.Serialize(new KillDrillPlayer.Progress());
+        var told = JsonSerializer.Serialize(new KillDrillPlayer.Progress(), BenchJsonTypes.Default.Progress);
 
         // The first launch signs the player in and gives the bolts, which must not be cut short: it counts as no kill.
         told = Live(folder, told, "audit", Moment.DuringStep).Told ?? told;

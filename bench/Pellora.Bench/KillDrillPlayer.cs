@@ -45,10 +45,10 @@ internal static class KillDrillPlayer
             desktop.WaitForNextFrame();
             desktop.RunFrame();
         });
-        var progress = Audit(game, JsonSerializer.Deserialize<Progress>(told) ?? new());
+        var progress = Audit(game, JsonSerializer.Deserialize(told, BenchJsonTypes.Default.Progress) ?? new());
         while (true)
         {
-            Console.WriteLine(JsonSerializer.Serialize(progress));
+            Console.WriteLine(JsonSerializer.Serialize(progress, BenchJsonTypes.Default.Progress));
             if (kind == "audit")
                 game.Wait(60);
             progress = Step(game, progress, kind);
@@ -245,12 +245,12 @@ internal static class KillDrillPlayer
     private static Progress PaidRound(GameDriver game, string kind, Action enter, Progress left, Func<Progress, Progress> pay, int paidBefore)
     {
         // The new round takes the place of the saved one, whose moves need not come back from here on.
-        Console.WriteLine(JsonSerializer.Serialize(left));
+        Console.WriteLine(JsonSerializer.Serialize(left, BenchJsonTypes.Default.Progress));
         Begin(kind);
         enter();
         Paid(game, kind, () => CountOf(game, kind) > paidBefore);
         var paid = pay(left);
-        Console.WriteLine(JsonSerializer.Serialize(paid));
+        Console.WriteLine(JsonSerializer.Serialize(paid, BenchJsonTypes.Default.Progress));
         Console.WriteLine($"{StepLine}{kind} finish");
         game.FinishRound();
         HandedIn(game);

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Pellora.Bench;
 
@@ -13,7 +13,7 @@ internal static class Players
     /// </summary>
     public static TempFolder Returning(int days, bool cameToday = false)
     {
-        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps, new JsonObject());
         game.LinkAccount();
         game.GiveAvatar();
         for (var day = 0; day < days; day++)
@@ -30,14 +30,14 @@ internal static class Players
 
         // The real game goes on from the driver's date.
         var folder = new TempFolder();
-        var settings = new
+        var settings = new JsonObject
         {
-            clockOffsetMinutes = Math.Ceiling((game.Time.Now - DateTimeOffset.UtcNow).TotalMinutes),
-            rounds = new { deal = "wonByTaps" },
-            liveOps = new { campaigns = false },
+            ["clockOffsetMinutes"] = Math.Ceiling((game.Time.Now - DateTimeOffset.UtcNow).TotalMinutes),
+            ["rounds"] = new JsonObject { ["deal"] = "wonByTaps" },
+            ["liveOps"] = new JsonObject { ["campaigns"] = false },
         };
         game.Relaunch(whileClosed: () => Copy(game.DataFolder.Path, folder.Path));
-        File.WriteAllText(folder.Combine("local-services.json"), JsonSerializer.Serialize(settings));
+        File.WriteAllText(folder.Combine("local-services.json"), settings.ToJsonString());
         return folder;
     }
 

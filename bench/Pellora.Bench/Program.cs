@@ -12,6 +12,8 @@ try
         ["--long"] => Benchmark.RunLong(),
         ["--kills", var count] when int.TryParse(count, out var kills) => KillDrill.Run(kills),
         [Comparison.Option, .. var options] => Comparison.Run(options),
+        [Comparison.FramesOption] => Comparison.TimeFrames(scale: null),
+        [Comparison.FramesOption, "--scale", var scale] when float.TryParse(scale, out var value) && value > 0 => Comparison.TimeFrames(value),
         ["--help"] => Answer(Usage + "\n\n" + Comparison.Help),
 
         // Start-up and sudden death need a fresh process, so the benchmark starts itself with these.
@@ -35,5 +37,5 @@ static int Answer(string text)
 
 internal static partial class Program
 {
-    private const string Usage = "usage: Pellora.Bench [--scale 1.5 | --long | --kills 100 | --compare [--wayland] [--scale S] [stand-alone game] | --help]";
+    private const string Usage = "usage: Pellora.Bench [--scale 1.5 | --long | --kills 100 | --compare [--wayland] [--scale S] [stand-alone game] | --frames [--scale S] | --help]";
 }

@@ -1,6 +1,8 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.IO.MemoryMappedFiles;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Pellora.Bench;
 
@@ -64,6 +66,7 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Points a program at this screen, and at nothing else.</summary>
     public void Show(ProcessStartInfo program)
     {
+        program.Environment["XAUTHORITY"] = Cookie;
         program.Environment.Remove("DISPLAY");
         program.Environment.Remove("WAYLAND_DISPLAY");
         program.Environment["XDG_RUNTIME_DIR"] = _folder.Combine("runtime");
@@ -79,12 +82,16 @@ internal sealed class VirtualScreen : IDisposable
         program.Environment["QT_QPA_PLATFORM"] = "wayland";
     }
 
-    /// <summary>Waits until the screen is as it was before any program came (or five seconds have passed).</summary>
+    /// <summary>Waits until the screen is as it was before any program came, as a launch timed on anything else would be wrong.</summary>
     public void WaitUntilEmpty()
     {
         var started = Stopwatch.GetTimestamp();
-        while (!Grab().AsSpan().SequenceEqual(Empty) && Stopwatch.GetElapsedTime(started).TotalSeconds < 5)
+        while (!Grab().AsSpan().SequenceEqual(Empty))
+        {
+            if (Stopwatch.GetElapsedTime(started).TotalSeconds > 5)
+                throw new LaunchException($"the virtual screen {_display} still shows a window 5 s after its program ended");
             Thread.Sleep(10);
+        }
     }
 
     /// <summary>How far apart the pixels that <see cref="Grab"/> keeps are: close enough to show a card's corner at any scale.</summary>
@@ -148,7 +155,8 @@ internal sealed class VirtualScreen : IDisposable
         // Programs want their runtime folder kept to themselves.
         if (!OperatingSystem.IsWindows())
             runtime.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-        var start = new ProcessStartInfo("Xvfb", [_display, "-screen", "0", $"{Width}x{Height}x24", "-br", "-nolisten", "tcp", "-fbdir", _folder.Path])
+        WriteCookie();
+        var start = new ProcessStartInfo("Xvfb", [_display, "-screen", "0", $"{Width}x{Height}x24", "-br", "-nolisten", "tcp", "-fbdir", _folder.Path, "-auth", Cookie])
         {
             RedirectStandardError = true,
         };
@@ -198,11 +206,27 @@ internal sealed class VirtualScreen : IDisposable
             "--config=" + _folder.Combine("weston.ini"), "--log=" + _folder.Combine("weston.log"),
         ]);
         start.Environment["DISPLAY"] = _display;
+        start.Environment["XAUTHORITY"] = Cookie;
         start.Environment["XDG_RUNTIME_DIR"] = runtime;
         start.Environment.Remove("WAYLAND_DISPLAY");
         var compositor = Launch(start);
         WaitFor("the Wayland compositor", compositor, () => File.Exists(Path.Combine(runtime, Socket)));
         _wayland = Socket;
+    }
+
+    // Other programs on the machine may pick the same display number: only those that hold this cookie may draw on this screen.
+    private string Cookie => _folder.Combine("Xauthority");
+
+    // One entry of an authority file, for any address: each field is a big-endian length and its bytes.
+    private void WriteCookie()
+    {
+        using var file = File.Create(Cookie);
+        file.Write([0xFF, 0xFF]);
+        foreach (var field in (byte[][])[[], Encoding.ASCII.GetBytes(_display[1..]), Encoding.ASCII.GetBytes("MIT-MAGIC-COOKIE-1"), RandomNumberGenerator.GetBytes(16)])
+        {
+            file.Write([(byte)(field.Length >> 8), (byte)field.Length]);
+            file.Write(field);
+        }
     }
 
     private Process Launch(ProcessStartInfo start)

@@ -19,9 +19,14 @@ internal sealed class Visit
 
     private readonly DesktopGame _desktop;
     private readonly GameDriver _game;
-    private readonly List<double> _frameMilliseconds = new(capacity: 100_000);
+    private readonly List<Frame> _frames = new(capacity: 100_000);
+    private int _steps;
 
-    private Visit(DesktopGame desktop) => (_desktop, _game) = (desktop, new GameDriver(desktop.Application, RunFrame));
+    private Visit(DesktopGame desktop)
+    {
+        (_desktop, _game) = (desktop, new GameDriver(desktop.Application, RunFrame));
+        desktop.Application.Updating += () => _steps++;
+    }
 
     private DuelMatchData Duel =>
         _game.Sdk.BettingService.ActiveDuels.Value.Concat(_game.Sdk.BettingService.ArchivedDuels.Value).First().Data;
@@ -119,10 +124,8 @@ internal sealed class Visit
 
         void Tell(string activity, Action play)
         {
-            _frameMilliseconds.Clear();
-            play();
-            _frameMilliseconds.Sort();
-            Console.WriteLine($"{activity} {Percentile(99):F2}");
+            var frames = Time(play);
+            Console.WriteLine(string.Join(FrameFigures.Separator, activity, frames.Count, $"{frames.Median:F2}", $"{frames.P99:F2}", $"{frames.Max:F2}", frames.Slowest));
         }
     }
 
@@ -156,13 +159,24 @@ internal sealed class Visit
 
     private void MeasureFrames(string activity, Action play)
     {
-        _frameMilliseconds.Clear();
-        play();
-        _frameMilliseconds.Sort();
-        Print("frame time, " + activity, $"median {Percentile(50):F1} ms, 99th percentile {Percentile(99):F1} ms");
+        var frames = Time(play);
+        Print("frame time, " + activity, $"{frames.Count} frames, median {frames.Median:F1} ms, 99th percentile {frames.P99:F1} ms, slowest {frames.Max:F1} ms");
+        Print("", "slowest: " + frames.Slowest);
     }
 
-    private double Percentile(int percent) => _frameMilliseconds[(_frameMilliseconds.Count - 1) * percent / 100];
+    private FrameFigures Time(Action play)
+    {
+        _frames.Clear();
+        play();
+        if (_frames.Count == 0)
+            return new(0, double.NaN, double.NaN, double.NaN, "no frame");
+        var times = _frames.ConvertAll(frame => frame.Milliseconds);
+        times.Sort();
+        var slowest = _frames.IndexOf(_frames.MaxBy(frame => frame.Milliseconds));
+        return new(times.Count, Percentile(50), Percentile(99), times[^1], $"frame {slowest + 1}: {_frames[slowest].Cause}");
+
+        double Percentile(int percent) => times[(times.Count - 1) * percent / 100];
+    }
 
     private void MeasureIdle()
     {
@@ -198,8 +212,32 @@ internal sealed class Visit
     private void RunFrame()
     {
         _desktop.WaitForNextFrame();
+        var renderer = _desktop.Application.Renderer;
+        var (pictureBytes, collections, usage) = (renderer.PictureBytes, GC.CollectionCount(0), ThreadUsage.Now());
+        _steps = 0;
         var started = Stopwatch.GetTimestamp();
         _desktop.RunFrame();
-        _frameMilliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        _frames.Add(new Frame(milliseconds, ThreadUsage.Now() - usage, _steps, renderer.PictureBytes - pictureBytes, renderer.HasRedrawnAll,
+            GC.CollectionCount(0) - collections));
+    }
+
+    /// <summary>One frame's time, and what the game and the kernel can tell of what it did then.</summary>
+    private readonly record struct Frame(double Milliseconds, ThreadUsage Usage, int Steps, long NewPictureBytes, bool HasRedrawnAll, int Collections)
+    {
+        // Touching this many pages for the first time shows in a frame: the code and data of what runs for the first time.
+        private const int ManyPageFaults = 100;
+
+        public string Cause => string.Join(", ", ((string?[])
+        [
+            $"{Milliseconds:F1} ms, on the processor {Usage.OnProcessor.TotalMilliseconds:F1} ms (all threads {Usage.ProcessOnProcessor.TotalMilliseconds:F1} ms)",
+            Usage.Preemptions > 0 ? $"preempted {Usage.Preemptions} times" : null,
+            Usage.Waits > 0 ? $"waited {Usage.Waits} times" : null,
+            HasRedrawnAll ? "the whole tree redrawn" : "no more than single nodes redrawn",
+            NewPictureBytes > 0 ? $"{NewPictureBytes / 1024} KB more pictures kept (first painted)" : null,
+            Steps > 1 ? $"{Steps} logic steps" : null,
+            Collections > 0 ? $"{Collections} garbage collections" : null,
+            Usage.PageFaults >= ManyPageFaults ? $"{Usage.PageFaults} pages touched first" : null,
+        ]).OfType<string>());
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Common.Model;
 using Rodovazud.Model;
 using Rodovazud.Logic;
@@ -12,10 +13,13 @@ public sealed partial class GameDriver
     public BoardView Board => Find<BoardView>();
 
     /// <summary>Starts a new player's game with a fixed deal for every round, and waits until the first is dealt.</summary>
-    public static GameDriver LaunchWith(string deal, object? settings = null)
+    public static GameDriver LaunchWith(string deal, object? settings = null) => LaunchWith(deal, Keys(settings));
+
+    /// <inheritdoc cref="LaunchWith(string, object?)"/>
+    public static GameDriver LaunchWith(string deal, JsonObject? settings)
     {
         var game = Start(settings);
-        game.Configure(new { rounds = new { deal } });
+        game.Configure(new JsonObject { ["rounds"] = new JsonObject { ["deal"] = deal } });
         game.WaitForDeal();
         return game;
     }

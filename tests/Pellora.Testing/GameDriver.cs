@@ -47,21 +47,26 @@ public sealed partial class GameDriver : TestApp
 
     /// <summary>Starts a new player's game without running a frame, for watching it load.</summary>
     /// <param name="content">The shipped files to play with, when not the checkout's.</param>
-    public static GameDriver Start(object? settings = null, Resources? content = null)
+    public static GameDriver Start(object? settings = null, Resources? content = null) => Start(Keys(settings), content);
+
+    /// <inheritdoc cref="Start(object?, Resources?)"/>
+    public static GameDriver Start(JsonObject? settings, Resources? content = null)
     {
         var game = new GameDriver(content ?? Repository.Content);
         // Off unless asked for, so that no popup interrupts another feature's journey.
-        game.Configure(new { liveOps = new { campaigns = false } });
-        game.Configure(settings ?? new { });
+        game.Configure(new JsonObject { ["liveOps"] = new JsonObject { ["campaigns"] = false } });
+        game.Configure(settings ?? []);
         GameSetup.Start(game.Application);
         return game;
     }
 
     /// <summary>Lays these keys over the settings so far. A null takes its key away.</summary>
-    public void Configure(object settings)
+    public void Configure(object settings) => Configure(Keys(settings) ?? []);
+
+    /// <inheritdoc cref="Configure(object)"/>
+    public void Configure(JsonObject keys)
     {
-        var keys = settings is string json ? JsonNode.Parse(json) : JsonSerializer.SerializeToNode(settings);
-        ServerJson.Merge(_settings, keys?.AsObject() ?? []);
+        ServerJson.Merge(_settings, keys);
         this.WriteSettings(_settings.ToJsonString());
     }
 
@@ -108,4 +113,13 @@ public sealed partial class GameDriver : TestApp
         if (FatalError is { Length: > 0 } fatal && !IsAllowed(fatal))
             Assert.Fail("The fatal alert opened: " + fatal);
     }
+
+    // Settings as JSON text, or as an object of the test's own, which only tests write and which takes reflection to read.
+    private static JsonObject? Keys(object? settings) => settings switch
+    {
+        null => null,
+        JsonObject keys => keys,
+        string json => JsonNode.Parse(json)?.AsObject(),
+        _ => JsonSerializer.SerializeToNode(settings)?.AsObject(),
+    };
 }

@@ -6,9 +6,12 @@ namespace Pellora.Testing;
 public static class LocalCloudControls
 {
     /// <summary>Replaces the settings file with JSON text, or with an object written as JSON. Running services see it at once.</summary>
-    public static void WriteSettings(this TestApp app, object settings)
+    public static void WriteSettings(this TestApp app, object settings) => app.WriteSettings(settings as string ?? TestJson.Serialize(settings));
+
+    /// <inheritdoc cref="WriteSettings(TestApp, object)"/>
+    public static void WriteSettings(this TestApp app, string settings)
     {
-        File.WriteAllText(app.DataFolder.Combine(SettingsFile.Name), settings as string ?? TestJson.Serialize(settings));
+        File.WriteAllText(app.DataFolder.Combine(SettingsFile.Name), settings);
         app.CatchUp();
     }
 
