@@ -119,6 +119,103 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // The pulse is shown three times between frames, the last time in the look of the first, which its box then only copies.
+    [Fact]
+    public void A_pulse_shown_between_frames_looks_as_a_whole_frame_draws_it_and_allocates_nothing()
+    {
+        using var other = new TestApp();
+        using var otherWindow = NewWindow();
+        var alone = PulseScene(_app, _window);
+        var whole = PulseScene(other, otherWindow);
+        (string Change, Action<PulseScenery> Make)[] changes =
+        [
+            ("Nothing", _ => { }),
+            ("Recolouring what lies below the pulse", scene => scene.Under.Background = Color.FromRgb(0x33AA66)),
+            ("Fading what lies over the pulse", scene => scene.Over.Alpha = 0.3f),
+            ("Recolouring the pill that holds the pulse", scene => scene.Pill.Background = Color.FromRgb(0x606060)),
+            ("Moving the pill", scene => scene.Pill.AnchoredPosition += new Vector2(3, 1)),
+        ];
+
+        foreach (var (change, make) in changes)
+        {
+            make(alone);
+            make(whole);
+            foreach (var app in (TestApp[])[_app, other])
+            {
+                app.Frames();
+                app.Application.Renderer.Render(app == _app ? _window : otherWindow);
+            }
+            foreach (var seconds in (double[])[0.13, 0.27, 0.43])
+            {
+                _app.Application.MakeCurrent();
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                var isShown = _app.Application.ShowLooks(TimeSpan.FromSeconds(seconds));
+                var damage = App.Renderer.Render(_window);
+                allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                Assert.True(isShown, $"{change}: no pulse was due at {seconds} s.");
+                Assert.True(seconds < 0.4 || allocated == 0, $"{change}: a step allocated {allocated} bytes.");
+                Assert.True(damage is [{ Width: < 30, Height: < 30 }], $"{change}: a step repainted more than the pulse.");
+                Assert.False(App.Renderer.HasRedrawnAll, change);
+
+                other.Application.Frame(TimeSpan.FromSeconds(seconds - other.Application.Clock.UnscaledTime + _app.Application.Clock.UnscaledTime));
+                whole.Empty.AnchoredPosition += Vector2.One;
+                other.Application.Renderer.Render(otherWindow);
+                Assert.Equal(whole.Pulse.Alpha, alone.Pulse.Alpha);
+                Assert.True(Pixels(_window).AsSpan().SequenceEqual(Pixels(otherWindow)), $"{change}: a step at {seconds} s was drawn unlike the whole tree.");
+            }
+            _app.Application.Frame(TimeSpan.FromSeconds(0.5), rested: TimeSpan.FromSeconds(0.5));
+            other.Application.Frame(TimeSpan.FromSeconds(0.5 - 0.43));
+        }
+
+        static PulseScenery PulseScene(TestApp app, SKSurface window)
+        {
+            var scene = new PulseScenery(
+                new Pulse { Width = 10, Height = 10, Background = Color.FromRgb(0xFF33A1), CornerRadius = Corners.Round, AnchoredPosition = new Vector2(25, 10) },
+                new Node { Width = 60, Height = 30, Alpha = 0.8f, Background = Color.FromRgb(0x202020), CornerRadius = 15 },
+                new Node { Width = 40, Height = 40, Background = Color.FromRgb(0x3366FF).WithAlpha(0.5f), CornerRadius = 20, AnchoredPosition = new Vector2(20, 5) },
+                new Node { Width = 6, Height = 20, Background = Color.White.WithAlpha(0.7f), AnchoredPosition = new Vector2(28, 10) },
+                new Node { Width = 5, Height = 5 });
+            scene.Pill.Add(scene.Pulse);
+            app.Show(new Node { new Node { Background = Color.FromRgb(0x402080) }, scene.Under, scene.Pill, scene.Over, scene.Empty });
+            app.Frames();
+            app.Application.Renderer.Render(window, repaintAll: true);
+            return scene;
+        }
+    }
+
+    [Fact]
+    public void Pulses_are_shown_between_frames_only_while_nothing_else_is_due()
+    {
+        var pulse = _app.Show(new Pulse { Width = 10, Height = 10, Background = Color.White });
+        var app = _app.Application;
+        (string Change, Action Make, bool RunsFrame)[] changes =
+        [
+            ("Work posted", () => app.Post(() => { }), false),
+            ("A wait due first", () => _ = app.Clock.Delay(50), true),
+            ("A node moved", () => pulse.AnchoredPosition += Vector2.One, false),
+            ("The pulse hidden", () => pulse.Visible = false, true),
+        ];
+        _app.Frames();
+        Render(repaintAll: true);
+        _app.Frames();
+        Assert.False(app.ShowLooks(TimeSpan.Zero), "A pulse was shown before its step.");
+        Assert.True(app.ShowLooks(TimeSpan.FromSeconds(0.13)), "A pulse was not shown at its step.");
+
+        foreach (var (change, make, runsFrame) in changes)
+        {
+            _app.Frames();
+            Render();
+            make();
+            if (runsFrame)
+            {
+                _app.Frames();
+                Render();
+                _app.Frames();
+            }
+            Assert.False(app.ShowLooks(TimeSpan.FromSeconds(0.13)), $"{change}: the pulse was shown without a frame.");
+        }
+    }
+
     [Fact]
     public void A_node_that_cannot_be_laid_out_or_drawn_spoils_only_itself()
     {
@@ -293,6 +390,25 @@ public sealed class RendererTests : IDisposable
     }
 
     private sealed record Scenery(Watched Watched, Node Badge, Node Pill, Node Empty, Node Unseen);
+
+    private sealed record PulseScenery(Pulse Pulse, Node Pill, Node Under, Node Over, Node Empty);
+
+    /// <summary>A dot whose alpha takes a new step every tenth of a second.</summary>
+    private sealed class Pulse : Node, ITimedLook
+    {
+        public double ShowAt(double time)
+        {
+            Alpha = 1 - 0.25f * (int)(time * 10 % 3);
+            return (Math.Floor(time * 10) + 1) / 10 - time;
+        }
+
+        protected override void OnUpdate(float deltaTime)
+        {
+            var toNextStep = ShowAt(App.Clock.Time);
+            if (IsOnScreen)
+                App.Clock.ShowIn(this, toNextStep);
+        }
+    }
 
     private sealed class Watched : Graphic
     {

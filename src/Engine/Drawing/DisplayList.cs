@@ -88,9 +88,7 @@ internal sealed class DisplayList
     public bool TryRedraw(Node node, out (int Place, Item Item)? redrawn)
     {
         redrawn = null;
-        var place = Items.Count - 1;
-        while (place >= 0 && Items[place].Node != node)
-            place--;
+        var place = PlaceOf(node);
         if (place < 0)
         {
             // Out of sight by its ancestors or under a cover of the whole screen, it stays so; left out by itself, it may not.
@@ -107,6 +105,15 @@ internal sealed class DisplayList
     }
 
     public bool Shows(SKRectI screen) => _screen == screen;
+
+    /// <summary>The place of a node's item, or -1 where it paints nothing.</summary>
+    public int PlaceOf(Node node)
+    {
+        var place = Items.Count - 1;
+        while (place >= 0 && Items[place].Node != node)
+            place--;
+        return place;
+    }
 
     private void AddNode(Node node, Inherited state)
     {

@@ -14,6 +14,7 @@ public sealed class Renderer(Application application) : IDisposable
     private readonly Damage _damage = new();
     private readonly Dictionary<Node, int> _placesBefore = [];
     private readonly List<(int Place, DisplayList.Item Item)> _redrawn = [];
+    private readonly LookCache _looks = new();
     private DisplayList _shown = new();
     private DisplayList _next = new();
     private int _flattenings;
@@ -33,11 +34,17 @@ public sealed class Renderer(Application application) : IDisposable
         var stage = application.Stage;
         if (!stage.NeedsRender && !repaintAll && stage.RepaintedAlone.Count == 0)
             return _damage.Boxes;
-        if (repaintAll || stage.NeedsRender || !RedrawAlone(stage.RepaintedAlone))
+        var isAlone = !repaintAll && !stage.NeedsRender && RedrawAlone(stage.RepaintedAlone);
+        if (!isAlone)
             RedrawAll(repaintAll);
         stage.RepaintedAlone.Clear();
         foreach (var box in _damage.Boxes)
-            Paint(surface, box);
+        {
+            if (isAlone)
+                PaintAlone(surface, box);
+            else
+                Paint(surface, box);
+        }
         if (_damage.Boxes.Count == 0)
             return _damage.Boxes;
 
@@ -86,6 +93,7 @@ public sealed class Renderer(Application application) : IDisposable
             MarkDifferences(_shown.Items, _next.Items);
         (_shown, _next) = (_next, _shown);
         _next.Reset(ScreenPixels);
+        _looks.Follow(_shown, _flattenings, _damage.Boxes, repaintAll);
     }
 
     /// <summary>Brings the shown list up to date for nodes whose own look alone changed, if it can, as a fresh one would be.</summary>
@@ -109,8 +117,26 @@ public sealed class Renderer(Application application) : IDisposable
             _shown.Items[place] = after;
             _damage.Add(after.Bounds);
             _damage.Add(before.Bounds);
+            _looks.Spoil(place, SKRectI.Union(before.Bounds, after.Bounds));
         }
         return true;
+    }
+
+    // A box that holds only a node whose look follows the clock, as a pulse's does, is copied as it was painted in that look before.
+    private void PaintAlone(SKSurface surface, SKRectI box)
+    {
+        foreach (var (place, item) in _redrawn)
+        {
+            if (item.Bounds != box || item.Node is not ITimedLook)
+                continue;
+            if (!_looks.TryCopy(surface, _flattenings, place, item))
+            {
+                Paint(surface, box);
+                _looks.Keep(surface, _flattenings, place, item);
+            }
+            return;
+        }
+        Paint(surface, box);
     }
 
     private SKRectI ScreenPixels => SKRectI.Create((int)application.Screen.Width, (int)application.Screen.Height);
