@@ -55,12 +55,12 @@ internal sealed class LookCache
         entry.Count++;
     }
 
-    /// <summary>Forgets the pixels of every other node's box that this change reaches.</summary>
-    public void Spoil(int place, SKRectI bounds)
+    /// <summary>Forgets the pixels of every box but the changed node's own that this change reaches.</summary>
+    public void Spoil(Node? changed, SKRectI bounds)
     {
-        foreach (var entry in _entries.Values)
+        foreach (var (node, entry) in _entries)
         {
-            if (entry.Place != place && entry.Box.IntersectsWith(bounds))
+            if (node != changed && entry.Box.IntersectsWith(bounds))
                 entry.Count = 0;
         }
     }

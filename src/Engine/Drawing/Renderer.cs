@@ -117,7 +117,7 @@ public sealed class Renderer(Application application) : IDisposable
             _shown.Items[place] = after;
             _damage.Add(after.Bounds);
             _damage.Add(before.Bounds);
-            _looks.Spoil(place, SKRectI.Union(before.Bounds, after.Bounds));
+            _looks.Spoil(after.Node, SKRectI.Union(before.Bounds, after.Bounds));
         }
         return true;
     }
