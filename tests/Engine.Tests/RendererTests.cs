@@ -81,7 +81,6 @@ public sealed class RendererTests : IDisposable
             ("Squaring the badge", scene => scene.Badge.CornerRadius = 0, true),
             ("Hiding the badge by its alpha", scene => scene.Badge.Alpha = 0, false),
             ("Showing it again", scene => scene.Badge.Alpha = 1, false),
-            ("Fading the pill that holds the badge", scene => scene.Pill.Alpha = 0.6f, false),
             ("Nothing new", scene => scene.Badge.Alpha = 1, true),
             ("Fading a badge on a hidden panel", scene => scene.Unseen.Alpha = 0.3f, true),
         ];
@@ -116,6 +115,68 @@ public sealed class RendererTests : IDisposable
             app.Show(new Node { new Node { Background = Color.White }, scene.Watched, scene.Pill, scene.Empty, panel });
             app.Application.Renderer.Render(window, repaintAll: true);
             return scene;
+        }
+    }
+
+    // The other game lays out its spare node anew each time, so that its whole tree is flattened for every change.
+    [Fact]
+    public void A_subtree_that_moves_repaints_only_where_it_was_and_is_as_the_whole_tree_would_draw_it()
+    {
+        using var other = new TestApp();
+        using var otherWindow = NewWindow();
+        var alone = Scene(_app, _window);
+        var whole = Scene(other, otherWindow);
+        (string Change, Action<Node> Make, bool IsAlone)[] changes =
+        [
+            ("Sliding it over the lower card", node => node.AnchoredPosition = new Vector2(-30, 10), true),
+            ("Shaking it under the upper card", node => node.AnchoredPosition = new Vector2(34, -3), true),
+            ("Turning it", node => node.Rotation = 12, true),
+            ("Growing it", node => node.Scale = new Vector2(1.4f), true),
+            ("Recolouring its label", node => node.Foreground = Color.FromRgb(0xFFCC00), true),
+            ("Clipping it", node => node.Clips = true, true),
+            ("Fading it", node => node.Alpha = 0.6f, true),
+            ("Recolouring it", node => node.Background = Color.FromRgb(0x202020), true),
+            ("Sliding it off the screen", node => node.AnchoredPosition = new Vector2(0, 1000), true),
+            ("Bringing it back", node => (node.AnchoredPosition, node.Rotation, node.Scale) = (Vector2.Zero, 0, Vector2.One), false),
+        ];
+
+        foreach (var (change, make, isAlone) in changes)
+        {
+            make(alone.Moving);
+            _app.Frames();
+            var damage = App.Renderer.Render(_window).ToList();
+            Assert.True(isAlone != App.Renderer.HasRedrawnAll, $"{change} was drawn the wrong way.");
+            Assert.True(damage.All(box => box.Width * box.Height < 375 * 667 / 4), $"{change} repainted more than the subtree.");
+
+            make(whole.Moving);
+            whole.Spare.Width += 1;
+            other.Frames();
+            other.Application.Renderer.Render(otherWindow);
+            Assert.True(other.Application.Renderer.HasRedrawnAll);
+            Assert.True(Pixels(_window).AsSpan().SequenceEqual(Pixels(otherWindow)), $"{change} was drawn unlike the whole tree.");
+        }
+
+        static (Node Moving, Node Spare) Scene(TestApp app, SKSurface window)
+        {
+            var moving = new Node
+            {
+                Width = 120,
+                Height = 60,
+                Background = Color.FromRgb(0x3366FF),
+                CornerRadius = 12,
+                Children = [new Label("Hint"), new Node { Width = 20, Height = 20, Background = Color.FromRgb(0xFF33A1), AnchoredPosition = new Vector2(50, 20) }],
+            };
+            var spare = new Node { Width = 5, Height = 5 };
+            app.Show(new Node
+            {
+                new Node { Background = Color.White },
+                new Node { Width = 90, Height = 90, Background = Color.FromRgb(0x00AA00), AnchoredPosition = new Vector2(-60, 0) },
+                moving,
+                new Node { Width = 60, Height = 90, Background = Color.FromRgb(0xAA0000), CornerRadius = 8, AnchoredPosition = new Vector2(70, 0) },
+                spare,
+            });
+            app.Application.Renderer.Render(window, repaintAll: true);
+            return (moving, spare);
         }
     }
 

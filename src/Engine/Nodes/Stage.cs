@@ -44,6 +44,9 @@ public sealed class Stage : Node
     /// <summary>The childless nodes whose own look alone changed since the last picture.</summary>
     internal List<Node> RepaintedAlone { get; } = new(MostRepaintedAlone);
 
+    /// <summary>The nodes whose subtree alone changed since the last picture: they moved, turned, faded or were restyled.</summary>
+    internal List<Node> MovedAlone { get; } = new(MostRepaintedAlone);
+
     /// <summary>The node that a press at this screen position would land on.</summary>
     public Node? NodeAt(Vector2 screenPosition)
     {
@@ -58,15 +61,9 @@ public sealed class Stage : Node
 
     internal bool IsBehindDimmer(Node node) => Canvases.SelectMany(Reachable).SkipWhile(each => each != node).OfType<Dimmer>().Any();
 
-    internal void Repainted(Node node)
-    {
-        if (NeedsRender || RepaintedAlone.Contains(node))
-            return;
-        if (RepaintedAlone.Count < MostRepaintedAlone)
-            RepaintedAlone.Add(node);
-        else
-            NeedsRender = true;
-    }
+    internal void Repainted(Node node) => Note(RepaintedAlone, node);
+
+    internal void Moved(Node node) => Note(MovedAlone, node);
 
     internal void LiveSetChanged() => _liveSetChanged = _canvasesChanged = NeedsRender = true;
 
@@ -111,6 +108,16 @@ public sealed class Stage : Node
             for (var index = 0; index < Canvases.Count; index++)
                 Canvases[index].FillScreen();
         }
+    }
+
+    private void Note(List<Node> nodes, Node node)
+    {
+        if (NeedsRender || nodes.Contains(node))
+            return;
+        if (nodes.Count < MostRepaintedAlone)
+            nodes.Add(node);
+        else
+            NeedsRender = true;
     }
 
     /// <summary>The nodes of a canvas that the pointer can reach, from back to front.</summary>
