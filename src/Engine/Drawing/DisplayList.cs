@@ -101,6 +101,8 @@ internal sealed class DisplayList
             return _flattening == 0 || node.Listing.Flattening != _flattening || !node.Listing.IsLeftOut;
         }
         var before = Items[place];
+        if (!node.IsShown)
+            return false;
         var alpha = before.GivenAlpha * Math.Clamp(node.DrawnAlpha, 0, 1);
         if (node.Clips || !node.Paints || !(alpha >= FaintestAlpha)
             || MakeItem(node, before.State with { Alpha = alpha }, before.GivenAlpha, before.RestingScale) is not { } after

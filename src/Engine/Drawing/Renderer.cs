@@ -32,6 +32,10 @@ public sealed class Renderer(Application application) : IDisposable
         _damage.Boxes.Clear();
         HasRedrawnAll = false;
         var stage = application.Stage;
+
+        // Layout may move or resize nodes, which it tells the stage of.
+        if (stage.NeedsLayout)
+            stage.LayOut();
         if (!stage.NeedsRender && !repaintAll && stage.RepaintedAlone.Count == 0 && stage.MovedAlone.Count == 0)
             return _damage.Boxes;
         if (repaintAll || stage.NeedsRender || !RedrawMoved(stage.MovedAlone) || !RedrawAlone(stage.RepaintedAlone))

@@ -38,6 +38,9 @@ public sealed class Stage : Node
     /// <summary>Whether the tree must be flattened again, because more changed than what single nodes paint.</summary>
     internal bool NeedsRender { get; set; } = true;
 
+    /// <summary>Whether a node's size or place may have changed since the last layout pass.</summary>
+    internal bool NeedsLayout { get; set; } = true;
+
     /// <summary>The number of the flattening that the screen shows, or 0 before the first.</summary>
     internal int Flattening { get; set; }
 
@@ -103,6 +106,7 @@ public sealed class Stage : Node
 
     internal void LayOut()
     {
+        NeedsLayout = false;
         for (var pass = 0; pass < LayoutPasses; pass++)
         {
             for (var index = 0; index < Canvases.Count; index++)
