@@ -81,7 +81,6 @@ public sealed class RendererTests : IDisposable
             ("Squaring the badge", scene => scene.Badge.CornerRadius = 0, true),
             ("Hiding the badge by its alpha", scene => scene.Badge.Alpha = 0, false),
             ("Showing it again", scene => scene.Badge.Alpha = 1, false),
-            ("Fading the pill that holds the badge", scene => scene.Pill.Alpha = 0.6f, false),
             ("Nothing new", scene => scene.Badge.Alpha = 1, true),
             ("Fading a badge on a hidden panel", scene => scene.Unseen.Alpha = 0.3f, true),
         ];
@@ -213,6 +212,73 @@ public sealed class RendererTests : IDisposable
                 _app.Frames();
             }
             Assert.False(app.ShowLooks(TimeSpan.FromSeconds(0.13)), $"{change}: the pulse was shown without a frame.");
+        }
+    }
+
+    // The other game lays out its spare node anew each time, so that its whole tree is flattened for every change.
+    [Fact]
+    public void A_moving_subtree_or_a_counting_label_repaints_only_where_it_was_and_is_as_the_whole_tree_would_draw_it()
+    {
+        using var other = new TestApp();
+        using var otherWindow = NewWindow();
+        var alone = Scene(_app, _window);
+        var whole = Scene(other, otherWindow);
+        (string Change, Action<Shaken> Make, bool IsAlone)[] changes =
+        [
+            ("Sliding it over the lower card", scene => scene.Moving.AnchoredPosition = new Vector2(-30, 10), true),
+            ("Shaking it under the upper card", scene => scene.Moving.AnchoredPosition = new Vector2(34, -3), true),
+            ("Turning it", scene => scene.Moving.Rotation = 12, true),
+            ("Growing it", scene => scene.Moving.Scale = new Vector2(1.4f), true),
+            ("Recolouring its label", scene => scene.Moving.Foreground = Color.FromRgb(0xFFCC00), true),
+            ("Clipping it", scene => scene.Moving.Clips = true, true),
+            ("Fading it", scene => scene.Moving.Alpha = 0.6f, true),
+            ("Recolouring it", scene => scene.Moving.Background = Color.FromRgb(0x202020), true),
+            ("Sliding it off the screen", scene => scene.Moving.AnchoredPosition = new Vector2(0, 1000), true),
+            ("Bringing it back", scene => (scene.Moving.AnchoredPosition, scene.Moving.Rotation, scene.Moving.Scale) = (Vector2.Zero, 0, Vector2.One), false),
+            ("Counting down a second", scene => scene.Clock.Text = "0:58", true),
+            ("Counting into hours, which pushes the dot aside", scene => scene.Clock.Text = "23:59:59", true),
+            ("Hiding the clock", scene => scene.Clock.Visible = false, false),
+        ];
+
+        foreach (var (change, make, isAlone) in changes)
+        {
+            make(alone);
+            _app.Frames();
+            var damage = App.Renderer.Render(_window).ToList();
+            Assert.True(isAlone != App.Renderer.HasRedrawnAll, $"{change} was drawn the wrong way.");
+            Assert.True(damage.All(box => box.Width * box.Height < 375 * 667 / 4), $"{change} repainted more than the subtree.");
+
+            make(whole);
+            whole.Spare.Width += 1;
+            other.Frames();
+            other.Application.Renderer.Render(otherWindow);
+            Assert.True(other.Application.Renderer.HasRedrawnAll);
+            Assert.True(Pixels(_window).AsSpan().SequenceEqual(Pixels(otherWindow)), $"{change} was drawn unlike the whole tree.");
+        }
+
+        static Shaken Scene(TestApp app, SKSurface window)
+        {
+            var moving = new Node
+            {
+                Width = 120,
+                Height = 60,
+                Background = Color.FromRgb(0x3366FF),
+                CornerRadius = 12,
+                Children = [new Label("Hint"), new Node { Width = 20, Height = 20, Background = Color.FromRgb(0xFF33A1), AnchoredPosition = new Vector2(50, 20) }],
+            };
+            var clock = new Label("0:59");
+            var spare = new Node { Width = 5, Height = 5 };
+            app.Show(new Node
+            {
+                new Node { Background = Color.White },
+                new Node { Width = 90, Height = 90, Background = Color.FromRgb(0x00AA00), AnchoredPosition = new Vector2(-60, 0) },
+                moving,
+                new Node { Width = 60, Height = 90, Background = Color.FromRgb(0xAA0000), CornerRadius = 8, AnchoredPosition = new Vector2(70, 0) },
+                new Row(gap: 4) { Height = 20, AnchoredPosition = new Vector2(0, -200), Children = [clock, new Node { Width = 8, Height = 8, Background = Color.FromRgb(0xAA0000) }] },
+                spare,
+            });
+            app.Application.Renderer.Render(window, repaintAll: true);
+            return new Shaken(moving, clock, spare);
         }
     }
 
@@ -388,6 +454,8 @@ public sealed class RendererTests : IDisposable
         using var pixels = window.PeekPixels();
         return pixels.GetPixelSpan().ToArray();
     }
+
+    private sealed record Shaken(Node Moving, Label Clock, Node Spare);
 
     private sealed record Scenery(Watched Watched, Node Badge, Node Pill, Node Empty, Node Unseen);
 

@@ -15,6 +15,7 @@ public sealed class Renderer(Application application) : IDisposable
     private readonly Dictionary<Node, int> _placesBefore = [];
     private readonly List<(int Place, DisplayList.Item Item)> _redrawn = [];
     private readonly LookCache _looks = new();
+    private readonly DisplayList _part = new();
     private DisplayList _shown = new();
     private DisplayList _next = new();
     private int _flattenings;
@@ -32,12 +33,17 @@ public sealed class Renderer(Application application) : IDisposable
         _damage.Boxes.Clear();
         HasRedrawnAll = false;
         var stage = application.Stage;
-        if (!stage.NeedsRender && !repaintAll && stage.RepaintedAlone.Count == 0)
+
+        // Layout may move or resize nodes, which it tells the stage of.
+        if (stage.NeedsLayout)
+            stage.LayOut();
+        if (!stage.NeedsRender && !repaintAll && stage.RepaintedAlone.Count == 0 && stage.MovedAlone.Count == 0)
             return _damage.Boxes;
-        var isAlone = !repaintAll && !stage.NeedsRender && RedrawAlone(stage.RepaintedAlone);
+        var isAlone = !repaintAll && !stage.NeedsRender && RedrawMoved(stage.MovedAlone) && RedrawAlone(stage.RepaintedAlone);
         if (!isAlone)
             RedrawAll(repaintAll);
         stage.RepaintedAlone.Clear();
+        stage.MovedAlone.Clear();
         foreach (var box in _damage.Boxes)
         {
             if (isAlone)
@@ -94,6 +100,27 @@ public sealed class Renderer(Application application) : IDisposable
         (_shown, _next) = (_next, _shown);
         _next.Reset(ScreenPixels);
         _looks.Follow(_shown, _flattenings, _damage.Boxes, repaintAll);
+    }
+
+    /// <summary>
+    /// Brings the shown list up to date for subtrees that alone changed, as a whole or in what they inherit, by listing each
+    /// again alone: a shaking button repaints the boxes it left and reached, not the tree.
+    /// </summary>
+    private bool RedrawMoved(List<Node> roots)
+    {
+        if (roots.Count == 0)
+            return true;
+        if (!_shown.Shows(ScreenPixels))
+            return false;
+        foreach (var root in roots)
+        {
+            _part.Reset(ScreenPixels, application.Stage.Flattening);
+            if (!_part.AddSubtree(root, application.Theme.Text) || !_shown.Replace(root, _part, _damage))
+                return false;
+        }
+        foreach (var box in _damage.Boxes)
+            _looks.Spoil(null, box);
+        return true;
     }
 
     /// <summary>Brings the shown list up to date for nodes whose own look alone changed, if it can, as a fresh one would be.</summary>

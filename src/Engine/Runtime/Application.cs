@@ -165,7 +165,8 @@ public sealed class Application : IDisposable
     public bool ShowLooks(TimeSpan sinceFrame)
     {
         var now = Clock.UnscaledTime + sinceFrame.TotalSeconds;
-        if (Clock.NextLook > now || NextUpdateDue <= now || Stage.NeedsRender || Stage.RepaintedAlone.Count > 0)
+        if (Clock.NextLook > now || NextUpdateDue <= now || Stage.NeedsRender || Stage.NeedsLayout
+            || Stage.RepaintedAlone.Count > 0 || Stage.MovedAlone.Count > 0)
             return false;
         MakeCurrent();
         Clock.ShowLooks(sinceFrame, _logException);
