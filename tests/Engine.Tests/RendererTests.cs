@@ -282,6 +282,60 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // The other game paints the whole screen afresh every time, which keeps no picture of what is dimmed. Square shapes are
+    // smoothed alike in a box of any size.
+    [Fact]
+    public void What_a_dialog_dims_is_painted_once_while_it_stays_still_and_again_once_it_changes()
+    {
+        using var other = new TestApp();
+        using var otherWindow = NewWindow();
+        var kept = Scene(_app, _window);
+        var fresh = Scene(other, otherWindow);
+        (string Change, Action<Dialog> Make, bool IsKept)[] changes =
+        [
+            ("Pulsing the glow", scene => scene.Glow.Alpha = 0.5f, false),
+            ("Pulsing it again over a table that stayed still, which is pictured", scene => scene.Glow.Alpha = 0.8f, false),
+            ("Moving the glow", scene => scene.Glow.AnchoredPosition = new Vector2(10, 10), true),
+            ("Pulsing it again", scene => scene.Glow.Alpha = 0.6f, true),
+            ("Moving a card under the dimmer", scene => scene.Card.AnchoredPosition = new Vector2(-120, 100), false),
+            ("Pulsing the glow over the moved card", scene => scene.Glow.Alpha = 0.3f, false),
+            ("Pulsing it once more", scene => scene.Glow.Alpha = 0.9f, true),
+            ("Closing the dialog", scene => scene.Dimmer.Visible = false, false),
+        ];
+
+        foreach (var (change, make, isKept) in changes)
+        {
+            make(kept);
+            _app.Frames();
+            kept.Felt.Draws = 0;
+            Render();
+            Assert.True(isKept == (kept.Felt.Draws == 0), $"{change} was drawn the wrong way.");
+
+            make(fresh);
+            other.Frames();
+            other.Application.Renderer.Render(otherWindow, repaintAll: true);
+            Assert.True(Pixels(_window).AsSpan().SequenceEqual(Pixels(otherWindow)), $"{change} was drawn unlike a whole repaint.");
+        }
+
+        static Dialog Scene(TestApp app, SKSurface window)
+        {
+            var scene = new Dialog(
+                new Counted(),
+                new Node { Width = 80, Height = 110, Background = Color.White, AnchoredPosition = new Vector2(-120, -200) },
+                new Dimmer(),
+                new Node { Width = 260, Height = 300, Background = Color.FromRgb(0xFFCC00) });
+            app.Show(new Node
+            {
+                scene.Felt,
+                scene.Card,
+                scene.Dimmer,
+                new Node { Width = 300, Height = 360, Background = Color.FromRgb(0x3366FF), Alpha = 0.9f, Children = [scene.Glow] },
+            });
+            app.Application.Renderer.Render(window, repaintAll: true);
+            return scene;
+        }
+    }
+
     [Fact]
     public void A_node_that_cannot_be_laid_out_or_drawn_spoils_only_itself()
     {
@@ -453,6 +507,19 @@ public sealed class RendererTests : IDisposable
     {
         using var pixels = window.PeekPixels();
         return pixels.GetPixelSpan().ToArray();
+    }
+
+    private sealed record Dialog(Counted Felt, Node Card, Dimmer Dimmer, Node Glow);
+
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; set; }
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.FillRect(LocalRect, Color.FromRgb(0x1E5B3A), default);
+        }
     }
 
     private sealed record Shaken(Node Moving, Label Clock, Node Spare);

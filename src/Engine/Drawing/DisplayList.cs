@@ -42,20 +42,22 @@ internal sealed class DisplayList
             AddNode(node, top with { ToDevice = node.ScreenMatrix * flip, Alpha = node.InheritedAlpha });
     }
 
-    /// <summary>Paints whatever touches the area.</summary>
-    public void Paint(SKCanvas canvas, Painter painter, SKRectI area)
+    /// <summary>Paints whatever touches the area, of the items from <paramref name="from"/> up to <paramref name="to"/>; what lies
+    /// under the first is already there.</summary>
+    public void Paint(SKCanvas canvas, Painter painter, SKRectI area, int from = 0, int to = int.MaxValue)
     {
         canvas.Save();
         canvas.ClipRect(area);
-        var first = Items.Count - 1;
-        while (first >= 0 && !Items[first].Covered.Contains(area))
+        var end = Math.Min(to, Items.Count);
+        var first = end - 1;
+        while (first >= from && !Items[first].Covered.Contains(area))
             first--;
         if (first < 0)
             canvas.Clear(SKColors.Black);
 
         var clip = -1;
         canvas.Save();
-        for (var index = Math.Max(first, 0); index < Items.Count; index++)
+        for (var index = Math.Max(first, from); index < end; index++)
         {
             var item = Items[index];
             if (!item.Bounds.IntersectsWith(area))
@@ -119,6 +121,30 @@ internal sealed class DisplayList
         while (place >= 0 && Items[place].Node != node)
             place--;
         return place;
+    }
+
+    /// <summary>The place of the frontmost dimmer over the whole screen, or -1.</summary>
+    public int FrontmostDimmer()
+    {
+        for (var place = Items.Count - 1; place >= 0; place--)
+        {
+            if (Items[place] is { Node: Dimmer, Bounds: var bounds } && bounds.Contains(_screen))
+                return place;
+        }
+        return -1;
+    }
+
+    /// <summary>Whether the first items look as the ones kept.</summary>
+    public bool StartsLike(List<Item> kept, int count)
+    {
+        if (kept.Count != count || Items.Count < count)
+            return false;
+        for (var index = 0; index < count; index++)
+        {
+            if (!Items[index].LooksLike(kept[index]))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>
