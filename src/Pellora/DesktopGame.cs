@@ -62,6 +62,14 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Takes the window's events, runs a frame and shows it. False once the game has quit.</summary>
     public bool RunFrame()
     {
+        // A rest that ran out with only pulses due needs no frame: just their pixels change.
+        if (!_mayHaveEvents && _time.Elapsed - _lastFrame < LongestRest && Application.ShowLooks(_time.Elapsed - _lastFrame))
+        {
+            _mayHaveEvents = true;
+            _isSettling = Window.Present() && Application.Renderer.HasRedrawnAll;
+            return true;
+        }
+
         // A rest that ran out found no event waiting, so the frame that ends it need not look for one.
         _isNudged |= (_mayHaveEvents && Window.PollEvents()) || Application.HasWorkDue;
         _mayHaveEvents = true;

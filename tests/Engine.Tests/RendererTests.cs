@@ -81,7 +81,6 @@ public sealed class RendererTests : IDisposable
             ("Squaring the badge", scene => scene.Badge.CornerRadius = 0, true),
             ("Hiding the badge by its alpha", scene => scene.Badge.Alpha = 0, false),
             ("Showing it again", scene => scene.Badge.Alpha = 1, false),
-            ("Fading the pill that holds the badge", scene => scene.Pill.Alpha = 0.6f, false),
             ("Nothing new", scene => scene.Badge.Alpha = 1, true),
             ("Fading a badge on a hidden panel", scene => scene.Unseen.Alpha = 0.3f, true),
         ];
@@ -114,6 +113,224 @@ public sealed class RendererTests : IDisposable
             scene.Pill.Add(scene.Badge);
             var panel = new Node { Visible = false, Children = [scene.Unseen] };
             app.Show(new Node { new Node { Background = Color.White }, scene.Watched, scene.Pill, scene.Empty, panel });
+            app.Application.Renderer.Render(window, repaintAll: true);
+            return scene;
+        }
+    }
+
+    // The pulse is shown three times between frames, the last time in the look of the first, which its box then only copies.
+    [Fact]
+    public void A_pulse_shown_between_frames_looks_as_a_whole_frame_draws_it_and_allocates_nothing()
+    {
+        using var other = new TestApp();
+        using var otherWindow = NewWindow();
+        var alone = PulseScene(_app, _window);
+        var whole = PulseScene(other, otherWindow);
+        (string Change, Action<PulseScenery> Make)[] changes =
+        [
+            ("Nothing", _ => { }),
+            ("Recolouring what lies below the pulse", scene => scene.Under.Background = Color.FromRgb(0x33AA66)),
+            ("Fading what lies over the pulse", scene => scene.Over.Alpha = 0.3f),
+            ("Recolouring the pill that holds the pulse", scene => scene.Pill.Background = Color.FromRgb(0x606060)),
+            ("Moving the pill", scene => scene.Pill.AnchoredPosition += new Vector2(3, 1)),
+        ];
+
+        foreach (var (change, make) in changes)
+        {
+            make(alone);
+            make(whole);
+            foreach (var app in (TestApp[])[_app, other])
+            {
+                app.Frames();
+                app.Application.Renderer.Render(app == _app ? _window : otherWindow);
+            }
+            foreach (var seconds in (double[])[0.13, 0.27, 0.43])
+            {
+                _app.Application.MakeCurrent();
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                var isShown = _app.Application.ShowLooks(TimeSpan.FromSeconds(seconds));
+                var damage = App.Renderer.Render(_window);
+                allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                Assert.True(isShown, $"{change}: no pulse was due at {seconds} s.");
+                Assert.True(seconds < 0.4 || allocated == 0, $"{change}: a step allocated {allocated} bytes.");
+                Assert.True(damage is [{ Width: < 30, Height: < 30 }], $"{change}: a step repainted more than the pulse.");
+                Assert.False(App.Renderer.HasRedrawnAll, change);
+
+                other.Application.Frame(TimeSpan.FromSeconds(seconds - other.Application.Clock.UnscaledTime + _app.Application.Clock.UnscaledTime));
+                whole.Empty.AnchoredPosition += Vector2.One;
+                other.Application.Renderer.Render(otherWindow);
+                Assert.Equal(whole.Pulse.Alpha, alone.Pulse.Alpha);
+                Assert.True(Pixels(_window).AsSpan().SequenceEqual(Pixels(otherWindow)), $"{change}: a step at {seconds} s was drawn unlike the whole tree.");
+            }
+            _app.Application.Frame(TimeSpan.FromSeconds(0.5), rested: TimeSpan.FromSeconds(0.5));
+            other.Application.Frame(TimeSpan.FromSeconds(0.5 - 0.43));
+        }
+
+        static PulseScenery PulseScene(TestApp app, SKSurface window)
+        {
+            var scene = new PulseScenery(
+                new Pulse { Width = 10, Height = 10, Background = Color.FromRgb(0xFF33A1), CornerRadius = Corners.Round, AnchoredPosition = new Vector2(25, 10) },
+                new Node { Width = 60, Height = 30, Alpha = 0.8f, Background = Color.FromRgb(0x202020), CornerRadius = 15 },
+                new Node { Width = 40, Height = 40, Background = Color.FromRgb(0x3366FF).WithAlpha(0.5f), CornerRadius = 20, AnchoredPosition = new Vector2(20, 5) },
+                new Node { Width = 6, Height = 20, Background = Color.White.WithAlpha(0.7f), AnchoredPosition = new Vector2(28, 10) },
+                new Node { Width = 5, Height = 5 });
+            scene.Pill.Add(scene.Pulse);
+            app.Show(new Node { new Node { Background = Color.FromRgb(0x402080) }, scene.Under, scene.Pill, scene.Over, scene.Empty });
+            app.Frames();
+            app.Application.Renderer.Render(window, repaintAll: true);
+            return scene;
+        }
+    }
+
+    [Fact]
+    public void Pulses_are_shown_between_frames_only_while_nothing_else_is_due()
+    {
+        var pulse = _app.Show(new Pulse { Width = 10, Height = 10, Background = Color.White });
+        var app = _app.Application;
+        (string Change, Action Make, bool RunsFrame)[] changes =
+        [
+            ("Work posted", () => app.Post(() => { }), false),
+            ("A wait due first", () => _ = app.Clock.Delay(50), true),
+            ("A node moved", () => pulse.AnchoredPosition += Vector2.One, false),
+            ("The pulse hidden", () => pulse.Visible = false, true),
+        ];
+        _app.Frames();
+        Render(repaintAll: true);
+        _app.Frames();
+        Assert.False(app.ShowLooks(TimeSpan.Zero), "A pulse was shown before its step.");
+        Assert.True(app.ShowLooks(TimeSpan.FromSeconds(0.13)), "A pulse was not shown at its step.");
+
+        foreach (var (change, make, runsFrame) in changes)
+        {
+            _app.Frames();
+            Render();
+            make();
+            if (runsFrame)
+            {
+                _app.Frames();
+                Render();
+                _app.Frames();
+            }
+            Assert.False(app.ShowLooks(TimeSpan.FromSeconds(0.13)), $"{change}: the pulse was shown without a frame.");
+        }
+    }
+
+    // The other game lays out its spare node anew each time, so that its whole tree is flattened for every change.
+    [Fact]
+    public void A_moving_subtree_or_a_counting_label_repaints_only_where_it_was_and_is_as_the_whole_tree_would_draw_it()
+    {
+        using var other = new TestApp();
+        using var otherWindow = NewWindow();
+        var alone = Scene(_app, _window);
+        var whole = Scene(other, otherWindow);
+        (string Change, Action<Shaken> Make, bool IsAlone)[] changes =
+        [
+            ("Sliding it over the lower card", scene => scene.Moving.AnchoredPosition = new Vector2(-30, 10), true),
+            ("Shaking it under the upper card", scene => scene.Moving.AnchoredPosition = new Vector2(34, -3), true),
+            ("Turning it", scene => scene.Moving.Rotation = 12, true),
+            ("Growing it", scene => scene.Moving.Scale = new Vector2(1.4f), true),
+            ("Recolouring its label", scene => scene.Moving.Foreground = Color.FromRgb(0xFFCC00), true),
+            ("Clipping it", scene => scene.Moving.Clips = true, true),
+            ("Fading it", scene => scene.Moving.Alpha = 0.6f, true),
+            ("Recolouring it", scene => scene.Moving.Background = Color.FromRgb(0x202020), true),
+            ("Sliding it off the screen", scene => scene.Moving.AnchoredPosition = new Vector2(0, 1000), true),
+            ("Bringing it back", scene => (scene.Moving.AnchoredPosition, scene.Moving.Rotation, scene.Moving.Scale) = (Vector2.Zero, 0, Vector2.One), false),
+            ("Counting down a second", scene => scene.Clock.Text = "0:58", true),
+            ("Counting into hours, which pushes the dot aside", scene => scene.Clock.Text = "23:59:59", true),
+            ("Hiding the clock", scene => scene.Clock.Visible = false, false),
+        ];
+
+        foreach (var (change, make, isAlone) in changes)
+        {
+            make(alone);
+            _app.Frames();
+            var damage = App.Renderer.Render(_window).ToList();
+            Assert.True(isAlone != App.Renderer.HasRedrawnAll, $"{change} was drawn the wrong way.");
+            Assert.True(damage.All(box => box.Width * box.Height < 375 * 667 / 4), $"{change} repainted more than the subtree.");
+
+            make(whole);
+            whole.Spare.Width += 1;
+            other.Frames();
+            other.Application.Renderer.Render(otherWindow);
+            Assert.True(other.Application.Renderer.HasRedrawnAll);
+            Assert.True(Pixels(_window).AsSpan().SequenceEqual(Pixels(otherWindow)), $"{change} was drawn unlike the whole tree.");
+        }
+
+        static Shaken Scene(TestApp app, SKSurface window)
+        {
+            var moving = new Node
+            {
+                Width = 120,
+                Height = 60,
+                Background = Color.FromRgb(0x3366FF),
+                CornerRadius = 12,
+                Children = [new Label("Hint"), new Node { Width = 20, Height = 20, Background = Color.FromRgb(0xFF33A1), AnchoredPosition = new Vector2(50, 20) }],
+            };
+            var clock = new Label("0:59");
+            var spare = new Node { Width = 5, Height = 5 };
+            app.Show(new Node
+            {
+                new Node { Background = Color.White },
+                new Node { Width = 90, Height = 90, Background = Color.FromRgb(0x00AA00), AnchoredPosition = new Vector2(-60, 0) },
+                moving,
+                new Node { Width = 60, Height = 90, Background = Color.FromRgb(0xAA0000), CornerRadius = 8, AnchoredPosition = new Vector2(70, 0) },
+                new Row(gap: 4) { Height = 20, AnchoredPosition = new Vector2(0, -200), Children = [clock, new Node { Width = 8, Height = 8, Background = Color.FromRgb(0xAA0000) }] },
+                spare,
+            });
+            app.Application.Renderer.Render(window, repaintAll: true);
+            return new Shaken(moving, clock, spare);
+        }
+    }
+
+    // The other game paints the whole screen afresh every time, which keeps no picture of what is dimmed. Square shapes are
+    // smoothed alike in a box of any size.
+    [Fact]
+    public void What_a_dialog_dims_is_painted_once_while_it_stays_still_and_again_once_it_changes()
+    {
+        using var other = new TestApp();
+        using var otherWindow = NewWindow();
+        var kept = Scene(_app, _window);
+        var fresh = Scene(other, otherWindow);
+        (string Change, Action<Dialog> Make, bool IsKept)[] changes =
+        [
+            ("Pulsing the glow", scene => scene.Glow.Alpha = 0.5f, false),
+            ("Pulsing it again over a table that stayed still, which is pictured", scene => scene.Glow.Alpha = 0.8f, false),
+            ("Moving the glow", scene => scene.Glow.AnchoredPosition = new Vector2(10, 10), true),
+            ("Pulsing it again", scene => scene.Glow.Alpha = 0.6f, true),
+            ("Moving a card under the dimmer", scene => scene.Card.AnchoredPosition = new Vector2(-120, 100), false),
+            ("Pulsing the glow over the moved card", scene => scene.Glow.Alpha = 0.3f, false),
+            ("Pulsing it once more", scene => scene.Glow.Alpha = 0.9f, true),
+            ("Closing the dialog", scene => scene.Dimmer.Visible = false, false),
+        ];
+
+        foreach (var (change, make, isKept) in changes)
+        {
+            make(kept);
+            _app.Frames();
+            kept.Felt.Draws = 0;
+            Render();
+            Assert.True(isKept == (kept.Felt.Draws == 0), $"{change} was drawn the wrong way.");
+
+            make(fresh);
+            other.Frames();
+            other.Application.Renderer.Render(otherWindow, repaintAll: true);
+            Assert.True(Pixels(_window).AsSpan().SequenceEqual(Pixels(otherWindow)), $"{change} was drawn unlike a whole repaint.");
+        }
+
+        static Dialog Scene(TestApp app, SKSurface window)
+        {
+            var scene = new Dialog(
+                new Counted(),
+                new Node { Width = 80, Height = 110, Background = Color.White, AnchoredPosition = new Vector2(-120, -200) },
+                new Dimmer(),
+                new Node { Width = 260, Height = 300, Background = Color.FromRgb(0xFFCC00) });
+            app.Show(new Node
+            {
+                scene.Felt,
+                scene.Card,
+                scene.Dimmer,
+                new Node { Width = 300, Height = 360, Background = Color.FromRgb(0x3366FF), Alpha = 0.9f, Children = [scene.Glow] },
+            });
             app.Application.Renderer.Render(window, repaintAll: true);
             return scene;
         }
@@ -376,7 +593,41 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    private sealed record Dialog(Counted Felt, Node Card, Dimmer Dimmer, Node Glow);
+
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; set; }
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.FillRect(LocalRect, Color.FromRgb(0x1E5B3A), default);
+        }
+    }
+
+    private sealed record Shaken(Node Moving, Label Clock, Node Spare);
+
     private sealed record Scenery(Watched Watched, Node Badge, Node Pill, Node Empty, Node Unseen);
+
+    private sealed record PulseScenery(Pulse Pulse, Node Pill, Node Under, Node Over, Node Empty);
+
+    /// <summary>A dot whose alpha takes a new step every tenth of a second.</summary>
+    private sealed class Pulse : Node, ITimedLook
+    {
+        public double ShowAt(double time)
+        {
+            Alpha = 1 - 0.25f * (int)(time * 10 % 3);
+            return (Math.Floor(time * 10) + 1) / 10 - time;
+        }
+
+        protected override void OnUpdate(float deltaTime)
+        {
+            var toNextStep = ShowAt(App.Clock.Time);
+            if (IsOnScreen)
+                App.Clock.ShowIn(this, toNextStep);
+        }
+    }
 
     private sealed class Watched : Graphic
     {

@@ -7,8 +7,12 @@ internal sealed class DisplayList
 {
     private const float FaintestAlpha = 1 / 255f;
 
+    // A list that only has subtrees put in it keeps the clips of every version of them; past this many, it is made afresh.
+    private const int MostClips = 1024;
+
     private readonly List<ClipShape> _clips = [];
     private readonly List<WorldNode> _worldNodes = [];
+    private readonly List<Node> _path = [];
     private SKRectI _screen;
     private float _restingScale;
     private int _flattening;
@@ -38,20 +42,22 @@ internal sealed class DisplayList
             AddNode(node, top with { ToDevice = node.ScreenMatrix * flip, Alpha = node.InheritedAlpha });
     }
 
-    /// <summary>Paints whatever touches the area.</summary>
-    public void Paint(SKCanvas canvas, Painter painter, SKRectI area)
+    /// <summary>Paints whatever touches the area, of the items from <paramref name="from"/> up to <paramref name="to"/>; what lies
+    /// under the first is already there.</summary>
+    public void Paint(SKCanvas canvas, Painter painter, SKRectI area, int from = 0, int to = int.MaxValue)
     {
         canvas.Save();
         canvas.ClipRect(area);
-        var first = Items.Count - 1;
-        while (first >= 0 && !Items[first].Covered.Contains(area))
+        var end = Math.Min(to, Items.Count);
+        var first = end - 1;
+        while (first >= from && !Items[first].Covered.Contains(area))
             first--;
         if (first < 0)
             canvas.Clear(SKColors.Black);
 
         var clip = -1;
         canvas.Save();
-        for (var index = Math.Max(first, 0); index < Items.Count; index++)
+        for (var index = Math.Max(first, from); index < end; index++)
         {
             var item = Items[index];
             if (!item.Bounds.IntersectsWith(area))
@@ -88,15 +94,15 @@ internal sealed class DisplayList
     public bool TryRedraw(Node node, out (int Place, Item Item)? redrawn)
     {
         redrawn = null;
-        var place = Items.Count - 1;
-        while (place >= 0 && Items[place].Node != node)
-            place--;
+        var place = PlaceOf(node);
         if (place < 0)
         {
             // Out of sight by its ancestors or under a cover of the whole screen, it stays so; left out by itself, it may not.
             return _flattening == 0 || node.Listing.Flattening != _flattening || !node.Listing.IsLeftOut;
         }
         var before = Items[place];
+        if (!node.IsShown)
+            return false;
         var alpha = before.GivenAlpha * Math.Clamp(node.DrawnAlpha, 0, 1);
         if (node.Clips || !node.Paints || !(alpha >= FaintestAlpha)
             || MakeItem(node, before.State with { Alpha = alpha }, before.GivenAlpha, before.RestingScale) is not { } after
@@ -108,26 +114,137 @@ internal sealed class DisplayList
 
     public bool Shows(SKRectI screen) => _screen == screen;
 
+    /// <summary>The place of a node's item, or -1 where it paints nothing.</summary>
+    public int PlaceOf(Node node)
+    {
+        var place = Items.Count - 1;
+        while (place >= 0 && Items[place].Node != node)
+            place--;
+        return place;
+    }
+
+    /// <summary>The place of the frontmost dimmer over the whole screen, or -1.</summary>
+    public int FrontmostDimmer()
+    {
+        for (var place = Items.Count - 1; place >= 0; place--)
+        {
+            if (Items[place] is { Node: Dimmer, Bounds: var bounds } && bounds.Contains(_screen))
+                return place;
+        }
+        return -1;
+    }
+
+    /// <summary>Whether the first items look as the ones kept.</summary>
+    public bool StartsLike(List<Item> kept, int count)
+    {
+        if (kept.Count != count || Items.Count < count)
+            return false;
+        for (var index = 0; index < count; index++)
+        {
+            if (!Items[index].LooksLike(kept[index]))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Lists one subtree of a canvas alone, with what its ancestors hand it, as a whole list would list it. False where it
+    /// cannot stand alone: it hangs in the world or holds a canvas of its own, it or an ancestor is hidden, or it covers the screen.
+    /// </summary>
+    public bool AddSubtree(Node root, Color foreground)
+    {
+        _path.Clear();
+        var node = root;
+        for (; node is not Canvas; node = node.Parent)
+        {
+            if (node is null or WorldNode || !node.IsShown)
+                return false;
+            _path.Add(node);
+        }
+        if (node is WorldCanvas || !node.Visible || _path.Count == 0 || HoldsCanvas(root))
+            return false;
+        var toScreen = node.ScreenMatrix;
+        var state = new Inherited(toScreen * new Matrix3x2(1, 0, 0, -1, 0, _screen.Height), 1, foreground, Clip: -1, ClipHash: 0, _screen);
+        _restingScale = Math.Abs(toScreen.M11);
+        for (var index = _path.Count - 1; index >= 0; index--)
+        {
+            if (Enter(node, state) is not { } inner)
+                return false;
+            node = _path[index];
+            state = inner with { ToDevice = node.LocalMatrix * inner.ToDevice };
+        }
+        AddNode(root, state);
+        foreach (var item in Items)
+        {
+            if (item.Covered.Contains(_screen))
+                return false;
+        }
+        return true;
+
+        static bool HoldsCanvas(Node node)
+        {
+            foreach (var child in node.ChildList)
+            {
+                if (child is Canvas or WorldNode || HoldsCanvas(child))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Puts a list of one subtree, from <see cref="AddSubtree"/>, in the place of that subtree's items, and marks the pixels
+    /// that differ. False where the subtree shows nowhere here, which leaves no place to put it, or covers the whole screen.
+    /// </summary>
+    public bool Replace(Node root, DisplayList part, Damage damage)
+    {
+        var first = 0;
+        while (first < Items.Count && !Items[first].Node.IsWithin(root))
+            first++;
+        var end = first;
+        while (end < Items.Count && Items[end].Node.IsWithin(root))
+        {
+            if (Items[end++].Covered.Contains(_screen))
+                return false;
+        }
+        if (first == Items.Count || _clips.Count > MostClips)
+            return false;
+
+        var count = end - first;
+        var clipsBefore = _clips.Count;
+        foreach (var clip in part._clips)
+            _clips.Add(clip with { Outer = clip.Outer < 0 ? -1 : clip.Outer + clipsBefore });
+        for (var index = 0; index < Math.Max(count, part.Items.Count); index++)
+        {
+            var before = index < count ? Items[first + index] : (Item?)null;
+            var after = index < part.Items.Count ? Moved(part.Items[index], clipsBefore) : (Item?)null;
+            if (before is { } old && after is { } fresh && count == part.Items.Count && fresh.LooksLike(old))
+                continue;
+            if (before is { } gone)
+                damage.Add(gone.Bounds);
+            if (after is { } come)
+                damage.Add(come.Bounds);
+        }
+        if (count != part.Items.Count)
+        {
+            Items.RemoveRange(first, count);
+            Items.InsertRange(first, part.Items);
+        }
+        for (var index = 0; index < part.Items.Count; index++)
+            Items[first + index] = Moved(part.Items[index], clipsBefore);
+        return true;
+    }
+
+    private static Item Moved(Item item, int clipsBefore) =>
+        item.State.Clip < 0 ? item : item with { State = item.State with { Clip = item.State.Clip + clipsBefore } };
+
     private void AddNode(Node node, Inherited state)
     {
         var givenAlpha = state.Alpha;
         Mark(node, isLeftOut: true);
-        var alpha = state.Alpha * Math.Clamp(node.DrawnAlpha, 0, 1);
-        if (!(alpha >= FaintestAlpha) || !float.IsNormal(state.ToDevice.GetDeterminant()))
+        if (Enter(node, state) is not { } inner)
             return;
-        state = state with { Alpha = alpha, Foreground = node.Foreground ?? state.Foreground };
-        if (node.Clips)
-        {
-            _clips.Add(new ClipShape(state.Clip, state.ToDevice, node.LocalRect, node.CornerRadius));
-            state = state with
-            {
-                Clip = _clips.Count - 1,
-                ClipHash = HashCode.Combine(state.ClipHash, state.ToDevice, node.LocalRect, node.CornerRadius),
-                Visible = SKRectI.Intersect(state.Visible, Pixels(node.LocalRect, state.ToDevice, 1)),
-            };
-            if (IsEmpty(state.Visible))
-                return;
-        }
+        state = inner;
         if (node.Paints && MakeItem(node, state, givenAlpha, _restingScale) is { } item)
         {
             // Nothing under a cover of the whole screen is worth drawing or watching.
@@ -145,6 +262,25 @@ internal sealed class DisplayList
             if (child is { IsShown: true } and not (Canvas or WorldNode))
                 AddNode(child, state with { ToDevice = child.LocalMatrix * state.ToDevice });
         }
+    }
+
+    /// <summary>What a node hands its children and its own item, or none where it shows nothing.</summary>
+    private Inherited? Enter(Node node, Inherited state)
+    {
+        var alpha = state.Alpha * Math.Clamp(node.DrawnAlpha, 0, 1);
+        if (!(alpha >= FaintestAlpha) || !float.IsNormal(state.ToDevice.GetDeterminant()))
+            return null;
+        state = state with { Alpha = alpha, Foreground = node.Foreground ?? state.Foreground };
+        if (!node.Clips)
+            return state;
+        _clips.Add(new ClipShape(state.Clip, state.ToDevice, node.LocalRect, node.CornerRadius));
+        state = state with
+        {
+            Clip = _clips.Count - 1,
+            ClipHash = HashCode.Combine(state.ClipHash, state.ToDevice, node.LocalRect, node.CornerRadius),
+            Visible = SKRectI.Intersect(state.Visible, Pixels(node.LocalRect, state.ToDevice, 1)),
+        };
+        return IsEmpty(state.Visible) ? null : state;
     }
 
     private Item? MakeItem(Node node, Inherited state, float givenAlpha, float restingScale)

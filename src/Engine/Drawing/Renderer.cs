@@ -14,6 +14,11 @@ public sealed class Renderer(Application application) : IDisposable
     private readonly Damage _damage = new();
     private readonly Dictionary<Node, int> _placesBefore = [];
     private readonly List<(int Place, DisplayList.Item Item)> _redrawn = [];
+    private readonly LookCache _looks = new();
+    private readonly DisplayList _part = new();
+    private readonly List<DisplayList.Item> _dimmed = [];
+    private SKImage? _dimmedPicture;
+    private bool _isDimmedStill;
     private DisplayList _shown = new();
     private DisplayList _next = new();
     private int _flattenings;
@@ -31,13 +36,25 @@ public sealed class Renderer(Application application) : IDisposable
         _damage.Boxes.Clear();
         HasRedrawnAll = false;
         var stage = application.Stage;
-        if (!stage.NeedsRender && !repaintAll && stage.RepaintedAlone.Count == 0)
+
+        // Layout may move or resize nodes, which it tells the stage of.
+        if (stage.NeedsLayout)
+            stage.LayOut();
+        if (!stage.NeedsRender && !repaintAll && stage.RepaintedAlone.Count == 0 && stage.MovedAlone.Count == 0)
             return _damage.Boxes;
-        if (repaintAll || stage.NeedsRender || !RedrawAlone(stage.RepaintedAlone))
+        var isAlone = !repaintAll && !stage.NeedsRender && RedrawMoved(stage.MovedAlone) && RedrawAlone(stage.RepaintedAlone);
+        if (!isAlone)
             RedrawAll(repaintAll);
         stage.RepaintedAlone.Clear();
+        stage.MovedAlone.Clear();
+        var over = KeepWhatIsDimmed(repaintAll);
         foreach (var box in _damage.Boxes)
-            Paint(surface, box);
+        {
+            if (isAlone)
+                PaintAlone(surface, box, over);
+            else
+                Paint(surface, box, over);
+        }
         if (_damage.Boxes.Count == 0)
             return _damage.Boxes;
 
@@ -70,6 +87,7 @@ public sealed class Renderer(Application application) : IDisposable
 
     public void Dispose()
     {
+        _dimmedPicture?.Dispose();
         _painter.Rasters.Dispose();
         _painter.Dispose();
     }
@@ -86,6 +104,28 @@ public sealed class Renderer(Application application) : IDisposable
             MarkDifferences(_shown.Items, _next.Items);
         (_shown, _next) = (_next, _shown);
         _next.Reset(ScreenPixels);
+        _looks.Follow(_shown, _flattenings, _damage.Boxes, repaintAll);
+    }
+
+    /// <summary>
+    /// Brings the shown list up to date for subtrees that alone changed, as a whole or in what they inherit, by listing each
+    /// again alone: a shaking button repaints the boxes it left and reached, not the tree.
+    /// </summary>
+    private bool RedrawMoved(List<Node> roots)
+    {
+        if (roots.Count == 0)
+            return true;
+        if (!_shown.Shows(ScreenPixels))
+            return false;
+        foreach (var root in roots)
+        {
+            _part.Reset(ScreenPixels, application.Stage.Flattening);
+            if (!_part.AddSubtree(root, application.Theme.Text) || !_shown.Replace(root, _part, _damage))
+                return false;
+        }
+        foreach (var box in _damage.Boxes)
+            _looks.Spoil(null, box);
+        return true;
     }
 
     /// <summary>Brings the shown list up to date for nodes whose own look alone changed, if it can, as a fresh one would be.</summary>
@@ -109,8 +149,26 @@ public sealed class Renderer(Application application) : IDisposable
             _shown.Items[place] = after;
             _damage.Add(after.Bounds);
             _damage.Add(before.Bounds);
+            _looks.Spoil(after.Node, SKRectI.Union(before.Bounds, after.Bounds));
         }
         return true;
+    }
+
+    // A box that holds only a node whose look follows the clock, as a pulse's does, is copied as it was painted in that look before.
+    private void PaintAlone(SKSurface surface, SKRectI box, int over)
+    {
+        foreach (var (place, item) in _redrawn)
+        {
+            if (item.Bounds != box || item.Node is not ITimedLook)
+                continue;
+            if (!_looks.TryCopy(surface, _flattenings, place, item))
+            {
+                Paint(surface, box, over);
+                _looks.Keep(surface, _flattenings, place, item);
+            }
+            return;
+        }
+        Paint(surface, box, over);
     }
 
     private SKRectI ScreenPixels => SKRectI.Create((int)application.Screen.Width, (int)application.Screen.Height);
@@ -136,20 +194,72 @@ public sealed class Renderer(Application application) : IDisposable
         return Sprite.FromImage(surface.Snapshot());
     }
 
-    private void Paint(SKSurface surface, SKRectI box)
+    /// <summary>
+    /// Keeps a picture of everything under a dialog's dimmer once it has stayed the same for a frame, so that what moves in
+    /// the dialog repaints over the picture rather than over the table's layers. Says from which item on to paint over it.
+    /// </summary>
+    private int KeepWhatIsDimmed(bool repaintAll)
+    {
+        var dimmer = _shown.FrontmostDimmer();
+        if (dimmer < 0 || repaintAll || !_shown.StartsLike(_dimmed, dimmer + 1)
+            || (_dimmedPicture is { } kept && (kept.Width != ScreenPixels.Width || kept.Height != ScreenPixels.Height)))
+        {
+            _dimmedPicture?.Dispose();
+            _dimmedPicture = null;
+            _dimmed.Clear();
+            for (var index = 0; index <= dimmer && !repaintAll; index++)
+                _dimmed.Add(_shown.Items[index]);
+            _isDimmedStill = false;
+            return 0;
+        }
+        if (!_isDimmedStill)
+        {
+            // Still for a frame, and under a dialog that repaints much of the screen: the layers are painted once into a
+            // picture of their own. A dialog that repaints little is cheaper to paint over the layers themselves.
+            if (DamagedPixels() * 8 < (long)ScreenPixels.Width * ScreenPixels.Height)
+                return 0;
+            using var layers = SKSurface.Create(Sprite.PixelFormat(ScreenPixels.Width, ScreenPixels.Height));
+            _shown.Paint(layers.Canvas, _painter, ScreenPixels, to: dimmer + 1);
+            _dimmedPicture = layers.Snapshot();
+            _isDimmedStill = true;
+        }
+        return dimmer + 1;
+    }
+
+    private long DamagedPixels()
+    {
+        var pixels = 0L;
+        foreach (var box in _damage.Boxes)
+            pixels += (long)box.Width * box.Height;
+        return pixels;
+    }
+
+    private void Paint(SKSurface surface, SKRectI box, int over)
     {
         var bands = Math.Min(Environment.ProcessorCount / 2, box.Width * box.Height / PixelsPerBand);
         if (bands < 2)
-            _shown.Paint(surface.Canvas, _painter, box);
+            PaintBox(surface.Canvas, box, over);
         else
-            PaintInBands(surface, box, bands);
+            PaintInBands(surface, box, bands, over);
+    }
+
+    private void PaintBox(SKCanvas canvas, SKRectI box, int over)
+    {
+        if (over > 0 && _dimmedPicture is { } dimmed)
+        {
+            canvas.Save();
+            canvas.ClipRect(box);
+            canvas.DrawImage(dimmed, 0, 0, SKSamplingOptions.Default);
+            canvas.Restore();
+        }
+        _shown.Paint(canvas, _painter, box, from: _dimmedPicture is null ? 0 : over);
     }
 
     // The nodes are read on this thread alone; the others only play the recording into their own rows of pixels.
-    private void PaintInBands(SKSurface surface, SKRectI box, int bands)
+    private void PaintInBands(SKSurface surface, SKRectI box, int bands, int over)
     {
         using var recorder = new SKPictureRecorder();
-        _shown.Paint(recorder.BeginRecording(ScreenPixels), _painter, box);
+        PaintBox(recorder.BeginRecording(ScreenPixels), box, over);
         using var recording = recorder.EndRecording();
         using var pixels = surface.PeekPixels();
         Parallel.For(0, bands, band =>

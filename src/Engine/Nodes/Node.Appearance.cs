@@ -110,13 +110,15 @@ public partial class Node
         return TakesHits && isInside ? this : null;
     }
 
+    // Where a node moves, turns or hands its subtree something else, nothing outside that subtree changes.
     private void RequestRender()
     {
         if (IsLive)
-            Stage?.NeedsRender = true;
+            Stage?.Moved(this);
     }
 
-    // A childless node's own look touches no other node, so it can be drawn again without the rest of the tree.
+    // A node's own look touches no node outside its subtree, so that subtree can be drawn again without the rest of the tree,
+    // and a childless node's without even that.
     private void RequestRepaint()
     {
         if (!IsLive || Stage is not { } stage)
@@ -124,6 +126,6 @@ public partial class Node
         if (_children.Count == 0)
             stage.Repainted(this);
         else
-            stage.NeedsRender = true;
+            stage.Moved(this);
     }
 }

@@ -116,11 +116,7 @@ public partial class Node
 
     protected void InvalidateLayout()
     {
-        for (var node = this; node is not null; node = node.Parent)
-        {
-            node._needsArrange = true;
-            node._measured = node._measuredBefore = null;
-        }
+        MarkForLayout();
         Stage?.NeedsRender = true;
     }
 
@@ -130,8 +126,20 @@ public partial class Node
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
-        _paintChanges++;
-        InvalidateLayout();
+
+        // The layout pass tells of every node that it moves or resizes, so only this node's own look is left to tell of.
+        MarkForLayout();
+        Repaint();
+    }
+
+    private void MarkForLayout()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node._needsArrange = true;
+            node._measured = node._measuredBefore = null;
+        }
+        Stage?.NeedsLayout = true;
     }
 
     /// <summary>Takes up a rectangle of the parent's space, and lays the subtree out if anything in it changed.</summary>

@@ -38,11 +38,17 @@ public sealed class Stage : Node
     /// <summary>Whether the tree must be flattened again, because more changed than what single nodes paint.</summary>
     internal bool NeedsRender { get; set; } = true;
 
+    /// <summary>Whether a node's size or place may have changed since the last layout pass.</summary>
+    internal bool NeedsLayout { get; set; } = true;
+
     /// <summary>The number of the flattening that the screen shows, or 0 before the first.</summary>
     internal int Flattening { get; set; }
 
     /// <summary>The childless nodes whose own look alone changed since the last picture.</summary>
     internal List<Node> RepaintedAlone { get; } = new(MostRepaintedAlone);
+
+    /// <summary>The nodes whose subtree alone changed since the last picture: they moved, turned, faded or were restyled.</summary>
+    internal List<Node> MovedAlone { get; } = new(MostRepaintedAlone);
 
     /// <summary>The node that a press at this screen position would land on.</summary>
     public Node? NodeAt(Vector2 screenPosition)
@@ -58,15 +64,9 @@ public sealed class Stage : Node
 
     internal bool IsBehindDimmer(Node node) => Canvases.SelectMany(Reachable).SkipWhile(each => each != node).OfType<Dimmer>().Any();
 
-    internal void Repainted(Node node)
-    {
-        if (NeedsRender || RepaintedAlone.Contains(node))
-            return;
-        if (RepaintedAlone.Count < MostRepaintedAlone)
-            RepaintedAlone.Add(node);
-        else
-            NeedsRender = true;
-    }
+    internal void Repainted(Node node) => Note(RepaintedAlone, node);
+
+    internal void Moved(Node node) => Note(MovedAlone, node);
 
     internal void LiveSetChanged() => _liveSetChanged = _canvasesChanged = NeedsRender = true;
 
@@ -106,11 +106,22 @@ public sealed class Stage : Node
 
     internal void LayOut()
     {
+        NeedsLayout = false;
         for (var pass = 0; pass < LayoutPasses; pass++)
         {
             for (var index = 0; index < Canvases.Count; index++)
                 Canvases[index].FillScreen();
         }
+    }
+
+    private void Note(List<Node> nodes, Node node)
+    {
+        if (NeedsRender || nodes.Contains(node))
+            return;
+        if (nodes.Count < MostRepaintedAlone)
+            nodes.Add(node);
+        else
+            NeedsRender = true;
     }
 
     /// <summary>The nodes of a canvas that the pointer can reach, from back to front.</summary>

@@ -16,6 +16,7 @@ public sealed class Application : IDisposable
     private readonly SynchronizationContext? _outerContext;
     private readonly List<Task> _lastWork = [];
     private readonly Action _loadScene;
+    private readonly Action<Exception> _logException;
     private double? _quitDeadline;
     private bool _isDisposed;
 
@@ -33,6 +34,7 @@ public sealed class Application : IDisposable
         Input = new Input(this);
         Renderer = new Renderer(this);
         _loadScene = Scenes.LoadRequested;
+        _logException = Log.Exception;
     }
 
     public event Action<string>? DeepLinkActivated;
@@ -80,7 +82,10 @@ public sealed class Application : IDisposable
     /// The <see cref="Clock.UnscaledTime"/> by which the next frame is needed if no input comes: at once while anything
     /// moves or waits for a frame, otherwise when the next timer, wait or tween is due. Infinity when nothing is.
     /// </summary>
-    public double NextFrameDue =>
+    public double NextFrameDue => Math.Min(NextUpdateDue, Clock.NextLook);
+
+    /// <summary>When the next frame is needed for more than looks that follow the frame time alone (see <see cref="ShowLooks"/>).</summary>
+    private double NextUpdateDue =>
         HasWorkDue || Input.IsPointerDown || _quitDeadline is not null || Find<TweenRunner>()?.IsPlaying == true
             ? Clock.UnscaledTime
             : Clock.NextWake;
@@ -150,6 +155,22 @@ public sealed class Application : IDisposable
         Clock.EndFrame();
         Guard(_loadScene);
         Preferences.Save();
+    }
+
+    /// <summary>
+    /// Where nothing but looks that follow the frame time is due by <paramref name="sinceFrame"/> after the last frame, and
+    /// the screen as drawn is otherwise current, shows them anew without a frame, for the renderer to draw them alone.
+    /// False when a frame is due instead.
+    /// </summary>
+    public bool ShowLooks(TimeSpan sinceFrame)
+    {
+        var now = Clock.UnscaledTime + sinceFrame.TotalSeconds;
+        if (Clock.NextLook > now || NextUpdateDue <= now || Stage.NeedsRender || Stage.NeedsLayout
+            || Stage.RepaintedAlone.Count > 0 || Stage.MovedAlone.Count > 0)
+            return false;
+        MakeCurrent();
+        Clock.ShowLooks(sinceFrame, _logException);
+        return true;
     }
 
     /// <summary>Opens an address. Only web and mail addresses ever reach the desktop, and never through a command line.</summary>

@@ -10,11 +10,13 @@ public sealed class Clock(TimeProvider time)
     private const float LongestDeltaTime = 1 / 3f;
 
     private readonly PriorityQueue<Wait, (double Due, long Order)> _waits = new();
+    private readonly List<ITimedLook> _looks = [];
     private TaskCompletionSource? _endOfFrame;
     private long _waitsMade;
     private long _waitsBeforeFrame;
     private float _unsteppedTime;
     private double _wakeAt = double.PositiveInfinity;
+    private double _showAt = double.PositiveInfinity;
 
     public DateTime UtcNow => time.GetUtcNow().UtcDateTime + Offset;
 
@@ -40,6 +42,9 @@ public sealed class Clock(TimeProvider time)
     /// <summary>The unscaled time by which a loop that rests between frames must run the next one.</summary>
     internal double NextWake => _waits.TryPeek(out _, out var when) ? Math.Min(when.Due, _wakeAt) : _wakeAt;
 
+    /// <summary>The unscaled time at which a look that follows the frame time alone next changes.</summary>
+    internal double NextLook => _showAt;
+
     /// <summary>
     /// Asks for a frame once this many seconds of frame time have passed. A loop that rests while nothing moves wakes
     /// for the earliest ask of the last frame, so whatever counts frame time towards something asks again each frame.
@@ -52,6 +57,39 @@ public sealed class Clock(TimeProvider time)
 
     /// <summary>Asks for a frame at this <see cref="UnscaledTime"/>; see <see cref="WakeIn"/>.</summary>
     public void WakeAt(double unscaledTime) => _wakeAt = Math.Min(_wakeAt, unscaledTime);
+
+    /// <summary>
+    /// Asks for a look to be shown anew once this many seconds of frame time have passed. A loop that rests may do that
+    /// without a frame; like <see cref="WakeIn"/>, the ask lasts until the next frame.
+    /// </summary>
+    public void ShowIn(ITimedLook look, double seconds)
+    {
+        if (TimeScale <= 0)
+            return;
+        if (!_looks.Contains(look))
+            _looks.Add(look);
+        _showAt = Math.Min(_showAt, UnscaledTime + Math.Max(0, seconds) / TimeScale);
+    }
+
+    /// <summary>Shows every look that asked, at the frame time that a frame run this long after the last would have.</summary>
+    internal void ShowLooks(TimeSpan sinceFrame, Action<Exception> fault)
+    {
+        var seconds = sinceFrame.TotalSeconds;
+        _showAt = double.PositiveInfinity;
+        if (TimeScale <= 0)
+            return;
+        foreach (var look in _looks)
+        {
+            try
+            {
+                _showAt = Math.Min(_showAt, UnscaledTime + seconds + Math.Max(0, look.ShowAt(Time + seconds * TimeScale)) / TimeScale);
+            }
+            catch (Exception exception)
+            {
+                fault(exception);
+            }
+        }
+    }
 
     public Task Delay(int milliseconds, CancellationToken token = default) => Delay(TimeSpan.FromMilliseconds(milliseconds), token);
 
@@ -75,7 +113,8 @@ public sealed class Clock(TimeProvider time)
     {
         FrameCount++;
         _waitsBeforeFrame = _waitsMade;
-        _wakeAt = double.PositiveInfinity;
+        _wakeAt = _showAt = double.PositiveInfinity;
+        _looks.Clear();
         UnscaledDeltaTime = (float)elapsed.TotalSeconds;
         DeltaTime = Math.Min(UnscaledDeltaTime, LongestDeltaTime + (float)rested.TotalSeconds) * TimeScale;
         UnscaledTime += elapsed.TotalSeconds;

@@ -24,13 +24,21 @@ public sealed class WidgetTests
         using var app = new TestApp();
         using var window = SKSurface.Create(new SKImageInfo(375, 667));
         var cover = new Node { Background = KelvoSwatch.GreyBlack, Active = false };
-        app.Show(new Node { new Node { Width = 40, Height = 40, Children = [new NotificationFlash()] }, cover });
+        var flash = new NotificationFlash();
+        app.Show(new Node { new Node { Width = 40, Height = 40, Children = [flash] }, cover });
 
         Assert.True(IsWokenSoon());
         cover.Active = true;
         Assert.False(IsWokenSoon());
         cover.Active = false;
         Assert.True(IsWokenSoon());
+
+        // The loop's rest ends at the next step, which it shows without a frame, as a frame at that time would.
+        app.Application.Renderer.Render(window);
+        var rest = app.Application.NextFrameDue - app.Application.Clock.UnscaledTime + 0.001;
+        Assert.True(app.Application.ShowLooks(TimeSpan.FromSeconds(rest)));
+        Assert.Equal(NotificationFlash.AlphaAt(app.Application.Clock.Time + rest), flash.Alpha);
+        Assert.NotEqual(NotificationFlash.AlphaAt(app.Application.Clock.Time), flash.Alpha);
 
         // The frame after a picture is where the flash finds out what the picture showed.
         bool IsWokenSoon()

@@ -1,7 +1,7 @@
 namespace Zarvo.Kelvo.UI;
 
 /// <summary>The pulsing dot that marks something new, in its parent's top right corner.</summary>
-public sealed class NotificationFlash : Node
+public sealed class NotificationFlash : Node, ITimedLook
 {
     private const int FadeSteps = 12;
     private const double Pace = Math.PI * 0.7;
@@ -42,14 +42,21 @@ public sealed class NotificationFlash : Node
         return soonest / Pace + StepMargin;
     }
 
-    // In steps too fine to see, so that a table with nothing but this on the move is not shown anew sixty times a second.
+    // In steps too fine to see, so that a table with nothing but this on the move is not shown anew sixty times a second;
+    // a loop that rests shows the steps between frames without running one.
     protected override void OnUpdate(float deltaTime)
     {
-        Alpha = AlphaAt(App.Clock.Time);
+        var toNextStep = ((ITimedLook)this).ShowAt(App.Clock.Time);
 
         // Out of sight it wakes nobody: whatever hid it is drawn away again, and the frame after that finds it showing.
         if (IsOnScreen)
-            App.Clock.WakeIn(SecondsToNextStep(App.Clock.Time));
+            App.Clock.ShowIn(this, toNextStep);
+    }
+
+    double ITimedLook.ShowAt(double time)
+    {
+        Alpha = AlphaAt(time);
+        return SecondsToNextStep(time);
     }
 
     private static float Step(double time) => MathF.Round(FadeSteps * MathF.Pow((float)Math.Sin(time * Pace), 2));

@@ -1,0 +1,139 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pellora.Engine;
+
+/// <summary>
+/// The pixels of small boxes that hold a node whose look follows the clock, as painted in each look that it took, so that
+/// showing a look again, as a pulse does over and over, is a copy. Whatever else changes in a box forgets its pixels.
+/// </summary>
+internal sealed class LookCache
+{
+    // Past this a box is not small, and a pulse's steps are fewer than this.
+    private const int MostPixels = 64 * 64;
+    private const int MostLooks = 32;
+    private const int MostSurfaces = 4;
+
+    private readonly Dictionary<Node, Entry> _entries = [];
+    private readonly List<Surface> _surfaces = [];
+
+    /// <summary>Copies the box as it was painted with the node in this look, if it was, into the surface.</summary>
+    public bool TryCopy(SKSurface surface, int flattening, int place, DisplayList.Item item)
+    {
+        if (!_entries.TryGetValue(item.Node, out var entry) || (entry.Flattening, entry.Place, entry.Box) != (flattening, place, item.Bounds)
+            || PixelsOf(surface, item.Bounds) is not { } pixels)
+            return false;
+        for (var index = 0; index < entry.Count; index++)
+        {
+            if (entry.Looks[index].Item != item)
+                continue;
+            Copy(entry.Looks[index].Pixels, pixels, item.Bounds, toSurface: true);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Keeps the box of a node in this look as just painted in the surface.</summary>
+    public void Keep(SKSurface surface, int flattening, int place, DisplayList.Item item)
+    {
+        var box = item.Bounds;
+        if (item.Node is not ITimedLook || box.Width * box.Height > MostPixels || PixelsOf(surface, box) is not { } pixels)
+            return;
+        if (!_entries.TryGetValue(item.Node, out var entry))
+            _entries[item.Node] = entry = new Entry();
+        if ((entry.Flattening, entry.Place, entry.Box) != (flattening, place, box) || entry.Count == MostLooks)
+            (entry.Flattening, entry.Place, entry.Box, entry.Count) = (flattening, place, box, 0);
+
+        // The arrays of looks forgotten are taken again, so that a pulse that keeps its box allocates nothing once round.
+        var size = box.Width * box.Height * 4;
+        var kept = entry.Count < entry.Looks.Count && entry.Looks[entry.Count].Pixels.Length == size ? entry.Looks[entry.Count].Pixels : new byte[size];
+        Copy(kept, pixels, box, toSurface: false);
+        if (entry.Count < entry.Looks.Count)
+            entry.Looks[entry.Count] = (item, kept);
+        else
+            entry.Looks.Add((item, kept));
+        entry.Count++;
+    }
+
+    /// <summary>Forgets the pixels of every box but the changed node's own that this change reaches.</summary>
+    public void Spoil(Node? changed, SKRectI bounds)
+    {
+        foreach (var (node, entry) in _entries)
+        {
+            if (node != changed && entry.Box.IntersectsWith(bounds))
+                entry.Count = 0;
+        }
+    }
+
+    /// <summary>
+    /// Carries the pixels over to a new flattening, for each box that nothing damaged: what shows in it, and in what
+    /// order, is then as before. A node no longer shown goes.
+    /// </summary>
+    public void Follow(DisplayList shown, int flattening, IReadOnlyList<SKRectI> damage, bool repaintAll)
+    {
+        foreach (var (node, entry) in _entries)
+        {
+            if (node.Listing.Flattening != flattening || node.Listing.IsLeftOut)
+            {
+                _entries.Remove(node);
+                continue;
+            }
+            var place = entry.Flattening == flattening - 1 && !repaintAll && !Touches(damage, entry.Box) ? shown.PlaceOf(node) : -1;
+            if (place < 0 || shown.Items[place].Bounds != entry.Box)
+                entry.Count = 0;
+            (entry.Flattening, entry.Place) = (flattening, place);
+        }
+    }
+
+    private static bool Touches(IReadOnlyList<SKRectI> damage, SKRectI box)
+    {
+        for (var index = 0; index < damage.Count; index++)
+        {
+            if (damage[index].IntersectsWith(box))
+                return true;
+        }
+        return false;
+    }
+
+    private static void Copy(byte[] kept, Surface pixels, SKRectI box, bool toSurface)
+    {
+        var rowBytes = box.Width * 4;
+        for (var row = 0; row < box.Height; row++)
+        {
+            var at = pixels.Address + (nint)(box.Top + row) * pixels.RowBytes + box.Left * 4;
+            if (toSurface)
+                Marshal.Copy(kept, row * rowBytes, at, rowBytes);
+            else
+                Marshal.Copy(at, kept, row * rowBytes, rowBytes);
+        }
+    }
+
+    // Looking a surface's pixels up in Skia makes an object, so each surface's are noted once.
+    private Surface? PixelsOf(SKSurface surface, SKRectI box)
+    {
+        Surface? found = null;
+        for (var index = 0; index < _surfaces.Count && found is null; index++)
+            found = _surfaces[index].Owner == surface ? _surfaces[index] : null;
+        if (found is null)
+        {
+            using var pixmap = surface.PeekPixels();
+            if (pixmap is null || pixmap.BytesPerPixel != 4)
+                return null;
+            if (_surfaces.Count == MostSurfaces)
+                _surfaces.Clear();
+            _surfaces.Add(found = new Surface(surface, pixmap.GetPixels(), pixmap.RowBytes, SKRectI.Create(pixmap.Width, pixmap.Height)));
+        }
+        return found.Bounds.Contains(box) ? found : null;
+    }
+
+    private sealed record Surface(SKSurface Owner, nint Address, int RowBytes, SKRectI Bounds);
+
+    private sealed class Entry
+    {
+        public int Flattening { get; set; }
+        public int Place { get; set; }
+        public SKRectI Box { get; set; }
+        public int Count { get; set; }
+        public List<(DisplayList.Item Item, byte[] Pixels)> Looks { get; } = [];
+    }
+}
