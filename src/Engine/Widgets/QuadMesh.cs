@@ -34,7 +34,32 @@ public class QuadMesh : Graphic
         painter.DrawRaster(_composed, LocalRect, Color.White);
     }
 
+    /// <summary>
+    /// Rasterises now, for a picture that is to come, each layer that these quads would need in this mesh at its present size,
+    /// and tells how many were not kept yet.
+    /// </summary>
+    public int PaintAhead(IReadOnlyList<Quad> quads)
+    {
+        if (FindInParents<Canvas>() is not { } canvas || Size.Y <= 0)
+            return 0;
+        var (rasters, scale) = (App.Renderer.Rasters, Math.Max(1, MathF.Round(Size.Y * canvas.ScaleFactor)) / Size.Y);
+        var painted = 0;
+        foreach (var (sprite, rect, _, _) in quads.Where(IsDrawn))
+        {
+            var before = rasters.Bytes;
+            rasters.Get(sprite, LayerPixels(rect.Size, scale));
+            painted += rasters.Bytes == before ? 0 : 1;
+        }
+        return painted;
+    }
+
     protected override void OnDestroyed() => Discard();
+
+    private static bool IsDrawn(Quad quad) => quad.Sprite.Size != Vector2.Zero && quad.Rect.Width > 0 && quad.Rect.Height > 0;
+
+    // As a painter at rest at this scale would rasterise a layer of that size.
+    private static SKSizeI LayerPixels(Vector2 size, float scale) =>
+        new(Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
 
     // Each layer's pixels are kept untinted, so that one raster serves every tint: a robot passing on a reel is a new mix of
     // parts and tints each time. The tint is multiplied into a copy here, which is many times quicker than a colour filter.
@@ -46,8 +71,7 @@ public class QuadMesh : Graphic
         var toDevice = Matrix3x2.CreateTranslation(-LocalRect.X, -LocalRect.Top) * Matrix3x2.CreateScale(scale, -scale);
         surface.Canvas.Clear();
         painter.Begin(surface.Canvas, toDevice, 1, Color.White, scale);
-        var layers = Quads.Where(quad => quad.Sprite.Size != Vector2.Zero && quad.Rect.Width > 0 && quad.Rect.Height > 0)
-            .Select(quad => (Quad: quad, Raster: rasters.Get(quad.Sprite, painter.RasterSize(quad.Rect.Size))))
+        var layers = Quads.Where(IsDrawn).Select(quad => (Quad: quad, Raster: rasters.Get(quad.Sprite, LayerPixels(quad.Rect.Size, scale))))
             .ToList();
         var largest = layers.Select(layer => layer.Raster.Width * layer.Raster.Height).DefaultIfEmpty(1).Max();
         using var scratch = new SKBitmap(Sprite.PixelFormat(largest, 1));
