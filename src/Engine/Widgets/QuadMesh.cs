@@ -29,7 +29,7 @@ public class QuadMesh : Graphic
         if (_composed?.Width != pixels.Width || _composed.Height != pixels.Height)
         {
             Discard();
-            _composed = Compose(pixels, painter.Rasters);
+            _composed = Compose(pixels, painter);
         }
         painter.DrawRaster(_composed, LocalRect, Color.White);
     }
@@ -63,8 +63,9 @@ public class QuadMesh : Graphic
 
     // Each layer's pixels are kept untinted, so that one raster serves every tint: a robot passing on a reel is a new mix of
     // parts and tints each time. The tint is multiplied into a copy here, which is many times quicker than a colour filter.
-    private SKImage Compose(SKSizeI pixels, RasterCache rasters)
+    private SKImage Compose(SKSizeI pixels, Painter screen)
     {
+        var rasters = screen.Rasters;
         using var surface = SKSurface.Create(Sprite.PixelFormat(pixels.Width, pixels.Height));
         using var painter = new Painter(rasters);
         var scale = pixels.Height / Size.Y;
@@ -73,8 +74,7 @@ public class QuadMesh : Graphic
         painter.Begin(surface.Canvas, toDevice, 1, Color.White, scale);
         var layers = Quads.Where(IsDrawn).Select(quad => (Quad: quad, Raster: rasters.Get(quad.Sprite, LayerPixels(quad.Rect.Size, scale))))
             .ToList();
-        var largest = layers.Select(layer => layer.Raster.Width * layer.Raster.Height).DefaultIfEmpty(1).Max();
-        using var scratch = new SKBitmap(Sprite.PixelFormat(largest, 1));
+        var scratch = screen.Scratch(layers.Select(layer => layer.Raster.Width * layer.Raster.Height).DefaultIfEmpty(1).Max());
         foreach (var ((_, rect, tint, mirrored), raster) in layers)
         {
             var opaqueTint = tint.WithAlpha(1).ToSkia();
