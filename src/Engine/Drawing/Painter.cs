@@ -16,6 +16,7 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly Dictionary<(Fill Fill, Corners Corners, SKRect Shape), Sprite?> _gradients = [];
     private readonly SheetAtlas _atlas = new();
+    private SKBitmap? _scratch;
     private SKCanvas? _canvas;
     private Matrix3x2 _toDevice;
     private float _alpha;
@@ -128,6 +129,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         ForgetTints();
+        _scratch?.Dispose();
         _paint.Dispose();
         _roundRect.Dispose();
     }
@@ -141,6 +143,17 @@ public sealed class Painter : IDisposable
     {
         (_canvas, _toDevice, _alpha, Foreground, _restingScale) = (canvas, toDevice, alpha, foreground, restingScale);
         UseNodeSpace();
+    }
+
+    /// <summary>Pixels to work in for the length of one drawing, at least this many; kept, as fresh ones cost a page fault each.</summary>
+    internal SKBitmap Scratch(int pixels)
+    {
+        if (_scratch is null || _scratch.Width < pixels)
+        {
+            _scratch?.Dispose();
+            _scratch = new SKBitmap(Sprite.PixelFormat(Math.Max(pixels, 1), 1));
+        }
+        return _scratch;
     }
 
     internal void Clip(Rect rect, Corners corners) => Canvas.ClipRoundRect(RoundRect(rect, corners), antialias: corners != default);

@@ -25,7 +25,9 @@ public sealed class Renderer(Application application) : IDisposable
     private string? _sceneShown;
 
     /// <summary>The bytes of pixels kept of the pictures drawn lately, so that drawing them again is quick.</summary>
-    public long PictureBytes => _painter.Rasters.Bytes;
+    public long PictureBytes => Rasters.Bytes;
+
+    internal RasterCache Rasters => _painter.Rasters;
 
     /// <summary>Whether the last render went through the whole tree again, rather than only nodes whose own look changed.</summary>
     public bool HasRedrawnAll { get; private set; }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pellora.Engine;
@@ -28,24 +29,112 @@ public class QuadMesh : Graphic
         if (_composed?.Width != pixels.Width || _composed.Height != pixels.Height)
         {
             Discard();
-            _composed = Compose(pixels, painter.Rasters);
+            _composed = Compose(pixels, painter);
         }
         painter.DrawRaster(_composed, LocalRect, Color.White);
     }
 
+    /// <summary>
+    /// Rasterises now, for a picture that is to come, each layer that these quads would need in this mesh at its present size,
+    /// and tells how many were not kept yet.
+    /// </summary>
+    public int PaintAhead(IReadOnlyList<Quad> quads)
+    {
+        if (FindInParents<Canvas>() is not { } canvas || Size.Y <= 0)
+            return 0;
+        var (rasters, scale) = (App.Renderer.Rasters, Math.Max(1, MathF.Round(Size.Y * canvas.ScaleFactor)) / Size.Y);
+        var painted = 0;
+        foreach (var (sprite, rect, _, _) in quads.Where(IsDrawn))
+        {
+            var before = rasters.Bytes;
+            rasters.Get(sprite, LayerPixels(rect.Size, scale));
+            painted += rasters.Bytes == before ? 0 : 1;
+        }
+        return painted;
+    }
+
     protected override void OnDestroyed() => Discard();
 
-    private SKImage Compose(SKSizeI pixels, RasterCache rasters)
+    private static bool IsDrawn(Quad quad) => quad.Sprite.Size != Vector2.Zero && quad.Rect.Width > 0 && quad.Rect.Height > 0;
+
+    // As a painter at rest at this scale would rasterise a layer of that size.
+    private static SKSizeI LayerPixels(Vector2 size, float scale) =>
+        new(Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
+
+    // Each layer's pixels are kept untinted, so that one raster serves every tint: a robot passing on a reel is a new mix of
+    // parts and tints each time. The tint is multiplied into a copy here, which is many times quicker than a colour filter.
+    private SKImage Compose(SKSizeI pixels, Painter screen)
     {
+        var rasters = screen.Rasters;
         using var surface = SKSurface.Create(Sprite.PixelFormat(pixels.Width, pixels.Height));
         using var painter = new Painter(rasters);
         var scale = pixels.Height / Size.Y;
         var toDevice = Matrix3x2.CreateTranslation(-LocalRect.X, -LocalRect.Top) * Matrix3x2.CreateScale(scale, -scale);
         surface.Canvas.Clear();
         painter.Begin(surface.Canvas, toDevice, 1, Color.White, scale);
-        foreach (var quad in Quads)
-            painter.DrawSprite(quad.Sprite, quad.Rect, quad.Tint, mirrored: quad.Mirrored);
+        var layers = Quads.Where(IsDrawn).Select(quad => (Quad: quad, Raster: rasters.Get(quad.Sprite, LayerPixels(quad.Rect.Size, scale))))
+            .ToList();
+        var scratch = screen.Scratch(layers.Select(layer => layer.Raster.Width * layer.Raster.Height).DefaultIfEmpty(1).Max());
+        foreach (var ((_, rect, tint, mirrored), raster) in layers)
+        {
+            var opaqueTint = tint.WithAlpha(1).ToSkia();
+            if (opaqueTint == SKColors.White && !mirrored)
+            {
+                painter.DrawRaster(raster, rect, tint);
+                continue;
+            }
+            using var copy = Copy(raster, opaqueTint, mirrored, scratch);
+            painter.DrawRaster(copy, rect, Color.White.WithAlpha(tint.A));
+        }
         return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// The raster multiplied by the colour, and turned over left to right if asked, in the scratch's pixels, which the picture
+    /// borrows until it is disposed. Turned over here, the copy is drawn pixel for pixel rather than resampled.
+    /// </summary>
+    private static SKImage Copy(SKImage raster, SKColor tint, bool mirrored, SKBitmap scratch)
+    {
+        using var source = raster.PeekPixels();
+        var info = source.Info;
+        using var target = new SKPixmap(info, scratch.GetPixels(), info.RowBytes);
+        var from = source.GetPixelSpan<byte>();
+        var to = target.GetPixelSpan<byte>();
+        for (var row = 0; row < info.Height; row++)
+        {
+            var pixels = to.Slice(row * info.RowBytes, info.RowBytes);
+            Multiply(from.Slice(row * source.RowBytes, info.RowBytes), pixels, tint);
+            if (mirrored)
+                MemoryMarshal.Cast<byte, uint>(pixels).Reverse();
+        }
+        return SKImage.FromPixels(target);
+    }
+
+    // Premultiplied blue, green, red and alpha bytes: each colour channel times the tint's, rounded as a blend would.
+    private static void Multiply(ReadOnlySpan<byte> from, Span<byte> to, SKColor tint)
+    {
+        Span<ushort> factors = stackalloc ushort[Math.Max(4, Vector<ushort>.Count)];
+        for (var channel = 0; channel < factors.Length; channel += 4)
+            (factors[channel], factors[channel + 1], factors[channel + 2], factors[channel + 3]) = (tint.Blue, tint.Green, tint.Red, 255);
+        var index = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var factor = new Vector<ushort>(factors);
+            for (; index + Vector<byte>.Count <= from.Length; index += Vector<byte>.Count)
+            {
+                Vector.Widen(new Vector<byte>(from[index..]), out var low, out var high);
+                Vector.Narrow(Divide(low * factor), Divide(high * factor)).CopyTo(to[index..]);
+            }
+        }
+        for (; index < from.Length; index++)
+            to[index] = (byte)((from[index] * factors[index % 4] + 128) * 257 >> 16);
+    }
+
+    // The product over 255, rounded: exact for any product of two bytes.
+    private static Vector<ushort> Divide(Vector<ushort> product)
+    {
+        var rounded = product + new Vector<ushort>(128);
+        return (rounded + (rounded >> 8)) >> 8;
     }
 
     private void Discard()

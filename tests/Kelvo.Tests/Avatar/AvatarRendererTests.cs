@@ -76,10 +76,48 @@ public sealed class AvatarRendererTests
         Assert.Equal(Build(Robots[1], height: 64), app.Find<QuadMesh>().Quads);
     }
 
+    // The mesh paints its layers into one picture, each in its tint: that picture must be what the layers make drawn one by one.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.5f)]
+    [InlineData(3)]
+    public void A_robot_looks_as_its_layers_drawn_one_by_one(float pixelsPerUnit)
+    {
+        using var app = new TestApp();
+        foreach (var robot in Robots.Take(4))
+        {
+            var quads = Build(robot, height: 168);
+            var whole = Pixels(new AvatarBodyRenderer(size: 168) { CornerRadius = 0 }.With(new AvatarBodyRendererController(robot)));
+            var layered = Pixels(new Layers(quads));
+
+            // Mirrored layers land on whole pixels, as the others always did, so their edges may move by up to half a pixel.
+            var differences = whole.Zip(layered, (first, second) => Math.Abs(first - second)).ToList();
+            Assert.InRange(differences.Count(difference => difference > 2), 0, differences.Count / 50);
+            Assert.InRange(differences.Average(), 0, 0.5);
+        }
+
+        byte[] Pixels(Node node)
+        {
+            app.Application.MakeCurrent();
+            var picture = app.Application.Renderer.Capture(node, new Vector2(168), pixelsPerUnit);
+            using var bitmap = SkiaSharp.SKBitmap.Decode(picture.EncodePng());
+            return bitmap.Bytes;
+        }
+    }
+
     private static IReadOnlyList<Quad> Build(CombinedMetadata robot, float height)
     {
         var controller = new AvatarBodyRendererController();
         controller.SetupWithCollection(robot, AvatarCollections.Instance, Rect.Around(Vector2.Zero, new(height)));
         return controller.AvatarMesh.Value;
+    }
+
+    private sealed class Layers(IReadOnlyList<Quad> quads) : Graphic
+    {
+        protected override void Draw(Painter painter)
+        {
+            foreach (var quad in quads)
+                painter.DrawSprite(quad.Sprite, quad.Rect, quad.Tint, mirrored: quad.Mirrored);
+        }
     }
 }

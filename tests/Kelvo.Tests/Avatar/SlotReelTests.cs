@@ -38,6 +38,36 @@ public sealed class SlotReelTests
     }
 
     [Fact]
+    public void A_turning_reel_keeps_a_resting_loop_running_until_it_stops()
+    {
+        using var app = new TestApp();
+        var controller = new ScreenSlotReelController([Result.Screen], initWithRareComponent: false);
+        var reel = new SlotReel(startDelay: 0.5f) { Width = 100, Height = 156 };
+        reel.Setup(controller);
+        app.Show(reel);
+        var stoppedAt = (double?)null;
+        controller.ShowResultTrigger.Subscribe(_ => stoppedAt = app.Application.Clock.UnscaledTime);
+        var startedAt = app.Application.Clock.UnscaledTime;
+        controller.PerformSpin(Result);
+        app.Frames();
+
+        // A loop that rests lets a frame wait for whatever is due next, and a still reel is due nowhere.
+        var (loop, longestWhileTurning) = (app.Application, 0.0);
+        while (loop.Clock.UnscaledTime - startedAt < 8)
+        {
+            var wait = TimeSpan.FromSeconds(Math.Clamp(loop.NextFrameDue - loop.Clock.UnscaledTime + 0.001, 1 / 60.0, 1));
+            if (stoppedAt is null)
+                longestWhileTurning = Math.Max(longestWhileTurning, wait.TotalSeconds);
+            app.Time.Now += wait;
+            loop.Frame(wait, rested: wait);
+        }
+
+        Assert.InRange(longestWhileTurning, 0, 1 / 60.0 + 0.002);
+        Assert.InRange(stoppedAt!.Value - startedAt, 3, 4);
+        Assert.True(app.Application.NextFrameDue - app.Application.Clock.UnscaledTime > 0.5);
+    }
+
+    [Fact]
     public void A_reel_waits_out_its_delay_then_eases_in_and_needs_no_catalogue()
     {
         var reel = new ScreenSlotReelController(null, initWithRareComponent: true);

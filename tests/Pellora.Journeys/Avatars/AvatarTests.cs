@@ -73,6 +73,23 @@ public sealed class AvatarTests
         Assert.Single(game.Events("avatar_spin"));
     }
 
+    // A part first painted mid-spin holds up a frame, and a new robot passes by the picture many times a second.
+    [Fact]
+    public void The_slot_machine_paints_every_part_that_can_pass_before_the_reels_turn()
+    {
+        using var game = GameDriver.LaunchWithRobot();
+        game.OpenPanel(ArcadePanelType.AvatarSlotMachine);
+        game.Wait(1);
+        var portrait = game.Find<AvatarSlotMachinePanel>().Descendants().OfType<AvatarPortrait>().Single(picture => picture.Width == 168);
+        var bodyCell = game.All<BodySlotReelItem>().First().Descendants().OfType<AvatarBodyRenderer>().Single();
+        if (game.Sdk.Services.AvatarService.GeneratedInventory is not ({ } bodies, { } screens, { } palettes))
+            throw new InvalidDataException("The shipped content has no catalogue.");
+
+        Assert.All(bodies, body => Assert.Equal(0, portrait.PaintAhead(new(body, screens[0], palettes[0]))));
+        Assert.All(screens, screen => Assert.Equal(0, portrait.PaintAhead(new(bodies[0], screen, palettes[^1]))));
+        Assert.All(bodies, body => Assert.Equal(0, bodyCell.PaintAhead(CombinedMetadata.BodyOnly(body))));
+    }
+
     [Fact]
     public void A_refused_spin_frees_the_counter_and_leaving_twice_closes_one_panel()
     {

@@ -14,6 +14,9 @@ public sealed class AvatarPortrait : Node, IView<AvatarBodyRendererController>
         Children = [_unknown, _renderer];
     }
 
+    /// <inheritdoc cref="AvatarBodyRenderer.PaintAhead"/>
+    public int PaintAhead(CombinedMetadata avatar) => _renderer.PaintAhead(avatar);
+
     public void Setup(AvatarBodyRendererController controller)
     {
         _renderer.Setup(controller);

@@ -26,6 +26,13 @@ public sealed class SlotReel(float startDelay) : Node, IView<SlotReelController>
 
     protected override void OnFixedUpdate() => _controller?.PhysicsStep(Clock.FixedDeltaTime);
 
+    // The reel moves in fixed steps, which a loop that rests while nothing is due would leave waiting.
+    protected override void OnUpdate(float deltaTime)
+    {
+        if (_controller is { IsSpinning: true })
+            App.Clock.WakeIn(0);
+    }
+
     private void CreateSlotReelItem(SlotReelItemController cell)
     {
         if (SlotReelFactory.Create(cell, this) is { } view)

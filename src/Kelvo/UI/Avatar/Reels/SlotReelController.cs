@@ -19,6 +19,9 @@ public abstract class SlotReelController(bool initWithRareComponent)
     /// <summary>Asks the view, which holds the tuning, to start a spin.</summary>
     public IObservable<SpinInventoryMetadata> PerformSpinTrigger => _performSpin;
 
+    /// <summary>From the start of a spin, its delay included, until its result is told.</summary>
+    public bool IsSpinning => _spin is not null;
+
     /// <summary>Makes the cells, from the lowest up.</summary>
     public IReadOnlyList<SlotReelItemController> ConstructSlotReel(SlotReelConstructionData data)
     {

@@ -14,6 +14,10 @@ public sealed class AvatarBodyRenderer : AvatarRenderer<AvatarBodyRendererContro
     /// <summary>The avatar that the bound controller holds.</summary>
     public CombinedMetadata? Avatar { get; private set; }
 
+    /// <summary>Rasterises now the parts that this avatar would need here, and tells how many were not kept yet.</summary>
+    public int PaintAhead(CombinedMetadata avatar) =>
+        AvatarBodyRendererController.MeshOf(avatar, AvatarCollections.Instance, _mesh.LocalRect) is { } mesh ? _mesh.PaintAhead(mesh) : 0;
+
     protected override void Bind(AvatarBodyRendererController controller, SubscriptionGroup bindings)
     {
         controller.AvatarMetadata.CombineLatest(_currentRect)

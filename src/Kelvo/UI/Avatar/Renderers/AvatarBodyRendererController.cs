@@ -56,12 +56,15 @@ public sealed class AvatarBodyRendererController(CombinedMetadata? metadata = nu
     /// <summary>Rebuilds the picture. An incomplete avatar, or an empty rectangle, leaves the last one.</summary>
     public void SetupWithCollection(CombinedMetadata? avatar, AvatarCollections collections, Rect rect)
     {
-        if (avatar is not { IsValid: true } || rect.Width == 0 || rect.Height == 0)
-            return;
-
-        var config = CreateConfigData(avatar.Body, avatar.Screen, avatar.ColorPalette, collections.RobotCollectionData);
-        _avatarMesh.Value = CreateAvatarMesh(config, rect);
+        if (MeshOf(avatar, collections, rect) is { } mesh)
+            _avatarMesh.Value = mesh;
     }
+
+    /// <summary>The picture of an avatar in a rectangle; none for an incomplete avatar or an empty rectangle.</summary>
+    public static List<Quad>? MeshOf(CombinedMetadata? avatar, AvatarCollections collections, Rect rect) =>
+        avatar is { IsValid: true } && rect.Width != 0 && rect.Height != 0
+            ? CreateAvatarMesh(CreateConfigData(avatar.Body, avatar.Screen, avatar.ColorPalette, collections.RobotCollectionData), rect)
+            : null;
 
     /// <summary>Where a part's middle goes, y upwards, for its own anchor to lie on its parent's.</summary>
     private static Vector2 Attach(Vector2 parent, Vector2 parentAnchor, Vector2 ownAnchor) =>

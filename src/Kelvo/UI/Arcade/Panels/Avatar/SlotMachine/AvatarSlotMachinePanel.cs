@@ -6,6 +6,9 @@ public sealed class AvatarSlotMachinePanel : PanelBehaviour<AvatarSlotMachinePan
     // The face reel must stop last, because its result ends the spin.
     private const float ReelStagger = 0.45f;
 
+    // Parts first painted in one frame while the reels rest: a few milliseconds' worth at the largest scale.
+    private const int PartsPaintedAheadPerFrame = 6;
+
     private readonly Label _description = new() { Align = TextAlign.Center };
     private readonly Label _spinsRemaining = new() { Name = "spins_remaining", Align = TextAlign.Center, Bold = true, MinHeight = 20 };
     private readonly PillButton _spin = new() { Name = "spin" };
@@ -15,20 +18,22 @@ public sealed class AvatarSlotMachinePanel : PanelBehaviour<AvatarSlotMachinePan
         this.Drive(controller.SpinFadeAnimationController);
         Backdrop.Add(new PanelGlow(Scroll, KelvoSwatch.BrandPurple));
 
+        var portrait = new AvatarPortrait(size: 168, corners: 28);
+        var bodies = Window(controller.BodySlotReelController, ReelStagger);
         var reels = new Row(gap: 8)
         {
             Padding = 10, Background = KelvoSwatch.PurpleDark60, Border = new Stroke(KelvoSwatch.BrandPurple, 2), CornerRadius = 24,
             Children =
             [
                 Window(controller.ColorPaletteSlotReelController, 0),
-                Window(controller.BodySlotReelController, ReelStagger),
+                bodies,
                 Window(controller.ScreenSlotReelController, 2 * ReelStagger),
                 new Image("Images/Avatar/pay_line") { IgnoreLayout = true },
             ],
         };
         var texts = new Column(gap: 6) { _description, _spinsRemaining };
         Contents.Add(new Spacer());
-        Contents.Add(new AvatarPortrait(size: 168, corners: 28), controller.AvatarBodyRendererController);
+        Contents.Add(portrait, controller.AvatarBodyRendererController);
         Contents.Add(reels);
         Contents.Add(texts).Bind(controller.InteractableContentsFaderController);
         Contents.Add(new Spacer());
@@ -40,6 +45,26 @@ public sealed class AvatarSlotMachinePanel : PanelBehaviour<AvatarSlotMachinePan
         rules.BindClick(controller.OpenRulesAndOdds);
         AddFooter(new Column(gap: 4) { _spin, rules }).Bind(controller.InteractableContentsFaderController);
         BindSpinButton(controller);
+        PaintAhead(controller, portrait, bodies).Forget();
+    }
+
+    // Every robot that can pass has its parts rasterised while the reels rest, for the picture and for the reel of bodies, so
+    // that no spinning frame waits for a part's first painting.
+    private async Task PaintAhead(AvatarSlotMachinePanelController controller, AvatarPortrait portrait, Node bodies)
+    {
+        var robots = controller.PassingRobots;
+        for (var next = 0; next < robots.Count;)
+        {
+            await Delay(0);
+            var cell = bodies.Descendants().OfType<AvatarBodyRenderer>().FirstOrDefault();
+            if (controller.IsSpinning || portrait.Size.Y <= 0 || cell is null)
+                continue;
+            for (var painted = 0; painted < PartsPaintedAheadPerFrame && next < robots.Count; next++)
+            {
+                var robot = robots[next];
+                painted += portrait.PaintAhead(robot) + (robot.Body is { } body ? cell.PaintAhead(CombinedMetadata.BodyOnly(body)) : 0);
+            }
+        }
     }
 
     private static Node Window(SlotReelController reel, float startDelay)

@@ -84,6 +84,16 @@ public sealed class AvatarSlotMachinePanelController : PanelControllerBase
             _ => "slot_machine.spin",
         }));
 
+    /// <summary>While any reel turns.</summary>
+    public bool IsSpinning => Reels.Any(reel => reel.IsSpinning);
+
+    /// <summary>Each body and face that the reels can show, at least once, in whole avatars.</summary>
+    public IReadOnlyList<CombinedMetadata> PassingRobots => Avatars.GeneratedInventory is
+        ({ Count: > 0 } bodies, { Count: > 0 } screens, { Count: > 0 } palettes)
+        ? [.. Enumerable.Range(0, Math.Max(bodies.Count, screens.Count))
+            .Select(index => new CombinedMetadata(bodies[index % bodies.Count], screens[index % screens.Count], palettes[0]))]
+        : [];
+
     private AvatarService Avatars => _services.AvatarService;
 
     private SlotReelController[] Reels => [ColorPaletteSlotReelController, BodySlotReelController, ScreenSlotReelController];
