@@ -298,7 +298,7 @@ public sealed class RendererTests : IDisposable
             ("Moving the glow", scene => scene.Glow.AnchoredPosition = new Vector2(10, 10), true),
             ("Pulsing it again", scene => scene.Glow.Alpha = 0.6f, true),
             ("Moving a card under the dimmer", scene => scene.Card.AnchoredPosition = new Vector2(-120, 100), false),
-            ("Pulsing the glow over the moved card", scene => scene.Glow.Alpha = 0.3f, false),
+            ("Pulsing the glow over the moved card, which is painted into the picture", scene => scene.Glow.Alpha = 0.3f, true),
             ("Pulsing it once more", scene => scene.Glow.Alpha = 0.9f, true),
             ("Closing the dialog", scene => scene.Dimmer.Visible = false, false),
         ];

@@ -123,26 +123,35 @@ internal sealed class DisplayList
         return place;
     }
 
-    /// <summary>The place of the frontmost dimmer over the whole screen, or -1.</summary>
+    /// <summary>The place of the frontmost dimmer, or -1.</summary>
     public int FrontmostDimmer()
     {
         for (var place = Items.Count - 1; place >= 0; place--)
         {
-            if (Items[place] is { Node: Dimmer, Bounds: var bounds } && bounds.Contains(_screen))
+            if (Items[place].Node is Dimmer)
                 return place;
         }
         return -1;
     }
 
-    /// <summary>Whether the first items look as the ones kept.</summary>
-    public bool StartsLike(List<Item> kept, int count)
+    /// <summary>
+    /// Whether the first items are the nodes kept, each in its place; those that look otherwise now are marked as changed,
+    /// where they were and are, and kept as they look now.
+    /// </summary>
+    public bool StartsLike(List<Item> kept, int count, Damage changed)
     {
         if (kept.Count != count || Items.Count < count)
             return false;
         for (var index = 0; index < count; index++)
         {
-            if (!Items[index].LooksLike(kept[index]))
+            var (now, before) = (Items[index], kept[index]);
+            if (now.LooksLike(before))
+                continue;
+            if (now.Node != before.Node)
                 return false;
+            changed.Add(before.Bounds);
+            changed.Add(now.Bounds);
+            kept[index] = now;
         }
         return true;
     }

@@ -17,8 +17,9 @@ public sealed class Renderer(Application application) : IDisposable
     private readonly LookCache _looks = new();
     private readonly DisplayList _part = new();
     private readonly List<DisplayList.Item> _dimmed = [];
+    private readonly Damage _dimmedChanges = new();
+    private SKSurface? _dimmedLayers;
     private SKImage? _dimmedPicture;
-    private bool _isDimmedStill;
     private DisplayList _shown = new();
     private DisplayList _next = new();
     private int _flattenings;
@@ -89,7 +90,7 @@ public sealed class Renderer(Application application) : IDisposable
 
     public void Dispose()
     {
-        _dimmedPicture?.Dispose();
+        DropWhatIsDimmed();
         _painter.Rasters.Dispose();
         _painter.Dispose();
     }
@@ -197,35 +198,50 @@ public sealed class Renderer(Application application) : IDisposable
     }
 
     /// <summary>
-    /// Keeps a picture of everything under a dialog's dimmer once it has stayed the same for a frame, so that what moves in
-    /// the dialog repaints over the picture rather than over the table's layers. Says from which item on to paint over it.
+    /// Keeps a picture of everything under a dialog's dimmer once its nodes have stayed in place for a frame, so that what
+    /// moves in the dialog repaints over the picture rather than over the table's layers; what changes under the dimmer
+    /// without moving in the order, such as a pulsing badge, is repainted into the picture. Says from which item on to paint
+    /// over it.
     /// </summary>
     private int KeepWhatIsDimmed(bool repaintAll)
     {
         var dimmer = _shown.FrontmostDimmer();
-        if (dimmer < 0 || repaintAll || !_shown.StartsLike(_dimmed, dimmer + 1)
-            || (_dimmedPicture is { } kept && (kept.Width != ScreenPixels.Width || kept.Height != ScreenPixels.Height)))
+        _dimmedChanges.Boxes.Clear();
+        if (dimmer < 0 || repaintAll || !_shown.StartsLike(_dimmed, dimmer + 1, _dimmedChanges)
+            || (_dimmedLayers is { } kept && (kept.Canvas.DeviceClipBounds.Width != ScreenPixels.Width
+                || kept.Canvas.DeviceClipBounds.Height != ScreenPixels.Height)))
         {
-            _dimmedPicture?.Dispose();
-            _dimmedPicture = null;
-            _dimmed.Clear();
+            DropWhatIsDimmed();
             for (var index = 0; index <= dimmer && !repaintAll; index++)
                 _dimmed.Add(_shown.Items[index]);
-            _isDimmedStill = false;
             return 0;
         }
-        if (!_isDimmedStill)
+        if (_dimmedLayers is null)
         {
-            // Still for a frame, and under a dialog that repaints much of the screen: the layers are painted once into a
-            // picture of their own. A dialog that repaints little is cheaper to paint over the layers themselves.
+            // A dialog that repaints little is cheaper to paint over the layers themselves.
             if (DamagedPixels() * 8 < (long)ScreenPixels.Width * ScreenPixels.Height)
                 return 0;
-            using var layers = SKSurface.Create(Sprite.PixelFormat(ScreenPixels.Width, ScreenPixels.Height));
-            _shown.Paint(layers.Canvas, _painter, ScreenPixels, to: dimmer + 1);
-            _dimmedPicture = layers.Snapshot();
-            _isDimmedStill = true;
+            _dimmedLayers = SKSurface.Create(Sprite.PixelFormat(ScreenPixels.Width, ScreenPixels.Height));
+            _dimmedChanges.Boxes.Clear();
+            _dimmedChanges.Add(ScreenPixels);
+        }
+        if (_dimmedChanges.Boxes.Count > 0 || _dimmedPicture is null)
+        {
+            // The picture is let go first, so that the layers are painted in place rather than copied.
+            _dimmedPicture?.Dispose();
+            foreach (var box in _dimmedChanges.Boxes)
+                _shown.Paint(_dimmedLayers.Canvas, _painter, box, to: dimmer + 1);
+            _dimmedPicture = _dimmedLayers.Snapshot();
         }
         return dimmer + 1;
+    }
+
+    private void DropWhatIsDimmed()
+    {
+        _dimmedPicture?.Dispose();
+        _dimmedLayers?.Dispose();
+        (_dimmedPicture, _dimmedLayers) = (null, null);
+        _dimmed.Clear();
     }
 
     private long DamagedPixels()
