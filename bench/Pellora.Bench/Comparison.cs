@@ -38,7 +38,7 @@ internal static partial class Comparison
                             has used before; the other two are opened straight at Klondike.
           new player        An empty home, and for the game an empty data folder, each launch.
           CPU, still table  After the returning player's launch has run 10 s, the processor time of the program and
-                            its child processes over the next 10 s, from each thread's scheduler statistics in /proc.
+                            its child processes over the next 10 s, from the kernel's clock of each whole process.
           memory            The resident memory of the program and its child processes at the end of that time.
           frame time        The 99th percentile of the time that the game takes for a frame while dealing (from its first
                             frame at the table), dragging a card in circles, winning (the cards flying and the popup) and
