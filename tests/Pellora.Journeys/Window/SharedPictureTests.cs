@@ -26,10 +26,7 @@ public sealed class SharedPictureTests
     [Fact]
     public void Pictures_taking_turns_first_take_what_the_other_one_showed()
     {
-        var chain = new PictureChain();
-        var (first, second) = (new ShmPicture(100, 100), new ShmPicture(100, 100));
-        chain.Add(first);
-        chain.Add(second);
+        var (chain, first, second) = TwoPictures();
 
         Assert.Empty(chain.CatchUp(first));
         chain.Shown(first, [Card]);
@@ -53,10 +50,7 @@ public sealed class SharedPictureTests
     [Fact]
     public void Many_small_changes_are_caught_up_as_the_box_around_them()
     {
-        var chain = new PictureChain();
-        var (shown, behind) = (new ShmPicture(100, 100), new ShmPicture(100, 100));
-        chain.Add(shown);
-        chain.Add(behind);
+        var (chain, shown, behind) = TwoPictures();
         chain.CatchUp(behind);
         chain.Shown(behind, [Whole]);
         chain.CatchUp(shown);
@@ -68,10 +62,7 @@ public sealed class SharedPictureTests
     [Fact]
     public void A_resized_window_frees_the_old_pictures_once_the_compositor_has_let_go_and_draws_the_new_ones_whole()
     {
-        var chain = new PictureChain();
-        var (shown, spare) = (new ShmPicture(100, 100), new ShmPicture(100, 100));
-        chain.Add(shown);
-        chain.Add(spare);
+        var (chain, shown, spare) = TwoPictures();
         chain.Shown(shown, [Whole]);
 
         Assert.Equal([spare], chain.DropOtherSizes(150, 150));
@@ -84,5 +75,15 @@ public sealed class SharedPictureTests
         var larger = new ShmPicture(150, 150);
         chain.Add(larger);
         Assert.Empty(chain.CatchUp(larger));
+    }
+
+    // A chain of two window-sized pictures, as the window keeps.
+    private static (PictureChain Chain, ShmPicture First, ShmPicture Second) TwoPictures()
+    {
+        var chain = new PictureChain();
+        var (first, second) = (new ShmPicture(100, 100), new ShmPicture(100, 100));
+        chain.Add(first);
+        chain.Add(second);
+        return (chain, first, second);
     }
 }
