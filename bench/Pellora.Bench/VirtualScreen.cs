@@ -13,6 +13,7 @@ namespace Pellora.Bench;
 internal sealed class VirtualScreen : IDisposable
 {
     private const int FirstDisplay = 66;
+    private const string FirstDisplayVariable = "PELLORA_BENCH_FIRST_DISPLAY";
     private const int MostDisplays = 64;
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(20);
 
@@ -28,10 +29,12 @@ internal sealed class VirtualScreen : IDisposable
     private VirtualScreen(int width, int height)
     {
         (Width, Height) = (width, height);
-        var number = Enumerable.Range(FirstDisplay, MostDisplays)
+        // Two comparisons at once would otherwise both pick the first free number.
+        var first = int.TryParse(Environment.GetEnvironmentVariable(FirstDisplayVariable), out var chosen) && chosen > 0 ? chosen : FirstDisplay;
+        var number = Enumerable.Range(first, MostDisplays)
             .FirstOrDefault(number => !File.Exists($"/tmp/.X{number}-lock") && !File.Exists($"/tmp/.X11-unix/X{number}"));
         if (number == 0)
-            throw new LaunchException("every display number from :66 on is taken");
+            throw new LaunchException($"every display number from :{first} on is taken");
         _display = $":{number}";
     }
 
