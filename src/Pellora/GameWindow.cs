@@ -1,4 +1,5 @@
 using Pellora.Wayland;
+using Pellora.X11;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -12,6 +13,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private const int TitleBarHeight = 40;
 
     private readonly Dictionary<SDL_SystemCursor, nint> _cursors = [];
+    private readonly Lock _wakeGate = new();
     private Application? _application;
     private SDL_Window* _window;
     private SDL_Surface* _pixels;
@@ -20,6 +22,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private SDL_SystemCursor _cursor;
     private ShmPresenter? _shm;
     private string _shmProblem = "";
+    private X11Rest? _rest;
+    private string _restProblem = "";
     private bool _isShmFailing;
     private (int Width, int Height) _size;
     private bool _isMinimised;
@@ -62,6 +66,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             fixed (byte* display = SDL_PROP_WINDOW_WAYLAND_DISPLAY_POINTER, surface = SDL_PROP_WINDOW_WAYLAND_SURFACE_POINTER)
                 _shm = ShmPresenter.TryOpen(SDL_GetPointerProperty(properties, display, 0), SDL_GetPointerProperty(properties, surface, 0), Wake, out _shmProblem);
         }
+        OpenRest();
     }
 
     public void OpenUrl(Uri url)
@@ -75,6 +80,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         _application = application;
         if (_shmProblem != "")
             application.Log.Write(LogType.Info, "The window shows its pictures through SDL, as " + _shmProblem + ".");
+        if (_restProblem != "")
+            application.Log.Write(LogType.Info, "The window waits for its events through SDL, as " + _restProblem + ".");
         FollowSize();
     }
 
@@ -100,6 +107,25 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// <summary>Sleeps until an event comes, work is posted or the time is up, and takes the event that ended it.</summary>
     public bool WaitForEvents(TimeSpan longest)
     {
+        if (_rest is { } rest)
+        {
+            try
+            {
+                return rest.Wait(longest);
+            }
+            catch (IOException problem)
+            {
+                Application.Log.Write(LogType.Warning, "The window waits for its events through SDL from now on, as " + problem.Message + ".");
+                lock (_wakeGate)
+                {
+                    rest.Dispose();
+                    _rest = null;
+                }
+
+                // The frame that follows takes whatever came meanwhile.
+                return true;
+            }
+        }
         SDL_Event happening;
         if (!SDL_WaitEventTimeout(&happening, (int)Math.Ceiling(longest.TotalMilliseconds)))
             return false;
@@ -110,11 +136,21 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     // Safe from any thread. One wake-up at a time is enough: the frame it starts takes all the work posted meanwhile.
     public void Wake()
     {
-        if (!_canWake || Interlocked.Exchange(ref _isWakePending, 1) == 1)
+        if (!_canWake)
             return;
-        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
-        if (!SDL_PushEvent(&wake))
-            Volatile.Write(ref _isWakePending, 0);
+
+        // Held while the window changes how it rests, so that no wake-up goes to the way it has stopped using.
+        lock (_wakeGate)
+        {
+            if (_rest is not null)
+                _rest.Wake();
+            else if (Interlocked.Exchange(ref _isWakePending, 1) == 0)
+            {
+                var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+                if (!SDL_PushEvent(&wake))
+                    Volatile.Write(ref _isWakePending, 0);
+            }
+        }
     }
 
     /// <summary>Shows what changed since the last call, and says whether anything did.</summary>
@@ -146,11 +182,29 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public void Dispose()
     {
         _canWake = false;
+        lock (_wakeGate)
+        {
+            _rest?.Dispose();
+            _rest = null;
+        }
         _shm?.Dispose();
         _surface?.Dispose();
         SDL_DestroySurface(_pixels);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    // Under X11 the window rests on the display connection itself: SDL's own rest reads the connection a score of times on
+    // every wake-up, even one that only shows a pulse step.
+    private void OpenRest()
+    {
+        if (SDL_GetCurrentVideoDriver() is not "x11" and var driver)
+        {
+            _restProblem = "the video driver is " + driver;
+            return;
+        }
+        fixed (byte* display = SDL_PROP_WINDOW_X11_DISPLAY_POINTER)
+            _rest = X11Rest.TryOpen(SDL_GetPointerProperty(SDL_GetWindowProperties(_window), display, 0), out _restProblem);
     }
 
     // Under Wayland the frame is drawn straight into shared memory, once the compositor has a picture free for it.
