@@ -104,7 +104,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         return isAny;
     }
 
-    /// <summary>Sleeps until an event comes, work is posted or the time is up, and takes the event that ended it.</summary>
+    /// <summary>Sleeps until events come, work is posted or the time is up, and says whether events or work came.</summary>
     public bool WaitForEvents(TimeSpan longest)
     {
         if (_rest is { } rest)
@@ -203,8 +203,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             _restProblem = "the video driver is " + driver;
             return;
         }
+        X11Rest? rest;
         fixed (byte* display = SDL_PROP_WINDOW_X11_DISPLAY_POINTER)
-            _rest = X11Rest.TryOpen(SDL_GetPointerProperty(SDL_GetWindowProperties(_window), display, 0), out _restProblem);
+            rest = X11Rest.TryOpen(SDL_GetPointerProperty(SDL_GetWindowProperties(_window), display, 0), out _restProblem);
+        lock (_wakeGate)
+            _rest = rest;
     }
 
     // Under Wayland the frame is drawn straight into shared memory, once the compositor has a picture free for it.
