@@ -30,6 +30,12 @@ internal static unsafe partial class X11Native
     [LibraryImport(Library, EntryPoint = "XFlush")]
     public static partial int Flush(nint display);
 
+    [LibraryImport(Library, EntryPoint = "XNextRequest")]
+    public static partial nuint NextRequest(nint display);
+
+    [LibraryImport(Library, EntryPoint = "XLastKnownRequestProcessed")]
+    public static partial nuint LastKnownRequestProcessed(nint display);
+
     [LibraryImport("libc", EntryPoint = "eventfd", SetLastError = true)]
     public static partial int CreateEventFile(uint initial, int flags);
 

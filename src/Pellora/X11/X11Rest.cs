@@ -53,7 +53,7 @@ public sealed unsafe class X11Rest : IDisposable
                 return null;
             }
             return new X11Rest(connection, new X11RestQueue(
-                () => Flush(display),
+                () => FlushUnanswered(display),
                 () => EventsQueued(display, QueuedAlready) > 0,
                 () => SDL_HasEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST),
                 SDL_PumpEvents));
@@ -129,6 +129,13 @@ public sealed unsafe class X11Rest : IDisposable
                 Close(_wake);
             _wake = -1;
         }
+    }
+
+    // Flushing reads the connection too, which is wasted once the server has answered every request made: nothing can be held back.
+    private static void FlushUnanswered(nint display)
+    {
+        if (LastKnownRequestProcessed(display) != NextRequest(display) - 1)
+            Flush(display);
     }
 
     private bool IsPumped()
