@@ -123,6 +123,51 @@ public sealed class NodeLifeTests : IDisposable
         Assert.Equal(["first", "second"], _calls);
     }
 
+    [Fact]
+    public void A_paused_update_is_passed_by_until_resumed_and_then_comes_at_its_own_turn()
+    {
+        var napper = new Napper(_calls);
+        var (first, last) = (new Turn("first", _calls), new Turn("last", _calls));
+        _app.Show(new Node { first, napper, last });
+
+        List<string> Frame(Turn? waker = null)
+        {
+            _calls.Clear();
+            waker?.Then = napper.Wake;
+            _app.Frames();
+            return [.. _calls];
+        }
+
+        Assert.Equal(["first", "last"], Frame());
+        Assert.Equal(["first", "nap", "last"], Frame(waker: first));
+        Assert.Equal(["first", "last"], Frame(waker: last));
+        Assert.Equal(["first", "nap", "last"], Frame());
+    }
+
+    // Runs once each time it is woken, and pauses again.
+    private sealed class Napper(List<string> calls) : Node
+    {
+        public void Wake() => ResumeUpdates();
+
+        protected override void OnUpdate(float deltaTime)
+        {
+            calls.Add("nap");
+            PauseUpdates();
+        }
+    }
+
+    private sealed class Turn(string name, List<string> calls) : Node
+    {
+        public Action? Then { get; set; }
+
+        protected override void OnUpdate(float deltaTime)
+        {
+            calls.Add(name);
+            Then?.Invoke();
+            Then = null;
+        }
+    }
+
     private sealed class Probe(List<string> calls, Action? onUpdate = null) : Component
     {
         public Action? WhenCreated { get; init; }

@@ -207,9 +207,7 @@ internal sealed class DisplayList
     /// </summary>
     public bool Replace(Node root, DisplayList part, Damage damage)
     {
-        var first = 0;
-        while (first < Items.Count && !Items[first].Node.IsWithin(root))
-            first++;
+        var first = FirstOf(root, part);
         var end = first;
         while (end < Items.Count && Items[end].Node.IsWithin(root))
         {
@@ -242,6 +240,19 @@ internal sealed class DisplayList
         for (var index = 0; index < part.Items.Count; index++)
             Items[first + index] = Moved(part.Items[index], clipsBefore);
         return true;
+    }
+
+    // The subtree's items lie together. Where its first item is the one it had, the run starts there; finding that compares
+    // references alone, where asking each item whether it is in the subtree climbs the tree from every node in front of it.
+    private int FirstOf(Node root, DisplayList part)
+    {
+        var first = part.Items.Count > 0 ? PlaceOf(part.Items[0].Node) : -1;
+        if (first >= 0 && Items[first].Node.IsWithin(root) && (first == 0 || !Items[first - 1].Node.IsWithin(root)))
+            return first;
+        first = 0;
+        while (first < Items.Count && !Items[first].Node.IsWithin(root))
+            first++;
+        return first;
     }
 
     private static Item Moved(Item item, int clipsBefore) =>

@@ -23,6 +23,7 @@ public sealed class Renderer(Application application) : IDisposable
     private DisplayList _shown = new();
     private DisplayList _next = new();
     private int _flattenings;
+    private int _frontmostDimmer = -1;
     private string? _sceneShown;
 
     /// <summary>The bytes of pixels kept of the pictures drawn lately, so that drawing them again is quick.</summary>
@@ -45,11 +46,16 @@ public sealed class Renderer(Application application) : IDisposable
             stage.LayOut();
         if (!stage.NeedsRender && !repaintAll && stage.RepaintedAlone.Count == 0 && stage.MovedAlone.Count == 0)
             return _damage.Boxes;
+        var hasMoved = stage.MovedAlone.Count > 0;
         var isAlone = !repaintAll && !stage.NeedsRender && RedrawMoved(stage.MovedAlone) && RedrawAlone(stage.RepaintedAlone);
         if (!isAlone)
             RedrawAll(repaintAll);
         stage.RepaintedAlone.Clear();
         stage.MovedAlone.Clear();
+
+        // Nodes repainted in their places leave the order as it was, so a pulse step need not look for the dimmer again.
+        if (!isAlone || hasMoved)
+            _frontmostDimmer = _shown.FrontmostDimmer();
         var over = KeepWhatIsDimmed(repaintAll);
         foreach (var box in _damage.Boxes)
         {
@@ -205,7 +211,7 @@ public sealed class Renderer(Application application) : IDisposable
     /// </summary>
     private int KeepWhatIsDimmed(bool repaintAll)
     {
-        var dimmer = _shown.FrontmostDimmer();
+        var dimmer = _frontmostDimmer;
         _dimmedChanges.Boxes.Clear();
         if (dimmer < 0 || repaintAll || !_shown.StartsLike(_dimmed, dimmer + 1, _dimmedChanges)
             || (_dimmedLayers is { } kept && (kept.Canvas.DeviceClipBounds.Width != ScreenPixels.Width

@@ -10,6 +10,11 @@ public abstract class Behaviour
     // Set by the empty hooks below, which only a behaviour that does not override them reaches: frames then pass it by.
     private bool _skipsFixedUpdate;
     private bool _skipsUpdate;
+    private bool _isPaused;
+
+    // Where the stage's last listing of the live behaviours put this one, so that one that resumes takes its place again.
+    private Stage? _listedBy;
+    private int _listing;
 
     /// <summary>On the stage and active, as are all its ancestors. Only then do frames reach it.</summary>
     public bool IsLive { get; private set; }
@@ -18,7 +23,10 @@ public abstract class Behaviour
 
     internal bool SkipsFixedUpdate => _skipsFixedUpdate;
 
-    internal bool SkipsUpdate => _skipsUpdate;
+    internal bool SkipsUpdate => _skipsUpdate || _isPaused;
+
+    /// <summary>The place in the stage's last listing of the live behaviours, in the order that frames reach them.</summary>
+    internal int ListedAt { get; private set; }
 
     /// <summary>Once, when it first becomes live.</summary>
     protected virtual void OnCreated()
@@ -40,6 +48,27 @@ public abstract class Behaviour
 
     /// <summary>Every frame. An override does not call this one.</summary>
     protected virtual void OnUpdate(float deltaTime) => _skipsUpdate = true;
+
+    /// <summary>
+    /// Stops <see cref="OnUpdate"/> until <see cref="ResumeUpdates"/>, for a behaviour that knows nothing will be for it to do
+    /// until it is told: a still table then passes it by.
+    /// </summary>
+    protected void PauseUpdates()
+    {
+        if (_isPaused)
+            return;
+        _isPaused = true;
+        _listedBy?.Paused();
+    }
+
+    /// <summary>Updates it again, from its own turn in this frame on if that is still to come, as if it had never stopped.</summary>
+    protected void ResumeUpdates()
+    {
+        if (!_isPaused)
+            return;
+        _isPaused = false;
+        _listedBy?.Resumed(this, _listing);
+    }
 
     /// <summary>After a layout pass that changed the node's size.</summary>
     protected virtual void OnResized()
@@ -83,6 +112,8 @@ public abstract class Behaviour
         Run(static self => self.OnStart());
     }
 
+    internal void Listed(Stage stage, int listing, int place) => (_listedBy, _listing, ListedAt) = (stage, listing, place);
+
     internal void FixedUpdate()
     {
         if (IsLive && _hasStarted && !_skipsFixedUpdate)
@@ -91,7 +122,7 @@ public abstract class Behaviour
 
     internal void Update(float deltaTime)
     {
-        if (!IsLive || !_hasStarted || _skipsUpdate)
+        if (!IsLive || !_hasStarted || _skipsUpdate || _isPaused)
             return;
         try
         {

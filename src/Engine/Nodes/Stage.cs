@@ -13,6 +13,8 @@ public sealed class Stage : Node
     private readonly List<Behaviour> _fixedUpdating = [];
     private readonly List<Behaviour> _updating = [];
     private bool _isPruned;
+    private int _listing;
+    private int _updatingAt = -1;
     private Canvas[] _canvases = [];
     private bool _liveSetChanged = true;
     private bool _canvasesChanged = true;
@@ -34,6 +36,9 @@ public sealed class Stage : Node
             return _canvases;
         }
     }
+
+    /// <summary>How many behaviours a frame visits now: those that have no update of their own, or have paused theirs, are passed by.</summary>
+    public int Updated => _updating.Count;
 
     /// <summary>Whether the tree must be flattened again, because more changed than what single nodes paint.</summary>
     internal bool NeedsRender { get; set; } = true;
@@ -78,6 +83,9 @@ public sealed class Stage : Node
             _liveSetChanged = false;
             _live.Clear();
             CollectLive(_live);
+            _listing++;
+            for (var place = 0; place < _live.Count; place++)
+                _live[place].Listed(this, _listing, place);
             foreach (var behaviour in _live)
                 behaviour.Start();
             _fixedUpdating.Clear();
@@ -93,8 +101,9 @@ public sealed class Stage : Node
             foreach (var behaviour in _fixedUpdating)
                 behaviour.FixedUpdate();
         }
-        foreach (var behaviour in _updating)
-            behaviour.Update(clock.DeltaTime);
+        for (_updatingAt = 0; _updatingAt < _updating.Count; _updatingAt++)
+            _updating[_updatingAt].Update(clock.DeltaTime);
+        _updatingAt = -1;
 
         // Most nodes have no hook of their own; once each has shown it, a still table stops visiting them.
         if (_isPruned)
@@ -102,6 +111,22 @@ public sealed class Stage : Node
         _updating.RemoveAll(static behaviour => behaviour.SkipsUpdate);
         _fixedUpdating.RemoveAll(static behaviour => behaviour.SkipsFixedUpdate);
         _isPruned = hasStepped;
+    }
+
+    internal void Paused() => _isPruned = false;
+
+    /// <summary>Lists a behaviour that resumed its updates at its turn again, which comes in this frame if it is yet to come.</summary>
+    internal void Resumed(Behaviour behaviour, int listing)
+    {
+        // One that was not live at the last listing joined since, and the next listing, which its joining asked for, lists it.
+        if (listing != _listing)
+            return;
+        var place = _updating.BinarySearch(behaviour, TurnOrder.Instance);
+        if (place >= 0)
+            return;
+        _updating.Insert(~place, behaviour);
+        if (~place <= _updatingAt)
+            _updatingAt++;
     }
 
     internal void LayOut()
@@ -128,6 +153,13 @@ public sealed class Stage : Node
     private static IEnumerable<Node> Reachable(Node node) => node is { IsShown: true, BlocksPointer: true }
         ? node.Children.Where(child => child is not Canvas).SelectMany(Reachable).Prepend(node)
         : [];
+
+    private sealed class TurnOrder : IComparer<Behaviour>
+    {
+        public static readonly TurnOrder Instance = new();
+
+        public int Compare(Behaviour? x, Behaviour? y) => x!.ListedAt.CompareTo(y!.ListedAt);
+    }
 
     private static List<Canvas> LiveCanvases(Node root)
     {

@@ -18,6 +18,7 @@ public sealed class Application : IDisposable
     private readonly Action _loadScene;
     private readonly Action<Exception> _logException;
     private double? _quitDeadline;
+    private TweenRunner? _tweens;
     private bool _isDisposed;
 
     /// <summary>Creates the application and makes it the current one.</summary>
@@ -84,9 +85,12 @@ public sealed class Application : IDisposable
     /// </summary>
     public double NextFrameDue => Math.Min(NextUpdateDue, Clock.NextLook);
 
-    /// <summary>When the next frame is needed for more than looks that follow the frame time alone (see <see cref="ShowLooks"/>).</summary>
+    /// <summary>
+    /// When the next frame is needed for more than looks that follow the frame time alone (see <see cref="ShowLooks"/>). A resting
+    /// loop asks before every pulse step, so the tweens are looked up once.
+    /// </summary>
     private double NextUpdateDue =>
-        HasWorkDue || Input.IsPointerDown || _quitDeadline is not null || Find<TweenRunner>()?.IsPlaying == true
+        HasWorkDue || Input.IsPointerDown || _quitDeadline is not null || (_tweens ??= Find<TweenRunner>())?.IsPlaying == true
             ? Clock.UnscaledTime
             : Clock.NextWake;
 

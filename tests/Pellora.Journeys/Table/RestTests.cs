@@ -5,6 +5,8 @@ namespace Pellora.Journeys;
 /// <summary>A table that nothing moves on, under a frame loop that rests until something is due, as the window's does.</summary>
 public sealed class RestTests
 {
+    private const int CardCount = 52;
+
     [Fact]
     public void A_still_table_is_woken_only_by_its_timers_and_they_keep_their_pace()
     {
@@ -62,6 +64,23 @@ public sealed class RestTests
         Assert.Equal("C1", game.PileText("F1"));
         Assert.True(uncovered.IsAtRest && uncovered.Descendants().OfType<Rodovazud.UI.CardView>().Single().IsOpen);
         Assert.True(game.Board.IsStill);
+    }
+
+    [Fact]
+    public void A_still_table_passes_its_cards_by_until_a_move_stirs_them()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        RestFor(game, seconds: 2);
+        var still = game.Application.Stage.Updated;
+
+        game.TapCard("C1");
+        var moving = game.Application.Stage.Updated;
+        RestFor(game, seconds: 2);
+
+        Assert.InRange(still, 1, CardCount - 1);
+        Assert.InRange(moving, still + CardCount, int.MaxValue);
+        Assert.Equal(still, game.Application.Stage.Updated);
+        Assert.Equal("C1", game.PileText("F1"));
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public sealed class BoardView : WorldNode
     private bool _leftHandModeEnabled;
     private long _stirredInFrame;
     private int _awaitedFaces;
+    private bool _hasPausedCards;
 
     public BoardView(WorldCanvas world, BoardViewModel viewModel)
     {
@@ -57,7 +58,17 @@ public sealed class BoardView : WorldNode
     public bool IsStill => _awaitedFaces == 0 && App.Clock.FrameCount > _stirredInFrame + 1;
 
     /// <summary>Has every card look at the board again in this frame and the next.</summary>
-    public void Stir() => _stirredInFrame = App.Clock.FrameCount;
+    public void Stir()
+    {
+        _stirredInFrame = App.Clock.FrameCount;
+        if (!_hasPausedCards)
+            return;
+        _hasPausedCards = false;
+        foreach (var card in _cards)
+            card.Wake();
+    }
+
+    internal void NoteCardPaused() => _hasPausedCards = true;
 
     internal void CountAwaitedFaces(int change) => _awaitedFaces += change;
 

@@ -55,6 +55,8 @@ public sealed class CardControl : WorldNode, IDragHandler, IClickHandler
 
     public void Shake() => _cardView.Shake();
 
+    internal void Wake() => ResumeUpdates();
+
     public void OnClick(PointerEvent pointer)
     {
         _boardView.Stir();
@@ -92,9 +94,14 @@ public sealed class CardControl : WorldNode, IDragHandler, IClickHandler
 
     protected override void OnUpdate(float deltaTime)
     {
-        // Only the board's changes and the pointer change what a card on a still board shows, and they stir the board.
+        // Only the board's changes and the pointer change what a card on a still board shows, and they stir the board, which
+        // wakes its cards again.
         if (_boardView.IsStill)
+        {
+            PauseUpdates();
+            _boardView.NoteCardPaused();
             return;
+        }
 
         // A card picked up just before the win must let go, or the auto-finish would wait for it for ever.
         IsBeingDragged &= !_viewModel.IsInputLocked;

@@ -19,7 +19,17 @@ public sealed class CardView : Node
         Children = [_shadow, _background, _cardFront];
     }
 
-    public bool ShowShadow { get; set; }
+    public bool ShowShadow
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            ResumeUpdates();
+        }
+    }
 
     /// <summary>The face is showing, or on its way to.</summary>
     public bool IsOpen { get; private set; }
@@ -33,8 +43,13 @@ public sealed class CardView : Node
 
     public void Shake() => _shake = this.Nudge(_shake);
 
-    protected override void OnUpdate(float deltaTime) =>
+    // The shadow fades in or out; once it has, nothing changes until it is asked for the other way.
+    protected override void OnUpdate(float deltaTime)
+    {
         _shadow.Alpha = Math.Clamp(_shadow.Alpha + (ShowShadow ? deltaTime : -deltaTime) / ShadowDuration, 0, 1);
+        if (_shadow.Alpha == (ShowShadow ? 1 : 0))
+            PauseUpdates();
+    }
 
     private void FlipCardAnimation(bool openCard)
     {
