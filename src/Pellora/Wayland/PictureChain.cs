@@ -12,6 +12,7 @@ public sealed class PictureChain
     private const int MostAreas = 16;
 
     private readonly List<ShmPicture> _pictures = [];
+    private readonly List<SKRectI> _behind = [];
 
     public IReadOnlyList<ShmPicture> Pictures => _pictures;
 
@@ -51,16 +52,16 @@ public sealed class PictureChain
 
     /// <summary>
     /// The areas to copy from the front picture before drawing in this one, which is then as the front one. None when no
-    /// picture of its size is on screen: the window has just opened or changed size, and is drawn whole.
+    /// picture of its size is on screen: the window has just opened or changed size, and is drawn whole. The list is the
+    /// chain's own, kept from frame to frame, and holds until the next call.
     /// </summary>
     public IReadOnlyList<SKRectI> CatchUp(ShmPicture picture)
     {
-        IReadOnlyList<SKRectI> areas = picture.Stale.Count > 0 && Front is { } front && front != picture
-            && (front.Width, front.Height) == (picture.Width, picture.Height)
-            ? [.. picture.Stale]
-            : [];
+        _behind.Clear();
+        if (Front is { } front && front != picture && (front.Width, front.Height) == (picture.Width, picture.Height))
+            _behind.AddRange(picture.Stale);
         picture.Stale.Clear();
-        return areas;
+        return _behind;
     }
 
     /// <summary>Marks a picture as committed with what was drawn in it, which every other picture now lacks.</summary>
@@ -73,10 +74,11 @@ public sealed class PictureChain
         Front = picture;
     }
 
+    // Loops by index, as this runs for every frame shown: an enumerator through the interface would be allocated.
     private static void Merge(List<SKRectI> into, IReadOnlyList<SKRectI> areas)
     {
-        foreach (var area in areas)
-            if (!area.IsEmpty && !into.Exists(known => known.Contains(area)))
+        for (var index = 0; index < areas.Count; index++)
+            if (areas[index] is var area && !area.IsEmpty && !IsCovered(into, area))
                 into.Add(area);
         if (into.Count <= MostAreas)
             return;
@@ -85,5 +87,13 @@ public sealed class PictureChain
             around = SKRectI.Union(around, area);
         into.Clear();
         into.Add(around);
+    }
+
+    private static bool IsCovered(List<SKRectI> known, SKRectI area)
+    {
+        foreach (var box in known)
+            if (box.Contains(area))
+                return true;
+        return false;
     }
 }

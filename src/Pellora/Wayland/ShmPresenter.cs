@@ -100,8 +100,9 @@ internal sealed unsafe class ShmPresenter : IDisposable
             return;
         _chain.Shown(picture, drawn);
         Send(_surface, SurfaceAttach, picture.Buffer, 0, 0);
-        foreach (var area in drawn)
+        for (var index = 0; index < drawn.Count; index++)
         {
+            var area = drawn[index];
             if (VersionOf(_surface) >= DamageBufferVersion)
                 Send(_surface, SurfaceDamageBuffer, area.Left, area.Top, area.Width, area.Height);
             else

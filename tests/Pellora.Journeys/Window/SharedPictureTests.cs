@@ -77,6 +77,34 @@ public sealed class SharedPictureTests
         Assert.Empty(chain.CatchUp(larger));
     }
 
+    [Fact]
+    public void Pictures_taking_turns_under_a_pulse_allocate_nothing_once_warm()
+    {
+        var (chain, shown, _) = TwoPictures();
+        chain.CatchUp(shown);
+        chain.Shown(shown, [Whole]);
+        IReadOnlyList<SKRectI> pulse = [Card, Timer];
+        var caughtUp = 0;
+        void Turn()
+        {
+            var picture = chain.Free(100, 100)!;
+            var behind = chain.CatchUp(picture);
+            caughtUp += behind.Count == 2 && behind[0] == Card && behind[1] == Timer ? 1 : 0;
+            var last = chain.Front!;
+            chain.Shown(picture, pulse);
+            last.IsBusy = false;
+        }
+        for (var turn = 0; turn < 4; turn++)
+            Turn();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var turn = 0; turn < 50; turn++)
+            Turn();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(53, caughtUp);
+    }
+
     // A chain of two window-sized pictures, as the window keeps.
     private static (PictureChain Chain, ShmPicture First, ShmPicture Second) TwoPictures()
     {
