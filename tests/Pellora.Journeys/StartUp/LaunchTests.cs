@@ -22,6 +22,19 @@ public sealed class LaunchTests
         Assert.Contains("cannot write", Assert.Throws<LaunchException>(() => new DataFolder(temp.Combine("file/inside"))).Message);
     }
 
+    // Only the native build carries the runtime's section table; any other program, or a file that is no program, is left alone.
+    [Fact]
+    public void Start_up_data_is_looked_for_only_in_a_native_build()
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.Combine("text"), "not a program");
+        File.WriteAllBytes(temp.Combine("cut"), [0x7F, (byte)'E', (byte)'L', (byte)'F', 2, 1]);
+
+        Assert.All([Environment.ProcessPath!, temp.Combine("text"), temp.Combine("cut"), temp.Combine("missing")],
+            path => Assert.Null(StartUpData.ModulesSection(path)));
+        StartUpData.LetGo();
+    }
+
     [Fact]
     public void The_log_goes_on_once_a_full_disk_has_room_again()
     {
