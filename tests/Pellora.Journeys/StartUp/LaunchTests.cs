@@ -30,8 +30,10 @@ public sealed class LaunchTests
         File.WriteAllText(temp.Combine("text"), "not a program");
         File.WriteAllBytes(temp.Combine("cut"), [0x7F, (byte)'E', (byte)'L', (byte)'F', 2, 1]);
 
-        Assert.All([Environment.ProcessPath!, temp.Combine("text"), temp.Combine("cut"), temp.Combine("missing")],
-            path => Assert.Null(StartUpData.ModulesSection(path)));
+        var host = StartUpData.Sections(Environment.ProcessPath!);
+        Assert.Contains(".text", host.Keys);
+        Assert.DoesNotContain("__modules", host.Keys);
+        Assert.All([temp.Combine("text"), temp.Combine("cut"), temp.Combine("missing")], path => Assert.Empty(StartUpData.Sections(path)));
         StartUpData.LetGo();
     }
 
