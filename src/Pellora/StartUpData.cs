@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -19,43 +20,55 @@ public static unsafe partial class StartUpData
 
     /// <summary>
     /// Lets go of the packed type data's pages, and of the relocations that the loader applied; nothing where the process is
-    /// not a native build of the game.
+    /// not a native build of the game, or its memory is not laid out as expected.
     /// </summary>
     public static void LetGo()
     {
         if (!OperatingSystem.IsLinux() || Environment.ProcessPath is not { } path)
             return;
         var sections = Sections(path);
-        if (!sections.TryGetValue("__modules", out var modules) || LoadAddress(path) is not { } loaded || PackedArea(loaded + (nint)modules.Address) is not { } packed)
+        if (!sections.TryGetValue("__modules", out var modules))
             return;
-        LetGo(packed.Start, packed.End);
+        var file = new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? Path.GetFullPath(path);
+        var mappings = Mappings(File.ReadLines("/proc/self/smaps", Encoding.ASCII), file);
+        if (mappings.Find(mapping => mapping.Offset == 0) is not { Start: > 0 } first)
+            return;
+        var loaded = first.Start;
+        if (PackedArea(mappings, loaded + (ulong)modules.Address) is { } packed)
+            LetGo(mappings, packed.Start, packed.End);
         if (sections.TryGetValue(".rela.dyn", out var relocations))
-            LetGo(loaded + (nint)relocations.Address, loaded + (nint)(relocations.Address + relocations.Size));
+            LetGo(mappings, loaded + (ulong)relocations.Address, loaded + (ulong)(relocations.Address + relocations.Size));
     }
 
-    // Only whole pages: those at either end also hold data that is still used.
-    private static void LetGo(nint start, nint end)
-    {
-        var page = (nuint)Environment.SystemPageSize;
-        var (first, last) = (((nuint)start + page - 1) & ~(page - 1), (nuint)end & ~(page - 1));
-        if (last > first)
-            _ = Advise((void*)first, last - first, NotNeeded);
-    }
+    /// <summary>
+    /// Whether a range lies wholly inside one mapping of the file that is read-only, private and holds no page of its own: only
+    /// such pages read back from the file as they were, should anything read them again.
+    /// </summary>
+    public static bool MayLetGo(IReadOnlyList<Mapping> mappings, ulong start, ulong end) =>
+        start < end && mappings.Any(mapping => mapping.Start <= start && end <= mapping.End
+            && mapping.Permissions is "r--p" or "r-xp" && mapping.ChangedKilobytes == 0);
 
-    /// <summary>The packed data's place in memory, read from the runtime's table of the executable's sections.</summary>
-    private static (nint Start, nint End)? PackedArea(nint modules)
+    /// <summary>The mappings of one file, as /proc/PID/smaps describes a process's memory.</summary>
+    public static List<Mapping> Mappings(IEnumerable<string> smaps, string file)
     {
-        var header = *(byte**)modules;
-        if (header is null || *(uint*)header != HeaderSignature)
-            return null;
-        var (count, rowSize) = (*(ushort*)(header + 12), header[14]);
-        for (var index = 0; index < count; index++)
+        var mappings = new List<Mapping>();
+        Mapping? current = null;
+        foreach (var line in smaps)
         {
-            var row = header + HeaderSize + index * rowSize;
-            if (*(int*)row == PackedTypeData && (*(int*)(row + 4) & HasEnd) != 0)
-                return (*(nint*)(row + 8), *(nint*)(row + 16));
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].Split('-') is [var low, var high] && ulong.TryParse(low, NumberStyles.HexNumber, null, out var start)
+                && ulong.TryParse(high, NumberStyles.HexNumber, null, out var end) && ulong.TryParse(fields[2], NumberStyles.HexNumber, null, out var offset))
+            {
+                current = fields.Length == 6 && fields[5] == file ? new Mapping(start, end, fields[1], offset, -1) : null;
+                if (current is not null)
+                    mappings.Add(current);
+            }
+            else if (current is not null && fields is ["Anonymous:", var kilobytes, ..] && long.TryParse(kilobytes, out var changed))
+            {
+                mappings[^1] = current = current with { ChangedKilobytes = changed };
+            }
         }
-        return null;
+        return mappings;
     }
 
     /// <summary>The named sections of a 64-bit ELF file, with their places relative to its load address; none for other files.</summary>
@@ -100,19 +113,43 @@ public static unsafe partial class StartUpData
         return sections;
     }
 
-    // The first mapping of the executable's file, from its start, is where it was loaded.
-    private static nint? LoadAddress(string path)
+    // Only whole pages: those at either end also hold data that is still used.
+    private static void LetGo(List<Mapping> mappings, ulong start, ulong end)
     {
-        var target = new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? Path.GetFullPath(path);
-        foreach (var line in File.ReadLines("/proc/self/maps", Encoding.ASCII))
+        var page = (ulong)Environment.SystemPageSize;
+        var (first, last) = ((start + page - 1) & ~(page - 1), end & ~(page - 1));
+        if (MayLetGo(mappings, first, last))
+            _ = Advise((void*)first, (nuint)(last - first), NotNeeded);
+    }
+
+    /// <summary>
+    /// The packed data's place in memory, read from the runtime's table of the executable's sections; nothing is read outside
+    /// the executable's own memory.
+    /// </summary>
+    private static (ulong Start, ulong End)? PackedArea(List<Mapping> mappings, ulong modules)
+    {
+        bool IsMapped(ulong start, ulong length) =>
+            mappings.Any(mapping => mapping.Start <= start && start <= mapping.End && length <= mapping.End - start);
+        if (!IsMapped(modules, 8))
+            return null;
+        var header = *(ulong*)modules;
+        if (!IsMapped(header, HeaderSize) || *(uint*)header != HeaderSignature)
+            return null;
+        var (count, rowSize) = (*(ushort*)(header + 12), *(byte*)(header + 14));
+        if (rowSize < 24 || !IsMapped(header + HeaderSize, (ulong)(count * rowSize)))
+            return null;
+        for (var index = 0; index < count; index++)
         {
-            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-            if (fields.Length == 6 && fields[5] == target && fields[2].Trim('0') == "")
-                return (nint)Convert.ToInt64(fields[0][..fields[0].IndexOf('-')], 16);
+            var row = header + HeaderSize + (ulong)(index * rowSize);
+            if (*(int*)row == PackedTypeData && (*(int*)(row + 4) & HasEnd) != 0)
+                return (*(ulong*)(row + 8), *(ulong*)(row + 16));
         }
         return null;
     }
 
     [LibraryImport("libc", EntryPoint = "madvise", SetLastError = true)]
     private static partial int Advise(void* start, nuint length, int advice);
+
+    /// <summary>One mapping of a file into memory, and how many kilobytes of it the process has changed, or -1 when not told.</summary>
+    public sealed record Mapping(ulong Start, ulong End, string Permissions, ulong Offset, long ChangedKilobytes);
 }

@@ -37,6 +37,37 @@ public sealed class LaunchTests
         StartUpData.LetGo();
     }
 
+    // Pages are let go only where reading them again gives back what they held: a read-only, unchanged mapping of the game itself.
+    [Theory]
+    [InlineData(0x1000, 0x3000, true)]
+    [InlineData(0x4000, 0x6000, true)]
+    [InlineData(0x2000, 0x5000, false)]
+    [InlineData(0x6000, 0x8000, false)]
+    [InlineData(0x8000, 0x9000, false)]
+    [InlineData(0xA000, 0xB000, false)]
+    [InlineData(0x2000, 0x2000, false)]
+    public void Only_unchanged_read_only_pages_of_the_game_may_be_let_go(long start, long end, bool mayLetGo)
+    {
+        string[] smaps =
+        [
+            "1000-4000 r--p 00000000 08:01 12 /opt/game/Pellora",
+            "Rss:                  12 kB",
+            "Anonymous:             0 kB",
+            "4000-6000 r-xp 00003000 08:01 12 /opt/game/Pellora",
+            "Anonymous:             0 kB",
+            "6000-8000 r--p 00005000 08:01 12 /opt/game/Pellora",
+            "Anonymous:             8 kB",
+            "8000-9000 rw-p 00007000 08:01 12 /opt/game/Pellora",
+            "Anonymous:             0 kB",
+            "A000-B000 r--p 00000000 08:01 40 /usr/lib/other.so",
+            "Anonymous:             0 kB",
+        ];
+        var mappings = StartUpData.Mappings(smaps, "/opt/game/Pellora");
+
+        Assert.Equal(4, mappings.Count);
+        Assert.Equal(mayLetGo, StartUpData.MayLetGo(mappings, (ulong)start, (ulong)end));
+    }
+
     [Fact]
     public void The_log_goes_on_once_a_full_disk_has_room_again()
     {
