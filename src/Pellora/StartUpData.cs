@@ -41,12 +41,13 @@ public static unsafe partial class StartUpData
     }
 
     /// <summary>
-    /// Whether a range lies wholly inside one mapping of the file that is read-only, private and holds no page of its own: only
-    /// such pages read back from the file as they were, should anything read them again.
+    /// Whether a range lies wholly inside one mapping of the file that is read-only, private and holds no page of its own nor a
+    /// changed one: only such pages read back from the file as they were, should anything read them again. Pages that the
+    /// loader relocated and then made read-only fail this.
     /// </summary>
     public static bool MayLetGo(IReadOnlyList<Mapping> mappings, ulong start, ulong end) =>
         start < end && mappings.Any(mapping => mapping.Start <= start && end <= mapping.End
-            && mapping.Permissions is "r--p" or "r-xp" && mapping.ChangedKilobytes == 0);
+            && mapping.Permissions is "r--p" or "r-xp" && mapping is { AnonymousKilobytes: 0, DirtyKilobytes: 0 });
 
     /// <summary>The mappings of one file, as /proc/PID/smaps describes a process's memory.</summary>
     public static List<Mapping> Mappings(IEnumerable<string> smaps, string file)
@@ -59,13 +60,19 @@ public static unsafe partial class StartUpData
             if (fields.Length >= 5 && fields[0].Split('-') is [var low, var high] && ulong.TryParse(low, NumberStyles.HexNumber, null, out var start)
                 && ulong.TryParse(high, NumberStyles.HexNumber, null, out var end) && ulong.TryParse(fields[2], NumberStyles.HexNumber, null, out var offset))
             {
-                current = fields.Length == 6 && fields[5] == file ? new Mapping(start, end, fields[1], offset, -1) : null;
+                current = fields.Length == 6 && fields[5] == file ? new Mapping(start, end, fields[1], offset, -1, -1) : null;
                 if (current is not null)
                     mappings.Add(current);
             }
-            else if (current is not null && fields is ["Anonymous:", var kilobytes, ..] && long.TryParse(kilobytes, out var changed))
+            else if (current is not null && fields is [var name, var size, ..] && long.TryParse(size, out var kilobytes))
             {
-                mappings[^1] = current = current with { ChangedKilobytes = changed };
+                current = name switch
+                {
+                    "Anonymous:" => current with { AnonymousKilobytes = kilobytes },
+                    "Private_Dirty:" => current with { DirtyKilobytes = kilobytes },
+                    _ => current,
+                };
+                mappings[^1] = current;
             }
         }
         return mappings;
@@ -150,6 +157,9 @@ public static unsafe partial class StartUpData
     [LibraryImport("libc", EntryPoint = "madvise", SetLastError = true)]
     private static partial int Advise(void* start, nuint length, int advice);
 
-    /// <summary>One mapping of a file into memory, and how many kilobytes of it the process has changed, or -1 when not told.</summary>
-    public sealed record Mapping(ulong Start, ulong End, string Permissions, ulong Offset, long ChangedKilobytes);
+    /// <summary>
+    /// One mapping of a file into memory, and how many kilobytes of it are the process's own copies and are changed, or -1 when
+    /// not told.
+    /// </summary>
+    public sealed record Mapping(ulong Start, ulong End, string Permissions, ulong Offset, long AnonymousKilobytes, long DirtyKilobytes);
 }
