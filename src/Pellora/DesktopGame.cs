@@ -192,10 +192,12 @@ public sealed class DesktopGame : IDisposable
 
     // Loading leaves over ten megabytes of garbage, and a still table allocates nothing that would start a collection, so it would
     // be held for good. It goes, with the memory under it, in the first rest after loading, when nothing moves; a frame follows at
-    // once, so that whatever fell due meanwhile is not late.
+    // once, so that whatever fell due meanwhile is not late. So does what the process read only to start, first, so that the
+    // collection takes what finding it left.
     private void CollectStartUp()
     {
         _isStartUpCollected = true;
+        StartUpData.LetGo();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 

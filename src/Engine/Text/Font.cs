@@ -21,10 +21,15 @@ public readonly record struct Font(float Size, FontWeight Weight, float Spacing 
         Subpixel = true,
     };
 
-    private static SKTypeface Load(FontWeight weight)
+    // The typeface is read where the build holds it, so that only the parts of it that are drawn are ever in memory, and only
+    // once; a copy would hold all of it twice.
+    private static unsafe SKTypeface Load(FontWeight weight)
     {
-        using var stream = typeof(Font).Assembly.GetManifestResourceStream($"{weight}.ttf");
-        using var data = SKData.Create(stream ?? throw new FileNotFoundException($"The {weight} typeface is not in the build."));
+        using var stream = typeof(Font).Assembly.GetManifestResourceStream($"{weight}.ttf")
+            ?? throw new FileNotFoundException($"The {weight} typeface is not in the build.");
+        using var data = stream is UnmanagedMemoryStream { Length: <= int.MaxValue } inPlace
+            ? SKData.Create((nint)inPlace.PositionPointer, (int)inPlace.Length)
+            : SKData.Create(stream);
         return SKTypeface.FromData(data);
     }
 }

@@ -22,6 +22,64 @@ public sealed class LaunchTests
         Assert.Contains("cannot write", Assert.Throws<LaunchException>(() => new DataFolder(temp.Combine("file/inside"))).Message);
     }
 
+    // Only the native build carries the runtime's section table; any other program, or a file that is no program, is left alone.
+    [Fact]
+    public void Start_up_data_is_looked_for_only_in_a_native_build()
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.Combine("text"), "not a program");
+        File.WriteAllBytes(temp.Combine("cut"), [0x7F, (byte)'E', (byte)'L', (byte)'F', 2, 1]);
+
+        var host = StartUpData.Sections(Environment.ProcessPath!);
+        Assert.Contains(".text", host.Keys);
+        Assert.DoesNotContain("__modules", host.Keys);
+        Assert.All([temp.Combine("text"), temp.Combine("cut"), temp.Combine("missing")], path => Assert.Empty(StartUpData.Sections(path)));
+        StartUpData.LetGo();
+    }
+
+    // Pages are let go only where reading them again gives back what they held: a read-only, unchanged mapping of the game
+    // itself. Pages that were relocated and then made read-only are changed, and are refused.
+    [Theory]
+    [InlineData(0x1000, 0x3000, true)]
+    [InlineData(0x4000, 0x6000, true)]
+    [InlineData(0x2000, 0x5000, false)]
+    [InlineData(0x6000, 0x7000, false)]
+    [InlineData(0x7000, 0x8000, false)]
+    [InlineData(0x8000, 0x9000, false)]
+    [InlineData(0x9000, 0xA000, false)]
+    [InlineData(0xA000, 0xB000, false)]
+    [InlineData(0x2000, 0x2000, false)]
+    public void Only_unchanged_read_only_pages_of_the_game_may_be_let_go(long start, long end, bool mayLetGo)
+    {
+        string[] smaps =
+        [
+            "1000-4000 r--p 00000000 08:01 12 /opt/game/Pellora",
+            "Rss:                  12 kB",
+            "Private_Dirty:         0 kB",
+            "Anonymous:             0 kB",
+            "4000-6000 r-xp 00003000 08:01 12 /opt/game/Pellora",
+            "Private_Dirty:         0 kB",
+            "Anonymous:             0 kB",
+            "6000-7000 r--p 00005000 08:01 12 /opt/game/Pellora",
+            "Private_Dirty:         4 kB",
+            "Anonymous:             4 kB",
+            "7000-8000 r--p 00006000 08:01 12 /opt/game/Pellora",
+            "Private_Dirty:         4 kB",
+            "Anonymous:             0 kB",
+            "8000-9000 rw-p 00007000 08:01 12 /opt/game/Pellora",
+            "Private_Dirty:         0 kB",
+            "Anonymous:             0 kB",
+            "9000-A000 r--p 00008000 08:01 12 /opt/game/Pellora",
+            "A000-B000 r--p 00000000 08:01 40 /usr/lib/other.so",
+            "Private_Dirty:         0 kB",
+            "Anonymous:             0 kB",
+        ];
+        var mappings = StartUpData.Mappings(smaps, "/opt/game/Pellora");
+
+        Assert.Equal(6, mappings.Count);
+        Assert.Equal(mayLetGo, StartUpData.MayLetGo(mappings, (ulong)start, (ulong)end));
+    }
+
     [Fact]
     public void The_log_goes_on_once_a_full_disk_has_room_again()
     {
