@@ -411,6 +411,41 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(4 * 20 * 20, App.Renderer.PictureBytes);
     }
 
+    // The frames before the ones that show a picture painted ahead would otherwise trim it as unused, and the frame that was to
+    // be spared would paint it again.
+    [Fact]
+    public void Pictures_painted_ahead_stay_kept_through_trimming_until_the_node_that_painted_them_goes()
+    {
+        var square = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" viewBox="0 0 10 10"><rect width="10" height="10" fill="#3366FF"/></svg>""");
+        Quad[] layers = [new(square, Rect.Around(Vector2.Zero, new Vector2(200)), Color.White)];
+        var passing = new Image(square) { Width = 375, Height = 667 };
+        var (mesh, face) = (new QuadMesh { Width = 200, Height = 200 }, new Image { Width = 100, Height = 100 });
+        _app.Show(new Node { passing, mesh, face });
+        Render(repaintAll: true);
+        Assert.Equal((1, true), (mesh.PaintAhead(layers), face.PaintAhead(square)));
+
+        // Each size of the passing picture is a screenful, and the cache keeps about five.
+        void PassScreenfuls(int smallest)
+        {
+            for (var shrink = 1; shrink <= 8; shrink++)
+            {
+                passing.Width = smallest + shrink;
+                _app.Frames();
+                Render();
+            }
+        }
+        PassScreenfuls(smallest: 360);
+        Assert.Equal((0, false), (mesh.PaintAhead(layers), face.PaintAhead(square)));
+
+        mesh.Destroy();
+        face.Destroy();
+        PassScreenfuls(smallest: 340);
+        var (newMesh, newFace) = (new QuadMesh { Width = 200, Height = 200 }, new Image { Width = 100, Height = 100 });
+        _app.Show(new Node { newMesh, newFace });
+        _app.Frames();
+        Assert.Equal((1, true), (newMesh.PaintAhead(layers), newFace.PaintAhead(square)));
+    }
+
     // Several cores paint a large picture, each its own rows: the bands must meet without a seam, a gap or a shift.
     [Fact]
     public void A_large_picture_is_painted_without_seams()

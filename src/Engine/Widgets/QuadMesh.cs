@@ -6,6 +6,7 @@ namespace Pellora.Engine;
 /// <summary>A picture composed of tinted sprites in painter's order, cut off at the node's edge. It fades as one piece.</summary>
 public class QuadMesh : Graphic
 {
+    private readonly HeldRasters _held = new();
     private SKImage? _composed;
 
     public IReadOnlyList<Quad> Quads
@@ -36,7 +37,7 @@ public class QuadMesh : Graphic
 
     /// <summary>
     /// Rasterises now, for a picture that is to come, each layer that these quads would need in this mesh at its present size,
-    /// and tells how many were not kept yet.
+    /// and tells how many were not kept yet. The layers stay kept while this mesh lives.
     /// </summary>
     public int PaintAhead(IReadOnlyList<Quad> quads)
     {
@@ -47,13 +48,17 @@ public class QuadMesh : Graphic
         foreach (var (sprite, rect, _, _) in quads.Where(IsDrawn))
         {
             var before = rasters.Bytes;
-            rasters.Get(sprite, LayerPixels(rect.Size, scale));
+            _held.Hold(rasters, sprite, LayerPixels(rect.Size, scale));
             painted += rasters.Bytes == before ? 0 : 1;
         }
         return painted;
     }
 
-    protected override void OnDestroyed() => Discard();
+    protected override void OnDestroyed()
+    {
+        Discard();
+        _held.ReleaseAll();
+    }
 
     private static bool IsDrawn(Quad quad) => quad.Sprite.Size != Vector2.Zero && quad.Rect.Width > 0 && quad.Rect.Height > 0;
 
