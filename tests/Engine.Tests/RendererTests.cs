@@ -411,6 +411,32 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(4 * 20 * 20, App.Renderer.PictureBytes);
     }
 
+    // Clips that follow one another share the outer ones that they have in common, and no more: a sibling's clip is not kept.
+    [Fact]
+    public void Clipped_siblings_are_each_cut_by_their_own_clip_inside_the_one_that_they_share()
+    {
+        Node Cell(float x, uint colour) => new()
+        {
+            Width = 100, Height = 100, AnchoredPosition = new Vector2(x, 0), Clips = true, CornerRadius = 30,
+            Children = [new Node { Width = 100, Height = 100, Background = Color.FromRgb(colour) }],
+        };
+        _app.Show(new Node
+        {
+            new Node { Width = 200, Height = 100, Clips = true, CornerRadius = 20, Background = Color.FromRgb(0x808080), Children = [Cell(-50, 0xFF0000), Cell(50, 0x0000FF)] },
+            new Node { Width = 20, Height = 20, AnchoredPosition = new Vector2(0, -100), Background = Color.FromRgb(0x00FF00) },
+        });
+        Render(repaintAll: true);
+
+        using var picture = _window.Snapshot();
+        using var pixels = SKBitmap.FromImage(picture);
+        (int X, int Y, SKColor Colour)[] expected =
+        [
+            (137, 333, SKColors.Red), (237, 333, SKColors.Blue), (187, 433, SKColors.Lime),
+            (95, 291, new SKColor(0x80, 0x80, 0x80)), (89, 285, SKColors.Black),
+        ];
+        Assert.All(expected, pixel => Assert.Equal(pixel.Colour, pixels.GetPixel(pixel.X, pixel.Y)));
+    }
+
     // The frames before the ones that show a picture painted ahead would otherwise trim it as unused, and the frame that was to
     // be spared would paint it again.
     [Fact]
