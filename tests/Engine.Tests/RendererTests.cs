@@ -437,6 +437,24 @@ public sealed class RendererTests : IDisposable
         Assert.All(expected, pixel => Assert.Equal(pixel.Colour, pixels.GetPixel(pixel.X, pixel.Y)));
     }
 
+    // A mesh paints each new picture over the pixels of its last: nothing of that may show through.
+    [Fact]
+    public void A_mesh_given_new_layers_shows_none_of_the_old()
+    {
+        var square = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" viewBox="0 0 10 10"><rect width="10" height="10" fill="#FFFFFF"/></svg>""");
+        var mesh = _app.Show(new QuadMesh { Width = 100, Height = 100 });
+        foreach (var (x, tint) in new[] { (-25f, Color.FromRgb(0xFF0000)), (25f, Color.FromRgb(0x0000FF)) })
+        {
+            mesh.Quads = [new Quad(square, Rect.Around(new Vector2(x, 0), new Vector2(50, 100)), tint)];
+            _app.Frames();
+            Render();
+        }
+
+        using var picture = _window.Snapshot();
+        using var pixels = SKBitmap.FromImage(picture);
+        Assert.Equal((SKColors.Black, SKColors.Blue), (pixels.GetPixel(162, 333), pixels.GetPixel(212, 333)));
+    }
+
     // The frames before the ones that show a picture painted ahead would otherwise trim it as unused, and the frame that was to
     // be spared would paint it again.
     [Fact]
