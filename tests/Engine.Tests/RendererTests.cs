@@ -411,6 +411,85 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(4 * 20 * 20, App.Renderer.PictureBytes);
     }
 
+    // Clips that follow one another share the outer ones that they have in common, and no more: a sibling's clip is not kept.
+    [Fact]
+    public void Clipped_siblings_are_each_cut_by_their_own_clip_inside_the_one_that_they_share()
+    {
+        Node Cell(float x, uint colour) => new()
+        {
+            Width = 100, Height = 100, AnchoredPosition = new Vector2(x, 0), Clips = true, CornerRadius = 30,
+            Children = [new Node { Width = 100, Height = 100, Background = Color.FromRgb(colour) }],
+        };
+        _app.Show(new Node
+        {
+            new Node { Width = 200, Height = 100, Clips = true, CornerRadius = 20, Background = Color.FromRgb(0x808080), Children = [Cell(-50, 0xFF0000), Cell(50, 0x0000FF)] },
+            new Node { Width = 20, Height = 20, AnchoredPosition = new Vector2(0, -100), Background = Color.FromRgb(0x00FF00) },
+        });
+        Render(repaintAll: true);
+
+        using var picture = _window.Snapshot();
+        using var pixels = SKBitmap.FromImage(picture);
+        (int X, int Y, SKColor Colour)[] expected =
+        [
+            (137, 333, SKColors.Red), (237, 333, SKColors.Blue), (187, 433, SKColors.Lime),
+            (95, 291, new SKColor(0x80, 0x80, 0x80)), (89, 285, SKColors.Black),
+        ];
+        Assert.All(expected, pixel => Assert.Equal(pixel.Colour, pixels.GetPixel(pixel.X, pixel.Y)));
+    }
+
+    // A mesh paints each new picture over the pixels of its last: nothing of that may show through.
+    [Fact]
+    public void A_mesh_given_new_layers_shows_none_of_the_old()
+    {
+        var square = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" viewBox="0 0 10 10"><rect width="10" height="10" fill="#FFFFFF"/></svg>""");
+        var mesh = _app.Show(new QuadMesh { Width = 100, Height = 100 });
+        foreach (var (x, tint) in new[] { (-25f, Color.FromRgb(0xFF0000)), (25f, Color.FromRgb(0x0000FF)) })
+        {
+            mesh.Quads = [new Quad(square, Rect.Around(new Vector2(x, 0), new Vector2(50, 100)), tint)];
+            _app.Frames();
+            Render();
+        }
+
+        using var picture = _window.Snapshot();
+        using var pixels = SKBitmap.FromImage(picture);
+        Assert.Equal((SKColors.Black, SKColors.Blue), (pixels.GetPixel(162, 333), pixels.GetPixel(212, 333)));
+    }
+
+    // The frames before the ones that show a picture painted ahead would otherwise trim it as unused, and the frame that was to
+    // be spared would paint it again.
+    [Fact]
+    public void Pictures_painted_ahead_stay_kept_through_trimming_until_the_node_that_painted_them_goes()
+    {
+        var square = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" viewBox="0 0 10 10"><rect width="10" height="10" fill="#3366FF"/></svg>""");
+        Quad[] layers = [new(square, Rect.Around(Vector2.Zero, new Vector2(200)), Color.White)];
+        var passing = new Image(square) { Width = 375, Height = 667 };
+        var (mesh, face) = (new QuadMesh { Width = 200, Height = 200 }, new Image { Width = 100, Height = 100 });
+        _app.Show(new Node { passing, mesh, face });
+        Render(repaintAll: true);
+        Assert.Equal((1, true), (mesh.PaintAhead(layers), face.PaintAhead(square)));
+
+        // Each size of the passing picture is a screenful, and the cache keeps about five.
+        void PassScreenfuls(int smallest)
+        {
+            for (var shrink = 1; shrink <= 8; shrink++)
+            {
+                passing.Width = smallest + shrink;
+                _app.Frames();
+                Render();
+            }
+        }
+        PassScreenfuls(smallest: 360);
+        Assert.Equal((0, false), (mesh.PaintAhead(layers), face.PaintAhead(square)));
+
+        mesh.Destroy();
+        face.Destroy();
+        PassScreenfuls(smallest: 340);
+        var (newMesh, newFace) = (new QuadMesh { Width = 200, Height = 200 }, new Image { Width = 100, Height = 100 });
+        _app.Show(new Node { newMesh, newFace });
+        _app.Frames();
+        Assert.Equal((1, true), (newMesh.PaintAhead(layers), newFace.PaintAhead(square)));
+    }
+
     // Several cores paint a large picture, each its own rows: the bands must meet without a seam, a gap or a shift.
     [Fact]
     public void A_large_picture_is_painted_without_seams()

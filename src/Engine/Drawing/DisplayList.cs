@@ -13,6 +13,10 @@ internal sealed class DisplayList
     private readonly List<ClipShape> _clips = [];
     private readonly List<WorldNode> _worldNodes = [];
     private readonly List<Node> _path = [];
+
+    // While painting: the clips in force, outermost first, and the chain of the next one.
+    private readonly List<int> _applied = [];
+    private readonly List<int> _chain = [];
     private SKRectI _screen;
     private float _restingScale;
     private int _flattening;
@@ -56,22 +60,17 @@ internal sealed class DisplayList
             canvas.Clear(SKColors.Black);
 
         var clip = -1;
-        canvas.Save();
         for (var index = Math.Max(first, from); index < end; index++)
         {
             var item = Items[index];
             if (!item.Bounds.IntersectsWith(area))
                 continue;
             if (item.State.Clip != clip)
-            {
-                canvas.Restore();
-                canvas.Save();
-                ApplyClip(canvas, painter, clip = item.State.Clip);
-            }
+                UseClip(canvas, painter, clip = item.State.Clip);
             painter.Begin(canvas, item.State.ToDevice, item.State.Alpha, item.State.Foreground, item.RestingScale);
             PaintNode(item.Node, painter);
         }
-        canvas.Restore();
+        UseClip(canvas, painter, -1);
         canvas.Restore();
     }
 
@@ -323,14 +322,33 @@ internal sealed class DisplayList
             node.Listing = (_flattening, isLeftOut, isCovered);
     }
 
-    private void ApplyClip(SKCanvas canvas, Painter painter, int index)
+    /// <summary>
+    /// Clips the canvas to a clip inside all its outer ones. The outer clips that the last clip shares stay as they are, each
+    /// in a save of its own: a rounded clip costs a mask of its whole area, and the cells of a reel share their window's.
+    /// </summary>
+    private void UseClip(SKCanvas canvas, Painter painter, int index)
     {
-        if (index < 0)
-            return;
-        var clip = _clips[index];
-        ApplyClip(canvas, painter, clip.Outer);
-        painter.Begin(canvas, clip.ToDevice, 1, default, 1);
-        painter.Clip(clip.Rect, clip.Corners);
+        _chain.Clear();
+        for (var outer = index; outer >= 0; outer = _clips[outer].Outer)
+            _chain.Add(outer);
+        _chain.Reverse();
+        var kept = 0;
+        while (kept < Math.Min(_applied.Count, _chain.Count) && IsSameShape(_applied[kept], _chain[kept]))
+            kept++;
+        for (var level = _applied.Count; level > kept; level--)
+            canvas.Restore();
+        _applied.RemoveRange(kept, _applied.Count - kept);
+        for (var level = kept; level < _chain.Count; level++)
+        {
+            var clip = _clips[_chain[level]];
+            canvas.Save();
+            painter.Begin(canvas, clip.ToDevice, 1, default, 1);
+            painter.Clip(clip.Rect, clip.Corners);
+            _applied.Add(_chain[level]);
+        }
+
+        // A list that had subtrees put in it holds copies of their outer clips.
+        bool IsSameShape(int one, int other) => one == other || _clips[one] with { Outer = 0 } == _clips[other] with { Outer = 0 };
     }
 
     private static bool IsEmpty(SKRectI rect) => rect.Width <= 0 || rect.Height <= 0;

@@ -166,12 +166,18 @@ public sealed class Painter : IDisposable
     {
         var zoom = Math.Max(DeviceScale.X, DeviceScale.Y) / _restingScale;
         var step = zoom > 1.001f ? MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom)) / 2) : zoom > 0.5f ? 1 : 0.5f;
-        var pixels = size * _restingScale * step;
+        return PixelsAtRest(size, _restingScale * step);
+    }
+
+    /// <summary>The pixels that a painter at rest at this many pixels a unit rasterises for a size.</summary>
+    internal static SKSizeI PixelsAtRest(Vector2 size, float pixelsPerUnit)
+    {
+        var pixels = size * pixelsPerUnit;
         return new SKSizeI(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
     }
 
     // Painting a gradient costs by the pixel, and stretching a small raster of it over the screen looks the same.
-    private static SKSizeI AtMost(SKSizeI pixels, Vector2 natural)
+    internal static SKSizeI AtMost(SKSizeI pixels, Vector2 natural)
     {
         var shrink = MathF.Min(natural.X / pixels.Width, natural.Y / pixels.Height);
         return shrink >= 1

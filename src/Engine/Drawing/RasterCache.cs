@@ -7,12 +7,63 @@ internal sealed class RasterCache : IDisposable
 {
     private readonly Dictionary<(Sprite Sprite, SKSizeI Size, SKColor Tint), Entry> _entries = [];
     private long _bytes;
+    private long _heldBytes;
     private long _age;
 
     public long Bytes => _bytes;
 
     /// <param name="tint">An opaque colour that multiplies every pixel, once, rather than each time the picture is drawn.</param>
-    public SKImage Get(Sprite sprite, SKSizeI size, SKColor? tint = null)
+    public SKImage Get(Sprite sprite, SKSizeI size, SKColor? tint = null) => EntryOf(sprite, size, tint).Image;
+
+    /// <summary>
+    /// Rasterises now a picture that frames to come are to show, and keeps it whatever the budget until it is released as
+    /// often: painted ahead and then trimmed as unused, it would be painted again in the very frame that it was meant to spare.
+    /// </summary>
+    public void Hold(Sprite sprite, SKSizeI size, SKColor? tint = null)
+    {
+        var entry = EntryOf(sprite, size, tint);
+        if (entry.Holds++ == 0)
+            _heldBytes += entry.Image.Info.BytesSize;
+    }
+
+    public void Release(Sprite sprite, SKSizeI size, SKColor? tint = null)
+    {
+        if (_entries.TryGetValue((sprite, size, tint ?? SKColors.White), out var entry) && entry.Holds > 0 && --entry.Holds == 0)
+            _heldBytes -= entry.Image.Info.BytesSize;
+    }
+
+    /// <summary>Ends a picture's painting: lets go of what was used longest ago, though never of what this picture used or what is held.</summary>
+    public void TrimTo(long budget)
+    {
+        if (_bytes - _heldBytes > budget)
+        {
+            foreach (var (key, entry) in _entries.OrderBy(each => each.Value.LastUsed).ToList())
+            {
+                if (_bytes - _heldBytes <= budget * 3 / 4 || entry.LastUsed == _age)
+                    break;
+                if (entry.Holds == 0)
+                    Remove(key, entry);
+            }
+        }
+        _age++;
+    }
+
+    /// <summary>Ends a picture's painting, and lets go of everything that it did not use and nothing holds.</summary>
+    public void KeepOnlyLatest()
+    {
+        foreach (var (key, entry) in _entries.Where(each => each.Value.LastUsed != _age && each.Value.Holds == 0).ToList())
+            Remove(key, entry);
+        _age++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values)
+            entry.Image.Dispose();
+        _entries.Clear();
+    }
+
+    private Entry EntryOf(Sprite sprite, SKSizeI size, SKColor? tint)
     {
         var key = (Sprite: sprite, Size: size, Tint: tint ?? SKColors.White);
         if (!_entries.TryGetValue(key, out var entry))
@@ -22,43 +73,14 @@ internal sealed class RasterCache : IDisposable
             _bytes += entry.Image.Info.BytesSize;
         }
         entry.LastUsed = _age;
-        return entry.Image;
+        return entry;
     }
 
-    /// <summary>Ends a picture's painting: lets go of what was used longest ago, though never of what this picture used.</summary>
-    public void TrimTo(long budget)
+    private void Remove((Sprite, SKSizeI, SKColor) key, Entry entry)
     {
-        if (_bytes > budget)
-        {
-            foreach (var (key, entry) in _entries.OrderBy(each => each.Value.LastUsed).ToList())
-            {
-                if (_bytes <= budget * 3 / 4 || entry.LastUsed == _age)
-                    break;
-                _bytes -= entry.Image.Info.BytesSize;
-                _entries.Remove(key);
-                entry.Image.Dispose();
-            }
-        }
-        _age++;
-    }
-
-    /// <summary>Ends a picture's painting, and lets go of everything that it did not use.</summary>
-    public void KeepOnlyLatest()
-    {
-        foreach (var (key, entry) in _entries.Where(each => each.Value.LastUsed != _age).ToList())
-        {
-            _bytes -= entry.Image.Info.BytesSize;
-            _entries.Remove(key);
-            entry.Image.Dispose();
-        }
-        _age++;
-    }
-
-    public void Dispose()
-    {
-        foreach (var entry in _entries.Values)
-            entry.Image.Dispose();
-        _entries.Clear();
+        _bytes -= entry.Image.Info.BytesSize;
+        _entries.Remove(key);
+        entry.Image.Dispose();
     }
 
     // Multiplied in once: drawn through a colour filter, a picture blits several times slower, which a large glow shows most.
@@ -78,5 +100,6 @@ internal sealed class RasterCache : IDisposable
     {
         public SKImage Image => image;
         public long LastUsed { get; set; }
+        public int Holds { get; set; }
     }
 }

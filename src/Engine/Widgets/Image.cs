@@ -3,6 +3,8 @@ namespace Pellora.Engine;
 /// <summary>A tinted picture. Given only a width or only a height, it takes the other from the picture's shape.</summary>
 public class Image : Graphic
 {
+    private readonly HeldRasters _held = new();
+
     public Image(Sprite? sprite = null) => Sprite = sprite;
 
     /// <summary>Shows a resource, in a square box when a size is given.</summary>
@@ -43,6 +45,21 @@ public class Image : Graphic
         return natural * (Math.Min(wanted, availableWidth) / natural.X);
     }
 
+    /// <summary>
+    /// Rasterises now, for a picture that is to come, that sprite as this image would show it at its present size, untinted
+    /// and unsliced, and keeps it while this image lives. Tells whether it was not kept yet.
+    /// </summary>
+    public bool PaintAhead(Sprite sprite)
+    {
+        if (FindInParents<Canvas>() is not { } canvas || sprite.Size is not { X: > 0, Y: > 0 } || Size.X <= 0 || Size.Y <= 0)
+            return false;
+        var pixels = Painter.PixelsAtRest(Placed(sprite).Size, canvas.ScaleFactor);
+        var rasters = App.Renderer.Rasters;
+        var before = rasters.Bytes;
+        _held.Hold(rasters, sprite, IsSoft ? Painter.AtMost(pixels, sprite.Size) : pixels);
+        return rasters.Bytes != before;
+    }
+
     protected override void Draw(Painter painter)
     {
         if (Sprite is not { Size: { X: > 0, Y: > 0 } } sprite)
@@ -53,6 +70,13 @@ public class Image : Graphic
             painter.DrawSliced(sprite, LocalRect, Slice, tint);
             return;
         }
+        painter.DrawSprite(sprite, Placed(sprite), tint, isSoft: IsSoft);
+    }
+
+    protected override void OnDestroyed() => _held.ReleaseAll();
+
+    private Rect Placed(Sprite sprite)
+    {
         var area = Padding.Shrink(LocalRect);
         var ratio = area.Size / sprite.Size;
         var size = Fit switch
@@ -61,6 +85,6 @@ public class Image : Graphic
             ImageFit.Cover => sprite.Size * Math.Max(ratio.X, ratio.Y),
             _ => area.Size,
         };
-        painter.DrawSprite(sprite, Rect.Around(area.Center, size), tint, isSoft: IsSoft);
+        return Rect.Around(area.Center, size);
     }
 }

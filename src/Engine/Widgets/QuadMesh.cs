@@ -6,7 +6,16 @@ namespace Pellora.Engine;
 /// <summary>A picture composed of tinted sprites in painter's order, cut off at the node's edge. It fades as one piece.</summary>
 public class QuadMesh : Graphic
 {
+    // A layer of more pixels than this is tinted by several cores, each its own rows: a robot's background at the largest scale
+    // is most of a spinning frame's composing.
+    private const int PixelsPerPart = 32_768;
+
+    private readonly HeldRasters _held = new();
     private SKImage? _composed;
+
+    // Kept for the next picture, whose pixels it then holds already: a fresh one is cleared and paged in anew each time.
+    private SKSurface? _surface;
+    private SKSizeI _surfacePixels;
 
     public IReadOnlyList<Quad> Quads
     {
@@ -36,7 +45,7 @@ public class QuadMesh : Graphic
 
     /// <summary>
     /// Rasterises now, for a picture that is to come, each layer that these quads would need in this mesh at its present size,
-    /// and tells how many were not kept yet.
+    /// and tells how many were not kept yet. The layers stay kept while this mesh lives.
     /// </summary>
     public int PaintAhead(IReadOnlyList<Quad> quads)
     {
@@ -47,13 +56,19 @@ public class QuadMesh : Graphic
         foreach (var (sprite, rect, _, _) in quads.Where(IsDrawn))
         {
             var before = rasters.Bytes;
-            rasters.Get(sprite, LayerPixels(rect.Size, scale));
+            _held.Hold(rasters, sprite, LayerPixels(rect.Size, scale));
             painted += rasters.Bytes == before ? 0 : 1;
         }
         return painted;
     }
 
-    protected override void OnDestroyed() => Discard();
+    protected override void OnDestroyed()
+    {
+        Discard();
+        _surface?.Dispose();
+        _surface = null;
+        _held.ReleaseAll();
+    }
 
     private static bool IsDrawn(Quad quad) => quad.Sprite.Size != Vector2.Zero && quad.Rect.Width > 0 && quad.Rect.Height > 0;
 
@@ -66,7 +81,12 @@ public class QuadMesh : Graphic
     private SKImage Compose(SKSizeI pixels, Painter screen)
     {
         var rasters = screen.Rasters;
-        using var surface = SKSurface.Create(Sprite.PixelFormat(pixels.Width, pixels.Height));
+        if (_surface is null || _surfacePixels != pixels)
+        {
+            _surface?.Dispose();
+            (_surface, _surfacePixels) = (SKSurface.Create(Sprite.PixelFormat(pixels.Width, pixels.Height)), pixels);
+        }
+        var surface = _surface;
         using var painter = new Painter(rasters);
         var scale = pixels.Height / Size.Y;
         var toDevice = Matrix3x2.CreateTranslation(-LocalRect.X, -LocalRect.Top) * Matrix3x2.CreateScale(scale, -scale);
@@ -98,16 +118,26 @@ public class QuadMesh : Graphic
         using var source = raster.PeekPixels();
         var info = source.Info;
         using var target = new SKPixmap(info, scratch.GetPixels(), info.RowBytes);
+        var parts = Math.Clamp(info.Width * info.Height / PixelsPerPart, 1, Math.Max(1, Environment.ProcessorCount / 2));
+        if (parts == 1)
+            CopyRows(source, target, 0, info.Height, tint, mirrored);
+        else
+            Parallel.For(0, parts, part => CopyRows(source, target, info.Height * part / parts, info.Height * (part + 1) / parts, tint, mirrored));
+        return SKImage.FromPixels(target);
+    }
+
+    private static void CopyRows(SKPixmap source, SKPixmap target, int top, int bottom, SKColor tint, bool mirrored)
+    {
         var from = source.GetPixelSpan<byte>();
         var to = target.GetPixelSpan<byte>();
-        for (var row = 0; row < info.Height; row++)
+        var rowBytes = target.RowBytes;
+        for (var row = top; row < bottom; row++)
         {
-            var pixels = to.Slice(row * info.RowBytes, info.RowBytes);
-            Multiply(from.Slice(row * source.RowBytes, info.RowBytes), pixels, tint);
+            var pixels = to.Slice(row * rowBytes, rowBytes);
+            Multiply(from.Slice(row * source.RowBytes, rowBytes), pixels, tint);
             if (mirrored)
                 MemoryMarshal.Cast<byte, uint>(pixels).Reverse();
         }
-        return SKImage.FromPixels(target);
     }
 
     // Premultiplied blue, green, red and alpha bytes: each colour channel times the tint's, rounded as a blend would.

@@ -77,6 +77,7 @@ public sealed class AvatarRendererTests
     }
 
     // The mesh paints its layers into one picture, each in its tint: that picture must be what the layers make drawn one by one.
+    // One view shows each robot in turn, as a reel's picture does, so that each is painted over the last one's pixels.
     [Theory]
     [InlineData(1)]
     [InlineData(1.5f)]
@@ -84,10 +85,11 @@ public sealed class AvatarRendererTests
     public void A_robot_looks_as_its_layers_drawn_one_by_one(float pixelsPerUnit)
     {
         using var app = new TestApp();
+        var view = new AvatarBodyRenderer(size: 168) { CornerRadius = 0 };
         foreach (var robot in Robots.Take(4))
         {
             var quads = Build(robot, height: 168);
-            var whole = Pixels(new AvatarBodyRenderer(size: 168) { CornerRadius = 0 }.With(new AvatarBodyRendererController(robot)));
+            var whole = Pixels(view.With(new AvatarBodyRendererController(robot)));
             var layered = Pixels(new Layers(quads));
 
             // Mirrored layers land on whole pixels, as the others always did, so their edges may move by up to half a pixel.

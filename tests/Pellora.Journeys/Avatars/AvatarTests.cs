@@ -82,12 +82,14 @@ public sealed class AvatarTests
         game.Wait(1);
         var portrait = game.Find<AvatarSlotMachinePanel>().Descendants().OfType<AvatarPortrait>().Single(picture => picture.Width == 168);
         var bodyCell = game.All<BodySlotReelItem>().First().Descendants().OfType<AvatarBodyRenderer>().Single();
+        var faceCell = game.All<ScreenSlotReelItem>().First().Descendants().OfType<AvatarScreenRenderer>().Single();
         if (game.Sdk.Services.AvatarService.GeneratedInventory is not ({ } bodies, { } screens, { } palettes))
             throw new InvalidDataException("The shipped content has no catalogue.");
 
         Assert.All(bodies, body => Assert.Equal(0, portrait.PaintAhead(new(body, screens[0], palettes[0]))));
         Assert.All(screens, screen => Assert.Equal(0, portrait.PaintAhead(new(bodies[0], screen, palettes[^1]))));
         Assert.All(bodies, body => Assert.Equal(0, bodyCell.PaintAhead(CombinedMetadata.BodyOnly(body))));
+        Assert.All(screens, screen => Assert.False(faceCell.PaintAhead(screen)));
     }
 
     [Fact]

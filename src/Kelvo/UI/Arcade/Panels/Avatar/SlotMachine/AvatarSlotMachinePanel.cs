@@ -20,6 +20,7 @@ public sealed class AvatarSlotMachinePanel : PanelBehaviour<AvatarSlotMachinePan
 
         var portrait = new AvatarPortrait(size: 168, corners: 28);
         var bodies = Window(controller.BodySlotReelController, ReelStagger);
+        var screens = Window(controller.ScreenSlotReelController, 2 * ReelStagger);
         var reels = new Row(gap: 8)
         {
             Padding = 10, Background = KelvoSwatch.PurpleDark60, Border = new Stroke(KelvoSwatch.BrandPurple, 2), CornerRadius = 24,
@@ -27,7 +28,7 @@ public sealed class AvatarSlotMachinePanel : PanelBehaviour<AvatarSlotMachinePan
             [
                 Window(controller.ColorPaletteSlotReelController, 0),
                 bodies,
-                Window(controller.ScreenSlotReelController, 2 * ReelStagger),
+                screens,
                 new Image("Images/Avatar/pay_line") { IgnoreLayout = true },
             ],
         };
@@ -45,24 +46,26 @@ public sealed class AvatarSlotMachinePanel : PanelBehaviour<AvatarSlotMachinePan
         rules.BindClick(controller.OpenRulesAndOdds);
         AddFooter(new Column(gap: 4) { _spin, rules }).Bind(controller.InteractableContentsFaderController);
         BindSpinButton(controller);
-        PaintAhead(controller, portrait, bodies).Forget();
+        PaintAhead(controller, portrait, bodies, screens).Forget();
     }
 
-    // Every robot that can pass has its parts rasterised while the reels rest, for the picture and for the reel of bodies, so
-    // that no spinning frame waits for a part's first painting.
-    private async Task PaintAhead(AvatarSlotMachinePanelController controller, AvatarPortrait portrait, Node bodies)
+    // Every robot that can pass has its parts rasterised while the reels rest, for the picture and for the reels of bodies and
+    // faces, and kept while the panel lives, so that no spinning frame waits for a part's first painting.
+    private async Task PaintAhead(AvatarSlotMachinePanelController controller, AvatarPortrait portrait, Node bodies, Node screens)
     {
         var robots = controller.PassingRobots;
         for (var next = 0; next < robots.Count;)
         {
             await Delay(0);
             var cell = bodies.Descendants().OfType<AvatarBodyRenderer>().FirstOrDefault();
-            if (controller.IsSpinning || portrait.Size.Y <= 0 || cell is null)
+            var face = screens.Descendants().OfType<AvatarScreenRenderer>().FirstOrDefault();
+            if (controller.IsSpinning || portrait.Size.Y <= 0 || cell is null || face is null)
                 continue;
             for (var painted = 0; painted < PartsPaintedAheadPerFrame && next < robots.Count; next++)
             {
                 var robot = robots[next];
-                painted += portrait.PaintAhead(robot) + (robot.Body is { } body ? cell.PaintAhead(CombinedMetadata.BodyOnly(body)) : 0);
+                painted += portrait.PaintAhead(robot) + (robot.Body is { } body ? cell.PaintAhead(CombinedMetadata.BodyOnly(body)) : 0)
+                    + (robot.Screen is { } screen && face.PaintAhead(screen) ? 1 : 0);
             }
         }
     }
