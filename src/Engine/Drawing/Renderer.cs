@@ -206,6 +206,7 @@ public sealed class Renderer(Application application) : IDisposable
     private int KeepWhatIsDimmed(bool repaintAll)
     {
         var dimmer = _shown.FrontmostDimmer();
+        var isNew = _dimmed.Count == 0;
         _dimmedChanges.Boxes.Clear();
         if (dimmer < 0 || repaintAll || !_shown.StartsLike(_dimmed, dimmer + 1, _dimmedChanges)
             || (_dimmedLayers is { } kept && (kept.Canvas.DeviceClipBounds.Width != ScreenPixels.Width
@@ -214,14 +215,19 @@ public sealed class Renderer(Application application) : IDisposable
             DropWhatIsDimmed();
             for (var index = 0; index <= dimmer && !repaintAll; index++)
                 _dimmed.Add(_shown.Items[index]);
-            return 0;
+
+            // A dialog that has just opened over most of the screen is pictured at once, rather than painted twice.
+            if (!isNew || _dimmed.Count == 0 || !IsMuchDamaged())
+                return 0;
         }
         if (_dimmedLayers is null)
         {
             // A dialog that repaints little is cheaper to paint over the layers themselves.
-            if (DamagedPixels() * 8 < (long)ScreenPixels.Width * ScreenPixels.Height)
+            if (!IsMuchDamaged())
                 return 0;
-            _dimmedLayers = SKSurface.Create(Sprite.PixelFormat(ScreenPixels.Width, ScreenPixels.Height));
+
+            // Opaque, the picture is copied rather than blended under the dialog.
+            _dimmedLayers = SKSurface.Create(Sprite.PixelFormat(ScreenPixels.Width, ScreenPixels.Height) with { AlphaType = SKAlphaType.Opaque });
             _dimmedChanges.Boxes.Clear();
             _dimmedChanges.Add(ScreenPixels);
         }
@@ -243,6 +249,8 @@ public sealed class Renderer(Application application) : IDisposable
         (_dimmedPicture, _dimmedLayers) = (null, null);
         _dimmed.Clear();
     }
+
+    private bool IsMuchDamaged() => DamagedPixels() * 8 >= (long)ScreenPixels.Width * ScreenPixels.Height;
 
     private long DamagedPixels()
     {
