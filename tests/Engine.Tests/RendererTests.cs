@@ -293,14 +293,16 @@ public sealed class RendererTests : IDisposable
         var fresh = Scene(other, otherWindow);
         (string Change, Action<Dialog> Make, bool IsKept)[] changes =
         [
-            ("Pulsing the glow", scene => scene.Glow.Alpha = 0.5f, false),
-            ("Pulsing it again over a table that stayed still, which is pictured", scene => scene.Glow.Alpha = 0.8f, false),
+            ("Pulsing the glow over a table that is pictured at once, as after a whole repaint", scene => scene.Glow.Alpha = 0.5f, false),
+            ("Pulsing it again over the picture", scene => scene.Glow.Alpha = 0.8f, true),
             ("Moving the glow", scene => scene.Glow.AnchoredPosition = new Vector2(10, 10), true),
             ("Pulsing it again", scene => scene.Glow.Alpha = 0.6f, true),
             ("Moving a card under the dimmer", scene => scene.Card.AnchoredPosition = new Vector2(-120, 100), false),
             ("Pulsing the glow over the moved card, which is painted into the picture", scene => scene.Glow.Alpha = 0.3f, true),
             ("Pulsing it once more", scene => scene.Glow.Alpha = 0.9f, true),
             ("Closing the dialog", scene => scene.Dimmer.Visible = false, false),
+            ("Opening it again, which pictures the table at once", scene => scene.Dimmer.Visible = true, false),
+            ("Pulsing the glow over the dialog just opened", scene => scene.Glow.Alpha = 0.4f, true),
         ];
 
         foreach (var (change, make, isKept) in changes)
@@ -309,7 +311,7 @@ public sealed class RendererTests : IDisposable
             _app.Frames();
             kept.Felt.Draws = 0;
             Render();
-            Assert.True(isKept == (kept.Felt.Draws == 0), $"{change} was drawn the wrong way.");
+            Assert.True(isKept == (kept.Felt.Draws == 0), $"{change} was drawn the wrong way. {kept.Felt.Draws}");
 
             make(fresh);
             other.Frames();
@@ -579,18 +581,39 @@ public sealed class RendererTests : IDisposable
             Panel(Fill.Radial(pink, blue, centerFromTop: 0.3f), Corners.Round, 0.5f, new Vector2(-90, 60.4f)),
             Panel(Fill.Horizontal(pink, blue), new Corners(24, 0), 0.8f, new Vector2(90.5f, 60)),
         });
-        _app.Frames();
-        Render(repaintAll: true);
-        var painted = Pixels();
-        var kept = App.Renderer.PictureBytes;
 
-        Render(repaintAll: true);
-
-        Assert.True(App.Renderer.PictureBytes > kept, "The gradients were not kept as pixels.");
-        var differences = painted.Zip(Pixels()).Select(channel => Math.Abs(channel.First - channel.Second)).ToList();
         // Only a few pixels of a curve's edge may round the other way.
-        Assert.InRange(differences.Max(), 0, 8);
-        Assert.InRange(differences.Count(difference => difference > 2), 0, 16);
+        AssertKeptAsPainted("gradients", mostRounded: 16);
+    }
+
+    // A button's sliced picture is drawn again from pixels stretched once: its corners, its stretched middle, its tint and
+    // alpha must fall as they did when stretched straight onto the screen, also where an edge falls inside a pixel or the
+    // dialog is zoomed.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_sliced_picture_kept_as_pixels_looks_as_it_did_when_stretched_directly(float zoom)
+    {
+        var pill = Sprite.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="96" height="48" viewBox="0 0 96 48">
+              <rect x="0" y="0" width="96" height="48" rx="24" fill="#FFCC00"/><rect x="20" y="8" width="56" height="6" fill="#FF3366"/>
+            </svg>
+            """);
+        Image Button(float width, Color? tint, float alpha, Vector2 at) =>
+            new(pill) { Slice = 24, Width = width, Height = 48, Color = tint, Alpha = alpha, AnchoredPosition = at };
+        _app.Show(new Node
+        {
+            Scale = new Vector2(zoom),
+            Children =
+            [
+                Button(248, null, 1, new Vector2(0, 40)),
+                Button(160.3f, Color.FromRgb(0x9966FF), 0.7f, new Vector2(-20.4f, -30.6f)),
+                Button(60, Color.FromRgb(0x3366FF, 0.5f), 1, new Vector2(40.5f, -90)),
+            ],
+        });
+
+        // Zoomed, the filter may weigh a few pixels of the stretched edges a little otherwise.
+        AssertKeptAsPainted("sliced pictures", mostRounded: 64);
     }
 
     // The sheet's cells are lopsided, so that a turn the wrong way, a cell mixed up or a tint lost shows.
@@ -627,6 +650,22 @@ public sealed class RendererTests : IDisposable
     }
 
     private void Render(bool repaintAll = false) => App.Renderer.Render(_window, repaintAll);
+
+    /// <summary>Paints the screen twice, the second time from pictures kept the first, and compares the two.</summary>
+    private void AssertKeptAsPainted(string what, int mostRounded)
+    {
+        _app.Frames();
+        Render(repaintAll: true);
+        var painted = Pixels();
+        var kept = App.Renderer.PictureBytes;
+
+        Render(repaintAll: true);
+
+        Assert.True(App.Renderer.PictureBytes > kept, $"The {what} were not kept as pixels.");
+        var differences = painted.Zip(Pixels()).Select(channel => Math.Abs(channel.First - channel.Second)).ToList();
+        Assert.InRange(differences.Max(), 0, 8);
+        Assert.InRange(differences.Count(difference => difference > 2), 0, mostRounded);
+    }
 
     private void AssertNothingStale(string change, bool allowsRoughEdges = false)
     {

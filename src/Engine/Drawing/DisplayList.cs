@@ -280,6 +280,10 @@ internal sealed class DisplayList
         {
             if (child is { IsShown: true } and not (Canvas or WorldNode))
                 AddNode(child, state with { ToDevice = child.LocalMatrix * state.ToDevice });
+
+            // Hidden by itself, it is left out by itself: shown again, it must be listed again, not taken as still out of sight.
+            else if (child is not (Canvas or WorldNode))
+                Mark(child, isLeftOut: true);
         }
     }
 

@@ -7,6 +7,7 @@ public sealed class Painter : IDisposable
 {
     private const int TintsKept = 256;
     private const int GradientsKept = 256;
+    private const int SlicesKept = 64;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -15,6 +16,7 @@ public sealed class Painter : IDisposable
     private readonly SKPoint[] _radii = new SKPoint[4];
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly Dictionary<(Fill Fill, Corners Corners, SKRect Shape), Sprite?> _gradients = [];
+    private readonly Dictionary<(Sprite Sprite, SKSizeI Pixels, Color Tint, float Border, SKRect Shape, Vector2 Scale), Sprite?> _slices = [];
     private readonly SheetAtlas _atlas = new();
     private SKBitmap? _scratch;
     private SKCanvas? _canvas;
@@ -120,6 +122,8 @@ public sealed class Painter : IDisposable
         var middle = new SKRectI(edge, edge, pixels.Width - edge, pixels.Height - edge);
         var target = Flip(new Rect(rect.Min * scale, rect.Size * scale));
         var (raster, alpha) = Tinted(sprite, pixels, tint);
+        if (TryDrawKeptSlices((sprite, pixels, tint ?? Color.White, border), rect, raster, middle, target, scale, alpha))
+            return;
         Canvas.Save();
         Canvas.Scale(1 / scale);
         Canvas.DrawImageNinePatch(raster, middle, target, SKFilterMode.Linear, PrepareTint(alpha));
@@ -218,30 +222,67 @@ public sealed class Painter : IDisposable
     /// </summary>
     private bool TryDrawKeptGradient(Rect rect, Fill fill, Corners corners)
     {
-        var device = rect.Transform(_toDevice);
-        if (!IsUpright || Math.Max(device.Width, device.Height) >= Sprite.LargestSide)
+        if (!IsKeepable(rect, out var left, out var top, out var shape) || !WasSeen(_gradients, GradientsKept, (fill, corners, shape), out var sprite))
             return false;
+        sprite ??= _gradients[(fill, corners, shape)] = Sprite.FromPicture(Gradient(fill, corners, new Vector2(_toDevice.M11, -_toDevice.M22), shape));
+        DrawKept(sprite, left, top, Color.White);
+        return true;
+    }
 
-        // Painted at its offset within the first pixel, its smoothed edges fall exactly as they would on the screen.
-        var (left, top) = (MathF.Floor(device.X), MathF.Floor(device.Y));
-        var shape = SKRect.Create(device.X - left, device.Y - top, device.Width, device.Height);
-        var scale = new Vector2(_toDevice.M11, -_toDevice.M22);
-
-        // A shape seen only once, such as a growing bar or a panel on its way in, is painted as it comes.
-        var key = (fill, corners, shape);
-        if (!_gradients.TryGetValue(key, out var sprite))
+    /// <summary>
+    /// Draws an upright sliced picture from pixels stretched once, as <see cref="TryDrawKeptGradient"/> does a gradient: a
+    /// button's middle stretched through the filter costs several times what copying it does, and a dialog's is drawn again
+    /// in every frame that something moves behind it.
+    /// </summary>
+    private bool TryDrawKeptSlices(
+        (Sprite Sprite, SKSizeI Pixels, Color Tint, float Border) picture, Rect rect, SKImage raster, SKRectI middle, SKRect target, float scale, Color alpha)
+    {
+        if (!IsKeepable(rect, out var left, out var top, out var shape))
+            return false;
+        var key = (picture.Sprite, picture.Pixels, picture.Tint.WithAlpha(1), picture.Border, shape, new Vector2(_toDevice.M11, _toDevice.M22));
+        if (!WasSeen(_slices, SlicesKept, key, out var sprite))
+            return false;
+        if (sprite is null)
         {
-            if (_gradients.Count == GradientsKept)
-                _gradients.Clear();
-            _gradients[key] = null;
-            return false;
+            // Stretched as it would be on the screen, only whole pixels up and to the left.
+            using var recorder = new SKPictureRecorder();
+            using var paint = new SKPaint { IsAntialias = true };
+            var canvas = recorder.BeginRecording(SKRect.Create(MathF.Ceiling(shape.Right), MathF.Ceiling(shape.Bottom)));
+            canvas.SetMatrix(NodeSpace(_toDevice with { M31 = _toDevice.M31 - left, M32 = _toDevice.M32 - top }));
+            canvas.Scale(1 / scale);
+            canvas.DrawImageNinePatch(raster, middle, target, SKFilterMode.Linear, paint);
+            sprite = _slices[key] = Sprite.FromPicture(recorder.EndRecording());
         }
-        sprite ??= _gradients[key] = Sprite.FromPicture(Gradient(fill, corners, scale, shape));
+        DrawKept(sprite, left, top, alpha);
+        return true;
+    }
+
+    // Painted at its offset within the first pixel, a shape's smoothed edges fall exactly as they would on the screen.
+    private bool IsKeepable(Rect rect, out float left, out float top, out SKRect shape)
+    {
+        var device = rect.Transform(_toDevice);
+        (left, top) = (MathF.Floor(device.X), MathF.Floor(device.Y));
+        shape = SKRect.Create(device.X - left, device.Y - top, device.Width, device.Height);
+        return IsUpright && Math.Max(device.Width, device.Height) < Sprite.LargestSide;
+    }
+
+    // A shape seen only once, such as a growing bar or a panel on its way in, is painted as it comes; the second time it is kept.
+    private static bool WasSeen<TKey>(Dictionary<TKey, Sprite?> kept, int most, TKey key, out Sprite? sprite) where TKey : notnull
+    {
+        if (kept.TryGetValue(key, out sprite))
+            return true;
+        if (kept.Count == most)
+            kept.Clear();
+        kept[key] = null;
+        return false;
+    }
+
+    private void DrawKept(Sprite sprite, float left, float top, Color tint)
+    {
         var raster = Rasters.Get(sprite, new SKSizeI((int)sprite.Width, (int)sprite.Height));
         Canvas.ResetMatrix();
-        Canvas.DrawImage(raster, left, top, SKSamplingOptions.Default, Prepare(Color.White));
+        Canvas.DrawImage(raster, left, top, SKSamplingOptions.Default, PrepareTint(tint));
         UseNodeSpace();
-        return true;
     }
 
     private static SKPicture Gradient(Fill fill, Corners corners, Vector2 scale, SKRect shape)
@@ -258,8 +299,10 @@ public sealed class Painter : IDisposable
     }
 
     // Skia's y points down, so its local space is the node's with y negated.
-    private void UseNodeSpace() =>
-        Canvas.SetMatrix(new SKMatrix(_toDevice.M11, -_toDevice.M21, _toDevice.M31, _toDevice.M12, -_toDevice.M22, _toDevice.M32, 0, 0, 1));
+    private void UseNodeSpace() => Canvas.SetMatrix(NodeSpace(_toDevice));
+
+    private static SKMatrix NodeSpace(Matrix3x2 toDevice) =>
+        new(toDevice.M11, -toDevice.M21, toDevice.M31, toDevice.M12, -toDevice.M22, toDevice.M32, 0, 0, 1);
 
     private static SKRect Flip(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
 

@@ -212,6 +212,7 @@ public sealed class Renderer(Application application) : IDisposable
     private int KeepWhatIsDimmed(bool repaintAll)
     {
         var dimmer = _frontmostDimmer;
+        var isNew = _dimmed.Count == 0;
         _dimmedChanges.Boxes.Clear();
         if (dimmer < 0 || repaintAll || !_shown.StartsLike(_dimmed, dimmer + 1, _dimmedChanges)
             || (_dimmedLayers is { } kept && (kept.Canvas.DeviceClipBounds.Width != ScreenPixels.Width
@@ -220,14 +221,20 @@ public sealed class Renderer(Application application) : IDisposable
             DropWhatIsDimmed();
             for (var index = 0; index <= dimmer && !repaintAll; index++)
                 _dimmed.Add(_shown.Items[index]);
-            return 0;
+
+            // A dialog that has just opened over most of the screen is pictured at once, rather than painted twice.
+            if (!isNew || _dimmed.Count == 0 || !IsMuchDamaged())
+                return 0;
         }
+        var isFresh = _dimmedLayers is null;
         if (_dimmedLayers is null)
         {
             // A dialog that repaints little is cheaper to paint over the layers themselves.
-            if (DamagedPixels() * 8 < (long)ScreenPixels.Width * ScreenPixels.Height)
+            if (!IsMuchDamaged())
                 return 0;
-            _dimmedLayers = SKSurface.Create(Sprite.PixelFormat(ScreenPixels.Width, ScreenPixels.Height));
+
+            // Opaque, the picture is copied rather than blended under the dialog.
+            _dimmedLayers = SKSurface.Create(Sprite.PixelFormat(ScreenPixels.Width, ScreenPixels.Height) with { AlphaType = SKAlphaType.Opaque });
             _dimmedChanges.Boxes.Clear();
             _dimmedChanges.Add(ScreenPixels);
         }
@@ -235,8 +242,16 @@ public sealed class Renderer(Application application) : IDisposable
         {
             // The picture is let go first, so that the layers are painted in place rather than copied.
             _dimmedPicture?.Dispose();
+            _dimmedPicture = null;
             foreach (var box in _dimmedChanges.Boxes)
-                _shown.Paint(_dimmedLayers.Canvas, _painter, box, to: dimmer + 1);
+            {
+                // A fresh picture is painted as the screen is, in bands; one that was pictured before only through its
+                // own canvas, which knows to copy the pixels while the last picture of them is still in use.
+                if (isFresh)
+                    Paint(_dimmedLayers, box, over: 0, to: dimmer + 1);
+                else
+                    _shown.Paint(_dimmedLayers.Canvas, _painter, box, to: dimmer + 1);
+            }
             _dimmedPicture = _dimmedLayers.Snapshot();
         }
         return dimmer + 1;
@@ -250,6 +265,8 @@ public sealed class Renderer(Application application) : IDisposable
         _dimmed.Clear();
     }
 
+    private bool IsMuchDamaged() => DamagedPixels() * 8 >= (long)ScreenPixels.Width * ScreenPixels.Height;
+
     private long DamagedPixels()
     {
         var pixels = 0L;
@@ -258,16 +275,16 @@ public sealed class Renderer(Application application) : IDisposable
         return pixels;
     }
 
-    private void Paint(SKSurface surface, SKRectI box, int over)
+    private void Paint(SKSurface surface, SKRectI box, int over, int to = int.MaxValue)
     {
         var bands = Math.Min(Environment.ProcessorCount / 2, box.Width * box.Height / PixelsPerBand);
         if (bands < 2)
-            PaintBox(surface.Canvas, box, over);
+            PaintBox(surface.Canvas, box, over, to);
         else
-            PaintInBands(surface, box, bands, over);
+            PaintInBands(surface, box, bands, over, to);
     }
 
-    private void PaintBox(SKCanvas canvas, SKRectI box, int over)
+    private void PaintBox(SKCanvas canvas, SKRectI box, int over, int to)
     {
         if (over > 0 && _dimmedPicture is { } dimmed)
         {
@@ -276,14 +293,14 @@ public sealed class Renderer(Application application) : IDisposable
             canvas.DrawImage(dimmed, 0, 0, SKSamplingOptions.Default);
             canvas.Restore();
         }
-        _shown.Paint(canvas, _painter, box, from: _dimmedPicture is null ? 0 : over);
+        _shown.Paint(canvas, _painter, box, from: _dimmedPicture is null ? 0 : over, to);
     }
 
     // The nodes are read on this thread alone; the others only play the recording into their own rows of pixels.
-    private void PaintInBands(SKSurface surface, SKRectI box, int bands, int over)
+    private void PaintInBands(SKSurface surface, SKRectI box, int bands, int over, int to)
     {
         using var recorder = new SKPictureRecorder();
-        PaintBox(recorder.BeginRecording(ScreenPixels), box, over);
+        PaintBox(recorder.BeginRecording(ScreenPixels), box, over, to);
         using var recording = recorder.EndRecording();
         using var pixels = surface.PeekPixels();
         Parallel.For(0, bands, band =>
