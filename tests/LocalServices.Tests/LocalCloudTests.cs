@@ -158,6 +158,7 @@ public sealed class LocalCloudTests : IDisposable
             write.Parameters.AddWithValue("$json", ServerJson.Serialize(new Meal("supper")));
             write.ExecuteNonQuery();
         }
+        _app.Frames(1);
         Assert.Equal(["supper"], meals.Due().Select(meal => meal.Name));
 
         meals.Put("breakfast", new Meal("breakfast"), dueAt: App.Clock.UnixMilliseconds + 1000);

@@ -42,6 +42,8 @@ public sealed class Store(string path) : IDisposable
     private int _depth;
     private int _savepoints;
     private long _opens;
+    private long _generationFrame = -1;
+    private (long Opens, long Outside) _generation;
 
     /// <summary>Why the file cannot be used. Once this is set the file is left alone, and every statement fails with it.</summary>
     public IOException? Failure { get; private set; }
@@ -128,12 +130,23 @@ public sealed class Store(string path) : IDisposable
 
     /// <summary>
     /// Stays the same for as long as every change to the file came through this store: it moves when another program has
-    /// written to the file, or when the file was opened anew.
+    /// written to the file, or when the file was opened anew. Another program's writes are looked for once a frame, since each
+    /// look takes the file's read lock.
     /// </summary>
-    internal (long Opens, long Outside) Generation =>
-        (_opens, Failure is null && _connection.State == System.Data.ConnectionState.Open
-            ? (long)Command("PRAGMA data_version", []).ExecuteScalar()!
-            : -1);
+    internal (long Opens, long Outside) Generation
+    {
+        get
+        {
+            if (_generationFrame != App.Clock.FrameCount || _generation.Opens != _opens)
+            {
+                _generationFrame = App.Clock.FrameCount;
+                _generation = (_opens, Failure is null && _connection.State == System.Data.ConnectionState.Open
+                    ? (long)Command("PRAGMA data_version", []).ExecuteScalar()!
+                    : -1);
+            }
+            return _generation;
+        }
+    }
 
     public long NextNumber() =>
         Query("INSERT INTO counter VALUES (0, 1) ON CONFLICT DO UPDATE SET value = value + 1 RETURNING value", row => row.GetInt64(0))[0];
