@@ -138,6 +138,36 @@ public sealed class LocalCloudTests : IDisposable
         Assert.Equal(["snack", "lunch"], meals.StartingWith("").Select(meal => meal.Name));
     }
 
+    [Fact]
+    public void Looking_for_due_records_reads_nothing_until_one_may_be_due_or_another_program_wrote_one()
+    {
+        var meals = new Table<Meal>(_app.Cloud, "meal");
+        meals.Put("lunch", new Meal("lunch"), dueAt: App.Clock.UnixMilliseconds + 60_000);
+        Assert.Empty(meals.Due());
+        var statements = _app.Cloud.Store.Statements;
+
+        _app.Wait(3);
+        Assert.Empty(meals.Due());
+        Assert.Equal(statements, _app.Cloud.Store.Statements);
+
+        using (var other = new SqliteConnection($"Data Source={_app.DataFolder.Combine(Store.FileName)};Pooling=False"))
+        {
+            other.Open();
+            using var write = new SqliteCommand("INSERT INTO records VALUES ('meal', 'supper', NULL, $due, $json)", other);
+            write.Parameters.AddWithValue("$due", App.Clock.UnixMilliseconds - 1);
+            write.Parameters.AddWithValue("$json", ServerJson.Serialize(new Meal("supper")));
+            write.ExecuteNonQuery();
+        }
+        _app.Frames(1);
+        Assert.Equal(["supper"], meals.Due().Select(meal => meal.Name));
+
+        meals.Put("breakfast", new Meal("breakfast"), dueAt: App.Clock.UnixMilliseconds + 1000);
+        _app.SkipTime(TimeSpan.FromSeconds(2));
+        Assert.Equal(["supper", "breakfast"], meals.Due().Select(meal => meal.Name));
+        _app.SkipTime(TimeSpan.FromMinutes(1));
+        Assert.Equal(["supper", "breakfast", "lunch"], meals.Due().Select(meal => meal.Name));
+    }
+
     [Theory]
     [InlineData("empty")]
     [InlineData("junk")]

@@ -41,6 +41,9 @@ public sealed class Store(string path) : IDisposable
     private readonly List<Action> _afterCommit = [];
     private int _depth;
     private int _savepoints;
+    private long _opens;
+    private long _generationFrame = -1;
+    private (long Opens, long Outside) _generation;
 
     /// <summary>Why the file cannot be used. Once this is set the file is left alone, and every statement fails with it.</summary>
     public IOException? Failure { get; private set; }
@@ -122,6 +125,29 @@ public sealed class Store(string path) : IDisposable
     });
 
     /// <summary>The next of a sequence that never repeats.</summary>
+    /// <summary>How many statements have read or written the data, to tell what a piece of work costs.</summary>
+    internal long Statements { get; private set; }
+
+    /// <summary>
+    /// Stays the same for as long as every change to the file came through this store: it moves when another program has
+    /// written to the file, or when the file was opened anew. Another program's writes are looked for once a frame, since each
+    /// look takes the file's read lock.
+    /// </summary>
+    internal (long Opens, long Outside) Generation
+    {
+        get
+        {
+            if (_generationFrame != App.Clock.FrameCount || _generation.Opens != _opens)
+            {
+                _generationFrame = App.Clock.FrameCount;
+                _generation = (_opens, Failure is null && _connection.State == System.Data.ConnectionState.Open
+                    ? (long)Command("PRAGMA data_version", []).ExecuteScalar()!
+                    : -1);
+            }
+            return _generation;
+        }
+    }
+
     public long NextNumber() =>
         Query("INSERT INTO counter VALUES (0, 1) ON CONFLICT DO UPDATE SET value = value + 1 RETURNING value", row => row.GetInt64(0))[0];
 
@@ -186,6 +212,7 @@ public sealed class Store(string path) : IDisposable
     {
         if (_connection.State != System.Data.ConnectionState.Open)
             _connection.Open();
+        _opens++;
         if (Command("PRAGMA quick_check(1)", []).ExecuteScalar() is not "ok")
             throw new SqliteException("The database fails its check.", SqliteCorrupt);
         Command(Settings, []).ExecuteNonQuery();
@@ -253,6 +280,7 @@ public sealed class Store(string path) : IDisposable
             throw held;
         for (; _savepoints < _depth; _savepoints++)
             Command("SAVEPOINT work", []).ExecuteNonQuery();
+        Statements++;
         return Command(sql, arguments);
     }
 

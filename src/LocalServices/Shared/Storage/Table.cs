@@ -3,6 +3,27 @@ namespace Pellora.LocalServices;
 /// <summary>Records of one kind that only the servers see, stored as JSON by id.</summary>
 public sealed class Table<T>(LocalCloud cloud, string kind) where T : class
 {
+    // The earliest due time is kept between looks: what this table changes can only bring it forward, or leave it too early,
+    // which costs one look that finds nothing. What another program writes to the file is looked up afresh.
+    private (long, long)? _generation;
+    private long? _earliestDue;
+
+    // Whether a record may be due now, told without reading the file while nothing has become due.
+    private bool HasDue
+    {
+        get
+        {
+            var generation = cloud.Store.Generation;
+            if (_generation != generation)
+            {
+                _earliestDue = cloud.Store.Query("SELECT min(due) FROM records INDEXED BY records_by_due WHERE kind = ?1 AND due IS NOT NULL",
+                    row => row.IsDBNull(0) ? (long?)null : row.GetInt64(0), kind)[0];
+                _generation = generation;
+            }
+            return _earliestDue <= App.Clock.UnixMilliseconds;
+        }
+    }
+
     public T? Find(string id) => Select("records WHERE kind = ?1 AND id = ?2", id).FirstOrDefault();
 
     public bool Contains(string id) => cloud.Store.Query("SELECT 1 FROM records WHERE kind = ?1 AND id = ?2", _ => 1, kind, id).Count > 0;
@@ -10,14 +31,24 @@ public sealed class Table<T>(LocalCloud cloud, string kind) where T : class
     /// <summary>Adds or replaces a record, together with its owner and due time.</summary>
     /// <param name="owner">The user with whose account the record is deleted.</param>
     /// <param name="dueAt">From when on, in Unix milliseconds, <see cref="Due"/> lists the record.</param>
-    public void Put(string id, T record, string? owner = null, long? dueAt = null) =>
+    public void Put(string id, T record, string? owner = null, long? dueAt = null)
+    {
         cloud.Store.Execute("REPLACE INTO records VALUES (?1, ?2, ?3, ?4, ?5)", kind, id, owner, dueAt, ServerJson.Serialize(record));
+        if (dueAt is { } due && !(_earliestDue <= due))
+            _earliestDue = due;
+    }
 
     public bool Delete(string id) => cloud.Store.Execute("DELETE FROM records WHERE kind = ?1 AND id = ?2", kind, id) > 0;
 
     /// <summary>The records whose time has come, earliest first. Each stays due until it is put again or deleted.</summary>
-    public List<T> Due() =>
-        Select("records INDEXED BY records_by_due WHERE kind = ?1 AND due <= ?2 ORDER BY due", App.Clock.UnixMilliseconds);
+    public List<T> Due()
+    {
+        if (!HasDue)
+            return [];
+        // What is done with the due records moves the earliest due time on, so the next look reads it again.
+        _generation = null;
+        return Select("records INDEXED BY records_by_due WHERE kind = ?1 AND due <= ?2 ORDER BY due", App.Clock.UnixMilliseconds);
+    }
 
     public List<T> OwnedBy(string owner) => Select("records INDEXED BY records_by_owner WHERE kind = ?1 AND owner = ?2 ORDER BY id", owner);
 
