@@ -124,7 +124,6 @@ public sealed class Store(string path) : IDisposable
         return rows;
     });
 
-    /// <summary>The next of a sequence that never repeats.</summary>
     /// <summary>How many statements have read or written the data, to tell what a piece of work costs.</summary>
     internal long Statements { get; private set; }
 
@@ -148,6 +147,7 @@ public sealed class Store(string path) : IDisposable
         }
     }
 
+    /// <summary>The next of a sequence that never repeats.</summary>
     public long NextNumber() =>
         Query("INSERT INTO counter VALUES (0, 1) ON CONFLICT DO UPDATE SET value = value + 1 RETURNING value", row => row.GetInt64(0))[0];
 
