@@ -48,8 +48,10 @@ public sealed class SettingsFile(string path)
         ["surveyTasks"] = typeof(SurveyTaskSettings),
     };
 
+    private readonly FileInfo _file = new(path);
     private Dictionary<Type, object> _values = [];
     private string _text = "";
+    private (bool Exists, DateTime WrittenAt, long Length) _stamp = (false, default, 0);
 
     /// <summary>Raised with a message for the player when the file turns out to be wrong.</summary>
     public event Action<string>? Rejected;
@@ -60,7 +62,13 @@ public sealed class SettingsFile(string path)
     /// <summary>Reads the file again, and says whether new settings came into force.</summary>
     internal bool Refresh()
     {
-        if (ReadText() is not { } text || text == _text)
+        // The file is looked at every second: it is read only once its time or length have changed since the last good read.
+        if (Stamp() is not { } stamp || stamp == _stamp)
+            return false;
+        if (ReadText() is not { } text)
+            return false;
+        _stamp = stamp;
+        if (text == _text)
             return false;
         _text = text;
         try
@@ -74,6 +82,19 @@ public sealed class SettingsFile(string path)
             App.Log.Write(LogType.Error, message);
             Rejected?.Invoke(message);
             return false;
+        }
+    }
+
+    private (bool, DateTime, long)? Stamp()
+    {
+        try
+        {
+            _file.Refresh();
+            return _file.Exists ? (true, _file.LastWriteTimeUtc, _file.Length) : (false, default, 0);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 
