@@ -103,6 +103,7 @@ public sealed class RestTests
         using var game = GameDriver.LaunchWith(Deals.WonByTaps);
         game.Restart();
         game.WaitForDeal();
+        File.SetLastWriteTimeUtc(game.DataFolder.Combine(SettingsFile.Name), new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
         RestFor(game, seconds: 3);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

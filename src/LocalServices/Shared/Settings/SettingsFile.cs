@@ -48,6 +48,9 @@ public sealed class SettingsFile(string path)
         ["surveyTasks"] = typeof(SurveyTaskSettings),
     };
 
+    private static readonly TimeSpan RacyWrite = TimeSpan.FromSeconds(1);
+    private static readonly (bool, DateTime, long) Untrusted = (true, DateTime.MinValue, -1);
+
     private readonly FileInfo _file = new(path);
     private Dictionary<Type, object> _values = [];
     private string _text = "";
@@ -67,7 +70,10 @@ public sealed class SettingsFile(string path)
             return false;
         if (ReadText() is not { } text)
             return false;
-        _stamp = stamp;
+
+        // The file system's times are coarse: two writes of one length within the same tick look alike. A stamp is only trusted
+        // once the file is older than that, by the real clock that stamps files, not the game's.
+        _stamp = stamp.Item2 < TimeProvider.System.GetUtcNow().UtcDateTime - RacyWrite ? stamp : Untrusted;
         if (text == _text)
             return false;
         _text = text;
