@@ -191,17 +191,19 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
                 return;
             if (takes?.Invoke(service) == false)
                 continue;
-            _app.Guard(() =>
+            // Without closures, since this runs for every service each second.
+            try
             {
-                try
-                {
-                    Store.Transact(() => work(service));
-                }
-                catch (StoreUnavailableException)
-                {
-                    // Told in the next frame; the work is due again at the next tick.
-                }
-            });
+                Store.Transact(work, service);
+            }
+            catch (StoreUnavailableException)
+            {
+                // Told in the next frame; the work is due again at the next tick.
+            }
+            catch (Exception exception)
+            {
+                _app.Log.Exception(exception);
+            }
         }
     }
 }

@@ -14,6 +14,8 @@ public sealed partial class Game
         var rest => rest.buriedWasteMoves,
     };
 
+    public bool HasHintedMoves() => PossibleMovesFinder.HasPossibleMoves(board, CardMode);
+
     /// <summary>Where a tap would send the card: at most one foundation, then at most one tableau.</summary>
     public List<MoveCommand> PossibleMovesForCard(Card card)
     {

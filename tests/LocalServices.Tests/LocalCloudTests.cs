@@ -95,6 +95,21 @@ public sealed class LocalCloudTests : IDisposable
         Assert.Equal(TimeSpan.FromMinutes(90), App.Clock.Offset);
     }
 
+    [Fact]
+    public void Settings_rewritten_in_the_same_length_or_taken_away_come_into_force()
+    {
+        var file = _app.DataFolder.Combine(SettingsFile.Name);
+        _app.WriteSettings(new { clockOffsetMinutes = 10 });
+        _app.Wait(1.1);
+        _app.WriteSettings(new { clockOffsetMinutes = 20 });
+        _app.Wait(1.1);
+        Assert.Equal(TimeSpan.FromMinutes(20), App.Clock.Offset);
+
+        File.Delete(file);
+        _app.Wait(1.1);
+        Assert.Equal(TimeSpan.Zero, App.Clock.Offset);
+    }
+
     // The file checks values through ICheckedSettings alone: a bound written as an attribute would never be looked at.
     [Fact]
     public void No_setting_is_bounded_by_an_attribute() => Assert.Empty(

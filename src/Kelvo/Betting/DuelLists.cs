@@ -32,19 +32,34 @@ internal sealed class DuelLists : ControllerBase
     }
 
     // A list is replaced only when a duel enters or leaves it, so that its views seldom have to be rebuilt.
-    private static void Update(Variable<IReadOnlyList<DuelMatchWrapper>> list, IEnumerable<DuelMatchData> members, DateTime now)
+    // At most ticks the members are the ones listed already: then each row takes up its duel's new data, and nothing is built.
+    private static void Update(
+        Variable<IReadOnlyList<DuelMatchWrapper>> list, List<DuelMatchData> all, Func<DuelMatchData, bool> isMember, DateTime now)
     {
-        var duels = members.ToList();
-        var byId = duels.ToDictionary(duel => duel.DuelId);
-        if (list.Value.Count == byId.Count && list.Value.All(wrapper => byId.ContainsKey(wrapper.DuelId)))
+        var listed = list.Value;
+        var members = 0;
+        foreach (var duel in all)
+            members += isMember(duel) ? 1 : 0;
+        var isSame = listed.Count == members;
+        for (var place = 0; isSame && place < listed.Count; place++)
+            isSame = Member(all, isMember, listed[place].DuelId) is not null;
+        if (!isSame)
         {
-            foreach (var wrapper in list.Value)
-                wrapper.RefreshData(byId[wrapper.DuelId], now);
+            list.Value = [.. all.Where(isMember).OrderByDescending(duel => duel.JoinedAt).Select(duel => new DuelMatchWrapper(duel, now))];
+            return;
         }
-        else
+        for (var place = 0; place < listed.Count; place++)
+            listed[place].RefreshData(Member(all, isMember, listed[place].DuelId)!, now);
+    }
+
+    private static DuelMatchData? Member(List<DuelMatchData> all, Func<DuelMatchData, bool> isMember, string duelId)
+    {
+        foreach (var duel in all)
         {
-            list.Value = [.. duels.OrderByDescending(duel => duel.JoinedAt).Select(duel => new DuelMatchWrapper(duel, now))];
+            if (duel.DuelId == duelId && isMember(duel))
+                return duel;
         }
+        return null;
     }
 
     private DuelMatchData? Find(string duelId) => _all.Value.Find(duel => duel.DuelId == duelId);
@@ -60,9 +75,9 @@ internal sealed class DuelLists : ControllerBase
     {
         foreach (var duel in duels)
             duel.RefreshTime(now);
-        Update(Active, duels.Where(duel => !duel.IsArchived), now);
-        Update(Archived, duels.Where(duel => duel.IsArchived), now);
-        Update(Unclaimed, duels.Where(duel => duel.IsUnclaimed), now);
+        Update(Active, duels, static duel => !duel.IsArchived, now);
+        Update(Archived, duels, static duel => duel.IsArchived, now);
+        Update(Unclaimed, duels, static duel => duel.IsUnclaimed, now);
     }
 
     // The lists take the change up at the clock's next tick.

@@ -13,6 +13,7 @@ public sealed class LeagueTime : ControllerBase
     private readonly Variable<string> _currentDay = new("");
     private readonly Variable<Period> _currentPeriod = new(Period.Limbo);
     private readonly Variable<TimeSpan> _timeRemaining = new(TimeSpan.Zero);
+    private DateTime? _day;
 
     public LeagueTime(IObservable<DateTime> oneSecondTickTock) => Observe(oneSecondTickTock, RefreshLeagueTime);
 
@@ -60,7 +61,12 @@ public sealed class LeagueTime : ControllerBase
     {
         // The instant of a boundary still belongs to the earlier period.
         var time = utcNow.TimeOfDay;
-        SetIfChanged(_currentDay, LeagueRules.DayId(utcNow));
+        // The day's name is built once a day, not at every tick.
+        if (_day != utcNow.Date)
+        {
+            _day = utcNow.Date;
+            SetIfChanged(_currentDay, LeagueRules.DayId(utcNow));
+        }
         SetIfChanged(_currentPeriod, time <= TimeSpanPeriod2 ? Period.First : time <= TimeSpanPeriod3 ? Period.Second : Period.Third);
         SetIfChanged(_timeRemaining, TimeSpanPeriodEnd - time);
     }

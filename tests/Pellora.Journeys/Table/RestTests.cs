@@ -97,19 +97,48 @@ public sealed class RestTests
         Assert.InRange(rested, 0, 1.02);
     }
 
-    private static void RestFor(GameDriver game, double seconds)
+    [Fact]
+    public void A_still_table_allocates_next_to_nothing_while_it_rests()
     {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.Restart();
+        game.WaitForDeal();
+        File.SetLastWriteTimeUtc(game.DataFolder.Combine(SettingsFile.Name), new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        RestFor(game, seconds: 3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RestFor(game, seconds: 30, showLooksAlone: true);
+        var perSecond = (GC.GetAllocatedBytesForCurrentThread() - before) / 30;
+
+        // What stays must be new: each second's countdown texts, and the rows read by the services' look for work that fell due.
+        Assert.InRange(perSecond, 0, 2048);
+    }
+
+    private static void RestFor(GameDriver game, double seconds, bool showLooksAlone = false)
+    {
+        var sinceFrame = TimeSpan.Zero;
         for (var rested = 0.0; rested < seconds;)
-            rested += RestOnce(game);
+            rested += RestOnce(game, showLooksAlone, ref sinceFrame);
     }
 
     // The next frame comes just after the time the last one asked for, and at least a second later.
     private static double RestOnce(GameDriver game)
     {
+        var sinceFrame = TimeSpan.Zero;
+        return RestOnce(game, showLooksAlone: false, ref sinceFrame);
+    }
+
+    // As the window's loop, the time-only looks may be shown alone between frames.
+    private static double RestOnce(GameDriver game, bool showLooksAlone, ref TimeSpan sinceFrame)
+    {
         var app = game.Application;
-        var wait = TimeSpan.FromSeconds(Math.Clamp(app.NextFrameDue - app.Clock.UnscaledTime + 0.001, 1 / 60.0, 1));
+        var wait = TimeSpan.FromSeconds(Math.Clamp(app.NextFrameDue - app.Clock.UnscaledTime - sinceFrame.TotalSeconds + 0.001, 1 / 60.0, 1));
         game.Time.Now += wait;
-        app.Frame(wait, rested: wait);
+        sinceFrame += wait;
+        if (showLooksAlone && app.ShowLooks(sinceFrame))
+            return wait.TotalSeconds;
+        app.Frame(sinceFrame, rested: sinceFrame);
+        sinceFrame = TimeSpan.Zero;
         return wait.TotalSeconds;
     }
 }

@@ -48,8 +48,13 @@ public sealed class SettingsFile(string path)
         ["surveyTasks"] = typeof(SurveyTaskSettings),
     };
 
+    private static readonly TimeSpan RacyWrite = TimeSpan.FromSeconds(1);
+    private static readonly (bool, DateTime, long) Untrusted = (true, DateTime.MinValue, -1);
+
+    private readonly FileInfo _file = new(path);
     private Dictionary<Type, object> _values = [];
     private string _text = "";
+    private (bool Exists, DateTime WrittenAt, long Length) _stamp = (false, default, 0);
 
     /// <summary>Raised with a message for the player when the file turns out to be wrong.</summary>
     public event Action<string>? Rejected;
@@ -60,7 +65,16 @@ public sealed class SettingsFile(string path)
     /// <summary>Reads the file again, and says whether new settings came into force.</summary>
     internal bool Refresh()
     {
-        if (ReadText() is not { } text || text == _text)
+        // The file is looked at every second: it is read only once its time or length have changed since the last good read.
+        if (Stamp() is not { } stamp || stamp == _stamp)
+            return false;
+        if (ReadText() is not { } text)
+            return false;
+
+        // The file system's times are coarse: two writes of one length within the same tick look alike. A stamp is only trusted
+        // once the file is older than that, by the real clock that stamps files, not the game's.
+        _stamp = stamp.Item2 < TimeProvider.System.GetUtcNow().UtcDateTime - RacyWrite ? stamp : Untrusted;
+        if (text == _text)
             return false;
         _text = text;
         try
@@ -74,6 +88,19 @@ public sealed class SettingsFile(string path)
             App.Log.Write(LogType.Error, message);
             Rejected?.Invoke(message);
             return false;
+        }
+    }
+
+    private (bool, DateTime, long)? Stamp()
+    {
+        try
+        {
+            _file.Refresh();
+            return _file.Exists ? (true, _file.LastWriteTimeUtc, _file.Length) : (false, default, 0);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 

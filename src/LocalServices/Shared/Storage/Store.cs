@@ -60,14 +60,23 @@ public sealed class Store(string path) : IDisposable
     /// <summary>Counts the commits that were followed by an action, as every change of a realtime database is.</summary>
     internal long Version { get; private set; }
 
-    public void Transact(Action work) => Transact(() =>
+    public void Transact(Action work) => Transact(static work =>
     {
         work();
         return true;
-    });
+    }, work);
+
+    /// <summary>Runs the work on the state as one unit, without a closure for the state.</summary>
+    public void Transact<TState>(Action<TState> work, TState state) => Transact(static pair =>
+    {
+        pair.work(pair.state);
+        return true;
+    }, (work, state));
 
     /// <summary>Runs the work as one unit: if it throws, none of its changes stay. Transactions nest.</summary>
-    public T Transact<T>(Func<T> work)
+    public T Transact<T>(Func<T> work) => Transact(static work => work(), work);
+
+    private T Transact<TState, T>(Func<TState, T> work, TState state)
     {
         if (_depth == 0)
             TryResume();
@@ -76,7 +85,7 @@ public sealed class Store(string path) : IDisposable
         T result;
         try
         {
-            result = work();
+            result = work(state);
             if (_savepoints > outer)
                 Command("RELEASE work", []).ExecuteNonQuery();
         }

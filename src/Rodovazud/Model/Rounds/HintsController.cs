@@ -7,7 +7,7 @@ public sealed class HintsController(Game game)
 
     public IObservable<List<PossibleMove>> HintsAnimationTrigger => _hints;
 
-    public bool HasHints() => game.GetHintedMoves().Count > 0;
+    public bool HasHints() => game.HasHintedMoves();
 
     public void FindAndShowHints() => _hints.Emit(game.GetHintedMoves());
 }
