@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Text;
+using static Pellora.LibC;
 
 namespace Pellora;
 
@@ -154,8 +154,6 @@ public static unsafe partial class StartUpData
         return null;
     }
 
-    [LibraryImport("libc", EntryPoint = "madvise", SetLastError = true)]
-    private static partial int Advise(void* start, nuint length, int advice);
 
     /// <summary>
     /// One mapping of a file into memory, and how many kilobytes of it are the process's own copies and are changed, or -1 when

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using static Pellora.LibC;
 using static Pellora.Wayland.WaylandNative;
 
 namespace Pellora.Wayland;

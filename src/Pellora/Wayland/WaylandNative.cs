@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Pellora.Wayland;
 
-/// <summary>The few Wayland client calls that showing plain pixels needs, and the memory calls behind shared buffers.</summary>
+/// <summary>The few Wayland client calls that showing plain pixels needs.</summary>
 internal static unsafe partial class WaylandNative
 {
     public const string Library = "libwayland-client.so.0";
@@ -60,20 +60,6 @@ internal static unsafe partial class WaylandNative
     [LibraryImport(Library, EntryPoint = "wl_display_flush")]
     public static partial int Flush(nint display);
 
-    [LibraryImport("libc", EntryPoint = "memfd_create", SetLastError = true)]
-    public static partial int CreateMemoryFile(byte* name, uint flags);
-
-    [LibraryImport("libc", EntryPoint = "ftruncate", SetLastError = true)]
-    public static partial int Truncate(int file, long length);
-
-    [LibraryImport("libc", EntryPoint = "mmap", SetLastError = true)]
-    public static partial nint Map(nint address, nuint length, int protection, int flags, int file, long offset);
-
-    [LibraryImport("libc", EntryPoint = "munmap")]
-    public static partial int Unmap(nint address, nuint length);
-
-    [LibraryImport("libc", EntryPoint = "close")]
-    public static partial int Close(int file);
 
     /// <summary>Sends a request that makes no new object.</summary>
     public static void Send(nint proxy, uint opcode, params ReadOnlySpan<long> arguments) =>

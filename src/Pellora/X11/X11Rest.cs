@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
+using static Pellora.LibC;
 using static Pellora.X11.X11Native;
 using static SDL.SDL3;
 

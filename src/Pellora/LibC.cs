@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+
+namespace Pellora;
+
+/// <summary>The C library's calls behind the window's shared pixels, its rest on descriptors, and memory given back.</summary>
+internal static unsafe partial class LibC
+{
+    public const short Readable = 0x1;
+    public const short Failed = 0x8;
+    public const short HungUp = 0x10;
+    public const short NotOpen = 0x20;
+
+    public const int Interrupted = 4;
+    public const int WouldBlock = 11;
+
+    public const int NonBlocking = 0x800;
+    public const int CloseOnExec = 0x80000;
+
+    [LibraryImport("libc", EntryPoint = "memfd_create", SetLastError = true)]
+    public static partial int CreateMemoryFile(byte* name, uint flags);
+
+    [LibraryImport("libc", EntryPoint = "ftruncate", SetLastError = true)]
+    public static partial int Truncate(int file, long length);
+
+    [LibraryImport("libc", EntryPoint = "mmap", SetLastError = true)]
+    public static partial nint Map(nint address, nuint length, int protection, int flags, int file, long offset);
+
+    [LibraryImport("libc", EntryPoint = "munmap")]
+    public static partial int Unmap(nint address, nuint length);
+
+    [LibraryImport("libc", EntryPoint = "eventfd", SetLastError = true)]
+    public static partial int CreateEventFile(uint initial, int flags);
+
+    [LibraryImport("libc", EntryPoint = "poll", SetLastError = true)]
+    public static partial int Poll(PollFile* files, nuint count, int milliseconds);
+
+    [LibraryImport("libc", EntryPoint = "read", SetLastError = true)]
+    public static partial nint Read(int file, void* buffer, nuint count);
+
+    [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
+    public static partial nint Write(int file, void* buffer, nuint count);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    public static partial int Close(int file);
+
+    [LibraryImport("libc", EntryPoint = "madvise", SetLastError = true)]
+    public static partial int Advise(void* start, nuint length, int advice);
+
+    /// <summary>One descriptor that poll watches, and what it found there.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct PollFile
+    {
+        public int File;
+        public short Events;
+        public short Found;
+    }
+}
