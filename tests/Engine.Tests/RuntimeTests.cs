@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pellora.Engine.Tests;
 
 public sealed class RuntimeTests : IDisposable
@@ -115,6 +117,42 @@ public sealed class RuntimeTests : IDisposable
         _app.WaitUntil(() => _app.Application.HasQuit, seconds: 2);
     }
 
+    // A loop that rests until the next frame is due, showing the pulse alone between frames where it can, as the window's does.
+    [Theory]
+    [InlineData(0.005, 30)]
+    [InlineData(-0.005, 30)]
+    [InlineData(0.05, 33)]
+    public void A_tick_due_within_a_frame_of_a_pulse_step_shares_its_wake_up_and_neither_is_more_than_a_frame_late(double fromStep, int wakes)
+    {
+        var (pulse, ticking) = (new Stepping { Width = 10, Height = 10, Background = Color.White }, new Ticking(0.1 + fromStep));
+        _app.Show(new Node { pulse, ticking });
+        using var window = SKSurface.Create(new SKImageInfo(375, 667, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var app = _app.Application;
+        var (woken, sinceFrame) = (new List<double>(), 0.0);
+        app.Renderer.Render(window);
+
+        while (woken.Count == 0 || woken[^1] < 3)
+        {
+            var wait = app.NextFrameDue - app.Clock.UnscaledTime - sinceFrame + 0.001;
+            _app.Time.Now += TimeSpan.FromSeconds(wait);
+            sinceFrame += wait;
+            woken.Add(app.Clock.UnscaledTime + sinceFrame);
+            if (!app.ShowLooks(TimeSpan.FromSeconds(sinceFrame)))
+            {
+                app.Frame(TimeSpan.FromSeconds(sinceFrame), TimeSpan.FromSeconds(sinceFrame));
+                sinceFrame = 0;
+            }
+            app.Renderer.Render(window);
+            Assert.Equal(Stepping.AlphaAt(woken[^1]), pulse.Alpha);
+        }
+
+        Assert.Equal(wakes, woken.Count);
+        for (var step = 0.1; step < woken[^1]; step += 0.1)
+            Assert.Contains(woken, at => at >= step && at <= step + 1 / 60.0 + 0.002);
+        Assert.All(ticking.Ticks.Zip(ticking.Ticks.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 1 + 1 / 60.0 + 0.002));
+        Assert.Equal(3, ticking.Ticks.Count);
+    }
+
     [Theory]
     [InlineData("https://example.com/a b", true)]
     [InlineData("file:///bin/sh", false)]
@@ -129,4 +167,37 @@ public sealed class RuntimeTests : IDisposable
 
     [Fact]
     public void A_resource_path_cannot_leave_the_content_folder() => Assert.Null(App.Resources.FindText("Icons/../../Pellora.slnx"));
+
+    /// <summary>A dot whose alpha takes a new step every tenth of a second.</summary>
+    private sealed class Stepping : Node, ITimedLook
+    {
+        public static float AlphaAt(double time) => 1 - 0.25f * (int)(time * 10 % 3);
+
+        public double ShowAt(double time)
+        {
+            Alpha = AlphaAt(time);
+            return (Math.Floor(time * 10) + 1) / 10 - time;
+        }
+
+        protected override void OnUpdate(float deltaTime) => App.Clock.ShowIn(this, ShowAt(App.Clock.Time));
+    }
+
+    /// <summary>Ticks once a second of frame time, first after <paramref name="firstIn"/>, and wakes the loop for it.</summary>
+    private sealed class Ticking(double firstIn) : Node
+    {
+        private double _toTick = firstIn;
+
+        public List<double> Ticks { get; } = [];
+
+        protected override void OnUpdate(float deltaTime)
+        {
+            _toTick -= deltaTime;
+            if (_toTick <= 0)
+            {
+                Ticks.Add(App.Clock.UnscaledTime);
+                _toTick = 1;
+            }
+            App.Clock.WakeIn(_toTick);
+        }
+    }
 }

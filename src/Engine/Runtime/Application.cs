@@ -7,6 +7,9 @@ public sealed class Application : IDisposable
 {
     private const double QuitGraceSeconds = 2;
 
+    // Wake-ups this close together are served by one, at the later: neither comes more than a frame late at 60 a second.
+    private const double FoldSeconds = 1 / 60.0;
+
     private static readonly AsyncLocal<Application?> Running = new();
 
     private readonly ConcurrentQueue<Action> _posted = new();
@@ -81,9 +84,12 @@ public sealed class Application : IDisposable
 
     /// <summary>
     /// The <see cref="Clock.UnscaledTime"/> by which the next frame is needed if no input comes: at once while anything
-    /// moves or waits for a frame, otherwise when the next timer, wait or tween is due. Infinity when nothing is.
+    /// moves or waits for a frame, otherwise when the next timer, wait, tween or look is due, or the last of those due within a
+    /// frame of it, so that they share one wake-up. Infinity when nothing is.
     /// </summary>
-    public double NextFrameDue => Math.Min(NextUpdateDue, Clock.NextLook);
+    public double NextFrameDue => NextUpdateDue is var update && update <= Clock.UnscaledTime
+        ? update
+        : Clock.Fold(Math.Min(update, Clock.NextLook), FoldSeconds);
 
     /// <summary>
     /// When the next frame is needed for more than looks that follow the frame time alone (see <see cref="ShowLooks"/>). A resting

@@ -11,6 +11,7 @@ public sealed class Clock(TimeProvider time)
 
     private readonly PriorityQueue<Wait, (double Due, long Order)> _waits = new();
     private readonly List<ITimedLook> _looks = [];
+    private readonly List<double> _wakes = [];
     private TaskCompletionSource? _endOfFrame;
     private long _waitsMade;
     private long _waitsBeforeFrame;
@@ -46,6 +47,21 @@ public sealed class Clock(TimeProvider time)
     internal double NextLook => _showAt;
 
     /// <summary>
+    /// The latest of the times asked for (wakes, the next wait, the next look) that lies no more than <paramref name="slack"/>
+    /// after <paramref name="earliest"/>: a loop that rests until then serves them all in one wake-up, each late by the slack at most.
+    /// </summary>
+    internal double Fold(double earliest, double slack)
+    {
+        var latest = earliest + slack;
+        var folded = earliest;
+        for (var index = 0; index < _wakes.Count; index++)
+            folded = _wakes[index] <= latest ? Math.Max(folded, _wakes[index]) : folded;
+        if (_waits.TryPeek(out _, out var when) && when.Due <= latest)
+            folded = Math.Max(folded, when.Due);
+        return _showAt <= latest ? Math.Max(folded, _showAt) : folded;
+    }
+
+    /// <summary>
     /// Asks for a frame once this many seconds of frame time have passed. A loop that rests while nothing moves wakes
     /// for the earliest ask of the last frame, so whatever counts frame time towards something asks again each frame.
     /// </summary>
@@ -56,7 +72,11 @@ public sealed class Clock(TimeProvider time)
     }
 
     /// <summary>Asks for a frame at this <see cref="UnscaledTime"/>; see <see cref="WakeIn"/>.</summary>
-    public void WakeAt(double unscaledTime) => _wakeAt = Math.Min(_wakeAt, unscaledTime);
+    public void WakeAt(double unscaledTime)
+    {
+        _wakeAt = Math.Min(_wakeAt, unscaledTime);
+        _wakes.Add(unscaledTime);
+    }
 
     /// <summary>
     /// Asks for a look to be shown anew once this many seconds of frame time have passed. A loop that rests may do that
@@ -115,6 +135,7 @@ public sealed class Clock(TimeProvider time)
         _waitsBeforeFrame = _waitsMade;
         _wakeAt = _showAt = double.PositiveInfinity;
         _looks.Clear();
+        _wakes.Clear();
         UnscaledDeltaTime = (float)elapsed.TotalSeconds;
         DeltaTime = Math.Min(UnscaledDeltaTime, LongestDeltaTime + (float)rested.TotalSeconds) * TimeScale;
         UnscaledTime += elapsed.TotalSeconds;
