@@ -9,6 +9,11 @@ public sealed class NotificationFlash : Node, ITimedLook
     // Lands a wake-up just past a step, not just before it.
     private const double StepMargin = 0.001;
 
+    // The angles within half a turn at which the rounded square of the sine crosses from one step to the next, rising, then falling.
+    private static readonly double[] Crossings = [.. Enumerable.Range(0, 2 * FadeSteps).Select(index => index < FadeSteps
+        ? Math.Asin(Math.Sqrt((index + 0.5) / FadeSteps))
+        : Math.PI - Math.Asin(Math.Sqrt((2 * FadeSteps - index - 0.5) / FadeSteps)))];
+
     public NotificationFlash(float size = 10)
     {
         Width = Height = size;
@@ -25,21 +30,14 @@ public sealed class NotificationFlash : Node, ITimedLook
     /// <summary>The seconds from <paramref name="time"/> until the alpha next changes.</summary>
     public static double SecondsToNextStep(double time)
     {
-        var step = Step(time);
         var angle = time * Pace % Math.PI;
-        var soonest = Math.PI;
-        foreach (var edge in (ReadOnlySpan<double>)[(step - 0.5) / FadeSteps, (step + 0.5) / FadeSteps])
+        angle += angle < 0 ? Math.PI : 0;
+        foreach (var at in Crossings)
         {
-            if (edge is <= 0 or >= 1)
-                continue;
-            var crossing = Math.Asin(Math.Sqrt(edge));
-            foreach (var at in (ReadOnlySpan<double>)[crossing, Math.PI - crossing])
-            {
-                var ahead = ((at - angle) % Math.PI + Math.PI) % Math.PI;
-                soonest = Math.Min(soonest, ahead);
-            }
+            if (at >= angle)
+                return (at - angle) / Pace + StepMargin;
         }
-        return soonest / Pace + StepMargin;
+        return (Crossings[0] + Math.PI - angle) / Pace + StepMargin;
     }
 
     // In steps too fine to see, so that a table with nothing but this on the move is not shown anew sixty times a second;
@@ -59,5 +57,9 @@ public sealed class NotificationFlash : Node, ITimedLook
         return SecondsToNextStep(time);
     }
 
-    private static float Step(double time) => MathF.Round(FadeSteps * MathF.Pow((float)Math.Sin(time * Pace), 2));
+    private static float Step(double time)
+    {
+        var sine = (float)Math.Sin(time * Pace);
+        return MathF.Round(FadeSteps * sine * sine);
+    }
 }
