@@ -14,13 +14,14 @@ internal sealed class LookCache
     private const int MostLooks = 32;
     private const int MostSurfaces = 4;
 
-    private readonly Dictionary<Node, Entry> _entries = [];
+    // Few nodes pulse at once, so their entries are found by walking them, which is quicker than hashing the node.
+    private readonly List<Entry> _entries = [];
     private readonly List<Surface> _surfaces = [];
 
     /// <summary>Copies the box as it was painted with the node in this look, if it was, into the surface.</summary>
     public bool TryCopy(SKSurface surface, int flattening, int place, DisplayList.Item item)
     {
-        if (!_entries.TryGetValue(item.Node, out var entry) || (entry.Flattening, entry.Place, entry.Box) != (flattening, place, item.Bounds)
+        if (EntryOf(item.Node) is not { } entry || (entry.Flattening, entry.Place, entry.Box) != (flattening, place, item.Bounds)
             || PixelsOf(surface, item.Bounds) is not { } pixels)
             return false;
         for (var index = 0; index < entry.Count; index++)
@@ -39,8 +40,8 @@ internal sealed class LookCache
         var box = item.Bounds;
         if (item.Node is not ITimedLook || box.Width * box.Height > MostPixels || PixelsOf(surface, box) is not { } pixels)
             return;
-        if (!_entries.TryGetValue(item.Node, out var entry))
-            _entries[item.Node] = entry = new Entry();
+        if (EntryOf(item.Node) is not { } entry)
+            _entries.Add(entry = new Entry(item.Node));
         if ((entry.Flattening, entry.Place, entry.Box) != (flattening, place, box) || entry.Count == MostLooks)
             (entry.Flattening, entry.Place, entry.Box, entry.Count) = (flattening, place, box, 0);
 
@@ -58,9 +59,9 @@ internal sealed class LookCache
     /// <summary>Forgets the pixels of every box but the changed node's own that this change reaches.</summary>
     public void Spoil(Node? changed, SKRectI bounds)
     {
-        foreach (var (node, entry) in _entries)
+        foreach (var entry in _entries)
         {
-            if (node != changed && entry.Box.IntersectsWith(bounds))
+            if (entry.Node != changed && entry.Box.IntersectsWith(bounds))
                 entry.Count = 0;
         }
     }
@@ -71,18 +72,29 @@ internal sealed class LookCache
     /// </summary>
     public void Follow(DisplayList shown, int flattening, IReadOnlyList<SKRectI> damage, bool repaintAll)
     {
-        foreach (var (node, entry) in _entries)
+        for (var index = _entries.Count - 1; index >= 0; index--)
         {
-            if (node.Listing.Flattening != flattening || node.Listing.IsLeftOut)
+            var entry = _entries[index];
+            if (entry.Node.Listing.Flattening != flattening || entry.Node.Listing.IsLeftOut)
             {
-                _entries.Remove(node);
+                _entries.RemoveAt(index);
                 continue;
             }
-            var place = entry.Flattening == flattening - 1 && !repaintAll && !Touches(damage, entry.Box) ? shown.PlaceOf(node) : -1;
+            var place = entry.Flattening == flattening - 1 && !repaintAll && !Touches(damage, entry.Box) ? shown.PlaceOf(entry.Node) : -1;
             if (place < 0 || shown.Items[place].Bounds != entry.Box)
                 entry.Count = 0;
             (entry.Flattening, entry.Place) = (flattening, place);
         }
+    }
+
+    private Entry? EntryOf(Node node)
+    {
+        for (var index = 0; index < _entries.Count; index++)
+        {
+            if (_entries[index].Node == node)
+                return _entries[index];
+        }
+        return null;
     }
 
     private static bool Touches(IReadOnlyList<SKRectI> damage, SKRectI box)
@@ -128,8 +140,9 @@ internal sealed class LookCache
 
     private sealed record Surface(SKSurface Owner, nint Address, int RowBytes, SKRectI Bounds);
 
-    private sealed class Entry
+    private sealed class Entry(Node node)
     {
+        public Node Node { get; } = node;
         public int Flattening { get; set; }
         public int Place { get; set; }
         public SKRectI Box { get; set; }
