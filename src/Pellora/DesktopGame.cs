@@ -63,10 +63,11 @@ public sealed class DesktopGame : IDisposable
     public bool RunFrame()
     {
         // A rest that ran out with only pulses due needs no frame: just their pixels change.
-        if (!_mayHaveEvents && _time.Elapsed - _lastFrame < LongestRest && Application.ShowLooks(_time.Elapsed - _lastFrame))
+        var sinceFrame = _time.Elapsed - _lastFrame;
+        if (!_mayHaveEvents && sinceFrame < LongestRest && Application.ShowLooks(sinceFrame))
         {
             _mayHaveEvents = true;
-            _isSettling = Window.Present() && Application.Renderer.HasRedrawnAll;
+            _isSettling = Window.Present(isFrame: false) && Application.Renderer.HasRedrawnAll;
             return true;
         }
 
@@ -106,8 +107,8 @@ public sealed class DesktopGame : IDisposable
             return;
         }
         _isNudged = _mayHaveEvents = Window.WaitForEvents(rest);
-        _rested += _time.Elapsed - now;
         _nextFrame = _time.Elapsed;
+        _rested += _nextFrame - now;
     }
 
     public void Dispose()

@@ -153,10 +153,14 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         }
     }
 
-    /// <summary>Shows what changed since the last call, and says whether anything did.</summary>
-    public bool Present()
+    /// <summary>
+    /// Shows what changed since the last call, and says whether anything did. Looks shown between frames move neither the focus
+    /// nor the pointer, so the cursor and text input need no look then.
+    /// </summary>
+    public bool Present(bool isFrame = true)
     {
-        FollowInput();
+        if (isFrame)
+            FollowInput();
         if (_shm is not null)
             return !_isMinimised && Share();
         if (_isMinimised || _size.Width == 0)
