@@ -16,9 +16,9 @@ internal static unsafe partial class LibC
     public const int NonBlocking = 0x800;
     public const int CloseOnExec = 0x80000;
 
-    public const int PrivateKey = 0;
+    public const int PrivateSegment = 0;
     public const int CreateOwnerOnly = 0x200 | 0x180;
-    public const int Remove = 0;
+    public const int RemoveSegment = 0;
 
     [LibraryImport("libc", EntryPoint = "memfd_create", SetLastError = true)]
     public static partial int CreateMemoryFile(byte* name, uint flags);

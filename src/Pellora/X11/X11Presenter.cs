@@ -177,7 +177,7 @@ internal sealed unsafe class X11Presenter : IDisposable
         var windowBytes = (long)width * height * BytesPerPixel;
         if (width <= 0 || height <= 0 || windowBytes + RingBytes > int.MaxValue)
             throw new IOException($"a picture of {width} x {height} pixels is too large to share with the X server");
-        var id = GetSegment(PrivateKey, (nuint)(windowBytes + RingBytes), CreateOwnerOnly);
+        var id = GetSegment(PrivateSegment, (nuint)(windowBytes + RingBytes), CreateOwnerOnly);
         if (id < 0)
             throw new IOException("shared memory cannot be made: " + Marshal.GetLastPInvokeErrorMessage());
         var pixels = AttachSegment(id, 0, 0);
@@ -217,7 +217,7 @@ internal sealed unsafe class X11Presenter : IDisposable
         finally
         {
             // Marked for removal once the server has it, the memory goes when both sides let go of it, even if the game ends badly.
-            ControlSegment(id, Remove, 0);
+            ControlSegment(id, RemoveSegment, 0);
         }
     }
 
