@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private (nint Surface, nint Pixels, int Width, int Height) _canvasTarget;
     private SDL_SystemCursor _cursor;
     private ShmPresenter? _shm;
+    private X11Presenter? _x11;
     private string _shmProblem = "";
     private X11Rest? _rest;
     private string _restProblem = "";
@@ -66,7 +67,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             fixed (byte* display = SDL_PROP_WINDOW_WAYLAND_DISPLAY_POINTER, surface = SDL_PROP_WINDOW_WAYLAND_SURFACE_POINTER)
                 _shm = ShmPresenter.TryOpen(SDL_GetPointerProperty(properties, display, 0), SDL_GetPointerProperty(properties, surface, 0), Wake, out _shmProblem);
         }
-        OpenRest();
+
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            OpenX11();
+        else
+            _restProblem = "the video driver is " + SDL_GetCurrentVideoDriver();
     }
 
     public void OpenUrl(Uri url)
@@ -165,6 +170,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             return !_isMinimised && Share();
         if (_isMinimised || _size.Width == 0)
             return false;
+        if (_x11 is not null)
+            return Put();
         var target = SDL_GetWindowSurface(_window);
         if (CanvasFor(target) is not { } canvas)
             return false;
@@ -192,24 +199,30 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             _rest = null;
         }
         _shm?.Dispose();
+        _x11?.Dispose();
         _surface?.Dispose();
         SDL_DestroySurface(_pixels);
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
 
-    // Under X11 the window rests on the display connection itself: SDL's own rest reads the connection a score of times on
-    // every wake-up, even one that only shows a pulse step.
-    private void OpenRest()
+    // Under X11 the window puts its pixels through shared memory of its own, since SDL's window surface waits for the server on
+    // every update, and it rests on the display connection itself: SDL's own rest reads the connection a score of times on every
+    // wake-up, even one that only shows a pulse step.
+    private void OpenX11()
     {
-        if (SDL_GetCurrentVideoDriver() is not "x11" and var driver)
-        {
-            _restProblem = "the video driver is " + driver;
-            return;
-        }
-        X11Rest? rest;
-        fixed (byte* display = SDL_PROP_WINDOW_X11_DISPLAY_POINTER)
-            rest = X11Rest.TryOpen(SDL_GetPointerProperty(SDL_GetWindowProperties(_window), display, 0), out _restProblem);
+        var properties = SDL_GetWindowProperties(_window);
+        nint display;
+        nuint window;
+        fixed (byte* displayName = SDL_PROP_WINDOW_X11_DISPLAY_POINTER, windowName = SDL_PROP_WINDOW_X11_WINDOW_NUMBER)
+            (display, window) = (SDL_GetPointerProperty(properties, displayName, 0), (nuint)SDL_GetNumberProperty(properties, windowName, 0));
+        var sending = X11Sending.For(display);
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(_window, &width, &height))
+            _x11 = X11Presenter.TryOpen(display, window, width, height, sending, out _shmProblem);
+        else
+            _shmProblem = "the window's size is unknown";
+        var rest = X11Rest.TryOpen(display, sending, out _restProblem);
         lock (_wakeGate)
             _rest = rest;
     }
@@ -234,6 +247,26 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             if (!_isShmFailing)
                 Application.Log.Write(LogType.Warning, "Could not show a picture: " + problem.Message);
             (_needsWholePicture, _isShmFailing) = (true, true);
+            return false;
+        }
+    }
+
+    // Under X11 the frame is drawn straight into shared memory of our own, and put in the window from there.
+    private bool Put()
+    {
+        try
+        {
+            var damage = Application.Renderer.Render(_x11!.Begin(_size.Width, _size.Height), _needsWholePicture);
+            _x11.Show(damage);
+            _needsWholePicture = false;
+            return damage.Count > 0;
+        }
+        catch (IOException problem)
+        {
+            // SDL's own way still shows the window, only at more cost; the next frame is drawn whole through it.
+            Application.Log.Write(LogType.Warning, "The window shows its pictures through SDL from now on, as " + problem.Message + ".");
+            _x11!.Dispose();
+            (_x11, _needsWholePicture) = (null, true);
             return false;
         }
     }

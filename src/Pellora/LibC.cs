@@ -16,6 +16,10 @@ internal static unsafe partial class LibC
     public const int NonBlocking = 0x800;
     public const int CloseOnExec = 0x80000;
 
+    public const int PrivateSegment = 0;
+    public const int CreateOwnerOnly = 0x200 | 0x180;
+    public const int RemoveSegment = 0;
+
     [LibraryImport("libc", EntryPoint = "memfd_create", SetLastError = true)]
     public static partial int CreateMemoryFile(byte* name, uint flags);
 
@@ -45,6 +49,18 @@ internal static unsafe partial class LibC
 
     [LibraryImport("libc", EntryPoint = "madvise", SetLastError = true)]
     public static partial int Advise(void* start, nuint length, int advice);
+
+    [LibraryImport("libc", EntryPoint = "shmget", SetLastError = true)]
+    public static partial int GetSegment(int key, nuint size, int flags);
+
+    [LibraryImport("libc", EntryPoint = "shmat", SetLastError = true)]
+    public static partial nint AttachSegment(int id, nint address, int flags);
+
+    [LibraryImport("libc", EntryPoint = "shmdt")]
+    public static partial int DetachSegment(nint address);
+
+    [LibraryImport("libc", EntryPoint = "shmctl")]
+    public static partial int ControlSegment(int id, int command, nint buffer);
 
     /// <summary>One descriptor that poll watches, and what it found there.</summary>
     [StructLayout(LayoutKind.Sequential)]

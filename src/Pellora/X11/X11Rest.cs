@@ -37,7 +37,7 @@ public sealed unsafe class X11Rest : IDisposable
     }
 
     /// <summary>A rest on the window's X display with SDL's events, or null with the reason why it cannot rest there.</summary>
-    public static X11Rest? TryOpen(nint display, out string problem)
+    public static X11Rest? TryOpen(nint display, X11Sending sending, out string problem)
     {
         problem = "";
         if (display == 0)
@@ -54,7 +54,7 @@ public sealed unsafe class X11Rest : IDisposable
                 return null;
             }
             return new X11Rest(connection, new X11RestQueue(
-                () => FlushUnanswered(display),
+                sending.FlushHeld,
                 () => EventsQueued(display, QueuedAlready) > 0,
                 () => SDL_HasEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST),
                 SDL_PumpEvents));
@@ -130,13 +130,6 @@ public sealed unsafe class X11Rest : IDisposable
                 Close(_wake);
             _wake = -1;
         }
-    }
-
-    // Flushing reads the connection too, which is wasted once the server has answered every request made: nothing can be held back.
-    private static void FlushUnanswered(nint display)
-    {
-        if (LastKnownRequestProcessed(display) != NextRequest(display) - 1)
-            Flush(display);
     }
 
     private bool IsPumped()
