@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Pellora.Engine;
@@ -5,7 +6,9 @@ namespace Pellora.Engine;
 /// <summary>Pictures as pixels, at the sizes that they were drawn at lately.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    private readonly Dictionary<(Sprite Sprite, SKSizeI Size, SKColor Tint), Entry> _entries = [];
+    // Looked up for every picture that every frame draws: a key of its own compares the picture by reference and the rest
+    // field by field, where a tuple's would go through shared generic comparers each time.
+    private readonly Dictionary<Key, Entry> _entries = [];
     private long _bytes;
     private long _heldBytes;
     private long _age;
@@ -28,7 +31,7 @@ internal sealed class RasterCache : IDisposable
 
     public void Release(Sprite sprite, SKSizeI size, SKColor? tint = null)
     {
-        if (_entries.TryGetValue((sprite, size, tint ?? SKColors.White), out var entry) && entry.Holds > 0 && --entry.Holds == 0)
+        if (_entries.TryGetValue(new Key(sprite, size, tint ?? SKColors.White), out var entry) && entry.Holds > 0 && --entry.Holds == 0)
             _heldBytes -= entry.Image.Info.BytesSize;
     }
 
@@ -65,7 +68,7 @@ internal sealed class RasterCache : IDisposable
 
     private Entry EntryOf(Sprite sprite, SKSizeI size, SKColor? tint)
     {
-        var key = (Sprite: sprite, Size: size, Tint: tint ?? SKColors.White);
+        var key = new Key(sprite, size, tint ?? SKColors.White);
         if (!_entries.TryGetValue(key, out var entry))
         {
             var raster = sprite.Rasterise(size.Width, size.Height);
@@ -76,7 +79,7 @@ internal sealed class RasterCache : IDisposable
         return entry;
     }
 
-    private void Remove((Sprite, SKSizeI, SKColor) key, Entry entry)
+    private void Remove(Key key, Entry entry)
     {
         _bytes -= entry.Image.Info.BytesSize;
         _entries.Remove(key);
@@ -94,6 +97,13 @@ internal sealed class RasterCache : IDisposable
             surface.Canvas.DrawImage(raster, 0, 0, SKSamplingOptions.Default, paint);
             return surface.Snapshot();
         }
+    }
+
+    private readonly record struct Key(Sprite Sprite, SKSizeI Size, SKColor Tint)
+    {
+        public bool Equals(Key other) => ReferenceEquals(Sprite, other.Sprite) && Size == other.Size && Tint == other.Tint;
+
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Sprite), Size.Width, Size.Height, (uint)Tint);
     }
 
     private sealed class Entry(SKImage image)

@@ -13,6 +13,7 @@ public sealed class LeaguePlayers : ControllerBase
     private readonly Variable<int> _playerPosition = new(1);
     private readonly Variable<int?> _nextAttemptNumber = new(null);
     private readonly Variable<string> _description = new("");
+    private (string Key, string Time, int Missed, string Text) _described = ("", "", 0, "");
 
     /// <param name="groupDay">The day id of the group that the members belong to, if any.</param>
     public LeaguePlayers(Func<string> userId, LeagueTime leagueTime, Func<string?>? groupDay = null)
@@ -22,7 +23,12 @@ public sealed class LeaguePlayers : ControllerBase
         _groupDay = groupDay ?? (() => null);
         Observe(leagueTime.CurrentPeriod, period => Publish(_members.Value, _currentPlayer.Value, period));
         Observe(leagueTime.CurrentDay, _ => Publish(_members.Value, _currentPlayer.Value, leagueTime.CurrentPeriod.Value));
-        Observe(leagueTime.CurrentPeriodTimeRemaining, remaining => _description.Value = Describe(remaining));
+        Observe(leagueTime.CurrentPeriodTimeRemaining, remaining =>
+        {
+            // The countdown ticks every second, but the text shows whole minutes or hours most of the day.
+            if (Describe(remaining) is var text && text != _description.Value)
+                _description.Value = text;
+        });
     }
 
     /// <summary>The members, best first.</summary>
@@ -115,7 +121,10 @@ public sealed class LeaguePlayers : ControllerBase
             (null, _, > 1) => "leagues.missed_attempts",
             _ => "leagues.all_completed",
         };
-        return KelvoStrings.Get(
-            key, ("timeRemaining", TimeUtility.TimeSpanToString(remaining)), ("attemptsCount", player.MissedAttemptsCount));
+        var (time, missed) = (TimeUtility.TimeSpanToString(remaining), player.MissedAttemptsCount);
+        if (_described is var (keyBefore, timeBefore, missedBefore, text) && keyBefore == key && timeBefore == time && missedBefore == missed)
+            return text;
+        _described = (key, time, missed, KelvoStrings.Get(key, ("timeRemaining", time), ("attemptsCount", missed)));
+        return _described.Text;
     }
 }

@@ -101,10 +101,13 @@ public sealed class CloudPrizes : ControllerBase
             UpdateHistoricalPrizes(fetchMore: false);
     }
 
+    // Every second, but what the texts made from these show changes far less often, so only a change is told.
     private void OnTick(DateTime now)
     {
-        _unclaimedSats.Value = CalculateTotalUnclaimedSats(_active.Value, now);
+        if (CalculateTotalUnclaimedSats(_active.Value, now) is var sats && sats != _unclaimedSats.Value)
+            _unclaimedSats.Value = sats;
         var next = _byExpiry.Find(prize => now <= prize.ExpiresAt);
-        _expiryTimeRemaining.Value = next is null ? NoTimeLeft : TimeUtility.TimeSpanToString(next.ExpiresAt - now);
+        if ((next is null ? NoTimeLeft : TimeUtility.TimeSpanToString(next.ExpiresAt - now)) is var left && left != _expiryTimeRemaining.Value)
+            _expiryTimeRemaining.Value = left;
     }
 }

@@ -60,6 +60,13 @@ public sealed class LeagueModelTests
         Assert.Equal(3, players.NextAttemptNumber.Value);
         Assert.Equal("League ends in 4h", players.PlayerAttemptDescription.Latest());
 
+        // Ticks that leave the shown text as it was publish nothing; the next minute and the next period do.
+        var told = new List<string>();
+        players.PlayerAttemptDescription.Subscribe(told.Add);
+        foreach (var time in new[] { "20:00:01", "20:00:30", "20:01:00", "20:01:01", "23:59:30" })
+            _clock.Value = At(time);
+        Assert.Equal(["League ends in 4h", "League ends in 3h 59m", "League ends in 3h 58m", "League ends in 30s"], told);
+
         IEnumerable<string> Grids() =>
             players.Members.Latest().Select(member => string.Concat(member.Attempts.Select(a => $"{a.State}"[0])));
     }
