@@ -436,7 +436,7 @@ public sealed class RendererTests : IDisposable
         Table(other, isBanded: false, out var otherCard);
         var band = 4L * 375 * 64;
 
-        foreach (var (seconds, at, mostBands) in ((double, Vector2, long)[])[(0, new(0, 280), 11), (1, new(40, 270), 11), (5, new(60, 260), 3), (1, new(0, -280), 5)])
+        foreach (var (seconds, at, mostBands) in ((double, Vector2, long)[])[(0, new(0, 280), 11), (1, new(40, 270), 11), (11, new(60, 260), 3), (1, new(0, -280), 5)])
         {
             foreach (var (app, node) in ((TestApp, Node)[])[(_app, card), (other, otherCard)])
             {

@@ -11,8 +11,9 @@ internal sealed class RasterCache : IDisposable
     // Whole means the picture is kept in one piece rather than as one of its bands.
     private const int Whole = -1;
 
-    // A band of a still table's felt, say, that no box has needed for this long is painted again when one does.
-    private const double BandSecondsKept = 4;
+    // A band of a still table's felt, say, that no box has needed for this long is painted again when one does. Longer than
+    // the gaps between a still table's own animations, such as a button's shake, so that they do not paint the same band again.
+    private const double BandSecondsKept = 10;
 
     private readonly Dictionary<(Sprite Sprite, SKSizeI Size, SKColor Tint, int Band), Entry> _entries = [];
     private readonly List<(Sprite Sprite, SKSizeI Size, SKColor Tint, int Band)> _bands = [];
@@ -42,13 +43,16 @@ internal sealed class RasterCache : IDisposable
             missing += _entries.ContainsKey((sprite, size, SKColors.White, band)) ? 0 : 1;
         if (missing == 0)
             return;
+
+        // A few bands are painted on this thread: waking other cores would cost more than it spares.
+        var isShared = (long)missing * size.Width * BandRows >= 2L * Renderer.PixelsPerBand;
         var rasters = new SKImage?[last - first + 1];
         void Paint(int index)
         {
             if (!_entries.ContainsKey((sprite, size, SKColors.White, first + index)))
                 rasters[index] = sprite.Rasterise(size.Width, size.Height, (first + index) * BandRows, BandRows);
         }
-        if (missing == 1)
+        if (!isShared)
         {
             for (var index = 0; index < rasters.Length; index++)
                 Paint(index);
