@@ -413,6 +413,44 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(4 * 20 * 20, App.Renderer.PictureBytes);
     }
 
+    // Bands painted a row out of place would show at the white lines; a curve's smoothed edge may differ by a level or two.
+    [Fact]
+    public void A_banded_picture_paints_as_the_whole_would_and_keeps_only_the_bands_that_repainted_boxes_reached_lately()
+    {
+        const string Felt = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="375" height="611" viewBox="0 0 375 611">
+              <defs><radialGradient id="felt" cy=".3" r=".85"><stop stop-color="#413299"/><stop offset="1" stop-color="#161133"/></radialGradient></defs>
+              <rect width="375" height="611" fill="url(#felt)"/><path d="M0 470Q90 420 190 475T375 480V611H0Z" fill="#2E0F33" fill-opacity="0.3"/>
+              <path d="M0 60h375v2H0zM0 250h375v3H0zM0 500h375v1H0z" fill="#FFFFFF"/>
+            </svg>
+            """;
+        var felt = Sprite.FromSvg(Felt);
+        using var other = new TestApp();
+        using var otherWindow = NewWindow();
+        Node Table(TestApp app, bool isBanded, out Node card)
+        {
+            card = new Node { Width = 60, Height = 80, Background = Color.White, AnchoredPosition = new Vector2(0, 280) };
+            return app.Show(new Node { Children = [new Image(felt) { Anchors = Anchors.Fill, Fit = ImageFit.Stretch, IsBanded = isBanded }, card] });
+        }
+        Table(_app, isBanded: true, out var card);
+        Table(other, isBanded: false, out var otherCard);
+        var band = 4L * 375 * 64;
+
+        foreach (var (seconds, at, mostBands) in ((double, Vector2, long)[])[(0, new(0, 280), 11), (1, new(40, 270), 11), (11, new(60, 260), 3), (1, new(0, -280), 5)])
+        {
+            foreach (var (app, node) in ((TestApp, Node)[])[(_app, card), (other, otherCard)])
+            {
+                node.AnchoredPosition = at;
+                app.Wait(seconds);
+            }
+            _app.Application.Renderer.Render(_window, repaintAll: seconds == 0);
+            other.Application.Renderer.Render(otherWindow, repaintAll: seconds == 0);
+
+            Assert.InRange(Pixels(otherWindow).Zip(Pixels()).Max(channel => Math.Abs(channel.First - channel.Second)), 0, 3);
+            Assert.InRange(_app.Application.Renderer.PictureBytes, 1, mostBands * band);
+        }
+    }
+
     // Clips that follow one another share the outer ones that they have in common, and no more: a sibling's clip is not kept.
     [Fact]
     public void Clipped_siblings_are_each_cut_by_their_own_clip_inside_the_one_that_they_share()

@@ -78,13 +78,19 @@ public sealed class Painter : IDisposable
 
     /// <summary>Stretches a picture over the rectangle, multiplied by the tint and turned anticlockwise by degrees.</summary>
     /// <param name="isSoft">The picture has no sharp detail to lose, so it is rasterised no larger than its natural size.</param>
-    public void DrawSprite(Sprite sprite, Rect rect, Color? tint = null, float rotation = 0, bool mirrored = false, bool isSoft = false)
+    /// <param name="isBanded">The picture is kept as bands of rows, each rasterised when a box first needs it.</param>
+    public void DrawSprite(Sprite sprite, Rect rect, Color? tint = null, float rotation = 0, bool mirrored = false, bool isSoft = false, bool isBanded = false)
     {
         if (sprite.Size == Vector2.Zero || rect.Width <= 0 || rect.Height <= 0)
             return;
         var pixels = RasterSize(rect.Size);
         if (isSoft)
             pixels = AtMost(pixels, sprite.Size);
+        if (isBanded && tint is null && rotation == 0 && !mirrored && IsPixelForPixel(rect, pixels, out var device))
+        {
+            DrawBands(sprite, pixels, device);
+            return;
+        }
         var (raster, alpha) = Tinted(sprite, pixels, tint);
         DrawRaster(raster, rect, alpha, rotation, mirrored);
     }
@@ -206,6 +212,24 @@ public sealed class Painter : IDisposable
             Canvas.Scale(mirrored ? -1 : 1, 1);
             Canvas.DrawImage(raster, Flip(Rect.Around(Vector2.Zero, rect.Size)), Smooth, paint);
         }
+        UseNodeSpace();
+    }
+
+    // Only the bands that the box being painted reaches are drawn, and only they need pixels.
+    private void DrawBands(Sprite sprite, SKSizeI pixels, Rect device)
+    {
+        var (left, top) = ((int)MathF.Round(device.X), (int)MathF.Round(device.Y));
+        var clip = Canvas.DeviceClipBounds;
+        var first = Math.Max(0, (clip.Top - top) / RasterCache.BandRows);
+        var last = Math.Min((pixels.Height - 1) / RasterCache.BandRows, (int)MathF.Floor((clip.Bottom - 1f - top) / RasterCache.BandRows));
+        if (first > last || clip.Right <= left || clip.Left >= left + pixels.Width)
+            return;
+        Rasters.PrepareBands(sprite, pixels, first, last);
+        var paint = PrepareTint(Color.White);
+        paint.IsAntialias = false;
+        Canvas.ResetMatrix();
+        for (var band = first; band <= last; band++)
+            Canvas.DrawImage(Rasters.GetBand(sprite, pixels, band), left, top + band * RasterCache.BandRows, SKSamplingOptions.Default, paint);
         UseNodeSpace();
     }
 

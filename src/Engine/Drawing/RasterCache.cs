@@ -6,9 +6,21 @@ namespace Pellora.Engine;
 /// <summary>Pictures as pixels, at the sizes that they were drawn at lately.</summary>
 internal sealed class RasterCache : IDisposable
 {
+    /// <summary>The rows of pixels in each band of a picture kept in bands.</summary>
+    public const int BandRows = 64;
+
+    // Whole means the picture is kept in one piece rather than as one of its bands.
+    private const int Whole = -1;
+
+    // A band of a still table's felt, say, that no box has needed for this long is painted again when one does. Longer than
+    // the gaps between a still table's own animations, such as a button's shake, so that they do not paint the same band again.
+    private const double BandSecondsKept = 10;
+
     // Looked up for every picture that every frame draws: a key of its own compares the picture by reference and the rest
     // field by field, where a tuple's would go through shared generic comparers each time.
     private readonly Dictionary<Key, Entry> _entries = [];
+    private readonly List<Key> _bands = [];
+
     private long _bytes;
     private long _heldBytes;
     private long _age;
@@ -17,6 +29,52 @@ internal sealed class RasterCache : IDisposable
 
     /// <param name="tint">An opaque colour that multiplies every pixel, once, rather than each time the picture is drawn.</param>
     public SKImage Get(Sprite sprite, SKSizeI size, SKColor? tint = null) => EntryOf(sprite, size, tint).Image;
+
+    /// <summary>The rows of a picture at a size from <c>band * BandRows</c> on, rasterised when first asked for; see <see cref="PrepareBands"/>.</summary>
+    public SKImage GetBand(Sprite sprite, SKSizeI size, int band)
+    {
+        PrepareBands(sprite, size, band, band);
+        var entry = _entries[new Key(sprite, size, SKColors.White, band)];
+        entry.LastUsed = _age;
+        return entry.Image;
+    }
+
+    /// <summary>Rasterises the bands from first to last of a picture that are not kept, on several cores when there are several.</summary>
+    public void PrepareBands(Sprite sprite, SKSizeI size, int first, int last)
+    {
+        var missing = 0;
+        for (var band = first; band <= last; band++)
+            missing += _entries.ContainsKey(new Key(sprite, size, SKColors.White, band)) ? 0 : 1;
+        if (missing == 0)
+            return;
+
+        // A few bands are painted on this thread: waking other cores would cost more than it spares.
+        var isShared = (long)missing * size.Width * BandRows >= 2L * Renderer.PixelsPerBand;
+        var rasters = new SKImage?[last - first + 1];
+        void Paint(int index)
+        {
+            if (!_entries.ContainsKey(new Key(sprite, size, SKColors.White, first + index)))
+                rasters[index] = sprite.Rasterise(size.Width, size.Height, (first + index) * BandRows, BandRows);
+        }
+        if (!isShared)
+        {
+            for (var index = 0; index < rasters.Length; index++)
+                Paint(index);
+        }
+        else
+        {
+            Parallel.For(0, rasters.Length, Paint);
+        }
+        for (var index = 0; index < rasters.Length; index++)
+        {
+            if (rasters[index] is not { } raster)
+                continue;
+            var key = new Key(sprite, size, SKColors.White, first + index);
+            _entries[key] = new Entry(raster) { LastUsed = _age };
+            _bands.Add(key);
+            _bytes += raster.Info.BytesSize;
+        }
+    }
 
     /// <summary>
     /// Rasterises now a picture that frames to come are to show, and keeps it whatever the budget until it is released as
@@ -31,13 +89,14 @@ internal sealed class RasterCache : IDisposable
 
     public void Release(Sprite sprite, SKSizeI size, SKColor? tint = null)
     {
-        if (_entries.TryGetValue(new Key(sprite, size, tint ?? SKColors.White), out var entry) && entry.Holds > 0 && --entry.Holds == 0)
+        if (_entries.TryGetValue(new Key(sprite, size, tint ?? SKColors.White, Whole), out var entry) && entry.Holds > 0 && --entry.Holds == 0)
             _heldBytes -= entry.Image.Info.BytesSize;
     }
 
     /// <summary>Ends a picture's painting: lets go of what was used longest ago, though never of what this picture used or what is held.</summary>
-    public void TrimTo(long budget)
+    public void TrimTo(long budget, double now)
     {
+        LetGoOfStaleBands(now);
         if (_bytes - _heldBytes > budget)
         {
             foreach (var (key, entry) in _entries.OrderBy(each => each.Value.LastUsed).ToList())
@@ -49,6 +108,19 @@ internal sealed class RasterCache : IDisposable
             }
         }
         _age++;
+    }
+
+    // Only bands are let go by time: a whole picture that has not been used is let go by the budget.
+    private void LetGoOfStaleBands(double now)
+    {
+        for (var index = _bands.Count - 1; index >= 0; index--)
+        {
+            var entry = _entries[_bands[index]];
+            if (entry.LastUsed == _age || double.IsNaN(entry.UsedAt))
+                entry.UsedAt = now;
+            else if (now - entry.UsedAt >= BandSecondsKept)
+                Remove(_bands[index], entry);
+        }
     }
 
     /// <summary>Ends a picture's painting, and lets go of everything that it did not use and nothing holds.</summary>
@@ -64,11 +136,12 @@ internal sealed class RasterCache : IDisposable
         foreach (var entry in _entries.Values)
             entry.Image.Dispose();
         _entries.Clear();
+        _bands.Clear();
     }
 
     private Entry EntryOf(Sprite sprite, SKSizeI size, SKColor? tint)
     {
-        var key = new Key(sprite, size, tint ?? SKColors.White);
+        var key = new Key(sprite, size, tint ?? SKColors.White, Whole);
         if (!_entries.TryGetValue(key, out var entry))
         {
             var raster = sprite.Rasterise(size.Width, size.Height);
@@ -83,6 +156,8 @@ internal sealed class RasterCache : IDisposable
     {
         _bytes -= entry.Image.Info.BytesSize;
         _entries.Remove(key);
+        if (key.Band != Whole)
+            _bands.Remove(key);
         entry.Image.Dispose();
     }
 
@@ -99,11 +174,11 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private readonly record struct Key(Sprite Sprite, SKSizeI Size, SKColor Tint)
+    private readonly record struct Key(Sprite Sprite, SKSizeI Size, SKColor Tint, int Band)
     {
-        public bool Equals(Key other) => ReferenceEquals(Sprite, other.Sprite) && Size == other.Size && Tint == other.Tint;
+        public bool Equals(Key other) => ReferenceEquals(Sprite, other.Sprite) && Size == other.Size && Tint == other.Tint && Band == other.Band;
 
-        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Sprite), Size.Width, Size.Height, (uint)Tint);
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Sprite), Size.Width, Size.Height, (uint)Tint, Band);
     }
 
     private sealed class Entry(SKImage image)
@@ -111,5 +186,6 @@ internal sealed class RasterCache : IDisposable
         public SKImage Image => image;
         public long LastUsed { get; set; }
         public int Holds { get; set; }
+        public double UsedAt { get; set; } = double.NaN;
     }
 }

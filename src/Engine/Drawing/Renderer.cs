@@ -71,7 +71,7 @@ public sealed class Renderer(Application application) : IDisposable
         if (_sceneShown != application.Scenes.ActiveName)
             _painter.Rasters.KeepOnlyLatest();
         else
-            _painter.Rasters.TrimTo(ScreensOfRastersKept * 4L * ScreenPixels.Width * ScreenPixels.Height);
+            _painter.Rasters.TrimTo(ScreensOfRastersKept * 4L * ScreenPixels.Width * ScreenPixels.Height, application.Clock.UnscaledTime);
         _sceneShown = application.Scenes.ActiveName;
         return _damage.Boxes;
     }

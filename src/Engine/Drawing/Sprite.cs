@@ -1,3 +1,4 @@
+using System.IO.MemoryMappedFiles;
 using SkiaSharp;
 
 namespace Pellora.Engine;
@@ -71,43 +72,93 @@ public sealed class Sprite
     internal static SKImageInfo PixelFormat(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
     // A picture may be played on several threads at once; a large backdrop or felt is the first frame's longest wait.
-    private void Paint(SKPicture picture, SKSurface surface, int width, int height)
+    private void Paint(SKPicture picture, SKSurface surface, int width, int height, int top, int rows)
     {
-        var bands = Math.Min(Environment.ProcessorCount / 2, width * height / Renderer.PixelsPerBand);
+        var bands = Math.Min(Environment.ProcessorCount / 2, width * rows / Renderer.PixelsPerBand);
         if (bands < 2)
         {
-            surface.Canvas.Scale(width / Width, height / Height);
-            surface.Canvas.DrawPicture(picture);
+            Draw(surface.Canvas);
             return;
         }
         using var pixels = surface.PeekPixels();
         Parallel.For(0, bands, band =>
         {
-            using var rows = SKSurface.Create(pixels);
-            rows.Canvas.ClipRect(new SKRect(0, TopOf(band), width, TopOf(band + 1)));
-            rows.Canvas.Scale(width / Width, height / Height);
-            rows.Canvas.DrawPicture(picture);
+            using var part = SKSurface.Create(pixels);
+            part.Canvas.ClipRect(new SKRect(0, TopOf(band), width, TopOf(band + 1)));
+            Draw(part.Canvas);
         });
 
-        int TopOf(int band) => height * band / bands;
+        int TopOf(int band) => rows * band / bands;
+
+        void Draw(SKCanvas canvas)
+        {
+            canvas.Translate(0, -top);
+            canvas.Scale(width / Width, height / Height);
+            canvas.DrawPicture(picture);
+        }
     }
 
     internal SKImage Rasterise(int width, int height)
     {
         (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
         using var surface = SKSurface.Create(PixelFormat(width, height));
-        surface.Canvas.Clear();
-        if (_picture is not null)
-            Paint(_picture, surface, width, height);
-        else if (_image is not null)
-        {
-            var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-            surface.Canvas.DrawImage(_image, new SKRect(0, 0, width, height), smooth);
-        }
+        Paint(surface, width, height, top: 0);
 
         // A picture known to be opaque is copied, not blended.
         using var pixels = surface.PeekPixels();
         using var opaque = pixels.ComputeIsOpaque() ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
         return opaque is null ? surface.Snapshot() : SKImage.FromPixelCopy(opaque);
     }
+
+    /// <summary>
+    /// Rows of the picture rasterised at a size, from <paramref name="top"/> on: the same pixels as those rows of the whole.
+    /// They lie in memory of their own, which goes back to the system with the picture: freed into the heap, as Skia's own
+    /// pixels would be, it stays the process's.
+    /// </summary>
+    internal SKImage Rasterise(int width, int height, int top, int rows)
+    {
+        (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+        var info = PixelFormat(width, Math.Clamp(Math.Min(rows, height - top), 1, LargestSide));
+        var memory = MemoryMappedFile.CreateNew(null, info.BytesSize64);
+        var view = memory.CreateViewAccessor(0, info.BytesSize64);
+        try
+        {
+            var pixels = view.SafeMemoryMappedViewHandle.DangerousGetHandle() + (nint)view.PointerOffset;
+            using (var surface = SKSurface.Create(info, pixels, info.RowBytes))
+                Paint(surface, width, height, top);
+            using var painted = new SKPixmap(info, pixels, info.RowBytes);
+
+            // A picture known to be opaque is copied, not blended.
+            using var shown = painted.ComputeIsOpaque() ? painted.WithAlphaType(SKAlphaType.Opaque) : null;
+            return SKImage.FromPixels(shown ?? painted, (_, _) => LetGo(memory, view))
+                ?? throw new InvalidOperationException($"The picture {Name} cannot be kept in bands.");
+        }
+        catch
+        {
+            LetGo(memory, view);
+            throw;
+        }
+    }
+
+    private static void LetGo(MemoryMappedFile memory, MemoryMappedViewAccessor view)
+    {
+        view.Dispose();
+        memory.Dispose();
+    }
+
+    private void Paint(SKSurface surface, int width, int height, int top)
+    {
+        surface.Canvas.Clear();
+        if (_picture is not null)
+        {
+            Paint(_picture, surface, width, height, top, surface.Canvas.DeviceClipBounds.Height);
+        }
+        else if (_image is not null)
+        {
+            surface.Canvas.Translate(0, -top);
+            surface.Canvas.DrawImage(_image, new SKRect(0, 0, width, height), SmoothImage);
+        }
+    }
+
+    private static SKSamplingOptions SmoothImage => new(SKFilterMode.Linear, SKMipmapMode.Linear);
 }

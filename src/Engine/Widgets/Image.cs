@@ -31,6 +31,13 @@ public class Image : Graphic
     /// </summary>
     public bool IsSoft { get; set => SetAppearance(ref field, value); }
 
+    /// <summary>
+    /// A large picture that other nodes mostly cover or leave still, such as a table's felt: it is kept as bands of rows,
+    /// each rasterised when a repainted box first reaches it and let go once none has for a while, rather than as a whole
+    /// screen of pixels.
+    /// </summary>
+    public bool IsBanded { get; set => SetAppearance(ref field, value); }
+
     /// <summary>When above 0, the picture fills the node and only its middle stretches, inside a border of this many units.</summary>
     public float Slice { get; set => SetAppearance(ref field, value); }
 
@@ -70,7 +77,7 @@ public class Image : Graphic
             painter.DrawSliced(sprite, LocalRect, Slice, tint);
             return;
         }
-        painter.DrawSprite(sprite, Placed(sprite), tint, isSoft: IsSoft);
+        painter.DrawSprite(sprite, Placed(sprite), tint, isSoft: IsSoft, isBanded: IsBanded);
     }
 
     protected override void OnDestroyed() => _held.ReleaseAll();

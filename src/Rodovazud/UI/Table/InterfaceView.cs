@@ -15,7 +15,7 @@ public sealed class InterfaceView : Node
     public InterfaceView(InterfaceViewModel viewModel)
     {
         _viewModel = viewModel;
-        var felt = new Image { Fit = ImageFit.Stretch }.WithSkinSprite("table_felt");
+        var felt = new Image { Fit = ImageFit.Stretch, IsBanded = true }.WithSkinSprite("table_felt");
         var logo = OnBannerLine(new Image("Images/Branding/kelvo_wordmark") { Alpha = 0.13f });
         var leagueBanner = OnBannerLine(new LeagueAttemptBanner());
         var infoBar = new GameInfoBarView();
