@@ -219,18 +219,30 @@ internal static class KillDrillPlayer
         game, "duel", () => EnterDuel(game), progress with { Moves = -1 }, paid => paid with { Duels = paid.Duels + 1 }, progress.Duels);
 
     private static Progress Attempt(GameDriver game, Progress progress) => PaidRound(
-        game, "league", () => game.WaitForNextDeal(() => Onward(game, "league", "Start", "Show results", "Claim prizes", "Start playing", "Got it")),
+        game, "league", () => game.WaitForNextDeal(() =>
+        {
+            Onward(game, "league", "Start", "Show results", "Claim prizes", "Start playing", "Got it");
+            Pay(game, "league", "Start");
+        }),
         progress with { Moves = -1 }, paid => paid with { Attempts = paid.Attempts + 1 }, progress.Attempts);
 
     /// <summary>Goes into a duel of the cheapest tier, past the results and prizes of earlier duels that the hub shows first.</summary>
     private static void EnterDuel(GameDriver game) => game.WaitForNextDeal(() =>
     {
         Onward(game, "duel", "New duel", "Continue", "Claim prizes");
-        game.TapEach("tier1", "pay_and_play");
+        game.TapEach("New duel", "tier1");
+        Pay(game, "duel", "pay_and_play");
     });
 
+    /// <summary>Taps the button that pays, and tells of it first: the hub's pages before it take seconds.</summary>
+    private static void Pay(GameDriver game, string kind, string button)
+    {
+        Console.WriteLine($"{StepLine}{kind} pay");
+        game.Tap(button);
+    }
+
     /// <summary>
-    /// Opens a hub and taps <paramref name="target"/>, first going past the pages that a player taps through to reach it, such as
+    /// Opens a hub until <paramref name="target"/> can be tapped, first going past the pages that a player taps through to reach it, such as
     /// a day's results. A page that ends on the table, as a new league's welcome does, leaves the hub to be opened again.
     /// </summary>
     private static void Onward(GameDriver game, string hub, string target, params string[] pages)
@@ -243,6 +255,8 @@ internal static class KillDrillPlayer
             {
                 if (pages.FirstOrDefault(game.Has) is not { } onward)
                     break;
+                if (onward == "Claim prizes")
+                    Console.WriteLine($"{StepLine}{hub} prizes");
                 game.Tap(onward);
                 game.Wait(1.5);
             }
@@ -250,7 +264,6 @@ internal static class KillDrillPlayer
                 break;
             Leave(game);
         }
-        game.Tap(target);
     }
 
     private static bool IsThere(GameDriver game, string button) => game.Has(button) && game.CanBeHit(game.Find(button));
