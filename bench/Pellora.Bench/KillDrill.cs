@@ -135,7 +135,11 @@ internal static class KillDrill
             {
                 LastStep = line[KillDrillPlayer.StepLine.Length..];
                 var isPayment = LastStep.EndsWith(" paid", StringComparison.Ordinal);
-                if (killAt == long.MaxValue && (moment == Moment.DuringStep && !isPayment || moment == Moment.AfterPayment && isPayment))
+
+                // A step goes through stages, such as a purchase and then its delivery, or a duel's prizes before its start: each
+                // takes its turn at random.
+                var isChosen = (moment == Moment.DuringStep && !isPayment || moment == Moment.AfterPayment && isPayment) && Random.Shared.Next(2) == 0;
+                if (killAt == long.MaxValue && isChosen)
                     killAt = Stopwatch.GetTimestamp() + Ticks(isPayment ? Random.Shared.Next(0, 100) : Random.Shared.Next(0, 1500));
             }
             else if (line.EndsWith('}'))

@@ -90,7 +90,7 @@ internal static class KillDrillPlayer
         var bank = game.Server<Bank>().Read(game.UserId);
         if (bank.Cubes != CubesAfter(now.Purchases))
             Find("purchase", $"the bank holds {bank.Cubes} cubes after {now.Purchases} purchases");
-        foreach (var roundId in game.Cloud.Store.Query(OpenPaidRounds, row => row.GetString(0)))
+        foreach (var roundId in OpenPaidRoundIds(game))
             Find("round", $"the paid round {roundId} was neither handed in nor offered again");
         Compare(game, "bank", () => Seen(game.Balances), () => Seen(game.Server<Bank>().Read(game.UserId)));
         Compare(game, "tickets", () => $"{game.Sdk.Tickets}", () => $"{game.Server<DrawServer>().AddTickets(game.UserId, 0)}");
@@ -127,6 +127,10 @@ internal static class KillDrillPlayer
             SpinsGiven = given,
         };
     }
+
+    private static List<string> OpenPaidRoundIds(GameDriver game) => game.Cloud.Store.Query(OpenPaidRounds, row => row.GetString(0));
+
+    private static bool HasOpenPaidRound(GameDriver game) => OpenPaidRoundIds(game).Count > 0;
 
     private static int CountOf(GameDriver game, string kind) =>
         game.Cloud.Store.Query(Committed[kind], row => (int)row.GetInt64(0)).Single();
@@ -180,9 +184,13 @@ internal static class KillDrillPlayer
     private static Progress Buy(GameDriver game, Progress progress)
     {
         Begin("purchase");
+
+        // The hub opens nothing while a panel of it is still on its way out.
+        game.WaitUntil(() => IsClear(game));
         game.Sdk.OpenZarvoPanel(ArcadePanelType.Store, ignoreVisibility: false);
         game.TapEach("$1.99", "Buy");
         Paid(game, "purchase", () => CountOf(game, "purchase") > progress.Purchases);
+        Paid(game, "purchase delivered", () => game.Server<Bank>().Read(game.UserId).Cubes == CubesAfter(progress.Purchases + 1));
         game.WaitUntil(() => game.Sdk.EsportsService.EsportsBank.Value.Cubes == CubesAfter(progress.Purchases + 1));
         Leave(game);
         return progress with { Purchases = progress.Purchases + 1 };
@@ -195,28 +203,46 @@ internal static class KillDrillPlayer
         game.TapEach("sats_pill", "claim_fernpay");
         game.Fill((TextField)game.Find("sheet_input"), "me@fernpay.example");
         game.Tap("sheet_action");
-        Paid(game, "claim", () => game.Server<WalletApps>().BalanceOf("fernpay") >= (progress.Prizes + 1) * PrizeSats);
+        Paid(game, "claim accepted", () => game.Cloud.DefaultDatabase.Exists(PaymentPath(game)) || IsClaimPaid(game, progress));
+        Paid(game, "claim", () => IsClaimPaid(game, progress));
         game.WaitUntil(() => game.Sdk.CloudPrizes.UnclaimedSatsSnapshot == 0);
         Leave(game);
         return progress with { Prizes = progress.Prizes + 1 };
     }
 
+    private static bool IsClaimPaid(GameDriver game, Progress progress) =>
+        game.Server<WalletApps>().BalanceOf("fernpay") >= (progress.Prizes + 1) * PrizeSats;
+
+    private static string PaymentPath(GameDriver game) => $"users/{game.UserId}/wallet/currentTransaction";
+
     private static Progress Duel(GameDriver game, Progress progress) => PaidRound(
         game, "duel", () => EnterDuel(game), progress with { Moves = -1 }, paid => paid with { Duels = paid.Duels + 1 }, progress.Duels);
 
     private static Progress Attempt(GameDriver game, Progress progress) => PaidRound(
-        game, "league", () => game.WaitForNextDeal(() => Onward(game, "league", "Start", "Show results", "Claim prizes", "Start playing", "Got it")),
+        game, "league", () => game.WaitForNextDeal(() =>
+        {
+            Onward(game, "league", "Start", "Show results", "Claim prizes", "Start playing", "Got it");
+            Pay(game, "league", "Start");
+        }),
         progress with { Moves = -1 }, paid => paid with { Attempts = paid.Attempts + 1 }, progress.Attempts);
 
     /// <summary>Goes into a duel of the cheapest tier, past the results and prizes of earlier duels that the hub shows first.</summary>
     private static void EnterDuel(GameDriver game) => game.WaitForNextDeal(() =>
     {
         Onward(game, "duel", "New duel", "Continue", "Claim prizes");
-        game.TapEach("tier1", "pay_and_play");
+        game.TapEach("New duel", "tier1");
+        Pay(game, "duel", "pay_and_play");
     });
 
+    /// <summary>Taps the button that pays, and tells of it first: the hub's pages before it take seconds.</summary>
+    private static void Pay(GameDriver game, string kind, string button)
+    {
+        Console.WriteLine($"{StepLine}{kind} pay");
+        game.Tap(button);
+    }
+
     /// <summary>
-    /// Opens a hub and taps <paramref name="target"/>, first going past the pages that a player taps through to reach it, such as
+    /// Opens a hub until <paramref name="target"/> can be tapped, first going past the pages that a player taps through to reach it, such as
     /// a day's results. A page that ends on the table, as a new league's welcome does, leaves the hub to be opened again.
     /// </summary>
     private static void Onward(GameDriver game, string hub, string target, params string[] pages)
@@ -229,6 +255,8 @@ internal static class KillDrillPlayer
             {
                 if (pages.FirstOrDefault(game.Has) is not { } onward)
                     break;
+                if (onward == "Claim prizes")
+                    Console.WriteLine($"{StepLine}{hub} prizes");
                 game.Tap(onward);
                 game.Wait(1.5);
             }
@@ -236,7 +264,6 @@ internal static class KillDrillPlayer
                 break;
             Leave(game);
         }
-        game.Tap(target);
     }
 
     private static bool IsThere(GameDriver game, string button) => game.Has(button) && game.CanBeHit(game.Find(button));
@@ -252,8 +279,10 @@ internal static class KillDrillPlayer
         var paid = pay(left);
         Console.WriteLine(JsonSerializer.Serialize(paid, BenchJsonTypes.Default.Progress));
         Console.WriteLine($"{StepLine}{kind} finish");
+        var round = SolitaireApp.Instance.GameRunner.CurrentRound.Value;
         game.FinishRound();
-        HandedIn(game);
+        Paid(game, $"{kind} settled", () => !HasOpenPaidRound(game));
+        HandedIn(game, round);
         Leave(game);
         return paid;
     }
@@ -291,36 +320,56 @@ internal static class KillDrillPlayer
     /// <summary>Plays on with a paid round that a stop interrupted, as a player would, and hands it in.</summary>
     private static void HandInPaidRound(GameDriver game)
     {
-        if (SolitaireApp.Instance.GameRunner.CurrentRound.Value is { RoundType: RoundType.Duel or RoundType.League, IsFinished: false })
+        if (SolitaireApp.Instance.GameRunner.CurrentRound.Value is { RoundType: RoundType.Duel or RoundType.League, IsFinished: false } round)
         {
             game.FinishRound();
-            HandedIn(game);
+            HandedIn(game, round);
         }
     }
 
-    /// <summary>Waits for the round to be handed in, and declines the next attempt that the league then offers.</summary>
-    private static void HandedIn(GameDriver game)
+    /// <summary>
+    /// Waits for the round to be handed in, and declines the next attempt that the league then offers. The next round may have
+    /// taken its place by the first look.
+    /// </summary>
+    private static void HandedIn(GameDriver game, ISolitaireGameRound round)
     {
-        game.WaitUntil(() => SolitaireApp.Instance.GameRunner.CurrentRound.Value.IsFinished && !game.Sdk.JobRunner.IsBusy);
+        game.WaitUntil(() => (round.IsFinished || SolitaireApp.Instance.GameRunner.CurrentRound.Value != round) && !game.Sdk.JobRunner.IsBusy);
         if (game.Has("Later"))
             game.WaitForNextDeal(() => game.Tap("Later"));
     }
 
-    /// <summary>Waits for payments to end, and backs out of everything that lies over the table.</summary>
+    /// <summary>
+    /// Waits for payments to end, and backs out of everything that lies over the table until it stays clear for a second: a
+    /// panel can open a moment after the table shows, as a finished duel's does, and the hub takes no new panel while one closes.
+    /// </summary>
     private static void Leave(GameDriver game)
     {
-        var payment = $"users/{game.UserId}/wallet/currentTransaction";
-        game.WaitUntil(() => !game.Sdk.JobRunner.IsBusy && !game.Cloud.DefaultDatabase.Exists(payment));
+        game.WaitUntil(() => !game.Sdk.JobRunner.IsBusy && !game.Cloud.DefaultDatabase.Exists(PaymentPath(game)));
         game.Wait(0.2);
-        for (var presses = 0; presses < 8 && !IsThere(game, "new_deal"); presses++)
+        var presses = 0;
+        for (var clear = 0; clear < 60 && presses < 12;)
         {
+            if (IsClear(game))
+            {
+                game.Frames();
+                clear++;
+                continue;
+            }
+            clear = 0;
+            presses++;
             if (game.Has("Later"))
                 game.Tap("Later");
             else
                 game.Back();
             game.Wait(0.2);
         }
+        game.WaitUntil(() => IsClear(game), seconds: 5);
     }
+
+    /// <summary>Whether the table lies open to the player: no hub, and the round's own button within reach.</summary>
+    private static bool IsClear(GameDriver game) =>
+        !game.Sdk.ResolveOverlayController().ArcadeController.Visible.Value
+        && IsThere(game, SolitaireApp.Instance.GameRunner.CurrentRound.Value.RoundType is RoundType.Duel or RoundType.League ? "finish" : "new_deal");
 
     // A new bank holds 20, the bundle 40, and the first one brings 10 more.
     private static long CubesAfter(int purchases) => 20 + 40 * purchases + (purchases > 0 ? 10 : 0);
