@@ -76,6 +76,7 @@ internal sealed unsafe class WaylandRest : IDisposable
             longest = LongestWhileTyping;
         var start = Stopwatch.GetTimestamp();
         var files = stackalloc PollFile[2];
+        var isPumped = false;
         while (true)
         {
             // What another reader (SDL, or its cursor thread) took off the connection is handled before sleeping on more.
@@ -85,10 +86,13 @@ internal sealed unsafe class WaylandRest : IDisposable
                 return true;
             if (PrepareRead(_display) != 0)
             {
-                if (IsPumped())
+                // Should SDL leave events on its queue, the frame that follows takes them, rather than the rest spinning on them.
+                if (isPumped || IsPumped())
                     return true;
+                isPumped = true;
                 continue;
             }
+            isPumped = false;
             if (Flush(_display) < 0 && Marshal.GetLastPInvokeError() != WouldBlock)
             {
                 CancelRead(_display);
@@ -124,7 +128,7 @@ internal sealed unsafe class WaylandRest : IDisposable
             if (found == 0 || Stopwatch.GetElapsedTime(start) >= longest)
             {
                 Dispatch(Queue);
-                return false;
+                return isTyping && IsPumped();
             }
         }
     }
