@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private X11Presenter? _x11;
     private string _shmProblem = "";
     private X11Rest? _rest;
+    private WaylandRest? _waylandRest;
     private string _restProblem = "";
     private bool _isShmFailing;
     private (int Width, int Height) _size;
@@ -60,18 +61,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             throw new LaunchException("cannot open a window: " + SDL_GetError());
         SDL_SetWindowMinimumSize(_window, Math.Min(width, (int)Screen.ReferenceSize.X), Math.Min(height, (int)Screen.ReferenceSize.Y));
 
-        // SDL's own window surface under Wayland is a GL texture, and a GL driver costs more memory than the whole game.
-        if (SDL_GetCurrentVideoDriver() == "wayland")
-        {
-            var properties = SDL_GetWindowProperties(_window);
-            fixed (byte* display = SDL_PROP_WINDOW_WAYLAND_DISPLAY_POINTER, surface = SDL_PROP_WINDOW_WAYLAND_SURFACE_POINTER)
-                _shm = ShmPresenter.TryOpen(SDL_GetPointerProperty(properties, display, 0), SDL_GetPointerProperty(properties, surface, 0), Wake, out _shmProblem);
-        }
-
-        if (SDL_GetCurrentVideoDriver() == "x11")
-            OpenX11();
-        else
-            _restProblem = "the video driver is " + SDL_GetCurrentVideoDriver();
+        OpenRest();
     }
 
     public void OpenUrl(Uri url)
@@ -106,12 +96,16 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             Handle(happening);
             isAny = true;
         }
+        if (isAny)
+            _waylandRest?.HadEvents();
         return isAny;
     }
 
     /// <summary>Sleeps until events come, work is posted or the time is up, and says whether events or work came.</summary>
     public bool WaitForEvents(TimeSpan longest)
     {
+        if (_waylandRest is { } waylandRest)
+            return WaitOnWayland(waylandRest, longest);
         if (_rest is { } rest)
         {
             try
@@ -149,6 +143,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         {
             if (_rest is not null)
                 _rest.Wake();
+            else if (_waylandRest is not null)
+                _waylandRest.Wake();
             else if (Interlocked.Exchange(ref _isWakePending, 1) == 0)
             {
                 var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
@@ -200,10 +196,26 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         }
         _shm?.Dispose();
         _x11?.Dispose();
+        lock (_wakeGate)
+        {
+            _waylandRest?.Dispose();
+            _waylandRest = null;
+        }
         _surface?.Dispose();
         SDL_DestroySurface(_pixels);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    // Under X11 and Wayland the window shows its pictures and rests on the display connection by itself; elsewhere SDL does both.
+    private void OpenRest()
+    {
+        if (SDL_GetCurrentVideoDriver() == "wayland")
+            OpenWaylandRest();
+        else if (SDL_GetCurrentVideoDriver() == "x11")
+            OpenX11();
+        else
+            _restProblem = "the video driver is " + SDL_GetCurrentVideoDriver();
     }
 
     // Under X11 the window puts its pixels through shared memory of its own, since SDL's window surface waits for the server on
@@ -225,6 +237,52 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         var rest = X11Rest.TryOpen(display, sending, out _restProblem);
         lock (_wakeGate)
             _rest = rest;
+    }
+
+    // SDL's own window surface under Wayland is a GL texture, and a GL driver costs more memory than the whole game: the pictures
+    // are shared with the compositor by the window itself, whose rest takes their events.
+    private void OpenWaylandRest()
+    {
+        var properties = SDL_GetWindowProperties(_window);
+        nint display, surface;
+        fixed (byte* displayName = SDL_PROP_WINDOW_WAYLAND_DISPLAY_POINTER, surfaceName = SDL_PROP_WINDOW_WAYLAND_SURFACE_POINTER)
+            (display, surface) = (SDL_GetPointerProperty(properties, displayName, 0), SDL_GetPointerProperty(properties, surfaceName, 0));
+        var rest = WaylandRest.TryOpen(display, surface, out _restProblem);
+        _shm = ShmPresenter.TryOpen(display, surface, rest?.Queue ?? 0, Wake, out _shmProblem);
+        if (_shm is null && rest is not null)
+        {
+            // Nothing else arrives on the rest's own queue, and SDL's rest costs as little without shared pictures.
+            rest.Dispose();
+            (rest, _restProblem) = (null, "the window shows its pictures through SDL");
+        }
+        lock (_wakeGate)
+            _waylandRest = rest;
+    }
+
+    private bool WaitOnWayland(WaylandRest rest, TimeSpan longest)
+    {
+        try
+        {
+            return rest.Wait(longest, isTyping: SDL_TextInputActive(_window) || IsAnyKeyDown());
+        }
+        catch (IOException problem)
+        {
+            Application.Log.Write(LogType.Warning, "The window waits for its events through SDL from now on, as " + problem.Message + ".");
+            _shm?.UseDefaultQueue();
+            lock (_wakeGate)
+            {
+                rest.Dispose();
+                _waylandRest = null;
+            }
+            return true;
+        }
+    }
+
+    private static bool IsAnyKeyDown()
+    {
+        int count;
+        var keys = (byte*)SDL_GetKeyboardState(&count);
+        return keys is not null && new ReadOnlySpan<byte>(keys, count).ContainsAnyExcept((byte)0);
     }
 
     // Under Wayland the frame is drawn straight into shared memory, once the compositor has a picture free for it.

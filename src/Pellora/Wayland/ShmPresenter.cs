@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -8,8 +9,8 @@ namespace Pellora.Wayland;
 
 /// <summary>
 /// Shows the window's pixels through Wayland shared memory, on the surface that SDL made: SDL would otherwise load a whole
-/// GL driver to present them. Frames are drawn straight into the pictures, at most one per frame callback, and the compositor
-/// is told only what changed.
+/// GL driver to present them. Frames are drawn straight into the pictures, at most one per frame callback while frames follow
+/// each other, and the compositor is told only what changed.
 /// </summary>
 internal sealed unsafe class ShmPresenter : IDisposable
 {
@@ -19,12 +20,17 @@ internal sealed unsafe class ShmPresenter : IDisposable
 
     private readonly nint _display;
     private readonly nint _surface;
+    private nint _queue;
+
+    // The surface as seen from the presenter's queue, so that its frame callbacks arrive there.
+    private readonly nint _ownSurface;
     private readonly nint _shm;
     private readonly nint _poolInterface;
     private readonly nint _bufferInterface;
     private readonly nint _callbackInterface;
     private readonly Action _wake;
     private readonly PictureChain _chain = new();
+    private readonly FramePacing _pacing = new();
 
     // The buffer's release handler, then the frame callback's done handler.
     private readonly nint* _listeners;
@@ -34,9 +40,11 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private ShmPicture? _drawn;
     private bool _isWaiting;
 
-    private ShmPresenter(nint display, nint surface, nint shm, nint library, Action wake)
+    private ShmPresenter(nint display, nint surface, nint queue, nint shm, nint library, Action wake)
     {
-        (_display, _surface, _shm, _wake) = (display, surface, shm, wake);
+        (_display, _surface, _queue, _shm, _wake) = (display, surface, queue, shm, wake);
+        _ownSurface = CreateWrapper(surface);
+        SetQueue(_ownSurface, queue);
         _poolInterface = NativeLibrary.GetExport(library, "wl_shm_pool_interface");
         _bufferInterface = NativeLibrary.GetExport(library, "wl_buffer_interface");
         _callbackInterface = NativeLibrary.GetExport(library, "wl_callback_interface");
@@ -46,8 +54,13 @@ internal sealed unsafe class ShmPresenter : IDisposable
         _self = GCHandle.Alloc(this);
     }
 
-    /// <summary>A presenter for the surface, or null with the reason why plain pixels cannot be shared there.</summary>
-    public static ShmPresenter? TryOpen(nint display, nint surface, Action wake, out string problem)
+    private static TimeSpan Now => Stopwatch.GetElapsedTime(0);
+
+    /// <summary>
+    /// A presenter for the surface whose pictures' events arrive on the queue (0 for the default one, which SDL takes), or null
+    /// with the reason why plain pixels cannot be shared there.
+    /// </summary>
+    public static ShmPresenter? TryOpen(nint display, nint surface, nint queue, Action wake, out string problem)
     {
         problem = "";
         if (display == 0 || surface == 0)
@@ -60,7 +73,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
             var library = NativeLibrary.Load(Library);
             var shm = BindShm(display, library);
             if (shm != 0)
-                return new ShmPresenter(display, surface, shm, library, wake);
+                return new ShmPresenter(display, surface, queue, shm, library, wake);
             problem = "the compositor offers no shared memory";
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
@@ -76,11 +89,15 @@ internal sealed unsafe class ShmPresenter : IDisposable
     /// </summary>
     public SKSurface? Begin(int width, int height)
     {
+        // A release that another reader took off the connection since the last rest is counted before a picture is chosen:
+        // otherwise a third picture would be made while one is free.
+        if (_queue != 0)
+            _ = DispatchPending(_display, _queue);
         var dropped = _chain.DropOtherSizes(width, height);
         for (var index = 0; index < dropped.Count; index++)
             Free(dropped[index]);
         var picture = _frame == 0 ? _chain.Free(width, height) : null;
-        if (picture is null && _frame == 0 && _chain.HasRoom)
+        if (picture is null && _frame == 0 && _chain.HasRoom && _pacing.MayAdd(_chain.Pictures.Count, Now))
             _chain.Add(picture = Allocate(width, height));
         _isWaiting = picture is null;
         if (picture is null)
@@ -109,10 +126,24 @@ internal sealed unsafe class ShmPresenter : IDisposable
             else
                 Send(_surface, SurfaceDamage, 0, 0, int.MaxValue, int.MaxValue);
         }
-        _frame = Create(_surface, SurfaceFrame, _callbackInterface, VersionOf(_surface), [0]);
-        AddListener(_frame, _listeners + 1, GCHandle.ToIntPtr(_self));
+        if (_pacing.Commit(Now))
+        {
+            _frame = Create(_ownSurface, SurfaceFrame, _callbackInterface, VersionOf(_surface), [0]);
+            AddListener(_frame, _listeners + 1, GCHandle.ToIntPtr(_self));
+        }
         Send(_surface, SurfaceCommit);
         Flush(_display);
+    }
+
+    /// <summary>Lets SDL take the pictures' events from now on, for a window that rests in SDL again.</summary>
+    public void UseDefaultQueue()
+    {
+        _queue = 0;
+        SetQueue(_ownSurface, 0);
+        if (_frame != 0)
+            SetQueue(_frame, 0);
+        foreach (var picture in _chain.Pictures)
+            SetQueue(picture.Buffer, 0);
     }
 
     public void Dispose()
@@ -122,6 +153,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         foreach (var picture in _chain.Pictures)
             Free(picture);
         WaylandNative.Destroy(_shm);
+        DestroyWrapper(_ownSurface);
         Flush(_display);
         NativeMemory.Free(_listeners);
         _self.Free();
@@ -172,7 +204,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
             var pool = Create(_shm, ShmCreatePool, _poolInterface, VersionOf(_shm), [0, file, size]);
             var buffer = Create(pool, ShmPoolCreateBuffer, _bufferInterface, VersionOf(pool), [0, 0, width, height, width * ShmPicture.BytesPerPixel, FormatXrgb8888]);
             Create(pool, ShmPoolDestroy, 0, VersionOf(pool), [], DestroyFlag);
-            SetQueue(buffer, 0);
+            SetQueue(buffer, _queue);
             AddListener(buffer, _listeners, GCHandle.ToIntPtr(_self));
             var picture = new ShmPicture(width, height, pixels, buffer);
             _canvases[picture] = canvas;

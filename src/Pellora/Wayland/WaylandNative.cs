@@ -57,9 +57,28 @@ internal static unsafe partial class WaylandNative
     [LibraryImport(Library, EntryPoint = "wl_display_roundtrip_queue")]
     public static partial int Roundtrip(nint display, nint queue);
 
-    [LibraryImport(Library, EntryPoint = "wl_display_flush")]
+    [LibraryImport(Library, EntryPoint = "wl_display_flush", SetLastError = true)]
     public static partial int Flush(nint display);
 
+    [LibraryImport(Library, EntryPoint = "wl_display_get_fd")]
+    public static partial int DescriptorOf(nint display);
+
+    /// <summary>0 once this thread is counted among the connection's readers; -1 while the default queue holds events not yet handled.</summary>
+    [LibraryImport(Library, EntryPoint = "wl_display_prepare_read")]
+    public static partial int PrepareRead(nint display);
+
+    /// <summary>As <see cref="PrepareRead(nint)"/>, for another queue.</summary>
+    [LibraryImport(Library, EntryPoint = "wl_display_prepare_read_queue")]
+    public static partial int PrepareRead(nint display, nint queue);
+
+    [LibraryImport(Library, EntryPoint = "wl_display_cancel_read")]
+    public static partial void CancelRead(nint display);
+
+    [LibraryImport(Library, EntryPoint = "wl_display_read_events")]
+    public static partial int ReadEvents(nint display);
+
+    [LibraryImport(Library, EntryPoint = "wl_display_dispatch_queue_pending")]
+    public static partial int DispatchPending(nint display, nint queue);
 
     /// <summary>Sends a request that makes no new object.</summary>
     public static void Send(nint proxy, uint opcode, params ReadOnlySpan<long> arguments) =>

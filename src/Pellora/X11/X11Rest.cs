@@ -23,16 +23,12 @@ public sealed unsafe class X11Rest : IDisposable
 {
     private readonly int _connection;
     private readonly X11RestQueue _queue;
-    private readonly Lock _gate = new();
-    private int _wake;
-    private int _isWakePending;
+    private readonly WakeFile _wake;
 
     /// <summary>A rest on the connection, whose queue the caller supplies. Throws <see cref="IOException"/> without a wake-up descriptor.</summary>
     public X11Rest(int connection, X11RestQueue queue)
     {
-        _wake = CreateEventFile(0, NonBlocking | CloseOnExec);
-        if (_wake < 0)
-            throw new IOException("no wake-up descriptor could be made: " + Marshal.GetLastPInvokeErrorMessage());
+        _wake = new WakeFile();
         (_connection, _queue) = (connection, queue);
     }
 
@@ -84,7 +80,7 @@ public sealed unsafe class X11Rest : IDisposable
 
             var left = longest - Stopwatch.GetElapsedTime(start);
             files[0] = new PollFile { File = _connection, Events = Readable };
-            files[1] = new PollFile { File = _wake, Events = Readable };
+            files[1] = new PollFile { File = _wake.File, Events = Readable };
             var found = Poll(files, 2, left <= TimeSpan.Zero ? 0 : (int)Math.Ceiling(left.TotalMilliseconds));
             if (found < 0)
             {
@@ -99,7 +95,9 @@ public sealed unsafe class X11Rest : IDisposable
                 throw new IOException("the display connection was closed");
 
             // Posted work is taken by the frame that follows, so the wake-up is spent here, before that frame.
-            var isWoken = (files[1].Found & Readable) != 0 && TakeWake();
+            var isWoken = (files[1].Found & Readable) != 0;
+            if (isWoken)
+                _wake.Take();
             if (((files[0].Found & Readable) != 0 && IsPumped()) || isWoken)
                 return true;
 
@@ -110,39 +108,13 @@ public sealed unsafe class X11Rest : IDisposable
     }
 
     /// <summary>Ends the rest that is under way or the next one. Safe from any thread: wake-ups that come before it ends are one.</summary>
-    public void Wake()
-    {
-        if (Interlocked.Exchange(ref _isWakePending, 1) == 1)
-            return;
-        lock (_gate)
-        {
-            ulong one = 1;
-            if (_wake < 0 || Write(_wake, &one, sizeof(ulong)) != sizeof(ulong))
-                Volatile.Write(ref _isWakePending, 0);
-        }
-    }
+    public void Wake() => _wake.Wake();
 
-    public void Dispose()
-    {
-        lock (_gate)
-        {
-            if (_wake >= 0)
-                Close(_wake);
-            _wake = -1;
-        }
-    }
+    public void Dispose() => _wake.Dispose();
 
     private bool IsPumped()
     {
         _queue.Pump();
         return _queue.HasEvents();
-    }
-
-    private bool TakeWake()
-    {
-        ulong count;
-        _ = Read(_wake, &count, sizeof(ulong));
-        Volatile.Write(ref _isWakePending, 0);
-        return true;
     }
 }

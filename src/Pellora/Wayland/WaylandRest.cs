@@ -1,0 +1,182 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static Pellora.LibC;
+using static Pellora.Wayland.WaylandNative;
+using static SDL.SDL3;
+
+namespace Pellora.Wayland;
+
+/// <summary>
+/// Rests the main thread on the Wayland connection and a wake-up descriptor of its own, and hands over to SDL's event handling
+/// only when SDL's queue holds events: what the compositor sends about the window's pictures arrives on a queue of our own,
+/// and is taken here. SDL's surface answers on a third queue, held back while nothing happens, since SDL asks for a frame
+/// callback again after each one, and would otherwise bring a second batch of events with every picture shown.
+/// </summary>
+internal sealed unsafe class WaylandRest : IDisposable
+{
+    // SDL times key repeats and an input method's replies in its own event handling, which then runs at least this often.
+    private static readonly TimeSpan LongestWhileTyping = TimeSpan.FromSeconds(1 / 60.0);
+
+    // While the player acts, SDL's surface events are handed over at once: a resize is acknowledged from SDL's frame callback.
+    // On a still window they wait this long at most, or until the next event for SDL.
+    private static readonly TimeSpan LongestHeld = TimeSpan.FromSeconds(1);
+
+    private readonly nint _display;
+    private readonly nint _surface;
+    private readonly nint _held;
+    private readonly int _connection;
+    private readonly WakeFile _wake;
+    private long _lastForSdl;
+    private long _lastHanded;
+
+    private WaylandRest(nint display, nint surface, WakeFile wake)
+    {
+        (_display, _surface, _wake) = (display, surface, wake);
+        _connection = DescriptorOf(display);
+        Queue = CreateQueue(display);
+        _held = CreateQueue(display);
+        SetQueue(surface, _held);
+        _lastForSdl = _lastHanded = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>The queue for objects whose events only the window takes, such as the pictures it shows.</summary>
+    public nint Queue { get; }
+
+    /// <summary>A rest on the window's Wayland display, or null with the reason why it cannot rest there.</summary>
+    public static WaylandRest? TryOpen(nint display, nint surface, out string problem)
+    {
+        problem = "";
+        if (display == 0 || surface == 0)
+        {
+            problem = "the window has no Wayland surface";
+            return null;
+        }
+        WakeFile? wake = null;
+        try
+        {
+            wake = new WakeFile();
+            return new WaylandRest(display, surface, wake);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException or IOException)
+        {
+            wake?.Dispose();
+            problem = failure is IOException ? failure.Message : "the Wayland client library cannot be used: " + failure.Message;
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Sleeps until SDL has events, work is posted or the time is up, and says whether events or work came. Throws
+    /// <see cref="IOException"/> when the connection can no longer be rested on.
+    /// </summary>
+    public bool Wait(TimeSpan longest, bool isTyping)
+    {
+        if (isTyping && longest > LongestWhileTyping)
+            longest = LongestWhileTyping;
+        var start = Stopwatch.GetTimestamp();
+        var files = stackalloc PollFile[2];
+        var isPumped = false;
+        while (true)
+        {
+            // What another reader (SDL, or its cursor thread) took off the connection is handled before sleeping on more.
+            Dispatch(Queue);
+            HandOver();
+            if (SDL_HasEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST))
+                return true;
+            if (PrepareRead(_display) != 0)
+            {
+                // Should SDL leave events on its queue, the frame that follows takes them, rather than the rest spinning on them.
+                if (isPumped || IsPumped())
+                    return true;
+                isPumped = true;
+                continue;
+            }
+            isPumped = false;
+            if (Flush(_display) < 0 && Marshal.GetLastPInvokeError() != WouldBlock)
+            {
+                CancelRead(_display);
+                throw new IOException("the display connection could not be written to");
+            }
+
+            var left = longest - Stopwatch.GetElapsedTime(start);
+            files[0] = new PollFile { File = _connection, Events = Readable };
+            files[1] = new PollFile { File = _wake.File, Events = Readable };
+            var found = Poll(files, 2, left <= TimeSpan.Zero ? 0 : (int)Math.Ceiling(left.TotalMilliseconds));
+            var error = found < 0 ? Marshal.GetLastPInvokeError() : 0;
+            if (found > 0 && (files[0].Found & Readable) != 0)
+            {
+                if (ReadEvents(_display) < 0)
+                    throw new IOException("the display connection could not be read");
+            }
+            else
+            {
+                CancelRead(_display);
+            }
+            if (found < 0 && error != Interrupted)
+                throw new IOException("waiting on the display failed: " + Marshal.GetPInvokeErrorMessage(error));
+            if ((files[0].Found & (Failed | HungUp | NotOpen)) != 0)
+                throw new IOException("the display connection was closed");
+
+            // Posted work is taken by the frame that follows, so the wake-up is spent here, before that frame.
+            if ((files[1].Found & Readable) != 0)
+            {
+                _wake.Take();
+                Dispatch(Queue);
+                return true;
+            }
+            if (found == 0 || Stopwatch.GetElapsedTime(start) >= longest)
+            {
+                Dispatch(Queue);
+                return isTyping && IsPumped();
+            }
+        }
+    }
+
+    /// <summary>Tells the rest that SDL took events of its own in a frame, so that the player is acting.</summary>
+    public void HadEvents() => _lastForSdl = Stopwatch.GetTimestamp();
+
+    /// <summary>Ends the rest that is under way or the next one. Safe from any thread: wake-ups that come before it ends are one.</summary>
+    public void Wake() => _wake.Wake();
+
+    /// <summary>Gives SDL's surface back to SDL's own queue, with whatever waits for it.</summary>
+    public void Dispose()
+    {
+        SetQueue(_surface, 0);
+        _ = DispatchPending(_display, _held);
+        _wake.Dispose();
+
+        // Both queues stay until the process ends: a frame callback that SDL asked for on the held one may still be outstanding,
+        // and the pictures' buffers may outlive the window's rest.
+    }
+
+    private void Dispatch(nint queue)
+    {
+        if (DispatchPending(_display, queue) < 0)
+            throw new IOException("the display connection had events that could not be handled");
+    }
+
+    // SDL's own events wait on its queue: SDL takes them, and the rest goes on if none of them is for the game.
+    private bool IsPumped()
+    {
+        _lastForSdl = Stopwatch.GetTimestamp();
+        SDL_PumpEvents();
+        HandOver();
+        return SDL_HasEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
+    }
+
+    // Hands SDL its surface's events while the player acts, or once they have waited long enough.
+    private void HandOver()
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (Stopwatch.GetElapsedTime(_lastForSdl, now) >= LongestHeld && Stopwatch.GetElapsedTime(_lastHanded, now) < LongestHeld)
+            return;
+        if (PrepareRead(_display, _held) == 0)
+        {
+            CancelRead(_display);
+            return;
+        }
+        _lastHanded = now;
+        Dispatch(_held);
+    }
+}
