@@ -178,10 +178,19 @@ internal sealed class VirtualScreen : IDisposable
             null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: false);
         _pixels = _memory.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
         var header = new byte[100];
-        _pixels.ReadArray(0, header, 0, header.Length);
         int Field(int index) => (int)BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(index * 4));
-        if (Field(11) != 32 || Field(4) != Width || Field(5) != Height)
-            throw new LaunchException("the virtual screen's memory is not laid out as 32-bit pixels");
+
+        // The header can be written a moment after the file has its size.
+        var described = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            _pixels.ReadArray(0, header, 0, header.Length);
+            if (Field(11) == 32 && Field(4) == Width && Field(5) == Height)
+                break;
+            if (Stopwatch.GetElapsedTime(described) > TimeSpan.FromSeconds(2))
+                throw new LaunchException("the virtual screen's memory is not laid out as 32-bit pixels");
+            Thread.Sleep(10);
+        }
         const int ColourSize = 12;
         (_firstPixel, _bytesPerLine) = (Field(0) + (long)Field(19) * ColourSize, Field(12));
     }
