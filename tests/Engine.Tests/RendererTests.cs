@@ -96,9 +96,10 @@ public sealed class RendererTests : IDisposable
             Assert.True(!isAlone || damage.All(box => box.Width < 30), $"{change} repainted more than the badge.");
 
             make(whole);
-            whole.Empty.AnchoredPosition += Vector2.One;
+            whole.Empty.Width += 1;
             other.Frames();
             other.Application.Renderer.Render(otherWindow);
+            Assert.True(other.Application.Renderer.HasRedrawnAll);
             Assert.True(Pixels(_window).AsSpan().SequenceEqual(Pixels(otherWindow)), $"{change} was drawn unlike the whole tree.");
         }
 
@@ -157,8 +158,9 @@ public sealed class RendererTests : IDisposable
                 Assert.False(App.Renderer.HasRedrawnAll, change);
 
                 other.Application.Frame(TimeSpan.FromSeconds(seconds - other.Application.Clock.UnscaledTime + _app.Application.Clock.UnscaledTime));
-                whole.Empty.AnchoredPosition += Vector2.One;
+                whole.Empty.Width += 1;
                 other.Application.Renderer.Render(otherWindow);
+                Assert.True(other.Application.Renderer.HasRedrawnAll);
                 Assert.Equal(whole.Pulse.Alpha, alone.Pulse.Alpha);
                 Assert.True(Pixels(_window).AsSpan().SequenceEqual(Pixels(otherWindow)), $"{change}: a step at {seconds} s was drawn unlike the whole tree.");
             }
@@ -367,6 +369,41 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal(allocatedBefore, GC.GetAllocatedBytesForCurrentThread());
         Assert.Empty(damage);
+    }
+
+    [Fact]
+    public void A_subtree_that_moves_out_of_sight_is_not_listed_with_the_whole_tree_and_shows_as_it_would_once_in_sight()
+    {
+        var shaking = new Node { Width = 80, Height = 40, Background = Color.FromRgb(0x3366FF), Children = [new Label("Hint")] };
+        var cover = new Node { Background = Color.Black };
+        _app.Show(new Node { new Node { Background = Color.White }, shaking, cover });
+        Render(repaintAll: true);
+        (string Change, Action Make)[] hidden =
+        [
+            ("Shaking it under a cover", () => shaking.AnchoredPosition = new Vector2(6, -2)),
+            ("Fading it under a cover", () => shaking.Alpha = 0.5f),
+            ("Turning it under a cover", () => shaking.Rotation = 8),
+            ("Taking the cover away", () => cover.Visible = false),
+            ("Fading it out", () => shaking.Alpha = 0),
+            ("Moving it while faded out", () => shaking.AnchoredPosition = new Vector2(-20, 30)),
+        ];
+
+        foreach (var (change, make) in hidden)
+        {
+            make();
+            _app.Frames();
+            var damage = App.Renderer.Render(_window);
+            if (change == "Taking the cover away")
+            {
+                AssertNothingStale(change);
+                continue;
+            }
+            Assert.False(App.Renderer.HasRedrawnAll, $"{change} listed the whole tree.");
+            Assert.True(change == "Fading it out" || damage.Count == 0, $"{change} repainted what shows no change.");
+        }
+
+        shaking.Alpha = 1;
+        AssertNothingStale("Fading it in where it moved meanwhile");
     }
 
     // The soft one is painted small and stretched: it must still cover the same box, in the same colours.

@@ -201,8 +201,36 @@ internal sealed class DisplayList
     }
 
     /// <summary>
+    /// Whether a subtree of a canvas lay under a cover of the whole screen when the list was made, and so stays out of sight
+    /// whatever it does alone: only a fresh list can take the cover away or bring the subtree in front of it.
+    /// </summary>
+    public bool KeepsCovered(Node root)
+    {
+        if (_flattening == 0 || Items.Count == 0 || !Items[0].Covered.Contains(_screen))
+            return false;
+        var node = root;
+        while (node is not null and not Canvas and not WorldNode)
+            node = node.Parent;
+        return node is Canvas and not WorldCanvas && node != root && HasCovered(root) == true;
+
+        // Null where the subtree holds a canvas or hangs nodes in the world, which are listed in an order of their own.
+        bool? HasCovered(Node node)
+        {
+            var isCovered = node.Listing == (_flattening, false, true);
+            foreach (var child in node.ChildList)
+            {
+                if (child is Canvas or WorldNode || HasCovered(child) is not { } covered)
+                    return null;
+                isCovered |= covered;
+            }
+            return isCovered;
+        }
+    }
+
+    /// <summary>
     /// Puts a list of one subtree, from <see cref="AddSubtree"/>, in the place of that subtree's items, and marks the pixels
-    /// that differ. False where the subtree shows nowhere here, which leaves no place to put it, or covers the whole screen.
+    /// that differ. False where the subtree comes into sight having shown nowhere here, which leaves no place to put it, or
+    /// covers the whole screen.
     /// </summary>
     public bool Replace(Node root, DisplayList part, Damage damage)
     {
@@ -213,7 +241,10 @@ internal sealed class DisplayList
             if (Items[end++].Covered.Contains(_screen))
                 return false;
         }
-        if (first == Items.Count || _clips.Count > MostClips)
+        // A subtree that showed nowhere and still shows nowhere, as one faded out that is told its last alpha again, changes nothing.
+        if (first == Items.Count)
+            return part.Items.Count == 0;
+        if (_clips.Count > MostClips)
             return false;
 
         var count = end - first;

@@ -128,6 +128,9 @@ public sealed class Renderer(Application application) : IDisposable
             return false;
         foreach (var root in roots)
         {
+            // A button shaking under a full-screen panel shows nothing, so the panel need not be listed again for it.
+            if (_shown.KeepsCovered(root))
+                continue;
             _part.Reset(ScreenPixels, application.Stage.Flattening);
             if (!_part.AddSubtree(root, application.Theme.Text) || !_shown.Replace(root, _part, _damage))
                 return false;
