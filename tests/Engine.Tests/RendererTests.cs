@@ -488,6 +488,39 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // A see-through glow faded over the table blends each band as the whole picture would blend, at every step of its fade.
+    [Fact]
+    public void A_translucent_banded_picture_fades_as_the_whole_would()
+    {
+        const string Glow = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="375" height="220" viewBox="0 0 375 220">
+              <defs><radialGradient id="glow" cx="0.5" cy="0" r="1"><stop stop-color="#A954FF" stop-opacity="0.75"/><stop offset="1" stop-color="#A954FF" stop-opacity="0"/></radialGradient></defs>
+              <rect width="375" height="220" fill="url(#glow)"/>
+            </svg>
+            """;
+        var glow = Sprite.FromSvg(Glow);
+        using var other = new TestApp();
+        using var otherWindow = NewWindow();
+        Image Table(TestApp app, bool isBanded)
+        {
+            var image = new Image(glow) { Fit = ImageFit.Stretch, Width = 375, Height = 220, IsBanded = isBanded };
+            app.Show(new Node { Anchors = Anchors.Fill, Background = Color.FromRgb(0x203040), Children = [image] });
+            return image;
+        }
+        var (banded, whole) = (Table(_app, isBanded: true), Table(other, isBanded: false));
+
+        foreach (var alpha in (float[])[1, 0.6f, 0.8f])
+        {
+            (banded.Alpha, whole.Alpha) = (alpha, alpha);
+            _app.Frames();
+            other.Frames();
+            _app.Application.Renderer.Render(_window);
+            other.Application.Renderer.Render(otherWindow);
+
+            Assert.InRange(Pixels(otherWindow).Zip(Pixels()).Max(channel => Math.Abs(channel.First - channel.Second)), 0, 1);
+        }
+    }
+
     // Clips that follow one another share the outer ones that they have in common, and no more: a sibling's clip is not kept.
     [Fact]
     public void Clipped_siblings_are_each_cut_by_their_own_clip_inside_the_one_that_they_share()

@@ -66,6 +66,8 @@ public sealed class StarsEffectView : Node
         FallingStars.Stop(clear: true);
     }
 
+    // A glow spans the screen and is first needed in the popup's first frame, which has much else to paint: in bands, its
+    // rows are rasterised on several cores at once.
     private static Image Glow(string name, VAlign edge) =>
-        new(TableArt.Sprite(name)) { Fit = ImageFit.Stretch, Height = 220, VAlign = edge };
+        new(TableArt.Sprite(name)) { Fit = ImageFit.Stretch, Height = 220, VAlign = edge, IsBanded = true };
 }
