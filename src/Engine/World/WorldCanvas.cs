@@ -5,7 +5,9 @@ public class WorldCanvas : Canvas
 {
     private readonly List<(float Depth, int Order, WorldNode Node)> _sorting = [];
 
-    public WorldCanvas(int sortingOrder = 0) : base(sortingOrder) => Camera = new Camera(InvalidateLayout);
+    private float _shownSize;
+
+    public WorldCanvas(int sortingOrder = 0) : base(sortingOrder) => Camera = new Camera(CameraChanged);
 
     public Camera Camera { get; }
 
@@ -13,6 +15,17 @@ public class WorldCanvas : Canvas
     {
         get => Camera.PixelsPerUnit;
         set => Camera.OrthographicSize = App.Screen.Height / (2 * value);
+    }
+
+    private void CameraChanged()
+    {
+        InvalidateLayout();
+
+        // A camera that zooms changes the canvas's scale; one that only moves does not.
+        if (Camera.OrthographicSize == _shownSize)
+            return;
+        _shownSize = Camera.OrthographicSize;
+        App.Screen.TellChanged();
     }
 
     internal override Matrix3x2 ScreenMatrix => Matrix3x2.CreateTranslation(-Camera.Position) * base.ScreenMatrix;
