@@ -17,7 +17,7 @@ public class Canvas(int sortingOrder = 0) : Node
             var before = _scaleFactor;
             SetLayout(ref _scaleFactor, value > 0 && float.IsFinite(value) ? value : _scaleFactor);
             if (_scaleFactor != before)
-                App.Screen.TellChanged();
+                Application.Current?.Screen.TellChanged();
         }
     }
 
