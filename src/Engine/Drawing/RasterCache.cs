@@ -16,14 +16,18 @@ internal sealed class RasterCache : IDisposable
     // the gaps between a still table's own animations, such as a button's shake, so that they do not paint the same band again.
     private const double BandSecondsKept = 10;
 
+    // The bands are looked over this often rather than after every picture, so a band goes up to this much later.
+    private const double BandLookSeconds = 1;
+
     // Looked up for every picture that every frame draws: a key of its own compares the picture by reference and the rest
     // field by field, where a tuple's would go through shared generic comparers each time.
     private readonly Dictionary<Key, Entry> _entries = [];
-    private readonly List<Key> _bands = [];
+    private readonly List<(Key Key, Entry Entry)> _bands = [];
 
     private long _bytes;
     private long _heldBytes;
     private long _age;
+    private double _bandsLookedAt = double.NegativeInfinity;
 
     public long Bytes => _bytes;
 
@@ -36,6 +40,7 @@ internal sealed class RasterCache : IDisposable
         PrepareBands(sprite, size, band, band);
         var entry = _entries[new Key(sprite, size, SKColors.White, band)];
         entry.LastUsed = _age;
+        entry.UsedAt = double.NaN;
         return entry.Image;
     }
 
@@ -70,8 +75,9 @@ internal sealed class RasterCache : IDisposable
             if (rasters[index] is not { } raster)
                 continue;
             var key = new Key(sprite, size, SKColors.White, first + index);
-            _entries[key] = new Entry(raster) { LastUsed = _age };
-            _bands.Add(key);
+            var entry = new Entry(raster) { LastUsed = _age };
+            _entries[key] = entry;
+            _bands.Add((key, entry));
             _bytes += raster.Info.BytesSize;
         }
     }
@@ -110,16 +116,20 @@ internal sealed class RasterCache : IDisposable
         _age++;
     }
 
-    // Only bands are let go by time: a whole picture that has not been used is let go by the budget.
+    // Only bands are let go by time: a whole picture that has not been used is let go by the budget. A band used since the last
+    // look has no time yet, and takes this one's.
     private void LetGoOfStaleBands(double now)
     {
+        if (now - _bandsLookedAt < BandLookSeconds)
+            return;
+        _bandsLookedAt = now;
         for (var index = _bands.Count - 1; index >= 0; index--)
         {
-            var entry = _entries[_bands[index]];
-            if (entry.LastUsed == _age || double.IsNaN(entry.UsedAt))
+            var (key, entry) = _bands[index];
+            if (double.IsNaN(entry.UsedAt))
                 entry.UsedAt = now;
             else if (now - entry.UsedAt >= BandSecondsKept)
-                Remove(_bands[index], entry);
+                Remove(key, entry);
         }
     }
 
@@ -157,7 +167,7 @@ internal sealed class RasterCache : IDisposable
         _bytes -= entry.Image.Info.BytesSize;
         _entries.Remove(key);
         if (key.Band != Whole)
-            _bands.Remove(key);
+            _bands.RemoveAt(_bands.FindIndex(band => band.Entry == entry));
         entry.Image.Dispose();
     }
 

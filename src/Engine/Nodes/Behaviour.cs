@@ -11,6 +11,7 @@ public abstract class Behaviour
     private bool _skipsFixedUpdate;
     private bool _skipsUpdate;
     private bool _isPaused;
+    private Action? _screenChanged;
 
     // Where the stage's last listing of the live behaviours put this one, so that one that resumes takes its place again.
     private Stage? _listedBy;
@@ -27,6 +28,12 @@ public abstract class Behaviour
 
     /// <summary>The place in the stage's last listing of the live behaviours, in the order that frames reach them.</summary>
     internal int ListedAt { get; private set; }
+
+    /// <summary>
+    /// Whether <see cref="OnUpdate"/> follows nothing but the screen: its size, its cut-outs and the canvases' scales. Frames then
+    /// pass it by, but for the first after it becomes live and the first after each change of those.
+    /// </summary>
+    protected virtual bool FollowsScreen => false;
 
     /// <summary>Once, when it first becomes live.</summary>
     protected virtual void OnCreated()
@@ -101,6 +108,8 @@ public abstract class Behaviour
         if (_isEnabled == IsLive)
             return;
         _isEnabled = IsLive;
+        if (FollowsScreen)
+            WatchScreen(IsLive);
         Run(IsLive ? static self => self.OnEnabled() : static self => self.OnDisabled());
     }
 
@@ -132,6 +141,8 @@ public abstract class Behaviour
         {
             App.Log.Exception(exception);
         }
+        if (_screenChanged is not null)
+            PauseUpdates();
     }
 
     internal void NotifyResized()
@@ -149,6 +160,20 @@ public abstract class Behaviour
     internal void MarkDestroyed() => IsDestroyed = true;
 
     internal void NotifyDestroyed() => Run(static self => self.OnDestroyed());
+
+    private void WatchScreen(bool isLive)
+    {
+        if (isLive)
+        {
+            _screenChanged ??= ResumeUpdates;
+            App.Screen.Changed += _screenChanged;
+            ResumeUpdates();
+        }
+        else if (_screenChanged is not null)
+        {
+            App.Screen.Changed -= _screenChanged;
+        }
+    }
 
     private void Run(Action<Behaviour> hook)
     {

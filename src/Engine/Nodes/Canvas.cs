@@ -12,7 +12,13 @@ public class Canvas(int sortingOrder = 0) : Node
     public virtual float ScaleFactor
     {
         get => _scaleFactor ?? App.Screen.Scale;
-        set => SetLayout(ref _scaleFactor, value > 0 && float.IsFinite(value) ? value : _scaleFactor);
+        set
+        {
+            var before = _scaleFactor;
+            SetLayout(ref _scaleFactor, value > 0 && float.IsFinite(value) ? value : _scaleFactor);
+            if (_scaleFactor != before)
+                Application.Current?.Screen.TellChanged();
+        }
     }
 
     internal override Matrix3x2 ScreenMatrix => Matrix3x2.CreateScale(ScaleFactor) * Matrix3x2.CreateTranslation(App.Screen.Size / 2);

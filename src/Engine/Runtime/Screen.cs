@@ -8,12 +8,25 @@ public sealed class Screen
 
     public event Action? Resized;
 
+    /// <summary>The size, the cut-outs or a canvas's scale changed: whatever fits itself to the screen has to look again.</summary>
+    public event Action? Changed;
+
     public Vector2 Size { get; private set; } = ReferenceSize;
     public float Width => Size.X;
     public float Height => Size.Y;
 
     /// <summary>Cut-outs at the edges. A desktop has none.</summary>
-    public Insets Insets { get; set; }
+    public Insets Insets
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            TellChanged();
+        }
+    }
 
     public Rect SafeArea => Insets.Shrink(new Rect(Vector2.Zero, Size));
 
@@ -38,5 +51,8 @@ public sealed class Screen
             return;
         Size = new Vector2(width, height);
         App.Current.Guard(Resized);
+        TellChanged();
     }
+
+    internal void TellChanged() => Application.Current?.Guard(Changed);
 }

@@ -4,8 +4,9 @@ namespace Pellora.Engine;
 public class WorldCanvas : Canvas
 {
     private readonly List<(float Depth, int Order, WorldNode Node)> _sorting = [];
+    private float _shownSize;
 
-    public WorldCanvas(int sortingOrder = 0) : base(sortingOrder) => Camera = new Camera(InvalidateLayout);
+    public WorldCanvas(int sortingOrder = 0) : base(sortingOrder) => Camera = new Camera(CameraChanged);
 
     public Camera Camera { get; }
 
@@ -49,5 +50,16 @@ public class WorldCanvas : Canvas
                 _sorting.Add((depth += node.Z, _sorting.Count, node));
             Collect(child, depth);
         }
+    }
+
+    private void CameraChanged()
+    {
+        InvalidateLayout();
+
+        // A camera that zooms changes the canvas's scale; one that only moves does not.
+        if (Camera.OrthographicSize == _shownSize)
+            return;
+        _shownSize = Camera.OrthographicSize;
+        Application.Current?.Screen.TellChanged();
     }
 }

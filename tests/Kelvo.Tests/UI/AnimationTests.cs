@@ -28,6 +28,33 @@ public sealed class AnimationTests
     }
 
     [Fact]
+    public void A_driven_animation_at_rest_is_passed_by_and_runs_again_once_set_going()
+    {
+        using var app = new TestApp();
+        app.Frames(2);
+        var others = App.Stage.Updated;
+        var animation = new AnimationController(0, 0.5f, 0.5f);
+        var node = App.Stage.Add(new Node());
+        node.Drive(animation);
+        app.Frames(2);
+        Assert.Equal(others, App.Stage.Updated);
+
+        animation.Forward();
+        app.Wait(0.25);
+        Assert.InRange(animation.Progress.Value, 0.45f, 0.55f);
+        app.Wait(0.5);
+        Assert.Equal((1, AnimationStatus.Completed), (animation.Progress.Value, animation.CurrentStatus));
+        Assert.Equal(others, App.Stage.Updated);
+
+        node.Active = false;
+        animation.Reverse();
+        app.Frames();
+        node.Active = true;
+        app.Wait(0.75);
+        Assert.Equal((0, AnimationStatus.Dismissed), (animation.Progress.Value, animation.CurrentStatus));
+    }
+
+    [Fact]
     public void The_curves_pass_through_their_known_points()
     {
         (float Actual, float Expected)[] points =

@@ -49,6 +49,43 @@ public sealed class FittingTests
     }
 
     [Fact]
+    public void The_fitters_rest_on_a_still_screen_and_fit_again_after_each_change()
+    {
+        using var app = new TestApp();
+        app.Frames(2);
+        var others = App.Stage.Updated;
+        var (scaled, bare) = (App.Stage.Add(new Canvas()), App.Stage.Add(new Canvas()));
+        scaled.AddComponent(new DesignCanvasScaler());
+        var padded = scaled.Add(new Node());
+        padded.AddComponent(new KelvoPadding());
+        var footer = bare.Add(new ArcadeSafeFooter { VAlign = VAlign.Bottom });
+        app.Frames(3);
+        Assert.Equal(others, App.Stage.Updated);
+
+        void Fits()
+        {
+            var free = GameCanvas.SafeArea;
+            Assert.Equal(Math.Min(free.Width / 360, free.Height / 640), scaled.ScaleFactor, 0.001f);
+            Assert.Equal(free.Top, padded.ScreenRect.Top, 0.01f);
+            Assert.Equal(free.Y, padded.ScreenRect.Y, 0.01f);
+            Assert.Equal(App.Screen.Insets.Bottom / bare.ScaleFactor, footer.MinHeight, 0.01f);
+        }
+        app.Resize(600, 1400);
+        Fits();
+        App.Screen.Insets = new Insets(Top: 30, Bottom: 24);
+        app.Frames();
+        Fits();
+        bare.ScaleFactor = 3;
+        app.Frames();
+        Fits();
+        footer.SetExtraPadding(10);
+        app.Frames();
+        Assert.Equal(24 / 3f + 10, footer.MinHeight, 0.01f);
+        app.Frames(2);
+        Assert.Equal(others, App.Stage.Updated);
+    }
+
+    [Fact]
     public void Children_wrap_onto_new_lines()
     {
         using var app = new TestApp();

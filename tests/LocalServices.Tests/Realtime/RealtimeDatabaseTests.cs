@@ -127,6 +127,25 @@ public sealed class RealtimeDatabaseTests : IDisposable
     }
 
     [Fact]
+    public void A_change_after_a_still_while_is_heard_and_one_made_offline_once_back_online()
+    {
+        Account.ValueChanged += _events.Add;
+        _app.Frames(5);
+        Tree.Set(Account.Path + "/wins", 1);
+        _app.Frames(2);
+        Assert.Equal(2, _events.Count);
+
+        Client.GoOffline();
+        _app.Frames(5);
+        Tree.Set(Account.Path + "/wins", 2);
+        _app.Frames(5);
+        Assert.Equal(2, _events.Count);
+        Client.GoOnline();
+        _app.Frames(2);
+        Assert.Equal(2L, Assert.IsType<Dictionary<string, object?>>(_events[^1].Snapshot.Value)["wins"]);
+    }
+
+    [Fact]
     public void A_player_reads_only_their_own_nodes_and_writes_only_their_account()
     {
         var strangers = Account;

@@ -5,7 +5,11 @@ public sealed class ArcadeSafeFooter(float extraPadding = 0) : SafeAreaNode
 {
     private float _extraPadding = extraPadding;
 
-    public void SetExtraPadding(float padding) => _extraPadding = padding;
+    public void SetExtraPadding(float padding)
+    {
+        _extraPadding = padding;
+        ResumeUpdates();
+    }
 
     protected override void Refresh(Insets insets) => MinHeight = insets.Bottom + _extraPadding;
 }

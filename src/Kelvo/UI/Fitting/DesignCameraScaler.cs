@@ -3,6 +3,8 @@ namespace Zarvo.Kelvo.UI;
 /// <summary>Sizes and shifts the camera of its world canvas so that a portrait design is centred under the in-game bar.</summary>
 public sealed class DesignCameraScaler(float designWidth = 360, float designHeight = 640) : Component
 {
+    protected override bool FollowsScreen => true;
+
     protected override void OnEnabled() => OnUpdate(0);
 
     protected override void OnUpdate(float deltaTime)

@@ -3,6 +3,8 @@ namespace Zarvo.Kelvo.UI;
 /// <summary>Scales its canvas so that a portrait design just fits under the in-game bar.</summary>
 public sealed class DesignCanvasScaler(float designWidth = 360, float designHeight = 640) : Component
 {
+    protected override bool FollowsScreen => true;
+
     protected override void OnEnabled() => OnUpdate(0);
 
     protected override void OnUpdate(float deltaTime)

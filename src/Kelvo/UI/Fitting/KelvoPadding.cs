@@ -5,6 +5,8 @@ public sealed class KelvoPadding : Component
 {
     private (Rect SafeArea, float Scale) _applied;
 
+    protected override bool FollowsScreen => true;
+
     protected override void OnEnabled() => OnUpdate(0);
 
     protected override void OnUpdate(float deltaTime)

@@ -11,6 +11,8 @@ public sealed class LogicalPixelsCanvasScaler : Component
     public static float ScaleFactorFor(float dpi) =>
         Math.Max(0.5f, MathF.Round(2 * (dpi == 0 ? FallbackScreenDPI : dpi) / TargetDPI) / 2);
 
+    protected override bool FollowsScreen => true;
+
     protected override void OnEnabled() => OnUpdate(0);
 
     protected override void OnUpdate(float deltaTime) => Node.Find<Canvas>()?.ScaleFactor = CalculateCanvasScaleFactor();

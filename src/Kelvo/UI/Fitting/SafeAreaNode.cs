@@ -11,6 +11,8 @@ public abstract class SafeAreaNode : Node
 
     protected abstract void Refresh(Insets insets);
 
+    protected override bool FollowsScreen => true;
+
     protected override void OnEnabled() => OnUpdate(0);
 
     protected override void OnUpdate(float deltaTime)

@@ -16,6 +16,10 @@ internal sealed class RealtimeDatabase : IRealtimeDatabase
     private readonly Queue<Func<bool>> _held = new();
     private bool _isDisconnected;
 
+    // Set by whatever may leave work or news for the next delivery, and cleared once one finds none: a still game's frames
+    // then pass the listeners by.
+    private bool _mayHaveNews;
+
     public RealtimeDatabase(LocalCloud cloud, DataTree tree)
     {
         (_cloud, _tree) = (cloud, tree);
@@ -58,7 +62,14 @@ internal sealed class RealtimeDatabase : IRealtimeDatabase
     /// <summary>Catches up with what waited for the connection, then tells the listeners of each change.</summary>
     public void Deliver()
     {
-        if ((_held.Count == 0 && !_listeners.Exists(listener => listener.HasNews || listener.ReadAtVersion is null)) || !IsOnline)
+        if (!_mayHaveNews)
+            return;
+        if (_held.Count == 0 && !_listeners.Exists(listener => listener.HasNews || listener.ReadAtVersion is null))
+        {
+            _mayHaveNews = false;
+            return;
+        }
+        if (!IsOnline)
             return;
         RunHeld();
         foreach (var listener in _listeners.ToArray())
@@ -73,6 +84,7 @@ internal sealed class RealtimeDatabase : IRealtimeDatabase
     // What changes while the connection is down makes one event when it is back.
     private void Refresh(Listener listener)
     {
+        _mayHaveNews = true;
         listener.ReadAtVersion = IsOnline ? _cloud.Store.Version : null;
         if (!IsOnline || listener.HasFailed)
             return;
@@ -120,6 +132,7 @@ internal sealed class RealtimeDatabase : IRealtimeDatabase
             }
             return true;
         });
+        _mayHaveNews = true;
         RunHeld();
         await App.Clock.NextFrame();
         return await outcome.Task;
