@@ -280,7 +280,8 @@ public sealed class Renderer(Application application) : IDisposable
 
     private void Paint(SKSurface surface, SKRectI box, int over, int to = int.MaxValue)
     {
-        var bands = Math.Min(Environment.ProcessorCount / 2, box.Width * box.Height / PixelsPerBand);
+        var pixels = (long)box.Width * box.Height + _shown.OverdrawnPixels(box, over, to);
+        var bands = (int)Math.Min(Environment.ProcessorCount / 2, pixels / PixelsPerBand);
         if (bands < 2)
             PaintBox(surface.Canvas, box, over, to);
         else
