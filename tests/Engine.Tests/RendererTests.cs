@@ -304,6 +304,8 @@ public sealed class RendererTests : IDisposable
             ("Pulsing it once more", scene => scene.Glow.Alpha = 0.9f, true),
             ("Closing the dialog", scene => scene.Dimmer.Visible = false, false),
             ("Opening it again, which pictures the table at once", scene => scene.Dimmer.Visible = true, false),
+            ("Closing the dialog and its panel", scene => scene.Dimmer.Visible = scene.Glow.Parent!.Visible = false, false),
+            ("Opening both again, which finds the table's picture on the screen", scene => scene.Dimmer.Visible = scene.Glow.Parent!.Visible = true, true),
             ("Pulsing the glow over the dialog just opened", scene => scene.Glow.Alpha = 0.4f, true),
         ];
 
