@@ -304,6 +304,8 @@ public sealed class RendererTests : IDisposable
             ("Pulsing it once more", scene => scene.Glow.Alpha = 0.9f, true),
             ("Closing the dialog", scene => scene.Dimmer.Visible = false, false),
             ("Opening it again, which pictures the table at once", scene => scene.Dimmer.Visible = true, false),
+            ("Closing the dialog and its panel", scene => scene.Dimmer.Visible = scene.Glow.Parent!.Visible = false, false),
+            ("Opening both again, which finds the table's picture on the screen", scene => scene.Dimmer.Visible = scene.Glow.Parent!.Visible = true, true),
             ("Pulsing the glow over the dialog just opened", scene => scene.Glow.Alpha = 0.4f, true),
         ];
 
@@ -755,6 +757,37 @@ public sealed class RendererTests : IDisposable
         var differences = oneByOne.Zip(onePass).Select(pair => ChannelDifference(pair.First, pair.Second)).ToList();
         Assert.InRange(onePass.Count(pixel => pixel != oneByOne[0]), differences.Count / 10, differences.Count);
         Assert.InRange(differences.Max(), 0, 8);
+    }
+
+    // A burst's particles lie on one another in a small box at first, which is then shared out among the cores as a large one is.
+    [Fact]
+    public void A_burst_of_particles_in_a_small_box_paints_as_the_whole_screen_would()
+    {
+        var sheet = Sprite.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="20" viewBox="0 0 40 20">
+              <path d="M10 1l3 6h6l-5 4 2 7-6-4-6 4 2-7-5-4h6z" fill="#FFFFFF"/><circle cx="30" cy="10" r="8" fill="#CCCCCC"/>
+            </svg>
+            """);
+        var burst = new ParticleSystem(new ParticleEffect
+        {
+            Sheet = sheet,
+            Columns = 2,
+            Tints = [Color.FromRgb(0xFFCC00), Color.FromRgb(0x9966FF, 0.7f)],
+            Burst = 300,
+            Source = new Rect(0.45f, 0.45f, 0.1f, 0.1f),
+            Speed = (10, 40),
+            Size = (30, 40),
+            Spin = (-200, 200),
+            Lifetime = (3, 3),
+        })
+        { Anchors = Anchors.Fill };
+        _app.Show(new Node { Background = Color.FromRgb(0x204060), Children = [burst] });
+        Render(repaintAll: true);
+
+        burst.Play();
+        for (var frame = 0; frame < 6; frame++)
+            AssertNothingStale($"Frame {frame} of the burst");
+        Assert.Equal(300, burst.ParticleCount);
     }
 
     private void Render(bool repaintAll = false) => App.Renderer.Render(_window, repaintAll);

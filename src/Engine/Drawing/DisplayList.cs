@@ -74,6 +74,23 @@ internal sealed class DisplayList
         canvas.Restore();
     }
 
+    /// <summary>The pixels that painting an area costs beyond the once over it, as its items that lie one over another tell.</summary>
+    public long OverdrawnPixels(SKRectI area, int from = 0, int to = int.MaxValue)
+    {
+        var pixels = 0L;
+        for (var index = from; index < Math.Min(to, Items.Count); index++)
+        {
+            var item = Items[index];
+            if (item.Node.OverdrawnArea is var overdrawn and > 0 && item.Bounds.IntersectsWith(area))
+            {
+                var within = SKRectI.Intersect(item.Bounds, area);
+                var share = (float)within.Width * within.Height / ((float)item.Bounds.Width * item.Bounds.Height);
+                pixels += (long)(overdrawn * item.RestingScale * item.RestingScale * share);
+            }
+        }
+        return pixels;
+    }
+
     private static void PaintNode(Node node, Painter painter)
     {
         try

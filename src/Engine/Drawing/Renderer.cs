@@ -18,12 +18,14 @@ public sealed class Renderer(Application application) : IDisposable
     private readonly DisplayList _part = new();
     private readonly List<DisplayList.Item> _dimmed = [];
     private readonly Damage _dimmedChanges = new();
+    private readonly Damage _shownOverDimmed = new();
     private SKSurface? _dimmedLayers;
     private SKImage? _dimmedPicture;
     private DisplayList _shown = new();
     private DisplayList _next = new();
     private int _flattenings;
     private int _frontmostDimmer = -1;
+    private bool _isDimmedOnScreen;
     private string? _sceneShown;
 
     /// <summary>The bytes of pixels kept of the pictures drawn lately, so that drawing them again is quick.</summary>
@@ -39,6 +41,7 @@ public sealed class Renderer(Application application) : IDisposable
     {
         _damage.Boxes.Clear();
         HasRedrawnAll = false;
+        _isDimmedOnScreen = false;
         var stage = application.Stage;
 
         // Layout may move or resize nodes, which it tells the stage of.
@@ -56,7 +59,7 @@ public sealed class Renderer(Application application) : IDisposable
         // Nodes repainted in their places leave the order as it was, so a pulse step need not look for the dimmer again.
         if (!isAlone || hasMoved)
             _frontmostDimmer = _shown.FrontmostDimmer();
-        var over = KeepWhatIsDimmed(repaintAll);
+        var over = KeepWhatIsDimmed(surface, repaintAll);
         foreach (var box in _damage.Boxes)
         {
             if (isAlone)
@@ -103,6 +106,7 @@ public sealed class Renderer(Application application) : IDisposable
 
     private void RedrawAll(bool repaintAll)
     {
+        var wasShown = _shown.Shows(ScreenPixels);
         Flatten(_next, ++_flattenings);
         HasRedrawnAll = true;
         application.Stage.NeedsRender = false;
@@ -111,6 +115,7 @@ public sealed class Renderer(Application application) : IDisposable
             _damage.Add(ScreenPixels);
         else
             MarkDifferences(_shown.Items, _next.Items);
+        _isDimmedOnScreen = !repaintAll && wasShown && _dimmedLayers is null && IsDimmedAsShown(_shown.Items, _next, _shownOverDimmed);
         (_shown, _next) = (_next, _shown);
         _next.Reset(ScreenPixels);
         _looks.Follow(_shown, _flattenings, _damage.Boxes, repaintAll);
@@ -212,7 +217,7 @@ public sealed class Renderer(Application application) : IDisposable
     /// without moving in the order, such as a pulsing badge, is repainted into the picture. Says from which item on to paint
     /// over it.
     /// </summary>
-    private int KeepWhatIsDimmed(bool repaintAll)
+    private int KeepWhatIsDimmed(SKSurface surface, bool repaintAll)
     {
         var dimmer = _frontmostDimmer;
         var isNew = _dimmed.Count == 0;
@@ -246,6 +251,13 @@ public sealed class Renderer(Application application) : IDisposable
             // The picture is let go first, so that the layers are painted in place rather than copied.
             _dimmedPicture?.Dispose();
             _dimmedPicture = null;
+
+            // A dialog that has just come over the screen as it was finds the picture there, but for its dimmer and what lay in front.
+            if (isFresh && _isDimmedOnScreen && DimShown(surface, _dimmedLayers, dimmer))
+            {
+                _dimmedChanges.Boxes.Clear();
+                _dimmedChanges.Boxes.AddRange(_shownOverDimmed.Boxes);
+            }
             foreach (var box in _dimmedChanges.Boxes)
             {
                 // A fresh picture is painted as the screen is, in bands; one that was pictured before only through its
@@ -258,6 +270,39 @@ public sealed class Renderer(Application application) : IDisposable
             _dimmedPicture = _dimmedLayers.Snapshot();
         }
         return dimmer + 1;
+    }
+
+    /// <summary>
+    /// Copies the screen as it is and paints the dimmer over it, a band of rows to each core, as painting every layer under
+    /// the dimmer would: the copy is fresh memory, whose pages cost as much to touch as the pixels to copy.
+    /// </summary>
+    private bool DimShown(SKSurface shown, SKSurface layers, int dimmer)
+    {
+        using var from = shown.PeekPixels();
+        using var opaque = layers.PeekPixels();
+        if (from is null || opaque is null || from.Width != opaque.Width || from.Height != opaque.Height)
+            return false;
+
+        // The copy is opaque only in name, as every pixel of the screen is opaque: the pixels are copied as they are.
+        using var to = new SKPixmap(opaque.Info.WithAlphaType(from.AlphaType), opaque.GetPixels(), opaque.RowBytes);
+        using var recorder = new SKPictureRecorder();
+        _shown.Paint(recorder.BeginRecording(ScreenPixels), _painter, ScreenPixels, from: dimmer, to: dimmer + 1);
+        using var recording = recorder.EndRecording();
+        var bands = Math.Max(1, Environment.ProcessorCount / 2);
+        var copied = 0;
+        Parallel.For(0, bands, band =>
+        {
+            var rows = new SKRectI(0, from.Height * band / bands, from.Width, from.Height * (band + 1) / bands);
+            using var source = from.ExtractSubset(rows);
+            using var target = to.ExtractSubset(rows);
+            if (source is null || target is null || !source.ReadPixels(target))
+                return;
+            Interlocked.Increment(ref copied);
+            using var painted = SKSurface.Create(opaque);
+            painted.Canvas.ClipRect(rows);
+            recording.Playback(painted.Canvas);
+        });
+        return copied == bands;
     }
 
     private void DropWhatIsDimmed()
@@ -280,7 +325,8 @@ public sealed class Renderer(Application application) : IDisposable
 
     private void Paint(SKSurface surface, SKRectI box, int over, int to = int.MaxValue)
     {
-        var bands = Math.Min(Environment.ProcessorCount / 2, box.Width * box.Height / PixelsPerBand);
+        var pixels = (long)box.Width * box.Height + _shown.OverdrawnPixels(box, over, to);
+        var bands = (int)Math.Min(Environment.ProcessorCount / 2, pixels / PixelsPerBand);
         if (bands < 2)
             PaintBox(surface.Canvas, box, over, to);
         else
@@ -314,6 +360,26 @@ public sealed class Renderer(Application application) : IDisposable
         });
 
         int TopOf(int band) => box.Top + box.Height * band / bands;
+    }
+
+    /// <summary>
+    /// Whether a dialog has just come over the screen as it was, which then holds the very picture of what it dims but where
+    /// the screen showed something in front of it, as a bar over the table: there it is told where to paint.
+    /// </summary>
+    private static bool IsDimmedAsShown(List<DisplayList.Item> before, DisplayList after, Damage shownOver)
+    {
+        shownOver.Boxes.Clear();
+        var dimmer = after.FrontmostDimmer();
+        if (dimmer <= 0 || before.Count < dimmer)
+            return false;
+        for (var index = 0; index < dimmer; index++)
+        {
+            if (!after.Items[index].LooksLike(before[index]))
+                return false;
+        }
+        for (var index = dimmer; index < before.Count; index++)
+            shownOver.Add(before[index].Bounds);
+        return true;
     }
 
     /// <summary>Damages every item that came, went, changed or moved behind one that it was in front of.</summary>

@@ -69,6 +69,9 @@ public partial class Node
 
     internal virtual Rect PaintedRect => LocalRect;
 
+    /// <summary>The square units that the node's pictures cover one over another, beyond the once over its box that any node costs.</summary>
+    internal virtual float OverdrawnArea => 0;
+
     /// <summary>Asks for the node to be drawn again.</summary>
     protected void Repaint()
     {

@@ -15,6 +15,18 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
 
     protected override Rect DrawBounds => _bounds;
 
+    // A burst's particles first lie on one another in a small box, which costs as a large one would.
+    internal override float OverdrawnArea
+    {
+        get
+        {
+            var area = 0f;
+            foreach (var particle in CollectionsMarshal.AsSpan(_particles))
+                area += particle.Size.X * particle.Size.Y;
+            return area;
+        }
+    }
+
     /// <summary>Emits the burst in the next frame, and goes on at the effect's rate.</summary>
     public void Play()
     {
