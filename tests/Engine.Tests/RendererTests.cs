@@ -500,7 +500,7 @@ public sealed class RendererTests : IDisposable
         Render(repaintAll: true);
         var painted = App.Renderer.PictureBytes;
 
-        for (var frame = 0; frame < 12 * 60; frame++)
+        for (var frame = 0; frame < 14 * 60; frame++)
         {
             _app.Frames();
             Render();
