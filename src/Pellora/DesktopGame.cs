@@ -23,6 +23,7 @@ public sealed class DesktopGame : IDisposable
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
     private TimeSpan _rested;
+    private TimeSpan? _wokenAt;
     private bool _isNudged = true;
     private bool _mayHaveEvents = true;
     private bool _isSettling = true;
@@ -62,8 +63,9 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Takes the window's events, runs a frame and shows it. False once the game has quit.</summary>
     public bool RunFrame()
     {
-        // A rest that ran out with only pulses due needs no frame: just their pixels change.
-        var sinceFrame = _time.Elapsed - _lastFrame;
+        // A rest that ran out with only pulses due needs no frame: just their pixels change, as of when the rest ended.
+        var sinceFrame = (_wokenAt ?? _time.Elapsed) - _lastFrame;
+        _wokenAt = null;
         if (!_mayHaveEvents && sinceFrame < LongestRest && Application.ShowLooks(sinceFrame))
         {
             _mayHaveEvents = true;
@@ -74,12 +76,12 @@ public sealed class DesktopGame : IDisposable
         // A rest that ran out found no event waiting, so the frame that ends it need not look for one.
         _isNudged |= (_mayHaveEvents && Window.PollEvents()) || Application.HasWorkDue;
         _mayHaveEvents = true;
-        var deadline = _time.Elapsed + FrameTime;
-        Step();
+        var start = _time.Elapsed;
+        Step(start);
 
         // Every reply takes a frame, and start-up is a chain of dozens: they need not each wait for the display.
-        for (var extra = 0; extra < MostExtraSteps && Application.HasWorkDue && _time.Elapsed < deadline; extra++)
-            Step();
+        for (var extra = 0; extra < MostExtraSteps && Application.HasWorkDue && _time.Elapsed is var now && now < start + FrameTime; extra++)
+            Step(now);
         var isDrawn = Window.Present();
 
         // What input or posted work set going may first move in the next frame, and what moved may move on: it gets that frame.
@@ -108,6 +110,7 @@ public sealed class DesktopGame : IDisposable
         }
         _isNudged = _mayHaveEvents = Window.WaitForEvents(rest);
         _nextFrame = _time.Elapsed;
+        _wokenAt = _nextFrame;
         _rested += _nextFrame - now;
     }
 
@@ -202,9 +205,8 @@ public sealed class DesktopGame : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    private void Step()
+    private void Step(TimeSpan now)
     {
-        var now = _time.Elapsed;
         Application.Frame(now - _lastFrame, _rested);
         _lastFrame = now;
         _rested = TimeSpan.Zero;

@@ -490,6 +490,28 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // A pulse's steps are copied from kept pixels and use no picture, yet the table's bands that nothing else reaches still go.
+    [Fact]
+    public void Bands_that_only_a_pulse_lies_over_are_let_go_while_the_pulse_goes_on()
+    {
+        var felt = Sprite.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="375" height="667" viewBox="0 0 375 667"><rect width="375" height="667" fill="#413299"/></svg>
+            """);
+        _app.Show(new Node { Children = [new Image(felt) { Anchors = Anchors.Fill, IsBanded = true }, new Pulse { Width = 10, Height = 10, Background = Color.White }] });
+        _app.Frames();
+        Render(repaintAll: true);
+        var painted = App.Renderer.PictureBytes;
+
+        for (var frame = 0; frame < 14 * 60; frame++)
+        {
+            _app.Frames();
+            Render();
+        }
+
+        Assert.Equal(4L * 375 * 667, painted);
+        Assert.Equal(0, App.Renderer.PictureBytes);
+    }
+
     // A see-through glow faded over the table blends each band as the whole picture would blend, at every step of its fade.
     [Fact]
     public void A_translucent_banded_picture_fades_as_the_whole_would()

@@ -26,6 +26,7 @@ public sealed class Renderer(Application application) : IDisposable
     private int _flattenings;
     private int _frontmostDimmer = -1;
     private bool _isDimmedOnScreen;
+    private double _trimmedAt = double.NaN;
     private string? _sceneShown;
 
     /// <summary>The bytes of pixels kept of the pictures drawn lately, so that drawing them again is quick.</summary>
@@ -60,21 +61,27 @@ public sealed class Renderer(Application application) : IDisposable
         if (!isAlone || hasMoved)
             _frontmostDimmer = _shown.FrontmostDimmer();
         var over = KeepWhatIsDimmed(surface, repaintAll);
+        var isCopied = isAlone;
         foreach (var box in _damage.Boxes)
         {
             if (isAlone)
-                PaintAlone(surface, box, over);
+                isCopied &= PaintAlone(surface, box, over);
             else
                 Paint(surface, box, over);
         }
-        if (_damage.Boxes.Count == 0)
+
+        // Pixels copied as they were kept used no picture, and between frames the clock that ages pictures stands still: the
+        // trim after the last painting stands.
+        var now = application.Clock.UnscaledTime;
+        if (_damage.Boxes.Count == 0 || (isCopied && now == _trimmedAt))
             return _damage.Boxes;
+        _trimmedAt = now;
 
         // A scene that goes does not come back soon, and its pictures, such as the loading screen's, are large.
         if (_sceneShown != application.Scenes.ActiveName)
             _painter.Rasters.KeepOnlyLatest();
         else
-            _painter.Rasters.TrimTo(ScreensOfRastersKept * 4L * ScreenPixels.Width * ScreenPixels.Height, application.Clock.UnscaledTime);
+            _painter.Rasters.TrimTo(ScreensOfRastersKept * 4L * ScreenPixels.Width * ScreenPixels.Height, now);
         _sceneShown = application.Scenes.ActiveName;
         return _damage.Boxes;
     }
@@ -172,20 +179,21 @@ public sealed class Renderer(Application application) : IDisposable
     }
 
     // A box that holds only a node whose look follows the clock, as a pulse's does, is copied as it was painted in that look before.
-    private void PaintAlone(SKSurface surface, SKRectI box, int over)
+    // Says whether it was.
+    private bool PaintAlone(SKSurface surface, SKRectI box, int over)
     {
         foreach (var (place, item) in _redrawn)
         {
             if (item.Bounds != box || item.Node is not ITimedLook)
                 continue;
-            if (!_looks.TryCopy(surface, _flattenings, place, item))
-            {
-                Paint(surface, box, over);
-                _looks.Keep(surface, _flattenings, place, item);
-            }
-            return;
+            if (_looks.TryCopy(surface, _flattenings, place, item))
+                return true;
+            Paint(surface, box, over);
+            _looks.Keep(surface, _flattenings, place, item);
+            return false;
         }
         Paint(surface, box, over);
+        return false;
     }
 
     private SKRectI ScreenPixels => SKRectI.Create((int)application.Screen.Width, (int)application.Screen.Height);

@@ -70,7 +70,7 @@ public sealed unsafe class X11Rest : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         var files = stackalloc PollFile[2];
-        while (true)
+        for (var isFirst = true; ; isFirst = false)
         {
             // What came during the frame may already sit in Xlib's queue or SDL's, where the connection no longer shows it. Flushing
             // goes first, since it can read as well.
@@ -78,7 +78,8 @@ public sealed unsafe class X11Rest : IDisposable
             if (_queue.HasEvents() || (_queue.HasUnread() && IsPumped()))
                 return true;
 
-            var left = longest - Stopwatch.GetElapsedTime(start);
+            // The clock is read again only for a rest that goes on after something woke it.
+            var left = isFirst ? longest : longest - Stopwatch.GetElapsedTime(start);
             files[0] = new PollFile { File = _connection, Events = Readable };
             files[1] = new PollFile { File = _wake.File, Events = Readable };
             var found = Poll(files, 2, left <= TimeSpan.Zero ? 0 : (int)Math.Ceiling(left.TotalMilliseconds));
