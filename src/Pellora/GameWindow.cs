@@ -163,7 +163,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (isFrame)
             FollowInput();
         if (_shm is not null)
-            return !_isMinimised && Share();
+            return !_isMinimised && Share(isLook: !isFrame && !_needsWholePicture);
         if (_isMinimised || _size.Width == 0)
             return false;
         if (_x11 is not null)
@@ -286,13 +286,13 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     }
 
     // Under Wayland the frame is drawn straight into shared memory, once the compositor has a picture free for it.
-    private bool Share()
+    private bool Share(bool isLook)
     {
         if (_size.Width == 0)
             return false;
         try
         {
-            if (_shm!.Begin(_size.Width, _size.Height) is not { } canvas)
+            if (_shm!.Begin(_size.Width, _size.Height, isLook) is not { } canvas)
                 return false;
             var damage = Application.Renderer.Render(canvas, _needsWholePicture);
             _shm.Commit(damage);
