@@ -27,6 +27,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private WaylandRest? _waylandRest;
     private string _restProblem = "";
     private bool _isShmFailing;
+    private bool _isTyping;
     private (int Width, int Height) _size;
     private bool _isMinimised;
     private bool _needsWholePicture;
@@ -96,8 +97,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             Handle(happening);
             isAny = true;
         }
-        if (isAny)
-            _waylandRest?.HadEvents();
+        if (isAny && _waylandRest is { } waylandRest)
+        {
+            waylandRest.HadEvents();
+            FollowTyping();
+        }
         return isAny;
     }
 
@@ -263,7 +267,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         try
         {
-            return rest.Wait(longest, isTyping: SDL_TextInputActive(_window) || IsAnyKeyDown());
+            return rest.Wait(longest, _isTyping);
         }
         catch (IOException problem)
         {
@@ -277,6 +281,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             return true;
         }
     }
+
+    // Keys and text input change only with events that a frame takes, so whether the player types is looked up then, rather than
+    // on every rest.
+    private void FollowTyping() => _isTyping = _waylandRest is not null && (SDL_TextInputActive(_window) || IsAnyKeyDown());
 
     private static bool IsAnyKeyDown()
     {
@@ -473,7 +481,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         var isTyping = Application.Input.Focus is not null;
         if (isTyping != SDL_TextInputActive(_window))
+        {
             _ = isTyping ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+            FollowTyping();
+        }
 
         var cursor = Application.Input.Hovered switch
         {
