@@ -167,7 +167,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (isFrame)
             FollowInput();
         if (_shm is not null)
-            return !_isMinimised && Share(isLook: !isFrame && !_needsWholePicture);
+            return !_isMinimised && Share(isLook: !isFrame && !_needsWholePicture && Application.Renderer.CopiesLooksOnly());
         if (_isMinimised || _size.Width == 0)
             return false;
         if (_x11 is not null)

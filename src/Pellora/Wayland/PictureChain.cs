@@ -51,10 +51,11 @@ public sealed class PictureChain
     }
 
     /// <summary>
-    /// The picture to draw the next frame in, or null while none is free. A look shown between frames changes a few pixels, and
-    /// is drawn in the picture on screen even while the compositor holds it: another picture would bring this one's release
-    /// back, waking the window and SDL's cursor thread for nothing many times a second. The compositor may read those pixels
-    /// while they change, which the commit that follows at once has it read again.
+    /// The picture to draw the next frame in, or null while none is free. A look shown between frames, which copies each of its
+    /// few boxes whole, row by row, from pixels painted in that look before, is drawn in the picture on screen even while the
+    /// compositor holds it: another picture would bring this one's release back, waking the window and SDL's cursor thread for
+    /// nothing many times a second. The copy is committed at once with its damage, so a compositor that reads the picture
+    /// meanwhile shows at worst a mix of two neighbouring steps of the look for one repaint, and then the new one.
     /// </summary>
     public ShmPicture? Next(int width, int height, bool isLook) =>
         isLook && Front is { } front && (front.Width, front.Height) == (width, height) ? front : Free(width, height);

@@ -85,8 +85,8 @@ internal sealed unsafe class ShmPresenter : IDisposable
 
     /// <summary>
     /// A picture to draw the next frame in, holding what is on screen; null while the compositor has not taken the last one,
-    /// and then the window is woken once it has. A look shown between frames (<paramref name="isLook"/>) is drawn in the
-    /// picture on screen.
+    /// and then the window is woken once it has. A look shown between frames that only copies finished pixels
+    /// (<paramref name="isLook"/>) is drawn in the picture on screen.
     /// </summary>
     public SKSurface? Begin(int width, int height, bool isLook = false)
     {
