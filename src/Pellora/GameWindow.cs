@@ -27,6 +27,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private WaylandRest? _waylandRest;
     private string _restProblem = "";
     private bool _isShmFailing;
+    private bool _isTyping;
     private (int Width, int Height) _size;
     private bool _isMinimised;
     private bool _needsWholePicture;
@@ -96,8 +97,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             Handle(happening);
             isAny = true;
         }
-        if (isAny)
-            _waylandRest?.HadEvents();
+        if (isAny && _waylandRest is { } waylandRest)
+        {
+            waylandRest.HadEvents();
+            FollowTyping();
+        }
         return isAny;
     }
 
@@ -163,7 +167,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (isFrame)
             FollowInput();
         if (_shm is not null)
-            return !_isMinimised && Share();
+            return !_isMinimised && Share(isLook: !isFrame && !_needsWholePicture && Application.Renderer.CopiesLooksOnly());
         if (_isMinimised || _size.Width == 0)
             return false;
         if (_x11 is not null)
@@ -263,7 +267,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         try
         {
-            return rest.Wait(longest, isTyping: SDL_TextInputActive(_window) || IsAnyKeyDown());
+            return rest.Wait(longest, _isTyping);
         }
         catch (IOException problem)
         {
@@ -278,6 +282,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         }
     }
 
+    // Keys and text input change only with events that a frame takes, so whether the player types is looked up then, rather than
+    // on every rest.
+    private void FollowTyping() => _isTyping = _waylandRest is not null && (SDL_TextInputActive(_window) || IsAnyKeyDown());
+
     private static bool IsAnyKeyDown()
     {
         int count;
@@ -286,13 +294,13 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     }
 
     // Under Wayland the frame is drawn straight into shared memory, once the compositor has a picture free for it.
-    private bool Share()
+    private bool Share(bool isLook)
     {
         if (_size.Width == 0)
             return false;
         try
         {
-            if (_shm!.Begin(_size.Width, _size.Height) is not { } canvas)
+            if (_shm!.Begin(_size.Width, _size.Height, isLook) is not { } canvas)
                 return false;
             var damage = Application.Renderer.Render(canvas, _needsWholePicture);
             _shm.Commit(damage);
@@ -473,7 +481,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         var isTyping = Application.Input.Focus is not null;
         if (isTyping != SDL_TextInputActive(_window))
+        {
             _ = isTyping ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+            FollowTyping();
+        }
 
         var cursor = Application.Input.Hovered switch
         {

@@ -150,12 +150,14 @@ public sealed class RendererTests : IDisposable
                 _app.Application.MakeCurrent();
                 var allocated = GC.GetAllocatedBytesForCurrentThread();
                 var isShown = _app.Application.ShowLooks(TimeSpan.FromSeconds(seconds));
+                var isCopy = App.Renderer.CopiesLooksOnly();
                 var damage = App.Renderer.Render(_window);
                 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
                 Assert.True(isShown, $"{change}: no pulse was due at {seconds} s.");
                 Assert.True(seconds < 0.4 || allocated == 0, $"{change}: a step allocated {allocated} bytes.");
                 Assert.True(damage is [{ Width: < 30, Height: < 30 }], $"{change}: a step repainted more than the pulse.");
                 Assert.False(App.Renderer.HasRedrawnAll, change);
+                Assert.True(isCopy == seconds > 0.4, $"{change}: a step at {seconds} s was {(isCopy ? "" : "not ")}said to be a copy.");
 
                 other.Application.Frame(TimeSpan.FromSeconds(seconds - other.Application.Clock.UnscaledTime + _app.Application.Clock.UnscaledTime));
                 whole.Empty.Width += 1;

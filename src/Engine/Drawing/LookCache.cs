@@ -21,18 +21,14 @@ internal sealed class LookCache
     /// <summary>Copies the box as it was painted with the node in this look, if it was, into the surface.</summary>
     public bool TryCopy(SKSurface surface, int flattening, int place, DisplayList.Item item)
     {
-        if (EntryOf(item.Node) is not { } entry || (entry.Flattening, entry.Place, entry.Box) != (flattening, place, item.Bounds)
-            || PixelsOf(surface, item.Bounds) is not { } pixels)
+        if (Find(flattening, place, item) is not { } kept || PixelsOf(surface, item.Bounds) is not { } pixels)
             return false;
-        for (var index = 0; index < entry.Count; index++)
-        {
-            if (entry.Looks[index].Item != item)
-                continue;
-            Copy(entry.Looks[index].Pixels, pixels, item.Bounds, toSurface: true);
-            return true;
-        }
-        return false;
+        Copy(kept, pixels, item.Bounds, toSurface: true);
+        return true;
     }
+
+    /// <summary>Whether the box was painted with the node in this look, so that showing the look again is a copy.</summary>
+    public bool Has(int flattening, int place, DisplayList.Item item) => Find(flattening, place, item) is not null;
 
     /// <summary>Keeps the box of a node in this look as just painted in the surface.</summary>
     public void Keep(SKSurface surface, int flattening, int place, DisplayList.Item item)
@@ -85,6 +81,18 @@ internal sealed class LookCache
                 entry.Count = 0;
             (entry.Flattening, entry.Place) = (flattening, place);
         }
+    }
+
+    private byte[]? Find(int flattening, int place, DisplayList.Item item)
+    {
+        if (EntryOf(item.Node) is not { } entry || (entry.Flattening, entry.Place, entry.Box) != (flattening, place, item.Bounds))
+            return null;
+        for (var index = 0; index < entry.Count; index++)
+        {
+            if (entry.Looks[index].Item == item)
+                return entry.Looks[index].Pixels;
+        }
+        return null;
     }
 
     private Entry? EntryOf(Node node)

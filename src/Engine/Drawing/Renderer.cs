@@ -12,6 +12,9 @@ public sealed class Renderer(Application application) : IDisposable
 
     private readonly Painter _painter = new(new RasterCache());
     private readonly Damage _damage = new();
+
+    // Made with room for as many boxes as a damage keeps, so that a pulse step allocates nothing the first time it is a copy.
+    private readonly Damage _lookBoxes = new() { Boxes = { Capacity = 8 } };
     private readonly Dictionary<Node, int> _placesBefore = [];
     private readonly List<(int Place, DisplayList.Item Item)> _redrawn = [];
     private readonly LookCache _looks = new();
@@ -84,6 +87,33 @@ public sealed class Renderer(Application application) : IDisposable
             _painter.Rasters.TrimTo(ScreensOfRastersKept * 4L * ScreenPixels.Width * ScreenPixels.Height, now);
         _sceneShown = application.Scenes.ActiveName;
         return _damage.Boxes;
+    }
+
+    /// <summary>
+    /// Whether rendering now would only show looks that follow the clock, each copied whole, row by row, from its pixels as
+    /// painted in that look before, into a box that nothing else touches: no pixel is then written but a finished one.
+    /// </summary>
+    public bool CopiesLooksOnly()
+    {
+        var stage = application.Stage;
+        if (stage.NeedsLayout || stage.NeedsRender || stage.MovedAlone.Count > 0 || !_shown.Shows(ScreenPixels))
+            return false;
+        _lookBoxes.Boxes.Clear();
+        var changed = 0;
+        foreach (var node in stage.RepaintedAlone)
+        {
+            if (!_shown.TryRedraw(node, out var redrawn))
+                return false;
+            if (redrawn is not var (place, after) || after.LooksLike(_shown.Items[place]))
+                continue;
+            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds || !_looks.Has(_flattenings, place, after))
+                return false;
+            _lookBoxes.Add(after.Bounds);
+            changed++;
+        }
+
+        // Boxes that reach each other are painted as one, which is no copy.
+        return _lookBoxes.Boxes.Count == changed;
     }
 
     /// <summary>The nodes that paint something on the screen right now, back to front, with their inherited alpha.</summary>

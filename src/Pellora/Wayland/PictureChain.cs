@@ -51,6 +51,16 @@ public sealed class PictureChain
     }
 
     /// <summary>
+    /// The picture to draw the next frame in, or null while none is free. A look shown between frames, which copies each of its
+    /// few boxes whole, row by row, from pixels painted in that look before, is drawn in the picture on screen even while the
+    /// compositor holds it: another picture would bring this one's release back, waking the window and SDL's cursor thread for
+    /// nothing many times a second. The copy is committed at once with its damage, so a compositor that reads the picture
+    /// meanwhile shows at worst a mix of two neighbouring steps of the look for one repaint, and then the new one.
+    /// </summary>
+    public ShmPicture? Next(int width, int height, bool isLook) =>
+        isLook && Front is { } front && (front.Width, front.Height) == (width, height) ? front : Free(width, height);
+
+    /// <summary>
     /// The areas to copy from the front picture before drawing in this one, which is then as the front one. None when no
     /// picture of its size is on screen: the window has just opened or changed size, and is drawn whole. The list is the
     /// chain's own, kept from frame to frame, and holds until the next call.

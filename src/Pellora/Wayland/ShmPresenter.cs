@@ -85,9 +85,10 @@ internal sealed unsafe class ShmPresenter : IDisposable
 
     /// <summary>
     /// A picture to draw the next frame in, holding what is on screen; null while the compositor has not taken the last one,
-    /// and then the window is woken once it has.
+    /// and then the window is woken once it has. A look shown between frames that only copies finished pixels
+    /// (<paramref name="isLook"/>) is drawn in the picture on screen.
     /// </summary>
-    public SKSurface? Begin(int width, int height)
+    public SKSurface? Begin(int width, int height, bool isLook = false)
     {
         // A release that another reader took off the connection since the last rest is counted before a picture is chosen:
         // otherwise a third picture would be made while one is free.
@@ -96,7 +97,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         var dropped = _chain.DropOtherSizes(width, height);
         for (var index = 0; index < dropped.Count; index++)
             Free(dropped[index]);
-        var picture = _frame == 0 ? _chain.Free(width, height) : null;
+        var picture = _frame == 0 ? _chain.Next(width, height, isLook) : null;
         if (picture is null && _frame == 0 && _chain.HasRoom && _pacing.MayAdd(_chain.Pictures.Count, Now))
             _chain.Add(picture = Allocate(width, height));
         _isWaiting = picture is null;

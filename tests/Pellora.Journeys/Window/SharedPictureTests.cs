@@ -48,6 +48,23 @@ public sealed class SharedPictureTests
     }
 
     [Fact]
+    public void A_look_between_frames_is_drawn_in_the_picture_on_screen_even_while_the_compositor_holds_it()
+    {
+        var (chain, shown, spare) = TwoPictures();
+        chain.Shown(shown, [Whole]);
+
+        Assert.Same(shown, chain.Next(100, 100, isLook: true));
+        Assert.Empty(chain.CatchUp(shown));
+        chain.Shown(shown, [Timer]);
+        Assert.Same(shown, chain.Front);
+        Assert.Same(spare, chain.Next(100, 100, isLook: false));
+        Assert.Equal([Whole], chain.CatchUp(spare));
+
+        // Once the window has changed size, the picture on screen is of the old size, and the look waits for a new one.
+        Assert.Null(chain.Next(150, 150, isLook: true));
+    }
+
+    [Fact]
     public void Many_small_changes_are_caught_up_as_the_box_around_them()
     {
         var (chain, shown, behind) = TwoPictures();
