@@ -15,6 +15,7 @@ public sealed class Renderer(Application application) : IDisposable
     private readonly Dictionary<Node, int> _placesBefore = [];
     private readonly List<(int Place, DisplayList.Item Item)> _redrawn = [];
     private readonly LookCache _looks = new();
+    private readonly Backdrop _backdrop = new();
     private readonly DisplayList _part = new();
     private readonly List<DisplayList.Item> _dimmed = [];
     private readonly Damage _dimmedChanges = new();
@@ -47,6 +48,7 @@ public sealed class Renderer(Application application) : IDisposable
         if (!stage.NeedsRender && !repaintAll && stage.RepaintedAlone.Count == 0 && stage.MovedAlone.Count == 0)
             return _damage.Boxes;
         var hasMoved = stage.MovedAlone.Count > 0;
+        var movedAlone = stage.MovedAlone is [var one] && !repaintAll ? one : null;
         var isAlone = !repaintAll && !stage.NeedsRender && RedrawMoved(stage.MovedAlone) && RedrawAlone(stage.RepaintedAlone);
         if (!isAlone)
             RedrawAll(repaintAll);
@@ -57,13 +59,17 @@ public sealed class Renderer(Application application) : IDisposable
         if (!isAlone || hasMoved)
             _frontmostDimmer = _shown.FrontmostDimmer();
         var over = KeepWhatIsDimmed(repaintAll);
+        _backdrop.Follow(_shown, over == 0 ? movedAlone : null, _damage, ScreenPixels);
         foreach (var box in _damage.Boxes)
         {
-            if (isAlone)
+            if (_backdrop.Holds(box))
+                PaintOverBackdrop(surface, box);
+            else if (isAlone)
                 PaintAlone(surface, box, over);
             else
                 Paint(surface, box, over);
         }
+        _backdrop.Taken();
         if (_damage.Boxes.Count == 0)
             return _damage.Boxes;
 
@@ -97,6 +103,7 @@ public sealed class Renderer(Application application) : IDisposable
     public void Dispose()
     {
         DropWhatIsDimmed();
+        _backdrop.Dispose();
         _painter.Rasters.Dispose();
         _painter.Dispose();
     }
@@ -181,6 +188,16 @@ public sealed class Renderer(Application application) : IDisposable
             return;
         }
         Paint(surface, box, over);
+    }
+
+    // What lies under the subtree is copied in, or painted and then kept, and the subtree and what lies over it painted on top.
+    private void PaintOverBackdrop(SKSurface surface, SKRectI box)
+    {
+        using var pixels = surface.PeekPixels();
+        if (_backdrop.IsTaking)
+            _shown.Paint(surface.Canvas, _painter, box, to: _backdrop.From);
+        _backdrop.Copy(pixels, box);
+        _shown.Paint(surface.Canvas, _painter, box, from: _backdrop.From);
     }
 
     private SKRectI ScreenPixels => SKRectI.Create((int)application.Screen.Width, (int)application.Screen.Height);
