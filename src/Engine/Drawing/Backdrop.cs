@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.IO.MemoryMappedFiles;
 using SkiaSharp;
 
 namespace Pellora.Engine;
@@ -6,7 +6,8 @@ namespace Pellora.Engine;
 /// <summary>
 /// The pixels under a subtree that moves alone frame after frame, as a shaking button or a fading offer does, so that each
 /// of its frames copies what lies beneath it rather than painting the felt and the bar again. They are taken from the screen
-/// itself, between painting what lies under the subtree and painting it, and so are exactly what painting would give.
+/// itself, between painting what lies under the subtree and painting it, and so are exactly what painting would give. They
+/// lie in memory of their own, which goes back to the system once the subtree rests.
 /// </summary>
 internal sealed unsafe class Backdrop : IDisposable
 {
@@ -18,6 +19,8 @@ internal sealed unsafe class Backdrop : IDisposable
     private Node? _lastMoved;
     private Node? _refused;
     private Node? _root;
+    private MemoryMappedFile? _memory;
+    private MemoryMappedViewAccessor? _view;
     private byte* _pixels;
     private SKRectI _area;
 
@@ -68,7 +71,10 @@ internal sealed unsafe class Backdrop : IDisposable
         (_root, _area, From, IsTaking) = (moved, area, first, true);
         for (var place = 0; place < first; place++)
             _under.Add(shown.Items[place]);
-        _pixels = (byte*)NativeMemory.Alloc((nuint)area.Width * (nuint)area.Height * 4);
+        var bytes = (long)area.Width * area.Height * 4;
+        _memory = MemoryMappedFile.CreateNew(null, bytes);
+        _view = _memory.CreateViewAccessor(0, bytes);
+        _pixels = (byte*)_view.SafeMemoryMappedViewHandle.DangerousGetHandle() + _view.PointerOffset;
         damage.Add(area);
     }
 
@@ -92,8 +98,9 @@ internal sealed unsafe class Backdrop : IDisposable
 
     public void LetGo()
     {
-        if (_pixels is not null)
-            NativeMemory.Free(_pixels);
+        _view?.Dispose();
+        _memory?.Dispose();
+        (_view, _memory) = (null, null);
         _pixels = null;
         (_root, From, IsTaking) = (null, -1, false);
         _under.Clear();
