@@ -311,19 +311,7 @@ public sealed class RendererTests : IDisposable
             ("Pulsing the glow over the dialog just opened", scene => scene.Glow.Alpha = 0.4f, true),
         ];
 
-        foreach (var (change, make, isKept) in changes)
-        {
-            make(kept);
-            _app.Frames();
-            kept.Felt.Draws = 0;
-            Render();
-            Assert.True(isKept == (kept.Felt.Draws == 0), $"{change} was drawn the wrong way. {kept.Felt.Draws}");
-
-            make(fresh);
-            other.Frames();
-            other.Application.Renderer.Render(otherWindow, repaintAll: true);
-            Assert.True(Pixels(_window).AsSpan().SequenceEqual(Pixels(otherWindow)), $"{change} was drawn unlike a whole repaint.");
-        }
+        AssertFeltKeptAsWholeRepaint(changes, (kept, kept.Felt), fresh, other, otherWindow);
 
         static Dialog Scene(TestApp app, SKSurface window)
         {
@@ -339,6 +327,50 @@ public sealed class RendererTests : IDisposable
                 scene.Dimmer,
                 new Node { Width = 300, Height = 360, Background = Color.FromRgb(0x3366FF), Alpha = 0.9f, Children = [scene.Glow] },
             });
+            app.Application.Renderer.Render(window, repaintAll: true);
+            return scene;
+        }
+    }
+
+    // The other game paints the whole screen afresh every time, which keeps nothing of what lies under the button.
+    [Fact]
+    public void What_lies_under_a_shaking_button_is_painted_once_and_copied_until_it_changes()
+    {
+        using var other = new TestApp();
+        using var otherWindow = NewWindow();
+        var kept = Scene(_app, _window);
+        var fresh = Scene(other, otherWindow);
+        (string Change, Action<ButtonBar> Make, bool IsCopied)[] changes =
+        [
+            ("The first step", scene => scene.Button.AnchoredPosition = new Vector2(2, 1), false),
+            ("The second, which keeps what lies under it", scene => scene.Button.AnchoredPosition = new Vector2(-3, 2.5f), false),
+            ("The third, over what was kept", scene => scene.Button.AnchoredPosition = new Vector2(1.5f, -3), true),
+            ("Fading it", scene => scene.Button.Alpha = 0.6f, true),
+            ("A step with the badge over it pulsing", scene => (scene.Button.AnchoredPosition, scene.Over.Alpha) = (new Vector2(-1, 1), 0.4f), true),
+            ("A step with the badge under it pulsing", scene => (scene.Button.AnchoredPosition, scene.Under.Alpha) = (new Vector2(3, 0), 0.4f), false),
+            ("A step with a far badge pulsing", scene => (scene.Button.AnchoredPosition, scene.Far.Alpha) = (new Vector2(0, 2), 0.4f), false),
+            ("The next over what was kept again", scene => scene.Button.AnchoredPosition = new Vector2(-2, -1), true),
+            ("A step past the kept pixels", scene => scene.Button.AnchoredPosition = new Vector2(0, 120), false),
+            ("Back, which is painted as usual until it rests", scene => scene.Button.AnchoredPosition = Vector2.Zero, false),
+            ("Recolouring the bar under it", scene => scene.Bar.Background = Color.FromRgb(0x603080), false),
+            ("A step once it came to rest", scene => scene.Button.AnchoredPosition = new Vector2(1, 1), false),
+            ("The next", scene => scene.Button.AnchoredPosition = new Vector2(-1, 2), false),
+            ("The next over what was kept", scene => scene.Button.AnchoredPosition = new Vector2(2, -2), true),
+        ];
+
+        AssertFeltKeptAsWholeRepaint(changes, (kept, kept.Felt), fresh, other, otherWindow);
+
+        static ButtonBar Scene(TestApp app, SKSurface window)
+        {
+            var scene = new ButtonBar(
+                new Counted(),
+                new Node { Width = 300, Height = 60, Background = Color.Black.WithAlpha(0.4f), CornerRadius = 22 },
+                new Node { Width = 70, Height = 50, Children = [new Label("Hint"), new Node { Width = 20, Height = 20, Background = Color.FromRgb(0xFFCC00), CornerRadius = 6 }] },
+                new Node { Width = 8, Height = 8, Background = Color.FromRgb(0xFF33A1), CornerRadius = 4, AnchoredPosition = new Vector2(-30, 20) },
+                new Node { Width = 8, Height = 8, Background = Color.FromRgb(0xFF33A1), CornerRadius = 4, AnchoredPosition = new Vector2(30, 20) },
+                new Node { Width = 8, Height = 8, Background = Color.FromRgb(0xFF33A1), CornerRadius = 4, AnchoredPosition = new Vector2(120, 0) });
+            scene.Bar.Children = [scene.Under, scene.Button, scene.Over, scene.Far];
+            app.Show(new Node { scene.Felt, new Node { Height = 80, AnchoredPosition = new Vector2(0, -200), Children = [scene.Bar] } });
             app.Application.Renderer.Render(window, repaintAll: true);
             return scene;
         }
@@ -816,6 +848,27 @@ public sealed class RendererTests : IDisposable
 
     private void Render(bool repaintAll = false) => App.Renderer.Render(_window, repaintAll);
 
+    /// <summary>
+    /// Makes each change in both games, and checks that the first paints its felt only where it should not have kept it, and
+    /// that it shows what the other, which paints its whole screen afresh, does.
+    /// </summary>
+    private void AssertFeltKeptAsWholeRepaint<T>((string Change, Action<T> Make, bool IsKept)[] changes, (T Scene, Counted Felt) kept, T fresh, TestApp other, SKSurface otherWindow)
+    {
+        foreach (var (change, make, isKept) in changes)
+        {
+            make(kept.Scene);
+            _app.Frames();
+            kept.Felt.Draws = 0;
+            Render();
+            Assert.True(isKept == (kept.Felt.Draws == 0), $"{change} was drawn the wrong way. {kept.Felt.Draws}");
+
+            make(fresh);
+            other.Frames();
+            other.Application.Renderer.Render(otherWindow, repaintAll: true);
+            Assert.True(Pixels(_window).AsSpan().SequenceEqual(Pixels(otherWindow)), $"{change} was drawn unlike a whole repaint.");
+        }
+    }
+
     /// <summary>Paints the screen twice, the second time from pictures kept the first, and compares the two.</summary>
     private void AssertKeptAsPainted(string what, int mostRounded)
     {
@@ -877,6 +930,8 @@ public sealed class RendererTests : IDisposable
     }
 
     private sealed record Dialog(Counted Felt, Node Card, Dimmer Dimmer, Node Glow);
+
+    private sealed record ButtonBar(Counted Felt, Node Bar, Node Button, Node Under, Node Over, Node Far);
 
     private sealed class Counted : Graphic
     {

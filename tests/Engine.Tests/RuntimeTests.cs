@@ -118,14 +118,17 @@ public sealed class RuntimeTests : IDisposable
     }
 
     // A loop that rests until the next frame is due, showing the pulse alone between frames where it can, as the window's does.
+    // A second pulse, a little behind the first, shares its wake-ups too.
     [Theory]
-    [InlineData(0.005, 30)]
-    [InlineData(-0.005, 30)]
-    [InlineData(0.05, 33)]
-    public void A_tick_due_within_a_frame_of_a_pulse_step_shares_its_wake_up_and_neither_is_more_than_a_frame_late(double fromStep, int wakes)
+    [InlineData(0.005, 30, null)]
+    [InlineData(-0.005, 30, null)]
+    [InlineData(0.05, 33, null)]
+    [InlineData(0.05, 33, 0.008)]
+    public void A_tick_due_within_a_frame_of_a_pulse_step_shares_its_wake_up_and_neither_is_more_than_a_frame_late(double fromStep, int wakes, double? behind)
     {
         var (pulse, ticking) = (new Stepping { Width = 10, Height = 10, Background = Color.White }, new Ticking(0.1 + fromStep));
-        _app.Show(new Node { pulse, ticking });
+        var second = new Stepping(behind ?? 0) { Width = 10, Height = 10, Background = Color.White, Active = behind is not null };
+        _app.Show(new Node { pulse, ticking, second });
         using var window = SKSurface.Create(new SKImageInfo(375, 667, SKColorType.Bgra8888, SKAlphaType.Premul));
         var app = _app.Application;
         var (woken, sinceFrame) = (new List<double>(), 0.0);
@@ -144,6 +147,7 @@ public sealed class RuntimeTests : IDisposable
             }
             app.Renderer.Render(window);
             Assert.Equal(Stepping.AlphaAt(woken[^1]), pulse.Alpha);
+            Assert.True(behind is null || second.Alpha == Stepping.AlphaAt(woken[^1] - behind.Value), "The second pulse was not shown.");
         }
 
         Assert.Equal(wakes, woken.Count);
@@ -168,15 +172,15 @@ public sealed class RuntimeTests : IDisposable
     [Fact]
     public void A_resource_path_cannot_leave_the_content_folder() => Assert.Null(App.Resources.FindText("Icons/../../Pellora.slnx"));
 
-    /// <summary>A dot whose alpha takes a new step every tenth of a second.</summary>
-    private sealed class Stepping : Node, ITimedLook
+    /// <summary>A dot whose alpha takes a new step every tenth of a second, the given seconds behind.</summary>
+    private sealed class Stepping(double behind = 0) : Node, ITimedLook
     {
         public static float AlphaAt(double time) => 1 - 0.25f * (int)(time * 10 % 3);
 
         public double ShowAt(double time)
         {
-            Alpha = AlphaAt(time);
-            return (Math.Floor(time * 10) + 1) / 10 - time;
+            Alpha = AlphaAt(time - behind);
+            return (Math.Floor((time - behind) * 10) + 1) / 10 - (time - behind);
         }
 
         protected override void OnUpdate(float deltaTime) => App.Clock.ShowIn(this, ShowAt(App.Clock.Time));

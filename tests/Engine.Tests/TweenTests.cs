@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pellora.Engine.Tests;
 
 public sealed class TweenTests
@@ -59,6 +61,46 @@ public sealed class TweenTests
 
         Assert.Equal((new(5, 5), 1), (node.AnchoredPosition, completions));
         Assert.InRange(node.Alpha, 0.5, 0.6);
+    }
+
+    // The other game runs a frame wherever the first shows a step between frames.
+    [Fact]
+    public void A_look_takes_its_steps_between_frames_as_frames_would_and_ends_in_the_frame_at_its_end()
+    {
+        using var app = new TestApp();
+        using var other = new TestApp();
+        using var window = SKSurface.Create(new SKImageInfo(375, 667));
+        var (node, twin) = (app.Show(new Node { Width = 10, Height = 10 }), other.Show(new Node { Width = 10, Height = 10 }));
+        var clock = app.Application.Clock;
+        app.Application.MakeCurrent();
+        var look = node.MoveXTo(100, 0.5f).AsLook();
+        other.Application.MakeCurrent();
+        twin.MoveXTo(100, 0.5f);
+        Assert.Equal(clock.UnscaledTime, app.Application.NextFrameDue);
+
+        app.Frames();
+        other.Frames();
+        app.Application.Renderer.Render(window);
+        var step = app.Application.NextFrameDue - clock.UnscaledTime;
+        Assert.InRange(step, 0.015, 0.02);
+        foreach (var seconds in (double[])[0.02, 0.1, 0.3])
+        {
+            Assert.True(app.Application.ShowLooks(TimeSpan.FromSeconds(seconds)), $"No step was shown at {seconds} s.");
+            app.Application.Renderer.Render(window);
+            other.Application.Frame(TimeSpan.FromSeconds(seconds - (other.Application.Clock.UnscaledTime - clock.UnscaledTime)));
+            Assert.Equal(twin.AnchoredPosition.X, node.AnchoredPosition.X, tolerance: 0.01f);
+        }
+
+        // The next frame is due at its end, which shows it there and lets it go.
+        Assert.False(app.Application.ShowLooks(TimeSpan.FromSeconds(0.49)), "A step was shown after the end.");
+        app.Application.Frame(TimeSpan.FromSeconds(0.49), rested: TimeSpan.FromSeconds(0.49));
+        Assert.Equal((100f, false), (node.AnchoredPosition.X, look.IsPlaying));
+
+        // Something waits for this one, so it runs in frames.
+        app.Application.MakeCurrent();
+        node.FadeTo(0, 0.5f).AsLook().OnComplete(() => { });
+        app.Frames();
+        Assert.Equal(clock.UnscaledTime, app.Application.NextFrameDue);
     }
 
     [Fact]

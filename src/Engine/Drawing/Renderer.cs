@@ -18,6 +18,7 @@ public sealed class Renderer(Application application) : IDisposable
     private readonly Dictionary<Node, int> _placesBefore = [];
     private readonly List<(int Place, DisplayList.Item Item)> _redrawn = [];
     private readonly LookCache _looks = new();
+    private readonly Backdrop _backdrop = new();
     private readonly DisplayList _part = new();
     private readonly List<DisplayList.Item> _dimmed = [];
     private readonly Damage _dimmedChanges = new();
@@ -54,6 +55,7 @@ public sealed class Renderer(Application application) : IDisposable
         if (!stage.NeedsRender && !repaintAll && stage.RepaintedAlone.Count == 0 && stage.MovedAlone.Count == 0)
             return _damage.Boxes;
         var hasMoved = stage.MovedAlone.Count > 0;
+        var movedAlone = stage.MovedAlone is [var one] && !repaintAll ? one : null;
         var isAlone = !repaintAll && !stage.NeedsRender && RedrawMoved(stage.MovedAlone) && RedrawAlone(stage.RepaintedAlone);
         if (!isAlone)
             RedrawAll(repaintAll);
@@ -64,14 +66,21 @@ public sealed class Renderer(Application application) : IDisposable
         if (!isAlone || hasMoved)
             _frontmostDimmer = _shown.FrontmostDimmer();
         var over = KeepWhatIsDimmed(surface, repaintAll);
+        _backdrop.Follow(_shown, over == 0 ? movedAlone : null, _damage, ScreenPixels);
         var isCopied = isAlone;
         foreach (var box in _damage.Boxes)
         {
-            if (isAlone)
+            if (_backdrop.Holds(box))
+            {
+                PaintOverBackdrop(surface, box);
+                isCopied = false;
+            }
+            else if (isAlone)
                 isCopied &= PaintAlone(surface, box, over);
             else
                 Paint(surface, box, over);
         }
+        _backdrop.Taken();
 
         // Pixels copied as they were kept used no picture, and between frames the clock that ages pictures stands still: the
         // trim after the last painting stands.
@@ -137,6 +146,7 @@ public sealed class Renderer(Application application) : IDisposable
     public void Dispose()
     {
         DropWhatIsDimmed();
+        _backdrop.Dispose();
         _painter.Rasters.Dispose();
         _painter.Dispose();
     }
@@ -224,6 +234,16 @@ public sealed class Renderer(Application application) : IDisposable
         }
         Paint(surface, box, over);
         return false;
+    }
+
+    // What lies under the subtree is copied in, or painted and then kept, and the subtree and what lies over it painted on top.
+    private void PaintOverBackdrop(SKSurface surface, SKRectI box)
+    {
+        using var pixels = surface.PeekPixels();
+        if (_backdrop.IsTaking)
+            _shown.Paint(surface.Canvas, _painter, box, to: _backdrop.From);
+        _backdrop.Copy(pixels, box);
+        _shown.Paint(surface.Canvas, _painter, box, from: _backdrop.From);
     }
 
     private SKRectI ScreenPixels => SKRectI.Create((int)application.Screen.Width, (int)application.Screen.Height);

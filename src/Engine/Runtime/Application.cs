@@ -96,7 +96,7 @@ public sealed class Application : IDisposable
     /// loop asks before every pulse step, so the tweens are looked up once.
     /// </summary>
     private double NextUpdateDue =>
-        HasWorkDue || Input.IsPointerDown || _quitDeadline is not null || (_tweens ??= Find<TweenRunner>())?.IsPlaying == true
+        HasWorkDue || Input.IsPointerDown || _quitDeadline is not null || (_tweens ??= Find<TweenRunner>())?.NeedsFrames == true
             ? Clock.UnscaledTime
             : Clock.NextWake;
 

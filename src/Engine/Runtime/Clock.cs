@@ -11,6 +11,7 @@ public sealed class Clock(TimeProvider time)
 
     private readonly PriorityQueue<Wait, (double Due, long Order)> _waits = new();
     private readonly List<ITimedLook> _looks = [];
+    private readonly List<double> _lookTimes = [];
     private readonly List<double> _wakes = [];
     private TaskCompletionSource? _endOfFrame;
     private long _waitsMade;
@@ -47,7 +48,7 @@ public sealed class Clock(TimeProvider time)
     internal double NextLook => _showAt;
 
     /// <summary>
-    /// The latest of the times asked for (wakes, the next wait, the next look) that lies no more than <paramref name="slack"/>
+    /// The latest of the times asked for (wakes, the next wait, each look's next step) that lies no more than <paramref name="slack"/>
     /// after <paramref name="earliest"/>: a loop that rests until then serves them all in one wake-up, each late by the slack at most.
     /// </summary>
     internal double Fold(double earliest, double slack)
@@ -58,7 +59,9 @@ public sealed class Clock(TimeProvider time)
             folded = _wakes[index] <= latest ? Math.Max(folded, _wakes[index]) : folded;
         if (_waits.TryPeek(out _, out var when) && when.Due <= latest)
             folded = Math.Max(folded, when.Due);
-        return _showAt <= latest ? Math.Max(folded, _showAt) : folded;
+        for (var index = 0; index < _lookTimes.Count; index++)
+            folded = _lookTimes[index] <= latest ? Math.Max(folded, _lookTimes[index]) : folded;
+        return folded;
     }
 
     /// <summary>
@@ -86,9 +89,18 @@ public sealed class Clock(TimeProvider time)
     {
         if (TimeScale <= 0)
             return;
-        if (!_looks.Contains(look))
+        var at = UnscaledTime + Math.Max(0, seconds) / TimeScale;
+        var index = _looks.IndexOf(look);
+        if (index < 0)
+        {
             _looks.Add(look);
-        _showAt = Math.Min(_showAt, UnscaledTime + Math.Max(0, seconds) / TimeScale);
+            _lookTimes.Add(at);
+        }
+        else
+        {
+            _lookTimes[index] = Math.Min(_lookTimes[index], at);
+        }
+        _showAt = Math.Min(_showAt, at);
     }
 
     /// <summary>Shows every look that asked, at the frame time that a frame run this long after the last would have.</summary>
@@ -98,14 +110,16 @@ public sealed class Clock(TimeProvider time)
         _showAt = double.PositiveInfinity;
         if (TimeScale <= 0)
             return;
-        foreach (var look in _looks)
+        for (var index = 0; index < _looks.Count; index++)
         {
             try
             {
-                _showAt = Math.Min(_showAt, UnscaledTime + seconds + Math.Max(0, look.ShowAt(Time + seconds * TimeScale)) / TimeScale);
+                _lookTimes[index] = UnscaledTime + seconds + Math.Max(0, _looks[index].ShowAt(Time + seconds * TimeScale)) / TimeScale;
+                _showAt = Math.Min(_showAt, _lookTimes[index]);
             }
             catch (Exception exception)
             {
+                _lookTimes[index] = double.PositiveInfinity;
                 fault(exception);
             }
         }
@@ -135,6 +149,7 @@ public sealed class Clock(TimeProvider time)
         _waitsBeforeFrame = _waitsMade;
         _wakeAt = _showAt = double.PositiveInfinity;
         _looks.Clear();
+        _lookTimes.Clear();
         _wakes.Clear();
         UnscaledDeltaTime = (float)elapsed.TotalSeconds;
         DeltaTime = Math.Min(UnscaledDeltaTime, LongestDeltaTime + (float)rested.TotalSeconds) * TimeScale;

@@ -1,6 +1,9 @@
 namespace Pellora.Engine;
 
-/// <summary>A node whose look follows the frame time and nothing else, such as a pulse, so that it can be shown between frames.</summary>
+/// <summary>
+/// Something whose look follows the frame time and nothing else, such as a pulsing node or the tweens that shake or fade one,
+/// so that it can be shown between frames.
+/// </summary>
 public interface ITimedLook
 {
     /// <summary>Takes the look of this many seconds of frame time, and says how many seconds later it next changes.</summary>

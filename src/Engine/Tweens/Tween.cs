@@ -13,6 +13,8 @@ public abstract class Tween
     private bool _yoyo;
     private int _cycle;
     private double _elapsed;
+    private bool _isLook;
+    private bool _hasStarted;
 
     private protected Tween(Node owner, Func<float, float> ease)
     {
@@ -29,6 +31,15 @@ public abstract class Tween
 
     internal float TotalDuration => Duration * _loops;
 
+    /// <summary>
+    /// Whether the tween needs frames to run at their pace: every tween does until its first frame, and then all but a look
+    /// that nothing waits for, whose steps a resting loop shows between frames.
+    /// </summary>
+    internal bool NeedsFrames => IsPlaying && !(_isLook && _hasStarted && _onComplete is null && _loops != Forever);
+
+    /// <summary>The seconds of frame time from the last frame until the tween ends.</summary>
+    internal double TimeLeft => TotalDuration - _elapsed;
+
     public Tween SetEase(Func<float, float> ease)
     {
         _ease = ease;
@@ -39,6 +50,16 @@ public abstract class Tween
     public Tween SetLoops(int loops, bool yoyo = false)
     {
         (_loops, _yoyo) = (Math.Max(1, loops), yoyo);
+        return this;
+    }
+
+    /// <summary>
+    /// Marks a tween that changes nothing but how its node looks, such as a shake or a fade, so that its steps may be shown
+    /// between frames, as a pulse's are, while nothing else is due. One that is given a completion runs in frames after all.
+    /// </summary>
+    public Tween AsLook()
+    {
+        _isLook = true;
         return this;
     }
 
@@ -68,12 +89,20 @@ public abstract class Tween
 
     internal void Advance(float deltaTime)
     {
+        _hasStarted = true;
         if (_owner.IsDestroyed)
             Kill();
         else if ((_elapsed += deltaTime) >= TotalDuration)
             Kill(complete: true);
         else
             Seek(_elapsed);
+    }
+
+    /// <summary>Shows the state this many seconds of frame time after the last frame, between frames, and no further than the end.</summary>
+    internal void ShowAfter(double seconds)
+    {
+        if (IsPlaying && !_owner.IsDestroyed)
+            Seek(Math.Min(_elapsed + seconds, TotalDuration));
     }
 
     /// <summary>Shows the state at a time since the start, loops included.</summary>

@@ -48,7 +48,7 @@ public sealed class DuelFloatingButtonView : Row
             // Faded out, it must not keep clicks from the cards beneath.
             BlocksPointer = show;
             _fade?.Kill();
-            _fade = this.FadeTo(show ? 1 : 0, FadeDuration);
+            _fade = this.FadeTo(show ? 1 : 0, FadeDuration).AsLook();
         });
     }
 

@@ -11,6 +11,6 @@ internal static class TableArt
     public static Tween Nudge(this Node node, Tween? running)
     {
         running?.Kill(complete: true);
-        return node.Shake(duration: 0.2f, strength: 4, vibrato: 30, randomness: 90);
+        return node.Shake(duration: 0.2f, strength: 4, vibrato: 30, randomness: 90).AsLook();
     }
 }

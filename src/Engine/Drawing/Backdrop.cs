@@ -1,0 +1,141 @@
+using System.IO.MemoryMappedFiles;
+using SkiaSharp;
+
+namespace Pellora.Engine;
+
+/// <summary>
+/// The pixels under a subtree that moves alone frame after frame, as a shaking button or a fading offer does, so that each
+/// of its frames copies what lies beneath it rather than painting the felt and the bar again. They are taken from the screen
+/// itself, between painting what lies under the subtree and painting it, and so are exactly what painting would give. They
+/// lie in memory of their own, which goes back to the system once the subtree rests.
+/// </summary>
+internal sealed unsafe class Backdrop : IDisposable
+{
+    // Room around the subtree for a shake's reach, in units.
+    private const float Reach = 5;
+
+    private readonly List<DisplayList.Item> _under = [];
+    private readonly Damage _changes = new();
+    private Node? _lastMoved;
+    private Node? _refused;
+    private Node? _root;
+    private MemoryMappedFile? _memory;
+    private MemoryMappedViewAccessor? _view;
+    private byte* _pixels;
+    private SKRectI _area;
+
+    /// <summary>The place in the shown list from which the kept pixels are painted over, or -1 when none are kept.</summary>
+    public int From { get; private set; } = -1;
+
+    /// <summary>Whether the pixels are to be taken while the area is painted in this frame.</summary>
+    public bool IsTaking { get; private set; }
+
+    /// <summary>
+    /// Brings the kept pixels up to date for a render in which only <paramref name="moved"/> moved, and adds the area to be
+    /// taken to the damage on the second such render in a row. Anything else lets them go.
+    /// </summary>
+    public void Follow(DisplayList shown, Node? moved, Damage damage, SKRectI screen)
+    {
+        IsTaking = false;
+        _refused = moved == _refused ? _refused : null;
+        var first = moved is null ? -1 : FirstOf(shown, moved);
+        if (first <= 0)
+        {
+            LetGo();
+            _lastMoved = moved;
+            return;
+        }
+        _changes.Boxes.Clear();
+        if (_root == moved && From == first && shown.StartsLike(_under, first, _changes) && !Reaches(_changes, _area))
+        {
+            // One that moves further than a shake is painted as usual until it comes to rest.
+            if (Holds(damage, _area))
+                return;
+            _refused = moved;
+        }
+        LetGo();
+        var wasMoving = _lastMoved == moved;
+        _lastMoved = moved;
+        if (!wasMoving || _refused == moved)
+            return;
+
+        var margin = (int)MathF.Ceiling(Reach * shown.Items[first].RestingScale) + 2;
+        var area = SKRectI.Empty;
+        for (var place = first; place < shown.Items.Count && shown.Items[place].Node.IsWithin(moved!); place++)
+            area = area.IsEmpty ? shown.Items[place].Bounds : SKRectI.Union(area, shown.Items[place].Bounds);
+        area = SKRectI.Intersect(SKRectI.Inflate(area, margin, margin), screen);
+
+        // A box this large is painted in bands on several cores, and is worth that more than a copy.
+        if (area.IsEmpty || (long)area.Width * area.Height >= 2L * Renderer.PixelsPerBand)
+            return;
+        (_root, _area, From, IsTaking) = (moved, area, first, true);
+        for (var place = 0; place < first; place++)
+            _under.Add(shown.Items[place]);
+        var bytes = (long)area.Width * area.Height * 4;
+        _memory = MemoryMappedFile.CreateNew(null, bytes);
+        _view = _memory.CreateViewAccessor(0, bytes);
+        _pixels = (byte*)_view.SafeMemoryMappedViewHandle.DangerousGetHandle() + _view.PointerOffset;
+        damage.Add(area);
+    }
+
+    /// <summary>Whether a box is painted over the kept pixels, or while they are taken.</summary>
+    public bool Holds(SKRectI box) => From > 0 && (IsTaking ? box.Contains(_area) : _area.Contains(box));
+
+    /// <summary>Copies the kept pixels of a box into the surface, or takes them from it once what lies under has been painted.</summary>
+    public void Copy(SKPixmap surface, SKRectI box)
+    {
+        var (part, rowBytes) = (IsTaking ? _area : box, _area.Width * 4);
+        for (var row = part.Top; row < part.Bottom; row++)
+        {
+            var screen = (byte*)surface.GetPixels() + (nint)row * surface.RowBytes + part.Left * 4;
+            var kept = _pixels + (nint)(row - _area.Top) * rowBytes + (part.Left - _area.Left) * 4;
+            if (IsTaking)
+                Buffer.MemoryCopy(screen, kept, part.Width * 4, part.Width * 4);
+            else
+                Buffer.MemoryCopy(kept, screen, part.Width * 4, part.Width * 4);
+        }
+    }
+
+    public void LetGo()
+    {
+        _view?.Dispose();
+        _memory?.Dispose();
+        (_view, _memory) = (null, null);
+        _pixels = null;
+        (_root, From, IsTaking) = (null, -1, false);
+        _under.Clear();
+    }
+
+    public void Dispose() => LetGo();
+
+    private static int FirstOf(DisplayList shown, Node root)
+    {
+        var place = 0;
+        while (place < shown.Items.Count && !shown.Items[place].Node.IsWithin(root))
+            place++;
+        return place < shown.Items.Count ? place : -1;
+    }
+
+    private static bool Reaches(Damage changes, SKRectI area)
+    {
+        foreach (var box in changes.Boxes)
+        {
+            if (box.IntersectsWith(area))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Holds(Damage damage, SKRectI area)
+    {
+        foreach (var box in damage.Boxes)
+        {
+            if (area.Contains(box))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Says that the pixels were taken in this frame's painting.</summary>
+    public void Taken() => IsTaking = false;
+}
