@@ -10,13 +10,15 @@ namespace Pellora.Wayland;
 /// <summary>
 /// Shows the window's pixels through Wayland shared memory, on the surface that SDL made: SDL would otherwise load a whole
 /// GL driver to present them. Frames are drawn straight into the pictures, at most one per frame callback while frames follow
-/// each other, and the compositor is told only what changed.
+/// each other, and the compositor is told only what changed. Once no large update has come for a while, the window lets go
+/// of its own view of the pictures' pages, which the compositor keeps: a still table's frames bring back only what they touch.
 /// </summary>
 internal sealed unsafe class ShmPresenter : IDisposable
 {
     private const uint CloseOnExec = 1;
     private const int ReadAndWrite = 3;
     private const int Shared = 1;
+    private const int NotNeeded = 4;
 
     private readonly nint _display;
     private readonly nint _surface;
@@ -31,6 +33,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private readonly Action _wake;
     private readonly PictureChain _chain = new();
     private readonly FramePacing _pacing = new();
+    private readonly StillPages _still = new();
 
     // The buffer's release handler, then the frame callback's done handler.
     private readonly nint* _listeners;
@@ -118,9 +121,11 @@ internal sealed unsafe class ShmPresenter : IDisposable
             return;
         _chain.Shown(picture, drawn);
         Send(_surface, SurfaceAttach, picture.Buffer, 0, 0);
+        var pixels = 0L;
         for (var index = 0; index < drawn.Count; index++)
         {
             var area = drawn[index];
+            pixels += (long)area.Width * area.Height;
             if (VersionOf(_surface) >= DamageBufferVersion)
                 Send(_surface, SurfaceDamageBuffer, area.Left, area.Top, area.Width, area.Height);
             else
@@ -133,6 +138,8 @@ internal sealed unsafe class ShmPresenter : IDisposable
         }
         Send(_surface, SurfaceCommit);
         Flush(_display);
+        if (_still.Commit(Now, pixels, (long)picture.Width * picture.Height))
+            LetGoOfPages();
     }
 
     /// <summary>Lets SDL take the pictures' events from now on, for a window that rests in SDL again.</summary>
@@ -222,6 +229,13 @@ internal sealed unsafe class ShmPresenter : IDisposable
             canvas.Dispose();
         Create(picture.Buffer, BufferDestroy, 0, VersionOf(picture.Buffer), [], DestroyFlag);
         Unmap(picture.Pixels, (nuint)(picture.Stride * picture.Height));
+    }
+
+    // The pixels stay in the shared memory, and a page comes back to this view, as it was, once read or written again.
+    private void LetGoOfPages()
+    {
+        foreach (var picture in _chain.Pictures)
+            _ = Advise((void*)picture.Pixels, (nuint)(picture.Stride * picture.Height), NotNeeded);
     }
 
     // The compositor may be reading the front picture meanwhile, which is no harm: neither writes to it.
