@@ -19,6 +19,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private const int ReadAndWrite = 3;
     private const int Shared = 1;
     private const int NotNeeded = 4;
+    private const int ReadIn = 22;
 
     private readonly nint _display;
     private readonly nint _surface;
@@ -138,8 +139,9 @@ internal sealed unsafe class ShmPresenter : IDisposable
         }
         Send(_surface, SurfaceCommit);
         Flush(_display);
-        if (_still.Commit(Now, pixels, (long)picture.Width * picture.Height))
-            LetGoOfPages();
+        var change = _still.Commit(Now, pixels, (long)picture.Width * picture.Height);
+        if (change != StillPages.Change.None)
+            Advise(change == StillPages.Change.LetGo ? null : picture);
     }
 
     /// <summary>Lets SDL take the pictures' events from now on, for a window that rests in SDL again.</summary>
@@ -231,11 +233,16 @@ internal sealed unsafe class ShmPresenter : IDisposable
         Unmap(picture.Pixels, (nuint)(picture.Stride * picture.Height));
     }
 
-    // The pixels stay in the shared memory, and a page comes back to this view, as it was, once read or written again.
-    private void LetGoOfPages()
+    // Lets go of every picture's pages, or brings back those of all pictures but the one just drawn. The pixels stay in the
+    // shared memory either way: a page let go comes back as it was once read or written. One call brings back a picture's pages
+    // several times sooner than faults, one a page, would; a kernel too old to do so leaves it to them.
+    private void Advise(ShmPicture? drawn)
     {
         foreach (var picture in _chain.Pictures)
-            _ = Advise((void*)picture.Pixels, (nuint)(picture.Stride * picture.Height), NotNeeded);
+        {
+            if (picture != drawn)
+                _ = LibC.Advise((void*)picture.Pixels, (nuint)(picture.Stride * picture.Height), drawn is null ? NotNeeded : ReadIn);
+        }
     }
 
     // The compositor may be reading the front picture meanwhile, which is no harm: neither writes to it.

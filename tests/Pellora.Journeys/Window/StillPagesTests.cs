@@ -1,28 +1,31 @@
 using Pellora.Wayland;
+using static Pellora.Wayland.StillPages.Change;
 
 namespace Pellora.Journeys;
 
-/// <summary>When a still window lets go of its own view of its pictures' pages.</summary>
+/// <summary>When a still window lets go of its own view of its pictures' pages, and when it brings them back.</summary>
 public sealed class StillPagesTests
 {
     private const long Window = 1000 * 1000;
 
     [Fact]
-    public void Pages_go_once_a_while_after_the_last_large_update_and_again_only_after_another()
+    public void Pages_go_a_while_after_the_last_large_update_and_come_back_at_the_next()
     {
         var still = new StillPages();
-        (double Seconds, long Drawn, bool LetsGo)[] commits =
+        (double Seconds, long Drawn, StillPages.Change Change)[] commits =
         [
-            (0, Window, false),
-            (1, 200, false),
-            (5.5, 200, true),
-            (6, 200, false),
-            (7, Window / 8, false),
-            (11.9, 200, false),
-            (12, Window / 9, true),
-            (30, 200, false),
+            (0, Window, None),
+            (1, 200, None),
+            (5.5, 200, LetGo),
+            (6, 200, None),
+            (7, Window / 8, BringBack),
+            (7.1, Window, None),
+            (12, 200, None),
+            (12.1, Window / 9, LetGo),
+            (30, 200, None),
+            (31, Window / 2, BringBack),
         ];
 
-        Assert.Equal(commits.Select(commit => commit.LetsGo), commits.Select(commit => still.Commit(TimeSpan.FromSeconds(commit.Seconds), commit.Drawn, Window)));
+        Assert.Equal(commits.Select(commit => commit.Change), commits.Select(commit => still.Commit(TimeSpan.FromSeconds(commit.Seconds), commit.Drawn, Window)));
     }
 }
