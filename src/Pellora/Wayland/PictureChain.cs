@@ -41,6 +41,24 @@ public sealed class PictureChain
         return dropped ?? (IReadOnlyList<ShmPicture>)[];
     }
 
+    /// <summary>
+    /// Takes out free pictures beyond the two that take turns, for the caller to free: a third made while the compositor held
+    /// on to both is not worth its memory on a still window, and is made again should the compositor hold on to both again.
+    /// </summary>
+    public IReadOnlyList<ShmPicture> DropSpares()
+    {
+        List<ShmPicture>? dropped = null;
+        for (var index = _pictures.Count - 1; index >= 0 && _pictures.Count > 2; index--)
+        {
+            var picture = _pictures[index];
+            if (picture.IsBusy || picture == Front)
+                continue;
+            (dropped ??= []).Add(picture);
+            _pictures.RemoveAt(index);
+        }
+        return dropped ?? (IReadOnlyList<ShmPicture>)[];
+    }
+
     /// <summary>A free picture of the window's size, or null.</summary>
     public ShmPicture? Free(int width, int height)
     {

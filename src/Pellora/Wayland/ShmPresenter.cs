@@ -140,6 +140,12 @@ internal sealed unsafe class ShmPresenter : IDisposable
         Send(_surface, SurfaceCommit);
         Flush(_display);
         var change = _still.Commit(Now, pixels, (long)picture.Width * picture.Height);
+        if (change == StillPages.Change.LetGo)
+        {
+            var spares = _chain.DropSpares();
+            for (var index = 0; index < spares.Count; index++)
+                Free(spares[index]);
+        }
         if (change != StillPages.Change.None)
             Advise(change == StillPages.Change.LetGo ? null : picture);
     }

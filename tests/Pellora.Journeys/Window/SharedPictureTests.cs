@@ -78,6 +78,26 @@ public sealed class SharedPictureTests
     }
 
     [Fact]
+    public void A_still_window_keeps_two_pictures_and_drops_a_third_only_once_the_compositor_has_let_go_of_it()
+    {
+        var (chain, first, second) = TwoPictures();
+        var third = new ShmPicture(100, 100);
+        chain.Add(third);
+        chain.Shown(first, [Whole]);
+        chain.Shown(second, [Card]);
+        chain.Shown(third, [Timer]);
+        Assert.Empty(chain.DropSpares());
+
+        third.IsBusy = second.IsBusy = false;
+        Assert.Equal([second], chain.DropSpares());
+        Assert.Equal([first, third], chain.Pictures);
+
+        first.IsBusy = false;
+        Assert.Empty(chain.DropSpares());
+        Assert.Same(third, chain.Front);
+    }
+
+    [Fact]
     public void Pictures_taking_turns_under_a_pulse_allocate_nothing_once_warm()
     {
         var (chain, shown, _) = TwoPictures();
