@@ -139,15 +139,15 @@ internal sealed unsafe class ShmPresenter : IDisposable
         }
         Send(_surface, SurfaceCommit);
         Flush(_display);
-        var change = _still.Commit(Now, pixels, (long)picture.Width * picture.Height);
-        if (change == StillPages.Change.LetGo)
+        switch (_still.Commit(Now, pixels, (long)picture.Width * picture.Height))
         {
-            var spares = _chain.DropSpares();
-            for (var index = 0; index < spares.Count; index++)
-                Free(spares[index]);
+            case StillPages.Change.LetGo:
+                LetGoOfPages();
+                break;
+            case StillPages.Change.BringBack:
+                BringBackPages(picture);
+                break;
         }
-        if (change != StillPages.Change.None)
-            Advise(change == StillPages.Change.LetGo ? null : picture);
     }
 
     /// <summary>Lets SDL take the pictures' events from now on, for a window that rests in SDL again.</summary>
@@ -239,15 +239,25 @@ internal sealed unsafe class ShmPresenter : IDisposable
         Unmap(picture.Pixels, (nuint)(picture.Stride * picture.Height));
     }
 
-    // Lets go of every picture's pages, or brings back those of all pictures but the one just drawn. The pixels stay in the
-    // shared memory either way: a page let go comes back as it was once read or written. One call brings back a picture's pages
-    // several times sooner than faults, one a page, would; a kernel too old to do so leaves it to them.
-    private void Advise(ShmPicture? drawn)
+    // A spare picture goes; the others' pixels stay in the shared memory, and a page comes back to this view as it was, once
+    // read or written again.
+    private void LetGoOfPages()
+    {
+        var spares = _chain.DropSpares();
+        for (var index = 0; index < spares.Count; index++)
+            Free(spares[index]);
+        foreach (var picture in _chain.Pictures)
+            _ = Advise((void*)picture.Pixels, (nuint)(picture.Stride * picture.Height), NotNeeded);
+    }
+
+    // One call brings back a picture's pages several times sooner than the faults of the frames to come would, one a page; a
+    // kernel too old for it leaves them to the faults.
+    private void BringBackPages(ShmPicture drawn)
     {
         foreach (var picture in _chain.Pictures)
         {
             if (picture != drawn)
-                _ = LibC.Advise((void*)picture.Pixels, (nuint)(picture.Stride * picture.Height), drawn is null ? NotNeeded : ReadIn);
+                _ = Advise((void*)picture.Pixels, (nuint)(picture.Stride * picture.Height), ReadIn);
         }
     }
 
