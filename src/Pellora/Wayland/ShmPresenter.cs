@@ -10,16 +10,13 @@ namespace Pellora.Wayland;
 /// <summary>
 /// Shows the window's pixels through Wayland shared memory, on the surface that SDL made: SDL would otherwise load a whole
 /// GL driver to present them. Frames are drawn straight into the pictures, at most one per frame callback while frames follow
-/// each other, and the compositor is told only what changed. Once no large update has come for a while, the window lets go
-/// of its own view of the pictures' pages, which the compositor keeps: a still table's frames bring back only what they touch.
+/// each other, and the compositor is told only what changed.
 /// </summary>
 internal sealed unsafe class ShmPresenter : IDisposable
 {
     private const uint CloseOnExec = 1;
     private const int ReadAndWrite = 3;
     private const int Shared = 1;
-    private const int NotNeeded = 4;
-    private const int ReadIn = 22;
 
     private readonly nint _display;
     private readonly nint _surface;
@@ -34,7 +31,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private readonly Action _wake;
     private readonly PictureChain _chain = new();
     private readonly FramePacing _pacing = new();
-    private readonly StillPages _still = new();
+    private readonly StillWindow _still = new();
 
     // The buffer's release handler, then the frame callback's done handler.
     private readonly nint* _listeners;
@@ -139,14 +136,13 @@ internal sealed unsafe class ShmPresenter : IDisposable
         }
         Send(_surface, SurfaceCommit);
         Flush(_display);
-        switch (_still.Commit(Now, pixels, (long)picture.Width * picture.Height))
+
+        // A third picture, made while the compositor held on to both others, is freed once the window stands still.
+        if (_still.Commit(Now, pixels, (long)picture.Width * picture.Height))
         {
-            case StillPages.Change.LetGo:
-                LetGoOfPages();
-                break;
-            case StillPages.Change.BringBack:
-                BringBackPages(picture);
-                break;
+            var spares = _chain.DropSpares();
+            for (var index = 0; index < spares.Count; index++)
+                Free(spares[index]);
         }
     }
 
@@ -237,28 +233,6 @@ internal sealed unsafe class ShmPresenter : IDisposable
             canvas.Dispose();
         Create(picture.Buffer, BufferDestroy, 0, VersionOf(picture.Buffer), [], DestroyFlag);
         Unmap(picture.Pixels, (nuint)(picture.Stride * picture.Height));
-    }
-
-    // A spare picture goes; the others' pixels stay in the shared memory, and a page comes back to this view as it was, once
-    // read or written again.
-    private void LetGoOfPages()
-    {
-        var spares = _chain.DropSpares();
-        for (var index = 0; index < spares.Count; index++)
-            Free(spares[index]);
-        foreach (var picture in _chain.Pictures)
-            _ = Advise((void*)picture.Pixels, (nuint)(picture.Stride * picture.Height), NotNeeded);
-    }
-
-    // One call brings back a picture's pages several times sooner than the faults of the frames to come would, one a page; a
-    // kernel too old for it leaves them to the faults.
-    private void BringBackPages(ShmPicture drawn)
-    {
-        foreach (var picture in _chain.Pictures)
-        {
-            if (picture != drawn)
-                _ = Advise((void*)picture.Pixels, (nuint)(picture.Stride * picture.Height), ReadIn);
-        }
     }
 
     // The compositor may be reading the front picture meanwhile, which is no harm: neither writes to it.
