@@ -42,16 +42,17 @@ public sealed class PictureChain
     }
 
     /// <summary>
-    /// Takes out free pictures beyond the two that take turns, for the caller to free: a third made while the compositor held
-    /// on to both is not worth its memory on a still window, and is made again should the compositor hold on to both again.
+    /// Takes out, for the caller to free, the pictures other than the one on screen that the compositor has let go of and that
+    /// no frame was shown in for a while: a still window keeps only the picture it shows, and the next frame that needs another
+    /// makes it again.
     /// </summary>
-    public IReadOnlyList<ShmPicture> DropSpares()
+    public IReadOnlyList<ShmPicture> DropIdle(TimeSpan now, TimeSpan idle)
     {
         List<ShmPicture>? dropped = null;
-        for (var index = _pictures.Count - 1; index >= 0 && _pictures.Count > 2; index--)
+        for (var index = _pictures.Count - 1; index >= 0; index--)
         {
             var picture = _pictures[index];
-            if (picture.IsBusy || picture == Front)
+            if (picture.IsBusy || picture == Front || now - picture.ShownAt < idle)
                 continue;
             (dropped ??= []).Add(picture);
             _pictures.RemoveAt(index);

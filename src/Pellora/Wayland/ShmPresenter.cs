@@ -17,6 +17,11 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private const uint CloseOnExec = 1;
     private const int ReadAndWrite = 3;
     private const int Shared = 1;
+    private const int PopulateWrite = 23;
+
+    // A picture that no frame was shown in for this long is freed once the compositor has let go of it, and made again when
+    // a frame needs it: longer than the gaps within a run of frames, shorter than those between a still table's own animations.
+    private static readonly TimeSpan IdleFor = TimeSpan.FromSeconds(1);
 
     private readonly nint _display;
     private readonly nint _surface;
@@ -31,7 +36,6 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private readonly Action _wake;
     private readonly PictureChain _chain = new();
     private readonly FramePacing _pacing = new();
-    private readonly StillWindow _still = new();
 
     // The buffer's release handler, then the frame callback's done handler.
     private readonly nint* _listeners;
@@ -117,13 +121,12 @@ internal sealed unsafe class ShmPresenter : IDisposable
         _drawn = null;
         if (drawn.Count == 0)
             return;
+        picture.ShownAt = Now;
         _chain.Shown(picture, drawn);
         Send(_surface, SurfaceAttach, picture.Buffer, 0, 0);
-        var pixels = 0L;
         for (var index = 0; index < drawn.Count; index++)
         {
             var area = drawn[index];
-            pixels += (long)area.Width * area.Height;
             if (VersionOf(_surface) >= DamageBufferVersion)
                 Send(_surface, SurfaceDamageBuffer, area.Left, area.Top, area.Width, area.Height);
             else
@@ -136,14 +139,9 @@ internal sealed unsafe class ShmPresenter : IDisposable
         }
         Send(_surface, SurfaceCommit);
         Flush(_display);
-
-        // A third picture, made while the compositor held on to both others, is freed once the window stands still.
-        if (_still.Commit(Now, pixels, (long)picture.Width * picture.Height))
-        {
-            var spares = _chain.DropSpares();
-            for (var index = 0; index < spares.Count; index++)
-                Free(spares[index]);
-        }
+        var idle = _chain.DropIdle(picture.ShownAt, IdleFor);
+        for (var index = 0; index < idle.Count; index++)
+            Free(idle[index]);
     }
 
     /// <summary>Lets SDL take the pictures' events from now on, for a window that rests in SDL again.</summary>
@@ -204,6 +202,10 @@ internal sealed unsafe class ShmPresenter : IDisposable
             var pixels = Truncate(file, size) == 0 ? Map(0, (nuint)size, ReadAndWrite, Shared, file, 0) : -1;
             if (pixels == -1)
                 throw new IOException("cannot map shared memory: " + Marshal.GetLastPInvokeErrorMessage());
+
+            // A new picture is filled whole before it is shown: its pages are better made in one call than one fault at a time;
+            // a kernel too old for it leaves them to the faults.
+            _ = Advise((void*)pixels, (nuint)size, PopulateWrite);
             var canvas = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, width * ShmPicture.BytesPerPixel);
             if (canvas is null)
             {

@@ -78,23 +78,32 @@ public sealed class SharedPictureTests
     }
 
     [Fact]
-    public void A_still_window_keeps_two_pictures_and_drops_a_third_only_once_the_compositor_has_let_go_of_it()
+    public void A_still_window_frees_the_pictures_that_no_frame_was_shown_in_for_a_while_once_the_compositor_has_let_go_of_them()
     {
         var (chain, first, second) = TwoPictures();
         var third = new ShmPicture(100, 100);
         chain.Add(third);
-        chain.Shown(first, [Whole]);
-        chain.Shown(second, [Card]);
-        chain.Shown(third, [Timer]);
-        Assert.Empty(chain.DropSpares());
+        var idle = TimeSpan.FromSeconds(1);
+        void Show(ShmPicture picture, double seconds)
+        {
+            picture.ShownAt = TimeSpan.FromSeconds(seconds);
+            chain.Shown(picture, [Card]);
+        }
+        Show(first, 10);
+        Show(second, 10.5);
+        Show(third, 11);
+        Assert.Empty(chain.DropIdle(TimeSpan.FromSeconds(20), idle));
 
-        third.IsBusy = second.IsBusy = false;
-        Assert.Equal([second], chain.DropSpares());
-        Assert.Equal([first, third], chain.Pictures);
+        first.IsBusy = second.IsBusy = false;
+        Assert.Equal([first], chain.DropIdle(TimeSpan.FromSeconds(11.2), idle));
+        Assert.Equal([second], chain.DropIdle(TimeSpan.FromSeconds(11.5), idle));
 
-        first.IsBusy = false;
-        Assert.Empty(chain.DropSpares());
-        Assert.Same(third, chain.Front);
+        third.IsBusy = false;
+        Assert.Empty(chain.DropIdle(TimeSpan.FromSeconds(60), idle));
+        Assert.Equal([third], chain.Pictures);
+        var made = new ShmPicture(100, 100);
+        chain.Add(made);
+        Assert.Equal([Whole], chain.CatchUp(made));
     }
 
     [Fact]
