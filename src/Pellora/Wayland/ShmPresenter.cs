@@ -20,8 +20,9 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private const int PopulateWrite = 23;
 
     // A picture that no frame was shown in for this long is freed once the compositor has let go of it, and made again when
-    // a frame needs it: longer than the gaps within a run of frames, shorter than those between a still table's own animations.
-    private static readonly TimeSpan IdleFor = TimeSpan.FromSeconds(1);
+    // a frame needs it: longer than the gaps between the ordinary frames of a table whose duel button fades each second, which
+    // would otherwise make it again every few seconds.
+    private static readonly TimeSpan IdleFor = TimeSpan.FromSeconds(3);
 
     private readonly nint _display;
     private readonly nint _surface;
