@@ -41,6 +41,25 @@ public sealed class PictureChain
         return dropped ?? (IReadOnlyList<ShmPicture>)[];
     }
 
+    /// <summary>
+    /// Takes out, for the caller to free, the pictures other than the one on screen that the compositor has let go of and that
+    /// no frame was shown in for a while: a still window keeps only the picture it shows, and the next frame that needs another
+    /// makes it again.
+    /// </summary>
+    public IReadOnlyList<ShmPicture> DropIdle(TimeSpan now, TimeSpan idle)
+    {
+        List<ShmPicture>? dropped = null;
+        for (var index = _pictures.Count - 1; index >= 0; index--)
+        {
+            var picture = _pictures[index];
+            if (picture.IsBusy || picture == Front || now - picture.ShownAt < idle)
+                continue;
+            (dropped ??= []).Add(picture);
+            _pictures.RemoveAt(index);
+        }
+        return dropped ?? (IReadOnlyList<ShmPicture>)[];
+    }
+
     /// <summary>A free picture of the window's size, or null.</summary>
     public ShmPicture? Free(int width, int height)
     {

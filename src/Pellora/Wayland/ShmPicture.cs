@@ -17,6 +17,9 @@ public sealed class ShmPicture(int width, int height, nint pixels = 0, nint buff
 
     public nint Buffer => buffer;
 
+    /// <summary>When a frame drawn in it was last committed, by the presenter's clock.</summary>
+    public TimeSpan ShownAt { get; set; }
+
     /// <summary>The compositor holds it between showing it and releasing it, and it must not be written meanwhile.</summary>
     public bool IsBusy { get; set; }
 

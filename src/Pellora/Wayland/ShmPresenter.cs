@@ -17,6 +17,12 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private const uint CloseOnExec = 1;
     private const int ReadAndWrite = 3;
     private const int Shared = 1;
+    private const int PopulateWrite = 23;
+
+    // A picture that no frame was shown in for this long is freed once the compositor has let go of it, and made again when
+    // a frame needs it: longer than the gaps between the ordinary frames of a table whose duel button fades each second, which
+    // would otherwise make it again every few seconds.
+    private static readonly TimeSpan IdleFor = TimeSpan.FromSeconds(3);
 
     private readonly nint _display;
     private readonly nint _surface;
@@ -117,6 +123,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         _drawn = null;
         if (drawn.Count == 0)
             return;
+        picture.ShownAt = Now;
         _chain.Shown(picture, drawn);
         Send(_surface, SurfaceAttach, picture.Buffer, 0, 0);
         for (var index = 0; index < drawn.Count; index++)
@@ -134,6 +141,9 @@ internal sealed unsafe class ShmPresenter : IDisposable
         }
         Send(_surface, SurfaceCommit);
         Flush(_display);
+        var idle = _chain.DropIdle(picture.ShownAt, IdleFor);
+        for (var index = 0; index < idle.Count; index++)
+            Free(idle[index]);
     }
 
     /// <summary>Lets SDL take the pictures' events from now on, for a window that rests in SDL again.</summary>
@@ -194,6 +204,10 @@ internal sealed unsafe class ShmPresenter : IDisposable
             var pixels = Truncate(file, size) == 0 ? Map(0, (nuint)size, ReadAndWrite, Shared, file, 0) : -1;
             if (pixels == -1)
                 throw new IOException("cannot map shared memory: " + Marshal.GetLastPInvokeErrorMessage());
+
+            // A new picture is filled whole before it is shown: its pages are better made in one call than one fault at a time;
+            // a kernel too old for it leaves them to the faults.
+            _ = Advise((void*)pixels, (nuint)size, PopulateWrite);
             var canvas = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, width * ShmPicture.BytesPerPixel);
             if (canvas is null)
             {

@@ -95,6 +95,35 @@ public sealed class SharedPictureTests
     }
 
     [Fact]
+    public void A_still_window_frees_the_pictures_that_no_frame_was_shown_in_for_a_while_once_the_compositor_has_let_go_of_them()
+    {
+        var (chain, first, second) = TwoPictures();
+        var third = new ShmPicture(100, 100);
+        chain.Add(third);
+        var idle = TimeSpan.FromSeconds(1);
+        void Show(ShmPicture picture, double seconds)
+        {
+            picture.ShownAt = TimeSpan.FromSeconds(seconds);
+            chain.Shown(picture, [Card]);
+        }
+        Show(first, 10);
+        Show(second, 10.5);
+        Show(third, 11);
+        Assert.Empty(chain.DropIdle(TimeSpan.FromSeconds(20), idle));
+
+        first.IsBusy = second.IsBusy = false;
+        Assert.Equal([first], chain.DropIdle(TimeSpan.FromSeconds(11.2), idle));
+        Assert.Equal([second], chain.DropIdle(TimeSpan.FromSeconds(11.5), idle));
+
+        third.IsBusy = false;
+        Assert.Empty(chain.DropIdle(TimeSpan.FromSeconds(60), idle));
+        Assert.Equal([third], chain.Pictures);
+        var made = new ShmPicture(100, 100);
+        chain.Add(made);
+        Assert.Equal([Whole], chain.CatchUp(made));
+    }
+
+    [Fact]
     public void Pictures_taking_turns_under_a_pulse_allocate_nothing_once_warm()
     {
         var (chain, shown, _) = TwoPictures();
