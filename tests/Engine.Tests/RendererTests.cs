@@ -134,6 +134,9 @@ public sealed class RendererTests : IDisposable
             ("Fading what lies over the pulse", scene => scene.Over.Alpha = 0.3f),
             ("Recolouring the pill that holds the pulse", scene => scene.Pill.Background = Color.FromRgb(0x606060)),
             ("Moving the pill", scene => scene.Pill.AnchoredPosition += new Vector2(3, 1)),
+            ("Opening a dialog over the pulse", scene => scene.Dialog.Visible = true),
+            ("Sliding the dialog's panel over the pulse, which repaints its box from what the dialog dims", scene => scene.Panel.AnchoredPosition = new Vector2(20, 5)),
+            ("Closing the dialog", scene => scene.Dialog.Visible = false),
         ];
 
         foreach (var (change, make) in changes)
@@ -154,7 +157,8 @@ public sealed class RendererTests : IDisposable
                 var damage = App.Renderer.Render(_window);
                 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
                 Assert.True(isShown, $"{change}: no pulse was due at {seconds} s.");
-                Assert.True(seconds < 0.4 || allocated == 0, $"{change}: a step allocated {allocated} bytes.");
+                // Under a dialog the step is painted into the picture of what it dims as well, which is then pictured anew.
+                Assert.True(seconds < 0.4 || alone.Dialog.Visible || allocated == 0, $"{change}: a step allocated {allocated} bytes.");
                 Assert.True(damage is [{ Width: < 30, Height: < 30 }], $"{change}: a step repainted more than the pulse.");
                 Assert.False(App.Renderer.HasRedrawnAll, change);
                 Assert.True(isCopy == seconds > 0.4, $"{change}: a step at {seconds} s was {(isCopy ? "" : "not ")}said to be a copy.");
@@ -177,9 +181,13 @@ public sealed class RendererTests : IDisposable
                 new Node { Width = 60, Height = 30, Alpha = 0.8f, Background = Color.FromRgb(0x202020), CornerRadius = 15 },
                 new Node { Width = 40, Height = 40, Background = Color.FromRgb(0x3366FF).WithAlpha(0.5f), CornerRadius = 20, AnchoredPosition = new Vector2(20, 5) },
                 new Node { Width = 6, Height = 20, Background = Color.White.WithAlpha(0.7f), AnchoredPosition = new Vector2(28, 10) },
-                new Node { Width = 5, Height = 5 });
+                new Node { Width = 5, Height = 5 },
+                new Node { Visible = false },
+                new Node { Width = 40, Height = 30, Background = Color.FromRgb(0xFFCC00), AnchoredPosition = new Vector2(-60, 20) });
             scene.Pill.Add(scene.Pulse);
-            app.Show(new Node { new Node { Background = Color.FromRgb(0x402080) }, scene.Under, scene.Pill, scene.Over, scene.Empty });
+            scene.Dialog.Add(new Dimmer());
+            scene.Dialog.Add(scene.Panel);
+            app.Show(new Node { new Node { Background = Color.FromRgb(0x402080) }, scene.Under, scene.Pill, scene.Over, scene.Empty, scene.Dialog });
             app.Frames();
             app.Application.Renderer.Render(window, repaintAll: true);
             return scene;
@@ -948,7 +956,7 @@ public sealed class RendererTests : IDisposable
 
     private sealed record Scenery(Watched Watched, Node Badge, Node Pill, Node Empty, Node Unseen);
 
-    private sealed record PulseScenery(Pulse Pulse, Node Pill, Node Under, Node Over, Node Empty);
+    private sealed record PulseScenery(Pulse Pulse, Node Pill, Node Under, Node Over, Node Empty, Node Dialog, Node Panel);
 
     /// <summary>A dot whose alpha takes a new step every tenth of a second.</summary>
     private sealed class Pulse : Node, ITimedLook
