@@ -98,9 +98,7 @@ public sealed class DesktopGame : IDisposable
         _nextFrame = _nextFrame + FrameTime > now ? _nextFrame + FrameTime : now;
         var due = Application.NextFrameDue - Application.Clock.UnscaledTime;
         var rest = _lastFrame - now + (double.IsFinite(due) ? TimeSpan.FromSeconds(Math.Min(due, LongestRest.TotalSeconds)) + WakeMargin : LongestRest);
-        // A frame due before its turn waits for it; a pulse's step alone is no frame, and is shown when due after a rest as ever.
-        var turn = Application.Clock.UnscaledTime + (_nextFrame - _lastFrame).TotalSeconds;
-        if (_isSettling || (rest <= _nextFrame - now && Application.NextUpdateDue <= turn))
+        if (_isSettling || rest <= _nextFrame - now)
         {
             Thread.Sleep(_nextFrame - now);
             return;

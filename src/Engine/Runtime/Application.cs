@@ -95,7 +95,7 @@ public sealed class Application : IDisposable
     /// When the next frame is needed for more than looks that follow the frame time alone (see <see cref="ShowLooks"/>). A resting
     /// loop asks before every pulse step, so the tweens are looked up once.
     /// </summary>
-    public double NextUpdateDue =>
+    private double NextUpdateDue =>
         HasWorkDue || Input.IsPointerDown || _quitDeadline is not null || (_tweens ??= Find<TweenRunner>())?.NeedsFrames == true
             ? Clock.UnscaledTime
             : Clock.NextWake;
