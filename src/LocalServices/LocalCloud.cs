@@ -5,10 +5,11 @@ namespace Pellora.LocalServices;
 /// <summary>Everything at the other end of the game's calls: the services, their data and their settings.</summary>
 public sealed partial class LocalCloud : ICloudApp, IDisposable
 {
-    // A catch-up is due this long after the last, and waits up to the slack more for a frame that something else wakes:
-    // so it comes within a second and seldom wakes a resting game by itself.
+    // A catch-up is due this long after the last, and waits up to the slack more for a frame that something else wakes. The
+    // slack is as long as the game's one-second clock's period, so that at a resting table the catch-up always finds one of
+    // its frames, keeps to them, and so comes each second without waking the game by itself.
     private const double TickSeconds = 0.75;
-    private const double TickSlackSeconds = 0.25;
+    private const double TickSlackSeconds = 1;
 
     private readonly Application _app;
     private readonly LocalService[] _services;

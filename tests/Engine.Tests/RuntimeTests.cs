@@ -157,6 +157,41 @@ public sealed class RuntimeTests : IDisposable
         Assert.Equal(3, ticking.Ticks.Count);
     }
 
+    // Timers that started at different frames each wake the loop once a period; each may be a frame late, so the first comes
+    // a frame later each time until the two share their wake-ups, and neither ever comes sooner than its period. A pulse
+    // between them, shown alone between frames, slows that down no more than by half.
+    [Theory]
+    [InlineData(0.05, false)]
+    [InlineData(0.45, false)]
+    [InlineData(0.6, false)]
+    [InlineData(0.1, true)]
+    public void Timers_of_one_period_come_to_share_their_wake_ups_and_each_stays_at_most_a_frame_late(double behind, bool pulses)
+    {
+        var (first, second) = (new Ticking(0.1), new Ticking(0.1 + behind));
+        _app.Show(new Node { first, second, new Stepping { Width = 10, Height = 10, Background = Color.White, Active = pulses } });
+        using var window = SKSurface.Create(new SKImageInfo(375, 667, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var app = _app.Application;
+        app.Renderer.Render(window);
+        var (frames, sinceFrame) = (new List<double>(), 0.0);
+        while (frames.Count == 0 || frames[^1] < 40)
+        {
+            var wait = app.NextFrameDue - app.Clock.UnscaledTime - sinceFrame + 0.001;
+            _app.Time.Now += TimeSpan.FromSeconds(wait);
+            sinceFrame += wait;
+            if (!app.ShowLooks(TimeSpan.FromSeconds(sinceFrame)))
+            {
+                app.Frame(TimeSpan.FromSeconds(sinceFrame), TimeSpan.FromSeconds(sinceFrame));
+                sinceFrame = 0;
+                frames.Add(app.Clock.UnscaledTime);
+            }
+            app.Renderer.Render(window);
+        }
+
+        Assert.Equal(5, frames.Count(at => at >= (pulses ? 15 : 35) && at < (pulses ? 20 : 40)));
+        foreach (var ticks in (List<double>[])[first.Ticks, second.Ticks])
+            Assert.All(ticks.Zip(ticks.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 1 + 1 / 60.0 + 0.002));
+    }
+
     [Theory]
     [InlineData("https://example.com/a b", true)]
     [InlineData("file:///bin/sh", false)]

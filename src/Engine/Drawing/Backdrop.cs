@@ -38,20 +38,23 @@ internal sealed unsafe class Backdrop : IDisposable
     {
         IsTaking = false;
         _refused = moved == _refused ? _refused : null;
+        _changes.Boxes.Clear();
+
+        // What lies under the subtree is still listed as it was kept, none of it within the subtree: so the subtree starts where it did.
+        if (moved is not null && _root == moved && From > 0 && From < shown.Items.Count && shown.Items[From].Node.IsWithin(moved)
+            && shown.StartsLike(_under, From, _changes) && !Reaches(_changes, _area))
+        {
+            // One that moves further than a shake is painted as usual until it comes to rest.
+            if (Holds(damage, _area))
+                return;
+            _refused = moved;
+        }
         var first = moved is null ? -1 : FirstOf(shown, moved);
         if (first <= 0)
         {
             LetGo();
             _lastMoved = moved;
             return;
-        }
-        _changes.Boxes.Clear();
-        if (_root == moved && From == first && shown.StartsLike(_under, first, _changes) && !Reaches(_changes, _area))
-        {
-            // One that moves further than a shake is painted as usual until it comes to rest.
-            if (Holds(damage, _area))
-                return;
-            _refused = moved;
         }
         LetGo();
         var wasMoving = _lastMoved == moved;

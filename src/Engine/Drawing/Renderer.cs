@@ -19,6 +19,7 @@ public sealed class Renderer(Application application) : IDisposable
     private readonly List<(int Place, DisplayList.Item Item)> _redrawn = [];
     private readonly LookCache _looks = new();
     private readonly Backdrop _backdrop = new();
+    private readonly SKPixmap _surfacePixels = new();
     private readonly DisplayList _part = new();
     private readonly List<DisplayList.Item> _dimmed = [];
     private readonly Damage _dimmedChanges = new();
@@ -147,6 +148,7 @@ public sealed class Renderer(Application application) : IDisposable
     {
         DropWhatIsDimmed();
         _backdrop.Dispose();
+        _surfacePixels.Dispose();
         _painter.Rasters.Dispose();
         _painter.Dispose();
     }
@@ -239,10 +241,10 @@ public sealed class Renderer(Application application) : IDisposable
     // What lies under the subtree is copied in, or painted and then kept, and the subtree and what lies over it painted on top.
     private void PaintOverBackdrop(SKSurface surface, SKRectI box)
     {
-        using var pixels = surface.PeekPixels();
+        surface.PeekPixels(_surfacePixels);
         if (_backdrop.IsTaking)
             _shown.Paint(surface.Canvas, _painter, box, to: _backdrop.From);
-        _backdrop.Copy(pixels, box);
+        _backdrop.Copy(_surfacePixels, box);
         _shown.Paint(surface.Canvas, _painter, box, from: _backdrop.From);
     }
 

@@ -9,6 +9,10 @@ public sealed class Clock(TimeProvider time)
     // A stalled frame must not make animations jump to their end.
     private const float LongestDeltaTime = 1 / 3f;
 
+    // How far ahead a wake-up that nothing shares looks for one to move towards, a frame each time (see Fold): two timers of one
+    // period are at most half a period apart one way round, and meet within half a minute.
+    private const double DriftReach = 0.5;
+
     private readonly PriorityQueue<Wait, (double Due, long Order)> _waits = new();
     private readonly List<ITimedLook> _looks = [];
     private readonly List<double> _lookTimes = [];
@@ -50,6 +54,8 @@ public sealed class Clock(TimeProvider time)
     /// <summary>
     /// The latest of the times asked for (wakes, the next wait, each look's next step) that lies no more than <paramref name="slack"/>
     /// after <paramref name="earliest"/>: a loop that rests until then serves them all in one wake-up, each late by the slack at most.
+    /// Where another wake is due a little after the first, that one is served the slack late in a wake-up of its own, so that a
+    /// wake that asks again each period drifts towards the other a frame each time.
     /// </summary>
     internal double Fold(double earliest, double slack)
     {
@@ -61,7 +67,21 @@ public sealed class Clock(TimeProvider time)
             folded = Math.Max(folded, when.Due);
         for (var index = 0; index < _lookTimes.Count; index++)
             folded = _lookTimes[index] <= latest ? Math.Max(folded, _lookTimes[index]) : folded;
+        if (_wakeAt <= latest && HasWakeSoonAfter(_wakeAt + slack))
+            return _wakeAt > earliest ? earliest : latest;
         return folded;
+    }
+
+    // A timer that asks again each period, such as a one-second ticker, and is woken this much late each time, comes a little
+    // closer to one a little behind it each period, until the two share their wake-ups for good.
+    private bool HasWakeSoonAfter(double time)
+    {
+        for (var index = 0; index < _wakes.Count; index++)
+        {
+            if (_wakes[index] > time && _wakes[index] <= time + DriftReach)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

@@ -98,6 +98,30 @@ public sealed class RestTests
     }
 
     [Fact]
+    public void A_resting_table_wakes_once_a_second_for_its_clocks_and_the_services_look_for_due_work()
+    {
+        using var game = GameDriver.LaunchWith(Deals.WonByTaps);
+        game.WaitForDeal();
+        var hint = game.Find("hint");
+
+        // The tickers that started at other frames have moved to share one wake-up by then.
+        RestFor(game, seconds: 32);
+        var (ticks, ticked, others) = (0, false, 0);
+        game.Sdk.Core.OneSecondTickTock.Subscribe(_ => (ticks, ticked) = (ticks + 1, true));
+        for (var rested = 0.0; rested < 10;)
+        {
+            var wasShaking = hint.AnchoredPosition != Vector2.Zero;
+            ticked = false;
+            rested += RestOnce(game);
+            others += ticked || wasShaking || hint.AnchoredPosition != Vector2.Zero ? 0 : 1;
+        }
+
+        // Nothing else takes a frame but the hint button's shake every six seconds, at its start and at its end.
+        Assert.InRange(ticks - 1, 9, 11);
+        Assert.InRange(others, 0, 4);
+    }
+
+    [Fact]
     public void A_still_table_allocates_next_to_nothing_while_it_rests()
     {
         using var game = GameDriver.LaunchWith(Deals.WonByTaps);
