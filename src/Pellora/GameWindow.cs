@@ -253,6 +253,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             (display, surface) = (SDL_GetPointerProperty(properties, displayName, 0), SDL_GetPointerProperty(properties, surfaceName, 0));
         var rest = WaylandRest.TryOpen(display, surface, out _restProblem);
         _shm = ShmPresenter.TryOpen(display, surface, rest?.Queue ?? 0, Wake, out _shmProblem);
+        PreparePictures();
         if (_shm is null && rest is not null)
         {
             // Nothing else arrives on the rest's own queue, and SDL's rest costs as little without shared pictures.
@@ -261,6 +262,14 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         }
         lock (_wakeGate)
             _waylandRest = rest;
+    }
+
+    // The game is still being put together on another thread: the first frames' pictures are made meanwhile.
+    private void PreparePictures()
+    {
+        int width, height;
+        if (_shm is not null && SDL_GetWindowSizeInPixels(_window, &width, &height) && width > 0 && height > 0)
+            _shm.Prepare(width, height);
     }
 
     private bool WaitOnWayland(WaylandRest rest, TimeSpan longest)

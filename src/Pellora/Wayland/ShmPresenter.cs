@@ -18,6 +18,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private const int ReadAndWrite = 3;
     private const int Shared = 1;
     private const int PopulateWrite = 23;
+    private const int PopulateSlice = 1 << 20;
 
     // A picture that no frame was shown in for this long is freed once the compositor has let go of it, and made again when
     // a frame needs it: longer than the gaps between the ordinary frames of a table whose duel button fades each second, which
@@ -41,6 +42,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
     // The buffer's release handler, then the frame callback's done handler.
     private readonly nint* _listeners;
     private readonly Dictionary<ShmPicture, SKSurface> _canvases = [];
+    private Task<Memory>[] _preparing = [];
     private GCHandle _self;
     private nint _frame;
     private ShmPicture? _drawn;
@@ -100,6 +102,8 @@ internal sealed unsafe class ShmPresenter : IDisposable
         // otherwise a third picture would be made while one is free.
         if (_queue != 0)
             _ = DispatchPending(_display, _queue);
+        if (_preparing.Length > 0)
+            TakePrepared(width, height);
         var dropped = _chain.DropOtherSizes(width, height);
         for (var index = 0; index < dropped.Count; index++)
             Free(dropped[index]);
@@ -114,6 +118,17 @@ internal sealed unsafe class ShmPresenter : IDisposable
             Copy(_chain.Front!, picture, behind[index]);
         _drawn = picture;
         return _canvases[picture];
+    }
+
+    /// <summary>
+    /// Starts filling the memory of the two pictures that a window's first frames take turns in, each on a thread of its own,
+    /// while the game is still put together: a large picture's memory takes about as long to fill as to draw in. The first
+    /// frame takes them; should that fail, or the window have changed size meanwhile, frames make their own as usual.
+    /// </summary>
+    public void Prepare(int width, int height)
+    {
+        if (_preparing.Length == 0 && _chain.Pictures.Count == 0)
+            _preparing = [Task.Run(() => Fill(width, height)), Task.Run(() => Fill(width, height))];
     }
 
     /// <summary>Commits the picture that <see cref="Begin"/> gave, telling the compositor what was drawn in it; nothing when nothing was.</summary>
@@ -159,6 +174,8 @@ internal sealed unsafe class ShmPresenter : IDisposable
 
     public void Dispose()
     {
+        foreach (var memory in Finished(_preparing))
+            Release(memory);
         if (_frame != 0)
             WaylandNative.Destroy(_frame);
         foreach (var picture in _chain.Pictures)
@@ -191,7 +208,10 @@ internal sealed unsafe class ShmPresenter : IDisposable
         return isAnswered ? binding.Shm : 0;
     }
 
-    private ShmPicture Allocate(int width, int height)
+    private ShmPicture Allocate(int width, int height) => Share(Fill(width, height));
+
+    // Memory of a picture's size, filled: any thread may make it, as nothing in it speaks to the compositor yet.
+    private static Memory Fill(int width, int height)
     {
         var size = ShmPicture.SizeFor(width, height) ?? throw new IOException($"a picture of {width} x {height} pixels is too large to share");
         int file;
@@ -199,36 +219,94 @@ internal sealed unsafe class ShmPresenter : IDisposable
             file = CreateMemoryFile(name, CloseOnExec);
         if (file < 0)
             throw new IOException("cannot make shared memory: " + Marshal.GetLastPInvokeErrorMessage());
+        var pixels = Truncate(file, size) == 0 ? Map(0, (nuint)size, ReadAndWrite, Shared, file, 0) : -1;
+        if (pixels == -1)
+        {
+            var problem = Marshal.GetLastPInvokeErrorMessage();
+            Close(file);
+            throw new IOException("cannot map shared memory: " + problem);
+        }
+
+        // A new picture is filled whole before it is shown: its pages are better made in a few calls than one fault at a time;
+        // a kernel too old for it leaves them to the faults. Each call holds up every other thread that maps memory meanwhile,
+        // as the game's does while it starts, so each makes only a slice.
+        for (var done = 0; done < size; done += PopulateSlice)
+            _ = Advise((byte*)pixels + done, (nuint)Math.Min(PopulateSlice, size - done), PopulateWrite);
+        return new Memory(file, pixels, width, height, size);
+    }
+
+    // Shares filled memory with the compositor as a picture. The memory stays until the picture is freed; its file goes.
+    private ShmPicture Share(Memory memory)
+    {
+        var (width, height) = (memory.Width, memory.Height);
         try
         {
-            var pixels = Truncate(file, size) == 0 ? Map(0, (nuint)size, ReadAndWrite, Shared, file, 0) : -1;
-            if (pixels == -1)
-                throw new IOException("cannot map shared memory: " + Marshal.GetLastPInvokeErrorMessage());
-
-            // A new picture is filled whole before it is shown: its pages are better made in one call than one fault at a time;
-            // a kernel too old for it leaves them to the faults.
-            _ = Advise((void*)pixels, (nuint)size, PopulateWrite);
-            var canvas = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, width * ShmPicture.BytesPerPixel);
+            var canvas = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), memory.Pixels, width * ShmPicture.BytesPerPixel);
             if (canvas is null)
             {
-                Unmap(pixels, (nuint)size);
+                Unmap(memory.Pixels, (nuint)memory.Size);
                 throw new IOException($"cannot draw a picture of {width} x {height} pixels");
             }
 
             // The pool is only a way to the buffer: the memory stays until the buffer goes.
-            var pool = Create(_shm, ShmCreatePool, _poolInterface, VersionOf(_shm), [0, file, size]);
+            var pool = Create(_shm, ShmCreatePool, _poolInterface, VersionOf(_shm), [0, memory.File, memory.Size]);
             var buffer = Create(pool, ShmPoolCreateBuffer, _bufferInterface, VersionOf(pool), [0, 0, width, height, width * ShmPicture.BytesPerPixel, FormatXrgb8888]);
             Create(pool, ShmPoolDestroy, 0, VersionOf(pool), [], DestroyFlag);
             SetQueue(buffer, _queue);
             AddListener(buffer, _listeners, GCHandle.ToIntPtr(_self));
-            var picture = new ShmPicture(width, height, pixels, buffer);
+            var picture = new ShmPicture(width, height, memory.Pixels, buffer);
             _canvases[picture] = canvas;
             return picture;
         }
         finally
         {
-            Close(file);
+            Close(memory.File);
         }
+    }
+
+    // The prepared pictures of the window's size join the chain, counted as just shown, so that a spare is not freed as idle
+    // before the first frames have used it.
+    private void TakePrepared(int width, int height)
+    {
+        var prepared = Finished(_preparing);
+        _preparing = [];
+        foreach (var memory in prepared)
+        {
+            if ((memory.Width, memory.Height) == (width, height) && _chain.HasRoom)
+            {
+                var picture = Share(memory);
+                picture.ShownAt = Now;
+                _chain.Add(picture);
+            }
+            else
+            {
+                Release(memory);
+            }
+        }
+    }
+
+    // What the threads filled; one that failed is left out, and the frame that needs a picture makes it again, saying why if
+    // it fails again.
+    private static List<Memory> Finished(Task<Memory>[] filling)
+    {
+        var filled = new List<Memory>();
+        foreach (var task in filling)
+        {
+            try
+            {
+                filled.Add(task.GetAwaiter().GetResult());
+            }
+            catch (IOException)
+            {
+            }
+        }
+        return filled;
+    }
+
+    private static void Release(Memory memory)
+    {
+        Unmap(memory.Pixels, (nuint)memory.Size);
+        Close(memory.File);
     }
 
     private void Free(ShmPicture picture)
@@ -292,6 +370,8 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private static void OnGlobalRemoved(nint data, nint registry, uint name)
     {
     }
+
+    private readonly record struct Memory(int File, nint Pixels, int Width, int Height, int Size);
 
     private struct Binding
     {
