@@ -32,6 +32,10 @@ public sealed class X11LookQueue(IX11LookServer server)
     // A pulse has a dozen looks or so, and few nodes pulse at once.
     public const int MostPictures = 64;
 
+    // A busy server may show a step this many frames after it is due, and the guess of the frame on now may be one off: a step
+    // is taken back until then, which is harmless for one already shown.
+    public const int LateFrames = 10;
+
     private readonly List<Picture> _pictures = [];
     private readonly List<Step> _steps = [];
     private byte[] _read = [];
@@ -48,7 +52,7 @@ public sealed class X11LookQueue(IX11LookServer server)
     {
         foreach (var step in _steps)
         {
-            if (step.Frame >= frame)
+            if (step.Frame + LateFrames >= frame)
                 return true;
         }
         return false;
@@ -80,7 +84,7 @@ public sealed class X11LookQueue(IX11LookServer server)
     /// </summary>
     public void BeforePut(IReadOnlyList<SKRectI> drawn, ulong frame)
     {
-        _steps.RemoveAll(step => step.Frame < frame);
+        _steps.RemoveAll(step => step.Frame + LateFrames < frame);
         foreach (var step in _steps)
         {
             foreach (var box in drawn)

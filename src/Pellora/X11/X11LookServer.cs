@@ -11,11 +11,9 @@ namespace Pellora.X11;
 /// </summary>
 internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
 {
-    // Two readings of the display's frame count this far apart give its pace closely enough for a second ahead.
-    private static readonly TimeSpan ShortestSpan = TimeSpan.FromSeconds(0.5);
-
-    // The display's clock drifts from the machine's; it is read again this often while steps are queued.
-    private static readonly TimeSpan LongestUnread = TimeSpan.FromSeconds(20);
+    // The display's frame count is read again this often while steps are queued, which keeps the guess of when each frame
+    // starts close; before its pace is known, once two readings lie far enough apart.
+    private const double LongestUnread = 1;
 
     // A server that does not say at once which frame its display is on is not asked on every rest.
     private const int MostUnanswered = 3;
@@ -27,16 +25,14 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
     private readonly uint _nothing;
     private readonly nint _extension;
     private uint _serial;
-    private (long At, ulong Frame, ulong Ust)? _reading;
-    private (long At, ulong Frame, ulong Ust)? _earlier;
-    private double _frameTicks;
+    private readonly X11FramePace _pace = new();
     private int _unanswered;
 
     private X11LookServer(nint connection, uint window, uint gc, uint wholeRegion, uint nothing, nint extension) =>
         (_connection, _window, _gc, _wholeRegion, _nothing, _extension) = (connection, window, gc, wholeRegion, nothing, extension);
 
     /// <summary>Whether the display's pace is known, so that steps can be queued for its frames.</summary>
-    public bool IsPaced => _frameTicks > 0;
+    public bool IsPaced => _pace.Pace > 0;
 
     /// <summary>The server's queue for the window, or null with the reason why pictures cannot be queued there.</summary>
     public static X11LookServer? TryOpen(nint display, nuint window, out string problem)
@@ -72,9 +68,8 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
                 return null;
             }
             var extension = NativeLibrary.GetExport(NativeLibrary.Load(XcbPresent), "xcb_present_id");
-            var server = new X11LookServer(connection, id, gc, region, nothing, extension);
-            server.Read();
-            return server;
+            // The frame count is first read when a step is queued: before the window shows, it may count on another display.
+            return new X11LookServer(connection, id, gc, region, nothing, extension);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -89,17 +84,13 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
     /// </summary>
     public ulong? FrameIn(TimeSpan delay)
     {
-        var now = Stopwatch.GetTimestamp();
-        if ((_reading is not { } reading || Stopwatch.GetElapsedTime(reading.At, now) > (IsPaced ? LongestUnread : ShortestSpan))
-            && _unanswered < MostUnanswered)
+        var now = Seconds(Stopwatch.GetTimestamp());
+        if ((_pace.LastRead is not { } read || now - read > (IsPaced ? LongestUnread : X11FramePace.ShortestSpan)) && _unanswered < MostUnanswered)
         {
             Read();
-            now = Stopwatch.GetTimestamp();
+            now = Seconds(Stopwatch.GetTimestamp());
         }
-        if (!IsPaced || _reading is not { } known)
-            return null;
-        var frames = (now - known.At + delay.TotalSeconds * Stopwatch.Frequency) / _frameTicks;
-        return frames < 0 ? known.Frame : known.Frame + (ulong)Math.Round(frames);
+        return _pace.FrameAt(now + delay.TotalSeconds);
     }
 
     /// <summary>The display's frame as of now.</summary>
@@ -137,11 +128,9 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
 
     // A server on this machine counts its time on the same clock as the game, and its time of the frame is nearer the frame's
     // start than the moment its answer came; one elsewhere has a clock of its own.
-    private static long TimeOf(ulong ust, long answered)
-    {
-        var ticks = (long)(ust / 1e6 * Stopwatch.Frequency);
-        return Math.Abs(ticks - answered) < Stopwatch.Frequency / 10 ? ticks : answered;
-    }
+    private static double TimeOf(ulong ust, double answered) => Math.Abs(ust / 1e6 - answered) < 0.1 ? ust / 1e6 : answered;
+
+    private static double Seconds(long timestamp) => (double)timestamp / Stopwatch.Frequency;
 
     private static bool IsDone(nint connection, uint cookie)
     {
@@ -165,20 +154,18 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
         void* error = null;
         NativeMemory.Free(GetInputFocusReply(_connection, GetInputFocus(_connection), &error));
         NativeMemory.Free(error);
-        var answered = Stopwatch.GetTimestamp();
+        var answered = Seconds(Stopwatch.GetTimestamp());
         CompleteEvent* complete;
         _unanswered++;
         while ((complete = PollForSpecial(_connection, special)) is not null)
         {
             if (complete->EventType == CompleteNotify)
-                (_earlier, _reading, _unanswered) = (_reading ?? _earlier, (TimeOf(complete->Ust, answered), complete->Msc, complete->Ust), 0);
+            {
+                _pace.Read(complete->Msc, TimeOf(complete->Ust, answered));
+                _unanswered = 0;
+            }
             NativeMemory.Free(complete);
         }
         UnregisterForSpecial(_connection, special);
-
-        // The server's own clock gives the pace, counted in microseconds.
-        if (_earlier is { } earlier && _reading is { } reading && reading.Frame > earlier.Frame
-            && Stopwatch.GetElapsedTime(earlier.At, reading.At) >= ShortestSpan)
-            _frameTicks = (reading.Ust - earlier.Ust) / 1e6 * Stopwatch.Frequency / (reading.Frame - earlier.Frame);
     }
 }

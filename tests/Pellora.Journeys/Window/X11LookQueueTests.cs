@@ -32,13 +32,14 @@ public sealed class X11LookQueueTests
 
     public static TheoryData<string, SKRectI, ulong, ulong[]> Puts => new()
     {
-        // A dialog or its dimmer over the badge, or the badge hidden, which repaints its box: the steps still to come go.
-        { "over the badge", SKRectI.Create(0, 0, 400, 300), 14, [16, 19] },
-        { "over a corner of it", SKRectI.Create(103, 23, 10, 10), 11, [13, 16, 19] },
+        // A dialog or its dimmer over the badge, or the badge hidden, which repaints its box: the steps that may still be to
+        // come go, and so do those the server may be late with.
+        { "over the badge", SKRectI.Create(0, 0, 400, 300), 14, [10, 13, 16, 19] },
+        { "over a corner of it", SKRectI.Create(103, 23, 10, 10), 25, [16, 19] },
 
-        // Elsewhere the steps stand, and so they do once all of them are due.
+        // Elsewhere the steps stand, and so they do once all of them are long due.
         { "beside the badge", SKRectI.Create(104, 20, 10, 10), 11, [] },
-        { "after the last step", SKRectI.Create(0, 0, 400, 300), 20, [] },
+        { "long after the last step", SKRectI.Create(0, 0, 400, 300), 19 + X11LookQueue.LateFrames + 1, [] },
     };
 
     [Theory]
@@ -53,7 +54,7 @@ public sealed class X11LookQueueTests
         queue.BeforePut([drawn], frame);
 
         Assert.True(cancelled.SequenceEqual(server.Cancelled), where);
-        Assert.Equal(cancelled.Length == 0 && frame <= 19, queue.IsWaiting(frame));
+        Assert.Equal(cancelled.Length == 0 && where == "beside the badge", queue.IsWaiting(frame));
 
         // Taken back, they are not taken back again.
         queue.BeforePut([drawn], frame);
@@ -87,11 +88,11 @@ public sealed class X11LookQueueTests
         var queue = new X11LookQueue(server);
         for (var look = 0; look < X11LookQueue.MostPictures; look++)
             queue.Queue([Badge], 10, Filled((byte)look));
-        queue.BeforePut([], 11);
+        queue.BeforePut([], 11 + X11LookQueue.LateFrames);
 
         // The first look is used again, so the second is the least lately used, and goes.
-        queue.Queue([Badge], 12, Filled(0));
-        queue.Queue([Badge], 13, Filled(200));
+        queue.Queue([Badge], 30, Filled(0));
+        queue.Queue([Badge], 31, Filled(200));
         Assert.Equal([server.IdOf(1)], server.Freed);
 
         // While every picture waits for a step still to come, none goes.
