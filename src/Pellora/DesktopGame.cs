@@ -9,6 +9,9 @@ public sealed class DesktopGame : IDisposable
 {
     private const int MostExtraSteps = 8;
 
+    // A second of a pulse's steps, or so.
+    private const int MostQueuedLooks = 24;
+
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
     // What nothing asked to be woken for (a poll, a clock read in a frame) still comes round this often.
@@ -24,6 +27,7 @@ public sealed class DesktopGame : IDisposable
     private TimeSpan _nextFrame;
     private TimeSpan _rested;
     private TimeSpan? _wokenAt;
+    private TimeSpan? _heldLook;
     private bool _isNudged = true;
     private bool _mayHaveEvents = true;
     private bool _isSettling = true;
@@ -65,8 +69,9 @@ public sealed class DesktopGame : IDisposable
     {
         // A rest that ran out with only pulses due needs no frame: just their pixels change, as of when the rest ended.
         var sinceFrame = (_wokenAt ?? _time.Elapsed) - _lastFrame;
-        _wokenAt = null;
-        if (!_mayHaveEvents && sinceFrame < LongestRest && Application.ShowLooks(sinceFrame))
+        var heldLook = _heldLook;
+        (_wokenAt, _heldLook) = (null, null);
+        if (!_mayHaveEvents && sinceFrame < LongestRest && (heldLook <= sinceFrame || Application.ShowLooks(sinceFrame)))
         {
             _mayHaveEvents = true;
             _isSettling = Window.Present(isFrame: false) && Application.Renderer.HasRedrawnAll;
@@ -96,8 +101,7 @@ public sealed class DesktopGame : IDisposable
         // A late frame is not made up for by a burst of early ones.
         var now = _time.Elapsed;
         _nextFrame = _nextFrame + FrameTime > now ? _nextFrame + FrameTime : now;
-        var due = Application.NextFrameDue - Application.Clock.UnscaledTime;
-        var rest = _lastFrame - now + (double.IsFinite(due) ? TimeSpan.FromSeconds(Math.Min(due, LongestRest.TotalSeconds)) + WakeMargin : LongestRest);
+        var rest = RestFrom(now);
         if (_isSettling || rest <= _nextFrame - now)
         {
             Thread.Sleep(_nextFrame - now);
@@ -108,10 +112,42 @@ public sealed class DesktopGame : IDisposable
             CollectStartUp();
             return;
         }
+        if (Window.CanQueueLooks && QueueLooks(now))
+            rest = _heldLook is { } held ? held - (now - _lastFrame) : RestFrom(now);
         _isNudged = _mayHaveEvents = Window.WaitForEvents(rest);
         _nextFrame = _time.Elapsed;
         _wokenAt = _nextFrame;
         _rested += _nextFrame - now;
+    }
+
+    // How long to rest from now: until the next frame or look is due, and never so long that nothing comes round.
+    private TimeSpan RestFrom(TimeSpan now)
+    {
+        var due = Application.NextFrameDue - Application.Clock.UnscaledTime;
+        return _lastFrame - now + (double.IsFinite(due) ? TimeSpan.FromSeconds(Math.Min(due, LongestRest.TotalSeconds)) + WakeMargin : LongestRest);
+    }
+
+    /// <summary>
+    /// Hands the window the steps of looks due before anything else needs a frame, each as the loop would show it on waking for
+    /// it, for the window to show them when they are due while the loop sleeps through them. A step that the window cannot queue
+    /// has been taken all the same, and is held: the rest ends when it is due, and shows it then. Says whether any step was taken.
+    /// </summary>
+    private bool QueueLooks(TimeSpan now)
+    {
+        var queued = 0;
+        while (queued < MostQueuedLooks && Application.NextFrameDue - Application.Clock.UnscaledTime is var due && double.IsFinite(due))
+        {
+            var sinceFrame = TimeSpan.FromSeconds(due) + WakeMargin;
+            if (sinceFrame >= LongestRest || !Application.ShowLooks(sinceFrame))
+                break;
+            queued++;
+            if (!Window.QueueLook(sinceFrame - (_time.Elapsed - _lastFrame)))
+            {
+                _heldLook = sinceFrame;
+                break;
+            }
+        }
+        return queued > 0;
     }
 
     public void Dispose()

@@ -78,6 +78,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             application.Log.Write(LogType.Info, "The window shows its pictures through SDL, as " + _shmProblem + ".");
         if (_restProblem != "")
             application.Log.Write(LogType.Info, "The window waits for its events through SDL, as " + _restProblem + ".");
+        if (_x11 is { QueueProblem: not "" and var problem })
+            application.Log.Write(LogType.Info, "The window shows each step of a pulse when it is due, as " + problem + ".");
         FollowSize();
     }
 
@@ -188,6 +190,33 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         }
         _needsWholePicture = !isCopied || !SDL_UpdateWindowSurfaceRects(_window, areas, damage.Count);
         return true;
+    }
+
+    /// <summary>Whether the window can queue the steps of looks ahead of time, to show them while the game sleeps.</summary>
+    public bool CanQueueLooks => _x11 is { CanQueueLooks: true };
+
+    /// <summary>
+    /// Where the window can queue the steps of looks ahead of time, and this one, due this long from now, would be drawn as a
+    /// copy of pixels kept from before: draws it and queues it, to show when it is due while the game sleeps. False when it
+    /// cannot, and nothing was drawn.
+    /// </summary>
+    public bool QueueLook(TimeSpan delay)
+    {
+        if (_x11 is null || _isMinimised || _needsWholePicture || _size.Width == 0 || _x11.LookFrameIn(delay) is not { } frame
+            || !Application.Renderer.CopiesLooksOnly())
+            return false;
+        try
+        {
+            _x11.QueueLooks(Application.Renderer.Render(_x11.Begin(_size.Width, _size.Height)), frame);
+            return true;
+        }
+        catch (IOException problem)
+        {
+            Application.Log.Write(LogType.Warning, "The window shows its pictures through SDL from now on, as " + problem.Message + ".");
+            _x11.Dispose();
+            (_x11, _needsWholePicture) = (null, true);
+            return false;
+        }
     }
 
     public void Dispose()
@@ -440,6 +469,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             return;
         _isMinimised = isMinimised;
         _needsWholePicture = true;
+        if (isMinimised)
+            _x11?.TakeBackLooks();
         Application.SetPaused(isMinimised);
     }
 

@@ -31,6 +31,9 @@ internal sealed unsafe class X11Presenter : IDisposable
     private readonly int _depth;
     private readonly nint _gc;
     private readonly X11Sending _sending;
+    private readonly X11LookServer? _lookServer;
+    private readonly X11LookQueue? _looks;
+    private readonly List<SKRectI> _boxes = [];
     private Images? _images;
 
     private X11Presenter(nint display, nuint window, nint visual, int depth, X11Sending sending)
@@ -38,7 +41,40 @@ internal sealed unsafe class X11Presenter : IDisposable
         (_display, _window, _visual, _depth, _sending) = (display, window, visual, depth, sending);
         _gc = CreateGC(display, window, 0, 0);
         SetGraphicsExposures(display, _gc, 0);
+        _lookServer = X11LookServer.TryOpen(display, window, out var problem);
+        _looks = _lookServer is null ? null : new X11LookQueue(_lookServer);
+        QueueProblem = problem;
     }
+
+    /// <summary>Why the steps of looks cannot be queued in the X server ahead of time; empty when they can.</summary>
+    public string QueueProblem { get; }
+
+    /// <summary>Whether the X server can queue the steps of looks ahead of time.</summary>
+    public bool CanQueueLooks => _looks is not null;
+
+    /// <summary>
+    /// The display's frame on which a step of looks due this long from now would show, if steps can be queued in the server;
+    /// null when they cannot, and the step is put when it is due.
+    /// </summary>
+    public ulong? LookFrameIn(TimeSpan delay) => _images is null || _looks is null ? null : _lookServer!.FrameIn(delay);
+
+    /// <summary>Queues the boxes that a step of looks drew in the picture, to be shown on that frame of the display.</summary>
+    public void QueueLooks(IReadOnlyList<SKRectI> drawn, ulong frame)
+    {
+        if (_images is not { } images || _looks is null)
+            return;
+        _boxes.Clear();
+        var bounds = SKRectI.Create(images.Width, images.Height);
+        foreach (var box in drawn)
+        {
+            if (SKRectI.Intersect(box, bounds) is { IsEmpty: false } part)
+                _boxes.Add(part);
+        }
+        _looks.Queue(_boxes, frame, (box, pixels) => Read(images, box, pixels));
+    }
+
+    /// <summary>Takes back the steps of looks still queued, as the window is hidden.</summary>
+    public void TakeBackLooks() => _looks?.TakeBack();
 
     /// <summary>A presenter for the window, or null with the reason why its pixels cannot be put there through shared memory.</summary>
     public static X11Presenter? TryOpen(nint display, nuint window, int width, int height, X11Sending sending, out string problem)
@@ -93,6 +129,10 @@ internal sealed unsafe class X11Presenter : IDisposable
     {
         if (_images is not { } images || drawn.Count == 0)
             return;
+
+        // Steps queued for later frames must not show over what this put changes.
+        if (_looks is { IsEmpty: false })
+            _looks.BeforePut(drawn, _lookServer!.FrameNow());
         var bounds = SKRectI.Create(images.Width, images.Height);
         var bytes = 0L;
         for (var index = 0; index < drawn.Count; index++)
@@ -106,6 +146,8 @@ internal sealed unsafe class X11Presenter : IDisposable
     public void Dispose()
     {
         LetGo();
+        _looks?.LetGo();
+        _lookServer?.Dispose();
         FreeGC(_display, _gc);
         Flush(_display);
     }
@@ -150,6 +192,7 @@ internal sealed unsafe class X11Presenter : IDisposable
     {
         if (_images is not { } images)
             return;
+        _looks?.TakeBack();
         _images = null;
         images.Canvas.Dispose();
         X11PresenterNative.Free(images.Window);
@@ -158,6 +201,13 @@ internal sealed unsafe class X11Presenter : IDisposable
         _sending.Flush();
         DetachSegment((nint)images.Pixels);
         NativeMemory.Free(images.Segment);
+    }
+
+    private static void Read(Images images, SKRectI box, Span<byte> pixels)
+    {
+        var rowBytes = box.Width * BytesPerPixel;
+        for (var row = 0; row < box.Height; row++)
+            new ReadOnlySpan<byte>(images.Pixels + (long)(box.Top + row) * images.Window->BytesPerLine + box.Left * BytesPerPixel, rowBytes).CopyTo(pixels.Slice(row * rowBytes, rowBytes));
     }
 
     // The game draws blue, green, red and an unused byte, in that order, in four bytes a pixel.

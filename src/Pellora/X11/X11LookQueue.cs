@@ -1,0 +1,160 @@
+using SkiaSharp;
+
+namespace Pellora.X11;
+
+/// <summary>What the X server is asked to do with the steps of looks queued ahead of time.</summary>
+public interface IX11LookServer
+{
+    /// <summary>A new picture of the server's own, holding these pixels, four bytes each, row after row.</summary>
+    uint Upload(int width, int height, ReadOnlySpan<byte> pixels);
+
+    /// <summary>Lets go of a picture; a step still queued with it shows it all the same.</summary>
+    void Free(uint picture);
+
+    /// <summary>Has the server copy the picture into the window at this place on this frame of the display.</summary>
+    void Present(uint picture, int x, int y, ulong frame);
+
+    /// <summary>Takes back every step queued for this frame of the display, so that none of them shows.</summary>
+    void Cancel(ulong frame);
+
+    /// <summary>Sends what was asked.</summary>
+    void Send();
+}
+
+/// <summary>
+/// The steps of looks that follow the clock alone, as a pulse's do, queued in the X server for the frames of the display on
+/// which they are due, so that the game sleeps through them. Each distinct look of a box goes to the server once and is shown
+/// from there as often as it comes round. A step that the game puts into the window itself may reach a box with steps still to
+/// come; those steps are taken back first, so that none shows over what changed.
+/// </summary>
+public sealed class X11LookQueue(IX11LookServer server)
+{
+    // A pulse has a dozen looks or so, and few nodes pulse at once.
+    public const int MostPictures = 64;
+
+    // A busy server may show a step this many frames after it is due, and the guess of the frame on now may be one off: a step
+    // is taken back until then, which is harmless for one already shown.
+    public const int LateFrames = 10;
+
+    private readonly List<Picture> _pictures = [];
+    private readonly List<Step> _steps = [];
+    private byte[] _read = [];
+    private long _uses;
+
+    /// <summary>The pictures that the server holds for the queue.</summary>
+    public int PictureCount => _pictures.Count;
+
+    /// <summary>Whether no step is queued.</summary>
+    public bool IsEmpty => _steps.Count == 0;
+
+    /// <summary>Whether any step may still be waiting in the server at this frame.</summary>
+    public bool IsWaiting(ulong frame)
+    {
+        foreach (var step in _steps)
+        {
+            if (step.Frame + LateFrames >= frame)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Queues the boxes of one step for a frame, reading each box's pixels (four bytes each, row after row) into a buffer.</summary>
+    public void Queue(IReadOnlyList<SKRectI> boxes, ulong frame, ReadPixels read)
+    {
+        foreach (var box in boxes)
+        {
+            // A look seen before is read into the same buffer each time, so that a pulse that comes round allocates nothing.
+            var bytes = box.Width * box.Height * 4;
+            if (_read.Length < bytes)
+                _read = new byte[bytes];
+            var pixels = _read.AsSpan(0, bytes);
+            read(box, pixels);
+            var picture = PictureOf(box.Width, box.Height, pixels);
+            picture.LastUse = ++_uses;
+            picture.LastFrame = Math.Max(picture.LastFrame, frame);
+            server.Present(picture.Id, box.Left, box.Top, frame);
+            _steps.Add(new Step(box, frame));
+        }
+        server.Send();
+    }
+
+    /// <summary>
+    /// Before the game puts these boxes into the window itself at this frame: where they reach a box whose steps are still to
+    /// come, every step still to come is taken back, as what they would show may no longer hold.
+    /// </summary>
+    public void BeforePut(IReadOnlyList<SKRectI> drawn, ulong frame)
+    {
+        _steps.RemoveAll(step => step.Frame + LateFrames < frame);
+        foreach (var step in _steps)
+        {
+            foreach (var box in drawn)
+            {
+                if (box.IntersectsWith(step.Box))
+                {
+                    TakeBack();
+                    return;
+                }
+            }
+        }
+    }
+
+    /// <summary>Takes back every step still to come: the window is about to change size, go or be drawn some other way.</summary>
+    public void TakeBack()
+    {
+        if (_steps.Count == 0)
+            return;
+        foreach (var frame in _steps.Select(step => step.Frame).Distinct())
+            server.Cancel(frame);
+        _steps.Clear();
+        server.Send();
+    }
+
+    /// <summary>Lets go of every picture, once nothing is queued.</summary>
+    public void LetGo()
+    {
+        TakeBack();
+        foreach (var picture in _pictures)
+            server.Free(picture.Id);
+        _pictures.Clear();
+        server.Send();
+    }
+
+    private Picture PictureOf(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        foreach (var picture in _pictures)
+        {
+            if (picture.Width == width && picture.Height == height && pixels.SequenceEqual(picture.Pixels))
+                return picture;
+        }
+
+        // The one least lately used goes, unless a step still waits for it.
+        if (_pictures.Count >= MostPictures)
+        {
+            var waitingFrom = _steps.Count == 0 ? ulong.MaxValue : _steps.Min(step => step.Frame);
+            var oldest = _pictures.Where(picture => picture.LastFrame < waitingFrom).MinBy(picture => picture.LastUse);
+            if (oldest is not null)
+            {
+                server.Free(oldest.Id);
+                _pictures.Remove(oldest);
+            }
+        }
+        var made = new Picture(server.Upload(width, height, pixels), width, height, pixels.ToArray());
+        _pictures.Add(made);
+        return made;
+    }
+
+    private sealed class Picture(uint id, int width, int height, byte[] pixels)
+    {
+        public uint Id => id;
+        public int Width => width;
+        public int Height => height;
+        public byte[] Pixels => pixels;
+        public long LastUse { get; set; }
+        public ulong LastFrame { get; set; }
+    }
+
+    private readonly record struct Step(SKRectI Box, ulong Frame);
+}
+
+/// <summary>Reads the pixels of a box of the window's picture into a buffer, four bytes each, row after row.</summary>
+public delegate void ReadPixels(SKRectI box, Span<byte> pixels);

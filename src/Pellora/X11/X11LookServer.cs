@@ -1,0 +1,171 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using static Pellora.X11.X11PresentNative;
+
+namespace Pellora.X11;
+
+/// <summary>
+/// Queues pictures in the X server for later frames of the display, through the Present extension, in copies to the window
+/// that the server makes on those frames. It asks for no events but to learn, now and then, which frame the display is on, and
+/// how long its frames last.
+/// </summary>
+internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
+{
+    // The display's frame count is read again this often while steps are queued, which keeps the guess of when each frame
+    // starts close; before its pace is known, once two readings lie far enough apart.
+    private const double LongestUnread = 1;
+
+    // A server that does not say at once which frame its display is on is not asked on every rest.
+    private const int MostUnanswered = 3;
+
+    private readonly nint _connection;
+    private readonly uint _window;
+    private readonly uint _gc;
+    private readonly uint _wholeRegion;
+    private readonly uint _nothing;
+    private readonly nint _extension;
+    private uint _serial;
+    private readonly X11FramePace _pace = new();
+    private int _unanswered;
+
+    private X11LookServer(nint connection, uint window, uint gc, uint wholeRegion, uint nothing, nint extension) =>
+        (_connection, _window, _gc, _wholeRegion, _nothing, _extension) = (connection, window, gc, wholeRegion, nothing, extension);
+
+    /// <summary>Whether the display's pace is known, so that steps can be queued for its frames.</summary>
+    public bool IsPaced => _pace.Pace > 0;
+
+    /// <summary>The server's queue for the window, or null with the reason why pictures cannot be queued there.</summary>
+    public static X11LookServer? TryOpen(nint display, nuint window, out string problem)
+    {
+        problem = "";
+        try
+        {
+            var connection = ConnectionOf(display);
+            if (connection == 0)
+            {
+                problem = "the X display has no XCB connection";
+                return null;
+            }
+            void* error = null;
+            var present = QueryPresentVersionReply(connection, QueryPresentVersion(connection, 1, 2), &error);
+            var fixes = QueryFixesVersionReply(connection, QueryFixesVersion(connection, 4, 0), &error);
+            var isOffered = present is not null && fixes is not null && fixes->Major >= 2;
+            NativeMemory.Free(present);
+            NativeMemory.Free(fixes);
+            NativeMemory.Free(error);
+            if (!isOffered)
+            {
+                problem = "the X server offers no queue of pictures";
+                return null;
+            }
+            var (id, gc, region, nothing) = ((uint)window, GenerateId(connection), GenerateId(connection), GenerateId(connection));
+            var whole = new Rectangle { X = 0, Y = 0, Width = ushort.MaxValue, Height = ushort.MaxValue };
+            if (!IsDone(connection, CreatePixmapChecked(connection, 24, nothing, id, 1, 1))
+                || !IsDone(connection, CreateGCChecked(connection, gc, nothing, 0, null))
+                || !IsDone(connection, CreateRegionChecked(connection, region, 1, &whole)))
+            {
+                problem = "the X server cannot hold pictures for the window";
+                return null;
+            }
+            var extension = NativeLibrary.GetExport(NativeLibrary.Load(XcbPresent), "xcb_present_id");
+            // The frame count is first read when a step is queued: before the window shows, it may count on another display.
+            return new X11LookServer(connection, id, gc, region, nothing, extension);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            problem = "the XCB libraries cannot be used: " + missing.Message;
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The display's frame on which something due this long from now is shown, once its pace is known; it is read again when it
+    /// was read long ago.
+    /// </summary>
+    public ulong? FrameIn(TimeSpan delay)
+    {
+        var now = Seconds(Stopwatch.GetTimestamp());
+        if ((_pace.LastRead is not { } read || now - read > (IsPaced ? LongestUnread : X11FramePace.ShortestSpan)) && _unanswered < MostUnanswered)
+        {
+            Read();
+            now = Seconds(Stopwatch.GetTimestamp());
+        }
+        return _pace.FrameAt(now + delay.TotalSeconds);
+    }
+
+    /// <summary>The display's frame as of now.</summary>
+    public ulong FrameNow() => FrameIn(TimeSpan.Zero) ?? 0;
+
+    public uint Upload(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var picture = GenerateId(_connection);
+        CreatePixmap(_connection, 24, picture, _window, (ushort)width, (ushort)height);
+        fixed (byte* data = pixels)
+            PutImage(_connection, ZPixmap, picture, _gc, (ushort)width, (ushort)height, 0, 0, 0, 24, (uint)pixels.Length, data);
+        return picture;
+    }
+
+    public void Free(uint picture) => FreePixmap(_connection, picture);
+
+    // With a region to update, a step leaves the others queued for the same frame, as those of two pulsing boxes are.
+    public void Present(uint picture, int x, int y, ulong frame) =>
+        PresentPixmap(_connection, _window, picture, ++_serial, 0, _wholeRegion, (short)x, (short)y, 0, 0, 0, OptionCopy, frame, 0, 0, 0, null);
+
+    // A copy queued for the same frame with no region to update takes the place of every one queued there before: this one is of
+    // a single pixel outside the window, and shows nothing.
+    public void Cancel(ulong frame) =>
+        PresentPixmap(_connection, _window, _nothing, ++_serial, 0, 0, -1, -1, 0, 0, 0, OptionCopy, frame, 0, 0, 0, null);
+
+    public void Send() => X11PresentNative.Flush(_connection);
+
+    public void Dispose()
+    {
+        FreePixmap(_connection, _nothing);
+        FreeGC(_connection, _gc);
+        DestroyRegion(_connection, _wholeRegion);
+        X11PresentNative.Flush(_connection);
+    }
+
+    // A server on this machine counts its time on the same clock as the game, and its time of the frame is nearer the frame's
+    // start than the moment its answer came; one elsewhere has a clock of its own.
+    private static double TimeOf(ulong ust, double answered) => Math.Abs(ust / 1e6 - answered) < 0.1 ? ust / 1e6 : answered;
+
+    private static double Seconds(long timestamp) => (double)timestamp / Stopwatch.Frequency;
+
+    private static bool IsDone(nint connection, uint cookie)
+    {
+        var error = RequestCheck(connection, cookie);
+        NativeMemory.Free(error);
+        return error is null;
+    }
+
+    // The server says which frame the display is on as an event, on a queue of its own, which the round trip after it brings
+    // in: it never reaches Xlib or SDL, and no other events are asked for.
+    private void Read()
+    {
+        var eventId = GenerateId(_connection);
+        uint stamp;
+        var special = RegisterForSpecial(_connection, _extension, eventId, &stamp);
+        if (special == 0)
+            return;
+        SelectInput(_connection, eventId, _window, CompleteNotifyMask);
+        NotifyMsc(_connection, _window, ++_serial, 0, 0, 0);
+        SelectInput(_connection, eventId, _window, 0);
+        void* error = null;
+        NativeMemory.Free(GetInputFocusReply(_connection, GetInputFocus(_connection), &error));
+        NativeMemory.Free(error);
+        var answered = Seconds(Stopwatch.GetTimestamp());
+        CompleteEvent* complete;
+        _unanswered++;
+        while ((complete = PollForSpecial(_connection, special)) is not null)
+        {
+            if (complete->EventType == CompleteNotify)
+            {
+                _pace.Read(complete->Msc, TimeOf(complete->Ust, answered));
+                _unanswered = 0;
+            }
+            NativeMemory.Free(complete);
+        }
+        UnregisterForSpecial(_connection, special);
+    }
+}

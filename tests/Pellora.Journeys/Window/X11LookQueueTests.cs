@@ -1,0 +1,137 @@
+using Pellora.X11;
+using SkiaSharp;
+
+namespace Pellora.Journeys;
+
+/// <summary>
+/// Steps of a pulse queued in the X server ahead of time: each look goes to the server once, and whatever the game puts over a
+/// box with steps still to come takes those steps back before it shows.
+/// </summary>
+public sealed class X11LookQueueTests
+{
+    private static readonly SKRectI Badge = SKRectI.Create(100, 20, 4, 4);
+
+    [Fact]
+    public void A_still_pulse_uploads_each_look_once_and_queues_every_step_on_its_frame()
+    {
+        var server = new FakeServer();
+        var queue = new X11LookQueue(server);
+
+        // Two laps of a pulse of three looks, going up and coming down.
+        byte[] looks = [1, 2, 3, 2, 1, 2, 3, 2, 1];
+        for (var step = 0; step < looks.Length; step++)
+            queue.Queue([Badge], 10 + (ulong)step * 3, Filled(looks[step]));
+
+        Assert.Equal(3, server.Uploads.Count);
+        Assert.Equal([1, 2, 3], server.Uploads.Select(upload => upload.Look));
+        Assert.Equal(looks.Select(look => server.IdOf(look)), server.Presents.Select(present => present.Picture));
+        Assert.All(server.Presents, present => Assert.Equal((Badge.Left, Badge.Top), (present.X, present.Y)));
+        Assert.Equal(Enumerable.Range(0, looks.Length).Select(step => 10 + (ulong)step * 3), server.Presents.Select(present => present.Frame));
+        Assert.Empty(server.Cancelled);
+    }
+
+    public static TheoryData<string, SKRectI, ulong, ulong[]> Puts => new()
+    {
+        // A dialog or its dimmer over the badge, or the badge hidden, which repaints its box: the steps that may still be to
+        // come go, and so do those the server may be late with.
+        { "over the badge", SKRectI.Create(0, 0, 400, 300), 14, [10, 13, 16, 19] },
+        { "over a corner of it", SKRectI.Create(103, 23, 10, 10), 25, [16, 19] },
+
+        // Elsewhere the steps stand, and so they do once all of them are long due.
+        { "beside the badge", SKRectI.Create(104, 20, 10, 10), 11, [] },
+        { "long after the last step", SKRectI.Create(0, 0, 400, 300), 19 + X11LookQueue.LateFrames + 1, [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Puts))]
+    public void A_put_that_reaches_a_box_takes_back_the_steps_still_to_come(string where, SKRectI drawn, ulong frame, ulong[] cancelled)
+    {
+        var server = new FakeServer();
+        var queue = new X11LookQueue(server);
+        for (var step = 0; step < 4; step++)
+            queue.Queue([Badge], 10 + (ulong)step * 3, Filled((byte)(step + 1)));
+
+        queue.BeforePut([drawn], frame);
+
+        Assert.True(cancelled.SequenceEqual(server.Cancelled), where);
+        Assert.Equal(cancelled.Length == 0 && where == "beside the badge", queue.IsWaiting(frame));
+
+        // Taken back, they are not taken back again.
+        queue.BeforePut([drawn], frame);
+        Assert.True(cancelled.SequenceEqual(server.Cancelled), where);
+    }
+
+    [Fact]
+    public void A_new_size_takes_back_every_step_of_every_box_and_the_pictures_stay_for_the_next_steps()
+    {
+        var server = new FakeServer();
+        var queue = new X11LookQueue(server);
+        var other = SKRectI.Create(300, 200, 4, 4);
+        queue.Queue([Badge, other], 10, Filled(1));
+        queue.Queue([Badge, other], 13, Filled(2));
+
+        queue.TakeBack();
+
+        Assert.Equal([10UL, 13UL], server.Cancelled);
+        Assert.False(queue.IsWaiting(0));
+        queue.Queue([Badge], 16, Filled(1));
+        Assert.Equal(2, server.Uploads.Count);
+
+        queue.LetGo();
+        Assert.Equal(server.Uploads.Select(upload => upload.Id).Order(), server.Freed.Order());
+    }
+
+    [Fact]
+    public void Pictures_past_the_most_kept_go_least_lately_used_first_but_never_one_a_step_still_waits_for()
+    {
+        var server = new FakeServer();
+        var queue = new X11LookQueue(server);
+        for (var look = 0; look < X11LookQueue.MostPictures; look++)
+            queue.Queue([Badge], 10, Filled((byte)look));
+        queue.BeforePut([], 11 + X11LookQueue.LateFrames);
+
+        // The first look is used again, so the second is the least lately used, and goes.
+        queue.Queue([Badge], 30, Filled(0));
+        queue.Queue([Badge], 31, Filled(200));
+        Assert.Equal([server.IdOf(1)], server.Freed);
+
+        // While every picture waits for a step still to come, none goes.
+        var waiting = new FakeServer();
+        var full = new X11LookQueue(waiting);
+        for (var look = 0; look <= X11LookQueue.MostPictures; look++)
+            full.Queue([Badge], 20 + (ulong)look, Filled((byte)look));
+        Assert.Empty(waiting.Freed);
+        Assert.Equal(X11LookQueue.MostPictures + 1, full.PictureCount);
+    }
+
+    private static ReadPixels Filled(byte look) => (_, pixels) => pixels.Fill(look);
+
+    private sealed class FakeServer : IX11LookServer
+    {
+        private uint _nextId = 1;
+
+        public List<(uint Id, byte Look)> Uploads { get; } = [];
+        public List<(uint Picture, int X, int Y, ulong Frame)> Presents { get; } = [];
+        public List<ulong> Cancelled { get; } = [];
+        public List<uint> Freed { get; } = [];
+
+        public uint IdOf(byte look) => Uploads.First(upload => upload.Look == look).Id;
+
+        public uint Upload(int width, int height, ReadOnlySpan<byte> pixels)
+        {
+            Assert.Equal(width * height * 4, pixels.Length);
+            Uploads.Add((_nextId, pixels[0]));
+            return _nextId++;
+        }
+
+        public void Free(uint picture) => Freed.Add(picture);
+
+        public void Present(uint picture, int x, int y, ulong frame) => Presents.Add((picture, x, y, frame));
+
+        public void Cancel(ulong frame) => Cancelled.Add(frame);
+
+        public void Send()
+        {
+        }
+    }
+}
