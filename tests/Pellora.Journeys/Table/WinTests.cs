@@ -44,7 +44,19 @@ public sealed class WinTests
         var drawn = game.All<Node>().ToList();
         Assert.True(drawn.FindLastIndex(node => node is FlyingTicketView) < drawn.FindIndex(node => node is GameInfoBarView));
         game.Find<CardFrontWithShadowView>();
-        game.Screenshot("table/bounce", after: 2.6);
+
+        // As on the table, a pile shows its top card and one spare beneath, and every card comes into sight as it leaves.
+        var piles = game.All<CardFrontWithShadowView>().GroupBy(card => card.WorldPosition).Where(pile => pile.Count() > 1).Select(pile => pile.Key).ToList();
+        var seen = new HashSet<CardFrontWithShadowView>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var shown = game.All<CardFrontWithShadowView>().ToList();
+            seen.UnionWith(shown);
+            Assert.All(piles, pile => Assert.InRange(shown.Count(card => card.WorldPosition == pile), 0, 2));
+            game.Frames();
+        }
+        Assert.Equal((4, 52), (piles.Count, seen.Count));
+        game.Screenshot("table/bounce", after: 0.6);
 
         game.WaitFor("You won!");
         game.Screenshot("table/fireworks", after: 0.5);

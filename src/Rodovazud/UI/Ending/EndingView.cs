@@ -8,6 +8,9 @@ public sealed class EndingView(EndingViewModel viewModel) : WorldNode
     private const float TimeBetweenCards = 0.05f;
     private const float TimeBetweenPiles = 0.2f;
 
+    // Drawn over one another, the soft edges of a deep pile would add up to jagged ones, and each hidden card costs its pixels.
+    private const int SparesShown = 2;
+
     /// <param name="foundations">Where the four foundations lie. The last one leaves first.</param>
     public Task ShowBounceAnimation(IReadOnlyList<Vector2> foundations)
     {
@@ -16,7 +19,8 @@ public sealed class EndingView(EndingViewModel viewModel) : WorldNode
         var sequence = new Sequence(this);
         foreach (var (pileIndex, suit) in viewModel.GetCardTypes().Index())
         {
-            foreach (var (cardIndex, card) in GenerateCards(suit).Index())
+            var cards = GenerateCards(suit);
+            foreach (var (cardIndex, card) in cards.Index())
             {
                 card.WorldPosition = foundations[pileIndex];
                 card.WorldZ = GetZForCard(pileIndex, cardIndex);
@@ -25,6 +29,14 @@ public sealed class EndingView(EndingViewModel viewModel) : WorldNode
                     .Insert(start, card.MoveYTo(end.Y, BounceDuration).SetEase(Ease.OutBounce))
                     .Insert(start, card.MoveXTo(end.X, BounceDuration).SetEase(Ease.Linear))
                     .InsertCallback(start, card.ShowShadowAnimated);
+
+                // As on the table, a pile shows its top card and one spare; the next comes into sight as a card leaves.
+                if (cardIndex + SparesShown < cards.Count)
+                {
+                    var next = cards[cardIndex + SparesShown];
+                    next.Visible = false;
+                    sequence.InsertCallback(start, () => next.Visible = true);
+                }
             }
         }
 
