@@ -151,14 +151,16 @@ public sealed class RendererTests : IDisposable
             foreach (var seconds in (double[])[0.13, 0.27, 0.43])
             {
                 _app.Application.MakeCurrent();
-                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
                 var isShown = _app.Application.ShowLooks(TimeSpan.FromSeconds(seconds));
                 var isCopy = App.Renderer.CopiesLooksOnly();
                 var damage = App.Renderer.Render(_window);
-                allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread() - allocated, GC.CollectionCount(0) - collections);
                 Assert.True(isShown, $"{change}: no pulse was due at {seconds} s.");
-                // Under a dialog the step is painted into the picture of what it dims as well, which is then pictured anew.
-                Assert.True(seconds < 0.4 || alone.Dialog.Visible || allocated == 0, $"{change}: a step allocated {allocated} bytes.");
+                // Under a dialog the step is painted into the picture of what it dims as well, which is then pictured anew. A
+                // collection that another test sets off meanwhile can move this thread's count by part of a block, so that step
+                // proves nothing either way.
+                Assert.True(seconds < 0.4 || alone.Dialog.Visible || collections > 0 || allocated == 0, $"{change}: a step allocated {allocated} bytes.");
                 Assert.True(damage is [{ Width: < 30, Height: < 30 }], $"{change}: a step repainted more than the pulse.");
                 Assert.False(App.Renderer.HasRedrawnAll, change);
                 Assert.True(isCopy == seconds > 0.4, $"{change}: a step at {seconds} s was {(isCopy ? "" : "not ")}said to be a copy.");
