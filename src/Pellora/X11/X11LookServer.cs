@@ -101,7 +101,7 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
         var picture = GenerateId(_connection);
         CreatePixmap(_connection, 24, picture, _window, (ushort)width, (ushort)height);
         fixed (byte* data = pixels)
-            PutImage(_connection, ZPixmap, picture, _gc, (ushort)width, (ushort)height, 0, 0, 0, 24, (uint)pixels.Length, data);
+            PutImage(_connection, (byte)X11PresenterNative.ZPixmap, picture, _gc, (ushort)width, (ushort)height, 0, 0, 0, 24, (uint)pixels.Length, data);
         return picture;
     }
 

@@ -13,7 +13,6 @@ internal static unsafe partial class X11PresentNative
     public const string XcbPresent = "libxcb-present.so.0";
     public const string XcbFixes = "libxcb-xfixes.so.0";
 
-    public const byte ZPixmap = 2;
     public const uint OptionCopy = 2;
     public const uint CompleteNotifyMask = 2;
     public const ushort CompleteNotify = 1;
