@@ -5,14 +5,16 @@ namespace Pellora.Wayland;
 /// <summary>
 /// The bands of rows that small frames were drawn in lately, in memory of the window's size that only they touch: their pages
 /// are kept for the next such frame, as a label that changes each second draws in the same rows again, and those of a band
-/// that no frame drew in for a while go back to the system. Times are readings of the caller's clock.
+/// that no frame drew in for a while go back to the system, but for rows that a band still kept shares. Times are readings
+/// of the caller's clock.
 /// </summary>
 public sealed class KeptRows
 {
-    // Past this many bands they are kept as the one band around them all, whose untouched rows hold no pages anyway.
-    private const int MostBands = 8;
+    // Past this many bands the one drawn in longest ago goes back at once.
+    private const int MostBands = 16;
 
     private readonly List<Band> _bands = [];
+    private readonly List<(int Top, int Bottom)> _expired = [];
     private readonly List<(int Top, int Bottom)> _dropped = [];
 
     public int Count => _bands.Count;
@@ -22,45 +24,61 @@ public sealed class KeptRows
     {
         for (var index = 0; index < boxes.Count; index++)
         {
-            if (boxes[index].IsEmpty)
+            var box = boxes[index];
+            if (box.IsEmpty)
                 continue;
-            var band = new Band(boxes[index].Top, boxes[index].Bottom, now);
-            for (var kept = _bands.Count - 1; kept >= 0; kept--)
-            {
-                if (_bands[kept].Top > band.Bottom || _bands[kept].Bottom < band.Top)
-                    continue;
-                band = band with { Top = Math.Min(band.Top, _bands[kept].Top), Bottom = Math.Max(band.Bottom, _bands[kept].Bottom) };
-                _bands.RemoveAt(kept);
-
-                // The wider band may reach one passed over before.
-                kept = _bands.Count;
-            }
-            _bands.Add(band);
+            var kept = _bands.Count - 1;
+            while (kept >= 0 && (_bands[kept].Top, _bands[kept].Bottom) != (box.Top, box.Bottom))
+                kept--;
+            if (kept < 0)
+                _bands.Add(new Band(box.Top, box.Bottom, now));
+            else
+                _bands[kept] = _bands[kept] with { UsedAt = now };
         }
-        if (_bands.Count <= MostBands)
-            return;
-        var around = _bands[0];
-        foreach (var band in _bands)
-            around = new Band(Math.Min(around.Top, band.Top), Math.Max(around.Bottom, band.Bottom), now);
-        _bands.Clear();
-        _bands.Add(around);
+        while (_bands.Count > MostBands)
+        {
+            var oldest = 0;
+            for (var index = 1; index < _bands.Count; index++)
+                oldest = _bands[index].UsedAt < _bands[oldest].UsedAt ? index : oldest;
+            _expired.Add((_bands[oldest].Top, _bands[oldest].Bottom));
+            _bands.RemoveAt(oldest);
+        }
     }
 
     /// <summary>
-    /// Takes out, for the caller to give back, the bands that no frame was drawn in for a while, or all of them. The list is the
-    /// rows' own and holds until the next call.
+    /// Takes out the bands that no frame was drawn in for a while, or that too many others pushed out, and gives the rows of
+    /// theirs that no band kept shares, for the caller to give back. The list is the rows' own and holds until the next call.
     /// </summary>
     public IReadOnlyList<(int Top, int Bottom)> Drop(TimeSpan now, TimeSpan idle)
     {
         _dropped.Clear();
         for (var index = _bands.Count - 1; index >= 0; index--)
         {
-            if (now - _bands[index].UsedAt < idle)
+            if (_bands[index].UsedAt > now - idle)
                 continue;
-            _dropped.Add((_bands[index].Top, _bands[index].Bottom));
+            _expired.Add((_bands[index].Top, _bands[index].Bottom));
             _bands.RemoveAt(index);
         }
+        foreach (var (top, bottom) in _expired)
+            AddUnshared(top, bottom, 0);
+        _expired.Clear();
         return _dropped;
+    }
+
+    // Adds the parts of the rows that no band kept from the one at this place on reaches.
+    private void AddUnshared(int top, int bottom, int from)
+    {
+        for (var index = from; index < _bands.Count && top < bottom; index++)
+        {
+            var band = _bands[index];
+            if (band.Bottom <= top || band.Top >= bottom)
+                continue;
+            if (band.Top > top)
+                AddUnshared(top, band.Top, index + 1);
+            top = band.Bottom;
+        }
+        if (top < bottom)
+            _dropped.Add((top, bottom));
     }
 
     private readonly record struct Band(int Top, int Bottom, TimeSpan UsedAt);

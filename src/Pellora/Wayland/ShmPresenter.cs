@@ -53,7 +53,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
 
     // Between Begin and Commit: the window's size, and the picture the frame would take, null to make one.
     private bool _isBegun;
-    private bool _isLook;
+    private bool _mayDrawApart;
     private (int Width, int Height) _size;
     private ShmPicture? _next;
     private bool _isApart;
@@ -117,9 +117,11 @@ internal sealed unsafe class ShmPresenter : IDisposable
     /// <summary>
     /// Begins a frame, whose canvas <see cref="Target"/> gives: false while the compositor has not taken the last one, and then
     /// the window is woken once it has. A look shown between frames that only copies finished pixels (<paramref name="isLook"/>)
-    /// is drawn in the picture on screen.
+    /// is drawn in the picture on screen. A still window's lone frame, or a step of a look shown between frames
+    /// (<paramref name="isBetweenFrames"/>), whose boxes are few and small, is drawn apart and copied in there too; frames that
+    /// follow each other, as while a card is dragged or dealt, take whole pictures, which need no memory of their own.
     /// </summary>
-    public bool Begin(int width, int height, bool isLook = false)
+    public bool Begin(int width, int height, bool isLook = false, bool isBetweenFrames = false)
     {
         (_isBegun, _drawn, _next, _isApart) = (false, null, null, false);
         // A release that another reader took off the connection since the last rest is counted before a picture is chosen:
@@ -135,7 +137,8 @@ internal sealed unsafe class ShmPresenter : IDisposable
         _isWaiting = picture is null && !(_frame == 0 && _chain.HasRoom && _pacing.MayAdd(_chain.Pictures.Count, Now));
         if (_isWaiting)
             return false;
-        (_isBegun, _isLook, _size, _next) = (true, isLook, (width, height), picture);
+        var mayDrawApart = !isLook && (isBetweenFrames || !_pacing.IsRun(Now));
+        (_isBegun, _mayDrawApart, _size, _next) = (true, mayDrawApart, (width, height), picture);
         return true;
     }
 
@@ -243,7 +246,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         if (_drawn is { } drawn)
             return _isApart ? _scratch! : _canvases[drawn];
         var (width, height) = _size;
-        if (!_isLook && _chain.DrawsApart(_next, width, height, boxes, isSelfContained))
+        if (_mayDrawApart && _chain.DrawsApart(_next, width, height, boxes, isSelfContained))
         {
             (_drawn, _isApart) = (_chain.Front, true);
             return Scratch(width, height);

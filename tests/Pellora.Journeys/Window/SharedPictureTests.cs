@@ -112,25 +112,32 @@ public sealed class SharedPictureTests
     }
 
     [Fact]
-    public void Rows_drawn_in_apart_keep_their_pages_while_frames_draw_there_and_give_them_back_once_none_did_for_a_while()
+    public void Rows_drawn_in_apart_keep_their_pages_while_frames_draw_there_and_give_back_those_no_band_kept_shares()
     {
         var rows = new KeptRows();
         var idle = TimeSpan.FromSeconds(3);
         TimeSpan At(double seconds) => TimeSpan.FromSeconds(seconds);
+        SKRectI Rows(int top, int bottom) => new(0, top, 5, bottom);
+        List<(int, int)> Dropped(double seconds, TimeSpan idle) => [.. rows.Drop(At(seconds), idle).Order()];
 
-        rows.Use([SKRectI.Create(0, 10, 5, 10), SKRectI.Create(0, 50, 5, 10), SKRectI.Empty], At(1));
-        rows.Use([SKRectI.Create(0, 18, 5, 34)], At(2));
-        Assert.Equal(1, rows.Count);
-        rows.Use([SKRectI.Create(0, 80, 5, 5)], At(3));
-        Assert.Empty(rows.Drop(At(4.9), idle));
-        Assert.Equal([(10, 60)], rows.Drop(At(5), idle));
-        Assert.Equal([(80, 85)], rows.Drop(At(6), idle));
-        Assert.Equal(0, rows.Count);
+        rows.Use([Rows(10, 20), Rows(50, 60), SKRectI.Empty], At(1));
+        rows.Use([Rows(18, 52), Rows(50, 60)], At(2));
+        rows.Use([Rows(80, 85)], At(3));
+        Assert.Empty(Dropped(3.9, idle));
+        Assert.Equal([(10, 18)], Dropped(4.5, idle));
+        Assert.Equal([(18, 52), (50, 60)], Dropped(5.5, idle));
+        Assert.Equal([(80, 85)], Dropped(6, idle));
 
-        // Bands past the most kept are kept as one.
-        rows.Use([.. Enumerable.Range(0, 12).Select(band => SKRectI.Create(0, band * 10, 5, 5))], At(7));
-        Assert.Equal(1, rows.Count);
-        Assert.Equal([(0, 115)], rows.Drop(At(7), TimeSpan.Zero));
+        // A band gives back what lies between those still kept.
+        rows.Use([Rows(0, 100)], At(10));
+        rows.Use([Rows(20, 30), Rows(50, 60)], At(12));
+        Assert.Equal([(0, 20), (30, 50), (60, 100)], Dropped(13, idle));
+
+        // Past the most bands kept, the oldest goes back at once.
+        rows.Use([.. Enumerable.Range(0, 16).Select(band => Rows(200 + band * 10, 205 + band * 10))], At(14));
+        Assert.Equal([(20, 30), (50, 60)], Dropped(14, idle));
+        Assert.Equal(16, rows.Count);
+        Assert.Equal(16, Dropped(100, idle).Count);
     }
 
     [Fact]
