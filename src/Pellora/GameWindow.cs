@@ -169,7 +169,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (isFrame)
             FollowInput();
         if (_shm is not null)
-            return !_isMinimised && Share(isLook: !isFrame && !_needsWholePicture && Application.Renderer.CopiesLooksOnly(), isBetweenFrames: !isFrame);
+            return !_isMinimised && Share(isLook: !isFrame && !_needsWholePicture && Application.Renderer.CopiesLooksOnly());
         if (_isMinimised || _size.Width == 0)
             return false;
         if (_x11 is not null)
@@ -332,13 +332,13 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     }
 
     // Under Wayland the frame is drawn straight into shared memory, once the compositor has a picture free for it.
-    private bool Share(bool isLook, bool isBetweenFrames)
+    private bool Share(bool isLook)
     {
         if (_size.Width == 0)
             return false;
         try
         {
-            if (!_shm!.Begin(_size.Width, _size.Height, isLook, isBetweenFrames))
+            if (!_shm!.Begin(_size.Width, _size.Height, isLook))
                 return false;
             var damage = Application.Renderer.Render(_shm.Target, _needsWholePicture);
             _shm.Commit(damage);

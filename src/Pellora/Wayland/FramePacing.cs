@@ -15,13 +15,10 @@ public sealed class FramePacing
     /// <summary>Notes a commit, and says whether it asks for a frame callback.</summary>
     public bool Commit(TimeSpan now)
     {
-        var isRun = IsRun(now);
+        var isRun = now - _lastCommit < RunGap;
         _lastCommit = now;
         return isRun;
     }
-
-    /// <summary>Whether a frame committed now follows the last one closely, as in a run.</summary>
-    public bool IsRun(TimeSpan now) => now - _lastCommit < RunGap;
 
     /// <summary>
     /// Whether a picture may be added to those there are, none of which is free. The picture that a commit replaces comes back a

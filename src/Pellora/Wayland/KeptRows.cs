@@ -10,7 +10,8 @@ namespace Pellora.Wayland;
 /// </summary>
 public sealed class KeptRows
 {
-    // Past this many bands the one drawn in longest ago goes back at once.
+    // Past this many bands, as while a card is dragged, they are kept as the one band around them all, whose untouched rows
+    // hold no pages anyway, until no frame draws in it for a while.
     private const int MostBands = 16;
 
     private readonly List<Band> _bands = [];
@@ -35,19 +36,17 @@ public sealed class KeptRows
             else
                 _bands[kept] = _bands[kept] with { UsedAt = now };
         }
-        while (_bands.Count > MostBands)
-        {
-            var oldest = 0;
-            for (var index = 1; index < _bands.Count; index++)
-                oldest = _bands[index].UsedAt < _bands[oldest].UsedAt ? index : oldest;
-            _expired.Add((_bands[oldest].Top, _bands[oldest].Bottom));
-            _bands.RemoveAt(oldest);
-        }
+        if (_bands.Count <= MostBands)
+            return;
+        var around = _bands[0] with { UsedAt = now };
+        foreach (var band in _bands)
+            around = around with { Top = Math.Min(around.Top, band.Top), Bottom = Math.Max(around.Bottom, band.Bottom) };
+        _bands.Clear();
+        _bands.Add(around);
     }
 
     /// <summary>
-    /// Takes out the bands that no frame was drawn in for a while, or that too many others pushed out, and gives the rows of
-    /// theirs that no band kept shares, for the caller to give back. The list is the rows' own and holds until the next call.
+    /// Takes out the bands that no frame was drawn in for a while, and gives the rows of theirs that no band kept shares, for the caller to give back. The list is the rows' own and holds until the next call.
     /// </summary>
     public IReadOnlyList<(int Top, int Bottom)> Drop(TimeSpan now, TimeSpan idle)
     {

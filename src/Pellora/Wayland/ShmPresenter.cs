@@ -117,11 +117,10 @@ internal sealed unsafe class ShmPresenter : IDisposable
     /// <summary>
     /// Begins a frame, whose canvas <see cref="Target"/> gives: false while the compositor has not taken the last one, and then
     /// the window is woken once it has. A look shown between frames that only copies finished pixels (<paramref name="isLook"/>)
-    /// is drawn in the picture on screen. A still window's lone frame, or a step of a look shown between frames
-    /// (<paramref name="isBetweenFrames"/>), whose boxes are few and small, is drawn apart and copied in there too; frames that
-    /// follow each other, as while a card is dragged or dealt, take whole pictures, which need no memory of their own.
+    /// is drawn in the picture on screen. Any other frame whose boxes are few and small is drawn apart and copied in there too,
+    /// so that a still window, and a card dragged over it, need no second whole picture.
     /// </summary>
-    public bool Begin(int width, int height, bool isLook = false, bool isBetweenFrames = false)
+    public bool Begin(int width, int height, bool isLook = false)
     {
         (_isBegun, _drawn, _next, _isApart) = (false, null, null, false);
         // A release that another reader took off the connection since the last rest is counted before a picture is chosen:
@@ -137,8 +136,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         _isWaiting = picture is null && !(_frame == 0 && _chain.HasRoom && _pacing.MayAdd(_chain.Pictures.Count, Now));
         if (_isWaiting)
             return false;
-        var mayDrawApart = !isLook && (isBetweenFrames || !_pacing.IsRun(Now));
-        (_isBegun, _mayDrawApart, _size, _next) = (true, mayDrawApart, (width, height), picture);
+        (_isBegun, _mayDrawApart, _size, _next) = (true, !isLook, (width, height), picture);
         return true;
     }
 

@@ -133,11 +133,12 @@ public sealed class SharedPictureTests
         rows.Use([Rows(20, 30), Rows(50, 60)], At(12));
         Assert.Equal([(0, 20), (30, 50), (60, 100)], Dropped(13, idle));
 
-        // Past the most bands kept, the oldest goes back at once.
+        // Past the most bands kept, as a dragged card draws in rows of its own each frame, they are kept as one until it rests.
         rows.Use([.. Enumerable.Range(0, 16).Select(band => Rows(200 + band * 10, 205 + band * 10))], At(14));
-        Assert.Equal([(20, 30), (50, 60)], Dropped(14, idle));
-        Assert.Equal(16, rows.Count);
-        Assert.Equal(16, Dropped(100, idle).Count);
+        Assert.Equal(1, rows.Count);
+        rows.Use([Rows(20, 30)], At(16));
+        Assert.Empty(Dropped(16.9, idle));
+        Assert.Equal([(30, 355)], Dropped(17, idle));
     }
 
     [Fact]
