@@ -338,9 +338,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             return false;
         try
         {
-            if (_shm!.Begin(_size.Width, _size.Height, isLook) is not { } canvas)
+            if (!_shm!.Begin(_size.Width, _size.Height, isLook))
                 return false;
-            var damage = Application.Renderer.Render(canvas, _needsWholePicture);
+            var damage = Application.Renderer.Render(_shm.Target, _needsWholePicture);
             _shm.Commit(damage);
             (_needsWholePicture, _isShmFailing) = (false, false);
             return damage.Count > 0;

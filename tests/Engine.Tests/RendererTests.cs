@@ -7,18 +7,25 @@ public sealed class RendererTests : IDisposable
     private readonly TestApp _app = new();
     private readonly SKSurface _window = NewWindow();
 
+    // Where frames are drawn apart from the window, when a test asks for it: holding nothing of the window, it is cleared to a
+    // colour of its own before each frame, and the boxes drawn in it are copied into the window.
+    private SKSurface? _apart;
+
     public void Dispose()
     {
+        _apart?.Dispose();
         _window.Dispose();
         _app.Dispose();
     }
 
     // A curved or slanted edge is smoothed a little differently when a repainted box cuts through it.
     [Theory]
-    [InlineData(0)]
-    [InlineData(20)]
-    public void Repainting_only_the_changes_gives_the_same_picture_as_painting_everything(int bend)
+    [InlineData(0, false)]
+    [InlineData(20, false)]
+    [InlineData(0, true)]
+    public void Repainting_only_the_changes_gives_the_same_picture_as_painting_everything(int bend, bool isDrawnApart)
     {
+        DrawApart(isDrawnApart);
         var random = new Random(7);
         var root = _app.Show(new Node());
         Action<Node>[] changes =
@@ -298,9 +305,12 @@ public sealed class RendererTests : IDisposable
 
     // The other game paints the whole screen afresh every time, which keeps no picture of what is dimmed. Square shapes are
     // smoothed alike in a box of any size.
-    [Fact]
-    public void What_a_dialog_dims_is_painted_once_while_it_stays_still_and_again_once_it_changes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_dialog_dims_is_painted_once_while_it_stays_still_and_again_once_it_changes(bool isDrawnApart)
     {
+        DrawApart(isDrawnApart);
         using var other = new TestApp();
         using var otherWindow = NewWindow();
         var kept = Scene(_app, _window);
@@ -343,9 +353,12 @@ public sealed class RendererTests : IDisposable
     }
 
     // The other game paints the whole screen afresh every time, which keeps nothing of what lies under the button.
-    [Fact]
-    public void What_lies_under_a_shaking_button_is_painted_once_and_copied_until_it_changes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_lies_under_a_shaking_button_is_painted_once_and_copied_until_it_changes(bool isDrawnApart)
     {
+        DrawApart(isDrawnApart);
         using var other = new TestApp();
         using var otherWindow = NewWindow();
         var kept = Scene(_app, _window);
@@ -856,7 +869,34 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(300, burst.ParticleCount);
     }
 
-    private void Render(bool repaintAll = false) => App.Renderer.Render(_window, repaintAll);
+    private void Render(bool repaintAll = false)
+    {
+        if (_apart is not { } apart)
+        {
+            App.Renderer.Render(_window, repaintAll);
+            return;
+        }
+        var isApart = false;
+        var damage = App.Renderer.Render((_, isSelfContained) =>
+        {
+            isApart = isSelfContained;
+            apart.Canvas.Clear(new SKColor((uint)Random.Shared.Next() | 0xFF000000));
+            return isApart ? apart : _window;
+        }, repaintAll);
+        if (!isApart)
+            return;
+        using var from = apart.PeekPixels();
+        using var to = _window.PeekPixels();
+        foreach (var box in damage)
+        {
+            using var drawn = from.ExtractSubset(box);
+            using var into = to.ExtractSubset(box);
+            Assert.True(drawn!.ReadPixels(into!));
+        }
+    }
+
+    // Frames whose boxes are each painted whole are drawn apart and copied in, as a window drawing a few small boxes does.
+    private void DrawApart(bool isDrawnApart) => _apart = isDrawnApart ? NewWindow() : null;
 
     /// <summary>
     /// Makes each change in both games, and checks that the first paints its felt only where it should not have kept it, and

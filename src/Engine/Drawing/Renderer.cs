@@ -43,7 +43,18 @@ public sealed class Renderer(Application application) : IDisposable
     public bool HasRedrawnAll { get; private set; }
 
     /// <summary>Brings a surface that holds the last result up to date, and returns the boxes of pixels it touched (y down).</summary>
-    public IReadOnlyList<SKRectI> Render(SKSurface surface, bool repaintAll = false)
+    public IReadOnlyList<SKRectI> Render(SKSurface surface, bool repaintAll = false) => Render(surface, null, repaintAll);
+
+    /// <summary>
+    /// Renders into the surface that <paramref name="target"/> gives once the boxes to repaint are known, before any is painted.
+    /// It is told whether each box is painted whole from what is listed, reading nothing of the surface outside the boxes: then
+    /// a surface that holds nothing but the boxes will do, whose finished pixels the caller copies where they belong. Otherwise
+    /// (a dialog that has just come over the screen takes the screen as it is) it must hold the last result.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Render(Func<IReadOnlyList<SKRectI>, bool, SKSurface> target, bool repaintAll = false) =>
+        Render(null, target, repaintAll);
+
+    private IReadOnlyList<SKRectI> Render(SKSurface? surface, Func<IReadOnlyList<SKRectI>, bool, SKSurface>? target, bool repaintAll)
     {
         _damage.Boxes.Clear();
         HasRedrawnAll = false;
@@ -66,6 +77,7 @@ public sealed class Renderer(Application application) : IDisposable
         // Nodes repainted in their places leave the order as it was, so a pulse step need not look for the dimmer again.
         if (!isAlone || hasMoved)
             _frontmostDimmer = _shown.FrontmostDimmer();
+        surface ??= target!(_damage.Boxes, !_isDimmedOnScreen);
         var over = KeepWhatIsDimmed(surface, repaintAll);
         _backdrop.Follow(_shown, over == 0 ? movedAlone : null, _damage, ScreenPixels);
         var isCopied = isAlone;

@@ -80,6 +80,26 @@ public sealed class PictureChain
         isLook && Front is { } front && (front.Width, front.Height) == (width, height) ? front : Free(width, height);
 
     /// <summary>
+    /// Whether a frame whose boxes are known is drawn apart and its finished pixels copied into the picture on screen, rather
+    /// than drawn in <paramref name="next"/>, the picture it would take: so for a few small boxes, each painted whole, while the
+    /// compositor holds the picture on screen. A still window's small frames, such as a label that changes each second or a
+    /// shaking button, then need no second whole picture, and the spare is freed as idle; a frame that covers much of the
+    /// window takes a whole picture, made again if need be.
+    /// </summary>
+    public bool DrawsApart(ShmPicture? next, int width, int height, IReadOnlyList<SKRectI> boxes, bool isSelfContained) =>
+        isSelfContained && Front is { IsBusy: true } front && front != next && (front.Width, front.Height) == (width, height)
+            && IsSmall(boxes, width, height);
+
+    /// <summary>Whether boxes together cover less than an eighth of a window: copied apart, they cost less than a whole picture.</summary>
+    public static bool IsSmall(IReadOnlyList<SKRectI> boxes, int width, int height)
+    {
+        var pixels = 0L;
+        for (var index = 0; index < boxes.Count; index++)
+            pixels += (long)boxes[index].Width * boxes[index].Height;
+        return pixels * 8 < (long)width * height;
+    }
+
+    /// <summary>
     /// The areas to copy from the front picture before drawing in this one, which is then as the front one. None when no
     /// picture of its size is on screen: the window has just opened or changed size, and is drawn whole. The list is the
     /// chain's own, kept from frame to frame, and holds until the next call.

@@ -17,6 +17,8 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private const uint CloseOnExec = 1;
     private const int ReadAndWrite = 3;
     private const int Shared = 1;
+    private const int PrivateAnonymous = 0x22;
+    private const int DontNeed = 4;
     private const int PopulateWrite = 23;
     private const int PopulateSlice = 1 << 20;
 
@@ -42,11 +44,25 @@ internal sealed unsafe class ShmPresenter : IDisposable
     // The buffer's release handler, then the frame callback's done handler.
     private readonly nint* _listeners;
     private readonly Dictionary<ShmPicture, SKSurface> _canvases = [];
+    private readonly KeptRows _scratchRows = new();
     private Task<Memory>[] _preparing = [];
     private GCHandle _self;
     private nint _frame;
     private ShmPicture? _drawn;
     private bool _isWaiting;
+
+    // Between Begin and Commit: the window's size, and the picture the frame would take, null to make one.
+    private bool _isBegun;
+    private bool _mayDrawApart;
+    private (int Width, int Height) _size;
+    private ShmPicture? _next;
+    private bool _isApart;
+
+    // Memory of the window's size, private to the game, that small frames are drawn in apart: only the rows they draw in take
+    // pages, and those that none drew in for a while are given back.
+    private nint _scratchPixels;
+    private (int Width, int Height) _scratchSize;
+    private SKSurface? _scratch;
 
     private ShmPresenter(nint display, nint surface, nint queue, nint shm, nint library, Action wake)
     {
@@ -60,7 +76,14 @@ internal sealed unsafe class ShmPresenter : IDisposable
         _listeners[0] = (nint)(delegate* unmanaged[Cdecl]<nint, nint, void>)&OnReleased;
         _listeners[1] = (nint)(delegate* unmanaged[Cdecl]<nint, nint, uint, void>)&OnFrameDone;
         _self = GCHandle.Alloc(this);
+        Target = ChooseTarget;
     }
+
+    /// <summary>
+    /// The canvas to render a begun frame in, chosen once its boxes are known, for <see cref="Engine.Renderer.Render(Func{IReadOnlyList{SKRectI}, bool, SKSurface}, bool)"/>.
+    /// Made once, so that a frame allocates nothing for it.
+    /// </summary>
+    public Func<IReadOnlyList<SKRectI>, bool, SKSurface> Target { get; }
 
     private static TimeSpan Now => Stopwatch.GetElapsedTime(0);
 
@@ -92,12 +115,14 @@ internal sealed unsafe class ShmPresenter : IDisposable
     }
 
     /// <summary>
-    /// A picture to draw the next frame in, holding what is on screen; null while the compositor has not taken the last one,
-    /// and then the window is woken once it has. A look shown between frames that only copies finished pixels
-    /// (<paramref name="isLook"/>) is drawn in the picture on screen.
+    /// Begins a frame, whose canvas <see cref="Target"/> gives: false while the compositor has not taken the last one, and then
+    /// the window is woken once it has. A look shown between frames that only copies finished pixels (<paramref name="isLook"/>)
+    /// is drawn in the picture on screen. Any other frame whose boxes are few and small is drawn apart and copied in there too,
+    /// so that a still window, and a card dragged over it, need no second whole picture.
     /// </summary>
-    public SKSurface? Begin(int width, int height, bool isLook = false)
+    public bool Begin(int width, int height, bool isLook = false)
     {
+        (_isBegun, _drawn, _next, _isApart) = (false, null, null, false);
         // A release that another reader took off the connection since the last rest is counted before a picture is chosen:
         // otherwise a third picture would be made while one is free.
         if (_queue != 0)
@@ -108,16 +133,11 @@ internal sealed unsafe class ShmPresenter : IDisposable
         for (var index = 0; index < dropped.Count; index++)
             Free(dropped[index]);
         var picture = _frame == 0 ? _chain.Next(width, height, isLook) : null;
-        if (picture is null && _frame == 0 && _chain.HasRoom && _pacing.MayAdd(_chain.Pictures.Count, Now))
-            _chain.Add(picture = Allocate(width, height));
-        _isWaiting = picture is null;
-        if (picture is null)
-            return null;
-        var behind = _chain.CatchUp(picture);
-        for (var index = 0; index < behind.Count; index++)
-            Copy(_chain.Front!, picture, behind[index]);
-        _drawn = picture;
-        return _canvases[picture];
+        _isWaiting = picture is null && !(_frame == 0 && _chain.HasRoom && _pacing.MayAdd(_chain.Pictures.Count, Now));
+        if (_isWaiting)
+            return false;
+        (_isBegun, _mayDrawApart, _size, _next) = (true, !isLook, (width, height), picture);
+        return true;
     }
 
     /// <summary>
@@ -131,14 +151,19 @@ internal sealed unsafe class ShmPresenter : IDisposable
             _preparing = [Task.Run(() => Fill(width, height)), Task.Run(() => Fill(width, height))];
     }
 
-    /// <summary>Commits the picture that <see cref="Begin"/> gave, telling the compositor what was drawn in it; nothing when nothing was.</summary>
+    /// <summary>Commits the frame begun, telling the compositor what was drawn in it; nothing when nothing was.</summary>
     public void Commit(IReadOnlyList<SKRectI> drawn)
     {
-        var picture = _drawn ?? throw new InvalidOperationException("No picture was begun.");
-        _drawn = null;
-        if (drawn.Count == 0)
+        if (!_isBegun)
+            throw new InvalidOperationException("No frame was begun.");
+        var (picture, isApart) = (_drawn, _isApart);
+        (_isBegun, _drawn, _next, _isApart) = (false, null, null, false);
+        if (picture is null || drawn.Count == 0)
             return;
-        picture.ShownAt = Now;
+        var now = Now;
+        if (isApart)
+            ShowApart(picture, drawn, now);
+        picture.ShownAt = now;
         _chain.Shown(picture, drawn);
         Send(_surface, SurfaceAttach, picture.Buffer, 0, 0);
         for (var index = 0; index < drawn.Count; index++)
@@ -159,6 +184,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         var idle = _chain.DropIdle(picture.ShownAt, IdleFor);
         for (var index = 0; index < idle.Count; index++)
             Free(idle[index]);
+        GiveBack(_scratchRows.Drop(now, IdleFor));
     }
 
     /// <summary>Lets SDL take the pictures' events from now on, for a window that rests in SDL again.</summary>
@@ -180,6 +206,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
             WaylandNative.Destroy(_frame);
         foreach (var picture in _chain.Pictures)
             Free(picture);
+        FreeScratch();
         WaylandNative.Destroy(_shm);
         DestroyWrapper(_ownSurface);
         Flush(_display);
@@ -209,6 +236,92 @@ internal sealed unsafe class ShmPresenter : IDisposable
     }
 
     private ShmPicture Allocate(int width, int height) => Share(Fill(width, height));
+
+    private SKSurface ChooseTarget(IReadOnlyList<SKRectI> boxes, bool isSelfContained)
+    {
+        if (!_isBegun)
+            throw new InvalidOperationException("No frame was begun.");
+        if (_drawn is { } drawn)
+            return _isApart ? _scratch! : _canvases[drawn];
+        var (width, height) = _size;
+        if (_mayDrawApart && _chain.DrawsApart(_next, width, height, boxes, isSelfContained))
+        {
+            (_drawn, _isApart) = (_chain.Front, true);
+            return Scratch(width, height);
+        }
+        if (_next is null)
+            _chain.Add(_next = Allocate(width, height));
+        return Take(_next);
+    }
+
+    // The picture that the frame is drawn in takes first what frames shown in others changed.
+    private SKSurface Take(ShmPicture picture)
+    {
+        var behind = _chain.CatchUp(picture);
+        for (var index = 0; index < behind.Count; index++)
+            Copy(_chain.Front!.Pixels, picture, behind[index]);
+        _drawn = picture;
+        return _canvases[picture];
+    }
+
+    /// <summary>
+    /// Copies the boxes of a frame drawn apart into the picture on screen, which the compositor may be reading meanwhile. Only
+    /// finished pixels go in, never a box cleared and then painted, and the commit follows at once with their damage, so the
+    /// compositor shows at worst a mix of a box's old and new pixels for one repaint, and then the new ones. As the frame waited
+    /// for the compositor's callback of any frame before it that followed closely, the compositor has shown that one by then.
+    /// </summary>
+    private void ShowApart(ShmPicture front, IReadOnlyList<SKRectI> drawn, TimeSpan now)
+    {
+        for (var index = 0; index < drawn.Count; index++)
+            Copy(_scratchPixels, front, drawn[index]);
+        _scratchRows.Use(drawn, now);
+    }
+
+    private SKSurface Scratch(int width, int height)
+    {
+        if (_scratch is { } kept && _scratchSize == (width, height))
+            return kept;
+        FreeScratch();
+        var size = ShmPicture.SizeFor(width, height) ?? throw new IOException($"a picture of {width} x {height} pixels is too large to draw");
+        var pixels = Map(0, (nuint)size, ReadAndWrite, PrivateAnonymous, -1, 0);
+        if (pixels == -1)
+            throw new IOException("cannot map memory to draw in: " + Marshal.GetLastPInvokeErrorMessage());
+        var canvas = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, width * ShmPicture.BytesPerPixel);
+        if (canvas is null)
+        {
+            Unmap(pixels, (nuint)size);
+            throw new IOException($"cannot draw a picture of {width} x {height} pixels");
+        }
+        (_scratchPixels, _scratchSize, _scratch) = (pixels, (width, height), canvas);
+        return canvas;
+    }
+
+    // The pages of rows that no small frame drew in for a while go back to the system; a frame that draws there again makes them anew.
+    private void GiveBack(IReadOnlyList<(int Top, int Bottom)> bands)
+    {
+        if (_scratch is null || bands.Count == 0)
+            return;
+        var stride = (long)_scratchSize.Width * ShmPicture.BytesPerPixel;
+        var size = stride * _scratchSize.Height;
+        var page = Environment.SystemPageSize;
+        for (var index = 0; index < bands.Count; index++)
+        {
+            var start = bands[index].Top * stride / page * page;
+            var end = Math.Min(size, (bands[index].Bottom * stride + page - 1) / page * page);
+            if (end > start)
+                _ = Advise((byte*)_scratchPixels + start, (nuint)(end - start), DontNeed);
+        }
+    }
+
+    private void FreeScratch()
+    {
+        if (_scratch is not { } scratch)
+            return;
+        scratch.Dispose();
+        Unmap(_scratchPixels, (nuint)((long)_scratchSize.Width * _scratchSize.Height * ShmPicture.BytesPerPixel));
+        (_scratch, _scratchPixels) = (null, 0);
+        _ = _scratchRows.Drop(TimeSpan.MaxValue, TimeSpan.Zero);
+    }
 
     // Memory of a picture's size, filled: any thread may make it, as nothing in it speaks to the compositor yet.
     private static Memory Fill(int width, int height)
@@ -317,14 +430,15 @@ internal sealed unsafe class ShmPresenter : IDisposable
         Unmap(picture.Pixels, (nuint)(picture.Stride * picture.Height));
     }
 
-    // The compositor may be reading the front picture meanwhile, which is no harm: neither writes to it.
-    private static void Copy(ShmPicture front, ShmPicture picture, SKRectI area)
+    // Copies an area from pixels of the picture's size. The compositor may be reading the front picture meanwhile, which is no
+    // harm when it is copied from: neither writes to it.
+    private static void Copy(nint pixels, ShmPicture picture, SKRectI area)
     {
         area.Intersect(SKRectI.Create(picture.Width, picture.Height));
         var bytes = area.Width * ShmPicture.BytesPerPixel;
         for (var row = area.Top; row < area.Bottom; row++)
         {
-            var from = (byte*)front.Pixels + (long)row * front.Stride + area.Left * ShmPicture.BytesPerPixel;
+            var from = (byte*)pixels + (long)row * picture.Stride + area.Left * ShmPicture.BytesPerPixel;
             var to = (byte*)picture.Pixels + (long)row * picture.Stride + area.Left * ShmPicture.BytesPerPixel;
             Buffer.MemoryCopy(from, to, bytes, bytes);
         }

@@ -64,6 +64,83 @@ public sealed class SharedPictureTests
         Assert.Null(chain.Next(150, 150, isLook: true));
     }
 
+    [Theory]
+    [InlineData("A label and a badge at rest", true, 100, 100, true, true)]
+    [InlineData("A card's move over a sixth of the window", false, 100, 100, true, true)]
+    [InlineData("A label drawn with the screen as it is", true, 100, 100, true, false)]
+    [InlineData("A label while the picture on screen is free", true, 100, 100, false, true)]
+    [InlineData("A label right after the window grew", true, 150, 150, true, true)]
+    public void Only_a_few_small_boxes_each_painted_whole_are_drawn_apart_while_the_compositor_holds_the_picture_on_screen(
+        string frame, bool isSmall, int width, int height, bool isHeld, bool isSelfContained)
+    {
+        var (chain, shown, spare) = TwoPictures();
+        chain.Shown(shown, [Whole]);
+        shown.IsBusy = isHeld;
+        IReadOnlyList<SKRectI> boxes = isSmall ? [Timer, SKRectI.Create(0, 80, 30, 10)] : [Card, SKRectI.Create(50, 50, 30, 30)];
+
+        var next = chain.Next(width, height, isLook: false);
+        var isApart = isSmall && isHeld && isSelfContained && width == 100;
+        Assert.True(isApart == chain.DrawsApart(next, width, height, boxes, isSelfContained), frame);
+        Assert.Same(width != 100 ? null : isHeld ? spare : shown, next);
+    }
+
+    [Fact]
+    public void A_still_window_drawing_small_frames_apart_frees_its_spare_and_makes_it_again_for_a_large_frame()
+    {
+        var (chain, shown, spare) = TwoPictures();
+        var idle = TimeSpan.FromSeconds(3);
+        shown.ShownAt = spare.ShownAt = TimeSpan.FromSeconds(1);
+        chain.Shown(shown, [Whole]);
+        for (var second = 2; second < 6; second++)
+        {
+            Assert.True(chain.DrawsApart(chain.Next(100, 100, isLook: false), 100, 100, [Timer], isSelfContained: true));
+            shown.ShownAt = TimeSpan.FromSeconds(second);
+            chain.Shown(shown, [Timer]);
+            Assert.Equal(second == 4 ? [spare] : [], chain.DropIdle(shown.ShownAt, idle));
+        }
+        Assert.Equal([shown], chain.Pictures);
+
+        // A panel opening over the table takes a picture made anew, which takes the whole window from the one on screen.
+        Assert.Null(chain.Next(100, 100, isLook: false));
+        Assert.False(chain.DrawsApart(null, 100, 100, [Whole], isSelfContained: true));
+        Assert.True(chain.HasRoom);
+        var made = new ShmPicture(100, 100);
+        chain.Add(made);
+        Assert.Equal([Whole], chain.CatchUp(made));
+        chain.Shown(made, [Whole]);
+        Assert.Equal([Whole], shown.Stale);
+    }
+
+    [Fact]
+    public void Rows_drawn_in_apart_keep_their_pages_while_frames_draw_there_and_give_back_those_no_band_kept_shares()
+    {
+        var rows = new KeptRows();
+        var idle = TimeSpan.FromSeconds(3);
+        TimeSpan At(double seconds) => TimeSpan.FromSeconds(seconds);
+        SKRectI Rows(int top, int bottom) => new(0, top, 5, bottom);
+        List<(int, int)> Dropped(double seconds, TimeSpan idle) => [.. rows.Drop(At(seconds), idle).Order()];
+
+        rows.Use([Rows(10, 20), Rows(50, 60), SKRectI.Empty], At(1));
+        rows.Use([Rows(18, 52), Rows(50, 60)], At(2));
+        rows.Use([Rows(80, 85)], At(3));
+        Assert.Empty(Dropped(3.9, idle));
+        Assert.Equal([(10, 18)], Dropped(4.5, idle));
+        Assert.Equal([(18, 52), (50, 60)], Dropped(5.5, idle));
+        Assert.Equal([(80, 85)], Dropped(6, idle));
+
+        // A band gives back what lies between those still kept.
+        rows.Use([Rows(0, 100)], At(10));
+        rows.Use([Rows(20, 30), Rows(50, 60)], At(12));
+        Assert.Equal([(0, 20), (30, 50), (60, 100)], Dropped(13, idle));
+
+        // Past the most bands kept, as a dragged card draws in rows of its own each frame, they are kept as one until it rests.
+        rows.Use([.. Enumerable.Range(0, 16).Select(band => Rows(200 + band * 10, 205 + band * 10))], At(14));
+        Assert.Equal(1, rows.Count);
+        rows.Use([Rows(20, 30)], At(16));
+        Assert.Empty(Dropped(16.9, idle));
+        Assert.Equal([(30, 355)], Dropped(17, idle));
+    }
+
     [Fact]
     public void Many_small_changes_are_caught_up_as_the_box_around_them()
     {
