@@ -12,6 +12,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     // Room for the title bar, which the usable bounds of a display do not allow for.
     private const int TitleBarHeight = 40;
 
+    // A painted step goes to the server as a picture of its own: past about a shaking button's at scale 1.5 or an offer's
+    // fading at scale 1, taking that in costs the server more than the game saves by sleeping through the step.
+    private const long MostPaintedBytes = 128 * 1024;
+
     // Six steps of a fade or a shake, a few milliseconds of painting at the largest scale.
     private static readonly TimeSpan PaintedAhead = TimeSpan.FromSeconds(0.1);
 
@@ -207,7 +211,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         var renderer = Application.Renderer;
         if (_x11 is null || _isMinimised || _needsWholePicture || _size.Width == 0 || _x11.LookFrameIn(delay) is not { } frame
-            || !renderer.ShowsLooksOnly())
+            || !renderer.ShowsLooksOnly(MostPaintedBytes))
             return false;
 
         // A step that is painted costs its painting now, while input waits: only those due soon are drawn ahead.

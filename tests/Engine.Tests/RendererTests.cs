@@ -419,7 +419,11 @@ public sealed class RendererTests : IDisposable
                 var due = TimeSpan.FromSeconds(app.NextFrameDue - app.Clock.UnscaledTime + 0.001);
                 if (!app.ShowLooks(due))
                     break;
-                queued += App.Renderer.ShowsLooksOnly() ? 1 : 0;
+                var isAhead = App.Renderer.ShowsLooksOnly();
+                queued += isAhead ? 1 : 0;
+
+                // The button's box is more than a kilobyte at any scale.
+                Assert.False(isAhead && App.Renderer.ShowsLooksOnly(mostPaintedBytes: 1024), "A step larger than asked was said to be drawn ahead.");
                 AssertAsWhole($"step {++steps}");
             }
             if (cut)

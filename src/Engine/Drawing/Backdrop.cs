@@ -86,6 +86,9 @@ internal sealed unsafe class Backdrop : IDisposable
     /// <summary>Whether the pixels under this subtree are kept, for its next step to be painted over them.</summary>
     public bool Keeps(Node root) => From > 0 && !IsTaking && _root == root;
 
+    /// <summary>The bytes of the kept pixels, which hold whatever a step of the subtree paints.</summary>
+    public long Bytes => From > 0 ? (long)_area.Width * _area.Height * 4 : 0;
+
     /// <summary>Whether a box is painted over the kept pixels, or while they are taken.</summary>
     public bool Holds(SKRectI box) => From > 0 && (IsTaking ? box.Contains(_area) : _area.Contains(box));
 

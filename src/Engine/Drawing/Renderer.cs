@@ -131,17 +131,15 @@ public sealed class Renderer(Application application) : IDisposable
 
     /// <summary>
     /// Whether rendering now would only show looks that follow the clock, as <see cref="CopiesLooksOnly"/> does, or a subtree
-    /// that moves or fades alone over what was kept of what lies under it, as a shake's or a fade's step does: such a step paints
-    /// the subtree, but nothing else.
+    /// that moves or fades alone over what was kept of what lies under it, as a shake's or a fade's step does, within a box of
+    /// no more than <paramref name="mostPaintedBytes"/>: such a step paints the subtree, but nothing else.
     /// </summary>
-    public bool ShowsLooksOnly()
+    public bool ShowsLooksOnly(long mostPaintedBytes = long.MaxValue)
     {
         var stage = application.Stage;
         if (stage.MovedAlone is not [var moved])
             return CopiesLooksOnly();
-        if (stage.NeedsLayout || stage.NeedsRender || !_shown.Shows(ScreenPixels) || !_backdrop.Keeps(moved))
-            return false;
-        return true;
+        return !stage.NeedsLayout && !stage.NeedsRender && _shown.Shows(ScreenPixels) && _backdrop.Keeps(moved) && _backdrop.Bytes <= mostPaintedBytes;
     }
 
     /// <summary>The nodes that paint something on the screen right now, back to front, with their inherited alpha.</summary>
