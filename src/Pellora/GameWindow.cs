@@ -12,6 +12,13 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     // Room for the title bar, which the usable bounds of a display do not allow for.
     private const int TitleBarHeight = 40;
 
+    // A painted step goes to the server as a picture of its own: past about a shaking button's at scale 1.5 or an offer's
+    // fading at scale 1, taking that in costs the server more than the game saves by sleeping through the step.
+    private const long MostPaintedBytes = 128 * 1024;
+
+    // Six steps of a fade or a shake, a few milliseconds of painting at the largest scale.
+    private static readonly TimeSpan PaintedAhead = TimeSpan.FromSeconds(0.1);
+
     private readonly Dictionary<SDL_SystemCursor, nint> _cursors = [];
     private readonly Lock _wakeGate = new();
     private Application? _application;
@@ -197,17 +204,24 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     /// <summary>
     /// Where the window can queue the steps of looks ahead of time, and this one, due this long from now, would be drawn as a
-    /// copy of pixels kept from before: draws it and queues it, to show when it is due while the game sleeps. False when it
-    /// cannot, and nothing was drawn.
+    /// copy of pixels kept from before, or as a shake's or a fade's step over what was kept of what lies under it: draws it and
+    /// queues it, to show when it is due while the game sleeps. False when it cannot, and nothing was drawn.
     /// </summary>
     public bool QueueLook(TimeSpan delay)
     {
+        var renderer = Application.Renderer;
         if (_x11 is null || _isMinimised || _needsWholePicture || _size.Width == 0 || _x11.LookFrameIn(delay) is not { } frame
-            || !Application.Renderer.CopiesLooksOnly())
+            || !renderer.ShowsLooksOnly(MostPaintedBytes))
+            return false;
+
+        // A step that is painted costs its painting now, while input waits: only those due soon are drawn ahead.
+        var isCopied = renderer.CopiesLooksOnly();
+        if (!isCopied && delay > PaintedAhead)
             return false;
         try
         {
-            _x11.QueueLooks(Application.Renderer.Render(_x11.Begin(_size.Width, _size.Height)), frame);
+            // The picture in the window's memory is never read by the server but while it handles a put, so it may run ahead.
+            _x11.QueueLooks(renderer.Render(_x11.Begin(_size.Width, _size.Height)), frame, kept: isCopied);
             return true;
         }
         catch (IOException problem)

@@ -399,6 +399,91 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // A step that paints a subtree over what was kept of what lies under it may be drawn ahead of its time, as a window that
+    // queues steps does; whatever changes meanwhile, or cuts the tween short, is drawn by the next render as a whole one would.
+    [Theory]
+    [InlineData(1f, "shake")]
+    [InlineData(1.5f, "shake")]
+    [InlineData(3f, "shake")]
+    [InlineData(1f, "fade")]
+    [InlineData(1.5f, "fade")]
+    [InlineData(3f, "fade")]
+    public void Steps_of_a_shake_or_a_fade_shown_between_frames_look_as_a_whole_repaint_at_every_scale(float scale, string tween)
+    {
+        using var other = new TestApp();
+        using var window = NewWindow(scale);
+        using var otherWindow = NewWindow(scale);
+        var (width, height) = ((int)MathF.Ceiling(375 * scale), (int)MathF.Ceiling(667 * scale));
+        _app.Resize(width, height);
+        other.Resize(width, height);
+        var alone = Scene(_app, window);
+        var whole = Scene(other, otherWindow);
+        var isFade = tween == "fade";
+        var running = Start(alone.Button, 0.2f);
+        _app.Frames();
+        App.Renderer.Render(window);
+        var (steps, queued) = (0, 0);
+        foreach (var cut in (bool[])[false, true])
+        {
+            // Steps are taken as a resting loop takes them, each once it is due, until the tween needs a frame at its end.
+            for (var taken = 0; taken < (cut ? 40 : 11); taken++)
+            {
+                var app = _app.Application;
+                var due = TimeSpan.FromSeconds(app.NextFrameDue - app.Clock.UnscaledTime + 0.001);
+                if (!app.ShowLooks(due))
+                    break;
+                var isAhead = App.Renderer.ShowsLooksOnly();
+                queued += isAhead ? 1 : 0;
+
+                // The button's box is more than a kilobyte at any scale.
+                Assert.False(isAhead && App.Renderer.ShowsLooksOnly(mostPaintedBytes: 1024), "A step larger than asked was said to be drawn ahead.");
+                AssertAsWhole($"step {++steps}");
+            }
+            if (cut)
+                break;
+
+            // Cut short midway, as the game does: a fade turned back where it is, or a shake ended and started afresh, in a frame in
+            // which a label elsewhere changes too.
+            running.Kill(complete: !isFade);
+            running = Start(alone.Button, 1);
+            alone.Label.Text = whole.Label.Text = "Later";
+            _app.Frames();
+            AssertAsWhole($"the frame that cut it short");
+        }
+        Assert.True(steps >= 30 && queued >= steps - 4, $"Of {steps} steps, {queued} were drawn ahead.");
+
+        Tween Start(Node button, float alpha)
+        {
+            _app.Application.MakeCurrent();
+            return isFade ? button.FadeTo(alpha, 0.4f).AsLook() : button.Shake(0.4f, 4, 30, 90).AsLook();
+        }
+
+        void AssertAsWhole(string what)
+        {
+            _app.Application.MakeCurrent();
+            App.Renderer.Render(window);
+            (whole.Button.AnchoredPosition, whole.Button.Alpha) = (alone.Button.AnchoredPosition, alone.Button.Alpha);
+            other.Frames();
+            other.Application.Renderer.Render(otherWindow, repaintAll: true);
+            var differences = Pixels(window).Zip(Pixels(otherWindow)).Count(channel => channel.First != channel.Second);
+            Assert.True(differences == 0, $"At scale {scale}, {what} of the {tween} differs from a whole repaint in {differences} channels.");
+        }
+
+        static (Node Button, Label Label) Scene(TestApp app, SKSurface window)
+        {
+            var button = new Node
+            {
+                Width = 200, Height = 50, Background = Fill.Diagonal(Color.FromRgb(0x203060), Color.FromRgb(0x101830)), CornerRadius = 20,
+                Border = new Stroke(Color.FromRgb(0x3366FF)), AnchoredPosition = new Vector2(0, 100),
+                Children = [new Label("Duel now"), new Node { Width = 20, Height = 20, Background = Color.FromRgb(0xFFCC00), CornerRadius = 6, AnchoredPosition = new Vector2(70, 0) }],
+            };
+            var label = new Label("Soon") { Width = 80, Height = 20, AnchoredPosition = new Vector2(0, -100) };
+            app.Show(new Node { new Counted(), new Node { Width = 300, Height = 80, Background = Color.Black.WithAlpha(0.4f), CornerRadius = 22, AnchoredPosition = new Vector2(0, 100) }, button, label });
+            app.Application.Renderer.Render(window, repaintAll: true);
+            return (button, label);
+        }
+    }
+
     [Fact]
     public void A_node_that_cannot_be_laid_out_or_drawn_spoils_only_itself()
     {
@@ -947,7 +1032,8 @@ public sealed class RendererTests : IDisposable
         Assert.True(isGood, $"{change} left stale pixels.");
     }
 
-    private static SKSurface NewWindow() => SKSurface.Create(new SKImageInfo(375, 667, SKColorType.Bgra8888, SKAlphaType.Premul));
+    private static SKSurface NewWindow(float scale = 1) =>
+        SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(375 * scale), (int)MathF.Ceiling(667 * scale), SKColorType.Bgra8888, SKAlphaType.Premul));
 
     private byte[] Pixels() => Pixels(_window);
 

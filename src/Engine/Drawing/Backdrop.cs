@@ -32,17 +32,19 @@ internal sealed unsafe class Backdrop : IDisposable
 
     /// <summary>
     /// Brings the kept pixels up to date for a render in which only <paramref name="moved"/> moved, and adds the area to be
-    /// taken to the damage on the second such render in a row. Anything else lets them go.
+    /// taken to the damage on the second such render in a row. Anything else lets them go. <paramref name="isAloneChanged"/>
+    /// says that nothing but the subtree's own items changed since the last render, each place still holding its node.
     /// </summary>
-    public void Follow(DisplayList shown, Node? moved, Damage damage, SKRectI screen)
+    public void Follow(DisplayList shown, Node? moved, Damage damage, SKRectI screen, bool isAloneChanged = false)
     {
         IsTaking = false;
         _refused = moved == _refused ? _refused : null;
         _changes.Boxes.Clear();
 
-        // What lies under the subtree is still listed as it was kept, none of it within the subtree: so the subtree starts where it did.
+        // What lies under the subtree is still listed as it was kept, none of it within the subtree: so the subtree starts where
+        // it did. Where only the subtree changed, the items under it are those of the last render, which were checked then.
         if (moved is not null && _root == moved && From > 0 && From < shown.Items.Count && shown.Items[From].Node.IsWithin(moved)
-            && shown.StartsLike(_under, From, _changes) && !Reaches(_changes, _area))
+            && (isAloneChanged || shown.StartsLike(_under, From, _changes)) && !Reaches(_changes, _area))
         {
             // One that moves further than a shake is painted as usual until it comes to rest.
             if (Holds(damage, _area))
@@ -80,6 +82,12 @@ internal sealed unsafe class Backdrop : IDisposable
         _pixels = (byte*)_view.SafeMemoryMappedViewHandle.DangerousGetHandle() + _view.PointerOffset;
         damage.Add(area);
     }
+
+    /// <summary>Whether the pixels under this subtree are kept, for its next step to be painted over them.</summary>
+    public bool Keeps(Node root) => From > 0 && !IsTaking && _root == root;
+
+    /// <summary>The bytes of the kept pixels, which hold whatever a step of the subtree paints.</summary>
+    public long Bytes => From > 0 ? (long)_area.Width * _area.Height * 4 : 0;
 
     /// <summary>Whether a box is painted over the kept pixels, or while they are taken.</summary>
     public bool Holds(SKRectI box) => From > 0 && (IsTaking ? box.Contains(_area) : _area.Contains(box));

@@ -247,10 +247,11 @@ internal sealed class DisplayList
     /// <summary>
     /// Puts a list of one subtree, from <see cref="AddSubtree"/>, in the place of that subtree's items, and marks the pixels
     /// that differ. False where the subtree comes into sight having shown nowhere here, which leaves no place to put it, or
-    /// covers the whole screen.
+    /// covers the whole screen. <paramref name="keptOrder"/> says whether every place still holds the node that it held.
     /// </summary>
-    public bool Replace(Node root, DisplayList part, Damage damage)
+    public bool Replace(Node root, DisplayList part, Damage damage, out bool keptOrder)
     {
+        keptOrder = false;
         var first = FirstOf(root, part);
         var end = first;
         while (end < Items.Count && Items[end].Node.IsWithin(root))
@@ -268,10 +269,12 @@ internal sealed class DisplayList
         var clipsBefore = _clips.Count;
         foreach (var clip in part._clips)
             _clips.Add(clip with { Outer = clip.Outer < 0 ? -1 : clip.Outer + clipsBefore });
+        keptOrder = count == part.Items.Count;
         for (var index = 0; index < Math.Max(count, part.Items.Count); index++)
         {
             var before = index < count ? Items[first + index] : (Item?)null;
             var after = index < part.Items.Count ? Moved(part.Items[index], clipsBefore) : (Item?)null;
+            keptOrder &= before?.Node == after?.Node;
             if (before is { } old && after is { } fresh && count == part.Items.Count && fresh.LooksLike(old))
                 continue;
             if (before is { } gone)

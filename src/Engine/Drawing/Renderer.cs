@@ -31,6 +31,7 @@ public sealed class Renderer(Application application) : IDisposable
     private int _flattenings;
     private int _frontmostDimmer = -1;
     private bool _isDimmedOnScreen;
+    private bool _hasKeptOrder;
     private double _trimmedAt = double.NaN;
     private string? _sceneShown;
 
@@ -66,20 +67,22 @@ public sealed class Renderer(Application application) : IDisposable
             stage.LayOut();
         if (!stage.NeedsRender && !repaintAll && stage.RepaintedAlone.Count == 0 && stage.MovedAlone.Count == 0)
             return _damage.Boxes;
-        var hasMoved = stage.MovedAlone.Count > 0;
         var movedAlone = stage.MovedAlone is [var one] && !repaintAll ? one : null;
+        var isRepaintedAlone = stage.RepaintedAlone.Count > 0;
         var isAlone = !repaintAll && !stage.NeedsRender && RedrawMoved(stage.MovedAlone) && RedrawAlone(stage.RepaintedAlone);
         if (!isAlone)
             RedrawAll(repaintAll);
         stage.RepaintedAlone.Clear();
         stage.MovedAlone.Clear();
 
-        // Nodes repainted in their places leave the order as it was, so a pulse step need not look for the dimmer again.
-        if (!isAlone || hasMoved)
+        // Nodes repainted in their places, and subtrees listed again with the same nodes in the same places, leave the order
+        // as it was, so a pulse's or a shake's step need not look for the dimmer again.
+        if (!isAlone || !_hasKeptOrder)
             _frontmostDimmer = _shown.FrontmostDimmer();
         surface ??= target!(_damage.Boxes, !_isDimmedOnScreen);
         var over = KeepWhatIsDimmed(surface, repaintAll);
-        _backdrop.Follow(_shown, over == 0 ? movedAlone : null, _damage, ScreenPixels);
+        var isMovedAloneOnly = isAlone && _hasKeptOrder && !isRepaintedAlone;
+        _backdrop.Follow(_shown, over == 0 ? movedAlone : null, _damage, ScreenPixels, isMovedAloneOnly);
         var isCopied = isAlone;
         foreach (var box in _damage.Boxes)
         {
@@ -138,6 +141,19 @@ public sealed class Renderer(Application application) : IDisposable
         return _lookBoxes.Boxes.Count == changed;
     }
 
+    /// <summary>
+    /// Whether rendering now would only show looks that follow the clock, as <see cref="CopiesLooksOnly"/> does, or a subtree
+    /// that moves or fades alone over what was kept of what lies under it, as a shake's or a fade's step does, within a box of
+    /// no more than <paramref name="mostPaintedBytes"/>: such a step paints the subtree, but nothing else.
+    /// </summary>
+    public bool ShowsLooksOnly(long mostPaintedBytes = long.MaxValue)
+    {
+        var stage = application.Stage;
+        if (stage.MovedAlone is not [var moved])
+            return CopiesLooksOnly();
+        return !stage.NeedsLayout && !stage.NeedsRender && _shown.Shows(ScreenPixels) && _backdrop.Keeps(moved) && _backdrop.Bytes <= mostPaintedBytes;
+    }
+
     /// <summary>The nodes that paint something on the screen right now, back to front, with their inherited alpha.</summary>
     public IReadOnlyList<(Node Node, float Alpha)> PaintedNodes() =>
         [.. Flatten(new DisplayList()).Items.Select(item => (item.Node, item.State.Alpha))];
@@ -188,6 +204,7 @@ public sealed class Renderer(Application application) : IDisposable
     /// </summary>
     private bool RedrawMoved(List<Node> roots)
     {
+        _hasKeptOrder = true;
         if (roots.Count == 0)
             return true;
         if (!_shown.Shows(ScreenPixels))
@@ -198,8 +215,9 @@ public sealed class Renderer(Application application) : IDisposable
             if (_shown.KeepsCovered(root))
                 continue;
             _part.Reset(ScreenPixels, application.Stage.Flattening);
-            if (!_part.AddSubtree(root, application.Theme.Text) || !_shown.Replace(root, _part, _damage))
+            if (!_part.AddSubtree(root, application.Theme.Text) || !_shown.Replace(root, _part, _damage, out var keptOrder))
                 return false;
+            _hasKeptOrder &= keptOrder;
         }
         foreach (var box in _damage.Boxes)
             _looks.Spoil(null, box);

@@ -58,8 +58,11 @@ public sealed class X11LookQueue(IX11LookServer server)
         return false;
     }
 
-    /// <summary>Queues the boxes of one step for a frame, reading each box's pixels (four bytes each, row after row) into a buffer.</summary>
-    public void Queue(IReadOnlyList<SKRectI> boxes, ulong frame, ReadPixels read)
+    /// <summary>
+    /// Queues the boxes of one step for a frame, reading each box's pixels (four bytes each, row after row) into a buffer. The
+    /// pictures of a step that will not come round, as a fade's or a shake's does not, are <paramref name="kept"/> only until shown.
+    /// </summary>
+    public void Queue(IReadOnlyList<SKRectI> boxes, ulong frame, ReadPixels read, bool kept = true)
     {
         foreach (var box in boxes)
         {
@@ -69,10 +72,21 @@ public sealed class X11LookQueue(IX11LookServer server)
                 _read = new byte[bytes];
             var pixels = _read.AsSpan(0, bytes);
             read(box, pixels);
-            var picture = PictureOf(box.Width, box.Height, pixels);
-            picture.LastUse = ++_uses;
-            picture.LastFrame = Math.Max(picture.LastFrame, frame);
-            server.Present(picture.Id, box.Left, box.Top, frame);
+            var found = Find(box.Width, box.Height, pixels);
+            if (found is not null || kept)
+            {
+                var picture = found ?? Keep(box.Width, box.Height, pixels);
+                picture.LastUse = ++_uses;
+                picture.LastFrame = Math.Max(picture.LastFrame, frame);
+                server.Present(picture.Id, box.Left, box.Top, frame);
+            }
+            else
+            {
+                // The server shows a picture let go of all the same.
+                var once = server.Upload(box.Width, box.Height, pixels);
+                server.Present(once, box.Left, box.Top, frame);
+                server.Free(once);
+            }
             _steps.Add(new Step(box, frame));
         }
         server.Send();
@@ -119,14 +133,18 @@ public sealed class X11LookQueue(IX11LookServer server)
         server.Send();
     }
 
-    private Picture PictureOf(int width, int height, ReadOnlySpan<byte> pixels)
+    private Picture? Find(int width, int height, ReadOnlySpan<byte> pixels)
     {
         foreach (var picture in _pictures)
         {
             if (picture.Width == width && picture.Height == height && pixels.SequenceEqual(picture.Pixels))
                 return picture;
         }
+        return null;
+    }
 
+    private Picture Keep(int width, int height, ReadOnlySpan<byte> pixels)
+    {
         // The one least lately used goes, unless a step still waits for it.
         if (_pictures.Count >= MostPictures)
         {

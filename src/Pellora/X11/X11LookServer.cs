@@ -18,6 +18,9 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
     // A server that does not say at once which frame its display is on is not asked on every rest.
     private const int MostUnanswered = 3;
 
+    // The bytes of a put request before its pixels, a long request's longer length included.
+    private const int PutImageHeader = 28;
+
     private readonly nint _connection;
     private readonly uint _window;
     private readonly uint _gc;
@@ -27,6 +30,7 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
     private uint _serial;
     private readonly X11FramePace _pace = new();
     private int _unanswered;
+    private long _mostPutBytes;
 
     private X11LookServer(nint connection, uint window, uint gc, uint wholeRegion, uint nothing, nint extension) =>
         (_connection, _window, _gc, _wholeRegion, _nothing, _extension) = (connection, window, gc, wholeRegion, nothing, extension);
@@ -100,8 +104,20 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
     {
         var picture = GenerateId(_connection);
         CreatePixmap(_connection, 24, picture, _window, (ushort)width, (ushort)height);
+
+        // A fade's step at a large scale may be more than the server takes in one request, so it goes in bands of rows.
+        if (_mostPutBytes == 0)
+            _mostPutBytes = Math.Min(MostRequestWords(_connection) * 4L - PutImageHeader, int.MaxValue);
+        var rowBytes = width * 4;
+        var rows = Math.Clamp((int)(_mostPutBytes / rowBytes), 1, height);
         fixed (byte* data = pixels)
-            PutImage(_connection, (byte)X11PresenterNative.ZPixmap, picture, _gc, (ushort)width, (ushort)height, 0, 0, 0, 24, (uint)pixels.Length, data);
+        {
+            for (var top = 0; top < height; top += rows)
+            {
+                var band = Math.Min(rows, height - top);
+                PutImage(_connection, (byte)X11PresenterNative.ZPixmap, picture, _gc, (ushort)width, (ushort)band, 0, (short)top, 0, 24, (uint)(band * rowBytes), data + (long)top * rowBytes);
+            }
+        }
         return picture;
     }
 

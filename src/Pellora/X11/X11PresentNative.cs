@@ -78,6 +78,9 @@ internal static unsafe partial class X11PresentNative
     [LibraryImport(Xcb, EntryPoint = "xcb_free_gc")]
     public static partial uint FreeGC(nint connection, uint gc);
 
+    [LibraryImport(Xcb, EntryPoint = "xcb_get_maximum_request_length")]
+    public static partial uint MostRequestWords(nint connection);
+
     [LibraryImport(Xcb, EntryPoint = "xcb_put_image")]
     public static partial uint PutImage(nint connection, byte format, uint drawable, uint gc, ushort width, ushort height, short x, short y, byte leftPad, byte depth, uint length, byte* data);
 

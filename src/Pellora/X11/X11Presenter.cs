@@ -58,8 +58,11 @@ internal sealed unsafe class X11Presenter : IDisposable
     /// </summary>
     public ulong? LookFrameIn(TimeSpan delay) => _images is null || _looks is null ? null : _lookServer!.FrameIn(delay);
 
-    /// <summary>Queues the boxes that a step of looks drew in the picture, to be shown on that frame of the display.</summary>
-    public void QueueLooks(IReadOnlyList<SKRectI> drawn, ulong frame)
+    /// <summary>
+    /// Queues the boxes that a step of looks drew in the picture, to be shown on that frame of the display; the server keeps
+    /// their pictures for steps to come only where they are <paramref name="kept"/>.
+    /// </summary>
+    public void QueueLooks(IReadOnlyList<SKRectI> drawn, ulong frame, bool kept = true)
     {
         if (_images is not { } images || _looks is null)
             return;
@@ -70,7 +73,7 @@ internal sealed unsafe class X11Presenter : IDisposable
             if (SKRectI.Intersect(box, bounds) is { IsEmpty: false } part)
                 _boxes.Add(part);
         }
-        _looks.Queue(_boxes, frame, (box, pixels) => Read(images, box, pixels));
+        _looks.Queue(_boxes, frame, (box, pixels) => Read(images, box, pixels), kept);
     }
 
     /// <summary>Takes back the steps of looks still queued, as the window is hidden.</summary>

@@ -30,6 +30,28 @@ public sealed class X11LookQueueTests
         Assert.Empty(server.Cancelled);
     }
 
+    [Fact]
+    public void Steps_of_a_fade_or_a_shake_are_let_go_of_once_queued_and_a_pulse_beside_them_keeps_its_looks()
+    {
+        var server = new FakeServer();
+        var queue = new X11LookQueue(server);
+        var offer = SKRectI.Create(10, 200, 40, 8);
+        queue.Queue([Badge], 10, Filled(1));
+
+        // A fade's steps, each with the pulse's look that was kept: only the fade's pictures are new, and each goes at once.
+        for (var step = 0; step < 3; step++)
+            queue.Queue([Badge, offer], 11 + (ulong)step, (box, pixels) => pixels.Fill(box == Badge ? (byte)1 : (byte)(100 + step)), kept: false);
+
+        Assert.Equal([1, 100, 101, 102], server.Uploads.Select(upload => upload.Look));
+        Assert.Equal(server.Uploads.Skip(1).Select(upload => upload.Id), server.Freed);
+        Assert.Equal(1, queue.PictureCount);
+        Assert.Equal([1u, 1, 2, 1, 3, 1, 4], server.Presents.Select(present => present.Picture));
+
+        // Taken back like any other, as a put over the offer would.
+        queue.BeforePut([offer], 12);
+        Assert.Equal([10UL, 11, 12, 13], server.Cancelled);
+    }
+
     public static TheoryData<string, SKRectI, ulong, ulong[]> Puts => new()
     {
         // A dialog or its dimmer over the badge, or the badge hidden, which repaints its box: the steps that may still be to
