@@ -401,6 +401,37 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(["InvalidOperationException: layout", "InvalidOperationException: drawing"], _app.Logs.Select(entry => entry.Message));
     }
 
+    // A reel's frame over the panel's glow: what moves inside the frame's corners repaints from the frame up.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.5)]
+    [InlineData(3)]
+    public void A_rounded_frame_hides_what_lies_under_its_inside_and_the_picture_stays_as_a_whole_repaint(float zoom)
+    {
+        var under = new Counted { Width = 110, Height = 110, Anchors = Anchors.Center };
+        var moving = new Node { Width = 16, Height = 16, Background = Color.FromRgb(0xFFCC33), Anchors = Anchors.Center };
+        var frame = new Node
+        {
+            Width = 100, Height = 60, Background = Color.FromRgb(0x2A1440), CornerRadius = 12, Clips = true, Anchors = Anchors.Center,
+            Border = new Stroke(Color.FromRgb(0x9B5CFF), 2), Children = [moving],
+        };
+        var glow = new Node { Width = 110, Height = 80, Background = Color.FromRgb(0xFFFFFF).WithAlpha(0.4f), Anchors = Anchors.Center, Children = [frame] };
+        _app.Show(new Node
+        {
+            Scale = new Vector2(zoom),
+            Children = [new Node { Width = 120, Height = 120, Clips = true, CornerRadius = 20, Anchors = Anchors.Center, Children = [under, glow] }],
+        });
+        Render(repaintAll: true);
+
+        foreach (var (offset, isHidden) in ((Vector2, bool)[])[(new(10, 5), true), (new(-20, 12), true), (new(0, 0), true), (new(44, 24), false)])
+        {
+            moving.AnchoredPosition = offset;
+            under.Draws = 0;
+            AssertNothingStale($"Moving to {offset} at {zoom}");
+            Assert.True(isHidden == (under.Draws == 1), $"What lies under the frame was painted {under.Draws} times for a move to {offset} at {zoom}.");
+        }
+    }
+
     [Fact]
     public void A_still_screen_paints_and_allocates_nothing_even_with_motion_under_a_cover()
     {
