@@ -646,6 +646,35 @@ public sealed class RendererTests : IDisposable
         Assert.All(expected, pixel => Assert.Equal(pixel.Colour, pixels.GetPixel(pixel.X, pixel.Y)));
     }
 
+    // A large picture is composed by several cores, each its own rows of every layer: it must be the very picture that the
+    // layers make one after another, whatever rows a layer starts, ends or is turned over in.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.5f)]
+    [InlineData(3)]
+    public void A_mesh_composed_in_rows_is_the_picture_composed_layer_by_layer(float pixelsPerUnit)
+    {
+        var shade = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" viewBox="0 0 40 40"><defs><radialGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-color="#789"/></radialGradient></defs><rect width="40" height="40" fill="url(#a)"/></svg>""");
+        var part = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="30" height="20" viewBox="0 0 30 20"><path d="M0 0h30L12 20z" fill="#C8E0F0" fill-opacity=".8"/><circle cx="22" cy="12" r="6" fill="#fff"/></svg>""");
+        Quad[] quads =
+        [
+            new(shade, Rect.Around(Vector2.Zero, new Vector2(300)), Color.FromRgb(0x6A3FB5)),
+            new(part, Rect.Around(new Vector2(-40.3f, 71.6f), new Vector2(150, 100)), Color.FromRgb(0xE0604A)),
+            new(part, Rect.Around(new Vector2(33.7f, -12.2f), new Vector2(161, 107)), Color.FromRgb(0x40C0A0), Mirrored: true),
+            new(part, Rect.Around(new Vector2(0, -120.4f), new Vector2(90, 60)), Color.White),
+            new(shade, Rect.Around(new Vector2(91, 5), new Vector2(70, 230)), Color.FromRgb(0xFFD040).WithAlpha(0.6f)),
+        ];
+
+        Assert.Equal(Pixels(new QuadMesh { ComposesOnOneCore = true, Quads = quads }), Pixels(new QuadMesh { Quads = quads }));
+
+        byte[] Pixels(Node mesh)
+        {
+            _app.Application.MakeCurrent();
+            using var bitmap = SKBitmap.Decode(App.Renderer.Capture(mesh, new Vector2(300), pixelsPerUnit).EncodePng());
+            return bitmap.Bytes;
+        }
+    }
+
     // A mesh paints each new picture over the pixels of its last: nothing of that may show through.
     [Fact]
     public void A_mesh_given_new_layers_shows_none_of_the_old()
