@@ -499,6 +499,37 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(["InvalidOperationException: layout", "InvalidOperationException: drawing"], _app.Logs.Select(entry => entry.Message));
     }
 
+    // A reel's frame over the panel's glow: what moves inside the frame's corners repaints from the frame up.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.5)]
+    [InlineData(3)]
+    public void A_rounded_frame_hides_what_lies_under_its_inside_and_the_picture_stays_as_a_whole_repaint(float zoom)
+    {
+        var under = new Counted { Width = 110, Height = 110, Anchors = Anchors.Center };
+        var moving = new Node { Width = 16, Height = 16, Background = Color.FromRgb(0xFFCC33), Anchors = Anchors.Center };
+        var frame = new Node
+        {
+            Width = 100, Height = 60, Background = Color.FromRgb(0x2A1440), CornerRadius = 12, Clips = true, Anchors = Anchors.Center,
+            Border = new Stroke(Color.FromRgb(0x9B5CFF), 2), Children = [moving],
+        };
+        var glow = new Node { Width = 110, Height = 80, Background = Color.FromRgb(0xFFFFFF).WithAlpha(0.4f), Anchors = Anchors.Center, Children = [frame] };
+        _app.Show(new Node
+        {
+            Scale = new Vector2(zoom),
+            Children = [new Node { Width = 120, Height = 120, Clips = true, CornerRadius = 20, Anchors = Anchors.Center, Children = [under, glow] }],
+        });
+        Render(repaintAll: true);
+
+        foreach (var (offset, isHidden) in ((Vector2, bool)[])[(new(10, 5), true), (new(-20, 12), true), (new(0, 0), true), (new(44, 24), false)])
+        {
+            moving.AnchoredPosition = offset;
+            under.Draws = 0;
+            AssertNothingStale($"Moving to {offset} at {zoom}");
+            Assert.True(isHidden == (under.Draws == 1), $"What lies under the frame was painted {under.Draws} times for a move to {offset} at {zoom}.");
+        }
+    }
+
     [Fact]
     public void A_still_screen_paints_and_allocates_nothing_even_with_motion_under_a_cover()
     {
@@ -711,6 +742,35 @@ public sealed class RendererTests : IDisposable
             (95, 291, new SKColor(0x80, 0x80, 0x80)), (89, 285, SKColors.Black),
         ];
         Assert.All(expected, pixel => Assert.Equal(pixel.Colour, pixels.GetPixel(pixel.X, pixel.Y)));
+    }
+
+    // A large picture is composed by several cores, each its own rows of every layer: it must be the very picture that the
+    // layers make one after another, whatever rows a layer starts, ends or is turned over in.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.5f)]
+    [InlineData(3)]
+    public void A_mesh_composed_in_rows_is_the_picture_composed_layer_by_layer(float pixelsPerUnit)
+    {
+        var shade = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" viewBox="0 0 40 40"><defs><radialGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-color="#789"/></radialGradient></defs><rect width="40" height="40" fill="url(#a)"/></svg>""");
+        var part = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="30" height="20" viewBox="0 0 30 20"><path d="M0 0h30L12 20z" fill="#C8E0F0" fill-opacity=".8"/><circle cx="22" cy="12" r="6" fill="#fff"/></svg>""");
+        Quad[] quads =
+        [
+            new(shade, Rect.Around(Vector2.Zero, new Vector2(300)), Color.FromRgb(0x6A3FB5)),
+            new(part, Rect.Around(new Vector2(-40.3f, 71.6f), new Vector2(150, 100)), Color.FromRgb(0xE0604A)),
+            new(part, Rect.Around(new Vector2(33.7f, -12.2f), new Vector2(161, 107)), Color.FromRgb(0x40C0A0), Mirrored: true),
+            new(part, Rect.Around(new Vector2(0, -120.4f), new Vector2(90, 60)), Color.White),
+            new(shade, Rect.Around(new Vector2(91, 5), new Vector2(70, 230)), Color.FromRgb(0xFFD040).WithAlpha(0.6f)),
+        ];
+
+        Assert.Equal(Pixels(new QuadMesh { ComposesOnOneCore = true, Quads = quads }), Pixels(new QuadMesh { Quads = quads }));
+
+        byte[] Pixels(Node mesh)
+        {
+            _app.Application.MakeCurrent();
+            using var bitmap = SKBitmap.Decode(App.Renderer.Capture(mesh, new Vector2(300), pixelsPerUnit).EncodePng());
+            return bitmap.Bytes;
+        }
     }
 
     // A mesh paints each new picture over the pixels of its last: nothing of that may show through.

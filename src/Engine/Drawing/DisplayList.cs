@@ -36,7 +36,7 @@ internal sealed class DisplayList
     public void AddTree(Node root, Matrix3x2 toScreen, Color foreground)
     {
         var flip = new Matrix3x2(1, 0, 0, -1, 0, _screen.Height);
-        var top = new Inherited(toScreen * flip, 1, foreground, Clip: -1, ClipHash: 0, _screen);
+        var top = new Inherited(toScreen * flip, 1, foreground, Clip: -1, ClipHash: 0, _screen, _screen);
         _restingScale = Math.Abs(toScreen.M11);
         AddNode(root, top);
         if (root is not WorldCanvas world)
@@ -189,7 +189,7 @@ internal sealed class DisplayList
         if (node is WorldCanvas || !node.Visible || _path.Count == 0 || HoldsCanvas(root))
             return false;
         var toScreen = node.ScreenMatrix;
-        var state = new Inherited(toScreen * new Matrix3x2(1, 0, 0, -1, 0, _screen.Height), 1, foreground, Clip: -1, ClipHash: 0, _screen);
+        var state = new Inherited(toScreen * new Matrix3x2(1, 0, 0, -1, 0, _screen.Height), 1, foreground, Clip: -1, ClipHash: 0, _screen, _screen);
         _restingScale = Math.Abs(toScreen.M11);
         for (var index = _path.Count - 1; index >= 0; index--)
         {
@@ -353,6 +353,7 @@ internal sealed class DisplayList
             Clip = _clips.Count - 1,
             ClipHash = HashCode.Combine(state.ClipHash, state.ToDevice, node.LocalRect, node.CornerRadius),
             Visible = SKRectI.Intersect(state.Visible, Pixels(node.LocalRect, state.ToDevice, 1)),
+            Inside = SKRectI.Intersect(state.Inside, InnerPixels(node.LocalRect, state.ToDevice, node.CornerRadius)),
         };
         return IsEmpty(state.Visible) ? null : state;
     }
@@ -363,11 +364,14 @@ internal sealed class DisplayList
         var bounds = SKRectI.Intersect(state.Visible, Pixels(node.PaintedRect, state.ToDevice, 2));
         if (IsEmpty(bounds))
             return null;
-        var isOpaque = state is { Alpha: >= 1, Clip: < 0, ToDevice: { M12: 0, M21: 0 } }
-            && node.Background is { IsOpaque: true } && node.CornerRadius == default;
+        var isOpaque = state is { Alpha: >= 1, ToDevice: { M12: 0, M21: 0 } } && node.Background is { IsOpaque: true };
 
-        // An edge through the middle of a pixel may be rounded either way, so that pixel does not count as covered.
-        var covered = isOpaque ? Pixels(node.LocalRect, state.ToDevice, -0.01f) : SKRectI.Empty;
+        // An edge through the middle of a pixel may be rounded either way, so that pixel does not count as covered. A rounded
+        // background, or one in a clip, covers only what lies wholly inside its corners and the clips: a reel's frame hides the
+        // panel's glow under it.
+        var covered = !isOpaque ? SKRectI.Empty
+            : node.CornerRadius == default && state.Clip < 0 ? Pixels(node.LocalRect, state.ToDevice, -0.01f)
+            : SKRectI.Intersect(InnerPixels(node.LocalRect, state.ToDevice, node.CornerRadius), state.Inside);
         return new Item(node, node.PaintVersion, state, givenAlpha, restingScale, bounds, covered);
     }
 
@@ -408,16 +412,36 @@ internal sealed class DisplayList
 
     private static bool IsEmpty(SKRectI rect) => rect.Width <= 0 || rect.Height <= 0;
 
+    /// <summary>
+    /// The whole pixels that lie inside a rounded rectangle, its smoothed edges and corners left out; none where it is turned.
+    /// No point of a corner's arc lies further in from both edges than 1 - 1/sqrt(2) of its radius, as clamped to the rectangle.
+    /// </summary>
+    private static SKRectI InnerPixels(Rect rect, Matrix3x2 toDevice, Corners corners)
+    {
+        if (toDevice is not { M12: 0, M21: 0 })
+            return SKRectI.Empty;
+        var device = rect.Transform(toDevice);
+        var radius = Math.Min(Math.Max(corners.Top, corners.Bottom), Math.Min(rect.Width / 2, rect.Height));
+        var inset = radius > 0 ? radius * (1 - 1 / MathF.Sqrt(2)) * new Vector2(Math.Abs(toDevice.M11), Math.Abs(toDevice.M22)) + Vector2.One : Vector2.Zero;
+        return new SKRectI(
+            Whole(MathF.Ceiling(device.X + inset.X)), Whole(MathF.Ceiling(device.Y + inset.Y)),
+            Whole(MathF.Floor(device.Right - inset.X)), Whole(MathF.Floor(device.Top - inset.Y)));
+    }
+
     private static SKRectI Pixels(Rect rect, Matrix3x2 toDevice, float margin)
     {
         var device = rect.Transform(toDevice);
         return new SKRectI(Whole(device.X - margin), Whole(device.Y - margin), Whole(device.Right + margin), Whole(device.Top + margin));
 
-        static int Whole(float value) => (int)MathF.Round(Math.Clamp(value, -1e6f, 1e6f));
     }
 
-    /// <summary>What a node takes from its ancestors. <c>Clip</c> is a place in one list; <c>ClipHash</c> compares across lists.</summary>
-    public readonly record struct Inherited(Matrix3x2 ToDevice, float Alpha, Color Foreground, int Clip, int ClipHash, SKRectI Visible);
+    private static int Whole(float value) => (int)MathF.Round(Math.Clamp(value, -1e6f, 1e6f));
+
+    /// <summary>
+    /// What a node takes from its ancestors. <c>Clip</c> is a place in one list; <c>ClipHash</c> compares across lists.
+    /// <c>Visible</c> holds every pixel that the clips let through, <c>Inside</c> only pixels that they let through whole.
+    /// </summary>
+    public readonly record struct Inherited(Matrix3x2 ToDevice, float Alpha, Color Foreground, int Clip, int ClipHash, SKRectI Visible, SKRectI Inside);
 
     /// <summary>
     /// A node as painted. It touches no pixel outside <c>Bounds</c> and hides all that lies under <c>Covered</c>.

@@ -7,7 +7,7 @@ namespace Pellora.Engine;
 public class QuadMesh : Graphic
 {
     // A layer of more pixels than this is tinted by several cores, each its own rows: a robot's background at the largest scale
-    // is most of a spinning frame's composing.
+    // is most of a spinning frame's composing. A picture of more is composed by several cores, each its own rows of every layer.
     private const int PixelsPerPart = 32_768;
 
     private readonly HeldRasters _held = new();
@@ -16,6 +16,9 @@ public class QuadMesh : Graphic
     // Kept for the next picture, whose pixels it then holds already: a fresh one is cleared and paged in anew each time.
     private SKSurface? _surface;
     private SKSizeI _surfacePixels;
+
+    /// <summary>Composes each picture one layer after another, as a picture too small to share out is.</summary>
+    internal bool ComposesOnOneCore { get; init; }
 
     public IReadOnlyList<Quad> Quads
     {
@@ -95,6 +98,12 @@ public class QuadMesh : Graphic
         var layers = Quads.Where(IsDrawn).Select(quad => (Quad: quad, Raster: rasters.Get(quad.Sprite, LayerPixels(quad.Rect.Size, scale))))
             .ToList();
         var scratch = screen.Scratch(layers.Select(layer => layer.Raster.Width * layer.Raster.Height).DefaultIfEmpty(1).Max());
+        var parts = ComposesOnOneCore ? 1 : Math.Clamp(pixels.Width * pixels.Height / PixelsPerPart, 1, Math.Max(1, Environment.ProcessorCount / 2));
+        if (parts > 1 && PixelPlaces(layers, toDevice) is { } places)
+        {
+            ComposeInRows(surface, layers, places, parts, screen);
+            return surface.Snapshot();
+        }
         foreach (var ((_, rect, tint, mirrored), raster) in layers)
         {
             var opaqueTint = tint.WithAlpha(1).ToSkia();
@@ -109,6 +118,62 @@ public class QuadMesh : Graphic
         return surface.Snapshot();
     }
 
+    // Where each layer goes pixel for pixel, as the painter puts it; none where one would be stretched instead.
+    private static SKPointI[]? PixelPlaces(List<(Quad Quad, SKImage Raster)> layers, Matrix3x2 toDevice)
+    {
+        var places = new SKPointI[layers.Count];
+        for (var index = 0; index < layers.Count; index++)
+        {
+            var ((_, rect, _, _), raster) = layers[index];
+            var device = rect.Transform(toDevice);
+            if (Math.Abs(device.Width - raster.Width) > 0.51f || Math.Abs(device.Height - raster.Height) > 0.51f)
+                return null;
+            places[index] = new SKPointI((int)MathF.Round(device.X), (int)MathF.Round(device.Y));
+        }
+        return places;
+    }
+
+    /// <summary>
+    /// Composes the picture as the layers one after another would, but by several cores at once, each its own rows of every
+    /// layer, tinted into its own share of the scratch: one share-out for the picture rather than one for each large layer.
+    /// </summary>
+    private static void ComposeInRows(SKSurface surface, List<(Quad Quad, SKImage Raster)> layers, SKPointI[] places, int parts, Painter screen)
+    {
+        using var pixels = surface.PeekPixels();
+        var rowsPerPart = (pixels.Height + parts - 1) / parts;
+        var widest = layers.Max(layer => layer.Raster.Width);
+        var scratch = screen.Scratch(widest * rowsPerPart * parts);
+        Parallel.For(0, parts, part =>
+        {
+            var (top, bottom) = (pixels.Height * part / parts, pixels.Height * (part + 1) / parts);
+            using var rows = SKSurface.Create(pixels);
+            using var paint = new SKPaint();
+            rows.Canvas.ClipRect(new SKRectI(0, top, pixels.Width, bottom));
+            var share = scratch.GetPixels() + part * widest * rowsPerPart * 4;
+            for (var index = 0; index < layers.Count; index++)
+            {
+                var ((_, _, tint, mirrored), raster) = layers[index];
+                var at = places[index];
+                var (from, to) = (Math.Max(top, at.Y), Math.Min(bottom, at.Y + raster.Height));
+                if (from >= to)
+                    continue;
+                paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+                var opaqueTint = tint.WithAlpha(1).ToSkia();
+                if (opaqueTint == SKColors.White && !mirrored)
+                {
+                    rows.Canvas.DrawImage(raster, at.X, at.Y, SKSamplingOptions.Default, paint);
+                    continue;
+                }
+                using var source = raster.PeekPixels();
+                var info = source.Info;
+                using var target = new SKPixmap(info.WithSize(info.Width, to - from), share, info.RowBytes);
+                CopyRows(source, from - at.Y, target, 0, to - from, opaqueTint, mirrored);
+                using var copy = SKImage.FromPixels(target);
+                rows.Canvas.DrawImage(copy, at.X, from, SKSamplingOptions.Default, paint);
+            }
+        });
+    }
+
     /// <summary>
     /// The raster multiplied by the colour, and turned over left to right if asked, in the scratch's pixels, which the picture
     /// borrows until it is disposed. Turned over here, the copy is drawn pixel for pixel rather than resampled.
@@ -120,21 +185,25 @@ public class QuadMesh : Graphic
         using var target = new SKPixmap(info, scratch.GetPixels(), info.RowBytes);
         var parts = Math.Clamp(info.Width * info.Height / PixelsPerPart, 1, Math.Max(1, Environment.ProcessorCount / 2));
         if (parts == 1)
-            CopyRows(source, target, 0, info.Height, tint, mirrored);
+            CopyRows(source, 0, target, 0, info.Height, tint, mirrored);
         else
-            Parallel.For(0, parts, part => CopyRows(source, target, info.Height * part / parts, info.Height * (part + 1) / parts, tint, mirrored));
+            Parallel.For(0, parts, part =>
+            {
+                var (top, bottom) = (info.Height * part / parts, info.Height * (part + 1) / parts);
+                CopyRows(source, top, target, top, bottom - top, tint, mirrored);
+            });
         return SKImage.FromPixels(target);
     }
 
-    private static void CopyRows(SKPixmap source, SKPixmap target, int top, int bottom, SKColor tint, bool mirrored)
+    private static void CopyRows(SKPixmap source, int sourceTop, SKPixmap target, int targetTop, int count, SKColor tint, bool mirrored)
     {
         var from = source.GetPixelSpan<byte>();
         var to = target.GetPixelSpan<byte>();
         var rowBytes = target.RowBytes;
-        for (var row = top; row < bottom; row++)
+        for (var row = 0; row < count; row++)
         {
-            var pixels = to.Slice(row * rowBytes, rowBytes);
-            Multiply(from.Slice(row * source.RowBytes, rowBytes), pixels, tint);
+            var pixels = to.Slice((targetTop + row) * rowBytes, rowBytes);
+            Multiply(from.Slice((sourceTop + row) * source.RowBytes, rowBytes), pixels, tint);
             if (mirrored)
                 MemoryMarshal.Cast<byte, uint>(pixels).Reverse();
         }
