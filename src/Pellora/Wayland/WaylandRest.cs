@@ -11,33 +11,32 @@ namespace Pellora.Wayland;
 /// Rests the main thread on the Wayland connection and a wake-up descriptor of its own, and hands over to SDL's event handling
 /// only when SDL's queue holds events: what the compositor sends about the window's pictures arrives on a queue of our own,
 /// and is taken here. SDL's surface answers on a third queue, held back while nothing happens, since SDL asks for a frame
-/// callback again after each one, and would otherwise bring a second batch of events with every picture shown.
+/// callback again after each one, and would otherwise bring a second batch of events with every picture shown
+/// (see <see cref="SurfaceHold"/>).
 /// </summary>
 internal sealed unsafe class WaylandRest : IDisposable
 {
     // SDL times key repeats and an input method's replies in its own event handling, which then runs at least this often.
     private static readonly TimeSpan LongestWhileTyping = TimeSpan.FromSeconds(1 / 60.0);
 
-    // While the player acts, SDL's surface events are handed over at once: a resize is acknowledged from SDL's frame callback.
-    // On a still window they wait this long at most, or until the next event for SDL.
-    private static readonly TimeSpan LongestHeld = TimeSpan.FromSeconds(1);
-
     private readonly nint _display;
     private readonly nint _surface;
     private readonly nint _held;
     private readonly int _connection;
     private readonly WakeFile _wake;
-    private long _lastForSdl;
-    private long _lastHanded;
 
-    private WaylandRest(nint display, nint surface, WakeFile wake)
+    private readonly DescriptorWatch _watch;
+
+    // While the player acts, SDL's surface events are handed over at once: a resize is acknowledged from SDL's frame callback.
+    private readonly SurfaceHold _hold = new(Stopwatch.GetElapsedTime(0));
+
+    private WaylandRest(nint display, nint surface, WakeFile wake, DescriptorWatch watch)
     {
-        (_display, _surface, _wake) = (display, surface, wake);
+        (_display, _surface, _wake, _watch) = (display, surface, wake, watch);
         _connection = DescriptorOf(display);
         Queue = CreateQueue(display);
         _held = CreateQueue(display);
         SetQueue(surface, _held);
-        _lastForSdl = _lastHanded = Stopwatch.GetTimestamp();
     }
 
     /// <summary>The queue for objects whose events only the window takes, such as the pictures it shows.</summary>
@@ -53,14 +52,19 @@ internal sealed unsafe class WaylandRest : IDisposable
             return null;
         }
         WakeFile? wake = null;
+        DescriptorWatch? watch = null;
         try
         {
             wake = new WakeFile();
-            return new WaylandRest(display, surface, wake);
+            watch = new DescriptorWatch();
+            watch.Watch(DescriptorOf(display), Readable, 0);
+            watch.Watch(wake.File, Readable, 1);
+            return new WaylandRest(display, surface, wake, watch);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException or IOException)
         {
             wake?.Dispose();
+            watch?.Dispose();
             problem = failure is IOException ? failure.Message : "the Wayland client library cannot be used: " + failure.Message;
             return null;
         }
@@ -75,7 +79,7 @@ internal sealed unsafe class WaylandRest : IDisposable
         if (isTyping && longest > LongestWhileTyping)
             longest = LongestWhileTyping;
         var start = Stopwatch.GetTimestamp();
-        var files = stackalloc PollFile[2];
+        Span<short> found = stackalloc short[2];
         var isPumped = false;
         while (true)
         {
@@ -100,11 +104,9 @@ internal sealed unsafe class WaylandRest : IDisposable
             }
 
             var left = longest - Stopwatch.GetElapsedTime(start);
-            files[0] = new PollFile { File = _connection, Events = Readable };
-            files[1] = new PollFile { File = _wake.File, Events = Readable };
-            var found = Poll(files, 2, left <= TimeSpan.Zero ? 0 : (int)Math.Ceiling(left.TotalMilliseconds));
-            var error = found < 0 ? Marshal.GetLastPInvokeError() : 0;
-            if (found > 0 && (files[0].Found & Readable) != 0)
+            var count = _watch.Wait(found, left <= TimeSpan.Zero ? 0 : (int)Math.Ceiling(left.TotalMilliseconds));
+            var error = count < 0 ? Marshal.GetLastPInvokeError() : 0;
+            if (count > 0 && (found[0] & Readable) != 0)
             {
                 if (ReadEvents(_display) < 0)
                     throw new IOException("the display connection could not be read");
@@ -113,19 +115,19 @@ internal sealed unsafe class WaylandRest : IDisposable
             {
                 CancelRead(_display);
             }
-            if (found < 0 && error != Interrupted)
+            if (count < 0 && error != Interrupted)
                 throw new IOException("waiting on the display failed: " + Marshal.GetPInvokeErrorMessage(error));
-            if ((files[0].Found & (Failed | HungUp | NotOpen)) != 0)
+            if ((found[0] & (Failed | HungUp)) != 0)
                 throw new IOException("the display connection was closed");
 
             // Posted work is taken by the frame that follows, so the wake-up is spent here, before that frame.
-            if ((files[1].Found & Readable) != 0)
+            if ((found[1] & Readable) != 0)
             {
                 _wake.Take();
                 Dispatch(Queue);
                 return true;
             }
-            if (found == 0 || Stopwatch.GetElapsedTime(start) >= longest)
+            if (count == 0 || Stopwatch.GetElapsedTime(start) >= longest)
             {
                 Dispatch(Queue);
                 return isTyping && IsPumped();
@@ -134,7 +136,7 @@ internal sealed unsafe class WaylandRest : IDisposable
     }
 
     /// <summary>Tells the rest that SDL took events of its own in a frame, so that the player is acting.</summary>
-    public void HadEvents() => _lastForSdl = Stopwatch.GetTimestamp();
+    public void HadEvents() => _hold.Acted(Stopwatch.GetElapsedTime(0));
 
     /// <summary>Ends the rest that is under way or the next one. Safe from any thread: wake-ups that come before it ends are one.</summary>
     public void Wake() => _wake.Wake();
@@ -145,6 +147,7 @@ internal sealed unsafe class WaylandRest : IDisposable
         SetQueue(_surface, 0);
         _ = DispatchPending(_display, _held);
         _wake.Dispose();
+        _watch.Dispose();
 
         // Both queues stay until the process ends: a frame callback that SDL asked for on the held one may still be outstanding,
         // and the pictures' buffers may outlive the window's rest.
@@ -159,7 +162,7 @@ internal sealed unsafe class WaylandRest : IDisposable
     // SDL's own events wait on its queue: SDL takes them, and the rest goes on if none of them is for the game.
     private bool IsPumped()
     {
-        _lastForSdl = Stopwatch.GetTimestamp();
+        HadEvents();
         SDL_PumpEvents();
         HandOver();
         return SDL_HasEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
@@ -168,15 +171,15 @@ internal sealed unsafe class WaylandRest : IDisposable
     // Hands SDL its surface's events while the player acts, or once they have waited long enough.
     private void HandOver()
     {
-        var now = Stopwatch.GetTimestamp();
-        if (Stopwatch.GetElapsedTime(_lastForSdl, now) >= LongestHeld && Stopwatch.GetElapsedTime(_lastHanded, now) < LongestHeld)
+        var now = Stopwatch.GetElapsedTime(0);
+        if (!_hold.MayHandOver(now))
             return;
         if (PrepareRead(_display, _held) == 0)
         {
             CancelRead(_display);
             return;
         }
-        _lastHanded = now;
+        _hold.HandedOver(now);
         Dispatch(_held);
     }
 }
