@@ -168,10 +168,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         if (isFrame)
             FollowInput();
-        // A frame that changed nothing but such looks, as when a one-second tick falls on a pulse step, is one as well: taking
-        // the other picture for it would bring a release back from the compositor that wakes every reader of the connection.
         if (_shm is not null)
-            return !_isMinimised && Share(isLook: !_needsWholePicture && Application.Renderer.CopiesLooksOnly());
+            return !_isMinimised && Share(isLook: !isFrame && !_needsWholePicture && Application.Renderer.CopiesLooksOnly());
         if (_isMinimised || _size.Width == 0)
             return false;
         if (_x11 is not null)
