@@ -11,32 +11,32 @@ namespace Pellora.Wayland;
 /// Rests the main thread on the Wayland connection and a wake-up descriptor of its own, and hands over to SDL's event handling
 /// only when SDL's queue holds events: what the compositor sends about the window's pictures arrives on a queue of our own,
 /// and is taken here. SDL's surface answers on a third queue, held back while nothing happens, since SDL asks for a frame
-/// callback again after each one, and would otherwise bring a second batch of events with every picture shown
-/// (see <see cref="SurfaceHold"/>).
+/// callback again after each one, and would otherwise bring a second batch of events with every picture shown.
 /// </summary>
 internal sealed unsafe class WaylandRest : IDisposable
 {
     // SDL times key repeats and an input method's replies in its own event handling, which then runs at least this often.
     private static readonly TimeSpan LongestWhileTyping = TimeSpan.FromSeconds(1 / 60.0);
 
+    // While the player acts, SDL's surface events are handed over at once: a resize is acknowledged from SDL's frame callback.
+    // On a still window they wait this long at most, or until the next event for SDL.
+    private static readonly TimeSpan LongestHeld = TimeSpan.FromSeconds(1);
+
     private readonly nint _display;
     private readonly nint _surface;
     private readonly nint _held;
-    private readonly int _connection;
     private readonly WakeFile _wake;
-
     private readonly DescriptorWatch _watch;
-
-    // While the player acts, SDL's surface events are handed over at once: a resize is acknowledged from SDL's frame callback.
-    private readonly SurfaceHold _hold = new(Stopwatch.GetElapsedTime(0));
+    private long _lastForSdl;
+    private long _lastHanded;
 
     private WaylandRest(nint display, nint surface, WakeFile wake, DescriptorWatch watch)
     {
         (_display, _surface, _wake, _watch) = (display, surface, wake, watch);
-        _connection = DescriptorOf(display);
         Queue = CreateQueue(display);
         _held = CreateQueue(display);
         SetQueue(surface, _held);
+        _lastForSdl = _lastHanded = Stopwatch.GetTimestamp();
     }
 
     /// <summary>The queue for objects whose events only the window takes, such as the pictures it shows.</summary>
@@ -136,7 +136,7 @@ internal sealed unsafe class WaylandRest : IDisposable
     }
 
     /// <summary>Tells the rest that SDL took events of its own in a frame, so that the player is acting.</summary>
-    public void HadEvents() => _hold.Acted(Stopwatch.GetElapsedTime(0));
+    public void HadEvents() => _lastForSdl = Stopwatch.GetTimestamp();
 
     /// <summary>Ends the rest that is under way or the next one. Safe from any thread: wake-ups that come before it ends are one.</summary>
     public void Wake() => _wake.Wake();
@@ -162,7 +162,7 @@ internal sealed unsafe class WaylandRest : IDisposable
     // SDL's own events wait on its queue: SDL takes them, and the rest goes on if none of them is for the game.
     private bool IsPumped()
     {
-        HadEvents();
+        _lastForSdl = Stopwatch.GetTimestamp();
         SDL_PumpEvents();
         HandOver();
         return SDL_HasEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
@@ -171,15 +171,15 @@ internal sealed unsafe class WaylandRest : IDisposable
     // Hands SDL its surface's events while the player acts, or once they have waited long enough.
     private void HandOver()
     {
-        var now = Stopwatch.GetElapsedTime(0);
-        if (!_hold.MayHandOver(now))
+        var now = Stopwatch.GetTimestamp();
+        if (Stopwatch.GetElapsedTime(_lastForSdl, now) >= LongestHeld && Stopwatch.GetElapsedTime(_lastHanded, now) < LongestHeld)
             return;
         if (PrepareRead(_display, _held) == 0)
         {
             CancelRead(_display);
             return;
         }
-        _hold.HandedOver(now);
+        _lastHanded = now;
         Dispatch(_held);
     }
 }
