@@ -25,15 +25,14 @@ internal sealed unsafe class WaylandRest : IDisposable
     private readonly nint _display;
     private readonly nint _surface;
     private readonly nint _held;
-    private readonly int _connection;
     private readonly WakeFile _wake;
+    private readonly DescriptorWatch _watch;
     private long _lastForSdl;
     private long _lastHanded;
 
-    private WaylandRest(nint display, nint surface, WakeFile wake)
+    private WaylandRest(nint display, nint surface, WakeFile wake, DescriptorWatch watch)
     {
-        (_display, _surface, _wake) = (display, surface, wake);
-        _connection = DescriptorOf(display);
+        (_display, _surface, _wake, _watch) = (display, surface, wake, watch);
         Queue = CreateQueue(display);
         _held = CreateQueue(display);
         SetQueue(surface, _held);
@@ -53,14 +52,19 @@ internal sealed unsafe class WaylandRest : IDisposable
             return null;
         }
         WakeFile? wake = null;
+        DescriptorWatch? watch = null;
         try
         {
             wake = new WakeFile();
-            return new WaylandRest(display, surface, wake);
+            watch = new DescriptorWatch();
+            watch.Watch(DescriptorOf(display), Readable, 0);
+            watch.Watch(wake.File, Readable, 1);
+            return new WaylandRest(display, surface, wake, watch);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException or IOException)
         {
             wake?.Dispose();
+            watch?.Dispose();
             problem = failure is IOException ? failure.Message : "the Wayland client library cannot be used: " + failure.Message;
             return null;
         }
@@ -75,7 +79,7 @@ internal sealed unsafe class WaylandRest : IDisposable
         if (isTyping && longest > LongestWhileTyping)
             longest = LongestWhileTyping;
         var start = Stopwatch.GetTimestamp();
-        var files = stackalloc PollFile[2];
+        Span<short> found = stackalloc short[2];
         var isPumped = false;
         while (true)
         {
@@ -100,11 +104,9 @@ internal sealed unsafe class WaylandRest : IDisposable
             }
 
             var left = longest - Stopwatch.GetElapsedTime(start);
-            files[0] = new PollFile { File = _connection, Events = Readable };
-            files[1] = new PollFile { File = _wake.File, Events = Readable };
-            var found = Poll(files, 2, left <= TimeSpan.Zero ? 0 : (int)Math.Ceiling(left.TotalMilliseconds));
-            var error = found < 0 ? Marshal.GetLastPInvokeError() : 0;
-            if (found > 0 && (files[0].Found & Readable) != 0)
+            var count = _watch.Wait(found, left <= TimeSpan.Zero ? 0 : (int)Math.Ceiling(left.TotalMilliseconds));
+            var error = count < 0 ? Marshal.GetLastPInvokeError() : 0;
+            if (count > 0 && (found[0] & Readable) != 0)
             {
                 if (ReadEvents(_display) < 0)
                     throw new IOException("the display connection could not be read");
@@ -113,19 +115,19 @@ internal sealed unsafe class WaylandRest : IDisposable
             {
                 CancelRead(_display);
             }
-            if (found < 0 && error != Interrupted)
+            if (count < 0 && error != Interrupted)
                 throw new IOException("waiting on the display failed: " + Marshal.GetPInvokeErrorMessage(error));
-            if ((files[0].Found & (Failed | HungUp | NotOpen)) != 0)
+            if ((found[0] & (Failed | HungUp)) != 0)
                 throw new IOException("the display connection was closed");
 
             // Posted work is taken by the frame that follows, so the wake-up is spent here, before that frame.
-            if ((files[1].Found & Readable) != 0)
+            if ((found[1] & Readable) != 0)
             {
                 _wake.Take();
                 Dispatch(Queue);
                 return true;
             }
-            if (found == 0 || Stopwatch.GetElapsedTime(start) >= longest)
+            if (count == 0 || Stopwatch.GetElapsedTime(start) >= longest)
             {
                 Dispatch(Queue);
                 return isTyping && IsPumped();
@@ -145,6 +147,7 @@ internal sealed unsafe class WaylandRest : IDisposable
         SetQueue(_surface, 0);
         _ = DispatchPending(_display, _held);
         _wake.Dispose();
+        _watch.Dispose();
 
         // Both queues stay until the process ends: a frame callback that SDL asked for on the held one may still be outstanding,
         // and the pictures' buffers may outlive the window's rest.
