@@ -379,6 +379,9 @@ public sealed class RendererTests : IDisposable
             ("A step once it came to rest", scene => scene.Button.AnchoredPosition = new Vector2(1, 1), false),
             ("The next", scene => scene.Button.AnchoredPosition = new Vector2(-1, 2), false),
             ("The next over what was kept", scene => scene.Button.AnchoredPosition = new Vector2(2, -2), true),
+            ("A step as the badge under it grows across it", scene => (scene.Button.AnchoredPosition, scene.Under.Width) = (new Vector2(-1, -1), 100), false),
+            ("The next, which keeps what lies under it now", scene => scene.Button.AnchoredPosition = new Vector2(1, 2), false),
+            ("The next over what was kept then", scene => scene.Button.AnchoredPosition = new Vector2(-2, 1), true),
         ];
 
         AssertFeltKeptAsWholeRepaint(changes, (kept, kept.Felt), fresh, other, otherWindow);

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Common.Model;
 using Rodovazud.Logic;
 using Rodovazud.Model;
@@ -76,5 +77,30 @@ public sealed class TableViewTests
         game.WaitUntil(() => board.IsAtRest);
 
         Assert.Equal([0, 0, 0, 0, step, step], round.Game.board.waste.cards.Select(card => board.GetCardControl(card).LocalPosition.X));
+    }
+
+    // A ticket flies as one picture, its face over its border: it must look as the two drawn one over the other did.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.5f)]
+    [InlineData(3f)]
+    public void A_flying_ticket_looks_as_its_face_drawn_over_its_border(float scale)
+    {
+        using var app = new TestApp();
+        var border = TableArt.Image("flying_ticket_border");
+        border.Color = KelvoSwatch.PurpleDark60;
+        var layered = Pixels(border, TableArt.Image("flying_ticket"));
+
+        var framed = Pixels(TableArt.Image("flying_ticket_framed"));
+
+        Assert.Equal(layered.Length, framed.Length);
+        Assert.InRange(layered.Zip(framed).Max(channel => Math.Abs(channel.First - channel.Second)), 0, 1);
+
+        byte[] Pixels(params Image[] layers)
+        {
+            var felt = new Node { Background = Color.FromRgb(0x1E5B3A), Children = [new Node { Anchors = Anchors.Center, Children = [.. layers] }] };
+            using var bitmap = SKBitmap.Decode(App.Renderer.Capture(felt, new Vector2(40, 40), scale).EncodePng());
+            return bitmap.Bytes;
+        }
     }
 }

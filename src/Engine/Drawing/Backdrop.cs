@@ -70,8 +70,10 @@ internal sealed unsafe class Backdrop : IDisposable
             area = area.IsEmpty ? shown.Items[place].Bounds : SKRectI.Union(area, shown.Items[place].Bounds);
         area = SKRectI.Intersect(SKRectI.Inflate(area, margin, margin), screen);
 
-        // A box this large is painted in bands on several cores, and is worth that more than a copy.
-        if (area.IsEmpty || (long)area.Width * area.Height >= 2L * Renderer.PixelsPerBand)
+        // A box this large is painted in bands on several cores, and is worth that more than a copy. Where the frame repaints
+        // around the subtree as well, as cards flying past it make it, what lies under it is changing: taking it then would
+        // paint the whole box on this core for pixels that the next frame throws away, so they are taken once that settles.
+        if (area.IsEmpty || (long)area.Width * area.Height >= 2L * Renderer.PixelsPerBand || Spills(damage, area))
             return;
         (_root, _area, From, IsTaking) = (moved, area, first, true);
         for (var place = 0; place < first; place++)
@@ -132,6 +134,16 @@ internal sealed unsafe class Backdrop : IDisposable
         foreach (var box in changes.Boxes)
         {
             if (box.IntersectsWith(area))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Spills(Damage damage, SKRectI area)
+    {
+        foreach (var box in damage.Boxes)
+        {
+            if (box.IntersectsWith(area) && !area.Contains(box))
                 return true;
         }
         return false;

@@ -9,8 +9,9 @@ public sealed class FlyingTicketView : Node
     {
         Anchors = Anchors.Center;
         AnchoredPosition = start;
-        Add(TableArt.Image("flying_ticket_border")).Color = KelvoSwatch.PurpleDark60;
-        Add(TableArt.Image("flying_ticket"));
+
+        // The face over its border in one picture: a win sends a hundred of them flying at once, each drawn in every frame.
+        Add(TableArt.Image("flying_ticket_framed"));
 
         var (sin, cos) = float.SinCosPi(2 * App.Random.NextSingle());
         new Sequence(this)
