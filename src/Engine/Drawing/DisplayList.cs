@@ -432,7 +432,6 @@ internal sealed class DisplayList
     {
         var device = rect.Transform(toDevice);
         return new SKRectI(Whole(device.X - margin), Whole(device.Y - margin), Whole(device.Right + margin), Whole(device.Top + margin));
-
     }
 
     private static int Whole(float value) => (int)MathF.Round(Math.Clamp(value, -1e6f, 1e6f));
