@@ -176,7 +176,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (isFrame)
             FollowInput();
         if (_shm is not null)
-            return !_isMinimised && Share(isLook: !isFrame && !_needsWholePicture && Application.Renderer.CopiesLooksOnly());
+            return !_isMinimised && Share(isFrame, isLook: !isFrame && !_needsWholePicture && Application.Renderer.CopiesLooksOnly());
         if (_isMinimised || _size.Width == 0)
             return false;
         if (_x11 is not null)
@@ -346,7 +346,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     }
 
     // Under Wayland the frame is drawn straight into shared memory, once the compositor has a picture free for it.
-    private bool Share(bool isLook)
+    private bool Share(bool isFrame, bool isLook)
     {
         if (_size.Width == 0)
             return false;
@@ -355,7 +355,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             if (!_shm!.Begin(_size.Width, _size.Height, isLook))
                 return false;
             var damage = Application.Renderer.Render(_shm.Target, _needsWholePicture);
-            _shm.Commit(damage);
+            _shm.Commit(damage, isFrame);
             (_needsWholePicture, _isShmFailing) = (false, false);
             return damage.Count > 0;
         }

@@ -3,7 +3,9 @@ namespace Pellora.Wayland;
 /// <summary>
 /// When a commit asks the compositor for a frame callback, and when another picture may be made. Frames that follow each other
 /// closely are a run, which the compositor's callbacks pace; a lone frame, such as a pulse step, asks for none, which spares the
-/// window a wake-up for it. Times are readings of the caller's clock.
+/// window a wake-up for it. Nor does a step that the resting loop shows between frames, such as a shaking button's: each comes
+/// when it is due, a display refresh or more after the last, so a callback would only wake the window once more for each step.
+/// Times are readings of the caller's clock.
 /// </summary>
 public sealed class FramePacing
 {
@@ -12,12 +14,12 @@ public sealed class FramePacing
 
     private TimeSpan? _lastCommit;
 
-    /// <summary>Notes a commit, and says whether it asks for a frame callback.</summary>
-    public bool Commit(TimeSpan now)
+    /// <summary>Notes a commit, of a frame or of a step shown between frames, and says whether it asks for a frame callback.</summary>
+    public bool Commit(TimeSpan now, bool isFrame = true)
     {
         var isRun = now - _lastCommit < RunGap;
         _lastCommit = now;
-        return isRun;
+        return isRun && isFrame;
     }
 
     /// <summary>

@@ -151,8 +151,11 @@ internal sealed unsafe class ShmPresenter : IDisposable
             _preparing = [Task.Run(() => Fill(width, height)), Task.Run(() => Fill(width, height))];
     }
 
-    /// <summary>Commits the frame begun, telling the compositor what was drawn in it; nothing when nothing was.</summary>
-    public void Commit(IReadOnlyList<SKRectI> drawn)
+    /// <summary>
+    /// Commits the frame begun, telling the compositor what was drawn in it; nothing when nothing was. A step shown between
+    /// frames (not <paramref name="isFrame"/>) is paced by when it is due, and asks for no frame callback.
+    /// </summary>
+    public void Commit(IReadOnlyList<SKRectI> drawn, bool isFrame = true)
     {
         if (!_isBegun)
             throw new InvalidOperationException("No frame was begun.");
@@ -174,7 +177,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
             else
                 Send(_surface, SurfaceDamage, 0, 0, int.MaxValue, int.MaxValue);
         }
-        if (_pacing.Commit(Now))
+        if (_pacing.Commit(Now, isFrame))
         {
             _frame = Create(_ownSurface, SurfaceFrame, _callbackInterface, VersionOf(_surface), [0]);
             AddListener(_frame, _listeners + 1, GCHandle.ToIntPtr(_self));
@@ -268,7 +271,8 @@ internal sealed unsafe class ShmPresenter : IDisposable
     /// Copies the boxes of a frame drawn apart into the picture on screen, which the compositor may be reading meanwhile. Only
     /// finished pixels go in, never a box cleared and then painted, and the commit follows at once with their damage, so the
     /// compositor shows at worst a mix of a box's old and new pixels for one repaint, and then the new ones. As the frame waited
-    /// for the compositor's callback of any frame before it that followed closely, the compositor has shown that one by then.
+    /// for the compositor's callback of any frame before it that followed closely, and a step shown between frames comes a
+    /// display refresh or more after the last, the compositor has shown that one by then.
     /// </summary>
     private void ShowApart(ShmPicture front, IReadOnlyList<SKRectI> drawn, TimeSpan now)
     {

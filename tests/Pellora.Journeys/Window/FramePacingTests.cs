@@ -14,7 +14,16 @@ public sealed class FramePacingTests
         var pulse = TimeSpan.FromSeconds(1 / 17.0);
         TimeSpan[] commits = [Frame, 2 * Frame, 3 * Frame, 3 * Frame + pulse, 3 * Frame + 2 * pulse, 3 * Frame + 2 * pulse + Frame];
 
-        Assert.Equal([false, true, true, false, false, true], commits.Select(pacing.Commit));
+        Assert.Equal([false, true, true, false, false, true], commits.Select(now => pacing.Commit(now)));
+    }
+
+    [Fact]
+    public void Steps_shown_between_frames_ask_for_none_even_a_frame_apart_and_a_frame_that_follows_them_closely_does()
+    {
+        var pacing = new FramePacing();
+        (double Frames, bool IsFrame)[] commits = [(1, true), (20, false), (21, false), (22, false), (23, true), (24, true)];
+
+        Assert.Equal([false, false, false, false, true, true], commits.Select(commit => pacing.Commit(commit.Frames * Frame, commit.IsFrame)));
     }
 
     [Theory]
