@@ -666,6 +666,43 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // A frame's boxes are shared out among the cores together, each core its own rows of all of them, as the reels and the robot
+    // of the slot machine are at the largest scale: every box must come out as it would painted on its own.
+    [Fact]
+    public void Boxes_painted_together_by_several_cores_give_the_picture_that_painting_everything_does()
+    {
+        using var window = NewWindow(3);
+        _app.Resize(window.Canvas.DeviceClipBounds.Width, window.Canvas.DeviceClipBounds.Height);
+        var random = new Random(5);
+        var cells = Enumerable.Range(0, 6).Select(index => new Node
+        {
+            Width = 110, Height = 90, Clips = true, CornerRadius = 12, Anchors = Anchors.Center, Background = Color.FromRgb(0x2A1A5E),
+            AnchoredPosition = new Vector2(index % 2 == 0 ? -100 : 100, -250 + index * 100),
+            Children = [new Node { Width = 90, Height = 70, Anchors = Anchors.Center, Background = Color.FromRgb(0xFFCC33) }],
+        }).ToArray();
+        // Turning a node on and off changes the tree, which is then drawn whole, as the spinning reels are.
+        var blink = new Node { Width = 4, Height = 4, Background = Color.White };
+        _app.Show(new Node { Background = Color.FromRgb(0x120A2E), Children = [.. cells, blink] });
+        _app.Frames();
+        App.Renderer.Render(window, repaintAll: true);
+
+        var shared = 0;
+        for (var step = 0; step < 30; step++)
+        {
+            blink.Active = !blink.Active;
+            foreach (var inside in cells.Where(_ => random.Next(4) > 0).Select(cell => cell.Children[0]))
+                (inside.AnchoredPosition, inside.Width, inside.Background) = (new Vector2(random.Next(-5, 5), random.Next(-5, 5)), 90, Color.FromRgb((uint)random.Next()));
+            _app.Frames();
+            var boxes = App.Renderer.Render(window).ToList();
+            shared += App.Renderer.HasRedrawnAll && boxes.Count > 1 && boxes.Sum(box => (long)box.Width * box.Height) >= 2 * Renderer.PixelsPerBand ? 1 : 0;
+            var patched = Pixels(window);
+            App.Renderer.Render(window, repaintAll: true);
+            var wrong = patched.Zip(Pixels(window)).Count(channel => Math.Abs(channel.First - channel.Second) > 64);
+            Assert.True(wrong < 32, $"Step {step} painted {wrong} channels of its boxes otherwise.");
+        }
+        Assert.InRange(shared, 10, 30);
+    }
+
     // A pulse's steps are copied from kept pixels and use no picture, yet the table's bands that nothing else reaches still go.
     [Fact]
     public void Bands_that_only_a_pulse_lies_over_are_let_go_while_the_pulse_goes_on()

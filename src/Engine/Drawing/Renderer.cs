@@ -24,6 +24,10 @@ public sealed class Renderer(Application application) : IDisposable
     private readonly List<DisplayList.Item> _dimmed = [];
     private readonly Damage _dimmedChanges = new();
     private readonly Damage _shownOverDimmed = new();
+
+    // The boxes of a frame that are painted afresh, and where each core's rows of them begin.
+    private readonly List<SKRectI> _painted = new(capacity: 8);
+    private readonly int[] _bandTops = new int[Math.Max(1, Environment.ProcessorCount / 2) + 1];
     private SKSurface? _dimmedLayers;
     private SKImage? _dimmedPicture;
     private DisplayList _shown = new();
@@ -84,6 +88,7 @@ public sealed class Renderer(Application application) : IDisposable
         var isMovedAloneOnly = isAlone && _hasKeptOrder && !isRepaintedAlone;
         _backdrop.Follow(_shown, over == 0 ? movedAlone : null, _damage, ScreenPixels, isMovedAloneOnly);
         var isCopied = isAlone;
+        _painted.Clear();
         foreach (var box in _damage.Boxes)
         {
             if (_backdrop.Holds(box))
@@ -94,8 +99,9 @@ public sealed class Renderer(Application application) : IDisposable
             else if (isAlone)
                 isCopied &= PaintAlone(surface, box, over);
             else
-                Paint(surface, box, over);
+                _painted.Add(box);
         }
+        Paint(surface, _painted, over);
         _backdrop.Taken();
 
         // Pixels copied as they were kept used no picture, and between frames the clock that ages pictures stands still: the
@@ -421,6 +427,71 @@ public sealed class Renderer(Application application) : IDisposable
             PaintBox(surface.Canvas, box, over, to);
         else
             PaintInBands(surface, box, bands, over, to);
+    }
+
+    /// <summary>
+    /// Paints boxes that do not overlap as one: a frame's boxes share the cores by the pixels they hold, so that a box too
+    /// small to share out is not painted by one core alone, and the cores wait together once rather than after every box.
+    /// </summary>
+    private void Paint(SKSurface surface, List<SKRectI> boxes, int over)
+    {
+        if (boxes.Count < 2)
+        {
+            foreach (var box in boxes)
+                Paint(surface, box, over);
+            return;
+        }
+        var pixels = 0L;
+        foreach (var box in boxes)
+            pixels += (long)box.Width * box.Height + _shown.OverdrawnPixels(box, over);
+        var bands = (int)Math.Min(_bandTops.Length - 1, pixels / PixelsPerBand);
+        if (bands >= 2)
+            PaintInBands(surface, boxes, bands, over);
+        else
+        {
+            foreach (var box in boxes)
+                PaintBox(surface.Canvas, box, over, int.MaxValue);
+        }
+    }
+
+    private void PaintInBands(SKSurface surface, List<SKRectI> boxes, int bands, int over)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(ScreenPixels);
+        var whole = boxes[0];
+        foreach (var box in boxes)
+        {
+            PaintBox(canvas, box, over, int.MaxValue);
+            whole = SKRectI.Union(whole, box);
+        }
+        using var recording = recorder.EndRecording();
+        ShareRows(boxes, whole, bands);
+        using var target = surface.PeekPixels();
+        Parallel.For(0, bands, band =>
+        {
+            using var rows = SKSurface.Create(target);
+            rows.Canvas.ClipRect(whole with { Top = _bandTops[band], Bottom = _bandTops[band + 1] });
+            recording.Playback(rows.Canvas);
+        });
+    }
+
+    // Cuts the rows of the boxes into bands of about as many of their pixels each.
+    private void ShareRows(List<SKRectI> boxes, SKRectI whole, int bands)
+    {
+        var pixels = 0L;
+        foreach (var box in boxes)
+            pixels += (long)box.Width * box.Height;
+        var (band, sum) = (1, 0L);
+        _bandTops[0] = whole.Top;
+        for (var row = whole.Top; row < whole.Bottom && band < bands; row++)
+        {
+            foreach (var box in boxes)
+                sum += row >= box.Top && row < box.Bottom ? box.Width : 0;
+            while (band < bands && sum * bands >= pixels * band)
+                _bandTops[band++] = row + 1;
+        }
+        while (band <= bands)
+            _bandTops[band++] = whole.Bottom;
     }
 
     private void PaintBox(SKCanvas canvas, SKRectI box, int over, int to)
