@@ -23,6 +23,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     // Six steps of a fade or a shake, a few milliseconds of painting at the largest scale.
     private static readonly TimeSpan PaintedAhead = TimeSpan.FromSeconds(0.1);
 
+    // A step due later than this waits to go to the server with the others queued in the same rest: each send wakes the server.
+    private static readonly TimeSpan SentAtOnce = TimeSpan.FromSeconds(0.05);
+
     private readonly Dictionary<SDL_SystemCursor, nint> _cursors = [];
     private readonly Lock _wakeGate = new();
     private Application? _application;
@@ -226,7 +229,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         try
         {
             // The picture in the window's memory is never read by the server but while it handles a put, so it may run ahead.
-            _x11.QueueLooks(renderer.Render(_x11.Begin(_size.Width, _size.Height)), frame, kept: isLook);
+            _x11.QueueLooks(renderer.Render(_x11.Begin(_size.Width, _size.Height)), frame, kept: isLook, sent: delay <= SentAtOnce);
             return true;
         }
         catch (IOException problem)
@@ -237,6 +240,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             return false;
         }
     }
+
+    /// <summary>Sends the steps of looks queued without being sent, before the game sleeps through them.</summary>
+    public void SendLooks() => _x11?.SendLooks();
 
     public void Dispose()
     {
