@@ -147,6 +147,7 @@ public sealed class DesktopGame : IDisposable
                 break;
             }
         }
+        Window.SendLooks();
         return queued > 0;
     }
 

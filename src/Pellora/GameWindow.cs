@@ -16,8 +16,15 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     // fading at scale 1, taking that in costs the server more than the game saves by sleeping through the step.
     private const long MostPaintedBytes = 128 * 1024;
 
+    // A pulse's look that was not painted before, as after something passed over it, is painted ahead in its small box as far
+    // as the queue reaches, a fraction of a millisecond each: from then on it is a copy.
+    private const long MostPaintedLookBytes = 64 * 64 * 4;
+
     // Six steps of a fade or a shake, a few milliseconds of painting at the largest scale.
     private static readonly TimeSpan PaintedAhead = TimeSpan.FromSeconds(0.1);
+
+    // A step due later than this waits to go to the server with the others queued in the same rest: each send wakes the server.
+    private static readonly TimeSpan SentAtOnce = TimeSpan.FromSeconds(0.05);
 
     private readonly Dictionary<SDL_SystemCursor, nint> _cursors = [];
     private readonly Lock _wakeGate = new();
@@ -204,24 +211,25 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     /// <summary>
     /// Where the window can queue the steps of looks ahead of time, and this one, due this long from now, would be drawn as a
-    /// copy of pixels kept from before, or as a shake's or a fade's step over what was kept of what lies under it: draws it and
-    /// queues it, to show when it is due while the game sleeps. False when it cannot, and nothing was drawn.
+    /// pulse's look in a small box of its own, copied from before or painted afresh, or as a shake's or a fade's step over what
+    /// was kept of what lies under it: draws it and queues it, to show when it is due while the game sleeps. False when it
+    /// cannot, and nothing was drawn.
     /// </summary>
     public bool QueueLook(TimeSpan delay)
     {
         var renderer = Application.Renderer;
-        if (_x11 is null || _isMinimised || _needsWholePicture || _size.Width == 0 || _x11.LookFrameIn(delay) is not { } frame
-            || !renderer.ShowsLooksOnly(MostPaintedBytes))
+        if (_x11 is null || _isMinimised || _needsWholePicture || _size.Width == 0 || _x11.LookFrameIn(delay) is not { } frame)
             return false;
 
-        // A step that is painted costs its painting now, while input waits: only those due soon are drawn ahead.
-        var isCopied = renderer.CopiesLooksOnly();
-        if (!isCopied && delay > PaintedAhead)
+        // A step that is painted costs its painting now, while input waits: only small looks, and others due soon, are drawn ahead.
+        // A look comes round, so its picture is kept in the server; a fade's or a shake's step does not.
+        var isLook = renderer.PaintsTimedLooksOnly(MostPaintedLookBytes);
+        if (!isLook && (delay > PaintedAhead || !renderer.ShowsLooksOnly(MostPaintedBytes)))
             return false;
         try
         {
             // The picture in the window's memory is never read by the server but while it handles a put, so it may run ahead.
-            _x11.QueueLooks(renderer.Render(_x11.Begin(_size.Width, _size.Height)), frame, kept: isCopied);
+            _x11.QueueLooks(renderer.Render(_x11.Begin(_size.Width, _size.Height)), frame, kept: isLook, sent: delay <= SentAtOnce);
             return true;
         }
         catch (IOException problem)
@@ -232,6 +240,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             return false;
         }
     }
+
+    /// <summary>Sends the steps of looks queued without being sent, before the game sleeps through them.</summary>
+    public void SendLooks() => _x11?.SendLooks();
 
     public void Dispose()
     {

@@ -126,7 +126,8 @@ public sealed class RendererTests : IDisposable
         }
     }
 
-    // The pulse is shown three times between frames, the last time in the look of the first, which its box then only copies.
+    // The pulse is shown three times between frames, the last time in the look of the first, which its box then only copies; the
+    // others paint its small box alone, so that a window may paint them ahead.
     [Fact]
     public void A_pulse_shown_between_frames_looks_as_a_whole_frame_draws_it_and_allocates_nothing()
     {
@@ -161,6 +162,7 @@ public sealed class RendererTests : IDisposable
                 var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
                 var isShown = _app.Application.ShowLooks(TimeSpan.FromSeconds(seconds));
                 var isCopy = App.Renderer.CopiesLooksOnly();
+                var (isPainted, isPaintedInFourBytes) = (App.Renderer.PaintsTimedLooksOnly(1024 * 4), App.Renderer.PaintsTimedLooksOnly(4));
                 var damage = App.Renderer.Render(_window);
                 (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread() - allocated, GC.CollectionCount(0) - collections);
                 Assert.True(isShown, $"{change}: no pulse was due at {seconds} s.");
@@ -171,6 +173,7 @@ public sealed class RendererTests : IDisposable
                 Assert.True(damage is [{ Width: < 30, Height: < 30 }], $"{change}: a step repainted more than the pulse.");
                 Assert.False(App.Renderer.HasRedrawnAll, change);
                 Assert.True(isCopy == seconds > 0.4, $"{change}: a step at {seconds} s was {(isCopy ? "" : "not ")}said to be a copy.");
+                Assert.True(isPainted && isPaintedInFourBytes == isCopy, $"{change}: a step at {seconds} s was not said to paint the pulse's box alone.");
 
                 other.Application.Frame(TimeSpan.FromSeconds(seconds - other.Application.Clock.UnscaledTime + _app.Application.Clock.UnscaledTime));
                 whole.Empty.Width += 1;

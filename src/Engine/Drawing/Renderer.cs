@@ -124,7 +124,14 @@ public sealed class Renderer(Application application) : IDisposable
     /// Whether rendering now would only show looks that follow the clock, each copied whole, row by row, from its pixels as
     /// painted in that look before, into a box that nothing else touches: no pixel is then written but a finished one.
     /// </summary>
-    public bool CopiesLooksOnly()
+    public bool CopiesLooksOnly() => PaintsTimedLooksOnly(mostPaintedBytes: 0);
+
+    /// <summary>
+    /// Whether rendering now would only show looks that follow the clock, each in a box that nothing else touches, as
+    /// <see cref="CopiesLooksOnly"/> does, except that a look not painted before is painted afresh in its box of no more than
+    /// <paramref name="mostPaintedBytes"/>, and kept to be copied when it comes round.
+    /// </summary>
+    public bool PaintsTimedLooksOnly(long mostPaintedBytes)
     {
         var stage = application.Stage;
         if (stage.NeedsLayout || stage.NeedsRender || stage.MovedAlone.Count > 0 || !_shown.Shows(ScreenPixels))
@@ -137,7 +144,8 @@ public sealed class Renderer(Application application) : IDisposable
                 return false;
             if (redrawn is not var (place, after) || after.LooksLike(_shown.Items[place]))
                 continue;
-            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds || !_looks.Has(_flattenings, place, after))
+            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds
+                || (!_looks.Has(_flattenings, place, after) && 4L * after.Bounds.Width * after.Bounds.Height > mostPaintedBytes))
                 return false;
             _lookBoxes.Add(after.Bounds);
             changed++;

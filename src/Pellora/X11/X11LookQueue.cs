@@ -61,8 +61,10 @@ public sealed class X11LookQueue(IX11LookServer server)
     /// <summary>
     /// Queues the boxes of one step for a frame, reading each box's pixels (four bytes each, row after row) into a buffer. The
     /// pictures of a step that will not come round, as a fade's or a shake's does not, are <paramref name="kept"/> only until shown.
+    /// A step due later than others to be queued with it need not be <paramref name="sent"/> on its own: <see cref="Send"/> sends
+    /// them all at once.
     /// </summary>
-    public void Queue(IReadOnlyList<SKRectI> boxes, ulong frame, ReadPixels read, bool kept = true)
+    public void Queue(IReadOnlyList<SKRectI> boxes, ulong frame, ReadPixels read, bool kept = true, bool sent = true)
     {
         foreach (var box in boxes)
         {
@@ -89,8 +91,12 @@ public sealed class X11LookQueue(IX11LookServer server)
             }
             _steps.Add(new Step(box, frame));
         }
-        server.Send();
+        if (sent)
+            server.Send();
     }
+
+    /// <summary>Sends the steps queued since the last that was sent.</summary>
+    public void Send() => server.Send();
 
     /// <summary>
     /// Before the game puts these boxes into the window itself at this frame: where they reach a box whose steps are still to

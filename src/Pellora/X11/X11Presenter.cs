@@ -60,9 +60,10 @@ internal sealed unsafe class X11Presenter : IDisposable
 
     /// <summary>
     /// Queues the boxes that a step of looks drew in the picture, to be shown on that frame of the display; the server keeps
-    /// their pictures for steps to come only where they are <paramref name="kept"/>.
+    /// their pictures for steps to come only where they are <paramref name="kept"/>. One not <paramref name="sent"/> at once goes
+    /// with <see cref="SendLooks"/>.
     /// </summary>
-    public void QueueLooks(IReadOnlyList<SKRectI> drawn, ulong frame, bool kept = true)
+    public void QueueLooks(IReadOnlyList<SKRectI> drawn, ulong frame, bool kept = true, bool sent = true)
     {
         if (_images is not { } images || _looks is null)
             return;
@@ -73,8 +74,11 @@ internal sealed unsafe class X11Presenter : IDisposable
             if (SKRectI.Intersect(box, bounds) is { IsEmpty: false } part)
                 _boxes.Add(part);
         }
-        _looks.Queue(_boxes, frame, (box, pixels) => Read(images, box, pixels), kept);
+        _looks.Queue(_boxes, frame, (box, pixels) => Read(images, box, pixels), kept, sent);
     }
+
+    /// <summary>Sends the steps of looks queued but not yet sent.</summary>
+    public void SendLooks() => _looks?.Send();
 
     /// <summary>Takes back the steps of looks still queued, as the window is hidden.</summary>
     public void TakeBackLooks() => _looks?.TakeBack();

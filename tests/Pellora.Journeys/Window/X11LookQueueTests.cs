@@ -17,11 +17,14 @@ public sealed class X11LookQueueTests
         var server = new FakeServer();
         var queue = new X11LookQueue(server);
 
-        // Two laps of a pulse of three looks, going up and coming down.
+        // Two laps of a pulse of three looks, going up and coming down, queued in one rest and sent once: the first step at once.
         byte[] looks = [1, 2, 3, 2, 1, 2, 3, 2, 1];
         for (var step = 0; step < looks.Length; step++)
-            queue.Queue([Badge], 10 + (ulong)step * 3, Filled(looks[step]));
+            queue.Queue([Badge], 10 + (ulong)step * 3, Filled(looks[step]), sent: step == 0);
+        Assert.Equal(1, server.Sends);
+        queue.Send();
 
+        Assert.Equal(2, server.Sends);
         Assert.Equal(3, server.Uploads.Count);
         Assert.Equal([1, 2, 3], server.Uploads.Select(upload => upload.Look));
         Assert.Equal(looks.Select(look => server.IdOf(look)), server.Presents.Select(present => present.Picture));
@@ -152,8 +155,8 @@ public sealed class X11LookQueueTests
 
         public void Cancel(ulong frame) => Cancelled.Add(frame);
 
-        public void Send()
-        {
-        }
+        public int Sends { get; private set; }
+
+        public void Send() => Sends++;
     }
 }
