@@ -1,5 +1,8 @@
 using Pellora;
+using Pellora.Engine;
 
+// The window draws with the drawing library before the engine is first used, so its build is chosen here.
+SkiaLibrary.Use();
 try
 {
     var options = CommandLine.Parse(args);
