@@ -12,9 +12,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     // Room for the title bar, which the usable bounds of a display do not allow for.
     private const int TitleBarHeight = 40;
 
-    // A painted step goes to the server as a picture of its own: past about a shaking button's at scale 1.5 or an offer's
-    // fading at scale 1, taking that in costs the server more than the game saves by sleeping through the step.
-    private const long MostPaintedBytes = 128 * 1024;
+    // A painted step goes to the server as a picture of its own. Up to about an offer's fading at scale 1.5, sleeping through
+    // the step saves the game more than taking the picture in costs the server; past that, as for the same fade at scale 3,
+    // the server pays several times what the game saves.
+    private const long MostPaintedBytes = 256 * 1024;
 
     // A pulse's look that was not painted before, as after something passed over it, is painted ahead in its small box as far
     // as the queue reaches, a fraction of a millisecond each: from then on it is a copy.

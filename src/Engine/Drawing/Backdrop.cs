@@ -1,4 +1,3 @@
-using System.IO.MemoryMappedFiles;
 using SkiaSharp;
 
 namespace Pellora.Engine;
@@ -19,8 +18,7 @@ internal sealed unsafe class Backdrop : IDisposable
     private Node? _lastMoved;
     private Node? _refused;
     private Node? _root;
-    private MemoryMappedFile? _memory;
-    private MemoryMappedViewAccessor? _view;
+    private OwnPages? _memory;
     private byte* _pixels;
     private SKRectI _area;
 
@@ -79,9 +77,8 @@ internal sealed unsafe class Backdrop : IDisposable
         for (var place = 0; place < first; place++)
             _under.Add(shown.Items[place]);
         var bytes = (long)area.Width * area.Height * 4;
-        _memory = MemoryMappedFile.CreateNew(null, bytes);
-        _view = _memory.CreateViewAccessor(0, bytes);
-        _pixels = (byte*)_view.SafeMemoryMappedViewHandle.DangerousGetHandle() + _view.PointerOffset;
+        _memory = new OwnPages(bytes);
+        _pixels = (byte*)_memory.Start;
         damage.Add(area);
     }
 
@@ -111,9 +108,8 @@ internal sealed unsafe class Backdrop : IDisposable
 
     public void LetGo()
     {
-        _view?.Dispose();
         _memory?.Dispose();
-        (_view, _memory) = (null, null);
+        _memory = null;
         _pixels = null;
         (_root, From, IsTaking) = (null, -1, false);
         _under.Clear();

@@ -1,4 +1,3 @@
-using System.IO.MemoryMappedFiles;
 using SkiaSharp;
 
 namespace Pellora.Engine;
@@ -112,38 +111,30 @@ public sealed class Sprite
 
     /// <summary>
     /// Rows of the picture rasterised at a size, from <paramref name="top"/> on: the same pixels as those rows of the whole.
-    /// They lie in memory of their own, which goes back to the system with the picture: freed into the heap, as Skia's own
-    /// pixels would be, it stays the process's.
+    /// They lie in memory of their own, which goes back to the system with the picture.
     /// </summary>
     internal SKImage Rasterise(int width, int height, int top, int rows)
     {
         (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
         var info = PixelFormat(width, Math.Clamp(Math.Min(rows, height - top), 1, LargestSide));
-        var memory = MemoryMappedFile.CreateNew(null, info.BytesSize64);
-        var view = memory.CreateViewAccessor(0, info.BytesSize64);
+        var memory = new OwnPages(info.BytesSize64);
         try
         {
-            var pixels = view.SafeMemoryMappedViewHandle.DangerousGetHandle() + (nint)view.PointerOffset;
+            var pixels = memory.Start;
             using (var surface = SKSurface.Create(info, pixels, info.RowBytes))
                 Paint(surface, width, height, top);
             using var painted = new SKPixmap(info, pixels, info.RowBytes);
 
             // A picture known to be opaque is copied, not blended.
             using var shown = painted.ComputeIsOpaque() ? painted.WithAlphaType(SKAlphaType.Opaque) : null;
-            return SKImage.FromPixels(shown ?? painted, (_, _) => LetGo(memory, view))
+            return SKImage.FromPixels(shown ?? painted, (_, _) => memory.Dispose())
                 ?? throw new InvalidOperationException($"The picture {Name} cannot be kept in bands.");
         }
         catch
         {
-            LetGo(memory, view);
+            memory.Dispose();
             throw;
         }
-    }
-
-    private static void LetGo(MemoryMappedFile memory, MemoryMappedViewAccessor view)
-    {
-        view.Dispose();
-        memory.Dispose();
     }
 
     private void Paint(SKSurface surface, int width, int height, int top)
