@@ -206,8 +206,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         return true;
     }
 
-    /// <summary>Whether the window can queue the steps of looks ahead of time, to show them while the game sleeps.</summary>
-    public bool CanQueueLooks => _x11 is { CanQueueLooks: true };
+    /// <summary>
+    /// Whether the window can queue the steps of looks ahead of time, to show them while the game sleeps: under Wayland, while
+    /// it rests on its own and the player is not typing, as key repeats want SDL's own event handling on time.
+    /// </summary>
+    public bool CanQueueLooks => _x11 is { CanQueueLooks: true } || (_shm is not null && _waylandRest is not null && !_isTyping);
 
     /// <summary>
     /// Where the window can queue the steps of looks ahead of time, and this one, due this long from now, would be drawn as a
@@ -218,6 +221,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public bool QueueLook(TimeSpan delay)
     {
         var renderer = Application.Renderer;
+        if (_shm is not null)
+            return HoldLook(delay);
         if (_x11 is null || _isMinimised || _needsWholePicture || _size.Width == 0 || _x11.LookFrameIn(delay) is not { } frame)
             return false;
 
@@ -326,15 +331,32 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             _shm.Prepare(width, height);
     }
 
+    // Steps of looks drawn ahead are shown as they fall due, each copied into the picture on screen, until something else needs
+    // a frame or the time is up. Those left when events come are shown as they fall due in later rests, or all at once before
+    // the next frame is drawn.
     private bool WaitOnWayland(WaylandRest rest, TimeSpan longest)
     {
         try
         {
-            return rest.Wait(longest, _isTyping);
+            var until = ShmPresenter.Now + longest;
+            while (true)
+            {
+                var now = ShmPresenter.Now;
+                var next = _shm?.NextStepDue is { } due && due < until ? due : until;
+                if (rest.Wait(next - now, _isTyping))
+                    return true;
+                now = ShmPresenter.Now;
+                if (_shm is not null && !_shm.ShowSteps(now))
+                    _needsWholePicture = true;
+                if (now >= until)
+                    return false;
+            }
         }
         catch (IOException problem)
         {
             Application.Log.Write(LogType.Warning, "The window waits for its events through SDL from now on, as " + problem.Message + ".");
+            if (_shm is not null && !_shm.ShowSteps(TimeSpan.MaxValue))
+                _needsWholePicture = true;
             _shm?.UseDefaultQueue();
             lock (_wakeGate)
             {
@@ -363,7 +385,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             return false;
         try
         {
-            if (!_shm!.Begin(_size.Width, _size.Height, isLook))
+            // What steps drawn ahead are still held show first, so that the frame goes on from what the game drew last.
+            if (!_shm!.ShowSteps(TimeSpan.MaxValue))
+                _needsWholePicture = true;
+            if (!_shm.Begin(_size.Width, _size.Height, isLook))
                 return false;
             var damage = Application.Renderer.Render(_shm.Target, _needsWholePicture);
             _shm.Commit(damage, isFrame);
@@ -376,6 +401,27 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             if (!_isShmFailing)
                 Application.Log.Write(LogType.Warning, "Could not show a picture: " + problem.Message);
             (_needsWholePicture, _isShmFailing) = (true, true);
+            return false;
+        }
+    }
+
+    // Under Wayland a step of a look is drawn ahead apart from the pictures, and held until it is due: the rest shows it then.
+    private bool HoldLook(TimeSpan delay)
+    {
+        var renderer = Application.Renderer;
+        if (_waylandRest is null || _isMinimised || _needsWholePicture || _size.Width == 0 || !_shm!.CanHoldSteps(_size.Width, _size.Height)
+            || !renderer.PaintsTimedLooksOnly(MostPaintedLookBytes))
+            return false;
+        try
+        {
+            _shm.Hold(renderer.Render(_shm.StepTarget), delay);
+            return true;
+        }
+        catch (IOException problem)
+        {
+            // The step is held by the game instead, and shown when due with the window drawn whole.
+            Application.Log.Write(LogType.Warning, "Could not draw a step ahead: " + problem.Message);
+            _needsWholePicture = true;
             return false;
         }
     }
@@ -495,7 +541,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         _isMinimised = isMinimised;
         _needsWholePicture = true;
         if (isMinimised)
+        {
             _x11?.TakeBackLooks();
+            _shm?.DropSteps();
+        }
         Application.SetPaused(isMinimised);
     }
 
@@ -505,6 +554,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (!SDL_GetWindowSizeInPixels(_window, &width, &height) || width <= 0 || height <= 0)
             return;
         (_size, _needsWholePicture) = ((width, height), true);
+        _shm?.DropSteps();
         LetGoOfCanvas();
         Application.Screen.Resize(width, height);
     }
