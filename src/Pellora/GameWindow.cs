@@ -406,11 +406,13 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     }
 
     // Under Wayland a step of a look is drawn ahead apart from the pictures, and held until it is due: the rest shows it then.
+    // A shake's or a fade's steps are held as far as those of an X server's queue, as each holds its whole box.
     private bool HoldLook(TimeSpan delay)
     {
         var renderer = Application.Renderer;
-        if (_waylandRest is null || _isMinimised || _needsWholePicture || _size.Width == 0 || !_shm!.CanHoldSteps(_size.Width, _size.Height)
-            || !renderer.PaintsTimedLooksOnly(MostPaintedLookBytes))
+        if (_waylandRest is null || _isMinimised || _needsWholePicture || _size.Width == 0 || !_shm!.CanHoldSteps(_size.Width, _size.Height))
+            return false;
+        if (!renderer.PaintsTimedLooksOnly(MostPaintedLookBytes) && (delay > PaintedAhead || !renderer.ShowsLooksOnly(MostPaintedBytes)))
             return false;
         try
         {
