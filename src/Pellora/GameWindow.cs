@@ -348,7 +348,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
                 now = ShmPresenter.Now;
                 if (_shm is not null && !_shm.ShowSteps(now))
                     _needsWholePicture = true;
-                if (now >= until)
+                // SDL's own event handling comes round as often as before while the player types.
+                if (now >= until || _isTyping)
                     return false;
             }
         }

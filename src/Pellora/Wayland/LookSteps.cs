@@ -51,16 +51,20 @@ public sealed unsafe class LookSteps : IDisposable
         while (count < _steps.Count && _steps[count].Due <= now)
         {
             var box = _steps[count].Box;
-            var kept = (byte*)_steps[count].Pixels;
-            var rowBytes = box.Width * ShmPicture.BytesPerPixel;
-            for (var row = 0; row < box.Height; row++)
-                Buffer.MemoryCopy(kept + row * rowBytes, RowOf(pixels, stride, box, row), rowBytes, rowBytes);
-            NativeMemory.Free(kept);
+            Copy(_steps[count], pixels, stride);
+            NativeMemory.Free((void*)_steps[count].Pixels);
             if (!shown.Contains(box))
                 shown.Add(box);
             count++;
         }
         _steps.RemoveRange(0, count);
+    }
+
+    /// <summary>Copies every step held, in turn, into a picture laid out as those they were taken from, and keeps them.</summary>
+    public void CopyAll(nint pixels, int stride)
+    {
+        foreach (var step in _steps)
+            Copy(step, pixels, stride);
     }
 
     /// <summary>Lets go of every step held, none of them shown.</summary>
@@ -72,6 +76,14 @@ public sealed unsafe class LookSteps : IDisposable
     }
 
     public void Dispose() => Clear();
+
+    private static void Copy(Step step, nint pixels, int stride)
+    {
+        var (box, kept) = (step.Box, step.Pixels);
+        var rowBytes = box.Width * ShmPicture.BytesPerPixel;
+        for (var row = 0; row < box.Height; row++)
+            Buffer.MemoryCopy((byte*)kept + row * rowBytes, RowOf(pixels, stride, box, row), rowBytes, rowBytes);
+    }
 
     private static byte* RowOf(nint pixels, int stride, SKRectI box, int row) =>
         (byte*)pixels + (long)(box.Top + row) * stride + (long)box.Left * ShmPicture.BytesPerPixel;

@@ -322,7 +322,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
     }
 
     // A step drawn ahead is drawn apart, where only its boxes are written. One that takes the screen as it is, as where a dialog
-    // has just come over it, first finds there what is on screen.
+    // has just come over it, first finds there what is on screen with the steps held before it.
     private SKSurface ChooseStepTarget(IReadOnlyList<SKRectI> boxes, bool isSelfContained)
     {
         var front = _chain.Front ?? throw new InvalidOperationException("No picture is on screen to draw a step over.");
@@ -331,6 +331,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         {
             var size = (long)front.Stride * front.Height;
             Buffer.MemoryCopy((void*)front.Pixels, (void*)_scratchPixels, size, size);
+            _steps.CopyAll(_scratchPixels, front.Stride);
             _scratchRows.Use([SKRectI.Create(front.Width, front.Height)], Now);
         }
         return scratch;

@@ -51,7 +51,7 @@ public sealed class LookStepsTests
     }
 
     [Fact]
-    public void Showing_all_brings_each_box_to_its_last_step_and_what_lies_off_the_picture_is_left_out()
+    public void Showing_or_copying_all_brings_each_box_to_its_last_step_and_what_lies_off_the_picture_is_left_out()
     {
         using var steps = new LookSteps();
         using var drawn = new Picture();
@@ -61,6 +61,12 @@ public sealed class LookStepsTests
         steps.Hold(Seconds(0.1), [Badge, Timer], drawn.Pixels, drawn.Stride, drawn.Size);
         drawn.Fill(Badge, 2);
         steps.Hold(Seconds(0.2), [Badge, SKRectI.Create(6, 0, 10, 10)], drawn.Pixels, drawn.Stride, drawn.Size);
+
+        // A step that takes the screen as it is finds there the steps held before it, which stay held.
+        using var ahead = new Picture();
+        steps.CopyAll(ahead.Pixels, ahead.Stride);
+        Assert.All(ahead.Read(Badge), value => Assert.Equal(2, value));
+        Assert.Equal(Seconds(0.1), steps.NextDue);
 
         var shown = new List<SKRectI>();
         steps.Show(TimeSpan.MaxValue, screen.Pixels, screen.Stride, shown);
