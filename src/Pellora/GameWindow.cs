@@ -207,8 +207,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         return true;
     }
 
-    /// <summary>Whether the window can queue the steps of looks ahead of time, to show them while the game sleeps.</summary>
-    public bool CanQueueLooks => _x11 is { CanQueueLooks: true };
+    /// <summary>
+    /// Whether the window can queue the steps of looks ahead of time, to show them while the game sleeps: under Wayland, while
+    /// it rests on its own and the player is not typing, as key repeats want SDL's own event handling on time.
+    /// </summary>
+    public bool CanQueueLooks => _x11 is { CanQueueLooks: true } || (_shm is not null && _waylandRest is not null && !_isTyping);
 
     /// <summary>
     /// Where the window can queue the steps of looks ahead of time, and this one, due this long from now, would be drawn as a
@@ -219,6 +222,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public bool QueueLook(TimeSpan delay)
     {
         var renderer = Application.Renderer;
+        if (_shm is not null)
+            return HoldLook(delay);
         if (_x11 is null || _isMinimised || _needsWholePicture || _size.Width == 0 || _x11.LookFrameIn(delay) is not { } frame)
             return false;
 
@@ -327,15 +332,33 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             _shm.Prepare(width, height);
     }
 
+    // Steps of looks drawn ahead are shown as they fall due, each copied into the picture on screen, until something else needs
+    // a frame or the time is up. Those left when events come are shown as they fall due in later rests, or all at once before
+    // the next frame is drawn.
     private bool WaitOnWayland(WaylandRest rest, TimeSpan longest)
     {
         try
         {
-            return rest.Wait(longest, _isTyping);
+            var until = ShmPresenter.Now + longest;
+            while (true)
+            {
+                var now = ShmPresenter.Now;
+                var next = _shm?.NextStepDue is { } due && due < until ? due : until;
+                if (rest.Wait(next - now, _isTyping))
+                    return true;
+                now = ShmPresenter.Now;
+                if (_shm is not null && !_shm.ShowSteps(now))
+                    _needsWholePicture = true;
+                // SDL's own event handling comes round as often as before while the player types.
+                if (now >= until || _isTyping)
+                    return false;
+            }
         }
         catch (IOException problem)
         {
             Application.Log.Write(LogType.Warning, "The window waits for its events through SDL from now on, as " + problem.Message + ".");
+            if (_shm is not null && !_shm.ShowSteps(TimeSpan.MaxValue))
+                _needsWholePicture = true;
             _shm?.UseDefaultQueue();
             lock (_wakeGate)
             {
@@ -364,7 +387,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             return false;
         try
         {
-            if (!_shm!.Begin(_size.Width, _size.Height, isLook))
+            // What steps drawn ahead are still held show first, so that the frame goes on from what the game drew last.
+            if (!_shm!.ShowSteps(TimeSpan.MaxValue))
+                _needsWholePicture = true;
+            if (!_shm.Begin(_size.Width, _size.Height, isLook))
                 return false;
             var damage = Application.Renderer.Render(_shm.Target, _needsWholePicture);
             _shm.Commit(damage, isFrame);
@@ -377,6 +403,29 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             if (!_isShmFailing)
                 Application.Log.Write(LogType.Warning, "Could not show a picture: " + problem.Message);
             (_needsWholePicture, _isShmFailing) = (true, true);
+            return false;
+        }
+    }
+
+    // Under Wayland a step of a look is drawn ahead apart from the pictures, and held until it is due: the rest shows it then.
+    // A shake's or a fade's steps are held as far as those of an X server's queue, as each holds its whole box.
+    private bool HoldLook(TimeSpan delay)
+    {
+        var renderer = Application.Renderer;
+        if (_waylandRest is null || _isMinimised || _needsWholePicture || _size.Width == 0 || !_shm!.CanHoldSteps(_size.Width, _size.Height))
+            return false;
+        if (!renderer.PaintsTimedLooksOnly(MostPaintedLookBytes) && (delay > PaintedAhead || !renderer.ShowsLooksOnly(MostPaintedBytes)))
+            return false;
+        try
+        {
+            _shm.Hold(renderer.Render(_shm.StepTarget), delay);
+            return true;
+        }
+        catch (IOException problem)
+        {
+            // The step is held by the game instead, and shown when due with the window drawn whole.
+            Application.Log.Write(LogType.Warning, "Could not draw a step ahead: " + problem.Message);
+            _needsWholePicture = true;
             return false;
         }
     }
@@ -496,7 +545,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         _isMinimised = isMinimised;
         _needsWholePicture = true;
         if (isMinimised)
+        {
             _x11?.TakeBackLooks();
+            _shm?.DropSteps();
+        }
         Application.SetPaused(isMinimised);
     }
 
@@ -506,6 +558,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (!SDL_GetWindowSizeInPixels(_window, &width, &height) || width <= 0 || height <= 0)
             return;
         (_size, _needsWholePicture) = ((width, height), true);
+        _shm?.DropSteps();
         LetGoOfCanvas();
         Application.Screen.Resize(width, height);
     }

@@ -45,6 +45,9 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private readonly nint* _listeners;
     private readonly Dictionary<ShmPicture, SKSurface> _canvases = [];
     private readonly KeptRows _scratchRows = new();
+    private readonly LookSteps _steps = new();
+    private readonly List<SKRectI> _stepBoxes = new(capacity: 8);
+    private SKSizeI _stepsSize;
     private Task<Memory>[] _preparing = [];
     private GCHandle _self;
     private nint _frame;
@@ -77,6 +80,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         _listeners[1] = (nint)(delegate* unmanaged[Cdecl]<nint, nint, uint, void>)&OnFrameDone;
         _self = GCHandle.Alloc(this);
         Target = ChooseTarget;
+        StepTarget = ChooseStepTarget;
     }
 
     /// <summary>
@@ -85,7 +89,14 @@ internal sealed unsafe class ShmPresenter : IDisposable
     /// </summary>
     public Func<IReadOnlyList<SKRectI>, bool, SKSurface> Target { get; }
 
-    private static TimeSpan Now => Stopwatch.GetElapsedTime(0);
+    /// <summary>The canvas to render a step of looks in that is drawn ahead of time, for <see cref="Hold"/>: apart from the pictures.</summary>
+    public Func<IReadOnlyList<SKRectI>, bool, SKSurface> StepTarget { get; }
+
+    /// <summary>When the first step of looks held is due, by <see cref="Now"/>; null when none is.</summary>
+    public TimeSpan? NextStepDue => _steps.NextDue;
+
+    /// <summary>The presenter's clock, which the times of steps held are read on.</summary>
+    public static TimeSpan Now => Stopwatch.GetElapsedTime(0);
 
     /// <summary>
     /// A presenter for the surface whose pictures' events arrive on the queue (0 for the default one, which SDL takes), or null
@@ -152,6 +163,52 @@ internal sealed unsafe class ShmPresenter : IDisposable
     }
 
     /// <summary>
+    /// Whether a step of looks of the window's size can be drawn ahead of time now, to be shown over the picture on screen:
+    /// not in the middle of a frame, nor before a picture of that size has been shown.
+    /// </summary>
+    public bool CanHoldSteps(int width, int height) => !_isBegun && _chain.Front is { } front && (front.Width, front.Height) == (width, height);
+
+    /// <summary>
+    /// Holds the boxes that a step of looks drew through <see cref="StepTarget"/> until it is due, <paramref name="delay"/>
+    /// from now, for <see cref="ShowSteps"/> to show it then.
+    /// </summary>
+    public void Hold(IReadOnlyList<SKRectI> drawn, TimeSpan delay)
+    {
+        var now = Now;
+        _stepsSize = new SKSizeI(_scratchSize.Width, _scratchSize.Height);
+        _steps.Hold(now + delay, drawn, _scratchPixels, _scratchSize.Width * ShmPicture.BytesPerPixel, _stepsSize);
+        _scratchRows.Use(drawn, now);
+    }
+
+    /// <summary>
+    /// Shows the steps of looks held that are due by <paramref name="now"/> (all of them for <see cref="TimeSpan.MaxValue"/>)
+    /// in the picture on screen, in one commit that asks for no frame callback. False when that picture is no longer of their
+    /// size, and they were let go of unseen: the next frame is then to be drawn whole.
+    /// </summary>
+    public bool ShowSteps(TimeSpan now)
+    {
+        if (_steps.IsEmpty)
+            return true;
+        if (_chain.Front is not { } front || (front.Width, front.Height) != (_stepsSize.Width, _stepsSize.Height))
+        {
+            _steps.Clear();
+            return false;
+        }
+        _stepBoxes.Clear();
+        _steps.Show(now, front.Pixels, front.Stride, _stepBoxes);
+        if (_stepBoxes.Count == 0)
+            return true;
+        var shownAt = Now;
+        front.ShownAt = shownAt;
+        _chain.Shown(front, _stepBoxes);
+        Show(front, _stepBoxes, shownAt, isFrame: false);
+        return true;
+    }
+
+    /// <summary>Lets go of the steps of looks held, unseen, as the window changes size or is hidden and is drawn whole after.</summary>
+    public void DropSteps() => _steps.Clear();
+
+    /// <summary>
     /// Commits the frame begun, telling the compositor what was drawn in it; nothing when nothing was. A step shown between
     /// frames (not <paramref name="isFrame"/>) is paced by when it is due, and asks for no frame callback.
     /// </summary>
@@ -168,6 +225,12 @@ internal sealed unsafe class ShmPresenter : IDisposable
             ShowApart(picture, drawn, now);
         picture.ShownAt = now;
         _chain.Shown(picture, drawn);
+        Show(picture, drawn, now, isFrame);
+    }
+
+    // Commits a picture with the boxes drawn in it, and lets go of what has not been shown for a while.
+    private void Show(ShmPicture picture, IReadOnlyList<SKRectI> drawn, TimeSpan now, bool isFrame)
+    {
         Send(_surface, SurfaceAttach, picture.Buffer, 0, 0);
         for (var index = 0; index < drawn.Count; index++)
         {
@@ -209,6 +272,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
             WaylandNative.Destroy(_frame);
         foreach (var picture in _chain.Pictures)
             Free(picture);
+        _steps.Dispose();
         FreeScratch();
         WaylandNative.Destroy(_shm);
         DestroyWrapper(_ownSurface);
@@ -255,6 +319,22 @@ internal sealed unsafe class ShmPresenter : IDisposable
         if (_next is null)
             _chain.Add(_next = Allocate(width, height));
         return Take(_next);
+    }
+
+    // A step drawn ahead is drawn apart, where only its boxes are written. One that takes the screen as it is, as where a dialog
+    // has just come over it, first finds there what is on screen with the steps held before it.
+    private SKSurface ChooseStepTarget(IReadOnlyList<SKRectI> boxes, bool isSelfContained)
+    {
+        var front = _chain.Front ?? throw new InvalidOperationException("No picture is on screen to draw a step over.");
+        var scratch = Scratch(front.Width, front.Height);
+        if (!isSelfContained)
+        {
+            var size = (long)front.Stride * front.Height;
+            Buffer.MemoryCopy((void*)front.Pixels, (void*)_scratchPixels, size, size);
+            _steps.CopyAll(_scratchPixels, front.Stride);
+            _scratchRows.Use([SKRectI.Create(front.Width, front.Height)], Now);
+        }
+        return scratch;
     }
 
     // The picture that the frame is drawn in takes first what frames shown in others changed.
