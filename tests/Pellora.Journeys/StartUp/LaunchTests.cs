@@ -38,7 +38,8 @@ public sealed class LaunchTests
     }
 
     // Pages are let go only where reading them again gives back what they held: a read-only, unchanged mapping of the game
-    // itself. Pages that were relocated and then made read-only are changed, and are refused.
+    // itself or of a library it brings. Pages that were relocated and then made read-only are changed, and are refused, as are
+    // the system's libraries, which other programs share.
     [Theory]
     [InlineData(0x1000, 0x3000, true)]
     [InlineData(0x4000, 0x6000, true)]
@@ -48,6 +49,7 @@ public sealed class LaunchTests
     [InlineData(0x8000, 0x9000, false)]
     [InlineData(0x9000, 0xA000, false)]
     [InlineData(0xA000, 0xB000, false)]
+    [InlineData(0xB000, 0xC000, true)]
     [InlineData(0x2000, 0x2000, false)]
     public void Only_unchanged_read_only_pages_of_the_game_may_be_let_go(long start, long end, bool mayLetGo)
     {
@@ -73,10 +75,13 @@ public sealed class LaunchTests
             "A000-B000 r--p 00000000 08:01 40 /usr/lib/other.so",
             "Private_Dirty:         0 kB",
             "Anonymous:             0 kB",
+            "B000-C000 r-xp 00001000 08:01 41 /opt/game/libdraw.so",
+            "Private_Dirty:         0 kB",
+            "Anonymous:             0 kB",
         ];
-        var mappings = StartUpData.Mappings(smaps, "/opt/game/Pellora");
+        var mappings = StartUpData.Mappings(smaps, new HashSet<string> { "/opt/game/Pellora", "/opt/game/libdraw.so" });
 
-        Assert.Equal(6, mappings.Count);
+        Assert.Equal(7, mappings.Count);
         Assert.Equal(mayLetGo, StartUpData.MayLetGo(mappings, (ulong)start, (ulong)end));
     }
 
