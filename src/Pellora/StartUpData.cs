@@ -16,22 +16,27 @@ public static unsafe partial class StartUpData
     private const int NotNeeded = 4;
 
     /// <summary>
-    /// Lets go of every page of the executable and of the native libraries beside it that reads back from the file as it was;
-    /// those that frames go on to use come back from the system's cache of the files at their first touch, without reading
-    /// the disk. Nothing where the process is not a native build of the game.
+    /// The mappings of the executable and of the native libraries beside it whose pages all read back from the file as they
+    /// were; none where the process is not a native build of the game.
     /// </summary>
-    public static void LetGo()
+    public static IReadOnlyList<Mapping> Find()
     {
         if (!OperatingSystem.IsLinux() || Environment.ProcessPath is not { } path || !Sections(path).ContainsKey("__modules"))
-            return;
+            return [];
         var file = RealPath(path);
         var files = Directory.EnumerateFiles(Path.GetDirectoryName(file)!, "*.so").Select(RealPath).Append(file).ToHashSet();
         var mappings = Mappings(File.ReadLines("/proc/self/smaps", Encoding.ASCII), files);
-        foreach (var mapping in mappings)
-        {
-            if (MayLetGo(mappings, mapping.Start, mapping.End))
-                _ = Advise((void*)mapping.Start, (nuint)(mapping.End - mapping.Start), NotNeeded);
-        }
+        return mappings.FindAll(mapping => MayLetGo(mappings, mapping.Start, mapping.End));
+    }
+
+    /// <summary>
+    /// Lets go of the pages of mappings that <see cref="Find"/> found; those that frames go on to use come back from the
+    /// system's cache of the files at their first touch, without reading the disk. Allocates nothing.
+    /// </summary>
+    public static void LetGo(IReadOnlyList<Mapping> mappings)
+    {
+        for (var index = 0; index < mappings.Count; index++)
+            _ = Advise((void*)mappings[index].Start, (nuint)(mappings[index].End - mappings[index].Start), NotNeeded);
     }
 
     /// <summary>

@@ -34,7 +34,7 @@ public sealed class LaunchTests
         Assert.Contains(".text", host.Keys);
         Assert.DoesNotContain("__modules", host.Keys);
         Assert.All([temp.Combine("text"), temp.Combine("cut"), temp.Combine("missing")], path => Assert.Empty(StartUpData.Sections(path)));
-        StartUpData.LetGo();
+        Assert.Empty(StartUpData.Find());
     }
 
     // Pages are let go only where reading them again gives back what they held: a read-only, unchanged mapping of the game
