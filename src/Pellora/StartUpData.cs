@@ -41,12 +41,13 @@ public static unsafe partial class StartUpData
 
     /// <summary>
     /// Whether a range lies wholly inside one mapping of the file that is read-only, private and holds no page of its own nor a
-    /// changed one: only such pages read back from the file as they were, should anything read them again. Pages that the
-    /// loader relocated and then made read-only fail this.
+    /// changed one, in memory or swapped out: only such pages read back from the file as they were, should anything read them
+    /// again. Pages that the loader relocated and then made read-only fail this, and so do they once the system has swapped
+    /// them out, which leaves them neither anonymous nor dirty in memory.
     /// </summary>
     public static bool MayLetGo(IReadOnlyList<Mapping> mappings, ulong start, ulong end) =>
         start < end && mappings.Any(mapping => mapping.Start <= start && end <= mapping.End
-            && mapping.Permissions is "r--p" or "r-xp" && mapping is { AnonymousKilobytes: 0, DirtyKilobytes: 0 });
+            && mapping.Permissions is "r--p" or "r-xp" && mapping is { AnonymousKilobytes: 0, DirtyKilobytes: 0, SwappedKilobytes: 0 });
 
     /// <summary>The mappings of some files, as /proc/PID/smaps describes a process's memory.</summary>
     public static List<Mapping> Mappings(IEnumerable<string> smaps, IReadOnlySet<string> files)
@@ -59,7 +60,7 @@ public static unsafe partial class StartUpData
             if (fields.Length >= 5 && fields[0].Split('-') is [var low, var high] && ulong.TryParse(low, NumberStyles.HexNumber, null, out var start)
                 && ulong.TryParse(high, NumberStyles.HexNumber, null, out var end) && ulong.TryParse(fields[2], NumberStyles.HexNumber, null, out var offset))
             {
-                current = fields.Length == 6 && files.Contains(fields[5]) ? new Mapping(start, end, fields[1], offset, -1, -1) : null;
+                current = fields.Length == 6 && files.Contains(fields[5]) ? new Mapping(start, end, fields[1], offset, -1, -1, -1) : null;
                 if (current is not null)
                     mappings.Add(current);
             }
@@ -69,6 +70,7 @@ public static unsafe partial class StartUpData
                 {
                     "Anonymous:" => current with { AnonymousKilobytes = kilobytes },
                     "Private_Dirty:" => current with { DirtyKilobytes = kilobytes },
+                    "Swap:" => current with { SwappedKilobytes = kilobytes },
                     _ => current,
                 };
                 mappings[^1] = current;
@@ -122,8 +124,9 @@ public static unsafe partial class StartUpData
     private static string RealPath(string path) => new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? Path.GetFullPath(path);
 
     /// <summary>
-    /// One mapping of a file into memory, and how many kilobytes of it are the process's own copies and are changed, or -1 when
-    /// not told.
+    /// One mapping of a file into memory, and how many kilobytes of it are the process's own copies, are changed and are
+    /// swapped out, or -1 when not told.
     /// </summary>
-    public sealed record Mapping(ulong Start, ulong End, string Permissions, ulong Offset, long AnonymousKilobytes, long DirtyKilobytes);
+    public sealed record Mapping(ulong Start, ulong End, string Permissions, ulong Offset, long AnonymousKilobytes, long DirtyKilobytes,
+        long SwappedKilobytes);
 }
