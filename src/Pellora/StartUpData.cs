@@ -24,9 +24,28 @@ public static unsafe partial class StartUpData
         if (!OperatingSystem.IsLinux() || Environment.ProcessPath is not { } path || !Sections(path).ContainsKey("__modules"))
             return [];
         var file = RealPath(path);
-        var files = Directory.EnumerateFiles(Path.GetDirectoryName(file)!, "*.so").Select(RealPath).Append(file).ToHashSet();
-        var mappings = Mappings(File.ReadLines("/proc/self/smaps", Encoding.ASCII), files);
-        return mappings.FindAll(mapping => MayLetGo(mappings, mapping.Start, mapping.End));
+        try
+        {
+            var mappings = Mappings(File.ReadLines("/proc/self/smaps", Encoding.ASCII), LibrariesBeside(file).Append(file).ToHashSet());
+            return mappings.FindAll(mapping => MayLetGo(mappings, mapping.Start, mapping.End));
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>The native libraries in the executable's folder; none where the folder cannot be listed, as one that may only be run from.</summary>
+    public static IReadOnlyList<string> LibrariesBeside(string executable)
+    {
+        try
+        {
+            return [.. Directory.EnumerateFiles(Path.GetDirectoryName(executable) ?? "/", "*.so").Select(RealPath)];
+        }
+        catch (Exception unlisted) when (unlisted is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
     }
 
     /// <summary>

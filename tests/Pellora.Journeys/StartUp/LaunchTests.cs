@@ -35,6 +35,9 @@ public sealed class LaunchTests
         Assert.DoesNotContain("__modules", host.Keys);
         Assert.All([temp.Combine("text"), temp.Combine("cut"), temp.Combine("missing")], path => Assert.Empty(StartUpData.Sections(path)));
         Assert.Empty(StartUpData.Find());
+        File.WriteAllText(temp.Combine("libdraw.so"), "");
+        Assert.Equal([temp.Combine("libdraw.so")], StartUpData.LibrariesBeside(temp.Combine("text")));
+        Assert.Empty(StartUpData.LibrariesBeside(Path.Combine(temp.Path, "missing", "Pellora")));
     }
 
     // Pages are let go only where reading them again gives back what they held: a read-only, unchanged mapping of the game
