@@ -233,13 +233,15 @@ public sealed class DesktopGame : IDisposable
 
     // Loading leaves over ten megabytes of garbage, and a still table allocates nothing that would start a collection, so it would
     // be held for good. It goes, with the memory under it, in the first rest after loading, when nothing moves; a frame follows at
-    // once, so that whatever fell due meanwhile is not late. So does what the process read only to start, first, so that the
-    // collection takes what finding it left.
+    // once, so that whatever fell due meanwhile is not late. So do the pages of code and data that the process read only to
+    // start: they are found first, so that the collection takes what finding them left, and let go of last, so that the
+    // collection's own code and the tables that it read go too.
     private void CollectStartUp()
     {
         _isStartUpCollected = true;
-        StartUpData.LetGo();
+        var startUp = StartUpData.Find();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        StartUpData.LetGo(startUp);
     }
 
     private void Step(TimeSpan now)

@@ -6,51 +6,70 @@ using static Pellora.LibC;
 namespace Pellora;
 
 /// <summary>
-/// The native build keeps its type data packed in the executable and unpacks it into memory as the process starts; the packed
-/// copy is never read again, nor are the relocations that the loader applied, yet the pages that start-up read stay in the
-/// process. This lets go of them.
+/// Start-up runs code and reads data of the game's own files that a still table never touches again: the type data that the
+/// native build unpacks into memory, the relocations that the loader applied, the code that reads the content and starts the
+/// local services. Their pages stay in the process all the same, and as the system maps a file's pages in blocks around each
+/// one touched, so do many that nothing touched. This lets go of them.
 /// </summary>
 public static unsafe partial class StartUpData
 {
-    private const uint HeaderSignature = 0x00525452;
-    private const int HeaderSize = 16;
-    private const int PackedTypeData = 207;
-    private const int HasEnd = 1;
     private const int NotNeeded = 4;
 
     /// <summary>
-    /// Lets go of the packed type data's pages, and of the relocations that the loader applied; nothing where the process is
-    /// not a native build of the game, or its memory is not laid out as expected.
+    /// The mappings of the executable and of the native libraries beside it whose pages all read back from the file as they
+    /// were; none where the process is not a native build of the game.
     /// </summary>
-    public static void LetGo()
+    public static IReadOnlyList<Mapping> Find()
     {
-        if (!OperatingSystem.IsLinux() || Environment.ProcessPath is not { } path)
-            return;
-        var sections = Sections(path);
-        if (!sections.TryGetValue("__modules", out var modules))
-            return;
-        var file = new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? Path.GetFullPath(path);
-        var mappings = Mappings(File.ReadLines("/proc/self/smaps", Encoding.ASCII), file);
-        if (mappings.Find(mapping => mapping.Offset == 0) is not { Start: > 0 } first)
-            return;
-        var loaded = first.Start;
-        if (PackedArea(mappings, loaded + (ulong)modules.Address) is { } packed)
-            LetGo(mappings, packed.Start, packed.End);
-        if (sections.TryGetValue(".rela.dyn", out var relocations))
-            LetGo(mappings, loaded + (ulong)relocations.Address, loaded + (ulong)(relocations.Address + relocations.Size));
+        if (!OperatingSystem.IsLinux() || Environment.ProcessPath is not { } path || !Sections(path).ContainsKey("__modules"))
+            return [];
+        var file = RealPath(path);
+        try
+        {
+            var mappings = Mappings(File.ReadLines("/proc/self/smaps", Encoding.ASCII), LibrariesBeside(file).Append(file).ToHashSet());
+            return mappings.FindAll(mapping => MayLetGo(mappings, mapping.Start, mapping.End));
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>The native libraries in the executable's folder; none where the folder cannot be listed, as one that may only be run from.</summary>
+    public static IReadOnlyList<string> LibrariesBeside(string executable)
+    {
+        try
+        {
+            return [.. Directory.EnumerateFiles(Path.GetDirectoryName(executable) ?? "/", "*.so").Select(RealPath)];
+        }
+        catch (Exception unlisted) when (unlisted is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the pages of mappings that <see cref="Find"/> found; those that frames go on to use come back from the
+    /// system's cache of the files at their first touch, without reading the disk. Allocates nothing.
+    /// </summary>
+    public static void LetGo(IReadOnlyList<Mapping> mappings)
+    {
+        for (var index = 0; index < mappings.Count; index++)
+            _ = Advise((void*)mappings[index].Start, (nuint)(mappings[index].End - mappings[index].Start), NotNeeded);
     }
 
     /// <summary>
     /// Whether a range lies wholly inside one mapping of the file that is read-only, private and holds no page of its own nor a
-    /// changed one: only such pages read back from the file as they were, should anything read them again. Pages that the
-    /// loader relocated and then made read-only fail this.
+    /// changed one, in memory or swapped out: only such pages read back from the file as they were, should anything read them
+    /// again. Pages that the loader relocated and then made read-only fail this, and so do they once the system has swapped
+    /// them out, which leaves them neither anonymous nor dirty in memory.
     /// </summary>
     public static bool MayLetGo(IReadOnlyList<Mapping> mappings, ulong start, ulong end) =>
         start < end && mappings.Any(mapping => mapping.Start <= start && end <= mapping.End
-            && mapping.Permissions is "r--p" or "r-xp" && mapping is { AnonymousKilobytes: 0, DirtyKilobytes: 0 });
+            && mapping.Permissions is "r--p" or "r-xp" && mapping is { AnonymousKilobytes: 0, DirtyKilobytes: 0, SwappedKilobytes: 0 });
 
-    /// <summary>The mappings of one file, as /proc/PID/smaps describes a process's memory.</summary>
-    public static List<Mapping> Mappings(IEnumerable<string> smaps, string file)
+    /// <summary>The mappings of some files, as /proc/PID/smaps describes a process's memory.</summary>
+    public static List<Mapping> Mappings(IEnumerable<string> smaps, IReadOnlySet<string> files)
     {
         var mappings = new List<Mapping>();
         Mapping? current = null;
@@ -60,7 +79,7 @@ public static unsafe partial class StartUpData
             if (fields.Length >= 5 && fields[0].Split('-') is [var low, var high] && ulong.TryParse(low, NumberStyles.HexNumber, null, out var start)
                 && ulong.TryParse(high, NumberStyles.HexNumber, null, out var end) && ulong.TryParse(fields[2], NumberStyles.HexNumber, null, out var offset))
             {
-                current = fields.Length == 6 && fields[5] == file ? new Mapping(start, end, fields[1], offset, -1, -1) : null;
+                current = fields.Length == 6 && files.Contains(fields[5]) ? new Mapping(start, end, fields[1], offset, -1, -1, -1) : null;
                 if (current is not null)
                     mappings.Add(current);
             }
@@ -70,6 +89,7 @@ public static unsafe partial class StartUpData
                 {
                     "Anonymous:" => current with { AnonymousKilobytes = kilobytes },
                     "Private_Dirty:" => current with { DirtyKilobytes = kilobytes },
+                    "Swap:" => current with { SwappedKilobytes = kilobytes },
                     _ => current,
                 };
                 mappings[^1] = current;
@@ -120,44 +140,12 @@ public static unsafe partial class StartUpData
         return sections;
     }
 
-    // Only whole pages: those at either end also hold data that is still used.
-    private static void LetGo(List<Mapping> mappings, ulong start, ulong end)
-    {
-        var page = (ulong)Environment.SystemPageSize;
-        var (first, last) = ((start + page - 1) & ~(page - 1), end & ~(page - 1));
-        if (MayLetGo(mappings, first, last))
-            _ = Advise((void*)first, (nuint)(last - first), NotNeeded);
-    }
+    private static string RealPath(string path) => new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? Path.GetFullPath(path);
 
     /// <summary>
-    /// The packed data's place in memory, read from the runtime's table of the executable's sections; nothing is read outside
-    /// the executable's own memory.
+    /// One mapping of a file into memory, and how many kilobytes of it are the process's own copies, are changed and are
+    /// swapped out, or -1 when not told.
     /// </summary>
-    private static (ulong Start, ulong End)? PackedArea(List<Mapping> mappings, ulong modules)
-    {
-        bool IsMapped(ulong start, ulong length) =>
-            mappings.Any(mapping => mapping.Start <= start && start <= mapping.End && length <= mapping.End - start);
-        if (!IsMapped(modules, 8))
-            return null;
-        var header = *(ulong*)modules;
-        if (!IsMapped(header, HeaderSize) || *(uint*)header != HeaderSignature)
-            return null;
-        var (count, rowSize) = (*(ushort*)(header + 12), *(byte*)(header + 14));
-        if (rowSize < 24 || !IsMapped(header + HeaderSize, (ulong)(count * rowSize)))
-            return null;
-        for (var index = 0; index < count; index++)
-        {
-            var row = header + HeaderSize + (ulong)(index * rowSize);
-            if (*(int*)row == PackedTypeData && (*(int*)(row + 4) & HasEnd) != 0)
-                return (*(ulong*)(row + 8), *(ulong*)(row + 16));
-        }
-        return null;
-    }
-
-
-    /// <summary>
-    /// One mapping of a file into memory, and how many kilobytes of it are the process's own copies and are changed, or -1 when
-    /// not told.
-    /// </summary>
-    public sealed record Mapping(ulong Start, ulong End, string Permissions, ulong Offset, long AnonymousKilobytes, long DirtyKilobytes);
+    public sealed record Mapping(ulong Start, ulong End, string Permissions, ulong Offset, long AnonymousKilobytes, long DirtyKilobytes,
+        long SwappedKilobytes);
 }

@@ -34,11 +34,15 @@ public sealed class LaunchTests
         Assert.Contains(".text", host.Keys);
         Assert.DoesNotContain("__modules", host.Keys);
         Assert.All([temp.Combine("text"), temp.Combine("cut"), temp.Combine("missing")], path => Assert.Empty(StartUpData.Sections(path)));
-        StartUpData.LetGo();
+        Assert.Empty(StartUpData.Find());
+        File.WriteAllText(temp.Combine("libdraw.so"), "");
+        Assert.Equal([temp.Combine("libdraw.so")], StartUpData.LibrariesBeside(temp.Combine("text")));
+        Assert.Empty(StartUpData.LibrariesBeside(Path.Combine(temp.Path, "missing", "Pellora")));
     }
 
     // Pages are let go only where reading them again gives back what they held: a read-only, unchanged mapping of the game
-    // itself. Pages that were relocated and then made read-only are changed, and are refused.
+    // itself or of a library it brings. Pages that were relocated and then made read-only are changed, in memory or swapped
+    // out, and are refused, as are the system's libraries, which other programs share.
     [Theory]
     [InlineData(0x1000, 0x3000, true)]
     [InlineData(0x4000, 0x6000, true)]
@@ -48,6 +52,8 @@ public sealed class LaunchTests
     [InlineData(0x8000, 0x9000, false)]
     [InlineData(0x9000, 0xA000, false)]
     [InlineData(0xA000, 0xB000, false)]
+    [InlineData(0xB000, 0xC000, true)]
+    [InlineData(0xC000, 0xD000, false)]
     [InlineData(0x2000, 0x2000, false)]
     public void Only_unchanged_read_only_pages_of_the_game_may_be_let_go(long start, long end, bool mayLetGo)
     {
@@ -57,26 +63,40 @@ public sealed class LaunchTests
             "Rss:                  12 kB",
             "Private_Dirty:         0 kB",
             "Anonymous:             0 kB",
+            "Swap:                  0 kB",
             "4000-6000 r-xp 00003000 08:01 12 /opt/game/Pellora",
             "Private_Dirty:         0 kB",
             "Anonymous:             0 kB",
+            "Swap:                  0 kB",
             "6000-7000 r--p 00005000 08:01 12 /opt/game/Pellora",
             "Private_Dirty:         4 kB",
             "Anonymous:             4 kB",
+            "Swap:                  0 kB",
             "7000-8000 r--p 00006000 08:01 12 /opt/game/Pellora",
             "Private_Dirty:         4 kB",
             "Anonymous:             0 kB",
+            "Swap:                  0 kB",
             "8000-9000 rw-p 00007000 08:01 12 /opt/game/Pellora",
             "Private_Dirty:         0 kB",
             "Anonymous:             0 kB",
+            "Swap:                  0 kB",
             "9000-A000 r--p 00008000 08:01 12 /opt/game/Pellora",
             "A000-B000 r--p 00000000 08:01 40 /usr/lib/other.so",
             "Private_Dirty:         0 kB",
             "Anonymous:             0 kB",
+            "Swap:                  0 kB",
+            "B000-C000 r-xp 00001000 08:01 41 /opt/game/libdraw.so",
+            "Private_Dirty:         0 kB",
+            "Anonymous:             0 kB",
+            "Swap:                  0 kB",
+            "C000-D000 r--p 00002000 08:01 41 /opt/game/libdraw.so",
+            "Private_Dirty:         0 kB",
+            "Anonymous:             0 kB",
+            "Swap:                  8 kB",
         ];
-        var mappings = StartUpData.Mappings(smaps, "/opt/game/Pellora");
+        var mappings = StartUpData.Mappings(smaps, new HashSet<string> { "/opt/game/Pellora", "/opt/game/libdraw.so" });
 
-        Assert.Equal(6, mappings.Count);
+        Assert.Equal(8, mappings.Count);
         Assert.Equal(mayLetGo, StartUpData.MayLetGo(mappings, (ulong)start, (ulong)end));
     }
 
