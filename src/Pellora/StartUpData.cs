@@ -15,6 +15,10 @@ public static unsafe partial class StartUpData
 {
     private const int NotNeeded = 4;
 
+    // A library lies beside the game or one folder down, as the drawing library's fontconfig build; the content's deeper folders
+    // are not walked.
+    private static readonly EnumerationOptions Nearby = new() { RecurseSubdirectories = true, MaxRecursionDepth = 1 };
+
     /// <summary>
     /// The mappings of the executable and of the native libraries beside it whose pages all read back from the file as they
     /// were; none where the process is not a native build of the game.
@@ -35,12 +39,15 @@ public static unsafe partial class StartUpData
         }
     }
 
-    /// <summary>The native libraries in the executable's folder; none where the folder cannot be listed, as one that may only be run from.</summary>
+    /// <summary>
+    /// The native libraries in the executable's folder and in the folders beside it, as the drawing library's fontconfig build;
+    /// none where the folder cannot be listed, as one that may only be run from.
+    /// </summary>
     public static IReadOnlyList<string> LibrariesBeside(string executable)
     {
         try
         {
-            return [.. Directory.EnumerateFiles(Path.GetDirectoryName(executable) ?? "/", "*.so").Select(RealPath)];
+            return [.. Directory.EnumerateFiles(Path.GetDirectoryName(executable) ?? "/", "*.so", Nearby).Select(RealPath)];
         }
         catch (Exception unlisted) when (unlisted is IOException or UnauthorizedAccessException)
         {

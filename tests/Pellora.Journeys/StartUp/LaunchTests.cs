@@ -36,7 +36,10 @@ public sealed class LaunchTests
         Assert.All([temp.Combine("text"), temp.Combine("cut"), temp.Combine("missing")], path => Assert.Empty(StartUpData.Sections(path)));
         Assert.Empty(StartUpData.Find());
         File.WriteAllText(temp.Combine("libdraw.so"), "");
-        Assert.Equal([temp.Combine("libdraw.so")], StartUpData.LibrariesBeside(temp.Combine("text")));
+        Directory.CreateDirectory(temp.Combine("fonts"));
+        File.WriteAllText(Path.Combine(temp.Path, "fonts", "libdraw.so"), "");
+        Assert.Equal([Path.Combine(temp.Path, "fonts", "libdraw.so"), temp.Combine("libdraw.so")],
+            StartUpData.LibrariesBeside(temp.Combine("text")).Order());
         Assert.Empty(StartUpData.LibrariesBeside(Path.Combine(temp.Path, "missing", "Pellora")));
     }
 
