@@ -105,6 +105,7 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
         foreach (var service in _services.OfType<IDisposable>())
             service.Dispose();
         Store.Dispose();
+        Settings.Dispose();
     }
 
     internal void RefreshSettings()

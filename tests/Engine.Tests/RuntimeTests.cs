@@ -207,6 +207,38 @@ public sealed class RuntimeTests : IDisposable
     [Fact]
     public void A_resource_path_cannot_leave_the_content_folder() => Assert.Null(App.Resources.FindText("Icons/../../Pellora.slnx"));
 
+    [Fact]
+    public void A_folder_watch_tells_of_its_files_changes_and_of_nothing_else()
+    {
+        using var folder = new TempFolder();
+        var data = folder.Combine("data");
+        using var watch = new FolderWatch(data, "saved.db");
+        var looks = new List<bool> { watch.HasChanged() };
+
+        // Until the folder is there, and once it is, each look may have missed a change.
+        Directory.CreateDirectory(data);
+        looks.Add(watch.HasChanged());
+        looks.Add(watch.HasChanged());
+        foreach (var change in (Action[])
+            [
+                () => File.WriteAllText(Path.Combine(data, "other.json"), "{}"),
+                () => File.WriteAllText(Path.Combine(data, "saved.db"), "a"),
+                () => File.AppendAllText(Path.Combine(data, "saved.db-wal"), "b"),
+                () => File.ReadAllText(Path.Combine(data, "saved.db")),
+                () => File.Move(Path.Combine(data, "other.json"), Path.Combine(data, "saved.db"), overwrite: true),
+                () => File.Delete(Path.Combine(data, "saved.db")),
+            ])
+        {
+            change();
+            looks.Add(watch.HasChanged());
+            looks.Add(watch.HasChanged());
+        }
+
+        Directory.Delete(data, recursive: true);
+        looks.Add(watch.HasChanged());
+        Assert.Equal([true, true, false, false, false, true, false, true, false, false, false, true, false, true, false, true], looks);
+    }
+
     /// <summary>A dot whose alpha takes a new step every tenth of a second, the given seconds behind.</summary>
     private sealed class Stepping(double behind = 0) : Node, ITimedLook
     {

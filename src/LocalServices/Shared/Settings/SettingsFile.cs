@@ -16,7 +16,7 @@ using Pellora.LocalServices.Surveys;
 namespace Pellora.LocalServices;
 
 /// <summary>The file that steers the local services. While it is wrong, the last good settings stay in force.</summary>
-public sealed class SettingsFile(string path)
+public sealed class SettingsFile(string path) : IDisposable
 {
     public const string Name = "local-services.json";
 
@@ -52,6 +52,8 @@ public sealed class SettingsFile(string path)
     private static readonly (bool, DateTime, long) Untrusted = (true, DateTime.MinValue, -1);
 
     private readonly FileInfo _file = new(path);
+    private readonly FolderWatch _writes = new(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".", Path.GetFileName(path));
+    private bool _isSettled;
     private Dictionary<Type, object> _values = [];
     private string _text = "";
     private (bool Exists, DateTime WrittenAt, long Length) _stamp = (false, default, 0);
@@ -65,15 +67,25 @@ public sealed class SettingsFile(string path)
     /// <summary>Reads the file again, and says whether new settings came into force.</summary>
     internal bool Refresh()
     {
-        // The file is looked at every second: it is read only once its time or length have changed since the last good read.
-        if (Stamp() is not { } stamp || stamp == _stamp)
+        // The file is looked at every second where the folder's watch saw it change, or the last look left it in doubt: it is read
+        // only once its time or length have changed since the last good read.
+        if (!_writes.HasChanged() && _isSettled)
             return false;
+        _isSettled = false;
+        if (Stamp() is not { } stamp)
+            return false;
+        if (stamp == _stamp)
+        {
+            _isSettled = true;
+            return false;
+        }
         if (ReadText() is not { } text)
             return false;
 
         // The file system's times are coarse: two writes of one length within the same tick look alike. A stamp is only trusted
         // once the file is older than that, by the real clock that stamps files, not the game's.
         _stamp = stamp.Item2 < TimeProvider.System.GetUtcNow().UtcDateTime - RacyWrite ? stamp : Untrusted;
+        _isSettled = _stamp != Untrusted;
         if (text == _text)
             return false;
         _text = text;
@@ -90,6 +102,8 @@ public sealed class SettingsFile(string path)
             return false;
         }
     }
+
+    public void Dispose() => _writes.Dispose();
 
     private (bool, DateTime, long)? Stamp()
     {

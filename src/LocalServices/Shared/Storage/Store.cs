@@ -39,6 +39,9 @@ public sealed class Store(string path) : IDisposable
     private readonly string _folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
     private readonly Dictionary<string, SqliteCommand> _commands = [];
     private readonly List<Action> _afterCommit = [];
+
+    // Another program's commits write the file or its log, so a frame in which neither was written need not ask the file.
+    private readonly FolderWatch _writes = new(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".", Path.GetFileName(path));
     private int _depth;
     private int _savepoints;
     private long _opens;
@@ -138,20 +141,20 @@ public sealed class Store(string path) : IDisposable
 
     /// <summary>
     /// Stays the same for as long as every change to the file came through this store: it moves when another program has
-    /// written to the file, or when the file was opened anew. Another program's writes are looked for once a frame, since each
-    /// look takes the file's read lock.
+    /// written to the file, or when the file was opened anew. Another program's writes are looked for at most once a frame, and
+    /// only after the file or its log were written, since each look takes the file's read lock.
     /// </summary>
     internal (long Opens, long Outside) Generation
     {
         get
         {
-            if (_generationFrame != App.Clock.FrameCount || _generation.Opens != _opens)
+            if (_generation.Opens != _opens || (_generationFrame != App.Clock.FrameCount && _writes.HasChanged()))
             {
-                _generationFrame = App.Clock.FrameCount;
                 _generation = (_opens, Failure is null && _connection.State == System.Data.ConnectionState.Open
                     ? (long)Command("PRAGMA data_version", []).ExecuteScalar()!
                     : -1);
             }
+            _generationFrame = App.Clock.FrameCount;
             return _generation;
         }
     }
@@ -165,6 +168,7 @@ public sealed class Store(string path) : IDisposable
         foreach (var command in _commands.Values)
             command.Dispose();
         _connection.Dispose();
+        _writes.Dispose();
     }
 
     /// <summary>Finds out whether another program still holds the file, without waiting for it.</summary>
