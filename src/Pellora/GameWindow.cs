@@ -340,12 +340,14 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         try
         {
             var until = ShmPresenter.Now + longest;
+            var isResumed = false;
             while (true)
             {
                 var now = ShmPresenter.Now;
                 var next = _shm?.NextStepDue is { } due && due < until ? due : until;
-                if (rest.Wait(next - now, _isTyping))
+                if (rest.Wait(next - now, _isTyping, isResumed))
                     return true;
+                isResumed = true;
                 now = ShmPresenter.Now;
                 if (_shm is not null && !_shm.ShowSteps(now))
                     _needsWholePicture = true;

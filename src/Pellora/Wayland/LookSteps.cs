@@ -11,13 +11,16 @@ namespace Pellora.Wayland;
 /// </summary>
 public sealed unsafe class LookSteps : IDisposable
 {
+    // A pulse shows one step at a time from the front of the list: those shown are passed over rather than shifted out, and the
+    // list is emptied once all of them are.
     private readonly List<Step> _steps = [];
+    private int _first;
 
     /// <summary>Whether no step is held.</summary>
-    public bool IsEmpty => _steps.Count == 0;
+    public bool IsEmpty => _first == _steps.Count;
 
     /// <summary>When the first step held is due; null when none is.</summary>
-    public TimeSpan? NextDue => _steps.Count == 0 ? null : _steps[0].Due;
+    public TimeSpan? NextDue => IsEmpty ? null : _steps[_first].Due;
 
     /// <summary>
     /// Holds the boxes of a step due at a time, no earlier than those held, copying each box's pixels out of a picture whose
@@ -25,7 +28,7 @@ public sealed unsafe class LookSteps : IDisposable
     /// </summary>
     public void Hold(TimeSpan due, IReadOnlyList<SKRectI> boxes, nint pixels, int stride, SKSizeI size)
     {
-        if (_steps.Count > 0 && due < _steps[^1].Due)
+        if (!IsEmpty && due < _steps[^1].Due)
             throw new ArgumentOutOfRangeException(nameof(due), "A step is held after those due before it.");
         for (var index = 0; index < boxes.Count; index++)
         {
@@ -47,35 +50,40 @@ public sealed unsafe class LookSteps : IDisposable
     /// </summary>
     public void Show(TimeSpan now, nint pixels, int stride, List<SKRectI> shown)
     {
-        var count = 0;
-        while (count < _steps.Count && _steps[count].Due <= now)
+        while (_first < _steps.Count && _steps[_first] is var step && step.Due <= now)
         {
-            var box = _steps[count].Box;
-            Copy(_steps[count], pixels, stride);
-            NativeMemory.Free((void*)_steps[count].Pixels);
-            if (!shown.Contains(box))
-                shown.Add(box);
-            count++;
+            Copy(step, pixels, stride);
+            NativeMemory.Free((void*)step.Pixels);
+            if (!shown.Contains(step.Box))
+                shown.Add(step.Box);
+            _first++;
         }
-        _steps.RemoveRange(0, count);
+        if (IsEmpty)
+            Forget();
     }
 
     /// <summary>Copies every step held, in turn, into a picture laid out as those they were taken from, and keeps them.</summary>
     public void CopyAll(nint pixels, int stride)
     {
-        foreach (var step in _steps)
-            Copy(step, pixels, stride);
+        for (var index = _first; index < _steps.Count; index++)
+            Copy(_steps[index], pixels, stride);
     }
 
     /// <summary>Lets go of every step held, none of them shown.</summary>
     public void Clear()
     {
-        foreach (var step in _steps)
-            NativeMemory.Free((void*)step.Pixels);
-        _steps.Clear();
+        for (var index = _first; index < _steps.Count; index++)
+            NativeMemory.Free((void*)_steps[index].Pixels);
+        Forget();
     }
 
     public void Dispose() => Clear();
+
+    private void Forget()
+    {
+        _steps.Clear();
+        _first = 0;
+    }
 
     private static void Copy(Step step, nint pixels, int stride)
     {

@@ -27,8 +27,13 @@ internal sealed unsafe class ShmPresenter : IDisposable
     // would otherwise make it again every few seconds.
     private static readonly TimeSpan IdleFor = TimeSpan.FromSeconds(3);
 
+    // What stood idle is looked for at each frame, and between frames no more often than this: a pulse's steps come many times
+    // a second, and each wakes the window only to copy a box and commit it.
+    private static readonly TimeSpan TidyEvery = TimeSpan.FromSeconds(1);
+
     private readonly nint _display;
     private readonly nint _surface;
+    private readonly uint _surfaceVersion;
     private nint _queue;
 
     // The surface as seen from the presenter's queue, so that its frame callbacks arrive there.
@@ -53,6 +58,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private nint _frame;
     private ShmPicture? _drawn;
     private bool _isWaiting;
+    private TimeSpan _tidyDue;
 
     // Between Begin and Commit: the window's size, and the picture the frame would take, null to make one.
     private bool _isBegun;
@@ -70,6 +76,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private ShmPresenter(nint display, nint surface, nint queue, nint shm, nint library, Action wake)
     {
         (_display, _surface, _queue, _shm, _wake) = (display, surface, queue, shm, wake);
+        _surfaceVersion = VersionOf(surface);
         _ownSurface = CreateWrapper(surface);
         SetQueue(_ownSurface, queue);
         _poolInterface = NativeLibrary.GetExport(library, "wl_shm_pool_interface");
@@ -231,22 +238,25 @@ internal sealed unsafe class ShmPresenter : IDisposable
     // Commits a picture with the boxes drawn in it, and lets go of what has not been shown for a while.
     private void Show(ShmPicture picture, IReadOnlyList<SKRectI> drawn, TimeSpan now, bool isFrame)
     {
-        Send(_surface, SurfaceAttach, picture.Buffer, 0, 0);
+        Create(_surface, SurfaceAttach, 0, _surfaceVersion, [picture.Buffer, 0, 0]);
         for (var index = 0; index < drawn.Count; index++)
         {
             var area = drawn[index];
-            if (VersionOf(_surface) >= DamageBufferVersion)
-                Send(_surface, SurfaceDamageBuffer, area.Left, area.Top, area.Width, area.Height);
+            if (_surfaceVersion >= DamageBufferVersion)
+                Create(_surface, SurfaceDamageBuffer, 0, _surfaceVersion, [area.Left, area.Top, area.Width, area.Height]);
             else
-                Send(_surface, SurfaceDamage, 0, 0, int.MaxValue, int.MaxValue);
+                Create(_surface, SurfaceDamage, 0, _surfaceVersion, [0, 0, int.MaxValue, int.MaxValue]);
         }
         if (_pacing.Commit(Now, isFrame))
         {
-            _frame = Create(_ownSurface, SurfaceFrame, _callbackInterface, VersionOf(_surface), [0]);
+            _frame = Create(_ownSurface, SurfaceFrame, _callbackInterface, _surfaceVersion, [0]);
             AddListener(_frame, _listeners + 1, GCHandle.ToIntPtr(_self));
         }
-        Send(_surface, SurfaceCommit);
+        Create(_surface, SurfaceCommit, 0, _surfaceVersion, []);
         Flush(_display);
+        if (!isFrame && now < _tidyDue)
+            return;
+        _tidyDue = now + TidyEvery;
         var idle = _chain.DropIdle(picture.ShownAt, IdleFor);
         for (var index = 0; index < idle.Count; index++)
             Free(idle[index]);

@@ -80,11 +80,7 @@ internal static unsafe partial class WaylandNative
     [LibraryImport(Library, EntryPoint = "wl_display_dispatch_queue_pending")]
     public static partial int DispatchPending(nint display, nint queue);
 
-    /// <summary>Sends a request that makes no new object.</summary>
-    public static void Send(nint proxy, uint opcode, params ReadOnlySpan<long> arguments) =>
-        Create(proxy, opcode, 0, VersionOf(proxy), arguments);
-
-    /// <summary>Sends a request, making the new object it names when the interface is given.</summary>
+    /// <summary>Sends a request to an object of the version given, making the new object it names when the interface is given.</summary>
     public static nint Create(nint proxy, uint opcode, nint newInterface, uint version, ReadOnlySpan<long> arguments, uint flags = 0)
     {
         // Each argument fills one slot of the library's eight-byte argument union, which the library writes the new object into.

@@ -71,23 +71,27 @@ internal sealed unsafe class WaylandRest : IDisposable
     }
 
     /// <summary>
-    /// Sleeps until SDL has events, work is posted or the time is up, and says whether events or work came. Throws
-    /// <see cref="IOException"/> when the connection can no longer be rested on.
+    /// Sleeps until SDL has events, work is posted or the time is up, and says whether events or work came. A rest that goes on
+    /// from the last one that ran out (<paramref name="isResumed"/>), with no call into SDL since, knows that SDL's queue is
+    /// still empty. Throws <see cref="IOException"/> when the connection can no longer be rested on.
     /// </summary>
-    public bool Wait(TimeSpan longest, bool isTyping)
+    public bool Wait(TimeSpan longest, bool isTyping, bool isResumed = false)
     {
         if (isTyping && longest > LongestWhileTyping)
             longest = LongestWhileTyping;
         var start = Stopwatch.GetTimestamp();
         Span<short> found = stackalloc short[2];
         var isPumped = false;
+        var mayHaveEvents = !isResumed;
         while (true)
         {
-            // What another reader (SDL, or its cursor thread) took off the connection is handled before sleeping on more.
+            // What another reader (SDL, or its cursor thread) took off the connection is handled before sleeping on more. SDL's
+            // queue gains events only from SDL's own handling, which reading the connection does not run.
             Dispatch(Queue);
-            HandOver();
-            if (SDL_HasEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST))
+            mayHaveEvents |= HandOver();
+            if (mayHaveEvents && SDL_HasEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST))
                 return true;
+            mayHaveEvents = false;
             if (PrepareRead(_display) != 0)
             {
                 // Should SDL leave events on its queue, the frame that follows takes them, rather than the rest spinning on them.
@@ -127,7 +131,10 @@ internal sealed unsafe class WaylandRest : IDisposable
                 Dispatch(Queue);
                 return true;
             }
-            if (count == 0 || Stopwatch.GetElapsedTime(start) >= longest)
+            // Nothing was read when the time ran out: what follows, the next rest or a frame, takes whatever another reader found.
+            if (count == 0)
+                return isTyping && IsPumped();
+            if (Stopwatch.GetElapsedTime(start) >= longest)
             {
                 Dispatch(Queue);
                 return isTyping && IsPumped();
@@ -168,18 +175,19 @@ internal sealed unsafe class WaylandRest : IDisposable
         return SDL_HasEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
     }
 
-    // Hands SDL its surface's events while the player acts, or once they have waited long enough.
-    private void HandOver()
+    // Hands SDL its surface's events while the player acts, or once they have waited long enough; says whether there were any.
+    private bool HandOver()
     {
         var now = Stopwatch.GetTimestamp();
         if (Stopwatch.GetElapsedTime(_lastForSdl, now) >= LongestHeld && Stopwatch.GetElapsedTime(_lastHanded, now) < LongestHeld)
-            return;
+            return false;
         if (PrepareRead(_display, _held) == 0)
         {
             CancelRead(_display);
-            return;
+            return false;
         }
         _lastHanded = now;
         Dispatch(_held);
+        return true;
     }
 }

@@ -77,6 +77,33 @@ public sealed class LookStepsTests
         Assert.True(steps.IsEmpty);
     }
 
+    [Fact]
+    public void Steps_held_after_some_were_shown_follow_on_and_those_shown_are_not_copied_again()
+    {
+        using var steps = new LookSteps();
+        using var drawn = new Picture();
+        using var screen = new Picture();
+        drawn.Fill(Timer, 5);
+        steps.Hold(Seconds(0.1), [Timer], drawn.Pixels, drawn.Stride, drawn.Size);
+        drawn.Fill(Badge, 1);
+        steps.Hold(Seconds(0.2), [Badge], drawn.Pixels, drawn.Stride, drawn.Size);
+        var shown = new List<SKRectI>();
+        steps.Show(Seconds(0.1), screen.Pixels, screen.Stride, shown);
+        drawn.Fill(Badge, 2);
+        steps.Hold(Seconds(0.3), [Badge], drawn.Pixels, drawn.Stride, drawn.Size);
+
+        using var ahead = new Picture();
+        steps.CopyAll(ahead.Pixels, ahead.Stride);
+        Assert.All(ahead.Read(Timer), value => Assert.Equal(0, value));
+        Assert.All(ahead.Read(Badge), value => Assert.Equal(2, value));
+        Assert.Equal(Seconds(0.2), steps.NextDue);
+
+        steps.Clear();
+        Assert.True(steps.IsEmpty);
+        steps.Hold(Seconds(0.05), [Badge], drawn.Pixels, drawn.Stride, drawn.Size);
+        Assert.Equal(Seconds(0.05), steps.NextDue);
+    }
+
     private static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
 
     // Pixels laid out as a window's picture, each byte of a box set to one value.
