@@ -68,13 +68,12 @@ public sealed class WindowFrame
     /// <summary>The button held down, which acts if the pointer is let go over it; <see cref="FramePart.Game"/> for none.</summary>
     public FramePart Held { get; private set; }
 
-    /// <summary>Follows the window's size and scale; true when that changes the frame's look.</summary>
+    /// <summary>Follows the window's size and scale; true when that changes the bar's look, which the height does not.</summary>
     public bool Resize(int width, int height, float density)
     {
-        if (Size == (width, height) && Density == density)
-            return false;
+        var isRedrawn = Size.Width != width || Density != density;
         (Size, Density) = ((width, height), density);
-        return true;
+        return isRedrawn;
     }
 
     public bool Focus(bool isFocused) => Change(IsFocused, isFocused, value => IsFocused = value);
