@@ -55,6 +55,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private WindowFrame? _frame;
     private GCHandle _self;
     private bool _isOverFrame;
+    private PointerPresses? _presses;
+    private (float X, float Y, uint Time)? _barPress;
+    private bool _isMaximiseAsked;
 
     public string Clipboard
     {
@@ -138,6 +141,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         {
             waylandRest.HadEvents();
             FollowTyping();
+        }
+        if (_isMaximiseAsked)
+        {
+            (_isMaximiseAsked, isAny) = (false, true);
+            Act(FramePart.Maximise);
         }
         return isAny;
     }
@@ -278,6 +286,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             _rest?.Dispose();
             _rest = null;
         }
+        _presses?.Dispose();
         _shm?.Dispose();
         _x11?.Dispose();
         lock (_wakeGate)
@@ -353,6 +362,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         // The frame is drawn in the shared pictures, above the game's.
         if (_shm is null)
             _frame = null;
+        else if (_frame is not null)
+            _presses = PointerPresses.TryOpen(display, surface, rest?.Queue ?? 0, PressedOnWindow);
         PreparePictures();
         if (_shm is null && rest is not null)
         {
@@ -400,6 +411,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             if (_shm is not null && !_shm.ShowSteps(TimeSpan.MaxValue))
                 _needsWholePicture = true;
             _shm?.UseDefaultQueue();
+            _presses?.UseDefaultQueue();
             lock (_wakeGate)
             {
                 rest.Dispose();
@@ -648,12 +660,15 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     }
 
     // Where the compositor draws no frame, SDL asks this, on the thread that takes the events, what lies under the pointer as it
-    // moves: a press on the bar moves the window, and one on an edge resizes it.
+    // moves: a press on the bar moves the window, and one on an edge resizes it. SDL keeps the answer for the next press or
+    // release, and hands neither to the game where it moves or resizes; so while a press that SDL handed on is held, as on the
+    // game or on one of the bar's buttons, all of the window is as the game's, and letting go over the bar or an edge still
+    // ends the drag.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDL_HitTestResult HitTest(SDL_Window* window, SDL_Point* point, nint self)
     {
         var frame = ((GameWindow)GCHandle.FromIntPtr(self).Target!)._frame;
-        if (frame is null)
+        if (frame is null || (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0)
             return SDL_HitTestResult.SDL_HITTEST_NORMAL;
         var density = SDL_GetWindowPixelDensity(window);
         return frame.PartAt((int)(point->x * density), (int)(point->y * density)) switch
@@ -730,6 +745,26 @@ public sealed unsafe class GameWindow : IHost, IDisposable
                 Application.Quit();
                 break;
         }
+    }
+
+    // A second press on the bar soon after the first, and near it, maximises the window or gives it back its size, as the
+    // maximise button does. The compositor took both to move the window, so they are seen on a pointer of the window's own,
+    // while the window's events are read; the next frame acts on it.
+    private void PressedOnWindow(float x, float y, uint time)
+    {
+        var density = SDL_GetWindowPixelDensity(_window);
+        if (_frame?.PartAt((int)(x * density), (int)(y * density)) != FramePart.Bar)
+        {
+            _barPress = null;
+            return;
+        }
+        if (_barPress is { } last && WindowFrame.IsDoubleClick(time - last.Time, x - last.X, y - last.Y))
+        {
+            (_barPress, _isMaximiseAsked) = (null, true);
+            Wake();
+            return;
+        }
+        _barPress = (x, y, time);
     }
 
     // The frame's maximise button shows whether the window is maximised.

@@ -35,6 +35,8 @@ public sealed class WindowFrame
     private const float TitleInset = 16;
     private const float TitleSize = 13;
     private const float GlyphSize = 10;
+    private const uint DoubleClickTime = 500;
+    private const float DoubleClickReach = 8;
 
     private static readonly SKColor Background = Skia(KelvoSwatch.Grey90);
     private static readonly SKColor Unfocused = Skia(KelvoSwatch.GreyBlack);
@@ -50,6 +52,12 @@ public sealed class WindowFrame
     /// </summary>
     public static bool IsDrawnByGame(string videoDriver, bool isLibraryAllowed, bool compositorDrawsFrames) =>
         videoDriver == "wayland" && !isLibraryAllowed && !compositorDrawsFrames;
+
+    /// <summary>
+    /// Whether a press on the bar, this many milliseconds and points from the last one, makes a double click with it, which
+    /// maximises the window or gives it back its size. The milliseconds count on a clock that wraps.
+    /// </summary>
+    public static bool IsDoubleClick(uint milliseconds, float x, float y) => milliseconds <= DoubleClickTime && x * x + y * y <= DoubleClickReach * DoubleClickReach;
 
     /// <summary>The window's size in pixels, and how many pixels a point takes.</summary>
     public (int Width, int Height) Size { get; private set; }
@@ -173,11 +181,10 @@ public sealed class WindowFrame
     {
         var box = BoxOf(button);
         var isLit = Held == button || (Held == FramePart.Game && Hovered == button);
+        var fill = !isLit ? IsFocused ? Background : Unfocused : button == FramePart.Close ? Closing : Held == button ? Pressed : Hover;
+        using var under = new SKPaint { Color = fill };
         if (isLit)
-        {
-            using var fill = new SKPaint { Color = button == FramePart.Close ? Closing : Held == button ? Pressed : Hover };
-            canvas.DrawRect(box, fill);
-        }
+            canvas.DrawRect(box, under);
 
         // Strokes of whole pixels on whole pixels, so that the glyphs stay crisp at any scale.
         var stroke = Math.Max(1, (int)MathF.Round(Density));
@@ -194,16 +201,15 @@ public sealed class WindowFrame
         switch (button)
         {
             case FramePart.Minimise:
-                canvas.DrawLine(left, top + size - half, left + size, top + size - half, pen);
+                canvas.DrawLine(left, top + size / 2 + half, left + size, top + size / 2 + half, pen);
                 break;
             case FramePart.Maximise when IsMaximised:
-                // Two windows, one behind the other: restores the window's size.
-                var step = Math.Max(2, size / 5);
-                canvas.DrawRect(left + half, top + step + half, size - step - stroke, size - step - stroke, pen);
-                canvas.DrawLine(left + step + half, top + step, left + step + half, top + half, pen);
-                canvas.DrawLine(left + step, top + half, left + size - half, top + half, pen);
-                canvas.DrawLine(left + size - half, top, left + size - half, top + size - step - half, pen);
-                canvas.DrawLine(left + size, top + size - step - half, left + size - step, top + size - step - half, pen);
+                // One window behind another: the front one hides the back one's corner.
+                var step = Math.Max(2 * stroke, size / 5);
+                var inner = size - step;
+                canvas.DrawRect(left + step + half, top + half, inner - stroke, inner - stroke, pen);
+                canvas.DrawRect(SKRect.Create(left, top + step, inner, inner), under);
+                canvas.DrawRect(left + half, top + step + half, inner - stroke, inner - stroke, pen);
                 break;
             case FramePart.Maximise:
                 canvas.DrawRect(left + half, top + half, size - stroke, size - stroke, pen);

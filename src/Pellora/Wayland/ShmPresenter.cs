@@ -152,7 +152,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         try
         {
             var library = NativeLibrary.Load(Library);
-            var shm = BindShm(display, library);
+            var shm = WaylandGlobals.Bind(display, library, "wl_shm", 1, 0);
             if (shm != 0)
                 return new ShmPresenter(display, surface, queue, shm, library, wake);
             problem = "the compositor offers no shared memory";
@@ -330,27 +330,6 @@ internal sealed unsafe class ShmPresenter : IDisposable
         Flush(_display);
         NativeMemory.Free(_listeners);
         _self.Free();
-    }
-
-    // The shared-memory global is looked up on a queue of our own, so that SDL's events are not handled out of turn.
-    private static nint BindShm(nint display, nint library)
-    {
-        var queue = CreateQueue(display);
-        var wrapper = CreateWrapper(display);
-        SetQueue(wrapper, queue);
-        var registry = Create(wrapper, DisplayGetRegistry, NativeLibrary.GetExport(library, "wl_registry_interface"), VersionOf(wrapper), [0]);
-        var binding = new Binding { Interface = NativeLibrary.GetExport(library, "wl_shm_interface") };
-        var handlers = stackalloc nint[2];
-        handlers[0] = (nint)(delegate* unmanaged[Cdecl]<nint, nint, uint, byte*, uint, void>)&OnGlobal;
-        handlers[1] = (nint)(delegate* unmanaged[Cdecl]<nint, nint, uint, void>)&OnGlobalRemoved;
-        AddListener(registry, handlers, (nint)(&binding));
-        var isAnswered = Roundtrip(display, queue) >= 0;
-        WaylandNative.Destroy(registry);
-        DestroyWrapper(wrapper);
-        if (binding.Shm != 0)
-            SetQueue(binding.Shm, 0);
-        DestroyQueue(queue);
-        return isAnswered ? binding.Shm : 0;
     }
 
     private ShmPicture Allocate(int width, int height) => Share(Fill(width, height, _top));
@@ -619,24 +598,5 @@ internal sealed unsafe class ShmPresenter : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnFrameDone(nint self, nint callback, uint time) => ((ShmPresenter)GCHandle.FromIntPtr(self).Target!).FrameDone();
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnGlobal(nint data, nint registry, uint name, byte* face, uint version)
-    {
-        var binding = (Binding*)data;
-        if (binding->Shm == 0 && MemoryMarshal.CreateReadOnlySpanFromNullTerminated(face).SequenceEqual("wl_shm"u8))
-            binding->Shm = Create(registry, RegistryBind, binding->Interface, 1, [name, (long)*(byte**)binding->Interface, 1, 0]);
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnGlobalRemoved(nint data, nint registry, uint name)
-    {
-    }
-
     private readonly record struct Memory(int File, nint Pixels, int Width, int Height, int Top, int Size);
-
-    private struct Binding
-    {
-        public nint Interface;
-        public nint Shm;
-    }
 }
