@@ -73,8 +73,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
-        // Only the Wayland driver reads it. The frame that it would draw through another library costs more memory than the
-        // game's whole table, and several redraws before the table shows: where the compositor draws none, the game draws its own.
+        // Only the Wayland driver reads it. The frame that SDL would draw through another library costs about 19 MB at three times
+        // the usual scale, and several redraws before the table shows: where the compositor draws none, the game draws its own.
         SDL_SetHint(SDL_HINT_VIDEO_WAYLAND_ALLOW_LIBDECOR, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("there is no display to open a window on");
