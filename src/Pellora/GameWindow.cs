@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Pellora.Wayland;
 using Pellora.X11;
 using SDL;
@@ -49,6 +51,14 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private volatile bool _canWake;
     private int _isWakePending;
 
+    // The window's own frame, where the compositor draws none, and whether the pointer is over it rather than over the game.
+    private WindowFrame? _frame;
+    private GCHandle _self;
+    private bool _isOverFrame;
+    private PointerPresses? _presses;
+    private (float X, float Y, uint Time)? _barPress;
+    private bool _isMaximiseAsked;
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";
@@ -62,20 +72,33 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Only the Wayland driver reads it. The frame that SDL would draw through another library costs about 19 MB at three times
+        // the usual scale, and several redraws before the table shows: where the compositor draws none, the game draws its own.
+        SDL_SetHint(SDL_HINT_VIDEO_WAYLAND_ALLOW_LIBDECOR, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("there is no display to open a window on");
         _canWake = true;
+        if (WindowFrame.IsDrawnByGame(SDL_GetCurrentVideoDriver() ?? "", SDL_GetHintBoolean(SDL_HINT_VIDEO_WAYLAND_ALLOW_LIBDECOR, true), CompositorDrawsFrames))
+            _frame = new WindowFrame();
 
         // X11 shows plain pixels directly, which spares loading a whole GL driver.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         var (width, height) = OpeningSize();
+        var bar = _frame is null ? 0 : (int)WindowFrame.BarHeight;
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _window = SDL_CreateWindow(title, width, height, flags);
+        _window = SDL_CreateWindow(title, width, height + bar, flags);
         if (_window is null)
             throw new LaunchException("cannot open a window: " + SDL_GetError());
-        SDL_SetWindowMinimumSize(_window, Math.Min(width, (int)Screen.ReferenceSize.X), Math.Min(height, (int)Screen.ReferenceSize.Y));
+        SDL_SetWindowMinimumSize(_window, Math.Min(width, (int)Screen.ReferenceSize.X), Math.Min(height, (int)Screen.ReferenceSize.Y) + bar);
+        if (_frame is not null)
+        {
+            _self = GCHandle.Alloc(this);
+            if (!SDL_SetWindowHitTest(_window, &HitTest, GCHandle.ToIntPtr(_self)))
+                _frame = null;
+        }
 
         OpenRest();
     }
@@ -100,7 +123,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     public void Resize(int width, int height)
     {
-        SDL_SetWindowSize(_window, width, height);
+        SDL_SetWindowSize(_window, width, height + (_frame is null ? 0 : (int)WindowFrame.BarHeight));
         SDL_SyncWindow(_window);
     }
 
@@ -118,6 +141,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         {
             waylandRest.HadEvents();
             FollowTyping();
+        }
+        if (_isMaximiseAsked)
+        {
+            (_isMaximiseAsked, isAny) = (false, true);
+            Act(FramePart.Maximise);
         }
         return isAny;
     }
@@ -258,6 +286,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             _rest?.Dispose();
             _rest = null;
         }
+        _presses?.Dispose();
         _shm?.Dispose();
         _x11?.Dispose();
         lock (_wakeGate)
@@ -269,6 +298,22 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_DestroySurface(_pixels);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+        if (_self.IsAllocated)
+            _self.Free();
+    }
+
+    // SDL draws no frame under Wayland where the compositor offers none, now that it is not to load a library for it.
+    private static bool CompositorDrawsFrames
+    {
+        get
+        {
+            if (SDL_GetCurrentVideoDriver() != "wayland")
+                return false;
+            nint display;
+            fixed (byte* name = SDL_PROP_GLOBAL_VIDEO_WAYLAND_WL_DISPLAY_POINTER)
+                display = SDL_GetPointerProperty(SDL_GetGlobalProperties(), name, 0);
+            return WaylandGlobals.Offers(display, "zxdg_decoration_manager_v1");
+        }
     }
 
     // Under X11 and Wayland the window shows its pictures and rests on the display connection by itself; elsewhere SDL does both.
@@ -313,6 +358,12 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             (display, surface) = (SDL_GetPointerProperty(properties, displayName, 0), SDL_GetPointerProperty(properties, surfaceName, 0));
         var rest = WaylandRest.TryOpen(display, surface, out _restProblem);
         _shm = ShmPresenter.TryOpen(display, surface, rest?.Queue ?? 0, Wake, out _shmProblem);
+
+        // The frame is drawn in the shared pictures, above the game's.
+        if (_shm is null)
+            _frame = null;
+        else if (_frame is not null)
+            _presses = PointerPresses.TryOpen(display, surface, rest?.Queue ?? 0, PressedOnWindow);
         PreparePictures();
         if (_shm is null && rest is not null)
         {
@@ -328,8 +379,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private void PreparePictures()
     {
         int width, height;
-        if (_shm is not null && SDL_GetWindowSizeInPixels(_window, &width, &height) && width > 0 && height > 0)
-            _shm.Prepare(width, height);
+        if (_shm is not null && SDL_GetWindowSizeInPixels(_window, &width, &height) && FitFrame(width, height) is > 0 and var below)
+            _shm.Prepare(width, below);
     }
 
     // Steps of looks drawn ahead are shown as they fall due, each copied into the picture on screen, until something else needs
@@ -362,6 +413,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             if (_shm is not null && !_shm.ShowSteps(TimeSpan.MaxValue))
                 _needsWholePicture = true;
             _shm?.UseDefaultQueue();
+            _presses?.UseDefaultQueue();
             lock (_wakeGate)
             {
                 rest.Dispose();
@@ -471,6 +523,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             case SDL_EventType.SDL_EVENT_USER:
                 Volatile.Write(ref _isWakePending, 0);
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when FrameTakes(happening):
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.MovePointer(ToScreen(happening.motion.x, happening.motion.y));
                 break;
@@ -481,8 +536,12 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.button == SDL_BUTTON_LEFT:
                 input.ReleasePointer();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !input.IsPointerDown:
-                input.MovePointer(-Vector2.One);
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                if (!input.IsPointerDown)
+                    input.MovePointer(-Vector2.One);
+                if (_frame?.HoverOver(FramePart.Game) == true)
+                    ShowFrame();
+                _isOverFrame = false;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(new Vector2(happening.wheel.x, happening.wheel.y));
@@ -504,9 +563,12 @@ public sealed unsafe class GameWindow : IHost, IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
+                FollowMaximised();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Application.SetFocused(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                if (_frame?.Focus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED) == true)
+                    ShowFrame();
                 break;
         }
     }
@@ -534,10 +596,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         };
     }
 
+    // The game's picture lies below the window's own frame, if any.
     private Vector2 ToScreen(float x, float y)
     {
         var density = SDL_GetWindowPixelDensity(_window);
-        return new Vector2(x * density, Application.Screen.Height - y * density);
+        return new Vector2(x * density, Application.Screen.Height - (y * density - (_frame?.BarPixels ?? 0)));
     }
 
     private void SetMinimised(bool isMinimised)
@@ -557,12 +620,160 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private void FollowSize()
     {
         int width, height;
-        if (!SDL_GetWindowSizeInPixels(_window, &width, &height) || width <= 0 || height <= 0)
+        if (!SDL_GetWindowSizeInPixels(_window, &width, &height) || FitFrame(width, height) is not (> 0 and var below))
             return;
-        (_size, _needsWholePicture) = ((width, height), true);
+        (_size, _needsWholePicture) = ((width, below), true);
         _shm?.DropSteps();
         LetGoOfCanvas();
-        Application.Screen.Resize(width, height);
+        Application.Screen.Resize(width, below);
+    }
+
+    // The window's own frame takes the window's top rows; the game has what lies below them, which this gives: nothing when
+    // the window is too small to show any.
+    private int FitFrame(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+            return 0;
+        if (_frame is null || _shm is null)
+            return height;
+        if (_frame.Resize(width, height, SDL_GetWindowPixelDensity(_window)))
+        {
+            try
+            {
+                _shm.FrameCanvas(width, _frame.BarPixels);
+            }
+            catch (IOException problem)
+            {
+                _application?.Log.Write(LogType.Warning, "Could not draw the window's frame: " + problem.Message);
+            }
+            ShowFrame();
+        }
+        return Math.Max(0, height - _frame.BarPixels);
+    }
+
+    // Draws the window's own frame as it now looks, and shows it at once.
+    private void ShowFrame()
+    {
+        if (_frame is null || _shm?.FrameCanvas(_frame.Size.Width, _frame.BarPixels) is not { } canvas)
+            return;
+        _frame.Paint(canvas.Canvas, SDL_GetWindowTitle(_window) ?? "");
+        canvas.Flush();
+        _shm.ShowFrame();
+    }
+
+    // Where the compositor draws no frame, SDL asks this, on the thread that takes the events, what lies under the pointer as it
+    // moves: a press on the bar moves the window, and one on an edge resizes it. SDL keeps the answer for the next press or
+    // release, and hands neither to the game where it moves or resizes; so while a press that SDL handed on is held, as on the
+    // game or on one of the bar's buttons, all of the window is as the game's, and letting go over the bar or an edge still
+    // ends the drag.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDL_HitTestResult HitTest(SDL_Window* window, SDL_Point* point, nint self)
+    {
+        var frame = ((GameWindow)GCHandle.FromIntPtr(self).Target!)._frame;
+        if (frame is null || (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0)
+            return SDL_HitTestResult.SDL_HITTEST_NORMAL;
+        var density = SDL_GetWindowPixelDensity(window);
+        return frame.PartAt((int)(point->x * density), (int)(point->y * density)) switch
+        {
+            FramePart.Bar => SDL_HitTestResult.SDL_HITTEST_DRAGGABLE,
+            FramePart.TopLeft => SDL_HitTestResult.SDL_HITTEST_RESIZE_TOPLEFT,
+            FramePart.Top => SDL_HitTestResult.SDL_HITTEST_RESIZE_TOP,
+            FramePart.TopRight => SDL_HitTestResult.SDL_HITTEST_RESIZE_TOPRIGHT,
+            FramePart.Right => SDL_HitTestResult.SDL_HITTEST_RESIZE_RIGHT,
+            FramePart.BottomRight => SDL_HitTestResult.SDL_HITTEST_RESIZE_BOTTOMRIGHT,
+            FramePart.Bottom => SDL_HitTestResult.SDL_HITTEST_RESIZE_BOTTOM,
+            FramePart.BottomLeft => SDL_HitTestResult.SDL_HITTEST_RESIZE_BOTTOMLEFT,
+            FramePart.Left => SDL_HitTestResult.SDL_HITTEST_RESIZE_LEFT,
+            _ => SDL_HitTestResult.SDL_HITTEST_NORMAL,
+        };
+    }
+
+    // The pointer over the window's own frame: its buttons light up, and act when let go over the button pressed. The bar's
+    // right button opens the compositor's window menu. Says whether the frame took the event; the game takes any other.
+    private bool FrameTakes(SDL_Event happening)
+    {
+        if (_frame is not { } frame)
+            return false;
+        var density = SDL_GetWindowPixelDensity(_window);
+        var (x, y) = happening.Type == SDL_EventType.SDL_EVENT_MOUSE_MOTION
+            ? (happening.motion.x, happening.motion.y)
+            : (happening.button.x, happening.button.y);
+        var (pixelX, pixelY) = ((int)(x * density), (int)(y * density));
+        var isOverFrame = pixelY < frame.BarPixels || frame.PartAt(pixelX, pixelY) != FramePart.Game;
+        var isLooking = frame.Held != FramePart.Game || (isOverFrame && !Application.Input.IsPointerDown);
+        if (!isLooking)
+        {
+            if (_isOverFrame && frame.HoverOver(FramePart.Game))
+                ShowFrame();
+            _isOverFrame = false;
+            return false;
+        }
+        if (!_isOverFrame)
+            Application.Input.MovePointer(-Vector2.One);
+        _isOverFrame = true;
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when frame.HoverAt(pixelX, pixelY):
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.button == SDL_BUTTON_LEFT && frame.Press(pixelX, pixelY):
+                ShowFrame();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.button == SDL_BUTTON_LEFT:
+                var pressed = frame.Release(pixelX, pixelY);
+                ShowFrame();
+                Act(pressed);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.button == SDL_BUTTON_RIGHT && frame.PartAt(pixelX, pixelY) == FramePart.Bar:
+                _ = SDL_ShowWindowSystemMenu(_window, (int)x, (int)y);
+                break;
+        }
+        return true;
+    }
+
+    private void Act(FramePart button)
+    {
+        switch (button)
+        {
+            case FramePart.Minimise:
+                _ = SDL_MinimizeWindow(_window);
+                break;
+            case FramePart.Maximise when (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0:
+                _ = SDL_RestoreWindow(_window);
+                break;
+            case FramePart.Maximise:
+                _ = SDL_MaximizeWindow(_window);
+                break;
+            case FramePart.Close:
+                // As the compositor's own close does.
+                Application.Quit();
+                break;
+        }
+    }
+
+    // A second press on the bar soon after the first, and near it, maximises the window or gives it back its size, as the
+    // maximise button does. The compositor took both to move the window, so they are seen on a pointer of the window's own,
+    // while the window's events are read; the next frame acts on it.
+    private void PressedOnWindow(float x, float y, uint time)
+    {
+        var density = SDL_GetWindowPixelDensity(_window);
+        if (_frame?.PartAt((int)(x * density), (int)(y * density)) != FramePart.Bar)
+        {
+            _barPress = null;
+            return;
+        }
+        if (_barPress is { } last && WindowFrame.IsDoubleClick(time - last.Time, x - last.X, y - last.Y))
+        {
+            (_barPress, _isMaximiseAsked) = (null, true);
+            Wake();
+            return;
+        }
+        _barPress = (x, y, time);
+    }
+
+    // The frame's maximise button shows whether the window is maximised.
+    private void FollowMaximised()
+    {
+        if (_frame is not null && _frame.Maximise((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0))
+            ShowFrame();
     }
 
     /// <summary>

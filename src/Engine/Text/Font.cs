@@ -13,7 +13,8 @@ public readonly record struct Font(float Size, FontWeight Weight, float Spacing 
     /// <summary>The distance from a line's top that centres capitals in it.</summary>
     internal float Baseline => (LineHeight + Size * 0.711f) / 2;
 
-    internal SKFont ToSkia() => new(Typefaces[(int)Weight].Value, Size)
+    /// <summary>The font in the game's typeface, for what draws text outside the node tree, such as the window's own title bar.</summary>
+    public SKFont ToSkia() => new(Typefaces[(int)Weight].Value, Size)
     {
         Edging = SKFontEdging.Antialias,
         Hinting = SKFontHinting.None,

@@ -23,15 +23,18 @@ public sealed class PictureChain
 
     public void Add(ShmPicture picture) => _pictures.Add(picture);
 
-    /// <summary>Takes out the pictures that are free but of another size than the window's, for the caller to free.</summary>
-    public IReadOnlyList<ShmPicture> DropOtherSizes(int width, int height)
+    /// <summary>
+    /// Takes out the pictures that are free but of another size than the window's, or with another number of rows above the
+    /// game's picture for the window's own frame, for the caller to free.
+    /// </summary>
+    public IReadOnlyList<ShmPicture> DropOtherSizes(int width, int height, int top = 0)
     {
         // Called every frame, it allocates only once there is something to drop.
         List<ShmPicture>? dropped = null;
         for (var index = _pictures.Count - 1; index >= 0; index--)
         {
             var picture = _pictures[index];
-            if (picture.IsBusy || (picture.Width, picture.Height) == (width, height))
+            if (picture.IsBusy || (picture.Width, picture.Height, picture.Top) == (width, height, top))
                 continue;
             (dropped ??= []).Add(picture);
             _pictures.RemoveAt(index);
@@ -61,10 +64,10 @@ public sealed class PictureChain
     }
 
     /// <summary>A free picture of the window's size, or null.</summary>
-    public ShmPicture? Free(int width, int height)
+    public ShmPicture? Free(int width, int height, int top = 0)
     {
         foreach (var picture in _pictures)
-            if (!picture.IsBusy && (picture.Width, picture.Height) == (width, height))
+            if (!picture.IsBusy && (picture.Width, picture.Height, picture.Top) == (width, height, top))
                 return picture;
         return null;
     }
@@ -76,8 +79,8 @@ public sealed class PictureChain
     /// nothing many times a second. The copy is committed at once with its damage, so a compositor that reads the picture
     /// meanwhile shows at worst a mix of two neighbouring steps of the look for one repaint, and then the new one.
     /// </summary>
-    public ShmPicture? Next(int width, int height, bool isLook) =>
-        isLook && Front is { } front && (front.Width, front.Height) == (width, height) ? front : Free(width, height);
+    public ShmPicture? Next(int width, int height, bool isLook, int top = 0) =>
+        isLook && Front is { } front && (front.Width, front.Height, front.Top) == (width, height, top) ? front : Free(width, height, top);
 
     /// <summary>
     /// Whether a frame whose boxes are known is drawn apart and its finished pixels copied into the picture on screen, rather

@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Pellora.Wayland;
 
-/// <summary>One picture in shared memory that the compositor may be reading, and where it lags behind the latest frame.</summary>
-public sealed class ShmPicture(int width, int height, nint pixels = 0, nint buffer = 0)
+/// <summary>
+/// One picture in shared memory that the compositor may be reading, and where it lags behind the latest frame. Its width and
+/// height are the game's; a window that draws its own frame has that many rows more above them (<see cref="Top"/>).
+/// </summary>
+public sealed class ShmPicture(int width, int height, nint pixels = 0, nint buffer = 0, int top = 0)
 {
     public const int BytesPerPixel = 4;
 
@@ -13,7 +16,14 @@ public sealed class ShmPicture(int width, int height, nint pixels = 0, nint buff
 
     public int Stride => width * BytesPerPixel;
 
+    /// <summary>Where the game's picture starts, below the frame's rows.</summary>
     public nint Pixels => pixels;
+
+    /// <summary>The rows above the game's picture where the window's own frame is drawn.</summary>
+    public int Top => top;
+
+    /// <summary>Which look of the window's own frame its rows above the game's picture hold; 0 for none yet.</summary>
+    public int FrameLook { get; set; }
 
     public nint Buffer => buffer;
 

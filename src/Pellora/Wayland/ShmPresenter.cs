@@ -73,6 +73,14 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private (int Width, int Height) _scratchSize;
     private SKSurface? _scratch;
 
+    // The window's own frame, where the compositor draws none: its rows, drawn once for each look it takes, go above the game's
+    // picture in every shared picture, each taking the latest look as it is next shown.
+    private int _top;
+    private nint _framePixels;
+    private int _frameWidth;
+    private SKSurface? _frameCanvas;
+    private int _frameLook;
+
     private ShmPresenter(nint display, nint surface, nint queue, nint shm, nint library, Action wake)
     {
         (_display, _surface, _queue, _shm, _wake) = (display, surface, queue, shm, wake);
@@ -99,6 +107,37 @@ internal sealed unsafe class ShmPresenter : IDisposable
     /// <summary>The canvas to render a step of looks in that is drawn ahead of time, for <see cref="Hold"/>: apart from the pictures.</summary>
     public Func<IReadOnlyList<SKRectI>, bool, SKSurface> StepTarget { get; }
 
+    /// <summary>
+    /// The canvas to draw the window's own frame in, above a game's picture of this width, with this many rows; null and no
+    /// frame for none. Made again when the size changes; <see cref="ShowFrame"/> shows what was drawn.
+    /// </summary>
+    public SKSurface? FrameCanvas(int width, int rows)
+    {
+        if (_frameCanvas is { } kept && (_frameWidth, _top) == (width, rows))
+            return kept;
+        FreeFrame();
+        if (rows <= 0 || width <= 0)
+            return null;
+        var size = (nuint)((long)width * rows * ShmPicture.BytesPerPixel);
+        var pixels = Map(0, size, ReadAndWrite, PrivateAnonymous, -1, 0);
+        if (pixels == -1)
+            throw new IOException("cannot map memory to draw the window's frame in: " + Marshal.GetLastPInvokeErrorMessage());
+        (_framePixels, _frameWidth, _top) = (pixels, width, rows);
+        _frameCanvas = SKSurface.Create(new SKImageInfo(width, rows, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, width * ShmPicture.BytesPerPixel);
+        return _frameCanvas;
+    }
+
+    /// <summary>
+    /// Shows what was last drawn in <see cref="FrameCanvas"/>: at once in the picture on screen, in a commit of the frame's rows
+    /// alone, and in each other picture as it is next shown.
+    /// </summary>
+    public void ShowFrame()
+    {
+        _frameLook++;
+        if (!_isBegun && _chain.Front is { } front && front.Top == _top && front.Width == _frameWidth)
+            Show(front, [], Now, isFrame: false);
+    }
+
     /// <summary>When the first step of looks held is due, by <see cref="Now"/>; null when none is.</summary>
     public TimeSpan? NextStepDue => _steps.NextDue;
 
@@ -120,7 +159,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         try
         {
             var library = NativeLibrary.Load(Library);
-            var shm = BindShm(display, library);
+            var shm = WaylandGlobals.Bind(display, library, "wl_shm", 1, 0);
             if (shm != 0)
                 return new ShmPresenter(display, surface, queue, shm, library, wake);
             problem = "the compositor offers no shared memory";
@@ -147,10 +186,10 @@ internal sealed unsafe class ShmPresenter : IDisposable
             _ = DispatchPending(_display, _queue);
         if (_preparing.Length > 0)
             TakePrepared(width, height);
-        var dropped = _chain.DropOtherSizes(width, height);
+        var dropped = _chain.DropOtherSizes(width, height, _top);
         for (var index = 0; index < dropped.Count; index++)
             Free(dropped[index]);
-        var picture = _frame == 0 ? _chain.Next(width, height, isLook) : null;
+        var picture = _frame == 0 ? _chain.Next(width, height, isLook, _top) : null;
         _isWaiting = picture is null && !(_frame == 0 && _chain.HasRoom && _pacing.MayAdd(_chain.Pictures.Count, Now));
         if (_isWaiting)
             return false;
@@ -165,15 +204,17 @@ internal sealed unsafe class ShmPresenter : IDisposable
     /// </summary>
     public void Prepare(int width, int height)
     {
+        var top = _top;
         if (_preparing.Length == 0 && _chain.Pictures.Count == 0)
-            _preparing = [Task.Run(() => Fill(width, height)), Task.Run(() => Fill(width, height))];
+            _preparing = [Task.Run(() => Fill(width, height, top)), Task.Run(() => Fill(width, height, top))];
     }
 
     /// <summary>
     /// Whether a step of looks of the window's size can be drawn ahead of time now, to be shown over the picture on screen:
     /// not in the middle of a frame, nor before a picture of that size has been shown.
     /// </summary>
-    public bool CanHoldSteps(int width, int height) => !_isBegun && _chain.Front is { } front && (front.Width, front.Height) == (width, height);
+    public bool CanHoldSteps(int width, int height) =>
+        !_isBegun && _chain.Front is { } front && (front.Width, front.Height, front.Top) == (width, height, _top);
 
     /// <summary>
     /// Holds the boxes that a step of looks drew through <see cref="StepTarget"/> until it is due, <paramref name="delay"/>
@@ -239,14 +280,15 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private void Show(ShmPicture picture, IReadOnlyList<SKRectI> drawn, TimeSpan now, bool isFrame)
     {
         Create(_surface, SurfaceAttach, 0, _surfaceVersion, [picture.Buffer, 0, 0]);
-        for (var index = 0; index < drawn.Count; index++)
+        if (picture.Top > 0 && picture.Top == _top && picture.FrameLook != _frameLook && picture.Width == _frameWidth)
         {
-            var area = drawn[index];
-            if (_surfaceVersion >= DamageBufferVersion)
-                Create(_surface, SurfaceDamageBuffer, 0, _surfaceVersion, [area.Left, area.Top, area.Width, area.Height]);
-            else
-                Create(_surface, SurfaceDamage, 0, _surfaceVersion, [0, 0, int.MaxValue, int.MaxValue]);
+            var size = (long)picture.Stride * picture.Top;
+            Buffer.MemoryCopy((void*)_framePixels, (void*)(picture.Pixels - (nint)size), size, size);
+            picture.FrameLook = _frameLook;
+            Damage(SKRectI.Create(picture.Width, picture.Top));
         }
+        for (var index = 0; index < drawn.Count; index++)
+            Damage(drawn[index] with { Top = drawn[index].Top + picture.Top, Bottom = drawn[index].Bottom + picture.Top });
         if (_pacing.Commit(Now, isFrame))
         {
             _frame = Create(_ownSurface, SurfaceFrame, _callbackInterface, _surfaceVersion, [0]);
@@ -261,6 +303,14 @@ internal sealed unsafe class ShmPresenter : IDisposable
         for (var index = 0; index < idle.Count; index++)
             Free(idle[index]);
         GiveBack(_scratchRows.Drop(now, IdleFor));
+    }
+
+    private void Damage(SKRectI area)
+    {
+        if (_surfaceVersion >= DamageBufferVersion)
+            Create(_surface, SurfaceDamageBuffer, 0, _surfaceVersion, [area.Left, area.Top, area.Width, area.Height]);
+        else
+            Create(_surface, SurfaceDamage, 0, _surfaceVersion, [0, 0, int.MaxValue, int.MaxValue]);
     }
 
     /// <summary>Lets SDL take the pictures' events from now on, for a window that rests in SDL again.</summary>
@@ -284,6 +334,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
             Free(picture);
         _steps.Dispose();
         FreeScratch();
+        FreeFrame();
         WaylandNative.Destroy(_shm);
         DestroyWrapper(_ownSurface);
         Flush(_display);
@@ -291,28 +342,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         _self.Free();
     }
 
-    // The shared-memory global is looked up on a queue of our own, so that SDL's events are not handled out of turn.
-    private static nint BindShm(nint display, nint library)
-    {
-        var queue = CreateQueue(display);
-        var wrapper = CreateWrapper(display);
-        SetQueue(wrapper, queue);
-        var registry = Create(wrapper, DisplayGetRegistry, NativeLibrary.GetExport(library, "wl_registry_interface"), VersionOf(wrapper), [0]);
-        var binding = new Binding { Interface = NativeLibrary.GetExport(library, "wl_shm_interface") };
-        var handlers = stackalloc nint[2];
-        handlers[0] = (nint)(delegate* unmanaged[Cdecl]<nint, nint, uint, byte*, uint, void>)&OnGlobal;
-        handlers[1] = (nint)(delegate* unmanaged[Cdecl]<nint, nint, uint, void>)&OnGlobalRemoved;
-        AddListener(registry, handlers, (nint)(&binding));
-        var isAnswered = Roundtrip(display, queue) >= 0;
-        WaylandNative.Destroy(registry);
-        DestroyWrapper(wrapper);
-        if (binding.Shm != 0)
-            SetQueue(binding.Shm, 0);
-        DestroyQueue(queue);
-        return isAnswered ? binding.Shm : 0;
-    }
-
-    private ShmPicture Allocate(int width, int height) => Share(Fill(width, height));
+    private ShmPicture Allocate(int width, int height) => Share(Fill(width, height, _top));
 
     private SKSurface ChooseTarget(IReadOnlyList<SKRectI> boxes, bool isSelfContained)
     {
@@ -407,6 +437,15 @@ internal sealed unsafe class ShmPresenter : IDisposable
         }
     }
 
+    private void FreeFrame()
+    {
+        if (_frameCanvas is not { } canvas)
+            return;
+        canvas.Dispose();
+        Unmap(_framePixels, (nuint)((long)_frameWidth * _top * ShmPicture.BytesPerPixel));
+        (_frameCanvas, _framePixels, _frameWidth, _top) = (null, 0, 0, 0);
+    }
+
     private void FreeScratch()
     {
         if (_scratch is not { } scratch)
@@ -417,10 +456,11 @@ internal sealed unsafe class ShmPresenter : IDisposable
         _ = _scratchRows.Drop(TimeSpan.MaxValue, TimeSpan.Zero);
     }
 
-    // Memory of a picture's size, filled: any thread may make it, as nothing in it speaks to the compositor yet.
-    private static Memory Fill(int width, int height)
+    // Memory of a picture's size, with the rows of the window's own frame above it, filled: any thread may make it, as nothing
+    // in it speaks to the compositor yet.
+    private static Memory Fill(int width, int height, int top)
     {
-        var size = ShmPicture.SizeFor(width, height) ?? throw new IOException($"a picture of {width} x {height} pixels is too large to share");
+        var size = ShmPicture.SizeFor(width, height + top) ?? throw new IOException($"a picture of {width} x {height} pixels is too large to share");
         int file;
         fixed (byte* name = "pellora-picture\0"u8)
             file = CreateMemoryFile(name, CloseOnExec);
@@ -439,16 +479,17 @@ internal sealed unsafe class ShmPresenter : IDisposable
         // as the game's does while it starts, so each makes only a slice.
         for (var done = 0; done < size; done += PopulateSlice)
             _ = Advise((byte*)pixels + done, (nuint)Math.Min(PopulateSlice, size - done), PopulateWrite);
-        return new Memory(file, pixels, width, height, size);
+        return new Memory(file, pixels, width, height, top, size);
     }
 
     // Shares filled memory with the compositor as a picture. The memory stays until the picture is freed; its file goes.
     private ShmPicture Share(Memory memory)
     {
-        var (width, height) = (memory.Width, memory.Height);
+        var (width, height, top) = (memory.Width, memory.Height, memory.Top);
+        var pixels = memory.Pixels + (nint)((long)top * width * ShmPicture.BytesPerPixel);
         try
         {
-            var canvas = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), memory.Pixels, width * ShmPicture.BytesPerPixel);
+            var canvas = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, width * ShmPicture.BytesPerPixel);
             if (canvas is null)
             {
                 Unmap(memory.Pixels, (nuint)memory.Size);
@@ -457,11 +498,11 @@ internal sealed unsafe class ShmPresenter : IDisposable
 
             // The pool is only a way to the buffer: the memory stays until the buffer goes.
             var pool = Create(_shm, ShmCreatePool, _poolInterface, VersionOf(_shm), [0, memory.File, memory.Size]);
-            var buffer = Create(pool, ShmPoolCreateBuffer, _bufferInterface, VersionOf(pool), [0, 0, width, height, width * ShmPicture.BytesPerPixel, FormatXrgb8888]);
+            var buffer = Create(pool, ShmPoolCreateBuffer, _bufferInterface, VersionOf(pool), [0, 0, width, height + top, width * ShmPicture.BytesPerPixel, FormatXrgb8888]);
             Create(pool, ShmPoolDestroy, 0, VersionOf(pool), [], DestroyFlag);
             SetQueue(buffer, _queue);
             AddListener(buffer, _listeners, GCHandle.ToIntPtr(_self));
-            var picture = new ShmPicture(width, height, memory.Pixels, buffer);
+            var picture = new ShmPicture(width, height, pixels, buffer, top);
             _canvases[picture] = canvas;
             return picture;
         }
@@ -479,7 +520,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         _preparing = [];
         foreach (var memory in prepared)
         {
-            if ((memory.Width, memory.Height) == (width, height) && _chain.HasRoom)
+            if ((memory.Width, memory.Height, memory.Top) == (width, height, _top) && _chain.HasRoom)
             {
                 var picture = Share(memory);
                 picture.ShownAt = Now;
@@ -521,7 +562,8 @@ internal sealed unsafe class ShmPresenter : IDisposable
         if (_canvases.Remove(picture, out var canvas))
             canvas.Dispose();
         Create(picture.Buffer, BufferDestroy, 0, VersionOf(picture.Buffer), [], DestroyFlag);
-        Unmap(picture.Pixels, (nuint)(picture.Stride * picture.Height));
+        var above = (nint)((long)picture.Stride * picture.Top);
+        Unmap(picture.Pixels - above, (nuint)((long)picture.Stride * (picture.Height + picture.Top)));
     }
 
     // Copies an area from pixels of the picture's size. The compositor may be reading the front picture meanwhile, which is no
@@ -566,24 +608,5 @@ internal sealed unsafe class ShmPresenter : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnFrameDone(nint self, nint callback, uint time) => ((ShmPresenter)GCHandle.FromIntPtr(self).Target!).FrameDone();
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnGlobal(nint data, nint registry, uint name, byte* face, uint version)
-    {
-        var binding = (Binding*)data;
-        if (binding->Shm == 0 && MemoryMarshal.CreateReadOnlySpanFromNullTerminated(face).SequenceEqual("wl_shm"u8))
-            binding->Shm = Create(registry, RegistryBind, binding->Interface, 1, [name, (long)*(byte**)binding->Interface, 1, 0]);
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnGlobalRemoved(nint data, nint registry, uint name)
-    {
-    }
-
-    private readonly record struct Memory(int File, nint Pixels, int Width, int Height, int Size);
-
-    private struct Binding
-    {
-        public nint Interface;
-        public nint Shm;
-    }
+    private readonly record struct Memory(int File, nint Pixels, int Width, int Height, int Top, int Size);
 }
