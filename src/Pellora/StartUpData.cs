@@ -6,31 +6,50 @@ using static Pellora.LibC;
 namespace Pellora;
 
 /// <summary>
-/// Start-up runs code and reads data that a still table never touches again: the type data that the native build unpacks into
-/// memory, the relocations that the loader applied, the code that reads the content and starts the local services, and in the
-/// system's libraries the decryption of the boot reply, the text and locale data, the window system's set-up. Their pages stay
-/// in the process all the same, and as the system maps a file's pages in blocks around each one touched, so do many that
-/// nothing touched. This lets go of them.
+/// Start-up runs code and reads data of the game's own files that a still table never touches again: the type data that the
+/// native build unpacks into memory, the relocations that the loader applied, the code that reads the content and starts the
+/// local services. Their pages stay in the process all the same, and as the system maps a file's pages in blocks around each
+/// one touched, so do many that nothing touched. This lets go of them.
 /// </summary>
 public static unsafe partial class StartUpData
 {
     private const int NotNeeded = 4;
 
+    // A library lies beside the game or one folder down, as the drawing library's fontconfig build; the content's deeper folders
+    // are not walked.
+    private static readonly EnumerationOptions Nearby = new() { RecurseSubdirectories = true, MaxRecursionDepth = 1 };
+
     /// <summary>
-    /// The mappings of files, the executable's and every library's, whose pages all read back from the file as they were; none
-    /// where the process is not a native build of the game. Libraries are loaded as the game starts and stay loaded, so the
-    /// mappings found are still those when they are let go.
+    /// The mappings of the executable and of the native libraries beside it whose pages all read back from the file as they
+    /// were; none where the process is not a native build of the game.
     /// </summary>
     public static IReadOnlyList<Mapping> Find()
     {
         if (!OperatingSystem.IsLinux() || Environment.ProcessPath is not { } path || !Sections(path).ContainsKey("__modules"))
             return [];
+        var file = RealPath(path);
         try
         {
-            var mappings = Mappings(File.ReadLines("/proc/self/smaps", Encoding.ASCII));
+            var mappings = Mappings(File.ReadLines("/proc/self/smaps", Encoding.ASCII), LibrariesBeside(file).Append(file).ToHashSet());
             return mappings.FindAll(mapping => MayLetGo(mappings, mapping.Start, mapping.End));
         }
         catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>
+    /// The native libraries in the executable's folder and in the folders beside it, as the drawing library's fontconfig build;
+    /// none where the folder cannot be listed, as one that may only be run from.
+    /// </summary>
+    public static IReadOnlyList<string> LibrariesBeside(string executable)
+    {
+        try
+        {
+            return [.. Directory.EnumerateFiles(Path.GetDirectoryName(executable) ?? "/", "*.so", Nearby).Select(RealPath)];
+        }
+        catch (Exception unlisted) when (unlisted is IOException or UnauthorizedAccessException)
         {
             return [];
         }
@@ -47,18 +66,17 @@ public static unsafe partial class StartUpData
     }
 
     /// <summary>
-    /// Whether a range lies wholly inside one mapping of a file that is read-only, private and holds no page of its own nor a
+    /// Whether a range lies wholly inside one mapping of the file that is read-only, private and holds no page of its own nor a
     /// changed one, in memory or swapped out: only such pages read back from the file as they were, should anything read them
-    /// again, and the system may drop them itself whenever it is short of memory. Pages that the loader relocated and then made
-    /// read-only fail this, and so do they once the system has swapped them out, which leaves them neither anonymous nor dirty
-    /// in memory. A file deleted since it was mapped is left alone, and so is memory that no file backs.
+    /// again. Pages that the loader relocated and then made read-only fail this, and so do they once the system has swapped
+    /// them out, which leaves them neither anonymous nor dirty in memory.
     /// </summary>
     public static bool MayLetGo(IReadOnlyList<Mapping> mappings, ulong start, ulong end) =>
         start < end && mappings.Any(mapping => mapping.Start <= start && end <= mapping.End
             && mapping.Permissions is "r--p" or "r-xp" && mapping is { AnonymousKilobytes: 0, DirtyKilobytes: 0, SwappedKilobytes: 0 });
 
-    /// <summary>The mappings of files that still exist, as /proc/PID/smaps describes a process's memory.</summary>
-    public static List<Mapping> Mappings(IEnumerable<string> smaps)
+    /// <summary>The mappings of some files, as /proc/PID/smaps describes a process's memory.</summary>
+    public static List<Mapping> Mappings(IEnumerable<string> smaps, IReadOnlySet<string> files)
     {
         var mappings = new List<Mapping>();
         Mapping? current = null;
@@ -68,7 +86,7 @@ public static unsafe partial class StartUpData
             if (fields.Length >= 5 && fields[0].Split('-') is [var low, var high] && ulong.TryParse(low, NumberStyles.HexNumber, null, out var start)
                 && ulong.TryParse(high, NumberStyles.HexNumber, null, out var end) && ulong.TryParse(fields[2], NumberStyles.HexNumber, null, out var offset))
             {
-                current = fields.Length == 6 && IsFile(fields[5]) ? new Mapping(start, end, fields[1], offset, -1, -1, -1) : null;
+                current = fields.Length == 6 && files.Contains(fields[5]) ? new Mapping(start, end, fields[1], offset, -1, -1, -1) : null;
                 if (current is not null)
                     mappings.Add(current);
             }
@@ -129,10 +147,7 @@ public static unsafe partial class StartUpData
         return sections;
     }
 
-    // The system names memory that no file on disk backs in brackets or as a file in memory ("/memfd:..."), and marks a file
-    // deleted since it was mapped; a device's memory is no file's either.
-    private static bool IsFile(string name) => name.StartsWith('/') && !name.StartsWith("/memfd:", StringComparison.Ordinal)
-        && !name.StartsWith("/dev/", StringComparison.Ordinal) && !name.EndsWith(" (deleted)", StringComparison.Ordinal);
+    private static string RealPath(string path) => new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? Path.GetFullPath(path);
 
     /// <summary>
     /// One mapping of a file into memory, and how many kilobytes of it are the process's own copies, are changed and are

@@ -35,11 +35,17 @@ public sealed class LaunchTests
         Assert.DoesNotContain("__modules", host.Keys);
         Assert.All([temp.Combine("text"), temp.Combine("cut"), temp.Combine("missing")], path => Assert.Empty(StartUpData.Sections(path)));
         Assert.Empty(StartUpData.Find());
+        File.WriteAllText(temp.Combine("libdraw.so"), "");
+        Directory.CreateDirectory(temp.Combine("fonts"));
+        File.WriteAllText(Path.Combine(temp.Path, "fonts", "libdraw.so"), "");
+        Assert.Equal([Path.Combine(temp.Path, "fonts", "libdraw.so"), temp.Combine("libdraw.so")],
+            StartUpData.LibrariesBeside(temp.Combine("text")).Order());
+        Assert.Empty(StartUpData.LibrariesBeside(Path.Combine(temp.Path, "missing", "Pellora")));
     }
 
-    // Pages are let go only where reading them again gives back what they held: a read-only, unchanged mapping of a file, the
-    // game's or a library's. Pages that were relocated and then made read-only are changed, in memory or swapped out, and are
-    // refused, as is memory that no file on disk backs, or whose file was deleted since.
+    // Pages are let go only where reading them again gives back what they held: a read-only, unchanged mapping of the game
+    // itself or of a library it brings. Pages that were relocated and then made read-only are changed, in memory or swapped
+    // out, and are refused, as are the system's libraries, which other programs share.
     [Theory]
     [InlineData(0x1000, 0x3000, true)]
     [InlineData(0x4000, 0x6000, true)]
@@ -48,15 +54,11 @@ public sealed class LaunchTests
     [InlineData(0x7000, 0x8000, false)]
     [InlineData(0x8000, 0x9000, false)]
     [InlineData(0x9000, 0xA000, false)]
-    [InlineData(0xA000, 0xB000, true)]
+    [InlineData(0xA000, 0xB000, false)]
     [InlineData(0xB000, 0xC000, true)]
     [InlineData(0xC000, 0xD000, false)]
     [InlineData(0x2000, 0x2000, false)]
-    [InlineData(0xD000, 0xE000, false)]
-    [InlineData(0xE000, 0xF000, false)]
-    [InlineData(0xF000, 0x10000, false)]
-    [InlineData(0x10000, 0x11000, false)]
-    public void Only_unchanged_read_only_pages_of_files_may_be_let_go(long start, long end, bool mayLetGo)
+    public void Only_unchanged_read_only_pages_of_the_game_may_be_let_go(long start, long end, bool mayLetGo)
     {
         string[] smaps =
         [
@@ -94,26 +96,10 @@ public sealed class LaunchTests
             "Private_Dirty:         0 kB",
             "Anonymous:             0 kB",
             "Swap:                  8 kB",
-            "D000-E000 r--p 00000000 08:01 42                         /usr/lib/replaced.so (deleted)",
-            "Private_Dirty:         0 kB",
-            "Anonymous:             0 kB",
-            "Swap:                  0 kB",
-            "E000-F000 r--p 00000000 00:01 43                         /memfd:keys",
-            "Private_Dirty:         0 kB",
-            "Anonymous:             0 kB",
-            "Swap:                  0 kB",
-            "F000-10000 r--p 00000000 00:00 0                          [vvar]",
-            "Private_Dirty:         0 kB",
-            "Anonymous:             0 kB",
-            "Swap:                  0 kB",
-            "10000-11000 r--p 00000000 00:00 0 ",
-            "Private_Dirty:         0 kB",
-            "Anonymous:             0 kB",
-            "Swap:                  0 kB",
         ];
-        var mappings = StartUpData.Mappings(smaps);
+        var mappings = StartUpData.Mappings(smaps, new HashSet<string> { "/opt/game/Pellora", "/opt/game/libdraw.so" });
 
-        Assert.Equal(9, mappings.Count);
+        Assert.Equal(8, mappings.Count);
         Assert.Equal(mayLetGo, StartUpData.MayLetGo(mappings, (ulong)start, (ulong)end));
     }
 
