@@ -38,7 +38,9 @@ internal static partial class Comparison
                             has used before; the other two are opened straight at Klondike.
           new player        An empty home, and for the game an empty data folder, each launch.
           CPU, still table  After the returning player's launch has run 10 s, the processor time of the program and
-                            its child processes over the next 10 s, from the kernel's clock of each whole process.
+                            its child processes over the next 10 s, from the kernel's clock of each whole process; and
+                            over the next 40 s, one whole cycle of the game's duel offer (shown 10 s of every 40 s, counted
+                            from the launch here), of whose two fades the first 10 s always hold one.
           memory            The resident memory of the program and its child processes at the end of that time.
           frame time        The 99th percentile of the time that the game takes for a frame while dealing (from its first
                             frame at the table), dragging a card in circles, winning (the cards flying and the popup) and
@@ -59,6 +61,10 @@ internal static partial class Comparison
     private const double RecordSeconds = 8;
     private const double SettleSeconds = 10;
     private const double RestSeconds = 10;
+
+    // A still table is not the same from second to second: the duel offer shows for 10 s of every 40 s, counted from the round's
+    // start, which for this player is the launch, so the window above always holds its fade out. The cycle holds both of its fades.
+    private const double CycleSeconds = 40;
     private const string PicturesFolder = "artifacts/bench-pictures";
     private static readonly float[] AllScales = [1, 1.5f, 3];
     private static readonly string[] Activities = ["dealing", "dragging", "winning", "spinning"];
@@ -71,6 +77,7 @@ internal static partial class Comparison
         public List<double> Returning { get; } = [];
         public List<double> New { get; } = [];
         public List<double> Cpu { get; } = [];
+        public List<double> CycleCpu { get; } = [];
         public List<ProcessTree.Memory> Memory { get; } = [];
         public List<double> MemoryMb => Memory.ConvertAll(memory => memory.Total / 1024.0);
         public Dictionary<string, List<double>> Frames { get; } = [];
@@ -153,15 +160,16 @@ internal static partial class Comparison
             {
                 foreach (var program in programs)
                 {
-                    var (film, cpu, memory) = Launch(program, homes[program], screen, bus, scale, warmUp: false);
+                    var (film, rest) = Launch(program, homes[program], screen, bus, scale, warmUp: false);
                     Note(figures[program].Returning, film.Table, figures[program].Shown, film.Shown);
-                    figures[program].Cpu.Add(cpu);
-                    figures[program].Memory.Add(memory);
+                    figures[program].Cpu.Add(rest.Cpu);
+                    figures[program].CycleCpu.Add(rest.CycleCpu);
+                    figures[program].Memory.Add(rest.Memory);
                     if (launch == 1)
                         film.Save(PicturesFolder, $"{Label(screen, scale)}-{program.Name}-returning");
 
                     using var newcomer = new TempFolder();
-                    var (fresh, _, _) = Launch(program, newcomer, screen, bus, scale, warmUp: false, rest: false);
+                    var (fresh, _) = Launch(program, newcomer, screen, bus, scale, warmUp: false, rest: false);
                     Note(figures[program].New, fresh.Table, [], fresh.Shown);
                     if (launch == 1)
                         fresh.Save(PicturesFolder, $"{Label(screen, scale)}-{program.Name}-new");
@@ -211,7 +219,7 @@ internal static partial class Comparison
 
     private static string Label(VirtualScreen screen, float scale) => $"{(screen.IsWayland ? "wayland" : "x11")}-scale{scale}";
 
-    private static (Film Film, double Cpu, ProcessTree.Memory Memory) Launch(Program program, TempFolder home, VirtualScreen screen, SessionBus bus,
+    private static (Film Film, Rest AtRest) Launch(Program program, TempFolder home, VirtualScreen screen, SessionBus bus,
         float scale, bool warmUp, bool rest = true)
     {
         screen.WaitUntilEmpty();
@@ -237,10 +245,7 @@ internal static partial class Comparison
             var film = Film.Record(screen, started, RecordSeconds, process);
             if (film.Table is null && !warmUp)
                 throw new LaunchException($"{program.Name} showed no table within {RecordSeconds} s");
-            if (warmUp || !rest)
-                return (film, 0, default);
-            var (cpu, memory) = MeasureRest(process.Id, started);
-            return (film, cpu, memory);
+            return (film, warmUp || !rest ? default : MeasureRest(process.Id, started));
         }
         finally
         {
@@ -296,6 +301,7 @@ internal static partial class Comparison
         Figure("memory at the table", figures => figures.MemoryMb, " MB", "F0", aisleriot => Median(ours.MemoryMb) < aisleriot ? "met" : "missed");
         Row("  private / files / shared, MB", [.. programs.Select(program => MemoryParts(figures[program].Memory))]);
         Figure("CPU with a still table", figures => figures.Cpu.ConvertAll(share => share * 100), "%", "F2", _ => Median(ours.Cpu) <= 0.002 ? "met" : "missed");
+        Figure($"  over {CycleSeconds:F0} s", figures => figures.CycleCpu.ConvertAll(share => share * 100), "%", "F2", _ => Median(ours.CycleCpu) <= 0.002 ? "met" : "missed");
         foreach (var activity in Activities)
         {
             Figure("frame time p99, " + activity, figures => figures.Frames.GetValueOrDefault(activity) ?? [], " ms", "F1",
@@ -343,7 +349,10 @@ internal static partial class Comparison
     private static double Median(List<double> values) => values.Count == 0 ? double.NaN : values.Order().ElementAt(values.Count / 2);
 
     // The whole tree of processes counts, as a program may run helpers.
-    private static (double Cpu, ProcessTree.Memory Memory) MeasureRest(int root, long launched)
+    /// <summary>A still table's processor time over the window, and over the whole cycle that starts with it, as shares of a core.</summary>
+    private readonly record struct Rest(double Cpu, double CycleCpu, ProcessTree.Memory Memory);
+
+    private static Rest MeasureRest(int root, long launched)
     {
         var settled = TimeSpan.FromSeconds(SettleSeconds) - Stopwatch.GetElapsedTime(launched);
         if (settled > TimeSpan.Zero)
@@ -351,9 +360,12 @@ internal static partial class Comparison
         var (before, started) = (ProcessTree.CpuNanoseconds(ProcessTree.Of(root)), Stopwatch.GetTimestamp());
         Thread.Sleep(TimeSpan.FromSeconds(RestSeconds));
         var tree = ProcessTree.Of(root);
-        var after = ProcessTree.CpuNanoseconds(tree);
+        var (after, memory) = (ProcessTree.CpuNanoseconds(tree), ProcessTree.ResidentMemory(tree));
         var elapsed = Stopwatch.GetElapsedTime(started).TotalSeconds;
-        return (ProcessTree.UsedBetween(before, after) / 1e9 / elapsed, ProcessTree.ResidentMemory(tree));
+        Thread.Sleep(TimeSpan.FromSeconds(CycleSeconds) - Stopwatch.GetElapsedTime(started));
+        var end = ProcessTree.CpuNanoseconds(ProcessTree.Of(root));
+        var cycle = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        return new(ProcessTree.UsedBetween(before, after) / 1e9 / elapsed, ProcessTree.UsedBetween(before, end) / 1e9 / cycle, memory);
     }
 
     // GTK scales by whole numbers only; the fraction left over scales its text.
