@@ -34,6 +34,8 @@ public sealed partial class GameDriver : TestApp
     /// <summary>The game has closed itself. No more frames run until <see cref="Restart()"/>.</summary>
     public bool HasQuit => Application.HasQuit;
 
+    protected override bool HasEnded => HasQuit;
+
     protected override LogType FailsFrom => LogType.Error;
 
     /// <summary>Starts a new player's game and waits for the table.</summary>

@@ -75,11 +75,17 @@ public partial class TestApp : IDisposable
         Application.MakeCurrent();
         for (var waited = 0.0; !condition(); waited += FrameTime.TotalSeconds)
         {
+            // A game that has quit runs no more frames, so nothing it would have done can come.
+            if (HasEnded)
+                Assert.Fail($"The game quit before {what}.{DescribeScreen()}");
             if (waited > seconds)
                 Assert.Fail($"Waited {seconds} s for {what}.{DescribeScreen()}");
             Frame(FrameTime);
         }
     }
+
+    /// <summary>The game runs no more frames.</summary>
+    protected virtual bool HasEnded => false;
 
     /// <summary>Runs frames until the task has ended, and passes on its outcome.</summary>
     public void Await(Task task, double seconds = 30)

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Pellora.LocalServices;
+using Xunit.Sdk;
 
 namespace Pellora.Journeys;
 
@@ -47,6 +48,10 @@ public sealed class LoadingFailureTests
         game.Back();
         game.Tap("Close game");
         game.WaitUntil(() => game.HasQuit);
+
+        // Nothing more can come: a wait says so at once rather than counting frames that never run.
+        var waited = Assert.Throws<FailException>(() => game.WaitForGameScene());
+        Assert.StartsWith("The game quit before", waited.Message);
     }
 
     [Theory]
