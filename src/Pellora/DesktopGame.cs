@@ -32,6 +32,8 @@ public sealed class DesktopGame : IDisposable
     private bool _mayHaveEvents = true;
     private bool _isSettling = true;
     private bool _isStartUpCollected;
+    private long _picturesTrimmed;
+    private bool _canTrimHeap = OperatingSystem.IsLinux();
     private bool _wasSignalled;
 
     public DesktopGame(CommandLine options)
@@ -112,6 +114,8 @@ public sealed class DesktopGame : IDisposable
             CollectStartUp();
             return;
         }
+        if (_picturesTrimmed != Application.Renderer.PictureBytesLetGo)
+            TrimHeap();
         if (Window.CanQueueLooks && QueueLooks(now))
             rest = _heldLook is { } held ? held - (now - _lastFrame) : RestFrom(now);
         _isNudged = _mayHaveEvents = Window.WaitForEvents(rest);
@@ -241,7 +245,24 @@ public sealed class DesktopGame : IDisposable
         _isStartUpCollected = true;
         var startUp = StartUpData.Find();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimHeap();
         StartUpData.LetGo(startUp);
+    }
+
+    // The pixels of pictures let go, freed into the C library's heap among what is still used, would stay the process's: they go
+    // back to the system, once the window rests. A C library without the call keeps them.
+    private void TrimHeap()
+    {
+        _picturesTrimmed = Application.Renderer.PictureBytesLetGo;
+        try
+        {
+            if (_canTrimHeap)
+                _ = LibC.TrimHeap(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            _canTrimHeap = false;
+        }
     }
 
     private void Step(TimeSpan now)

@@ -59,6 +59,9 @@ internal static unsafe partial class LibC
     [LibraryImport("libc", EntryPoint = "madvise", SetLastError = true)]
     public static partial int Advise(void* start, nuint length, int advice);
 
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    public static partial int TrimHeap(nuint keep);
+
     [LibraryImport("libc", EntryPoint = "shmget", SetLastError = true)]
     public static partial int GetSegment(int key, nuint size, int flags);
 

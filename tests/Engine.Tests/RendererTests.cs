@@ -728,6 +728,81 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, App.Renderer.PictureBytes);
     }
 
+    // A card that nothing passed over for a while is let go as the felt's bands are, and painted again as it was once something
+    // does. Needed again, it shows now and then, as under an offer that fades in and out, and is kept from then on.
+    [Fact]
+    public void Whole_pictures_that_no_box_needed_lately_are_let_go_painted_again_alike_and_kept_once_they_come_back()
+    {
+        var face = Sprite.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="60" viewBox="0 0 40 60">
+              <defs><linearGradient id="face" x2="0" y2="1"><stop stop-color="#F4F0E6"/><stop offset="1" stop-color="#C9B991"/></linearGradient></defs>
+              <rect x="1" y="1" width="38" height="58" rx="5" fill="url(#face)"/><circle cx="20" cy="30" r="9" fill="#B3203A"/>
+            </svg>
+            """);
+        var passing = new Node { Width = 16, Height = 16, Background = Color.White, AnchoredPosition = new Vector2(120, 200) };
+        _app.Show(new Node
+        {
+            Background = Color.FromRgb(0x204060),
+            Children = [new Image(face) { Width = 40, Height = 60 }, new Pulse { Width = 10, Height = 10, Background = Color.White, AnchoredPosition = new Vector2(0, -250) }, passing],
+        });
+        _app.Frames();
+        Render(repaintAll: true);
+        var (painted, shown) = (App.Renderer.PictureBytes, Pixels());
+
+        void Wait(int seconds)
+        {
+            for (var frame = 0; frame < seconds * 60; frame++)
+            {
+                _app.Frames();
+                Render();
+            }
+        }
+        Wait(14);
+        var kept = App.Renderer.PictureBytes;
+        foreach (var at in (Vector2[])[Vector2.Zero, new(120, 200)])
+        {
+            passing.AnchoredPosition = at;
+            _app.Frames();
+            Render();
+        }
+        var shownAgain = Pixels();
+        Wait(14);
+
+        // The pulse, in the rows below, steps on meanwhile.
+        const int RowsAbove = 500 * 375 * 4;
+        Assert.Equal(4L * 40 * 60, painted);
+        Assert.Equal(0, kept);
+        Assert.True(shown.AsSpan(0, RowsAbove).SequenceEqual(shownAgain.AsSpan(0, RowsAbove)));
+        Assert.Equal(painted, App.Renderer.PictureBytes);
+    }
+
+    // A picture painted ahead for frames to come is held: however long they are in coming, time does not let it go until it is
+    // released, and then it goes as any other that long unused.
+    [Fact]
+    public void A_held_picture_outlasts_its_time_until_it_is_released()
+    {
+        var (held, loose) = (Sprite.FromSvg(SquareOf("#B3203A")), Sprite.FromSvg(SquareOf("#204060")));
+        var size = new SkiaSharp.SKSizeI(20, 20);
+        using var rasters = new RasterCache();
+        rasters.Hold(held, size);
+        rasters.Get(loose, size);
+        var kept = new List<long>();
+        foreach (var seconds in (double[])[0, 11, 12])
+        {
+            if (seconds == 12)
+                rasters.Release(held, size);
+            rasters.TrimTo(long.MaxValue, seconds);
+            kept.Add(rasters.Bytes);
+        }
+
+        const long Picture = 4 * 20 * 20;
+        Assert.Equal([2 * Picture, Picture, 0], kept);
+        Assert.Equal(2 * Picture, rasters.BytesLetGo);
+
+        static string SquareOf(string colour) =>
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="20" height="20" viewBox="0 0 20 20"><rect width="20" height="20" fill="{colour}"/></svg>""";
+    }
+
     // A see-through glow faded over the table blends each band as the whole picture would blend, at every step of its fade.
     [Fact]
     public void A_translucent_banded_picture_fades_as_the_whole_would()

@@ -12,24 +12,33 @@ internal sealed class RasterCache : IDisposable
     // Whole means the picture is kept in one piece rather than as one of its bands.
     private const int Whole = -1;
 
-    // A band of a still table's felt, say, that no box has needed for this long is painted again when one does. Longer than
-    // the gaps between a still table's own animations, such as a button's shake, so that they do not paint the same band again.
-    private const double BandSecondsKept = 10;
+    // A picture, such as a band of a still table's felt or a card that nothing moves over, that no box has needed for this long
+    // is painted again when one does. Longer than the gaps between a still table's own animations, such as a button's shake,
+    // so that they do not paint the same picture again. One that was needed again after it went is kept from then on, as the
+    // budget allows: it shows now and then, such as an offer that fades in and out over the table, and each showing would
+    // paint it again.
+    private const double SecondsKept = 10;
 
-    // The bands are looked over this often rather than after every picture, so a band goes up to this much later.
-    private const double BandLookSeconds = 1;
+    // The pictures are looked over this often rather than after every painting, so one goes up to this much later.
+    private const double LookSeconds = 1;
 
     // Looked up for every picture that every frame draws: a key of its own compares the picture by reference and the rest
     // field by field, where a tuple's would go through shared generic comparers each time.
     private readonly Dictionary<Key, Entry> _entries = [];
-    private readonly List<(Key Key, Entry Entry)> _bands = [];
+
+    // The pictures of this scene that went for want of use, until one is needed again.
+    private readonly HashSet<Key> _letGoByTime = [];
 
     private long _bytes;
     private long _heldBytes;
     private long _age;
-    private double _bandsLookedAt = double.NegativeInfinity;
+    private long _bytesLetGo;
+    private double _lookedAt = double.NegativeInfinity;
 
     public long Bytes => _bytes;
+
+    /// <summary>The bytes of all the pictures let go so far, so that a platform may give the memory freed back to the system.</summary>
+    public long BytesLetGo => _bytesLetGo;
 
     /// <param name="tint">An opaque colour that multiplies every pixel, once, rather than each time the picture is drawn.</param>
     public SKImage Get(Sprite sprite, SKSizeI size, SKColor? tint = null) => EntryOf(sprite, size, tint).Image;
@@ -75,9 +84,8 @@ internal sealed class RasterCache : IDisposable
             if (rasters[index] is not { } raster)
                 continue;
             var key = new Key(sprite, size, SKColors.White, first + index);
-            var entry = new Entry(raster) { LastUsed = _age };
+            var entry = new Entry(raster) { LastUsed = _age, IsRecurring = _letGoByTime.Remove(key) };
             _entries[key] = entry;
-            _bands.Add((key, entry));
             _bytes += raster.Info.BytesSize;
         }
     }
@@ -102,7 +110,7 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Ends a picture's painting: lets go of what was used longest ago, though never of what this picture used or what is held.</summary>
     public void TrimTo(long budget, double now)
     {
-        LetGoOfStaleBands(now);
+        LetGoOfStale(now);
         if (_bytes - _heldBytes > budget)
         {
             foreach (var (key, entry) in _entries.OrderBy(each => each.Value.LastUsed).ToList())
@@ -116,20 +124,24 @@ internal sealed class RasterCache : IDisposable
         _age++;
     }
 
-    // Only bands are let go by time: a whole picture that has not been used is let go by the budget. A band used since the last
-    // look has no time yet, and takes this one's.
-    private void LetGoOfStaleBands(double now)
+    // A picture used since the last look has no time yet, and takes this one's. One that is held stays, used or not, and so
+    // does one that came back.
+    private void LetGoOfStale(double now)
     {
-        if (now - _bandsLookedAt < BandLookSeconds)
+        if (now - _lookedAt < LookSeconds)
             return;
-        _bandsLookedAt = now;
-        for (var index = _bands.Count - 1; index >= 0; index--)
+        _lookedAt = now;
+        foreach (var (key, entry) in _entries)
         {
-            var (key, entry) = _bands[index];
             if (double.IsNaN(entry.UsedAt))
+            {
                 entry.UsedAt = now;
-            else if (now - entry.UsedAt >= BandSecondsKept)
+            }
+            else if (now - entry.UsedAt >= SecondsKept && entry.Holds == 0 && !entry.IsRecurring)
+            {
                 Remove(key, entry);
+                _letGoByTime.Add(key);
+            }
         }
     }
 
@@ -138,6 +150,7 @@ internal sealed class RasterCache : IDisposable
     {
         foreach (var (key, entry) in _entries.Where(each => each.Value.LastUsed != _age && each.Value.Holds == 0).ToList())
             Remove(key, entry);
+        _letGoByTime.Clear();
         _age++;
     }
 
@@ -146,7 +159,7 @@ internal sealed class RasterCache : IDisposable
         foreach (var entry in _entries.Values)
             entry.Image.Dispose();
         _entries.Clear();
-        _bands.Clear();
+        _letGoByTime.Clear();
     }
 
     private Entry EntryOf(Sprite sprite, SKSizeI size, SKColor? tint)
@@ -155,19 +168,19 @@ internal sealed class RasterCache : IDisposable
         if (!_entries.TryGetValue(key, out var entry))
         {
             var raster = sprite.Rasterise(size.Width, size.Height);
-            _entries[key] = entry = new Entry(key.Tint == SKColors.White ? raster : Tinted(raster, key.Tint));
+            _entries[key] = entry = new Entry(key.Tint == SKColors.White ? raster : Tinted(raster, key.Tint)) { IsRecurring = _letGoByTime.Remove(key) };
             _bytes += entry.Image.Info.BytesSize;
         }
         entry.LastUsed = _age;
+        entry.UsedAt = double.NaN;
         return entry;
     }
 
     private void Remove(Key key, Entry entry)
     {
         _bytes -= entry.Image.Info.BytesSize;
+        _bytesLetGo += entry.Image.Info.BytesSize;
         _entries.Remove(key);
-        if (key.Band != Whole)
-            _bands.RemoveAt(_bands.FindIndex(band => band.Entry == entry));
         entry.Image.Dispose();
     }
 
@@ -197,5 +210,8 @@ internal sealed class RasterCache : IDisposable
         public long LastUsed { get; set; }
         public int Holds { get; set; }
         public double UsedAt { get; set; } = double.NaN;
+
+        /// <summary>Whether the picture was needed again after it went for want of use: time no longer lets it go.</summary>
+        public bool IsRecurring { get; init; }
     }
 }

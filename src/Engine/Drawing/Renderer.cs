@@ -42,6 +42,9 @@ public sealed class Renderer(Application application) : IDisposable
     /// <summary>The bytes of pixels kept of the pictures drawn lately, so that drawing them again is quick.</summary>
     public long PictureBytes => Rasters.Bytes;
 
+    /// <summary>The bytes of all the kept pictures let go so far: what the platform may give back to the system.</summary>
+    public long PictureBytesLetGo => Rasters.BytesLetGo;
+
     internal RasterCache Rasters => _painter.Rasters;
 
     /// <summary>Whether the last render went through the whole tree again, rather than only nodes whose own look changed.</summary>
