@@ -405,6 +405,47 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // A look with steps to come keeps what lies under its subtree as its first step paints it, where a node moved once by hand
+    // waits for a second move: the second step of the fade is copied over the kept felt.
+    [Fact]
+    public void The_first_step_of_a_fade_keeps_what_lies_under_it_for_the_steps_after()
+    {
+        using var other = new TestApp();
+        using var otherWindow = NewWindow();
+        var (felt, button) = Scene(_app, _window);
+        var (_, whole) = Scene(other, otherWindow);
+        _app.Application.MakeCurrent();
+        button.FadeTo(0, 0.4f).AsLook();
+        foreach (var (step, isFeltDrawn) in (ReadOnlySpan<(string, bool)>)[("first", true), ("second", false), ("third", false)])
+        {
+            var app = _app.Application;
+            if (step == "first")
+                _app.Frames();
+            else
+                Assert.True(app.ShowLooks(TimeSpan.FromSeconds(app.NextFrameDue - app.Clock.UnscaledTime + 0.001)), $"The {step} step was not shown.");
+            felt.Draws = 0;
+            Render();
+            Assert.True(isFeltDrawn == felt.Draws > 0, $"The {step} step drew the felt {felt.Draws} times.");
+            whole.Alpha = button.Alpha;
+            other.Frames();
+            other.Application.Renderer.Render(otherWindow, repaintAll: true);
+            Assert.True(Pixels(_window).AsSpan().SequenceEqual(Pixels(otherWindow)), $"The {step} step was drawn unlike a whole repaint.");
+        }
+
+        static (Counted Felt, Node Button) Scene(TestApp app, SKSurface window)
+        {
+            var felt = new Counted();
+            var button = new Node
+            {
+                Width = 200, Height = 50, Background = Fill.Diagonal(Color.FromRgb(0x203060), Color.FromRgb(0x101830)), CornerRadius = 20,
+                Border = new Stroke(Color.FromRgb(0x3366FF)), Children = [new Label("Duel now")],
+            };
+            app.Show(new Node { felt, button });
+            app.Application.Renderer.Render(window, repaintAll: true);
+            return (felt, button);
+        }
+    }
+
     // A step that paints a subtree over what was kept of what lies under it may be drawn ahead of its time, as a window that
     // queues steps does; whatever changes meanwhile, or cuts the tween short, is drawn by the next render as a whole one would.
     [Theory]

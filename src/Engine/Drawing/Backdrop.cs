@@ -30,10 +30,12 @@ internal sealed unsafe class Backdrop : IDisposable
 
     /// <summary>
     /// Brings the kept pixels up to date for a render in which only <paramref name="moved"/> moved, and adds the area to be
-    /// taken to the damage on the second such render in a row. Anything else lets them go. <paramref name="isAloneChanged"/>
-    /// says that nothing but the subtree's own items changed since the last render, each place still holding its node.
+    /// taken to the damage on the second such render in a row, or on the first where the move is <paramref name="isLasting"/>,
+    /// as a look's step with more to come is: the first step paints what lies under the subtree anyway, so it takes it then
+    /// rather than the second painting it again. Anything else lets them go. <paramref name="isAloneChanged"/> says that
+    /// nothing but the subtree's own items changed since the last render, each place still holding its node.
     /// </summary>
-    public void Follow(DisplayList shown, Node? moved, Damage damage, SKRectI screen, bool isAloneChanged = false)
+    public void Follow(DisplayList shown, Node? moved, Damage damage, SKRectI screen, bool isAloneChanged = false, bool isLasting = false)
     {
         IsTaking = false;
         _refused = moved == _refused ? _refused : null;
@@ -59,7 +61,7 @@ internal sealed unsafe class Backdrop : IDisposable
         LetGo();
         var wasMoving = _lastMoved == moved;
         _lastMoved = moved;
-        if (!wasMoving || _refused == moved)
+        if ((!wasMoving && !isLasting) || _refused == moved)
             return;
 
         var margin = (int)MathF.Ceiling(Reach * shown.Items[first].RestingScale) + 2;

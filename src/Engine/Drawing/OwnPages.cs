@@ -6,12 +6,14 @@ namespace Pellora.Engine;
 /// <summary>
 /// Memory of its own, straight from the system, which goes back to it whole when let go: freed into the heap, as Skia's own
 /// pixels would be, it would stay the process's. On Linux it is a private mapping of no file, whose pages cost far less to
-/// touch and to give back than those of a shared file; elsewhere a mapping of a file of no name.
+/// touch and to give back than those of a shared file; elsewhere a mapping of a file of no name. Whoever takes it writes every
+/// page at once, so on Linux the pages come with the mapping, in one call, rather than each at its first touch.
 /// </summary>
 internal sealed unsafe partial class OwnPages : IDisposable
 {
     private const int ReadAndWrite = 0x1 | 0x2;
     private const int PrivateAndAnonymous = 0x02 | 0x20;
+    private const int Populated = 0x8000;
 
     private readonly MemoryMappedFile? _file;
     private readonly MemoryMappedViewAccessor? _view;
@@ -23,7 +25,7 @@ internal sealed unsafe partial class OwnPages : IDisposable
         _bytes = (nuint)Math.Max(1, bytes);
         if (OperatingSystem.IsLinux())
         {
-            var start = Map(0, _bytes, ReadAndWrite, PrivateAndAnonymous, -1, 0);
+            var start = Map(0, _bytes, ReadAndWrite, PrivateAndAnonymous | Populated, -1, 0);
             if (start == -1)
                 throw new OutOfMemoryException($"The system gave no {bytes} bytes of memory: error {Marshal.GetLastPInvokeError()}.");
             _start = (byte*)start;

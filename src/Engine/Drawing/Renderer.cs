@@ -38,6 +38,7 @@ public sealed class Renderer(Application application) : IDisposable
     private bool _hasKeptOrder;
     private double _trimmedAt = double.NaN;
     private string? _sceneShown;
+    private TweenRunner? _tweens;
 
     /// <summary>The bytes of pixels kept of the pictures drawn lately, so that drawing them again is quick.</summary>
     public long PictureBytes => Rasters.Bytes;
@@ -89,7 +90,8 @@ public sealed class Renderer(Application application) : IDisposable
         surface ??= target!(_damage.Boxes, !_isDimmedOnScreen);
         var over = KeepWhatIsDimmed(surface, repaintAll);
         var isMovedAloneOnly = isAlone && _hasKeptOrder && !isRepaintedAlone;
-        _backdrop.Follow(_shown, over == 0 ? movedAlone : null, _damage, ScreenPixels, isMovedAloneOnly);
+        var isLasting = movedAlone is not null && (_tweens ??= application.Find<TweenRunner>())?.HasLookGoingOn(movedAlone) == true;
+        _backdrop.Follow(_shown, over == 0 ? movedAlone : null, _damage, ScreenPixels, isMovedAloneOnly, isLasting);
         var isCopied = isAlone;
         _painted.Clear();
         foreach (var box in _damage.Boxes)

@@ -40,6 +40,9 @@ public abstract class Tween
     /// <summary>The seconds of frame time from the last frame until the tween ends.</summary>
     internal double TimeLeft => TotalDuration - _elapsed;
 
+    /// <summary>Whether this is a look of this node that goes on beyond the next step between frames.</summary>
+    internal bool IsLookOf(Node node, double step) => IsPlaying && _isLook && _owner == node && TimeLeft > step;
+
     public Tween SetEase(Func<float, float> ease)
     {
         _ease = ease;

@@ -20,6 +20,17 @@ internal sealed class TweenRunner : ITimedLook
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
+    /// <summary>Whether a look of this node, such as a fade or a shake, still has steps to come after the next.</summary>
+    public bool HasLookGoingOn(Node node)
+    {
+        foreach (var tween in _tweens)
+        {
+            if (tween.IsLookOf(node, StepSeconds))
+                return true;
+        }
+        return false;
+    }
+
     double ITimedLook.ShowAt(double time)
     {
         var seconds = time - _application.Clock.Time;
