@@ -29,6 +29,8 @@ internal static class KillDrill
 
     public static int Run(int kills)
     {
+        // Stopped by a signal, the drill takes the life it plays with it.
+        using var interrupt = Children.EndOnInterrupt();
         using var folder = new TempFolder();
         File.WriteAllText(folder.Combine("local-services.json"), Settings(TimeProvider.System.GetUtcNow()));
         var told = JsonSerializer.Serialize(new KillDrillPlayer.Progress(), BenchJsonTypes.Default.Progress);
