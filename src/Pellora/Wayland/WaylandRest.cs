@@ -18,9 +18,15 @@ internal sealed unsafe class WaylandRest : IDisposable
     // SDL times key repeats and an input method's replies in its own event handling, which then runs at least this often.
     private static readonly TimeSpan LongestWhileTyping = TimeSpan.FromSeconds(1 / 60.0);
 
-    // While the player acts, SDL's surface events are handed over at once: a resize is acknowledged from SDL's frame callback.
-    // On a still window they wait this long at most, or until the next event for SDL.
-    private static readonly TimeSpan LongestHeld = TimeSpan.FromSeconds(1);
+    // While the player acts, that is for this long after SDL last took events of its own, SDL's surface events are handed over
+    // at once: a resize is acknowledged from SDL's frame callback.
+    private static readonly TimeSpan ActingFor = TimeSpan.FromSeconds(1);
+
+    // On a still window they wait until the next event for SDL, or this long at most. SDL answers each frame callback with
+    // another, and with damage of its whole surface that goes with the window's next commit: the compositor then paints the
+    // whole window again for a pulse step's few pixels, and sends the callback back, which wakes every reader of the connection.
+    // A change of output or scale comes with events of SDL's own, which end the wait.
+    private static readonly TimeSpan LongestHeld = TimeSpan.FromSeconds(10);
 
     private readonly nint _display;
     private readonly nint _surface;
@@ -179,7 +185,7 @@ internal sealed unsafe class WaylandRest : IDisposable
     private bool HandOver()
     {
         var now = Stopwatch.GetTimestamp();
-        if (Stopwatch.GetElapsedTime(_lastForSdl, now) >= LongestHeld && Stopwatch.GetElapsedTime(_lastHanded, now) < LongestHeld)
+        if (Stopwatch.GetElapsedTime(_lastForSdl, now) >= ActingFor && Stopwatch.GetElapsedTime(_lastHanded, now) < LongestHeld)
             return false;
         if (PrepareRead(_display, _held) == 0)
         {
