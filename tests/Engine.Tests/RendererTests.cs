@@ -1079,6 +1079,34 @@ public sealed class RendererTests : IDisposable
         AssertKeptAsPainted("gradients", mostRounded: 16);
     }
 
+    // A fading subtree's kept picture is blended straight over the pixels kept under it: byte for byte as Skia draws it over the
+    // screen, at every alpha, over opaque and translucent pixels, for pictures clear, opaque and between, eight at a time and not.
+    [Fact]
+    public unsafe void A_picture_blended_over_kept_pixels_gives_the_bytes_that_drawing_it_does()
+    {
+        const int Width = 37;
+        var random = new Random(5);
+        var info = new SKImageInfo(Width, 1, SKColorType.Bgra8888, SKAlphaType.Premul);
+        uint Premultiplied(int alpha) =>
+            (uint)alpha << 24 | (uint)random.Next(alpha + 1) << 16 | (uint)random.Next(alpha + 1) << 8 | (uint)random.Next(alpha + 1);
+        for (var alpha = 1; alpha < 255; alpha++)
+        {
+            var under = Enumerable.Range(0, Width).Select(index => Premultiplied(index % 3 == 0 ? random.Next(256) : 255)).ToArray();
+            var over = Enumerable.Range(0, Width).Select(index => Premultiplied(index switch { 0 => 0, 1 => 255, _ => random.Next(256) })).ToArray();
+            var blended = new uint[Width];
+            fixed (uint* to = blended, beneath = under, picture = over)
+            {
+                PixelBlend.Over(to, beneath, picture, Width, alpha);
+                using var screen = SKSurface.Create(info, (nint)beneath, Width * 4);
+                using var image = SKImage.FromPixelCopy(info, (nint)picture, Width * 4);
+                using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)alpha) };
+                screen.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+                screen.Flush();
+            }
+            Assert.Equal(under, blended);
+        }
+    }
+
     // A button's sliced picture is drawn again from pixels stretched once: its corners, its stretched middle, its tint and
     // alpha must fall as they did when stretched straight onto the screen, also where an edge falls inside a pixel or the
     // dialog is zoomed.
