@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Pellora.Engine.Tests;
@@ -1089,21 +1090,22 @@ public sealed class RendererTests : IDisposable
         var info = new SKImageInfo(Width, 1, SKColorType.Bgra8888, SKAlphaType.Premul);
         uint Premultiplied(int alpha) =>
             (uint)alpha << 24 | (uint)random.Next(alpha + 1) << 16 | (uint)random.Next(alpha + 1) << 8 | (uint)random.Next(alpha + 1);
-        for (var alpha = 1; alpha < 255; alpha++)
+        int[] widths = [1, .. Sse2.IsSupported ? [4] : Array.Empty<int>(), .. Avx2.IsSupported ? [8] : Array.Empty<int>()];
+        foreach (var (atOnce, alpha) in widths.SelectMany(atOnce => Enumerable.Range(1, 254).Select(alpha => (atOnce, alpha))))
         {
             var under = Enumerable.Range(0, Width).Select(index => Premultiplied(index % 3 == 0 ? random.Next(256) : 255)).ToArray();
             var over = Enumerable.Range(0, Width).Select(index => Premultiplied(index switch { 0 => 0, 1 => 255, _ => random.Next(256) })).ToArray();
             var blended = new uint[Width];
             fixed (uint* to = blended, beneath = under, picture = over)
             {
-                PixelBlend.Over(to, beneath, picture, Width, alpha);
+                PixelBlend.Over(to, beneath, picture, Width, alpha, atOnce);
                 using var screen = SKSurface.Create(info, (nint)beneath, Width * 4);
                 using var image = SKImage.FromPixelCopy(info, (nint)picture, Width * 4);
                 using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)alpha) };
                 screen.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
                 screen.Flush();
             }
-            Assert.Equal(under, blended);
+            Assert.True(under.SequenceEqual(blended), $"Blending {atOnce} pixels at once at alpha {alpha} differs from drawing.");
         }
     }
 
