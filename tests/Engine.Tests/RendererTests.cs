@@ -1081,7 +1081,7 @@ public sealed class RendererTests : IDisposable
     }
 
     // A fading subtree's kept picture is blended straight over the pixels kept under it: byte for byte as Skia draws it over the
-    // screen, at every alpha, over opaque and translucent pixels, for pictures clear, opaque and between, eight at a time and not.
+    // screen, at every alpha, over opaque and translucent pixels, for pictures clear, opaque and between, four at a time and not.
     [Fact]
     public unsafe void A_picture_blended_over_kept_pixels_gives_the_bytes_that_drawing_it_does()
     {
@@ -1090,7 +1090,7 @@ public sealed class RendererTests : IDisposable
         var info = new SKImageInfo(Width, 1, SKColorType.Bgra8888, SKAlphaType.Premul);
         uint Premultiplied(int alpha) =>
             (uint)alpha << 24 | (uint)random.Next(alpha + 1) << 16 | (uint)random.Next(alpha + 1) << 8 | (uint)random.Next(alpha + 1);
-        int[] widths = [1, .. Sse2.IsSupported ? [4] : Array.Empty<int>(), .. Avx2.IsSupported ? [8] : Array.Empty<int>()];
+        int[] widths = Sse2.IsSupported ? [1, 4] : [1];
         foreach (var (atOnce, alpha) in widths.SelectMany(atOnce => Enumerable.Range(1, 254).Select(alpha => (atOnce, alpha))))
         {
             var under = Enumerable.Range(0, Width).Select(index => Premultiplied(index % 3 == 0 ? random.Next(256) : 255)).ToArray();

@@ -15,12 +15,12 @@ internal static unsafe class PixelBlend
     /// of <paramref name="under"/> into <paramref name="to"/>, which may be either of them.
     /// </summary>
     public static void Over(uint* to, uint* under, uint* over, int count, int alpha) =>
-        Over(to, under, over, count, alpha, Avx2.IsSupported ? 8 : Sse2.IsSupported ? 4 : 1);
+        Over(to, under, over, count, alpha, Sse2.IsSupported ? 4 : 1);
 
-    /// <summary>As <see cref="Over(uint*, uint*, uint*, int, int)"/>, so many pixels at a time as the processor allows.</summary>
+    /// <summary>As <see cref="Over(uint*, uint*, uint*, int, int)"/>, four pixels at a time or one, as <paramref name="atOnce"/> says.</summary>
     internal static void Over(uint* to, uint* under, uint* over, int count, int alpha, int atOnce)
     {
-        var done = atOnce == 8 ? OverInEights(to, under, over, count, alpha) : atOnce == 4 ? OverInFours(to, under, over, count, alpha) : 0;
+        var done = atOnce == 4 ? OverInFours(to, under, over, count, alpha) : 0;
         for (var index = done; index < count; index++)
             to[index] = Over(under[index], over[index], alpha);
     }
@@ -37,43 +37,15 @@ internal static unsafe class PixelBlend
         return redBlue | alphaGreen;
     }
 
-    // What a picture's alpha, scaled, leaves of what lies under it, out of 256: the same as the high half of the product times 257.
+    // What a picture's alpha, scaled, leaves of what lies under it, out of 256: the high half of the product times 257, exactly.
     private static uint Inverse(uint alpha, uint scale)
     {
         var product = 0xFFFF - alpha * scale;
         return (product + (product >> 8)) >> 8;
     }
 
-    // Eight pixels at a time, or four where the processor has no wider vectors, each channel in 16 bits: the sums stay below
-    // 65536, so no step of the arithmetic overflows.
-    private static int OverInEights(uint* to, uint* under, uint* over, int count, int alpha)
-    {
-        var overScale = Vector256.Create((ushort)(alpha + 1));
-        var zero = Vector256<byte>.Zero;
-        var done = 0;
-        for (; done + 8 <= count; done += 8)
-        {
-            var picture = Avx.LoadVector256((byte*)(over + done));
-            var beneath = Avx.LoadVector256((byte*)(under + done));
-            var first = Blend(Avx2.UnpackLow(picture, zero).AsUInt16(), Avx2.UnpackLow(beneath, zero).AsUInt16(), overScale);
-            var second = Blend(Avx2.UnpackHigh(picture, zero).AsUInt16(), Avx2.UnpackHigh(beneath, zero).AsUInt16(), overScale);
-            Avx.Store((byte*)(to + done), Avx2.PackUnsignedSaturate(first.AsInt16(), second.AsInt16()));
-        }
-        return done;
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        static Vector256<ushort> Blend(Vector256<ushort> picture, Vector256<ushort> beneath, Vector256<ushort> overScale)
-        {
-            var all = Vector256.Create((ushort)0xFFFF);
-            // The picture's alpha, in all four channels of its pixel.
-            var alphas = Avx2.ShuffleHigh(Avx2.ShuffleLow(picture, 0xFF), 0xFF);
-            var product = Avx2.Subtract(all, Avx2.MultiplyLow(alphas, overScale));
-            var underScale = Avx2.MultiplyHigh(product, Vector256.Create((ushort)257));
-            var sum = Avx2.Add(Avx2.MultiplyLow(picture, overScale), Avx2.MultiplyLow(beneath, underScale));
-            return Avx2.ShiftRightLogical(sum, 8);
-        }
-    }
-
+    // Four pixels at a time, each channel in 16 bits: the sums stay below 65536, so no step of the arithmetic overflows. Every
+    // x64 processor has these instructions, and the game's published build is compiled for all of them.
     private static int OverInFours(uint* to, uint* under, uint* over, int count, int alpha)
     {
         var overScale = Vector128.Create((ushort)(alpha + 1));
@@ -93,6 +65,8 @@ internal static unsafe class PixelBlend
         static Vector128<ushort> Blend(Vector128<ushort> picture, Vector128<ushort> beneath, Vector128<ushort> overScale)
         {
             var all = Vector128.Create((ushort)0xFFFF);
+
+            // The picture's alpha, in all four channels of its pixel.
             var alphas = Sse2.ShuffleHigh(Sse2.ShuffleLow(picture, 0xFF), 0xFF);
             var product = Sse2.Subtract(all, Sse2.MultiplyLow(alphas, overScale));
             var underScale = Sse2.MultiplyHigh(product, Vector128.Create((ushort)257));
