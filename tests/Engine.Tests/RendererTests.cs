@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Pellora.Engine.Tests;
@@ -1077,6 +1078,35 @@ public sealed class RendererTests : IDisposable
 
         // Only a few pixels of a curve's edge may round the other way.
         AssertKeptAsPainted("gradients", mostRounded: 16);
+    }
+
+    // A fading subtree's kept picture is blended straight over the pixels kept under it: byte for byte as Skia draws it over the
+    // screen, at every alpha, over opaque and translucent pixels, for pictures clear, opaque and between, four at a time and not.
+    [Fact]
+    public unsafe void A_picture_blended_over_kept_pixels_gives_the_bytes_that_drawing_it_does()
+    {
+        const int Width = 37;
+        var random = new Random(5);
+        var info = new SKImageInfo(Width, 1, SKColorType.Bgra8888, SKAlphaType.Premul);
+        uint Premultiplied(int alpha) =>
+            (uint)alpha << 24 | (uint)random.Next(alpha + 1) << 16 | (uint)random.Next(alpha + 1) << 8 | (uint)random.Next(alpha + 1);
+        int[] widths = Sse2.IsSupported ? [1, 4] : [1];
+        foreach (var (atOnce, alpha) in widths.SelectMany(atOnce => Enumerable.Range(1, 254).Select(alpha => (atOnce, alpha))))
+        {
+            var under = Enumerable.Range(0, Width).Select(index => Premultiplied(index % 3 == 0 ? random.Next(256) : 255)).ToArray();
+            var over = Enumerable.Range(0, Width).Select(index => Premultiplied(index switch { 0 => 0, 1 => 255, _ => random.Next(256) })).ToArray();
+            var blended = new uint[Width];
+            fixed (uint* to = blended, beneath = under, picture = over)
+            {
+                PixelBlend.Over(to, beneath, picture, Width, alpha, atOnce);
+                using var screen = SKSurface.Create(info, (nint)beneath, Width * 4);
+                using var image = SKImage.FromPixelCopy(info, (nint)picture, Width * 4);
+                using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)alpha) };
+                screen.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+                screen.Flush();
+            }
+            Assert.True(under.SequenceEqual(blended), $"Blending {atOnce} pixels at once at alpha {alpha} differs from drawing.");
+        }
     }
 
     // A button's sliced picture is drawn again from pixels stretched once: its corners, its stretched middle, its tint and

@@ -108,6 +108,33 @@ internal sealed unsafe class Backdrop : IDisposable
         }
     }
 
+    /// <summary>
+    /// Copies the kept pixels of a box into the surface as <see cref="Copy"/> does, with a picture at (<paramref name="left"/>,
+    /// <paramref name="top"/>) laid over them with an alpha in the same pass, as drawing it pixel for pixel straight after the
+    /// copy would: a fading offer's background is most of its box, and one pass over the memory costs less than two.
+    /// </summary>
+    public void CopyUnder(SKPixmap surface, SKRectI box, SKPixmap picture, int left, int top, int alpha)
+    {
+        var over = SKRectI.Intersect(box, SKRectI.Create(left, top, picture.Width, picture.Height));
+        var (rowBytes, screenRowBytes, drawnRowBytes) = (_area.Width * 4, (nint)surface.RowBytes, (nint)picture.RowBytes);
+        var screenStart = (byte*)surface.GetPixels();
+        var drawnStart = (byte*)picture.GetPixels();
+        for (var row = box.Top; row < box.Bottom; row++)
+        {
+            var screen = screenStart + row * screenRowBytes;
+            var kept = _pixels + (nint)(row - _area.Top) * rowBytes - _area.Left * 4;
+            if (row < over.Top || row >= over.Bottom || over.IsEmpty)
+            {
+                Buffer.MemoryCopy(kept + box.Left * 4, screen + box.Left * 4, box.Width * 4, box.Width * 4);
+                continue;
+            }
+            Buffer.MemoryCopy(kept + box.Left * 4, screen + box.Left * 4, (over.Left - box.Left) * 4, (over.Left - box.Left) * 4);
+            var drawn = (uint*)(drawnStart + (row - top) * drawnRowBytes) + (over.Left - left);
+            PixelBlend.Over((uint*)(screen + over.Left * 4), (uint*)(kept + over.Left * 4), drawn, over.Width, alpha);
+            Buffer.MemoryCopy(kept + over.Right * 4, screen + over.Right * 4, (box.Right - over.Right) * 4, (box.Right - over.Right) * 4);
+        }
+    }
+
     public void LetGo()
     {
         _memory?.Dispose();

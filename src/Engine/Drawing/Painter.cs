@@ -18,11 +18,17 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<(Fill Fill, Corners Corners, SKRect Shape), Sprite?> _gradients = [];
     private readonly Dictionary<(Sprite Sprite, SKSizeI Pixels, Color Tint, float Border, SKRect Shape, Vector2 Scale), Sprite?> _slices = [];
     private readonly SheetAtlas _atlas = new();
+    private readonly SKPixmap _keptPixels = new();
     private SKBitmap? _scratch;
     private SKCanvas? _canvas;
     private Matrix3x2 _toDevice;
     private float _alpha;
     private float _restingScale;
+
+    // Pixels kept of what lies under a box, still to be copied in before anything is drawn over them there.
+    private Backdrop? _under;
+    private SKPixmap? _underScreen;
+    private SKRectI _underBox;
 
     internal Painter(RasterCache rasters) => Rasters = rasters;
 
@@ -44,6 +50,7 @@ public sealed class Painter : IDisposable
             return;
         if (!fill.IsSolid && TryDrawKeptGradient(rect, fill, corners))
             return;
+        CopyUnder();
         var paint = Prepare(fill.IsSolid ? fill.From : Color.White);
         using var shader = fill.IsSolid ? null : fill.ToShader(Flip(rect));
         paint.Shader = shader;
@@ -59,19 +66,24 @@ public sealed class Painter : IDisposable
     {
         if (stroke.Width <= 0)
             return;
+        CopyUnder();
         var half = stroke.Width / 2;
         var inner = new Corners(Math.Max(0, corners.Top - half), Math.Max(0, corners.Bottom - half));
         Canvas.DrawRoundRect(RoundRect(((Insets)half).Shrink(rect), inner), Prepare(stroke.Color, stroke.Width));
     }
 
-    public void DrawLine(Vector2 from, Vector2 to, Stroke stroke) =>
+    public void DrawLine(Vector2 from, Vector2 to, Stroke stroke)
+    {
+        CopyUnder();
         Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Prepare(stroke.Color, stroke.Width));
+    }
 
     /// <summary>Draws part of the circle that fits the rectangle. Angles are degrees clockwise from the top.</summary>
     public void DrawArc(Rect rect, float start, float sweep, Stroke stroke)
     {
         if (stroke.Width <= 0)
             return;
+        CopyUnder();
         var circle = Rect.Around(rect.Center, new Vector2(Math.Min(rect.Width, rect.Height) - stroke.Width));
         Canvas.DrawArc(Flip(circle), start - 90, sweep, useCenter: false, Prepare(stroke.Color, stroke.Width));
     }
@@ -101,6 +113,7 @@ public sealed class Painter : IDisposable
         var cell = sheet.Size / new Vector2(columns, rows);
         var source = SKRect.Create(index % columns * cell.X, index / columns % rows * cell.Y, cell.X, cell.Y);
         var raster = Rasters.Get(sheet, new SKSizeI((int)sheet.Width, (int)sheet.Height));
+        CopyUnder();
         Canvas.Save();
         Canvas.RotateDegrees(-rotation, rect.Center.X, -rect.Center.Y);
         Canvas.DrawImage(raster, source, Flip(rect), Smooth, PrepareTint(tint ?? Color.White));
@@ -114,6 +127,7 @@ public sealed class Painter : IDisposable
             return;
         var raster = Rasters.Get(sheet, new SKSizeI((int)sheet.Width, (int)sheet.Height));
         _atlas.Fill(sheet, raster, columns, rows, tiles);
+        CopyUnder();
         Canvas.DrawAtlas(raster, _atlas.Sources, _atlas.Placements, _atlas.Tints, SKBlendMode.Modulate, Smooth, Prepare(Color.White));
     }
 
@@ -130,6 +144,7 @@ public sealed class Painter : IDisposable
         var (raster, alpha) = Tinted(sprite, pixels, tint);
         if (TryDrawKeptSlices((sprite, pixels, tint ?? Color.White, border), rect, raster, middle, target, scale, alpha))
             return;
+        CopyUnder();
         Canvas.Save();
         Canvas.Scale(1 / scale);
         Canvas.DrawImageNinePatch(raster, middle, target, SKFilterMode.Linear, PrepareTint(alpha));
@@ -139,6 +154,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         ForgetTints();
+        _keptPixels.Dispose();
         _scratch?.Dispose();
         _paint.Dispose();
         _roundRect.Dispose();
@@ -168,8 +184,11 @@ public sealed class Painter : IDisposable
 
     internal void Clip(Rect rect, Corners corners) => Canvas.ClipRoundRect(RoundRect(rect, corners), antialias: corners != default);
 
-    internal void DrawText(SKTextBlob text, Vector2 topLeft, Color color, float outlineWidth = 0) =>
+    internal void DrawText(SKTextBlob text, Vector2 topLeft, Color color, float outlineWidth = 0)
+    {
+        CopyUnder();
         Canvas.DrawText(text, topLeft.X, -topLeft.Y, Prepare(color, outlineWidth));
+    }
 
     /// <summary>The pixels to rasterise for a size. An animated scale moves this in a few steps, not with every frame.</summary>
     internal SKSizeI RasterSize(Vector2 size)
@@ -197,6 +216,7 @@ public sealed class Painter : IDisposable
 
     internal void DrawRaster(SKImage raster, Rect rect, Color tint, float rotation = 0, bool mirrored = false)
     {
+        CopyUnder();
         var paint = PrepareTint(tint);
         if (rotation == 0 && !mirrored && IsPixelForPixel(rect, new SKSizeI(raster.Width, raster.Height), out var device))
         {
@@ -225,6 +245,7 @@ public sealed class Painter : IDisposable
         if (first > last || clip.Right <= left || clip.Left >= left + pixels.Width)
             return;
         Rasters.PrepareBands(sprite, pixels, first, last);
+        CopyUnder();
         var paint = PrepareTint(Color.White);
         paint.IsAntialias = false;
         Canvas.ResetMatrix();
@@ -304,9 +325,42 @@ public sealed class Painter : IDisposable
     private void DrawKept(Sprite sprite, float left, float top, Color tint)
     {
         var raster = Rasters.Get(sprite, new SKSizeI((int)sprite.Width, (int)sprite.Height));
+        var paint = PrepareTint(tint);
+        if (LaysOverUnder(raster, (int)left, (int)top, paint))
+            return;
+        CopyUnder();
         Canvas.ResetMatrix();
-        Canvas.DrawImage(raster, left, top, SKSamplingOptions.Default, PrepareTint(tint));
+        Canvas.DrawImage(raster, left, top, SKSamplingOptions.Default, paint);
         UseNodeSpace();
+    }
+
+    /// <summary>
+    /// Has the kept pixels under a box copied into it with whatever is drawn there first: a kept picture drawn pixel for pixel
+    /// with an alpha and nothing else, as a fading offer's background is, is blended with them in the same pass.
+    /// </summary>
+    internal void CopyUnderFirst(Backdrop under, SKPixmap screen, SKRectI box) => (_under, _underScreen, _underBox) = (under, screen, box);
+
+    /// <summary>Copies in the kept pixels under the box, where nothing has been drawn there yet.</summary>
+    internal void CopyUnder()
+    {
+        if (_under is not { } under)
+            return;
+        _under = null;
+        under.Copy(_underScreen!, _underBox);
+    }
+
+    // Skia lays a translucent picture over the screen pixel for pixel with the rounding that the blend copies, an opaque one
+    // or one at full alpha otherwise; anything clipped within the box, tinted or not laid out as the screen is goes to Skia.
+    private bool LaysOverUnder(SKImage raster, int left, int top, SKPaint paint)
+    {
+        if (_under is not { } under || paint.ColorFilter is not null || paint.Color.Alpha is 0 or 255
+            || !Canvas.IsClipRect || Canvas.DeviceClipBounds != _underBox || !raster.PeekPixels(_keptPixels)
+            || _keptPixels.ColorType != SKColorType.Bgra8888 || _keptPixels.AlphaType != SKAlphaType.Premul || _keptPixels.ColorSpace is not null
+            || _underScreen!.ColorType != SKColorType.Bgra8888 || _underScreen.AlphaType != SKAlphaType.Premul)
+            return false;
+        _under = null;
+        under.CopyUnder(_underScreen, _underBox, _keptPixels, left, top, paint.Color.Alpha);
+        return true;
     }
 
     private static SKPicture Gradient(Fill fill, Corners corners, Vector2 scale, SKRect shape)

@@ -287,14 +287,27 @@ public sealed class Renderer(Application application) : IDisposable
         return false;
     }
 
-    // What lies under the subtree is copied in, or painted and then kept, and the subtree and what lies over it painted on top.
+    // What lies under the subtree is copied in with the first thing drawn over it, or painted and then kept, and the subtree and
+    // what lies over it painted on top.
     private void PaintOverBackdrop(SKSurface surface, SKRectI box)
     {
         surface.PeekPixels(_surfacePixels);
         if (_backdrop.IsTaking)
+        {
             _shown.Paint(surface.Canvas, _painter, box, to: _backdrop.From);
-        _backdrop.Copy(_surfacePixels, box);
-        _shown.Paint(surface.Canvas, _painter, box, from: _backdrop.From);
+            _backdrop.Copy(_surfacePixels, box);
+            _shown.Paint(surface.Canvas, _painter, box, from: _backdrop.From);
+            return;
+        }
+        _painter.CopyUnderFirst(_backdrop, _surfacePixels, box);
+        try
+        {
+            _shown.Paint(surface.Canvas, _painter, box, from: _backdrop.From);
+        }
+        finally
+        {
+            _painter.CopyUnder();
+        }
     }
 
     private SKRectI ScreenPixels => SKRectI.Create((int)application.Screen.Width, (int)application.Screen.Height);
