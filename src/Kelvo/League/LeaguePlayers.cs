@@ -14,6 +14,7 @@ public sealed class LeaguePlayers : ControllerBase
     private readonly Variable<int?> _nextAttemptNumber = new(null);
     private readonly Variable<string> _description = new("");
     private (string Key, string Time, int Missed, string Text) _described = ("", "", 0, "");
+    private ((long, long) Units, string Text) _timeShown = ((0, -1), "");
 
     /// <param name="groupDay">The day id of the group that the members belong to, if any.</param>
     public LeaguePlayers(Func<string> userId, LeagueTime leagueTime, Func<string?>? groupDay = null)
@@ -121,10 +122,20 @@ public sealed class LeaguePlayers : ControllerBase
             (null, _, > 1) => "leagues.missed_attempts",
             _ => "leagues.all_completed",
         };
-        var (time, missed) = (TimeUtility.TimeSpanToString(remaining), player.MissedAttemptsCount);
+        var (time, missed) = (TimeShown(remaining), player.MissedAttemptsCount);
         if (_described is var (keyBefore, timeBefore, missedBefore, text) && keyBefore == key && timeBefore == time && missedBefore == missed)
             return text;
         _described = (key, time, missed, KelvoStrings.Get(key, ("timeRemaining", time), ("attemptsCount", missed)));
         return _described.Text;
+    }
+
+    // The countdown's text names its two largest units, so it is written anew only when the smaller of them has gone on.
+    private string TimeShown(TimeSpan remaining)
+    {
+        var unit = remaining.Days > 0 ? TimeSpan.TicksPerHour : remaining.Hours > 0 ? TimeSpan.TicksPerMinute : TimeSpan.TicksPerSecond;
+        var shown = (unit, remaining.Ticks / unit);
+        if (shown != _timeShown.Units)
+            _timeShown = (shown, TimeUtility.TimeSpanToString(remaining));
+        return _timeShown.Text;
     }
 }

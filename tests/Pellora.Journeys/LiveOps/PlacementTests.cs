@@ -105,11 +105,22 @@ public sealed class PlacementTests
     public void An_offer_floats_on_the_table_after_a_round_until_it_is_tapped()
     {
         using var game = GameDriver.LaunchSignedInAtTable(LocalSettings.Campaigns);
+
+        // Until one floats there is no time left to show, so the clock's ticks tell its label nothing.
+        var told = 0;
+        var label = new Rodovazud.UI.LiveOpsFloatingOfferButtonViewModel(game.Sdk).TimerLabel.Subscribe(_ => told++);
+        game.Wait(3);
+        Assert.Equal(1, told);
+        label.Terminate();
+
         game.TapCard("C1");
         game.DealAgain();
         game.Back();
         game.Find("play_duel");
         game.Screenshot("table/floating-offer");
+
+        // While it floats, its label follows the clock to show the time it has left.
+        Assert.Matches(@"^\d+[dhm]$", game.TextOf("floating_offer"));
 
         game.Tap("floating_offer");
 

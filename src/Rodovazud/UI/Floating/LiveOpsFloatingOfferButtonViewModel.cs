@@ -16,12 +16,12 @@ public sealed class LiveOpsFloatingOfferButtonViewModel(KelvoSDK sdk)
 
     public IObservable<ILiveOpsFloatingButton?> FloatingOfferButton => CurrentFloatingOffer.Map(offer => offer?.FloatingButton);
 
-    public IObservable<string> TimerLabel => CurrentFloatingOffer.CombineLatest(sdk.LiveOpsService.OneSecondTickTock).Map(values =>
-    {
-        var (offer, now) = values;
-        var left = Offers.TimeRemaining(now, offer);
-        return left > TimeSpan.Zero ? TimeUtility.MajorTimeSpanToString(left, TimeRemaining, TimeRemaining, "") ?? "" : "";
-    });
+    /// <summary>The time the offer has left, each second; with no offer running there is none to show, and the clock is not followed.</summary>
+    public IObservable<string> TimerLabel => CurrentFloatingOffer.FlatMapLatest(offer => offer is null
+        ? Observable.Just("")
+        : sdk.LiveOpsService.OneSecondTickTock.Map(now => Offers.TimeRemaining(now, offer) is var left && left > TimeSpan.Zero
+            ? TimeUtility.MajorTimeSpanToString(left, TimeRemaining, TimeRemaining, "") ?? ""
+            : ""));
 
     private IOffersTracking Offers => sdk.LiveOpsService.OffersTracking;
 
