@@ -386,6 +386,22 @@ public sealed class RendererTests : IDisposable
             ("A step as the badge under it grows across it", scene => (scene.Button.AnchoredPosition, scene.Under.Width) = (new Vector2(-1, -1), 100), false),
             ("The next, which keeps what lies under it now", scene => scene.Button.AnchoredPosition = new Vector2(1, 2), false),
             ("The next over what was kept then", scene => scene.Button.AnchoredPosition = new Vector2(-2, 1), true),
+            ("A far badge growing while it rests", scene => scene.Far.Width = 12, true),
+            ("The first step of its next shake, over what was kept before the rest", scene => scene.Button.AnchoredPosition = new Vector2(1, -2), true),
+            ("An offer above it going while it rests", scene => scene.Offer.Visible = false, false),
+            ("The first step of the next, over what was kept all the same", scene => scene.Button.AnchoredPosition = new Vector2(-1, 1), true),
+            ("The badge under it shrinking back while it rests", scene => scene.Under.Width = 8, false),
+            ("The first step of the shake after, which paints what lies under it afresh", scene => scene.Button.AnchoredPosition = new Vector2(2, 1), false),
+            ("The next, which keeps it", scene => scene.Button.AnchoredPosition = new Vector2(-1, 2), false),
+            ("The badge under it hidden while it rests", scene => scene.Under.Visible = false, false),
+            ("The first step of the shake after that, which paints what lies under it afresh", scene => scene.Button.AnchoredPosition = new Vector2(1, -1), false),
+            ("Hiding the bar, which lets go of what was kept", scene => scene.Bar.Visible = false, false),
+            ("Showing it again", scene => scene.Bar.Visible = true, false),
+            ("A step then, which paints what lies under it afresh", scene => scene.Button.AnchoredPosition = new Vector2(1, 1), false),
+            ("The next, which keeps it", scene => scene.Button.AnchoredPosition = new Vector2(-1, 1), false),
+            ("The far badge sliding", scene => scene.Far.AnchoredPosition = new Vector2(116, 0), true),
+            ("Sliding on, which keeps what lies under the badge", scene => scene.Far.AnchoredPosition = new Vector2(112, 2), true),
+            ("A step of the button after, over what it kept before", scene => scene.Button.AnchoredPosition = new Vector2(2, -1), true),
         ];
 
         AssertFeltKeptAsWholeRepaint(changes, (kept, kept.Felt), fresh, other, otherWindow);
@@ -398,9 +414,10 @@ public sealed class RendererTests : IDisposable
                 new Node { Width = 70, Height = 50, Children = [new Label("Hint"), new Node { Width = 20, Height = 20, Background = Color.FromRgb(0xFFCC00), CornerRadius = 6 }] },
                 new Node { Width = 8, Height = 8, Background = Color.FromRgb(0xFF33A1), CornerRadius = 4, AnchoredPosition = new Vector2(-30, 20) },
                 new Node { Width = 8, Height = 8, Background = Color.FromRgb(0xFF33A1), CornerRadius = 4, AnchoredPosition = new Vector2(30, 20) },
-                new Node { Width = 8, Height = 8, Background = Color.FromRgb(0xFF33A1), CornerRadius = 4, AnchoredPosition = new Vector2(120, 0) });
+                new Node { Width = 8, Height = 8, Background = Color.FromRgb(0xFF33A1), CornerRadius = 4, AnchoredPosition = new Vector2(120, 0) },
+                new Node { Width = 120, Height = 30, Background = Color.FromRgb(0x3366FF), CornerRadius = 12, AnchoredPosition = new Vector2(0, 150) });
             scene.Bar.Children = [scene.Under, scene.Button, scene.Over, scene.Far];
-            app.Show(new Node { scene.Felt, new Node { Height = 80, AnchoredPosition = new Vector2(0, -200), Children = [scene.Bar] } });
+            app.Show(new Node { scene.Felt, scene.Offer, new Node { Height = 80, AnchoredPosition = new Vector2(0, -200), Children = [scene.Bar] } });
             app.Application.Renderer.Render(window, repaintAll: true);
             return scene;
         }
@@ -1316,7 +1333,7 @@ public sealed class RendererTests : IDisposable
 
     private sealed record Dialog(Counted Felt, Node Card, Dimmer Dimmer, Node Glow);
 
-    private sealed record ButtonBar(Counted Felt, Node Bar, Node Button, Node Under, Node Over, Node Far);
+    private sealed record ButtonBar(Counted Felt, Node Bar, Node Button, Node Under, Node Over, Node Far, Node Offer);
 
     private sealed class Counted : Graphic
     {

@@ -6,14 +6,22 @@ namespace Pellora.Engine;
 /// The pixels under a subtree that moves alone frame after frame, as a shaking button or a fading offer does, so that each
 /// of its frames copies what lies beneath it rather than painting the felt and the bar again. They are taken from the screen
 /// itself, between painting what lies under the subtree and painting it, and so are exactly what painting would give. They
-/// lie in memory of their own, which goes back to the system once the subtree rests.
+/// lie in memory of their own. A small box of them outlasts the subtree's rest, as a button shakes again every few seconds:
+/// its next move finds them still there, once it has checked that nothing under it changed meanwhile. A large one goes back
+/// to the system once the subtree rests.
 /// </summary>
 internal sealed unsafe class Backdrop : IDisposable
 {
     // Room around the subtree for a shake's reach, in units.
     private const float Reach = 5;
 
+    // The most bytes kept while the subtree rests: a button's box at the largest scale, but not an offer's.
+    internal const long MostKeptAtRest = 256 * 1024;
+
     private readonly List<DisplayList.Item> _under = [];
+
+    // Of the items under the subtree, those that reach the kept pixels, as they were when the subtree last moved.
+    private readonly List<DisplayList.Item> _reaching = [];
     private readonly Damage _changes = new();
     private Node? _lastMoved;
     private Node? _refused;
@@ -21,6 +29,9 @@ internal sealed unsafe class Backdrop : IDisposable
     private OwnPages? _memory;
     private byte* _pixels;
     private SKRectI _area;
+
+    // Renders went by without the subtree moving, and the items under it were not compared in them.
+    private bool _isResting;
 
     /// <summary>The place in the shown list from which the kept pixels are painted over, or -1 when none are kept.</summary>
     public int From { get; private set; } = -1;
@@ -43,13 +54,36 @@ internal sealed unsafe class Backdrop : IDisposable
 
         // What lies under the subtree is still listed as it was kept, none of it within the subtree: so the subtree starts where
         // it did. Where only the subtree changed, the items under it are those of the last render, which were checked then.
-        if (moved is not null && _root == moved && From > 0 && From < shown.Items.Count && shown.Items[From].Node.IsWithin(moved)
+        if (moved is not null && _root == moved && From > 0 && !_isResting && From < shown.Items.Count && shown.Items[From].Node.IsWithin(moved)
             && (isAloneChanged || shown.StartsLike(_under, From, _changes)) && !Reaches(_changes, _area))
         {
             // One that moves further than a shake is painted as usual until it comes to rest.
             if (Holds(damage, _area))
                 return;
             _refused = moved;
+        }
+
+        // After a rest, what lies elsewhere may have come, gone or changed, as an offer that faded out: the pixels still hold
+        // where every item that reaches them is as it was, in the same order.
+        if (moved is not null && _root == moved && From > 0 && _isResting && FirstOf(shown, moved) is var start and > 0
+            && StillReach(shown, start))
+        {
+            (From, _isResting) = (start, false);
+            _under.Clear();
+            for (var place = 0; place < start; place++)
+                _under.Add(shown.Items[place]);
+            if (Holds(damage, _area))
+                return;
+            _refused = moved;
+        }
+
+        // A render in which nothing moves alone leaves a small box as it is, for the subtree's next move to check, while the
+        // subtree is still listed in its place: once it is not, as after a scene change, nothing it holds is kept alive.
+        if (moved is null && _root is not null && From > 0 && Bytes <= MostKeptAtRest && From < shown.Items.Count
+            && shown.Items[From].Node.IsWithin(_root))
+        {
+            Rest();
+            return;
         }
         var first = moved is null ? -1 : FirstOf(shown, moved);
         if (first <= 0)
@@ -84,14 +118,32 @@ internal sealed unsafe class Backdrop : IDisposable
         damage.Add(area);
     }
 
-    /// <summary>Whether the pixels under this subtree are kept, for its next step to be painted over them.</summary>
-    public bool Keeps(Node root) => From > 0 && !IsTaking && _root == root;
+    /// <summary>Whether the pixels kept are those under this subtree, whether or not they still hold.</summary>
+    public bool IsOf(Node root) => From > 0 && _root == root;
+
+    /// <summary>Whether the pixels kept are few enough to wait for their subtree's next move while another subtree moves.</summary>
+    public bool MayWait => From > 0 && Bytes <= MostKeptAtRest;
+
+    /// <summary>
+    /// Sets the pixels aside while another subtree moves, if they are few enough, to be checked when their own moves next;
+    /// otherwise lets them go.
+    /// </summary>
+    public void Wait()
+    {
+        if (MayWait)
+            Rest();
+        else
+            LetGo();
+    }
+
+    /// <summary>Whether the pixels under this subtree are kept, and still hold, for its next step to be painted over them.</summary>
+    public bool Keeps(Node root) => From > 0 && !IsTaking && !_isResting && _root == root;
 
     /// <summary>The bytes of the kept pixels, which hold whatever a step of the subtree paints.</summary>
     public long Bytes => From > 0 ? (long)_area.Width * _area.Height * 4 : 0;
 
-    /// <summary>Whether a box is painted over the kept pixels, or while they are taken.</summary>
-    public bool Holds(SKRectI box) => From > 0 && (IsTaking ? box.Contains(_area) : _area.Contains(box));
+    /// <summary>Whether a box is painted over the kept pixels, or while they are taken; never while the subtree rests.</summary>
+    public bool Holds(SKRectI box) => From > 0 && !_isResting && (IsTaking ? box.Contains(_area) : _area.Contains(box));
 
     /// <summary>Copies the kept pixels of a box into the surface, or takes them from it once what lies under has been painted.</summary>
     public void Copy(SKPixmap surface, SKRectI box)
@@ -140,8 +192,39 @@ internal sealed unsafe class Backdrop : IDisposable
         _memory?.Dispose();
         _memory = null;
         _pixels = null;
-        (_root, From, IsTaking) = (null, -1, false);
+        (_root, From, IsTaking, _isResting) = (null, -1, false, false);
         _under.Clear();
+        _reaching.Clear();
+    }
+
+    // The items under the subtree were last checked when it last moved: those that reach the kept pixels are noted then.
+    private void Rest()
+    {
+        _lastMoved = null;
+        if (_isResting)
+            return;
+        _isResting = true;
+        _reaching.Clear();
+        foreach (var item in _under)
+        {
+            if (item.Bounds.IntersectsWith(_area))
+                _reaching.Add(item);
+        }
+    }
+
+    private bool StillReach(DisplayList shown, int start)
+    {
+        var next = 0;
+        for (var place = 0; place < start; place++)
+        {
+            var item = shown.Items[place];
+            if (!item.Bounds.IntersectsWith(_area))
+                continue;
+            if (next == _reaching.Count || !item.LooksLike(_reaching[next]))
+                return false;
+            next++;
+        }
+        return next == _reaching.Count;
     }
 
     public void Dispose() => LetGo();

@@ -18,7 +18,10 @@ public sealed class Renderer(Application application) : IDisposable
     private readonly Dictionary<Node, int> _placesBefore = [];
     private readonly List<(int Place, DisplayList.Item Item)> _redrawn = [];
     private readonly LookCache _looks = new();
-    private readonly Backdrop _backdrop = new();
+    private Backdrop _backdrop = new();
+
+    // What lies under a subtree that moved before another began to, as a shaking button's felt while an offer fades past it.
+    private Backdrop _waiting = new();
     private readonly SKPixmap _surfacePixels = new();
     private readonly DisplayList _part = new();
     private readonly List<DisplayList.Item> _dimmed = [];
@@ -91,7 +94,7 @@ public sealed class Renderer(Application application) : IDisposable
         var over = KeepWhatIsDimmed(surface, repaintAll);
         var isMovedAloneOnly = isAlone && _hasKeptOrder && !isRepaintedAlone;
         var isLasting = movedAlone is not null && (_tweens ??= application.Find<TweenRunner>())?.HasLookGoingOn(movedAlone) == true;
-        _backdrop.Follow(_shown, over == 0 ? movedAlone : null, _damage, ScreenPixels, isMovedAloneOnly, isLasting);
+        FollowWithBackdrop(over == 0 ? movedAlone : null, isMovedAloneOnly, isLasting);
         var isCopied = isAlone;
         _painted.Clear();
         foreach (var box in _damage.Boxes)
@@ -118,7 +121,10 @@ public sealed class Renderer(Application application) : IDisposable
 
         // A scene that goes does not come back soon, and its pictures, such as the loading screen's, are large.
         if (_sceneShown != application.Scenes.ActiveName)
+        {
             _painter.Rasters.KeepOnlyLatest();
+            _waiting.LetGo();
+        }
         else
             _painter.Rasters.TrimTo(ScreensOfRastersKept * 4L * ScreenPixels.Width * ScreenPixels.Height, now);
         _sceneShown = application.Scenes.ActiveName;
@@ -195,6 +201,7 @@ public sealed class Renderer(Application application) : IDisposable
     {
         DropWhatIsDimmed();
         _backdrop.Dispose();
+        _waiting.Dispose();
         _surfacePixels.Dispose();
         _painter.Rasters.Dispose();
         _painter.Dispose();
@@ -285,6 +292,23 @@ public sealed class Renderer(Application application) : IDisposable
         }
         Paint(surface, box, over);
         return false;
+    }
+
+    /// <summary>
+    /// Brings the pixels kept under a subtree that moves alone up to date. Where another subtree moves, a small box kept for the
+    /// last waits aside, and comes back when its own subtree moves again, so that a button shaking every few seconds keeps what
+    /// lies under it while an offer fades in or out elsewhere.
+    /// </summary>
+    private void FollowWithBackdrop(Node? moved, bool isMovedAloneOnly, bool isLasting)
+    {
+        if (moved is not null && !_backdrop.IsOf(moved) && (_waiting.IsOf(moved) || _backdrop.MayWait))
+        {
+            if (!_waiting.IsOf(moved))
+                _waiting.LetGo();
+            (_backdrop, _waiting) = (_waiting, _backdrop);
+            _waiting.Wait();
+        }
+        _backdrop.Follow(_shown, moved, _damage, ScreenPixels, isMovedAloneOnly, isLasting);
     }
 
     // What lies under the subtree is copied in with the first thing drawn over it, or painted and then kept, and the subtree and
