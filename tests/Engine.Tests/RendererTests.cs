@@ -1225,6 +1225,55 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(300, burst.ParticleCount);
     }
 
+    // Stars falling across the whole screen under a pulsing band: each frame repaints the band and the stars' own small boxes,
+    // never the box round them all, and the picture is as a whole repaint's.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Scattered_particles_repaint_only_where_each_was_and_is(bool isDrawnApart)
+    {
+        DrawApart(isDrawnApart);
+        var sheet = Sprite.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="20" height="20" viewBox="0 0 20 20">
+              <path d="M10 1l3 6h6l-5 4 2 7-6-4-6 4 2-7-5-4h6z" fill="#FFFFFF"/>
+            </svg>
+            """);
+        var stars = new ParticleSystem(new ParticleEffect
+        {
+            Sheet = sheet,
+            Tints = [Color.FromRgb(0xFFCC00), Color.FromRgb(0x9966FF, 0.7f)],
+            Rate = 15,
+            Source = new Rect(0, 1.02f, 1, 0),
+            Direction = (260, 280),
+            Speed = (200, 600),
+            Size = (10, 16),
+            Spin = (-140, 140),
+            Lifetime = (4, 4),
+        })
+        { Anchors = Anchors.Fill };
+        var band = new Node { Background = Color.FromRgb(0xFFFFFF), Anchors = Anchors.Fill, Height = 80, VAlign = VAlign.Top };
+        _app.Show(new Node { Background = Color.FromRgb(0x204060), Children = [band, stars] });
+        Render(repaintAll: true);
+        stars.Play();
+
+        var screen = _window.Canvas.DeviceClipBounds;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            band.Alpha = 0.6f + 0.4f * MathF.Cos(frame / 10f);
+            _app.Frames();
+            var damage = App.Renderer.Render(_window).ToList();
+            var patched = Pixels();
+            Render(repaintAll: true);
+            Assert.True(patched.AsSpan().SequenceEqual(Pixels()), $"Frame {frame} of the falling stars left stale pixels.");
+            if (frame > 60)
+            {
+                Assert.True(damage.Sum(box => (long)box.Width * box.Height) < (long)screen.Width * screen.Height / 2,
+                    $"Frame {frame} repainted {string.Join(", ", damage)} for {stars.ParticleCount} stars.");
+            }
+        }
+        Assert.InRange(stars.ParticleCount, 20, 40);
+    }
+
     private void Render(bool repaintAll = false)
     {
         if (_apart is not { } apart)

@@ -5,7 +5,8 @@ namespace Pellora.Engine;
 /// <summary>The pixels that need painting, as a few boxes that do not overlap.</summary>
 internal sealed class Damage
 {
-    private const int MostBoxes = 6;
+    // Enough for a pulse's two glows and the small boxes of a handful of particles apart; each box costs a pass over the list.
+    public const int MostBoxes = 16;
 
     public List<SKRectI> Boxes { get; } = [];
 
@@ -13,7 +14,7 @@ internal sealed class Damage
     {
         for (var index = Boxes.Count - 1; index >= 0; index--)
         {
-            if (Boxes.Count < MostBoxes && !Boxes[index].IntersectsWith(box))
+            if (!Boxes[index].IntersectsWith(box))
                 continue;
 
             // The grown box may reach others, so the search starts over.
@@ -21,6 +22,25 @@ internal sealed class Damage
             Boxes.RemoveAt(index);
             index = Boxes.Count;
         }
+
+        // With no room left, the box joins the one that it grows least, which may then reach others.
+        if (Boxes.Count >= MostBoxes)
+        {
+            var (nearest, growth) = (0, long.MaxValue);
+            for (var index = 0; index < Boxes.Count; index++)
+            {
+                var joined = SKRectI.Union(box, Boxes[index]);
+                var grown = Area(joined) - Area(Boxes[index]);
+                if (grown < growth)
+                    (nearest, growth) = (index, grown);
+            }
+            var union = SKRectI.Union(box, Boxes[nearest]);
+            Boxes.RemoveAt(nearest);
+            Add(union);
+            return;
+        }
         Boxes.Add(box);
     }
+
+    private static long Area(SKRectI box) => (long)box.Width * box.Height;
 }

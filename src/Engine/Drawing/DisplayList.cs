@@ -7,6 +7,9 @@ internal sealed class DisplayList
 {
     private const float FaintestAlpha = 1 / 255f;
 
+    /// <summary>The pixels round what a node paints that hold smoothed edges and the rounding of pictures to the pixel grid.</summary>
+    internal const float PaintedMargin = 2;
+
     // A list that only has subtrees put in it keeps the clips of every version of them; past this many, it is made afresh.
     private const int MostClips = 1024;
 
@@ -407,8 +410,7 @@ internal sealed class DisplayList
 
     private Item? MakeItem(Node node, Inherited state, float givenAlpha, float restingScale)
     {
-        // The extra pixels hold smoothed edges and the rounding of pictures to the pixel grid.
-        var bounds = SKRectI.Intersect(state.Visible, Pixels(node.PaintedRect, state.ToDevice, 2));
+        var bounds = SKRectI.Intersect(state.Visible, Pixels(node.PaintedRect, state.ToDevice, PaintedMargin));
         if (IsEmpty(bounds))
             return null;
         var isOpaque = state is { Alpha: >= 1, ToDevice: { M12: 0, M21: 0 } } && node.Background is { IsOpaque: true };
@@ -475,7 +477,7 @@ internal sealed class DisplayList
             Whole(MathF.Floor(device.Right - inset.X)), Whole(MathF.Floor(device.Top - inset.Y)));
     }
 
-    private static SKRectI Pixels(Rect rect, Matrix3x2 toDevice, float margin)
+    internal static SKRectI Pixels(Rect rect, Matrix3x2 toDevice, float margin)
     {
         var device = rect.Transform(toDevice);
         return new SKRectI(Whole(device.X - margin), Whole(device.Y - margin), Whole(device.Right + margin), Whole(device.Top + margin));

@@ -19,6 +19,7 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<(Sprite Sprite, SKSizeI Pixels, Color Tint, float Border, SKRect Shape, Vector2 Scale), Sprite?> _slices = [];
     private readonly SheetAtlas _atlas = new();
     private readonly SKPixmap _keptPixels = new();
+    private SheetTile[] _reaching = [];
     private SKBitmap? _scratch;
     private SKCanvas? _canvas;
     private Matrix3x2 _toDevice;
@@ -126,9 +127,30 @@ public sealed class Painter : IDisposable
         if (tiles.IsEmpty || sheet.Size == Vector2.Zero)
             return;
         var raster = Rasters.Get(sheet, new SKSizeI((int)sheet.Width, (int)sheet.Height));
+        tiles = Reaching(tiles, sheet.Size / new Vector2(columns, rows));
+        if (tiles.IsEmpty)
+            return;
         _atlas.Fill(sheet, raster, columns, rows, tiles);
         CopyUnder();
         Canvas.DrawAtlas(raster, _atlas.Sources, _atlas.Placements, _atlas.Tints, SKBlendMode.Modulate, Smooth, Prepare(Color.White));
+    }
+
+    // The tiles that may touch the clip: a small repainted box among scattered particles draws only the few that reach it.
+    // Each is drawn no further from its centre than half its cell's diagonal, and a unit more covers its smoothed edge.
+    private ReadOnlySpan<SheetTile> Reaching(ReadOnlySpan<SheetTile> tiles, Vector2 cell)
+    {
+        var clip = Canvas.LocalClipBounds;
+        if (_reaching.Length < tiles.Length)
+            _reaching = new SheetTile[Math.Max(tiles.Length, 2 * _reaching.Length)];
+        var (count, diagonal) = (0, cell.X > 0 ? cell.Length() / cell.X : 0);
+        foreach (var tile in tiles)
+        {
+            var reach = tile.Width * diagonal / 2 + 1;
+            if (tile.Center.X + reach >= clip.Left && tile.Center.X - reach <= clip.Right
+                && -tile.Center.Y + reach >= clip.Top && -tile.Center.Y - reach <= clip.Bottom)
+                _reaching[count++] = tile;
+        }
+        return _reaching.AsSpan(0, count);
     }
 
     /// <summary>Stretches only the middle of a picture, leaving a border of this many units as it is.</summary>

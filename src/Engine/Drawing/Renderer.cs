@@ -14,7 +14,7 @@ public sealed class Renderer(Application application) : IDisposable
     private readonly Damage _damage = new();
 
     // Made with room for as many boxes as a damage keeps, so that a pulse step allocates nothing the first time it is a copy.
-    private readonly Damage _lookBoxes = new() { Boxes = { Capacity = 8 } };
+    private readonly Damage _lookBoxes = new() { Boxes = { Capacity = Damage.MostBoxes } };
     private readonly Dictionary<Node, int> _placesBefore = [];
     private readonly List<(int Place, DisplayList.Item Item)> _redrawn = [];
     private readonly LookCache _looks = new();
@@ -29,7 +29,7 @@ public sealed class Renderer(Application application) : IDisposable
     private readonly Damage _shownOverDimmed = new();
 
     // The boxes of a frame that are painted afresh, and where each core's rows of them begin.
-    private readonly List<SKRectI> _painted = new(capacity: 8);
+    private readonly List<SKRectI> _painted = new(capacity: Damage.MostBoxes);
     private readonly int[] _bandTops = new int[Math.Max(1, Environment.ProcessorCount / 2) + 1];
     private SKSurface? _dimmedLayers;
     private SKImage? _dimmedPicture;
@@ -105,10 +105,14 @@ public sealed class Renderer(Application application) : IDisposable
                 PaintOverBackdrop(surface, box);
                 isCopied = false;
             }
-            else if (isAlone)
-                isCopied &= PaintAlone(surface, box, over);
+            else if (isAlone && PaintLookAlone(surface, box, over) is { } copied)
+                isCopied &= copied;
             else
+            {
+                // Boxes of nodes repainted alone are painted together as those of a whole redraw are, sharing the cores.
                 _painted.Add(box);
+                isCopied = false;
+            }
         }
         Paint(surface, _painted, over);
         _backdrop.Taken();
@@ -270,16 +274,19 @@ public sealed class Renderer(Application application) : IDisposable
             if (after.LooksLike(before))
                 continue;
             _shown.Items[place] = after;
-            _damage.Add(after.Bounds);
-            _damage.Add(before.Bounds);
+            if (!AddPartsChanged(before, after))
+            {
+                _damage.Add(after.Bounds);
+                _damage.Add(before.Bounds);
+            }
             _looks.Spoil(after.Node, SKRectI.Union(before.Bounds, after.Bounds));
         }
         return true;
     }
 
     // A box that holds only a node whose look follows the clock, as a pulse's does, is copied as it was painted in that look before.
-    // Says whether it was.
-    private bool PaintAlone(SKSurface surface, SKRectI box, int over)
+    // Says whether it was, or null where the box holds no such look and is left unpainted.
+    private bool? PaintLookAlone(SKSurface surface, SKRectI box, int over)
     {
         foreach (var (place, item) in _redrawn)
         {
@@ -291,8 +298,7 @@ public sealed class Renderer(Application application) : IDisposable
             _looks.Keep(surface, _flattenings, place, item);
             return false;
         }
-        Paint(surface, box, over);
-        return false;
+        return null;
     }
 
     /// <summary>
@@ -609,6 +615,15 @@ public sealed class Renderer(Application application) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Damages only the parts of a node that changed between two of its looks in the same place, where the node knows them, as
+    /// a particle system knows its particles' boxes. False where it does not, and then nothing is damaged.
+    /// </summary>
+    private bool AddPartsChanged(DisplayList.Item before, DisplayList.Item after) =>
+        after.Node is IChangesInParts parts && after.Version == after.Node.PaintVersion
+        && before with { Version = after.Version, Bounds = after.Bounds, State = before.State with { Clip = after.State.Clip } } == after
+        && parts.AddChange(before.Version, after.State.ToDevice, after.State.Visible, _damage);
+
     /// <summary>Damages every item that came, went, changed or moved behind one that it was in front of.</summary>
     private void MarkDifferences(List<DisplayList.Item> before, List<DisplayList.Item> after)
     {
@@ -618,7 +633,8 @@ public sealed class Renderer(Application application) : IDisposable
         var frontmostKept = -1;
         foreach (var item in after)
         {
-            if (_placesBefore.TryGetValue(item.Node, out var place) && place > frontmostKept && item.LooksLike(before[place]))
+            if (_placesBefore.TryGetValue(item.Node, out var place) && place > frontmostKept
+                && (item.LooksLike(before[place]) || AddPartsChanged(before[place], item)))
             {
                 frontmostKept = place;
                 _placesBefore.Remove(item.Node);

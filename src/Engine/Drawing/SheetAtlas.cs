@@ -11,6 +11,9 @@ internal sealed class SheetAtlas
     // Each cell's picture is drawn from only the part of it that holds something, since every pixel of a turned one costs.
     private readonly Dictionary<(Sprite Sheet, int Columns, int Rows), SKRect[]> _contents = [];
 
+    // The arrays of each length met so far: a pass through a small box holds only the few cells that reach it.
+    private readonly (SKRect[] Sources, SKRotationScaleMatrix[] Placements, SKColor[] Tints)?[] _byLength = new (SKRect[], SKRotationScaleMatrix[], SKColor[])?[32];
+
     public SKRect[] Sources { get; private set; } = [];
     public SKRotationScaleMatrix[] Placements { get; private set; } = [];
     public SKColor[] Tints { get; private set; } = [];
@@ -23,7 +26,11 @@ internal sealed class SheetAtlas
             _contents[(sheet, columns, rows)] = contents = FindContents(raster, columns, rows, cell);
         var length = (int)BitOperations.RoundUpToPowerOf2((uint)tiles.Length);
         if (Sources.Length != length)
-            (Sources, Placements, Tints) = (new SKRect[length], new SKRotationScaleMatrix[length], new SKColor[length]);
+        {
+            ref var kept = ref _byLength[BitOperations.Log2((uint)length)];
+            kept ??= (new SKRect[length], new SKRotationScaleMatrix[length], new SKColor[length]);
+            (Sources, Placements, Tints) = kept.Value;
+        }
         for (var index = 0; index < length; index++)
         {
             var content = index < tiles.Length ? contents[tiles[index].Index % contents.Length] : SKRect.Empty;

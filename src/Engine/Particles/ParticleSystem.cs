@@ -1,12 +1,18 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Pellora.Engine;
 
 /// <summary>Emits small pictures that fly, spin and fade. It takes no hits, and costs nothing while it is empty.</summary>
-public sealed class ParticleSystem(ParticleEffect effect) : Graphic
+public sealed class ParticleSystem(ParticleEffect effect) : Graphic, IChangesInParts
 {
     private readonly List<Particle> _particles = [];
     private SheetTile[] _tiles = [];
+
+    // The boxes of the particles as they were in one look, and those as they are, in the node's space.
+    private List<Rect> _parts = [];
+    private List<Rect> _partsNow = [];
+    private int _partsVersion = -1;
     private Rect _bounds;
     private float _owed;
     private bool _isEmitting;
@@ -83,6 +89,31 @@ public sealed class ParticleSystem(ParticleEffect effect) : Graphic
             _tiles[index] = new SheetTile(tile, particle.Position, particle.Size.X, particle.Spin * particle.Age, tint);
         }
         painter.DrawTiles(effect.Sheet, effect.Columns, effect.Rows, _tiles.AsSpan(0, _particles.Count));
+    }
+
+    // A frame moves each particle a little, so the boxes where they were and are hold far fewer pixels than the box round them
+    // all, which the stars falling across the whole screen make as large as it.
+    bool IChangesInParts.AddChange(int before, Matrix3x2 toDevice, SKRectI visible, Damage damage)
+    {
+        _partsNow.Clear();
+        foreach (var particle in CollectionsMarshal.AsSpan(_particles))
+            _partsNow.Add(Rect.Around(particle.Position, new Vector2(particle.Size.Length())));
+        var isKnown = before == _partsVersion && Background is null && Border is null;
+        (_parts, _partsNow, _partsVersion) = (_partsNow, _parts, Background is null && Border is null ? PaintVersion : -1);
+        if (!isKnown)
+            return false;
+        Add(_partsNow);
+        Add(_parts);
+        return true;
+
+        void Add(List<Rect> parts)
+        {
+            foreach (var part in parts)
+            {
+                if (SKRectI.Intersect(visible, DisplayList.Pixels(part, toDevice, DisplayList.PaintedMargin)) is { Width: > 0, Height: > 0 } pixels)
+                    damage.Add(pixels);
+            }
+        }
     }
 
     private static float Pick((float Min, float Max) range) => float.Lerp(range.Min, range.Max, App.Random.NextSingle());
