@@ -85,7 +85,6 @@ public sealed class Renderer(Application application) : IDisposable
             RedrawAll(repaintAll);
         stage.RepaintedAlone.Clear();
         stage.MovedAlone.Clear();
-        HoldCutShapes(_damage);
 
         // Nodes repainted in their places, and subtrees listed again with the same nodes in the same places, leave the order
         // as it was, so a pulse's or a shake's step need not look for the dimmer again.
@@ -160,7 +159,7 @@ public sealed class Renderer(Application application) : IDisposable
                 return false;
             if (redrawn is not var (place, after) || after.LooksLike(_shown.Items[place]))
                 continue;
-            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds || _shown.HoldingCutShapes(after.Bounds) != after.Bounds
+            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds
                 || (!_looks.Has(_flattenings, place, after) && 4L * after.Bounds.Width * after.Bounds.Height > mostPaintedBytes))
                 return false;
             _lookBoxes.Add(after.Bounds);
@@ -598,21 +597,6 @@ public sealed class Renderer(Application application) : IDisposable
         for (var index = dimmer; index < before.Count; index++)
             shownOver.Add(before[index].Bounds);
         return true;
-    }
-
-    /// <summary>Grows the boxes to hold whole the small rounded shapes whose corners they cut, merging those that then reach each other.</summary>
-    private void HoldCutShapes(Damage damage)
-    {
-        for (var index = 0; index < damage.Boxes.Count; index++)
-        {
-            var box = damage.Boxes[index];
-            var whole = _shown.HoldingCutShapes(box);
-            if (whole == box)
-                continue;
-            damage.Boxes.RemoveAt(index);
-            damage.Add(whole);
-            index = -1;
-        }
     }
 
     /// <summary>
