@@ -446,7 +446,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
                 _needsWholePicture = true;
             if (!_shm.Begin(_size.Width, _size.Height, isLook))
                 return false;
-            var damage = Application.Renderer.Render(_shm.Target, _needsWholePicture);
+            var damage = Application.Renderer.Render(_shm.Target, _needsWholePicture, _shm.OnScreen);
             _shm.Commit(damage, isFrame);
             (_needsWholePicture, _isShmFailing) = (false, false);
             return damage.Count > 0;

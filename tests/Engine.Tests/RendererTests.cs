@@ -396,8 +396,8 @@ public sealed class RendererTests : IDisposable
             ("The badge under it hidden while it rests", scene => scene.Under.Visible = false, false),
             ("The first step of the shake after that, which paints what lies under it afresh", scene => scene.Button.AnchoredPosition = new Vector2(1, -1), false),
             ("Hiding the bar, which lets go of what was kept", scene => scene.Bar.Visible = false, false),
-            ("Showing it again", scene => scene.Bar.Visible = true, false),
-            ("A step then, which paints what lies under it afresh", scene => scene.Button.AnchoredPosition = new Vector2(1, 1), false),
+            ("Showing it again, which keeps what lies under it from the screen", scene => scene.Bar.Visible = true, true),
+            ("A step then, which paints what lies under the button afresh", scene => scene.Button.AnchoredPosition = new Vector2(1, 1), false),
             ("The next, which keeps it", scene => scene.Button.AnchoredPosition = new Vector2(-1, 1), false),
             ("The far badge sliding", scene => scene.Far.AnchoredPosition = new Vector2(116, 0), true),
             ("Sliding on, which keeps what lies under the badge", scene => scene.Far.AnchoredPosition = new Vector2(112, 2), true),
@@ -461,6 +461,97 @@ public sealed class RendererTests : IDisposable
             app.Show(new Node { felt, button });
             app.Application.Renderer.Render(window, repaintAll: true);
             return (felt, button);
+        }
+    }
+
+    // An offer that fades in from nothing finds what lies under it on screen already, and keeps it from there without painting
+    // the felt again; where something under or over it changed in the frame the fade starts, the screen holds stale pixels for
+    // it, and what lies under it is painted as usual. Drawn apart, the picture on screen is told apart from the frame's own.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fade_in_from_nothing_keeps_what_lies_under_it_from_the_screen_only_where_that_is_up_to_date(bool isDrawnApart)
+    {
+        // A bar over the offer shows on screen where it lies, so what lies under the offer is painted as usual, unless the bar
+        // reaches only the room kept around the offer for a shake, which a fade never paints.
+        (string Change, Action<Node, Node> Make, bool IsFeltDrawn, float? BarAt)[] changes =
+        [
+            ("Nothing else", (_, _) => { }, false, null),
+            ("Nothing else, with a bar just below it", (_, _) => { }, false, 53),
+            ("Nothing else, with a bar over its edge", (_, _) => { }, true, 40),
+            ("A badge under it recoloured", (under, _) => under.Background = Color.FromRgb(0x603080), true, null),
+            ("A badge under it going", (under, _) => under.Visible = false, true, 53),
+            ("A badge over it coming", (_, over) => over.Visible = true, true, null),
+        ];
+        foreach (var (change, make, isFeltDrawn, barAt) in changes)
+        {
+            using var app = new TestApp();
+            using var window = NewWindow(1.5f);
+            using var apart = NewWindow(1.5f);
+            using var other = new TestApp();
+            using var otherWindow = NewWindow(1.5f);
+            app.Resize(window.Canvas.DeviceClipBounds.Width, window.Canvas.DeviceClipBounds.Height);
+            other.Resize(window.Canvas.DeviceClipBounds.Width, window.Canvas.DeviceClipBounds.Height);
+            var kept = Scene(app, window, barAt);
+            var whole = Scene(other, otherWindow, barAt);
+            make(kept.Under, kept.Over);
+            make(whole.Under, whole.Over);
+            app.Application.MakeCurrent();
+            kept.Offer.FadeTo(1, 0.4f).AsLook();
+            for (var step = 1; step <= 3; step++)
+            {
+                if (step == 1)
+                    app.Frames();
+                else
+                    Assert.True(app.Application.ShowLooks(TimeSpan.FromSeconds(app.Application.NextFrameDue - app.Application.Clock.UnscaledTime + 0.001)));
+                kept.Felt.Draws = 0;
+                RenderIn(app, window, isDrawnApart ? apart : null);
+                whole.Offer.Alpha = kept.Offer.Alpha;
+                other.Frames();
+                other.Application.Renderer.Render(otherWindow, repaintAll: true);
+                var differences = Pixels(window).Zip(Pixels(otherWindow)).Count(channel => channel.First != channel.Second);
+                Assert.True(differences == 0, $"{change}: step {step} differs from a whole repaint in {differences} channels.");
+                if (step == 1)
+                    Assert.True(isFeltDrawn == kept.Felt.Draws > 0, $"{change}: the first step drew the felt {kept.Felt.Draws} times.");
+            }
+        }
+
+        static void RenderIn(TestApp app, SKSurface window, SKSurface? apart)
+        {
+            if (apart is null)
+            {
+                app.Application.Renderer.Render(window);
+                return;
+            }
+            using var onScreen = window.PeekPixels();
+            var damage = app.Application.Renderer.Render((_, isSelfContained) =>
+            {
+                apart.Canvas.Clear(SKColors.Magenta);
+                return isSelfContained ? apart : window;
+            }, onScreen: () => onScreen);
+            using var from = apart.PeekPixels();
+            foreach (var box in damage)
+            {
+                using var drawn = from.ExtractSubset(box);
+                using var into = onScreen.ExtractSubset(box);
+                Assert.True(drawn!.ReadPixels(into!));
+            }
+        }
+
+        static (Counted Felt, Node Offer, Node Under, Node Over) Scene(TestApp app, SKSurface window, float? barAt)
+        {
+            var felt = new Counted();
+            var offer = new Node
+            {
+                Width = 200, Height = 50, Background = Fill.Diagonal(Color.FromRgb(0x203060), Color.FromRgb(0x101830)), CornerRadius = 20,
+                Border = new Stroke(Color.FromRgb(0x3366FF)), Alpha = 0, Children = [new Label("Duel now")],
+            };
+            var under = new Node { Width = 30, Height = 30, Background = Color.FromRgb(0xFF33A1), CornerRadius = 8, AnchoredPosition = new Vector2(-90, 20) };
+            var over = new Node { Width = 20, Height = 20, Background = Color.FromRgb(0xFFCC00), CornerRadius = 6, AnchoredPosition = new Vector2(95, -20), Visible = false };
+            var bar = new Node { Width = 300, Height = 40, Background = Color.Black.WithAlpha(0.5f), CornerRadius = 12, AnchoredPosition = new Vector2(0, barAt ?? 0), Visible = barAt is not null };
+            app.Show(new Node { felt, under, offer, over, bar });
+            app.Application.Renderer.Render(window, repaintAll: true);
+            return (felt, offer, under, over);
         }
     }
 
@@ -1277,16 +1368,16 @@ public sealed class RendererTests : IDisposable
             return;
         }
         var isApart = false;
+        using var to = _window.PeekPixels();
         var damage = App.Renderer.Render((_, isSelfContained) =>
         {
             isApart = isSelfContained;
             apart.Canvas.Clear(new SKColor((uint)Random.Shared.Next() | 0xFF000000));
             return isApart ? apart : _window;
-        }, repaintAll);
+        }, repaintAll, onScreen: () => to);
         if (!isApart)
             return;
         using var from = apart.PeekPixels();
-        using var to = _window.PeekPixels();
         foreach (var box in damage)
         {
             using var drawn = from.ExtractSubset(box);

@@ -40,15 +40,23 @@ internal sealed unsafe class Backdrop : IDisposable
     public bool IsTaking { get; private set; }
 
     /// <summary>
+    /// Whether the pixels to be taken are already on screen as the last frame left them: the subtree showed nothing in the area
+    /// then, nothing lay over it, and what lies under it is as it was. They are copied from there rather than painted again.
+    /// </summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>
     /// Brings the kept pixels up to date for a render in which only <paramref name="moved"/> moved, and adds the area to be
     /// taken to the damage on the second such render in a row, or on the first where the move is <paramref name="isLasting"/>,
     /// as a look's step with more to come is: the first step paints what lies under the subtree anyway, so it takes it then
     /// rather than the second painting it again. Anything else lets them go. <paramref name="isAloneChanged"/> says that
     /// nothing but the subtree's own items changed since the last render, each place still holding its node.
+    /// <paramref name="before"/> is the list painted in the last render, where the whole list was made afresh for this one.
     /// </summary>
-    public void Follow(DisplayList shown, Node? moved, Damage damage, SKRectI screen, bool isAloneChanged = false, bool isLasting = false)
+    public void Follow(DisplayList shown, Node? moved, Damage damage, SKRectI screen, bool isAloneChanged = false, bool isLasting = false,
+        List<DisplayList.Item>? before = null)
     {
-        IsTaking = false;
+        (IsTaking, IsShown) = (false, false);
         _refused = moved == _refused ? _refused : null;
         _changes.Boxes.Clear();
 
@@ -102,6 +110,7 @@ internal sealed unsafe class Backdrop : IDisposable
         var area = SKRectI.Empty;
         for (var place = first; place < shown.Items.Count && shown.Items[place].Node.IsWithin(moved!); place++)
             area = area.IsEmpty ? shown.Items[place].Bounds : SKRectI.Union(area, shown.Items[place].Bounds);
+        var drawn = area;
         area = SKRectI.Intersect(SKRectI.Inflate(area, margin, margin), screen);
 
         // A box this large is painted in bands on several cores, and is worth that more than a copy. Where the frame repaints
@@ -109,6 +118,12 @@ internal sealed unsafe class Backdrop : IDisposable
         // paint the whole box on this core for pixels that the next frame throws away, so they are taken once that settles.
         if (area.IsEmpty || (long)area.Width * area.Height >= 2L * Renderer.PixelsPerBand || Spills(damage, area))
             return;
+
+        // An offer that starts to fade in from nothing has what lies under it on screen already, unless something changed there.
+        var over = SKRectI.Empty;
+        var isShown = before is not null && IsUnderAsBefore(before, shown, moved!, first, area, out over);
+        if (isShown && !over.IsEmpty)
+            (area, isShown) = Short(area, over, drawn);
         (_root, _area, From, IsTaking) = (moved, area, first, true);
         for (var place = 0; place < first; place++)
             _under.Add(shown.Items[place]);
@@ -116,6 +131,63 @@ internal sealed unsafe class Backdrop : IDisposable
         _memory = new OwnPages(bytes);
         _pixels = (byte*)_memory.Start;
         damage.Add(area);
+        IsShown = isShown && damage.Boxes.Contains(area);
+    }
+
+    /// <summary>Takes the pixels from the picture on screen, which holds the last frame in the area, as <see cref="IsShown"/> says.</summary>
+    public void TakeShown(SKPixmap onScreen)
+    {
+        for (var row = _area.Top; row < _area.Bottom; row++)
+        {
+            var screen = (byte*)onScreen.GetPixels() + (nint)row * onScreen.RowBytes + _area.Left * 4;
+            Buffer.MemoryCopy(screen, _pixels + (nint)(row - _area.Top) * _area.Width * 4, _area.Width * 4, _area.Width * 4);
+        }
+        (IsTaking, IsShown) = (false, false);
+    }
+
+    // Where what lies over the subtree on screen reaches only the room left around it for a shake, as a bar below an offer does,
+    // the kept pixels stop short of it: a fade paints only where the subtree is drawn, and a move that reaches further is
+    // painted as usual. Otherwise they cannot be taken from the screen.
+    private static (SKRectI Area, bool IsShort) Short(SKRectI area, SKRectI over, SKRectI drawn)
+    {
+        if (over.Top >= drawn.Bottom)
+            area.Bottom = over.Top;
+        else if (over.Bottom <= drawn.Top)
+            area.Top = over.Bottom;
+        else if (over.Left >= drawn.Right)
+            area.Right = over.Left;
+        else if (over.Right <= drawn.Left)
+            area.Left = over.Right;
+        else
+            return (area, false);
+        return (area, true);
+    }
+
+    // The last frame painted in the area exactly the items that lie under the subtree now, as they are now, in the same order,
+    // then those that lie over it, as they are now: nothing of the subtree, and nothing that has come, gone or changed since.
+    // Where those over it reach the area is told, as the screen shows them there.
+    private static bool IsUnderAsBefore(List<DisplayList.Item> before, DisplayList shown, Node moved, int first, SKRectI area, out SKRectI over)
+    {
+        over = SKRectI.Empty;
+        var place = 0;
+        foreach (var item in before)
+        {
+            if (!item.Bounds.IntersectsWith(area))
+                continue;
+            while (place < shown.Items.Count && (!shown.Items[place].Bounds.IntersectsWith(area) || (place >= first && shown.Items[place].Node.IsWithin(moved))))
+                place++;
+            if (place == shown.Items.Count || !item.LooksLike(shown.Items[place]))
+                return false;
+            if (place > first)
+                over = over.IsEmpty ? SKRectI.Intersect(item.Bounds, area) : SKRectI.Union(over, SKRectI.Intersect(item.Bounds, area));
+            place++;
+        }
+        for (; place < shown.Items.Count; place++)
+        {
+            if (shown.Items[place].Bounds.IntersectsWith(area) && (place < first || !shown.Items[place].Node.IsWithin(moved)))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Whether the pixels kept are those under this subtree, whether or not they still hold.</summary>
@@ -192,7 +264,7 @@ internal sealed unsafe class Backdrop : IDisposable
         _memory?.Dispose();
         _memory = null;
         _pixels = null;
-        (_root, From, IsTaking, _isResting) = (null, -1, false, false);
+        (_root, From, IsTaking, IsShown, _isResting) = (null, -1, false, false, false);
         _under.Clear();
         _reaching.Clear();
     }
@@ -268,5 +340,5 @@ internal sealed unsafe class Backdrop : IDisposable
     }
 
     /// <summary>Says that the pixels were taken in this frame's painting.</summary>
-    public void Taken() => IsTaking = false;
+    public void Taken() => (IsTaking, IsShown) = (false, false);
 }

@@ -39,6 +39,13 @@ public sealed class Renderer(Application application) : IDisposable
     private int _frontmostDimmer = -1;
     private bool _isDimmedOnScreen;
     private bool _hasKeptOrder;
+
+    // Whether the surface rendered in holds the last result, and else where the picture on screen is, if it does.
+    private bool _holdsLast;
+    private Func<SKPixmap?>? _onScreen;
+
+    // The list made before this render's was painted on the same screen, and is kept until the backdrop has been followed.
+    private bool _isBeforeShown;
     private double _trimmedAt = double.NaN;
     private string? _sceneShown;
     private TweenRunner? _tweens;
@@ -63,10 +70,15 @@ public sealed class Renderer(Application application) : IDisposable
     /// a surface that holds nothing but the boxes will do, whose finished pixels the caller copies where they belong. Otherwise
     /// (a dialog that has just come over the screen takes the screen as it is) it must hold the last result.
     /// </summary>
-    public IReadOnlyList<SKRectI> Render(Func<IReadOnlyList<SKRectI>, bool, SKSurface> target, bool repaintAll = false) =>
-        Render(null, target, repaintAll);
+    /// <para>
+    /// <paramref name="onScreen"/>, where given, tells where the picture on screen is, when it holds the last result: a
+    /// subtree that starts to move from nowhere then finds what lies under it there rather than painting it.
+    /// </para>
+    public IReadOnlyList<SKRectI> Render(Func<IReadOnlyList<SKRectI>, bool, SKSurface> target, bool repaintAll = false, Func<SKPixmap?>? onScreen = null) =>
+        Render(null, target, repaintAll, onScreen);
 
-    private IReadOnlyList<SKRectI> Render(SKSurface? surface, Func<IReadOnlyList<SKRectI>, bool, SKSurface>? target, bool repaintAll)
+    private IReadOnlyList<SKRectI> Render(SKSurface? surface, Func<IReadOnlyList<SKRectI>, bool, SKSurface>? target, bool repaintAll,
+        Func<SKPixmap?>? onScreen = null)
     {
         _damage.Boxes.Clear();
         HasRedrawnAll = false;
@@ -90,11 +102,15 @@ public sealed class Renderer(Application application) : IDisposable
         // as it was, so a pulse's or a shake's step need not look for the dimmer again.
         if (!isAlone || !_hasKeptOrder)
             _frontmostDimmer = _shown.FrontmostDimmer();
+        _holdsLast = surface is not null || _isDimmedOnScreen;
+        _onScreen = onScreen;
         surface ??= target!(_damage.Boxes, !_isDimmedOnScreen);
         var over = KeepWhatIsDimmed(surface, repaintAll);
         var isMovedAloneOnly = isAlone && _hasKeptOrder && !isRepaintedAlone;
         var isLasting = movedAlone is not null && (_tweens ??= application.Find<TweenRunner>())?.HasLookGoingOn(movedAlone) == true;
-        FollowWithBackdrop(over == 0 ? movedAlone : null, isMovedAloneOnly, isLasting);
+        FollowWithBackdrop(over == 0 ? movedAlone : null, isMovedAloneOnly, isLasting, HasRedrawnAll && _isBeforeShown ? _next.Items : null);
+        if (HasRedrawnAll)
+            _next.Reset(ScreenPixels);
         var isCopied = isAlone;
         _painted.Clear();
         foreach (var box in _damage.Boxes)
@@ -224,7 +240,7 @@ public sealed class Renderer(Application application) : IDisposable
             MarkDifferences(_shown.Items, _next.Items);
         _isDimmedOnScreen = !repaintAll && wasShown && _dimmedLayers is null && IsDimmedAsShown(_shown.Items, _next, _shownOverDimmed);
         (_shown, _next) = (_next, _shown);
-        _next.Reset(ScreenPixels);
+        _isBeforeShown = wasShown && !repaintAll;
         _looks.Follow(_shown, _flattenings, _damage.Boxes, repaintAll);
     }
 
@@ -305,7 +321,7 @@ public sealed class Renderer(Application application) : IDisposable
     /// last waits aside, and comes back when its own subtree moves again, so that a button shaking every few seconds keeps what
     /// lies under it while an offer fades in or out elsewhere.
     /// </summary>
-    private void FollowWithBackdrop(Node? moved, bool isMovedAloneOnly, bool isLasting)
+    private void FollowWithBackdrop(Node? moved, bool isMovedAloneOnly, bool isLasting, List<DisplayList.Item>? before)
     {
         if (moved is not null && !_backdrop.IsOf(moved) && (_waiting.IsOf(moved) || _backdrop.MayWait))
         {
@@ -314,7 +330,7 @@ public sealed class Renderer(Application application) : IDisposable
             (_backdrop, _waiting) = (_waiting, _backdrop);
             _waiting.Wait();
         }
-        _backdrop.Follow(_shown, moved, _damage, ScreenPixels, isMovedAloneOnly, isLasting);
+        _backdrop.Follow(_shown, moved, _damage, ScreenPixels, isMovedAloneOnly, isLasting, before);
     }
 
     // What lies under the subtree is copied in with the first thing drawn over it, or painted and then kept, and the subtree and
@@ -322,6 +338,8 @@ public sealed class Renderer(Application application) : IDisposable
     private void PaintOverBackdrop(SKSurface surface, SKRectI box)
     {
         surface.PeekPixels(_surfacePixels);
+        if (_backdrop.IsShown && (_holdsLast ? _surfacePixels : _onScreen?.Invoke()) is { } shown)
+            _backdrop.TakeShown(shown);
         if (_backdrop.IsTaking)
         {
             _shown.Paint(surface.Canvas, _painter, box, to: _backdrop.From);

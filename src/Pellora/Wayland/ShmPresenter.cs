@@ -52,6 +52,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
     private readonly KeptRows _scratchRows = new();
     private readonly LookSteps _steps = new();
     private readonly List<SKRectI> _stepBoxes = new(capacity: 8);
+    private readonly SKPixmap _onScreen = new();
     private SKSizeI _stepsSize;
     private Task<Memory>[] _preparing = [];
     private GCHandle _self;
@@ -96,6 +97,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         _self = GCHandle.Alloc(this);
         Target = ChooseTarget;
         StepTarget = ChooseStepTarget;
+        OnScreen = PictureOnScreen;
     }
 
     /// <summary>
@@ -106,6 +108,12 @@ internal sealed unsafe class ShmPresenter : IDisposable
 
     /// <summary>The canvas to render a step of looks in that is drawn ahead of time, for <see cref="Hold"/>: apart from the pictures.</summary>
     public Func<IReadOnlyList<SKRectI>, bool, SKSurface> StepTarget { get; }
+
+    /// <summary>
+    /// The picture on screen during a frame begun, which holds all that was drawn before it once no step is held, for the
+    /// renderer to find there what lies under an offer that starts to fade in; null where it may not hold it.
+    /// </summary>
+    public Func<SKPixmap?> OnScreen { get; }
 
     /// <summary>
     /// The canvas to draw the window's own frame in, above a game's picture of this width, with this many rows; null and no
@@ -333,6 +341,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         foreach (var picture in _chain.Pictures)
             Free(picture);
         _steps.Dispose();
+        _onScreen.Dispose();
         FreeScratch();
         FreeFrame();
         WaylandNative.Destroy(_shm);
@@ -359,6 +368,15 @@ internal sealed unsafe class ShmPresenter : IDisposable
         if (_next is null)
             _chain.Add(_next = Allocate(width, height));
         return Take(_next);
+    }
+
+    private SKPixmap? PictureOnScreen()
+    {
+        if (!_isBegun || !_steps.IsEmpty || _chain.Front is not { } front || (front.Width, front.Height) != _size)
+            return null;
+        var info = new SKImageInfo(front.Width, front.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        _onScreen.Reset(info, front.Pixels, front.Stride);
+        return _onScreen;
     }
 
     // A step drawn ahead is drawn apart, where only its boxes are written. One that takes the screen as it is, as where a dialog
