@@ -421,6 +421,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             }
             return true;
         }
+        finally
+        {
+            // Steps are shown while the rests that run out keep their hold on the connection; SDL, called next, reads it itself.
+            rest.EndRest();
+        }
     }
 
     // Keys and text input change only with events that a frame takes, so whether the player types is looked up then, rather than

@@ -36,6 +36,10 @@ internal sealed unsafe class WaylandRest : IDisposable
     private long _lastForSdl;
     private long _lastHanded;
 
+    // Whether this thread is still counted among the connection's readers from a rest that ran out, for the rest that goes on
+    // from it: nobody reads the connection meanwhile, so no queue gains events, and the next rest sleeps again at once.
+    private bool _isReading;
+
     private WaylandRest(nint display, nint surface, WakeFile wake, DescriptorWatch watch)
     {
         (_display, _surface, _wake, _watch) = (display, surface, wake, watch);
@@ -79,7 +83,9 @@ internal sealed unsafe class WaylandRest : IDisposable
     /// <summary>
     /// Sleeps until SDL has events, work is posted or the time is up, and says whether events or work came. A rest that goes on
     /// from the last one that ran out (<paramref name="isResumed"/>), with no call into SDL since, knows that SDL's queue is
-    /// still empty. Throws <see cref="IOException"/> when the connection can no longer be rested on.
+    /// still empty. One that runs out leaves this thread among the connection's readers, for such a rest to sleep again at
+    /// once: <see cref="EndRest"/> must come before SDL is called again. Throws <see cref="IOException"/> when the connection
+    /// can no longer be rested on.
     /// </summary>
     public bool Wait(TimeSpan longest, bool isTyping, bool isResumed = false)
     {
@@ -89,8 +95,17 @@ internal sealed unsafe class WaylandRest : IDisposable
         Span<short> found = stackalloc short[2];
         var isPumped = false;
         var mayHaveEvents = !isResumed;
+        if (_isReading && (!isResumed || isTyping || IsHandOverDue(start)))
+            EndRest();
         while (true)
         {
+            if (_isReading)
+            {
+                _isReading = false;
+                if (WaitOnConnection(longest, start, found) is { } ranOn)
+                    return ranOn;
+                continue;
+            }
             // What another reader (SDL, or its cursor thread) took off the connection is handled before sleeping on more. SDL's
             // queue gains events only from SDL's own handling, which reading the connection does not run.
             Dispatch(Queue);
@@ -107,45 +122,82 @@ internal sealed unsafe class WaylandRest : IDisposable
                 continue;
             }
             isPumped = false;
-            if (Flush(_display) < 0 && Marshal.GetLastPInvokeError() != WouldBlock)
+
+            // Another reader may have taken events for the window's own queue off the connection after they were handled above.
+            // None comes now, until this thread has read or let go, so what they woke is taken before sleeping.
+            if (DispatchPending(_display, Queue) < 0)
             {
                 CancelRead(_display);
-                throw new IOException("the display connection could not be written to");
+                throw new IOException("the display connection had events that could not be handled");
             }
-
-            var left = longest - Stopwatch.GetElapsedTime(start);
-            var count = _watch.Wait(found, left <= TimeSpan.Zero ? 0 : (int)Math.Ceiling(left.TotalMilliseconds));
-            var error = count < 0 ? Marshal.GetLastPInvokeError() : 0;
-            if (count > 0 && (found[0] & Readable) != 0)
+            if (WaitOnConnection(longest, start, found) is { } waited)
             {
-                if (ReadEvents(_display) < 0)
-                    throw new IOException("the display connection could not be read");
-            }
-            else
-            {
-                CancelRead(_display);
-            }
-            if (count < 0 && error != Interrupted)
-                throw new IOException("waiting on the display failed: " + Marshal.GetPInvokeErrorMessage(error));
-            if ((found[0] & (Failed | HungUp)) != 0)
-                throw new IOException("the display connection was closed");
-
-            // Posted work is taken by the frame that follows, so the wake-up is spent here, before that frame.
-            if ((found[1] & Readable) != 0)
-            {
-                _wake.Take();
-                Dispatch(Queue);
-                return true;
-            }
-            // Nothing was read when the time ran out: what follows, the next rest or a frame, takes whatever another reader found.
-            if (count == 0)
-                return isTyping && IsPumped();
-            if (Stopwatch.GetElapsedTime(start) >= longest)
-            {
-                Dispatch(Queue);
-                return isTyping && IsPumped();
+                if (!waited && isTyping)
+                {
+                    EndRest();
+                    return IsPumped();
+                }
+                return waited;
             }
         }
+    }
+
+    /// <summary>Lets go of the connection that a rest which ran out still counts this thread a reader of. Called before SDL is.</summary>
+    public void EndRest()
+    {
+        if (_isReading)
+            CancelRead(_display);
+        _isReading = false;
+    }
+
+    // With this thread counted among the connection's readers, sends what waits to be sent and sleeps until the connection or
+    // the wake-up descriptor has something, or the time is up. True when work came, false when the time ran out with nothing
+    // read (this thread then still counted a reader), and null when events were read, for the rest to look at them.
+    private bool? WaitOnConnection(TimeSpan longest, long start, Span<short> found)
+    {
+        if (Flush(_display) < 0 && Marshal.GetLastPInvokeError() != WouldBlock)
+        {
+            CancelRead(_display);
+            throw new IOException("the display connection could not be written to");
+        }
+
+        var left = longest - Stopwatch.GetElapsedTime(start);
+        var count = _watch.Wait(found, left <= TimeSpan.Zero ? 0 : (int)Math.Ceiling(left.TotalMilliseconds));
+        var error = count < 0 ? Marshal.GetLastPInvokeError() : 0;
+
+        // Nothing came when the time ran out: the rest that goes on from this one sleeps again as it is.
+        if (count == 0)
+        {
+            _isReading = true;
+            return false;
+        }
+        if (count > 0 && (found[0] & Readable) != 0)
+        {
+            if (ReadEvents(_display) < 0)
+                throw new IOException("the display connection could not be read");
+        }
+        else
+        {
+            CancelRead(_display);
+        }
+        if (count < 0 && error != Interrupted)
+            throw new IOException("waiting on the display failed: " + Marshal.GetPInvokeErrorMessage(error));
+        if ((found[0] & (Failed | HungUp)) != 0)
+            throw new IOException("the display connection was closed");
+
+        // Posted work is taken by the frame that follows, so the wake-up is spent here, before that frame.
+        if ((found[1] & Readable) != 0)
+        {
+            _wake.Take();
+            Dispatch(Queue);
+            return true;
+        }
+        if (Stopwatch.GetElapsedTime(start) >= longest)
+        {
+            Dispatch(Queue);
+            return false;
+        }
+        return null;
     }
 
     /// <summary>Tells the rest that SDL took events of its own in a frame, so that the player is acting.</summary>
@@ -157,6 +209,7 @@ internal sealed unsafe class WaylandRest : IDisposable
     /// <summary>Gives SDL's surface back to SDL's own queue, with whatever waits for it.</summary>
     public void Dispose()
     {
+        EndRest();
         SetQueue(_surface, 0);
         _ = DispatchPending(_display, _held);
         _wake.Dispose();
@@ -181,11 +234,14 @@ internal sealed unsafe class WaylandRest : IDisposable
         return SDL_HasEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
     }
 
+    private bool IsHandOverDue(long now) =>
+        Stopwatch.GetElapsedTime(_lastForSdl, now) < ActingFor || Stopwatch.GetElapsedTime(_lastHanded, now) >= LongestHeld;
+
     // Hands SDL its surface's events while the player acts, or once they have waited long enough; says whether there were any.
     private bool HandOver()
     {
         var now = Stopwatch.GetTimestamp();
-        if (Stopwatch.GetElapsedTime(_lastForSdl, now) >= ActingFor && Stopwatch.GetElapsedTime(_lastHanded, now) < LongestHeld)
+        if (!IsHandOverDue(now))
             return false;
         if (PrepareRead(_display, _held) == 0)
         {
