@@ -1254,7 +1254,8 @@ public sealed class RendererTests : IDisposable
     }
 
     // A fading subtree's kept picture is blended straight over the pixels kept under it: byte for byte as Skia draws it over the
-    // screen, at every alpha, over opaque and translucent pixels, for pictures clear, opaque and between, four at a time and not.
+    // screen, at every alpha, over opaque and translucent pixels, for pictures clear, opaque (also four in a row) and between,
+    // four at a time and not.
     [Fact]
     public unsafe void A_picture_blended_over_kept_pixels_gives_the_bytes_that_drawing_it_does()
     {
@@ -1267,7 +1268,7 @@ public sealed class RendererTests : IDisposable
         foreach (var (atOnce, alpha) in widths.SelectMany(atOnce => Enumerable.Range(1, 254).Select(alpha => (atOnce, alpha))))
         {
             var under = Enumerable.Range(0, Width).Select(index => Premultiplied(index % 3 == 0 ? random.Next(256) : 255)).ToArray();
-            var over = Enumerable.Range(0, Width).Select(index => Premultiplied(index switch { 0 => 0, 1 => 255, _ => random.Next(256) })).ToArray();
+            var over = Enumerable.Range(0, Width).Select(index => Premultiplied(index switch { 0 => 0, 1 or (>= 8 and < 20) => 255, _ => random.Next(256) })).ToArray();
             var blended = new uint[Width];
             fixed (uint* to = blended, beneath = under, picture = over)
             {
