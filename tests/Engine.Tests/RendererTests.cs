@@ -464,6 +464,71 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // An offer whose box is too large to keep what lies under it at rest keeps it all the same once it has faded in, as it fades
+    // out over the same felt: the fade out's first step paints no felt, unless what lies under it changed while it showed. A
+    // button that shakes meanwhile keeps its own small box aside, and once the offer has faded out only that one is held.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_offer_that_faded_in_fades_out_over_what_it_kept_unless_that_changed_while_it_showed(bool isUnderChanged)
+    {
+        using var app = new TestApp();
+        using var window = NewWindow(3);
+        using var other = new TestApp();
+        using var otherWindow = NewWindow(3);
+        app.Resize(window.Canvas.DeviceClipBounds.Width, window.Canvas.DeviceClipBounds.Height);
+        other.Resize(window.Canvas.DeviceClipBounds.Width, window.Canvas.DeviceClipBounds.Height);
+        var kept = Scene(app, window);
+        var whole = Scene(other, otherWindow);
+        app.Application.MakeCurrent();
+        kept.Offer.FadeTo(1, 0.4f).AsLook();
+        Steps("fading in", 30);
+        foreach (var at in (ReadOnlySpan<Vector2>)[new(2, 1), new(-2, 1), Vector2.Zero])
+        {
+            (kept.Button.AnchoredPosition, whole.Button.AnchoredPosition) = (at, at);
+            Steps("shaking the button", 1);
+        }
+        if (isUnderChanged)
+            (kept.Under.Background, whole.Under.Background) = (Color.FromRgb(0x603080), Color.FromRgb(0x603080));
+        Steps("resting", 1);
+        app.Application.MakeCurrent();
+        kept.Offer.FadeTo(0, 0.4f).AsLook();
+        kept.Felt.Draws = 0;
+        Steps("the first step out", 1);
+        Assert.True(isUnderChanged == kept.Felt.Draws > 0, $"The first step out drew the felt {kept.Felt.Draws} times.");
+        Steps("fading out", 30);
+        Assert.InRange(app.Application.Renderer.KeptUnderBytes, 1, Backdrop.MostKeptAtRest);
+
+        void Steps(string what, int count)
+        {
+            for (var step = 0; step < count; step++)
+            {
+                app.Frames();
+                app.Application.Renderer.Render(window);
+                whole.Offer.Alpha = kept.Offer.Alpha;
+                other.Frames();
+                other.Application.Renderer.Render(otherWindow, repaintAll: true);
+                var differences = Pixels(window).Zip(Pixels(otherWindow)).Count(channel => channel.First != channel.Second);
+                Assert.True(differences == 0, $"{what}: step {step} differs from a whole repaint in {differences} channels.");
+            }
+        }
+
+        static (Counted Felt, Node Offer, Node Under, Node Button) Scene(TestApp app, SKSurface window)
+        {
+            var felt = new Counted();
+            var offer = new Node
+            {
+                Width = 200, Height = 50, Background = Fill.Diagonal(Color.FromRgb(0x203060), Color.FromRgb(0x101830)), CornerRadius = 20,
+                Border = new Stroke(Color.FromRgb(0x3366FF)), Alpha = 0, Children = [new Label("Duel now")],
+            };
+            var under = new Node { Width = 30, Height = 30, Background = Color.FromRgb(0xFF33A1), CornerRadius = 8, AnchoredPosition = new Vector2(-60, 0) };
+            var button = new Node { Width = 40, Height = 40, Background = Color.FromRgb(0xFFCC00), CornerRadius = 10, AnchoredPosition = new Vector2(0, -200) };
+            app.Show(new Node { felt, under, offer, button });
+            app.Application.Renderer.Render(window, repaintAll: true);
+            return (felt, offer, under, button);
+        }
+    }
+
     // An offer that fades in from nothing finds what lies under it on screen already, and keeps it from there without painting
     // the felt again; where something under or over it changed in the frame the fade starts, the screen holds stale pixels for
     // it, and what lies under it is painted as usual. Drawn apart, the picture on screen is told apart from the frame's own.
@@ -1189,7 +1254,8 @@ public sealed class RendererTests : IDisposable
     }
 
     // A fading subtree's kept picture is blended straight over the pixels kept under it: byte for byte as Skia draws it over the
-    // screen, at every alpha, over opaque and translucent pixels, for pictures clear, opaque and between, four at a time and not.
+    // screen, at every alpha, over opaque and translucent pixels, for pictures clear, opaque (also four in a row) and between,
+    // four at a time and not.
     [Fact]
     public unsafe void A_picture_blended_over_kept_pixels_gives_the_bytes_that_drawing_it_does()
     {
@@ -1202,7 +1268,7 @@ public sealed class RendererTests : IDisposable
         foreach (var (atOnce, alpha) in widths.SelectMany(atOnce => Enumerable.Range(1, 254).Select(alpha => (atOnce, alpha))))
         {
             var under = Enumerable.Range(0, Width).Select(index => Premultiplied(index % 3 == 0 ? random.Next(256) : 255)).ToArray();
-            var over = Enumerable.Range(0, Width).Select(index => Premultiplied(index switch { 0 => 0, 1 => 255, _ => random.Next(256) })).ToArray();
+            var over = Enumerable.Range(0, Width).Select(index => Premultiplied(index switch { 0 => 0, 1 or (>= 8 and < 20) => 255, _ => random.Next(256) })).ToArray();
             var blended = new uint[Width];
             fixed (uint* to = blended, beneath = under, picture = over)
             {

@@ -7,8 +7,9 @@ namespace Pellora.Engine;
 /// of its frames copies what lies beneath it rather than painting the felt and the bar again. They are taken from the screen
 /// itself, between painting what lies under the subtree and painting it, and so are exactly what painting would give. They
 /// lie in memory of their own. A small box of them outlasts the subtree's rest, as a button shakes again every few seconds:
-/// its next move finds them still there, once it has checked that nothing under it changed meanwhile. A large one goes back
-/// to the system once the subtree rests.
+/// its next move finds them still there, once it has checked that nothing under it changed meanwhile. So does a large one
+/// taken for a look while the subtree still shows over it, as an offer that has faded in will fade out again over the same
+/// felt; any other large one, or one whose subtree no longer shows, goes back to the system once the subtree rests.
 /// </summary>
 internal sealed unsafe class Backdrop : IDisposable
 {
@@ -32,6 +33,9 @@ internal sealed unsafe class Backdrop : IDisposable
 
     // Renders went by without the subtree moving, and the items under it were not compared in them.
     private bool _isResting;
+
+    // The pixels were taken for a look's steps, which come back, rather than for a move by hand.
+    private bool _isLook;
 
     /// <summary>The place in the shown list from which the kept pixels are painted over, or -1 when none are kept.</summary>
     public int From { get; private set; } = -1;
@@ -85,9 +89,10 @@ internal sealed unsafe class Backdrop : IDisposable
             _refused = moved;
         }
 
-        // A render in which nothing moves alone leaves a small box as it is, for the subtree's next move to check, while the
-        // subtree is still listed in its place: once it is not, as after a scene change, nothing it holds is kept alive.
-        if (moved is null && _root is not null && From > 0 && Bytes <= MostKeptAtRest && From < shown.Items.Count
+        // A render in which nothing moves alone leaves a small box, or a look's, as it is, for the subtree's next move to check,
+        // while the subtree is still listed in its place: once it is not, as after a scene change or a fade to nothing, nothing
+        // it holds is kept alive.
+        if (moved is null && _root is not null && MayWait && From < shown.Items.Count
             && shown.Items[From].Node.IsWithin(_root))
         {
             Rest();
@@ -124,7 +129,7 @@ internal sealed unsafe class Backdrop : IDisposable
         var isShown = before is not null && IsUnderAsBefore(before, shown, moved!, first, area, out over);
         if (isShown && !over.IsEmpty)
             (area, isShown) = Short(area, over, drawn);
-        (_root, _area, From, IsTaking) = (moved, area, first, true);
+        (_root, _area, From, IsTaking, _isLook) = (moved, area, first, true, isLasting);
         for (var place = 0; place < first; place++)
             _under.Add(shown.Items[place]);
         var bytes = (long)area.Width * area.Height * 4;
@@ -193,12 +198,15 @@ internal sealed unsafe class Backdrop : IDisposable
     /// <summary>Whether the pixels kept are those under this subtree, whether or not they still hold.</summary>
     public bool IsOf(Node root) => From > 0 && _root == root;
 
-    /// <summary>Whether the pixels kept are few enough to wait for their subtree's next move while another subtree moves.</summary>
-    public bool MayWait => From > 0 && Bytes <= MostKeptAtRest;
+    /// <summary>
+    /// Whether the pixels kept may wait for their subtree's next move while it rests or another subtree moves: they are few,
+    /// or they were taken for a look.
+    /// </summary>
+    public bool MayWait => From > 0 && (Bytes <= MostKeptAtRest || _isLook);
 
     /// <summary>
-    /// Sets the pixels aside while another subtree moves, if they are few enough, to be checked when their own moves next;
-    /// otherwise lets them go.
+    /// Sets the pixels aside while another subtree moves, if they may wait, to be checked when their own moves next; otherwise
+    /// lets them go.
     /// </summary>
     public void Wait()
     {
@@ -264,7 +272,7 @@ internal sealed unsafe class Backdrop : IDisposable
         _memory?.Dispose();
         _memory = null;
         _pixels = null;
-        (_root, From, IsTaking, IsShown, _isResting) = (null, -1, false, false, false);
+        (_root, From, IsTaking, IsShown, _isResting, _isLook) = (null, -1, false, false, false, false);
         _under.Clear();
         _reaching.Clear();
     }

@@ -45,18 +45,26 @@ internal static unsafe class PixelBlend
     }
 
     // Four pixels at a time, each channel in 16 bits: the sums stay below 65536, so no step of the arithmetic overflows. Every
-    // x64 processor has these instructions, and the game's published build is compiled for all of them.
+    // x64 processor has these instructions, and the game's published build is compiled for all of them. Four opaque pixels,
+    // as most of a fading offer's background is, leave the same share of what lies under each, worked out once.
     private static int OverInFours(uint* to, uint* under, uint* over, int count, int alpha)
     {
         var overScale = Vector128.Create((ushort)(alpha + 1));
+        var opaqueScale = Vector128.Create((ushort)Inverse(255, (uint)alpha + 1));
+        var opaque = Vector128.Create(0xFF000000u);
         var zero = Vector128<byte>.Zero;
         var done = 0;
         for (; done + 4 <= count; done += 4)
         {
             var picture = Sse2.LoadVector128((byte*)(over + done));
             var beneath = Sse2.LoadVector128((byte*)(under + done));
-            var first = Blend(Sse2.UnpackLow(picture, zero).AsUInt16(), Sse2.UnpackLow(beneath, zero).AsUInt16(), overScale);
-            var second = Blend(Sse2.UnpackHigh(picture, zero).AsUInt16(), Sse2.UnpackHigh(beneath, zero).AsUInt16(), overScale);
+            var (pictureLow, pictureHigh) = (Sse2.UnpackLow(picture, zero).AsUInt16(), Sse2.UnpackHigh(picture, zero).AsUInt16());
+            var (beneathLow, beneathHigh) = (Sse2.UnpackLow(beneath, zero).AsUInt16(), Sse2.UnpackHigh(beneath, zero).AsUInt16());
+            Vector128<ushort> first, second;
+            if (Sse2.MoveMask(Sse2.CompareEqual(Sse2.And(picture.AsUInt32(), opaque), opaque).AsByte()) == 0xFFFF)
+                (first, second) = (Sum(pictureLow, beneathLow, overScale, opaqueScale), Sum(pictureHigh, beneathHigh, overScale, opaqueScale));
+            else
+                (first, second) = (Blend(pictureLow, beneathLow, overScale), Blend(pictureHigh, beneathHigh, overScale));
             Sse2.Store((byte*)(to + done), Sse2.PackUnsignedSaturate(first.AsInt16(), second.AsInt16()));
         }
         return done;
@@ -69,9 +77,11 @@ internal static unsafe class PixelBlend
             // The picture's alpha, in all four channels of its pixel.
             var alphas = Sse2.ShuffleHigh(Sse2.ShuffleLow(picture, 0xFF), 0xFF);
             var product = Sse2.Subtract(all, Sse2.MultiplyLow(alphas, overScale));
-            var underScale = Sse2.MultiplyHigh(product, Vector128.Create((ushort)257));
-            var sum = Sse2.Add(Sse2.MultiplyLow(picture, overScale), Sse2.MultiplyLow(beneath, underScale));
-            return Sse2.ShiftRightLogical(sum, 8);
+            return Sum(picture, beneath, overScale, Sse2.MultiplyHigh(product, Vector128.Create((ushort)257)));
         }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static Vector128<ushort> Sum(Vector128<ushort> picture, Vector128<ushort> beneath, Vector128<ushort> overScale, Vector128<ushort> underScale) =>
+            Sse2.ShiftRightLogical(Sse2.Add(Sse2.MultiplyLow(picture, overScale), Sse2.MultiplyLow(beneath, underScale)), 8);
     }
 }

@@ -58,6 +58,9 @@ public sealed class Renderer(Application application) : IDisposable
 
     internal RasterCache Rasters => _painter.Rasters;
 
+    /// <summary>The bytes of pixels kept of what lies under subtrees that move alone, whether they move now or rest.</summary>
+    internal long KeptUnderBytes => _backdrop.Bytes + _waiting.Bytes;
+
     /// <summary>Whether the last render went through the whole tree again, rather than only nodes whose own look changed.</summary>
     public bool HasRedrawnAll { get; private set; }
 

@@ -45,6 +45,17 @@ public sealed class KeptRows
         _bands.Add(around);
     }
 
+    /// <summary>Whether a band kept holds all these rows, whose pages are then still there.</summary>
+    public bool Keeps(int top, int bottom)
+    {
+        foreach (var band in _bands)
+        {
+            if (band.Top <= top && band.Bottom >= bottom)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>
     /// Takes out the bands that no frame was drawn in for a while, and gives the rows of theirs that no band kept shares, for the caller to give back. The list is the rows' own and holds until the next call.
     /// </summary>

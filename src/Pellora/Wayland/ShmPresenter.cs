@@ -363,7 +363,9 @@ internal sealed unsafe class ShmPresenter : IDisposable
         if (_mayDrawApart && _chain.DrawsApart(_next, width, height, boxes, isSelfContained))
         {
             (_drawn, _isApart) = (_chain.Front, true);
-            return Scratch(width, height);
+            var scratch = Scratch(width, height);
+            Populate(boxes);
+            return scratch;
         }
         if (_next is null)
             _chain.Add(_next = Allocate(width, height));
@@ -392,6 +394,8 @@ internal sealed unsafe class ShmPresenter : IDisposable
             _steps.CopyAll(_scratchPixels, front.Stride);
             _scratchRows.Use([SKRectI.Create(front.Width, front.Height)], Now);
         }
+        else
+            Populate(boxes);
         return scratch;
     }
 
@@ -436,6 +440,35 @@ internal sealed unsafe class ShmPresenter : IDisposable
         }
         (_scratchPixels, _scratchSize, _scratch) = (pixels, (width, height), canvas);
         return canvas;
+    }
+
+    // Rows that no band kept lately have no pages: a fade's first step, or a shake's, would fault them in one at a time, which
+    // costs several times what making them in a call or two for each row does. Only the part of each row that a box covers is
+    // made, as a fault would make it.
+    private void Populate(IReadOnlyList<SKRectI> boxes)
+    {
+        var (stride, page) = ((long)_scratchSize.Width * ShmPicture.BytesPerPixel, (long)Environment.SystemPageSize);
+        var size = stride * _scratchSize.Height;
+        for (var index = 0; index < boxes.Count; index++)
+        {
+            var box = SKRectI.Intersect(boxes[index], SKRectI.Create(_scratchSize.Width, _scratchSize.Height));
+            if (box.IsEmpty || _scratchRows.Keeps(box.Top, box.Bottom))
+                continue;
+            var (start, end) = (0L, 0L);
+            for (var row = box.Top; row <= box.Bottom; row++)
+            {
+                var from = row < box.Bottom ? (row * stride + box.Left * ShmPicture.BytesPerPixel) / page * page : size;
+                if (from <= end && row < box.Bottom)
+                {
+                    end = Math.Min(size, (row * stride + (long)box.Right * ShmPicture.BytesPerPixel + page - 1) / page * page);
+                    continue;
+                }
+                if (end > start)
+                    _ = Advise((byte*)_scratchPixels + start, (nuint)(end - start), PopulateWrite);
+                if (row < box.Bottom)
+                    (start, end) = (from, Math.Min(size, (row * stride + (long)box.Right * ShmPicture.BytesPerPixel + page - 1) / page * page));
+            }
+        }
     }
 
     // The pages of rows that no small frame drew in for a while go back to the system; a frame that draws there again makes them anew.

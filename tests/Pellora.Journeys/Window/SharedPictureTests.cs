@@ -121,6 +121,8 @@ public sealed class SharedPictureTests
         List<(int, int)> Dropped(double seconds, TimeSpan idle) => [.. rows.Drop(At(seconds), idle).Order()];
 
         rows.Use([Rows(10, 20), Rows(50, 60), SKRectI.Empty], At(1));
+        Assert.True(rows.Keeps(12, 20) && rows.Keeps(50, 60));
+        Assert.False(rows.Keeps(15, 25) || rows.Keeps(30, 40));
         rows.Use([Rows(18, 52), Rows(50, 60)], At(2));
         rows.Use([Rows(80, 85)], At(3));
         Assert.Empty(Dropped(3.9, idle));
