@@ -14,6 +14,7 @@ internal static partial class Comparison
     public const string Option = "--compare";
     public const string WaylandOption = "--wayland";
     public const string FramesOption = "--frames";
+    public const string PlayerOption = "--player";
 
     public const string Help = """
         --compare [--wayland] [--scale S] [GAME]
@@ -55,6 +56,10 @@ internal static partial class Comparison
         --frames [--scale S]
           Only the game's frame times, timed as --compare times them, on the display that the benchmark is given (DISPLAY
           or WAYLAND_DISPLAY), at scale S or at 1, 1.5 and 3.
+
+        --player FOLDER
+          Writes the returning player's data folder that --compare launches to FOLDER, which must not exist, for a launch by
+          hand (`Pellora --data-dir FOLDER`) to be profiled at a still table.
         """;
 
     private const int Launches = 3;
@@ -192,6 +197,15 @@ internal static partial class Comparison
     }
 
     /// <summary>Times only the game's frames, as the comparison does, on the display that the benchmark was given.</summary>
+    public static int WritePlayer(string folder)
+    {
+        if (Path.Exists(folder))
+            throw new LaunchException($"{folder} is there already; the player is written to a new folder");
+        using var player = Players.Returning(days: 1, cameToday: true);
+        Players.Copy(player.Path, folder);
+        return 0;
+    }
+
     public static int TimeFrames(float? scale)
     {
         using var interrupt = Children.EndOnInterrupt();

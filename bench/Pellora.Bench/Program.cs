@@ -15,6 +15,7 @@ try
         [Comparison.FramesOption] => Comparison.TimeFrames(scale: null),
         [Comparison.FramesOption, "--scale", var scale] when float.TryParse(scale, out var value) && value > 0 => Comparison.TimeFrames(value),
         ["--help"] => Answer(Usage + "\n\n" + Comparison.Help),
+        [Comparison.PlayerOption, var folder] => Comparison.WritePlayer(folder),
 
         // Start-up and sudden death need a fresh process, so the benchmark starts itself with these.
         [Visit.Option, var what, var folder, var scale, var launchedAt] =>
@@ -37,5 +38,5 @@ static int Answer(string text)
 
 internal static partial class Program
 {
-    private const string Usage = "usage: Pellora.Bench [--scale 1.5 | --long | --kills 100 | --compare [--wayland] [--scale S] [stand-alone game] | --frames [--scale S] | --help]";
+    private const string Usage = "usage: Pellora.Bench [--scale 1.5 | --long | --kills 100 | --compare [--wayland] [--scale S] [stand-alone game] | --frames [--scale S] | --player FOLDER | --help]";
 }
