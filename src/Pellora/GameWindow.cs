@@ -263,7 +263,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         try
         {
             // The picture in the window's memory is never read by the server but while it handles a put, so it may run ahead.
-            _x11.QueueLooks(renderer.Render(_x11.Begin(_size.Width, _size.Height)), frame, kept: isLook, sent: delay <= SentAtOnce);
+            _x11.QueueLooks(renderer.Render(_x11.Begin(_size.Width, _size.Height)), renderer.LooksShown, frame, kept: isLook, sent: delay <= SentAtOnce);
             return true;
         }
         catch (IOException problem)

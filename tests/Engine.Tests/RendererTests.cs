@@ -128,7 +128,8 @@ public sealed class RendererTests : IDisposable
     }
 
     // The pulse is shown three times between frames, the last time in the look of the first, which its box then only copies; the
-    // others paint its small box alone, so that a window may paint them ahead.
+    // others paint its small box alone, so that a window may paint them ahead. Each step names its box's pixels, and a name
+    // that comes again, as the window takes it, stands for the very pixels shown with it before.
     [Fact]
     public void A_pulse_shown_between_frames_looks_as_a_whole_frame_draws_it_and_allocates_nothing()
     {
@@ -136,6 +137,7 @@ public sealed class RendererTests : IDisposable
         using var otherWindow = NewWindow();
         var alone = PulseScene(_app, _window);
         var whole = PulseScene(other, otherWindow);
+        var named = new Dictionary<long, byte[]>();
         (string Change, Action<PulseScenery> Make)[] changes =
         [
             ("Nothing", _ => { }),
@@ -175,6 +177,11 @@ public sealed class RendererTests : IDisposable
                 Assert.False(App.Renderer.HasRedrawnAll, change);
                 Assert.True(isCopy == seconds > 0.4, $"{change}: a step at {seconds} s was {(isCopy ? "" : "not ")}said to be a copy.");
                 Assert.True(isPainted && isPaintedInFourBytes == isCopy, $"{change}: a step at {seconds} s was not said to paint the pulse's box alone.");
+                Assert.True(App.Renderer.LooksShown is [> 0], $"{change}: a step at {seconds} s did not name its pixels.");
+                var shown = BoxPixels(_window, damage[0]);
+                if (named.TryGetValue(App.Renderer.LooksShown[0], out var before))
+                    Assert.True(before.AsSpan().SequenceEqual(shown), $"{change}: a step at {seconds} s named other pixels as shown before.");
+                named[App.Renderer.LooksShown[0]] = shown;
 
                 other.Application.Frame(TimeSpan.FromSeconds(seconds - other.Application.Clock.UnscaledTime + _app.Application.Clock.UnscaledTime));
                 whole.Empty.Width += 1;
@@ -1513,6 +1520,16 @@ public sealed class RendererTests : IDisposable
     {
         using var pixels = window.PeekPixels();
         return pixels.GetPixelSpan().ToArray();
+    }
+
+    private static byte[] BoxPixels(SKSurface window, SKRectI box)
+    {
+        using var pixels = window.PeekPixels();
+        using var part = pixels.ExtractSubset(box)!;
+        var bytes = new byte[box.Width * box.Height * 4];
+        for (var row = 0; row < box.Height; row++)
+            part.GetPixelSpan().Slice(row * part.RowBytes, box.Width * 4).CopyTo(bytes.AsSpan(row * box.Width * 4));
+        return bytes;
     }
 
     private static int ChannelDifference(SKColor one, SKColor other) =>

@@ -17,25 +17,31 @@ internal sealed class LookCache
     // Few nodes pulse at once, so their entries are found by walking them, which is quicker than hashing the node.
     private readonly List<Entry> _entries = [];
     private readonly List<Surface> _surfaces = [];
+    private long _numbered;
 
-    /// <summary>Copies the box as it was painted with the node in this look, if it was, into the surface.</summary>
-    public bool TryCopy(SKSurface surface, int flattening, int place, DisplayList.Item item)
+    /// <summary>
+    /// Copies the box as it was painted with the node in this look, if it was, into the surface, and gives the number of the
+    /// look's pixels.
+    /// </summary>
+    public bool TryCopy(SKSurface surface, int flattening, int place, DisplayList.Item item, out long look)
     {
-        if (Find(flattening, place, item) is not { } kept || PixelsOf(surface, item.Bounds) is not { } pixels)
+        look = 0;
+        if (Find(flattening, place, item) is not var (kept, number) || PixelsOf(surface, item.Bounds) is not { } pixels)
             return false;
         Copy(kept, pixels, item.Bounds, toSurface: true);
+        look = number;
         return true;
     }
 
     /// <summary>Whether the box was painted with the node in this look, so that showing the look again is a copy.</summary>
     public bool Has(int flattening, int place, DisplayList.Item item) => Find(flattening, place, item) is not null;
 
-    /// <summary>Keeps the box of a node in this look as just painted in the surface.</summary>
-    public void Keep(SKSurface surface, int flattening, int place, DisplayList.Item item)
+    /// <summary>Keeps the box of a node in this look as just painted in the surface, and gives the new number of its pixels, or 0.</summary>
+    public long Keep(SKSurface surface, int flattening, int place, DisplayList.Item item)
     {
         var box = item.Bounds;
         if (item.Node is not ITimedLook || box.Width * box.Height > MostPixels || PixelsOf(surface, box) is not { } pixels)
-            return;
+            return 0;
         if (EntryOf(item.Node) is not { } entry)
             _entries.Add(entry = new Entry(item.Node));
         if ((entry.Flattening, entry.Place, entry.Box) != (flattening, place, box) || entry.Count == MostLooks)
@@ -45,11 +51,13 @@ internal sealed class LookCache
         var size = box.Width * box.Height * 4;
         var kept = entry.Count < entry.Looks.Count && entry.Looks[entry.Count].Pixels.Length == size ? entry.Looks[entry.Count].Pixels : new byte[size];
         Copy(kept, pixels, box, toSurface: false);
+        var look = (item, kept, ++_numbered);
         if (entry.Count < entry.Looks.Count)
-            entry.Looks[entry.Count] = (item, kept);
+            entry.Looks[entry.Count] = look;
         else
-            entry.Looks.Add((item, kept));
+            entry.Looks.Add(look);
         entry.Count++;
+        return _numbered;
     }
 
     /// <summary>Forgets the pixels of every box but the changed node's own that this change reaches.</summary>
@@ -83,14 +91,14 @@ internal sealed class LookCache
         }
     }
 
-    private byte[]? Find(int flattening, int place, DisplayList.Item item)
+    private (byte[] Pixels, long Number)? Find(int flattening, int place, DisplayList.Item item)
     {
         if (EntryOf(item.Node) is not { } entry || (entry.Flattening, entry.Place, entry.Box) != (flattening, place, item.Bounds))
             return null;
         for (var index = 0; index < entry.Count; index++)
         {
             if (entry.Looks[index].Item == item)
-                return entry.Looks[index].Pixels;
+                return (entry.Looks[index].Pixels, entry.Looks[index].Number);
         }
         return null;
     }
@@ -155,6 +163,6 @@ internal sealed class LookCache
         public int Place { get; set; }
         public SKRectI Box { get; set; }
         public int Count { get; set; }
-        public List<(DisplayList.Item Item, byte[] Pixels)> Looks { get; } = [];
+        public List<(DisplayList.Item Item, byte[] Pixels, long Number)> Looks { get; } = [];
     }
 }

@@ -30,6 +30,7 @@ public sealed class Renderer(Application application) : IDisposable
 
     // The boxes of a frame that are painted afresh, and where each core's rows of them begin.
     private readonly List<SKRectI> _painted = new(capacity: Damage.MostBoxes);
+    private readonly List<long> _looksShown = new(capacity: Damage.MostBoxes);
     private readonly int[] _bandTops = new int[Math.Max(1, Environment.ProcessorCount / 2) + 1];
     private SKSurface? _dimmedLayers;
     private SKImage? _dimmedPicture;
@@ -64,6 +65,13 @@ public sealed class Renderer(Application application) : IDisposable
     /// <summary>Whether the last render went through the whole tree again, rather than only nodes whose own look changed.</summary>
     public bool HasRedrawnAll { get; private set; }
 
+    /// <summary>
+    /// For each box that the last render returned, in order: where the box holds nothing but a look that follows the clock, as
+    /// kept to be copied when it comes round, the number of those pixels, which no other pixels ever get; otherwise 0. A box
+    /// with a number seen before holds the very pixels that it held then.
+    /// </summary>
+    public IReadOnlyList<long> LooksShown => _looksShown;
+
     /// <summary>Brings a surface that holds the last result up to date, and returns the boxes of pixels it touched (y down).</summary>
     public IReadOnlyList<SKRectI> Render(SKSurface surface, bool repaintAll = false) => Render(surface, null, repaintAll);
 
@@ -84,6 +92,7 @@ public sealed class Renderer(Application application) : IDisposable
         Func<SKPixmap?>? onScreen = null)
     {
         _damage.Boxes.Clear();
+        _looksShown.Clear();
         HasRedrawnAll = false;
         _isDimmedOnScreen = false;
         var stage = application.Stage;
@@ -118,12 +127,13 @@ public sealed class Renderer(Application application) : IDisposable
         _painted.Clear();
         foreach (var box in _damage.Boxes)
         {
+            var look = 0L;
             if (_backdrop.Holds(box))
             {
                 PaintOverBackdrop(surface, box);
                 isCopied = false;
             }
-            else if (isAlone && PaintLookAlone(surface, box, over) is { } copied)
+            else if (isAlone && PaintLookAlone(surface, box, over, out look) is { } copied)
                 isCopied &= copied;
             else
             {
@@ -131,6 +141,7 @@ public sealed class Renderer(Application application) : IDisposable
                 _painted.Add(box);
                 isCopied = false;
             }
+            _looksShown.Add(look);
         }
         Paint(surface, _painted, over);
         _backdrop.Taken();
@@ -303,19 +314,20 @@ public sealed class Renderer(Application application) : IDisposable
     }
 
     // A box that holds only a node whose look follows the clock, as a pulse's does, is copied as it was painted in that look before.
-    // Says whether it was, or null where the box holds no such look and is left unpainted.
-    private bool? PaintLookAlone(SKSurface surface, SKRectI box, int over)
+    // Says whether it was, or null where the box holds no such look and is left unpainted; the look's number where it is kept.
+    private bool? PaintLookAlone(SKSurface surface, SKRectI box, int over, out long look)
     {
         foreach (var (place, item) in _redrawn)
         {
             if (item.Bounds != box || item.Node is not ITimedLook)
                 continue;
-            if (_looks.TryCopy(surface, _flattenings, place, item))
+            if (_looks.TryCopy(surface, _flattenings, place, item, out look))
                 return true;
             Paint(surface, box, over);
-            _looks.Keep(surface, _flattenings, place, item);
+            look = _looks.Keep(surface, _flattenings, place, item);
             return false;
         }
+        look = 0;
         return null;
     }
 

@@ -62,22 +62,32 @@ public sealed class X11LookQueue(IX11LookServer server)
     /// Queues the boxes of one step for a frame, reading each box's pixels (four bytes each, row after row) into a buffer. The
     /// pictures of a step that will not come round, as a fade's or a shake's does not, are <paramref name="kept"/> only until shown.
     /// A step due later than others to be queued with it need not be <paramref name="sent"/> on its own: <see cref="Send"/> sends
-    /// them all at once.
+    /// them all at once. Where the drawing names the pixels of a box (see <see cref="Renderer.LooksShown"/>), in
+    /// <paramref name="looks"/>, a picture that holds pixels of that name is shown without reading them again.
     /// </summary>
-    public void Queue(IReadOnlyList<SKRectI> boxes, ulong frame, ReadPixels read, bool kept = true, bool sent = true)
+    public void Queue(IReadOnlyList<SKRectI> boxes, ulong frame, ReadPixels read, bool kept = true, bool sent = true, IReadOnlyList<long>? looks = null)
     {
-        foreach (var box in boxes)
+        for (var index = 0; index < boxes.Count; index++)
         {
-            // A look seen before is read into the same buffer each time, so that a pulse that comes round allocates nothing.
-            var bytes = box.Width * box.Height * 4;
-            if (_read.Length < bytes)
-                _read = new byte[bytes];
-            var pixels = _read.AsSpan(0, bytes);
-            read(box, pixels);
-            var found = Find(box.Width, box.Height, pixels);
+            var box = boxes[index];
+            var look = looks is not null && index < looks.Count ? looks[index] : 0;
+            var found = look == 0 ? null : Named(look, box.Width, box.Height);
+            var pixels = Span<byte>.Empty;
+            if (found is null)
+            {
+                // A look seen before is read into the same buffer each time, so that a pulse that comes round allocates nothing.
+                var bytes = box.Width * box.Height * 4;
+                if (_read.Length < bytes)
+                    _read = new byte[bytes];
+                pixels = _read.AsSpan(0, bytes);
+                read(box, pixels);
+                found = Find(box.Width, box.Height, pixels);
+                if (found is not null && look != 0)
+                    found.Look = look;
+            }
             if (found is not null || kept)
             {
-                var picture = found ?? Keep(box.Width, box.Height, pixels);
+                var picture = found ?? Keep(box.Width, box.Height, pixels, look);
                 picture.LastUse = ++_uses;
                 picture.LastFrame = Math.Max(picture.LastFrame, frame);
                 server.Present(picture.Id, box.Left, box.Top, frame);
@@ -104,12 +114,19 @@ public sealed class X11LookQueue(IX11LookServer server)
     /// </summary>
     public void BeforePut(IReadOnlyList<SKRectI> drawn, ulong frame)
     {
-        _steps.RemoveAll(step => step.Frame + LateFrames < frame);
+        // The steps stay in the order queued, so that the frames taken back go in that order too.
+        var left = 0;
+        for (var index = 0; index < _steps.Count; index++)
+        {
+            if (_steps[index].Frame + LateFrames >= frame)
+                _steps[left++] = _steps[index];
+        }
+        _steps.RemoveRange(left, _steps.Count - left);
         foreach (var step in _steps)
         {
-            foreach (var box in drawn)
+            for (var index = 0; index < drawn.Count; index++)
             {
-                if (box.IntersectsWith(step.Box))
+                if (drawn[index].IntersectsWith(step.Box))
                 {
                     TakeBack();
                     return;
@@ -149,7 +166,17 @@ public sealed class X11LookQueue(IX11LookServer server)
         return null;
     }
 
-    private Picture Keep(int width, int height, ReadOnlySpan<byte> pixels)
+    private Picture? Named(long look, int width, int height)
+    {
+        foreach (var picture in _pictures)
+        {
+            if (picture.Look == look && picture.Width == width && picture.Height == height)
+                return picture;
+        }
+        return null;
+    }
+
+    private Picture Keep(int width, int height, ReadOnlySpan<byte> pixels, long look)
     {
         // The one least lately used goes, unless a step still waits for it.
         if (_pictures.Count >= MostPictures)
@@ -162,7 +189,7 @@ public sealed class X11LookQueue(IX11LookServer server)
                 _pictures.Remove(oldest);
             }
         }
-        var made = new Picture(server.Upload(width, height, pixels), width, height, pixels.ToArray());
+        var made = new Picture(server.Upload(width, height, pixels), width, height, pixels.ToArray()) { Look = look };
         _pictures.Add(made);
         return made;
     }
@@ -175,6 +202,9 @@ public sealed class X11LookQueue(IX11LookServer server)
         public byte[] Pixels => pixels;
         public long LastUse { get; set; }
         public ulong LastFrame { get; set; }
+
+        // The name that the drawing last gave these pixels, or 0.
+        public long Look { get; set; }
     }
 
     private readonly record struct Step(SKRectI Box, ulong Frame);

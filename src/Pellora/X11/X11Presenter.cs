@@ -34,6 +34,8 @@ internal sealed unsafe class X11Presenter : IDisposable
     private readonly X11LookServer? _lookServer;
     private readonly X11LookQueue? _looks;
     private readonly List<SKRectI> _boxes = [];
+    private readonly List<long> _boxLooks = [];
+    private readonly ReadPixels _readPixels;
     private Images? _images;
 
     private X11Presenter(nint display, nuint window, nint visual, int depth, X11Sending sending)
@@ -43,6 +45,7 @@ internal sealed unsafe class X11Presenter : IDisposable
         SetGraphicsExposures(display, _gc, 0);
         _lookServer = X11LookServer.TryOpen(display, window, out var problem);
         _looks = _lookServer is null ? null : new X11LookQueue(_lookServer);
+        _readPixels = ReadBox;
         QueueProblem = problem;
     }
 
@@ -61,20 +64,26 @@ internal sealed unsafe class X11Presenter : IDisposable
     /// <summary>
     /// Queues the boxes that a step of looks drew in the picture, to be shown on that frame of the display; the server keeps
     /// their pictures for steps to come only where they are <paramref name="kept"/>. One not <paramref name="sent"/> at once goes
-    /// with <see cref="SendLooks"/>.
+    /// with <see cref="SendLooks"/>. A box that the drawing names in <paramref name="looks"/> need not be read again where the
+    /// server holds those pixels.
     /// </summary>
-    public void QueueLooks(IReadOnlyList<SKRectI> drawn, ulong frame, bool kept = true, bool sent = true)
+    public void QueueLooks(IReadOnlyList<SKRectI> drawn, IReadOnlyList<long> looks, ulong frame, bool kept = true, bool sent = true)
     {
         if (_images is not { } images || _looks is null)
             return;
         _boxes.Clear();
+        _boxLooks.Clear();
         var bounds = SKRectI.Create(images.Width, images.Height);
-        foreach (var box in drawn)
+        for (var index = 0; index < drawn.Count; index++)
         {
-            if (SKRectI.Intersect(box, bounds) is { IsEmpty: false } part)
-                _boxes.Add(part);
+            if (SKRectI.Intersect(drawn[index], bounds) is not { IsEmpty: false } part)
+                continue;
+
+            // A box cut by the window's edge holds only part of the pixels named.
+            _boxes.Add(part);
+            _boxLooks.Add(part == drawn[index] && index < looks.Count ? looks[index] : 0);
         }
-        _looks.Queue(_boxes, frame, (box, pixels) => Read(images, box, pixels), kept, sent);
+        _looks.Queue(_boxes, frame, _readPixels, kept, sent, _boxLooks);
     }
 
     /// <summary>Sends the steps of looks queued but not yet sent.</summary>
@@ -208,6 +217,12 @@ internal sealed unsafe class X11Presenter : IDisposable
         _sending.Flush();
         DetachSegment((nint)images.Pixels);
         NativeMemory.Free(images.Segment);
+    }
+
+    private void ReadBox(SKRectI box, Span<byte> pixels)
+    {
+        if (_images is { } images)
+            Read(images, box, pixels);
     }
 
     private static void Read(Images images, SKRectI box, Span<byte> pixels)

@@ -34,6 +34,40 @@ public sealed class X11LookQueueTests
     }
 
     [Fact]
+    public void A_look_that_the_drawing_named_before_is_shown_without_reading_its_pixels_and_a_lap_allocates_nothing()
+    {
+        var server = new FakeServer();
+        var queue = new X11LookQueue(server);
+        var reads = 0;
+        ReadPixels[] looks = [.. Enumerable.Range(0, 3).Select(look => (ReadPixels)((_, pixels) => { reads++; pixels.Fill((byte)look); }))];
+        SKRectI[] boxes = [Badge];
+        long[][] names = [[7], [8], [9]];
+
+        // Two looks named as drawn, the first again, then the first's pixels under a new name, as after the badge was spoilt
+        // and painted again alike: read once to find its picture, then known by that name too.
+        (int Look, int Name)[] steps = [(0, 0), (1, 1), (0, 0), (0, 2), (0, 2), (1, 1)];
+        foreach (var (look, name) in steps)
+            queue.Queue(boxes, 10 + (ulong)server.Presents.Count, looks[look], looks: names[name]);
+
+        Assert.Equal(3, reads);
+        Assert.Equal([0, 1], server.Uploads.Select(upload => upload.Look));
+        Assert.Equal(steps.Select(step => server.IdOf((byte)step.Look)), server.Presents.Select(present => present.Picture));
+
+        // Round after round, under the names that stand, once the lists have room for a lap.
+        var standing = steps[3..];
+        for (var lap = 0; lap < 3; lap++)
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var (look, name) in standing)
+                queue.Queue(boxes, 10 + (ulong)server.Presents.Count, looks[look], looks: names[name]);
+            queue.BeforePut(boxes, 10 + (ulong)server.Presents.Count + X11LookQueue.LateFrames + 1);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            Assert.True(lap == 0 || allocated == 0, $"A lap allocated {allocated} bytes.");
+        }
+        Assert.Equal(3, reads);
+    }
+
+    [Fact]
     public void Steps_of_a_fade_or_a_shake_are_let_go_of_once_queued_and_a_pulse_beside_them_keeps_its_looks()
     {
         var server = new FakeServer();
@@ -136,7 +170,7 @@ public sealed class X11LookQueueTests
         private uint _nextId = 1;
 
         public List<(uint Id, byte Look)> Uploads { get; } = [];
-        public List<(uint Picture, int X, int Y, ulong Frame)> Presents { get; } = [];
+        public List<(uint Picture, int X, int Y, ulong Frame)> Presents { get; } = new(capacity: 64);
         public List<ulong> Cancelled { get; } = [];
         public List<uint> Freed { get; } = [];
 
