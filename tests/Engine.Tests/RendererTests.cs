@@ -390,6 +390,7 @@ public sealed class RendererTests : IDisposable
             ("The first step of its next shake, over what was kept before the rest", scene => scene.Button.AnchoredPosition = new Vector2(1, -2), true),
             ("An offer above it going while it rests", scene => scene.Offer.Visible = false, false),
             ("The first step of the next, over what was kept all the same", scene => scene.Button.AnchoredPosition = new Vector2(-1, 1), true),
+            ("The badge under it growing to reach the one over it while it rests", scene => scene.Under.Width = 110, false),
             ("The badge under it shrinking back while it rests", scene => scene.Under.Width = 8, false),
             ("The first step of the shake after, which paints what lies under it afresh", scene => scene.Button.AnchoredPosition = new Vector2(2, 1), false),
             ("The next, which keeps it", scene => scene.Button.AnchoredPosition = new Vector2(-1, 2), false),
@@ -402,6 +403,10 @@ public sealed class RendererTests : IDisposable
             ("The far badge sliding", scene => scene.Far.AnchoredPosition = new Vector2(116, 0), true),
             ("Sliding on, which keeps what lies under the badge", scene => scene.Far.AnchoredPosition = new Vector2(112, 2), true),
             ("A step of the button after, over what it kept before", scene => scene.Button.AnchoredPosition = new Vector2(2, -1), true),
+            ("The badge under it shown again, its end under the edge of what the button keeps", scene => (scene.Under.Visible, scene.Under.Width) = (true, 40), false),
+            ("A step after, which paints what lies under it afresh", scene => scene.Button.AnchoredPosition = new Vector2(1, 1), false),
+            ("The next, which keeps it", scene => scene.Button.AnchoredPosition = new Vector2(-1, 1), false),
+            ("The next over what was kept", scene => scene.Button.AnchoredPosition = new Vector2(2, -2), true),
         ];
 
         AssertFeltKeptAsWholeRepaint(changes, (kept, kept.Felt), fresh, other, otherWindow);

@@ -111,7 +111,7 @@ internal sealed unsafe class Backdrop : IDisposable
         for (var place = first; place < shown.Items.Count && shown.Items[place].Node.IsWithin(moved!); place++)
             area = area.IsEmpty ? shown.Items[place].Bounds : SKRectI.Union(area, shown.Items[place].Bounds);
         var drawn = area;
-        area = SKRectI.Intersect(SKRectI.Inflate(area, margin, margin), screen);
+        area = shown.HoldingCutShapes(SKRectI.Intersect(SKRectI.Inflate(area, margin, margin), screen));
 
         // A box this large is painted in bands on several cores, and is worth that more than a copy. Where the frame repaints
         // around the subtree as well, as cards flying past it make it, what lies under it is changing: taking it then would

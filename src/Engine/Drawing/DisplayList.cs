@@ -142,6 +142,53 @@ internal sealed class DisplayList
         return place;
     }
 
+    /// <summary>
+    /// The box grown to hold whole every shape no larger than itself whose curved edge it cuts. The drawing library smooths
+    /// a curve a little differently where a clip cuts through it, so a box painted alone would otherwise leave a seam of
+    /// slightly other pixels along its own edge, unlike the whole screen painted at once. A
+    /// shape larger than the box, as a pill under the badge that pulses on it, is left cut: taking it whole would paint far
+    /// more at every step.
+    /// </summary>
+    public SKRectI HoldingCutShapes(SKRectI box)
+    {
+        for (var index = 0; index < Items.Count; index++)
+        {
+            var item = Items[index];
+            if (!item.Bounds.IntersectsWith(box) || box.Contains(item.Bounds)
+                || (long)item.Bounds.Width * item.Bounds.Height > (long)box.Width * box.Height || !CutsCurve(box, item))
+                continue;
+
+            // The grown box may cut shapes that it passed over before.
+            box = SKRectI.Intersect(SKRectI.Union(box, item.Bounds), _screen);
+            index = -1;
+        }
+        return box;
+    }
+
+    /// <summary>
+    /// Whether a box cuts a corner of the item's upright rounded background or border, where its curve lies. A cut through
+    /// a straight side is smoothed alike; a turned shape, as a card flying off, is left as it is painted in passing.
+    /// </summary>
+    private static bool CutsCurve(SKRectI box, Item item)
+    {
+        var (toDevice, node) = (item.State.ToDevice, item.Node);
+        if (toDevice is not { M12: 0, M21: 0 } || node.CornerRadius == default || (node.Background is null && node.Border is null))
+            return false;
+        var rect = node.LocalRect;
+        var device = rect.Transform(toDevice);
+        var radius = Math.Min(Math.Max(node.CornerRadius.Top, node.CornerRadius.Bottom), Math.Min(rect.Width / 2, rect.Height));
+        var (across, down) = (radius * Math.Abs(toDevice.M11) + 1, radius * Math.Abs(toDevice.M22) + 1);
+        var (left, top, right, bottom) = (device.X - 1, device.Y - 1, device.Right + 1, device.Top + 1);
+        return Cuts(left, top, left + across, top + down) || Cuts(right - across, top, right, top + down)
+            || Cuts(left, bottom - down, left + across, bottom) || Cuts(right - across, bottom - down, right, bottom);
+
+        bool Cuts(float fromX, float fromY, float toX, float toY)
+        {
+            var area = new SKRectI((int)MathF.Floor(fromX), (int)MathF.Floor(fromY), (int)MathF.Ceiling(toX), (int)MathF.Ceiling(toY));
+            return area.IntersectsWith(box) && !box.Contains(area);
+        }
+    }
+
     /// <summary>The place of the frontmost dimmer, or -1.</summary>
     public int FrontmostDimmer()
     {

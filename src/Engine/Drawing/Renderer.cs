@@ -97,6 +97,7 @@ public sealed class Renderer(Application application) : IDisposable
             RedrawAll(repaintAll);
         stage.RepaintedAlone.Clear();
         stage.MovedAlone.Clear();
+        HoldCutShapes(_damage);
 
         // Nodes repainted in their places, and subtrees listed again with the same nodes in the same places, leave the order
         // as it was, so a pulse's or a shake's step need not look for the dimmer again.
@@ -175,7 +176,7 @@ public sealed class Renderer(Application application) : IDisposable
                 return false;
             if (redrawn is not var (place, after) || after.LooksLike(_shown.Items[place]))
                 continue;
-            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds
+            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds || _shown.HoldingCutShapes(after.Bounds) != after.Bounds
                 || (!_looks.Has(_flattenings, place, after) && 4L * after.Bounds.Width * after.Bounds.Height > mostPaintedBytes))
                 return false;
             _lookBoxes.Add(after.Bounds);
@@ -625,6 +626,21 @@ public sealed class Renderer(Application application) : IDisposable
         after.Node is IChangesInParts parts && after.Version == after.Node.PaintVersion
         && before with { Version = after.Version, Bounds = after.Bounds, State = before.State with { Clip = after.State.Clip } } == after
         && parts.AddChange(before.Version, after.State.ToDevice, after.State.Visible, _damage);
+
+    /// <summary>Grows the boxes to hold whole the small rounded shapes whose corners they cut, merging those that then reach each other.</summary>
+    private void HoldCutShapes(Damage damage)
+    {
+        for (var index = 0; index < damage.Boxes.Count; index++)
+        {
+            var box = damage.Boxes[index];
+            var whole = _shown.HoldingCutShapes(box);
+            if (whole == box)
+                continue;
+            damage.Boxes.RemoveAt(index);
+            damage.Add(whole);
+            index = -1;
+        }
+    }
 
     /// <summary>Damages every item that came, went, changed or moved behind one that it was in front of.</summary>
     private void MarkDifferences(List<DisplayList.Item> before, List<DisplayList.Item> after)
