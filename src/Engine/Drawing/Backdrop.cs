@@ -111,7 +111,7 @@ internal sealed unsafe class Backdrop : IDisposable
         for (var place = first; place < shown.Items.Count && shown.Items[place].Node.IsWithin(moved!); place++)
             area = area.IsEmpty ? shown.Items[place].Bounds : SKRectI.Union(area, shown.Items[place].Bounds);
         var drawn = area;
-        area = shown.HoldingCutShapes(SKRectI.Intersect(SKRectI.Inflate(area, margin, margin), screen));
+        area = SKRectI.Intersect(SKRectI.Inflate(area, margin, margin), screen);
 
         // A box this large is painted in bands on several cores, and is worth that more than a copy. Where the frame repaints
         // around the subtree as well, as cards flying past it make it, what lies under it is changing: taking it then would
@@ -216,6 +216,18 @@ internal sealed unsafe class Backdrop : IDisposable
 
     /// <summary>Whether a box is painted over the kept pixels, or while they are taken; never while the subtree rests.</summary>
     public bool Holds(SKRectI box) => From > 0 && !_isResting && (IsTaking ? box.Contains(_area) : _area.Contains(box));
+
+    /// <summary>
+    /// The place from which the items that touch a box are painted in it: what lies under the subtree there is copied, from the
+    /// kept pixels or from the screen, where the box is painted over them; 0 where everything in it is painted.
+    /// </summary>
+    public int PaintedFrom(SKRectI box) => Holds(box) && (!IsTaking || (IsShown && box == _area)) ? From : 0;
+
+    /// <summary>
+    /// Paints what lies under the subtree after all where the box to be copied from the screen has grown into others, as the
+    /// screen holds only what lay in it.
+    /// </summary>
+    public void Grown(Damage damage) => IsShown &= damage.Boxes.Contains(_area);
 
     /// <summary>Copies the kept pixels of a box into the surface, or takes them from it once what lies under has been painted.</summary>
     public void Copy(SKPixmap surface, SKRectI box)

@@ -147,11 +147,12 @@ internal sealed class DisplayList
     /// a curve a little differently where a clip cuts through it, so a box painted alone would otherwise leave a seam of
     /// slightly other pixels along its own edge, unlike the whole screen painted at once. A
     /// shape larger than the box, as a pill under the badge that pulses on it, is left cut: taking it whole would paint far
-    /// more at every step.
+    /// more at every step. Only the items from <paramref name="from"/> up to <paramref name="to"/> are painted in the box:
+    /// what lies under them there is copied, and cuts nothing.
     /// </summary>
-    public SKRectI HoldingCutShapes(SKRectI box)
+    public SKRectI HoldingCutShapes(SKRectI box, int from = 0, int to = int.MaxValue)
     {
-        for (var index = 0; index < Items.Count; index++)
+        for (var index = from; index < Math.Min(to, Items.Count); index++)
         {
             var item = Items[index];
             if (!item.Bounds.IntersectsWith(box) || box.Contains(item.Bounds)
@@ -160,7 +161,7 @@ internal sealed class DisplayList
 
             // The grown box may cut shapes that it passed over before.
             box = SKRectI.Intersect(SKRectI.Union(box, item.Bounds), _screen);
-            index = -1;
+            index = from - 1;
         }
         return box;
     }

@@ -97,7 +97,6 @@ public sealed class Renderer(Application application) : IDisposable
             RedrawAll(repaintAll);
         stage.RepaintedAlone.Clear();
         stage.MovedAlone.Clear();
-        HoldCutShapes(_damage);
 
         // Nodes repainted in their places, and subtrees listed again with the same nodes in the same places, leave the order
         // as it was, so a pulse's or a shake's step need not look for the dimmer again.
@@ -110,6 +109,7 @@ public sealed class Renderer(Application application) : IDisposable
         var isMovedAloneOnly = isAlone && _hasKeptOrder && !isRepaintedAlone;
         var isLasting = movedAlone is not null && (_tweens ??= application.Find<TweenRunner>())?.HasLookGoingOn(movedAlone) == true;
         FollowWithBackdrop(over == 0 ? movedAlone : null, isMovedAloneOnly, isLasting, HasRedrawnAll && _isBeforeShown ? _next.Items : null);
+        HoldCutShapes(_damage);
         if (HasRedrawnAll)
             _next.Reset(ScreenPixels);
         var isCopied = isAlone;
@@ -627,19 +627,24 @@ public sealed class Renderer(Application application) : IDisposable
         && before with { Version = after.Version, Bounds = after.Bounds, State = before.State with { Clip = after.State.Clip } } == after
         && parts.AddChange(before.Version, after.State.ToDevice, after.State.Visible, _damage);
 
-    /// <summary>Grows the boxes to hold whole the small rounded shapes whose corners they cut, merging those that then reach each other.</summary>
+    /// <summary>
+    /// Grows the boxes to hold whole the small rounded shapes painted in them whose corners they cut, merging those that then
+    /// reach each other. What lies under a moving subtree is not painted where its pixels are copied in, so it is left cut:
+    /// a box copied from the screen stays the box that was there.
+    /// </summary>
     private void HoldCutShapes(Damage damage)
     {
         for (var index = 0; index < damage.Boxes.Count; index++)
         {
             var box = damage.Boxes[index];
-            var whole = _shown.HoldingCutShapes(box);
+            var whole = _shown.HoldingCutShapes(box, _backdrop.PaintedFrom(box));
             if (whole == box)
                 continue;
             damage.Boxes.RemoveAt(index);
             damage.Add(whole);
             index = -1;
         }
+        _backdrop.Grown(damage);
     }
 
     /// <summary>Damages every item that came, went, changed or moved behind one that it was in front of.</summary>
