@@ -308,7 +308,7 @@ public sealed class RendererTests : IDisposable
     }
 
     // The other game paints the whole screen afresh every time, which keeps no picture of what is dimmed. Square shapes are
-    // smoothed alike in a box of any size.
+    // smoothed alike in a box of any size; the card comes to cut the corner of a rounded badge beside it.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -348,6 +348,7 @@ public sealed class RendererTests : IDisposable
             {
                 scene.Felt,
                 scene.Card,
+                new Node { Width = 20, Height = 20, Background = Color.FromRgb(0xFF33A1), CornerRadius = 6, AnchoredPosition = new Vector2(-75, 160) },
                 scene.Dimmer,
                 new Node { Width = 300, Height = 360, Background = Color.FromRgb(0x3366FF), Alpha = 0.9f, Children = [scene.Glow] },
             });
@@ -404,6 +405,10 @@ public sealed class RendererTests : IDisposable
             ("Sliding on, which keeps what lies under the badge", scene => scene.Far.AnchoredPosition = new Vector2(112, 2), true),
             ("A step of the button after, over what it kept before", scene => scene.Button.AnchoredPosition = new Vector2(2, -1), true),
             ("The badge under it shown again, its end under the edge of what the button keeps", scene => (scene.Under.Visible, scene.Under.Width) = (true, 40), false),
+            ("A step after, which paints what lies under it afresh", scene => scene.Button.AnchoredPosition = new Vector2(1, 1), false),
+            ("The next, which keeps it", scene => scene.Button.AnchoredPosition = new Vector2(-1, 1), false),
+            ("The next over what was kept", scene => scene.Button.AnchoredPosition = new Vector2(2, -2), true),
+            ("The badge under it widened into a pill while it rests, the edge of what the button keeps across its straight side", scene => (scene.Under.Width, scene.Under.Height, scene.Under.CornerRadius) = (60, 12, 6), false),
             ("A step after, which paints what lies under it afresh", scene => scene.Button.AnchoredPosition = new Vector2(1, 1), false),
             ("The next, which keeps it", scene => scene.Button.AnchoredPosition = new Vector2(-1, 1), false),
             ("The next over what was kept", scene => scene.Button.AnchoredPosition = new Vector2(2, -2), true),

@@ -143,9 +143,9 @@ internal sealed class DisplayList
     }
 
     /// <summary>
-    /// The box grown to hold whole every shape no larger than itself whose curved edge it cuts. The drawing library smooths
-    /// a curve a little differently where a clip cuts through it, so a box painted alone would otherwise leave a seam of
-    /// slightly other pixels along its own edge, unlike the whole screen painted at once. A
+    /// The box grown to hold whole every rounded shape no larger than itself that it cuts. The drawing library smooths a
+    /// curve a little differently where a clip cuts through the shape, so a box painted alone would otherwise leave a seam of
+    /// slightly other pixels, unlike the whole screen painted at once. A
     /// shape larger than the box, as a pill under the badge that pulses on it, is left cut: taking it whole would paint far
     /// more at every step. Only the items from <paramref name="from"/> up to <paramref name="to"/> are painted in the box:
     /// what lies under them there is copied, and cuts nothing.
@@ -167,8 +167,10 @@ internal sealed class DisplayList
     }
 
     /// <summary>
-    /// Whether a box cuts a corner of the item's upright rounded background or border, where its curve lies. A cut through
-    /// a straight side is smoothed alike; a turned shape, as a card flying off, is left as it is painted in passing.
+    /// Whether a box cuts the item's upright rounded background or border so that its curves are smoothed otherwise than in
+    /// the whole shape. A cut by the box's top or bottom alone, through the straight parts of its sides, is smoothed alike;
+    /// any other, a side of the box through it anywhere or an edge through its corners, changes pixels along its curves,
+    /// even those that lie inside the box. A turned shape, as a card flying off, is left as it is painted in passing.
     /// </summary>
     private static bool CutsCurve(SKRectI box, Item item)
     {
@@ -177,17 +179,14 @@ internal sealed class DisplayList
             return false;
         var rect = node.LocalRect;
         var device = rect.Transform(toDevice);
+        var pixels = new SKRectI((int)MathF.Floor(device.X), (int)MathF.Floor(device.Y), (int)MathF.Ceiling(device.Right), (int)MathF.Ceiling(device.Top));
+        if (!pixels.IntersectsWith(box) || box.Contains(pixels))
+            return false;
         var radius = Math.Min(Math.Max(node.CornerRadius.Top, node.CornerRadius.Bottom), Math.Min(rect.Width / 2, rect.Height));
-        var (across, down) = (radius * Math.Abs(toDevice.M11) + 1, radius * Math.Abs(toDevice.M22) + 1);
-        var (left, top, right, bottom) = (device.X - 1, device.Y - 1, device.Right + 1, device.Top + 1);
-        return Cuts(left, top, left + across, top + down) || Cuts(right - across, top, right, top + down)
-            || Cuts(left, bottom - down, left + across, bottom) || Cuts(right - across, bottom - down, right, bottom);
+        var down = radius * Math.Abs(toDevice.M22) + 1;
+        return box.Left > pixels.Left || box.Right < pixels.Right || !IsStraight(box.Top) || !IsStraight(box.Bottom);
 
-        bool Cuts(float fromX, float fromY, float toX, float toY)
-        {
-            var area = new SKRectI((int)MathF.Floor(fromX), (int)MathF.Floor(fromY), (int)MathF.Ceiling(toX), (int)MathF.Ceiling(toY));
-            return area.IntersectsWith(box) && !box.Contains(area);
-        }
+        bool IsStraight(int edge) => edge <= pixels.Top || edge >= pixels.Bottom || (edge >= device.Y + down && edge <= device.Top - down);
     }
 
     /// <summary>The place of the frontmost dimmer, or -1.</summary>

@@ -429,6 +429,7 @@ public sealed class Renderer(Application application) : IDisposable
                 _dimmedChanges.Boxes.Clear();
                 _dimmedChanges.Boxes.AddRange(_shownOverDimmed.Boxes);
             }
+            HoldCutShapes(_dimmedChanges, to: dimmer + 1);
             foreach (var box in _dimmedChanges.Boxes)
             {
                 // A fresh picture is painted as the screen is, in bands; one that was pictured before only through its
@@ -628,23 +629,29 @@ public sealed class Renderer(Application application) : IDisposable
         && parts.AddChange(before.Version, after.State.ToDevice, after.State.Visible, _damage);
 
     /// <summary>
-    /// Grows the boxes to hold whole the small rounded shapes painted in them whose corners they cut, merging those that then
-    /// reach each other. What lies under a moving subtree is not painted where its pixels are copied in, so it is left cut:
-    /// a box copied from the screen stays the box that was there.
+    /// Grows the frame's boxes to hold whole the small rounded shapes painted in them whose corners they cut, merging those
+    /// that then reach each other. What lies under a moving subtree is not painted where its pixels are copied in, so it is
+    /// left cut: a box copied from the screen stays the box that was there.
     /// </summary>
     private void HoldCutShapes(Damage damage)
+    {
+        HoldCutShapes(damage, int.MaxValue, _backdrop);
+        _backdrop.Grown(damage);
+    }
+
+    /// <summary>Grows boxes painted with the items up to <paramref name="to"/> to hold whole the small rounded shapes that they cut.</summary>
+    private void HoldCutShapes(Damage damage, int to, Backdrop? backdrop = null)
     {
         for (var index = 0; index < damage.Boxes.Count; index++)
         {
             var box = damage.Boxes[index];
-            var whole = _shown.HoldingCutShapes(box, _backdrop.PaintedFrom(box));
+            var whole = _shown.HoldingCutShapes(box, backdrop?.PaintedFrom(box) ?? 0, to);
             if (whole == box)
                 continue;
             damage.Boxes.RemoveAt(index);
             damage.Add(whole);
             index = -1;
         }
-        _backdrop.Grown(damage);
     }
 
     /// <summary>Damages every item that came, went, changed or moved behind one that it was in front of.</summary>
