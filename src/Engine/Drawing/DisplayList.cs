@@ -145,10 +145,10 @@ internal sealed class DisplayList
     /// <summary>
     /// The box grown to hold whole every rounded shape no larger than itself that it cuts. The drawing library smooths a
     /// curve a little differently where a clip cuts through the shape, so a box painted alone would otherwise leave a seam of
-    /// slightly other pixels, unlike the whole screen painted at once. A
-    /// shape larger than the box, as a pill under the badge that pulses on it, is left cut: taking it whole would paint far
-    /// more at every step. Only the items from <paramref name="from"/> up to <paramref name="to"/> are painted in the box:
-    /// what lies under them there is copied, and cuts nothing.
+    /// slightly other pixels, unlike the whole screen painted at once. A shape larger than the box, as a pill under the badge
+    /// that pulses on it, is left cut: taking it whole would paint far more at every step. Only the items from
+    /// <paramref name="from"/> up to <paramref name="to"/> are painted in the box: what lies under them there is copied, and
+    /// cuts nothing.
     /// </summary>
     public SKRectI HoldingCutShapes(SKRectI box, int from = 0, int to = int.MaxValue)
     {

@@ -629,8 +629,8 @@ public sealed class Renderer(Application application) : IDisposable
         && parts.AddChange(before.Version, after.State.ToDevice, after.State.Visible, _damage);
 
     /// <summary>
-    /// Grows the frame's boxes to hold whole the small rounded shapes painted in them whose corners they cut, merging those
-    /// that then reach each other. What lies under a moving subtree is not painted where its pixels are copied in, so it is
+    /// Grows the frame's boxes to hold whole the small rounded shapes painted in them that they cut, merging those that then
+    /// reach each other. What lies under a moving subtree is not painted where its pixels are copied in, so it is
     /// left cut: a box copied from the screen stays the box that was there.
     /// </summary>
     private void HoldCutShapes(Damage damage)
