@@ -224,10 +224,10 @@ internal sealed unsafe class Backdrop : IDisposable
     public int PaintedFrom(SKRectI box) => Holds(box) && (!IsTaking || (IsShown && box == _area)) ? From : 0;
 
     /// <summary>
-    /// Paints what lies under the subtree after all where the box to be copied from the screen has grown into others, as the
-    /// screen holds only what lay in it.
+    /// Paints what lies under the subtree after all where it cannot be copied from the screen: the picture on screen is not at
+    /// hand, or the box to be copied from it has grown into others, where the screen holds only what lay in it.
     /// </summary>
-    public void Grown(Damage damage) => IsShown &= damage.Boxes.Contains(_area);
+    public void CheckShown(Damage damage, bool isScreenAtHand) => IsShown &= isScreenAtHand && damage.Boxes.Contains(_area);
 
     /// <summary>Copies the kept pixels of a box into the surface, or takes them from it once what lies under has been painted.</summary>
     public void Copy(SKPixmap surface, SKRectI box)

@@ -635,8 +635,11 @@ public sealed class Renderer(Application application) : IDisposable
     /// </summary>
     private void HoldCutShapes(Damage damage)
     {
+        // Where the picture on screen is not at hand, what lies under the subtree is painted in the box after all, so counts.
+        var isScreenAtHand = !_backdrop.IsShown || _holdsLast || _onScreen?.Invoke() is not null;
+        _backdrop.CheckShown(damage, isScreenAtHand);
         HoldCutShapes(damage, int.MaxValue, _backdrop);
-        _backdrop.Grown(damage);
+        _backdrop.CheckShown(damage, isScreenAtHand);
     }
 
     /// <summary>Grows boxes painted with the items up to <paramref name="to"/> to hold whole the small rounded shapes that they cut.</summary>
