@@ -142,6 +142,53 @@ internal sealed class DisplayList
         return place;
     }
 
+    /// <summary>
+    /// The box grown to hold whole every rounded shape no larger than itself that it cuts. The drawing library smooths a
+    /// curve a little differently where a clip cuts through the shape, so a box painted alone would otherwise leave a seam of
+    /// slightly other pixels, unlike the whole screen painted at once. A shape larger than the box, as a pill under the badge
+    /// that pulses on it, is left cut: taking it whole would paint far more at every step. Only the items from
+    /// <paramref name="from"/> up to <paramref name="to"/> are painted in the box: what lies under them there is copied, and
+    /// cuts nothing.
+    /// </summary>
+    public SKRectI HoldingCutShapes(SKRectI box, int from = 0, int to = int.MaxValue)
+    {
+        for (var index = from; index < Math.Min(to, Items.Count); index++)
+        {
+            var item = Items[index];
+            if (!item.Bounds.IntersectsWith(box) || box.Contains(item.Bounds)
+                || (long)item.Bounds.Width * item.Bounds.Height > (long)box.Width * box.Height || !CutsCurve(box, item))
+                continue;
+
+            // The grown box may cut shapes that it passed over before.
+            box = SKRectI.Intersect(SKRectI.Union(box, item.Bounds), _screen);
+            index = from - 1;
+        }
+        return box;
+    }
+
+    /// <summary>
+    /// Whether a box cuts the item's upright rounded background or border so that its curves are smoothed otherwise than in
+    /// the whole shape. A cut by the box's top or bottom alone, through the straight parts of its sides, is smoothed alike;
+    /// any other, a side of the box through it anywhere or an edge through its corners, changes pixels along its curves,
+    /// even those that lie inside the box. A turned shape, as a card flying off, is left as it is painted in passing.
+    /// </summary>
+    private static bool CutsCurve(SKRectI box, Item item)
+    {
+        var (toDevice, node) = (item.State.ToDevice, item.Node);
+        if (toDevice is not { M12: 0, M21: 0 } || node.CornerRadius == default || (node.Background is null && node.Border is null))
+            return false;
+        var rect = node.LocalRect;
+        var device = rect.Transform(toDevice);
+        var pixels = new SKRectI((int)MathF.Floor(device.X), (int)MathF.Floor(device.Y), (int)MathF.Ceiling(device.Right), (int)MathF.Ceiling(device.Top));
+        if (!pixels.IntersectsWith(box) || box.Contains(pixels))
+            return false;
+        var radius = Math.Min(Math.Max(node.CornerRadius.Top, node.CornerRadius.Bottom), Math.Min(rect.Width / 2, rect.Height));
+        var down = radius * Math.Abs(toDevice.M22) + 1;
+        return box.Left > pixels.Left || box.Right < pixels.Right || !IsStraight(box.Top) || !IsStraight(box.Bottom);
+
+        bool IsStraight(int edge) => edge <= pixels.Top || edge >= pixels.Bottom || (edge >= device.Y + down && edge <= device.Top - down);
+    }
+
     /// <summary>The place of the frontmost dimmer, or -1.</summary>
     public int FrontmostDimmer()
     {
