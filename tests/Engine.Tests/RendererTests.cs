@@ -73,6 +73,34 @@ public sealed class RendererTests : IDisposable
         AssertNothingStale("Disabling the lit button");
     }
 
+    // A box that cuts a rounded shape grows to hold it, but only its rows that cross the shape take the shape's width.
+    [Fact]
+    public void A_box_that_cuts_a_rounded_shape_holds_it_without_taking_its_width_for_all_its_rows()
+    {
+        var bar = new Node { Width = 300, Height = 60, Background = Color.FromRgb(0x3366FF), CornerRadius = 16, AnchoredPosition = new Vector2(0, -200) };
+        var card = new Node { Width = 100, Height = 260, Background = Color.White, AnchoredPosition = new Vector2(0, -38) };
+        _app.Show(new Node { bar, card });
+        Render(repaintAll: true);
+
+        card.AnchoredPosition = new Vector2(0, -44);
+        _app.Frames();
+        var boxes = App.Renderer.Render(_window);
+        Assert.Contains(boxes, box => box.Width >= 300);
+        Assert.DoesNotContain(boxes, box => box.Width >= 300 && box.Top < 480);
+        Render(repaintAll: true);
+
+        (string Change, Action Make)[] changes =
+        [
+            ("The card reaching into the bar's top", () => card.AnchoredPosition = new Vector2(4, -46)),
+            ("The card over the bar's bottom", () => card.AnchoredPosition = new Vector2(-4, -300)),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            make();
+            AssertNothingStale(change);
+        }
+    }
+
     // A round edge may be smoothed a little differently in a box of another size, so the picture to match is the whole
     // tree's own, flattened and compared afresh, not the whole screen painted again.
     [Fact]

@@ -231,6 +231,9 @@ internal sealed unsafe class Backdrop : IDisposable
     /// </summary>
     public int PaintedFrom(SKRectI box) => Holds(box) && (!IsTaking || (IsShown && box == _area)) ? From : 0;
 
+    /// <summary>Whether the pixels are taken in this frame where a box reaches: it must hold them all, to be taken whole.</summary>
+    public bool IsTakenIn(SKRectI box) => IsTaking && box.IntersectsWith(_area);
+
     /// <summary>
     /// Paints what lies under the subtree after all where it cannot be copied from the screen: the picture on screen is not at
     /// hand, or the box to be copied from it has grown into others, where the screen holds only what lay in it.

@@ -143,28 +143,42 @@ internal sealed class DisplayList
     }
 
     /// <summary>
-    /// The box grown to hold whole every rounded shape no larger than itself that it cuts. The drawing library smooths a
-    /// curve a little differently where a clip cuts through the shape, so a box painted alone would otherwise leave a seam of
-    /// slightly other pixels, unlike the whole screen painted at once. A shape larger than the box, as a pill under the badge
-    /// that pulses on it, is left cut: taking it whole would paint far more at every step. Only the items from
-    /// <paramref name="from"/> up to <paramref name="to"/> are painted in the box: what lies under them there is copied, and
-    /// cuts nothing.
+    /// The place of the first item from <paramref name="from"/> up to <paramref name="to"/> whose rounded shape the box cuts,
+    /// or -1. The drawing library smooths a curve a little differently where a clip cuts through the shape, so a box painted
+    /// alone would otherwise leave a seam of slightly other pixels, unlike the whole screen painted at once. Items under
+    /// <paramref name="from"/> are not painted in the box: what lies under them there is copied, and cuts nothing.
     /// </summary>
-    public SKRectI HoldingCutShapes(SKRectI box, int from = 0, int to = int.MaxValue)
+    public int CutShape(SKRectI box, int from, int to)
     {
         for (var index = from; index < Math.Min(to, Items.Count); index++)
         {
             var item = Items[index];
-            if (!item.Bounds.IntersectsWith(box) || box.Contains(item.Bounds)
-                || (long)item.Bounds.Width * item.Bounds.Height > (long)box.Width * box.Height || !CutsCurve(box, item))
-                continue;
-
-            // The grown box may cut shapes that it passed over before.
-            box = SKRectI.Intersect(SKRectI.Union(box, item.Bounds), _screen);
-            index = from - 1;
+            if (item.Bounds.IntersectsWith(box) && !box.Contains(item.Bounds) && CutsCurve(box, item))
+                return index;
         }
-        return box;
+        return -1;
     }
+
+    /// <summary>
+    /// Whether a box that changed whole cuts a rounded shape that it would grow to hold: one no larger than itself. A shape
+    /// larger than the box, as a pill under the badge that pulses on it, is left cut: taking it whole would paint far more at
+    /// every step.
+    /// </summary>
+    public bool CutsShapeToHold(SKRectI box)
+    {
+        for (var place = CutShape(box, 0, int.MaxValue); place >= 0; place = CutShape(box, place + 1, int.MaxValue))
+        {
+            if (IsToHold(box, Items[place].Bounds))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a box that cuts an item's shape is to grow to hold the item whole: it is no larger than the box.</summary>
+    public static bool IsToHold(SKRectI box, SKRectI item) => (long)item.Width * item.Height <= (long)box.Width * box.Height;
+
+    /// <summary>The box grown to hold whole the item at a place, on the screen.</summary>
+    public SKRectI Holding(SKRectI box, int place) => SKRectI.Intersect(SKRectI.Union(box, Items[place].Bounds), _screen);
 
     /// <summary>
     /// Whether a box cuts the item's upright rounded background or border so that its curves are smoothed otherwise than in

@@ -179,7 +179,7 @@ public sealed class Renderer(Application application) : IDisposable
                 return false;
             if (redrawn is not var (place, after) || after.LooksLike(_shown.Items[place]))
                 continue;
-            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds || _shown.HoldingCutShapes(after.Bounds) != after.Bounds
+            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds || _shown.CutsShapeToHold(after.Bounds)
                 || (!_looks.Has(_flattenings, place, after) && 4L * after.Bounds.Width * after.Bounds.Height > mostPaintedBytes))
                 return false;
             _lookBoxes.Add(after.Bounds);
@@ -645,19 +645,43 @@ public sealed class Renderer(Application application) : IDisposable
         _backdrop.CheckShown(damage, isScreenAtHand);
     }
 
-    /// <summary>Grows boxes painted with the items up to <paramref name="to"/> to hold whole the small rounded shapes that they cut.</summary>
+    /// <summary>Grows boxes painted with the items up to <paramref name="to"/> so that they cut no small rounded shape.</summary>
     private void HoldCutShapes(Damage damage, int to, Backdrop? backdrop = null)
     {
         for (var index = 0; index < damage.Boxes.Count; index++)
         {
             var box = damage.Boxes[index];
-            var whole = _shown.HoldingCutShapes(box, backdrop?.PaintedFrom(box) ?? 0, to);
-            if (whole == box)
-                continue;
-            damage.Boxes.RemoveAt(index);
-            damage.Add(whole);
-            index = -1;
+            var from = backdrop?.PaintedFrom(box) ?? 0;
+            for (var place = _shown.CutShape(box, from, to); place >= 0; place = _shown.CutShape(box, place + 1, to))
+            {
+                var (bounds, held) = (_shown.Items[place].Bounds, _shown.Holding(box, place));
+                if (!DisplayList.IsToHold(box, bounds))
+                    continue;
+
+                // Only the rows that cross the shape grow, unless the rest would then cut a shape that the box holds but a
+                // part of it is too small to, or pixels taken for a subtree's backdrop, which one box must hold whole.
+                var across = held with { Top = Math.Max(held.Top, bounds.Top), Bottom = Math.Min(held.Bottom, bounds.Bottom) };
+                var isSplit = backdrop?.IsTakenIn(box) != true && HoldsAsWhole(box, across, from, to)
+                    && HoldsAsWhole(box, box with { Bottom = across.Top }, from, to) && HoldsAsWhole(box, box with { Top = across.Bottom }, from, to);
+                damage.Hold(index, isSplit ? across : held);
+                index = -1;
+                break;
+            }
         }
+    }
+
+    // Whether a part of a box cuts no shape that the box would hold whole but the part would not.
+    private bool HoldsAsWhole(SKRectI box, SKRectI part, int from, int to)
+    {
+        if (part.Width <= 0 || part.Height <= 0)
+            return true;
+        for (var place = _shown.CutShape(part, from, to); place >= 0; place = _shown.CutShape(part, place + 1, to))
+        {
+            var bounds = _shown.Items[place].Bounds;
+            if (DisplayList.IsToHold(box, bounds) && !DisplayList.IsToHold(part, bounds))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Damages every item that came, went, changed or moved behind one that it was in front of.</summary>
