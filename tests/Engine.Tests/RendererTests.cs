@@ -73,6 +73,34 @@ public sealed class RendererTests : IDisposable
         AssertNothingStale("Disabling the lit button");
     }
 
+    // A box that cuts a rounded shape grows to hold it, but only its rows that cross the shape take the shape's width.
+    [Fact]
+    public void A_box_that_cuts_a_rounded_shape_holds_it_without_taking_its_width_for_all_its_rows()
+    {
+        var bar = new Node { Width = 300, Height = 60, Background = Color.FromRgb(0x3366FF), CornerRadius = 16, AnchoredPosition = new Vector2(0, -200) };
+        var card = new Node { Width = 100, Height = 260, Background = Color.White, AnchoredPosition = new Vector2(0, -38) };
+        _app.Show(new Node { bar, card });
+        Render(repaintAll: true);
+
+        card.AnchoredPosition = new Vector2(0, -44);
+        _app.Frames();
+        var boxes = App.Renderer.Render(_window);
+        Assert.Contains(boxes, box => box.Width >= 300);
+        Assert.DoesNotContain(boxes, box => box.Width >= 300 && box.Top < 480);
+        Render(repaintAll: true);
+
+        (string Change, Action Make)[] changes =
+        [
+            ("The card reaching into the bar's top", () => card.AnchoredPosition = new Vector2(4, -46)),
+            ("The card over the bar's bottom", () => card.AnchoredPosition = new Vector2(-4, -300)),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            make();
+            AssertNothingStale(change);
+        }
+    }
+
     // A round edge may be smoothed a little differently in a box of another size, so the picture to match is the whole
     // tree's own, flattened and compared afresh, not the whole screen painted again.
     [Fact]
@@ -315,7 +343,7 @@ public sealed class RendererTests : IDisposable
     }
 
     // The other game paints the whole screen afresh every time, which keeps no picture of what is dimmed. Square shapes are
-    // smoothed alike in a box of any size.
+    // smoothed alike in a box of any size; the card comes to cut the corner of a rounded badge beside it.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -355,6 +383,7 @@ public sealed class RendererTests : IDisposable
             {
                 scene.Felt,
                 scene.Card,
+                new Node { Width = 20, Height = 20, Background = Color.FromRgb(0xFF33A1), CornerRadius = 6, AnchoredPosition = new Vector2(-75, 160) },
                 scene.Dimmer,
                 new Node { Width = 300, Height = 360, Background = Color.FromRgb(0x3366FF), Alpha = 0.9f, Children = [scene.Glow] },
             });
@@ -397,6 +426,7 @@ public sealed class RendererTests : IDisposable
             ("The first step of its next shake, over what was kept before the rest", scene => scene.Button.AnchoredPosition = new Vector2(1, -2), true),
             ("An offer above it going while it rests", scene => scene.Offer.Visible = false, false),
             ("The first step of the next, over what was kept all the same", scene => scene.Button.AnchoredPosition = new Vector2(-1, 1), true),
+            ("The badge under it growing to reach the one over it while it rests", scene => scene.Under.Width = 110, false),
             ("The badge under it shrinking back while it rests", scene => scene.Under.Width = 8, false),
             ("The first step of the shake after, which paints what lies under it afresh", scene => scene.Button.AnchoredPosition = new Vector2(2, 1), false),
             ("The next, which keeps it", scene => scene.Button.AnchoredPosition = new Vector2(-1, 2), false),
@@ -409,6 +439,14 @@ public sealed class RendererTests : IDisposable
             ("The far badge sliding", scene => scene.Far.AnchoredPosition = new Vector2(116, 0), true),
             ("Sliding on, which keeps what lies under the badge", scene => scene.Far.AnchoredPosition = new Vector2(112, 2), true),
             ("A step of the button after, over what it kept before", scene => scene.Button.AnchoredPosition = new Vector2(2, -1), true),
+            ("The badge under it shown again, its end under the edge of what the button keeps", scene => (scene.Under.Visible, scene.Under.Width) = (true, 40), false),
+            ("A step after, which paints what lies under it afresh", scene => scene.Button.AnchoredPosition = new Vector2(1, 1), false),
+            ("The next, which keeps it", scene => scene.Button.AnchoredPosition = new Vector2(-1, 1), false),
+            ("The next over what was kept", scene => scene.Button.AnchoredPosition = new Vector2(2, -2), true),
+            ("The badge under it widened into a pill while it rests, the edge of what the button keeps across its straight side", scene => (scene.Under.Width, scene.Under.Height, scene.Under.CornerRadius) = (60, 12, 6), false),
+            ("A step after, which paints what lies under it afresh", scene => scene.Button.AnchoredPosition = new Vector2(1, 1), false),
+            ("The next, which keeps it", scene => scene.Button.AnchoredPosition = new Vector2(-1, 1), false),
+            ("The next over what was kept", scene => scene.Button.AnchoredPosition = new Vector2(2, -2), true),
         ];
 
         AssertFeltKeptAsWholeRepaint(changes, (kept, kept.Felt), fresh, other, otherWindow);
@@ -546,16 +584,19 @@ public sealed class RendererTests : IDisposable
     {
         // A bar over the offer shows on screen where it lies, so what lies under the offer is painted as usual, unless the bar
         // reaches only the room kept around the offer for a shake, which a fade never paints.
-        (string Change, Action<Node, Node> Make, bool IsFeltDrawn, float? BarAt)[] changes =
+        // A window that draws apart may not have the picture on screen at hand, as while it holds steps drawn ahead: then what
+        // lies under the offer is painted, the corners of the badge under it that its box cuts too.
+        (string Change, Action<Node, Node> Make, bool IsFeltDrawn, float? BarAt, bool IsOnScreen)[] changes =
         [
-            ("Nothing else", (_, _) => { }, false, null),
-            ("Nothing else, with a bar just below it", (_, _) => { }, false, 53),
-            ("Nothing else, with a bar over its edge", (_, _) => { }, true, 40),
-            ("A badge under it recoloured", (under, _) => under.Background = Color.FromRgb(0x603080), true, null),
-            ("A badge under it going", (under, _) => under.Visible = false, true, 53),
-            ("A badge over it coming", (_, over) => over.Visible = true, true, null),
+            ("Nothing else", (_, _) => { }, false, null, true),
+            ("Nothing else, with a bar just below it", (_, _) => { }, false, 53, true),
+            ("Nothing else, with a bar over its edge", (_, _) => { }, true, 40, true),
+            ("A badge under it recoloured", (under, _) => under.Background = Color.FromRgb(0x603080), true, null, true),
+            ("A badge under it going", (under, _) => under.Visible = false, true, 53, true),
+            ("A badge over it coming", (_, over) => over.Visible = true, true, null, true),
+            ("Nothing else, with the picture on screen not at hand", (_, _) => { }, isDrawnApart, null, false),
         ];
-        foreach (var (change, make, isFeltDrawn, barAt) in changes)
+        foreach (var (change, make, isFeltDrawn, barAt, isOnScreen) in changes)
         {
             using var app = new TestApp();
             using var window = NewWindow(1.5f);
@@ -577,7 +618,7 @@ public sealed class RendererTests : IDisposable
                 else
                     Assert.True(app.Application.ShowLooks(TimeSpan.FromSeconds(app.Application.NextFrameDue - app.Application.Clock.UnscaledTime + 0.001)));
                 kept.Felt.Draws = 0;
-                RenderIn(app, window, isDrawnApart ? apart : null);
+                RenderIn(app, window, isDrawnApart ? apart : null, isOnScreen);
                 whole.Offer.Alpha = kept.Offer.Alpha;
                 other.Frames();
                 other.Application.Renderer.Render(otherWindow, repaintAll: true);
@@ -588,7 +629,7 @@ public sealed class RendererTests : IDisposable
             }
         }
 
-        static void RenderIn(TestApp app, SKSurface window, SKSurface? apart)
+        static void RenderIn(TestApp app, SKSurface window, SKSurface? apart, bool isOnScreen)
         {
             if (apart is null)
             {
@@ -600,7 +641,7 @@ public sealed class RendererTests : IDisposable
             {
                 apart.Canvas.Clear(SKColors.Magenta);
                 return isSelfContained ? apart : window;
-            }, onScreen: () => onScreen);
+            }, onScreen: () => isOnScreen ? onScreen : null);
             using var from = apart.PeekPixels();
             foreach (var box in damage)
             {
@@ -618,7 +659,7 @@ public sealed class RendererTests : IDisposable
                 Width = 200, Height = 50, Background = Fill.Diagonal(Color.FromRgb(0x203060), Color.FromRgb(0x101830)), CornerRadius = 20,
                 Border = new Stroke(Color.FromRgb(0x3366FF)), Alpha = 0, Children = [new Label("Duel now")],
             };
-            var under = new Node { Width = 30, Height = 30, Background = Color.FromRgb(0xFF33A1), CornerRadius = 8, AnchoredPosition = new Vector2(-90, 20) };
+            var under = new Node { Width = 30, Height = 30, Background = Color.FromRgb(0xFF33A1), CornerRadius = 8, AnchoredPosition = new Vector2(-100, 20) };
             var over = new Node { Width = 20, Height = 20, Background = Color.FromRgb(0xFFCC00), CornerRadius = 6, AnchoredPosition = new Vector2(95, -20), Visible = false };
             var bar = new Node { Width = 300, Height = 40, Background = Color.Black.WithAlpha(0.5f), CornerRadius = 12, AnchoredPosition = new Vector2(0, barAt ?? 0), Visible = barAt is not null };
             app.Show(new Node { felt, under, offer, over, bar });

@@ -225,6 +225,21 @@ internal sealed unsafe class Backdrop : IDisposable
     /// <summary>Whether a box is painted over the kept pixels, or while they are taken; never while the subtree rests.</summary>
     public bool Holds(SKRectI box) => From > 0 && !_isResting && (IsTaking ? box.Contains(_area) : _area.Contains(box));
 
+    /// <summary>
+    /// The place from which the items that touch a box are painted in it: what lies under the subtree there is copied, from the
+    /// kept pixels or from the screen, where the box is painted over them; 0 where everything in it is painted.
+    /// </summary>
+    public int PaintedFrom(SKRectI box) => Holds(box) && (!IsTaking || (IsShown && box == _area)) ? From : 0;
+
+    /// <summary>Whether the pixels are taken in this frame where a box reaches: it must hold them all, to be taken whole.</summary>
+    public bool IsTakenIn(SKRectI box) => IsTaking && box.IntersectsWith(_area);
+
+    /// <summary>
+    /// Paints what lies under the subtree after all where it cannot be copied from the screen: the picture on screen is not at
+    /// hand, or the box to be copied from it has grown into others, where the screen holds only what lay in it.
+    /// </summary>
+    public void CheckShown(Damage damage, bool isScreenAtHand) => IsShown &= isScreenAtHand && damage.Boxes.Contains(_area);
+
     /// <summary>Copies the kept pixels of a box into the surface, or takes them from it once what lies under has been painted.</summary>
     public void Copy(SKPixmap surface, SKRectI box)
     {

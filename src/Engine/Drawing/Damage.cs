@@ -10,6 +10,21 @@ internal sealed class Damage
 
     public List<SKRectI> Boxes { get; } = [];
 
+    /// <summary>
+    /// Grows a box to hold a shape: the box's rows that cross it to <paramref name="across"/>, its other rows as they were, as
+    /// a tall box that reaches into the top of a wide bar takes the bar's first rows, not as many columns for all its own.
+    /// </summary>
+    public void Hold(int index, SKRectI across)
+    {
+        var box = Boxes[index];
+        Boxes.RemoveAt(index);
+        Add(across);
+        if (box.Top < across.Top)
+            Add(box with { Bottom = across.Top });
+        if (box.Bottom > across.Bottom)
+            Add(box with { Top = across.Bottom });
+    }
+
     public void Add(SKRectI box)
     {
         for (var index = Boxes.Count - 1; index >= 0; index--)

@@ -142,6 +142,67 @@ internal sealed class DisplayList
         return place;
     }
 
+    /// <summary>
+    /// The place of the first item from <paramref name="from"/> up to <paramref name="to"/> whose rounded shape the box cuts,
+    /// or -1. The drawing library smooths a curve a little differently where a clip cuts through the shape, so a box painted
+    /// alone would otherwise leave a seam of slightly other pixels, unlike the whole screen painted at once. Items under
+    /// <paramref name="from"/> are not painted in the box: what lies under them there is copied, and cuts nothing.
+    /// </summary>
+    public int CutShape(SKRectI box, int from, int to)
+    {
+        for (var index = from; index < Math.Min(to, Items.Count); index++)
+        {
+            var item = Items[index];
+            if (item.Bounds.IntersectsWith(box) && !box.Contains(item.Bounds) && CutsCurve(box, item))
+                return index;
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// Whether a box that changed whole cuts a rounded shape that it would grow to hold: one no larger than itself. A shape
+    /// larger than the box, as a pill under the badge that pulses on it, is left cut: taking it whole would paint far more at
+    /// every step.
+    /// </summary>
+    public bool CutsShapeToHold(SKRectI box)
+    {
+        for (var place = CutShape(box, 0, int.MaxValue); place >= 0; place = CutShape(box, place + 1, int.MaxValue))
+        {
+            if (IsToHold(box, Items[place].Bounds))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a box that cuts an item's shape is to grow to hold the item whole: it is no larger than the box.</summary>
+    public static bool IsToHold(SKRectI box, SKRectI item) => (long)item.Width * item.Height <= (long)box.Width * box.Height;
+
+    /// <summary>The box grown to hold whole the item at a place, on the screen.</summary>
+    public SKRectI Holding(SKRectI box, int place) => SKRectI.Intersect(SKRectI.Union(box, Items[place].Bounds), _screen);
+
+    /// <summary>
+    /// Whether a box cuts the item's upright rounded background or border so that its curves are smoothed otherwise than in
+    /// the whole shape. A cut by the box's top or bottom alone, through the straight parts of its sides, is smoothed alike;
+    /// any other, a side of the box through it anywhere or an edge through its corners, changes pixels along its curves,
+    /// even those that lie inside the box. A turned shape, as a card flying off, is left as it is painted in passing.
+    /// </summary>
+    private static bool CutsCurve(SKRectI box, Item item)
+    {
+        var (toDevice, node) = (item.State.ToDevice, item.Node);
+        if (toDevice is not { M12: 0, M21: 0 } || node.CornerRadius == default || (node.Background is null && node.Border is null))
+            return false;
+        var rect = node.LocalRect;
+        var device = rect.Transform(toDevice);
+        var pixels = new SKRectI((int)MathF.Floor(device.X), (int)MathF.Floor(device.Y), (int)MathF.Ceiling(device.Right), (int)MathF.Ceiling(device.Top));
+        if (!pixels.IntersectsWith(box) || box.Contains(pixels))
+            return false;
+        var radius = Math.Min(Math.Max(node.CornerRadius.Top, node.CornerRadius.Bottom), Math.Min(rect.Width / 2, rect.Height));
+        var down = radius * Math.Abs(toDevice.M22) + 1;
+        return box.Left > pixels.Left || box.Right < pixels.Right || !IsStraight(box.Top) || !IsStraight(box.Bottom);
+
+        bool IsStraight(int edge) => edge <= pixels.Top || edge >= pixels.Bottom || (edge >= device.Y + down && edge <= device.Top - down);
+    }
+
     /// <summary>The place of the frontmost dimmer, or -1.</summary>
     public int FrontmostDimmer()
     {

@@ -121,6 +121,7 @@ public sealed class Renderer(Application application) : IDisposable
         var isMovedAloneOnly = isAlone && _hasKeptOrder && !isRepaintedAlone;
         var isLasting = movedAlone is not null && (_tweens ??= application.Find<TweenRunner>())?.HasLookGoingOn(movedAlone) == true;
         FollowWithBackdrop(over == 0 ? movedAlone : null, isMovedAloneOnly, isLasting, HasRedrawnAll && _isBeforeShown ? _next.Items : null);
+        HoldCutShapes(_damage);
         if (HasRedrawnAll)
             _next.Reset(ScreenPixels);
         var isCopied = isAlone;
@@ -189,7 +190,7 @@ public sealed class Renderer(Application application) : IDisposable
                 return false;
             if (redrawn is not var (place, after) || after.LooksLike(_shown.Items[place]))
                 continue;
-            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds
+            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds || _shown.CutsShapeToHold(after.Bounds)
                 || (!_looks.Has(_flattenings, place, after) && 4L * after.Bounds.Width * after.Bounds.Height > mostPaintedBytes))
                 return false;
             _lookBoxes.Add(after.Bounds);
@@ -443,6 +444,7 @@ public sealed class Renderer(Application application) : IDisposable
                 _dimmedChanges.Boxes.Clear();
                 _dimmedChanges.Boxes.AddRange(_shownOverDimmed.Boxes);
             }
+            HoldCutShapes(_dimmedChanges, to: dimmer + 1);
             foreach (var box in _dimmedChanges.Boxes)
             {
                 // A fresh picture is painted as the screen is, in bands; one that was pictured before only through its
@@ -640,6 +642,59 @@ public sealed class Renderer(Application application) : IDisposable
         after.Node is IChangesInParts parts && after.Version == after.Node.PaintVersion
         && before with { Version = after.Version, Bounds = after.Bounds, State = before.State with { Clip = after.State.Clip } } == after
         && parts.AddChange(before.Version, after.State.ToDevice, after.State.Visible, _damage);
+
+    /// <summary>
+    /// Grows the frame's boxes to hold whole the small rounded shapes painted in them that they cut, merging those that then
+    /// reach each other. What lies under a moving subtree is not painted where its pixels are copied in, so it is
+    /// left cut: a box copied from the screen stays the box that was there.
+    /// </summary>
+    private void HoldCutShapes(Damage damage)
+    {
+        // Where the picture on screen is not at hand, what lies under the subtree is painted in the box after all, so counts.
+        var isScreenAtHand = !_backdrop.IsShown || _holdsLast || _onScreen?.Invoke() is not null;
+        _backdrop.CheckShown(damage, isScreenAtHand);
+        HoldCutShapes(damage, int.MaxValue, _backdrop);
+        _backdrop.CheckShown(damage, isScreenAtHand);
+    }
+
+    /// <summary>Grows boxes painted with the items up to <paramref name="to"/> so that they cut no small rounded shape.</summary>
+    private void HoldCutShapes(Damage damage, int to, Backdrop? backdrop = null)
+    {
+        for (var index = 0; index < damage.Boxes.Count; index++)
+        {
+            var box = damage.Boxes[index];
+            var from = backdrop?.PaintedFrom(box) ?? 0;
+            for (var place = _shown.CutShape(box, from, to); place >= 0; place = _shown.CutShape(box, place + 1, to))
+            {
+                var (bounds, held) = (_shown.Items[place].Bounds, _shown.Holding(box, place));
+                if (!DisplayList.IsToHold(box, bounds))
+                    continue;
+
+                // Only the rows that cross the shape grow, unless the rest would then cut a shape that the box holds but a
+                // part of it is too small to, or pixels taken for a subtree's backdrop, which one box must hold whole.
+                var across = held with { Top = Math.Max(held.Top, bounds.Top), Bottom = Math.Min(held.Bottom, bounds.Bottom) };
+                var isSplit = backdrop?.IsTakenIn(box) != true && HoldsAsWhole(box, across, from, to)
+                    && HoldsAsWhole(box, box with { Bottom = across.Top }, from, to) && HoldsAsWhole(box, box with { Top = across.Bottom }, from, to);
+                damage.Hold(index, isSplit ? across : held);
+                index = -1;
+                break;
+            }
+        }
+    }
+
+    // Whether a part of a box cuts no shape that the box would hold whole but the part would not.
+    private bool HoldsAsWhole(SKRectI box, SKRectI part, int from, int to)
+    {
+        if (part.Width <= 0 || part.Height <= 0)
+            return true;
+        for (var place = _shown.CutShape(part, from, to); place >= 0; place = _shown.CutShape(part, place + 1, to))
+        {
+            var bounds = _shown.Items[place].Bounds;
+            if (DisplayList.IsToHold(box, bounds) && !DisplayList.IsToHold(part, bounds))
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>Damages every item that came, went, changed or moved behind one that it was in front of.</summary>
     private void MarkDifferences(List<DisplayList.Item> before, List<DisplayList.Item> after)
