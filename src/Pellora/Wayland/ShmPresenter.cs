@@ -311,6 +311,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         for (var index = 0; index < idle.Count; index++)
             Free(idle[index]);
         GiveBack(_scratchRows.Drop(now, IdleFor));
+        _steps.Tidy(now, IdleFor);
     }
 
     private void Damage(SKRectI area)

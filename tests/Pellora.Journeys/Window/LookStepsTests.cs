@@ -104,21 +104,76 @@ public sealed class LookStepsTests
         Assert.Equal(Seconds(0.05), steps.NextDue);
     }
 
+    [Fact]
+    public void A_pulse_keeps_its_pages_from_one_rest_to_the_next_and_a_shake_gives_back_what_it_took_once_it_has_passed()
+    {
+        using var steps = new LookSteps();
+        using var drawn = new Picture(256, 64);
+        using var screen = new Picture(256, 64);
+        var badge = SKRectI.Create(0, 0, 16, 16);
+        var shake = SKRectI.Create(0, 16, 256, 48);
+        var every = Seconds(3);
+        void Rest(double from, int count, params SKRectI[] boxes)
+        {
+            for (var step = 0; step < count; step++)
+            {
+                foreach (var box in boxes)
+                    drawn.Fill(box, (byte)(step + 1));
+                steps.Hold(Seconds(from + 0.06 * step), boxes, drawn.Pixels, drawn.Stride, drawn.Size);
+            }
+            steps.Show(TimeSpan.MaxValue, screen.Pixels, screen.Stride, []);
+        }
+
+        var pulse = 16 * badge.Width * badge.Height * ShmPicture.BytesPerPixel;
+        Rest(0, 16, badge);
+        steps.Tidy(Seconds(1), every);
+        Assert.Equal(pulse, steps.KeptBytes);
+
+        // A rest that a frame cuts short takes less, and the next takes the same pages again.
+        Rest(1, 2, badge);
+        steps.Tidy(Seconds(2), every);
+        Rest(2, 16, badge);
+        Assert.Equal(pulse, steps.KeptBytes);
+
+        Rest(3, 4, badge, shake);
+        steps.Tidy(Seconds(4.1), every);
+        Assert.True(steps.KeptBytes > 4 * shake.Width * shake.Height * ShmPicture.BytesPerPixel);
+        Assert.All(screen.Read(shake), value => Assert.Equal(4, value));
+
+        Rest(5, 16, badge);
+        steps.Tidy(Seconds(6), every);
+        Rest(7, 15, badge);
+        steps.Tidy(Seconds(7.2), every);
+        Assert.Equal(pulse, steps.KeptBytes);
+        Assert.All(screen.Read(badge), value => Assert.Equal(15, value));
+
+        steps.Tidy(Seconds(10.3), every);
+        Assert.Equal(0, steps.KeptBytes);
+        Rest(11, 2, badge);
+        Assert.All(screen.Read(badge), value => Assert.Equal(2, value));
+    }
+
     private static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
 
     // Pixels laid out as a window's picture, each byte of a box set to one value.
     private sealed class Picture : IDisposable
     {
-        private readonly byte[] _bytes = new byte[Width * Height * ShmPicture.BytesPerPixel];
+        private readonly byte[] _bytes;
+        private readonly int _width;
         private GCHandle _pinned;
 
-        public Picture() => _pinned = GCHandle.Alloc(_bytes, GCHandleType.Pinned);
+        public Picture(int width = Width, int height = Height)
+        {
+            (_width, Size) = (width, new SKSizeI(width, height));
+            _bytes = new byte[width * height * ShmPicture.BytesPerPixel];
+            _pinned = GCHandle.Alloc(_bytes, GCHandleType.Pinned);
+        }
 
         public nint Pixels => _pinned.AddrOfPinnedObject();
 
-        public int Stride => Width * ShmPicture.BytesPerPixel;
+        public int Stride => _width * ShmPicture.BytesPerPixel;
 
-        public SKSizeI Size => new(Width, Height);
+        public SKSizeI Size { get; }
 
         public void Fill(SKRectI box, byte value)
         {
