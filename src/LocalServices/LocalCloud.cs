@@ -67,7 +67,7 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
         if (!_isRunning && Store.Failure is null && Store.TryResume())
             Start();
         else if (_isRunning && Store.TryResume())
-            ForEachService(service => service.CatchUp(), service => service.CatchesUp);
+            ForEachService(service => service.CatchUp(), service => service.CatchesUp && service.NextDue <= App.Clock.UnixMilliseconds);
     }
 
     /// <summary>Waits, a second at a time, while another program holds the data.</summary>
@@ -191,12 +191,11 @@ public sealed partial class LocalCloud : ICloudApp, IDisposable
         {
             if (Store.Failure is not null || Store.Unavailable is { IsHeld: true })
                 return;
-            if (takes?.Invoke(service) == false)
-                continue;
-            // Without closures, since this runs for every service each second.
+            // Without closures, since this runs for every service each second. Whether the service takes the work may read the data.
             try
             {
-                Store.Transact(work, service);
+                if (takes?.Invoke(service) != false)
+                    Store.Transact(work, service);
             }
             catch (StoreUnavailableException)
             {

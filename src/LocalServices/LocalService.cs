@@ -22,8 +22,14 @@ public abstract class LocalService(LocalCloud cloud)
     {
     }
 
-    /// <summary>Does what has become due with time. It runs every second, so finding nothing to do must be cheap.</summary>
+    /// <summary>Does what has become due with time. It runs every second from <see cref="NextDue"/> on, so finding nothing to do must be cheap.</summary>
     public virtual void CatchUp() => CatchesUp = false;
+
+    /// <summary>
+    /// When <see cref="CatchUp"/> next has something to do, in Unix milliseconds: the earliest due time of what the service keeps,
+    /// or the smallest value when it cannot tell. A catch-up is skipped until then, so whatever makes work due sooner brings it forward.
+    /// </summary>
+    public virtual long NextDue => long.MinValue;
 
     /// <summary>False once the service has shown that it has no catching up of its own, so that it is not asked again.</summary>
     internal bool CatchesUp { get; private set; } = true;

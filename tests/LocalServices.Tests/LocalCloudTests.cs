@@ -183,6 +183,26 @@ public sealed class LocalCloudTests : IDisposable
         Assert.Equal(["supper", "breakfast", "lunch"], meals.Due().Select(meal => meal.Name));
     }
 
+    [Fact]
+    public void Kept_rounds_and_verdicts_go_at_the_first_catch_up_after_their_time_also_when_the_settings_move_the_clock()
+    {
+        using var app = new EconomyApp();
+        List<string> Kept() => app.Cloud.Store.Query(
+            "SELECT kind FROM records WHERE kind IN ('round', 'surveyVerdict') ORDER BY kind, due", row => row.GetString(0));
+        var (open, settled) = (app.Start(), app.Start());
+        app.Finish(settled, EconomyApp.ThreeMoves);
+        var task = app.Get($"{Hosts.Surveys}/task?userId={app.UserId}").Json;
+        var (answers, errors) = (Array.Empty<object>(), Array.Empty<object>());
+        app.Post(Hosts.Surveys + "/complete", new { taskId = (string?)task["taskId"], userId = app.UserId, status = "cancelled", answers, errors });
+
+        app.SkipTime(TimeSpan.FromDays(6));
+        Assert.Equal(["round", "round", "surveyVerdict"], Kept());
+        app.WriteSettings(new { clockOffsetMinutes = 2 * 24 * 60 });
+        Assert.Equal(["round"], Kept());
+        app.SkipTime(TimeSpan.FromDays(365));
+        Assert.Empty(Kept());
+    }
+
     [Theory]
     [InlineData("empty")]
     [InlineData("junk")]

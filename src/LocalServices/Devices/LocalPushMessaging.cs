@@ -20,11 +20,16 @@ public sealed class LocalPushMessaging(LocalCloud cloud) : LocalService(cloud), 
         return Reply.Ok();
     });
 
+    // Nothing is sent while the settings hold no message, nobody listens or the device is offline: all known without the data.
+    public override long NextDue => IsQuiet ? long.MaxValue : long.MinValue;
+
+    private bool IsQuiet => Settings<PushSettings>().Data.Count == 0 || MessageReceived is null || Cloud.IsOffline;
+
     public override void CatchUp()
     {
-        var push = Settings<PushSettings>();
-        if (push.Data.Count == 0 || MessageReceived is null || Cloud.IsOffline)
+        if (IsQuiet)
             return;
+        var push = Settings<PushSettings>();
         var (state, message) = (Current, ServerJson.Serialize(push));
         if (state.Token is null || state.LastMessage == message)
             return;

@@ -18,6 +18,8 @@ public sealed class DuelServer(LocalCloud cloud) : LocalService(cloud)
 
     public override void Start() => DefaultDatabase.Set("xpLeaderboard", Seed.Load<Dictionary<string, long>>("Economy/xp-leaderboard"));
 
+    public override long NextDue => _duels.NextDue;
+
     public override void CatchUp() => _duels.Due().ForEach(duel => Save(duel));
 
     internal Duel Enter(string userId, string roundId, string tierId)

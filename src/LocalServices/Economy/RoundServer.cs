@@ -27,6 +27,8 @@ public sealed class RoundServer(LocalCloud cloud) : LocalService(cloud)
         router.Post(Hosts.Backend + "/api/v0/submit-score", SubmitScore);
     }
 
+    public override long NextDue => _rounds.NextDue;
+
     public override void CatchUp()
     {
         foreach (var round in _rounds.Due())

@@ -24,6 +24,8 @@ public sealed class LeagueServer(LocalCloud cloud) : LocalService(cloud)
         router.Post(Hosts.Economy + "/user/assign-daily-group", call => Describe(Assign(call.UserId)));
     }
 
+    public override long NextDue => _groups.NextDue;
+
     public override void CatchUp() => _groups.Due().ForEach(PlayRivals);
 
     public override void PurgeUser(string userId) => _groups.OwnedBy(userId).ForEach(group => NodeOf(group).Remove());

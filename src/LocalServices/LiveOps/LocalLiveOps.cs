@@ -40,11 +40,17 @@ public sealed class LocalLiveOps(LocalCloud cloud) : LocalService(cloud), ILiveO
         Load(config, documentKinds, DocumentJson.For(json)).Forget();
     }
 
+    // Due at once with the profile to save or a new minute for the watched conditions, else at the next minute while any is watched.
+    public override long NextDue => _isSaveDue || IsNewMinute ? long.MinValue
+        : _watches.Count > 0 ? (_minuteChecked + 1) * TimeSpan.MillisecondsPerMinute : long.MaxValue;
+
+    private bool IsNewMinute => _watches.Count > 0 && Now / TimeSpan.MillisecondsPerMinute != _minuteChecked;
+
     public override void CatchUp()
     {
         if (_isSaveDue)
             Save();
-        if (_watches.Count > 0 && Now / TimeSpan.MillisecondsPerMinute != _minuteChecked)
+        if (IsNewMinute)
             ScheduleRefresh();
     }
 

@@ -31,6 +31,8 @@ public sealed class SurveyTaskServer(LocalCloud cloud) : LocalService(cloud)
 
     public override void Start() => SettingsChanged();
 
+    public override long NextDue => _verdicts.NextDue;
+
     public override void CatchUp()
     {
         foreach (var verdict in _verdicts.Due())

@@ -45,6 +45,16 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_popup_whose_date_comes_while_the_game_rests_shows_within_the_minute()
+    {
+        using var app = new LiveOpsApp(PopupWhen("soon", """{ "from": "now+2m" }"""));
+        app.Wait(90);
+        Assert.Empty(app.ActiveIds);
+        app.Wait(90);
+        Assert.Equal(["soon"], app.ActiveIds);
+    }
+
+    [Fact]
     public void A_variant_sticks_is_reported_at_each_launch_and_ends_with_its_test()
     {
         using var app = new LiveOpsApp("""

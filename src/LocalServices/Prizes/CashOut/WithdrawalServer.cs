@@ -27,6 +27,8 @@ public sealed partial class WithdrawalServer(LocalCloud cloud) : LocalService(cl
         router.Post(Withdraw + "invoice", PayInvoice);
     }
 
+    public override long NextDue => _payments.NextDue;
+
     public override void CatchUp() => _payments.Due().ForEach(End);
 
     // The wallet app that was offered an LNURL closed with the game, so nobody can take the offer any more.

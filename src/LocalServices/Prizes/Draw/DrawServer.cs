@@ -42,6 +42,8 @@ public sealed class DrawServer(LocalCloud cloud) : LocalService(cloud)
 
     public override void SettingsChanged() => PublishSettings(Current());
 
+    public override long NextDue => _draws.NextDue;
+
     public override void CatchUp()
     {
         if (_draws.Due().Count > 0)

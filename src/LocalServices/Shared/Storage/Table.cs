@@ -8,8 +8,11 @@ public sealed class Table<T>(LocalCloud cloud, string kind) where T : class
     private (long, long)? _generation;
     private long? _earliestDue;
 
-    // Whether a record may be due now, told without reading the file while nothing has become due.
-    private bool HasDue
+    /// <summary>
+    /// The earliest due time of the records, in Unix milliseconds, or the largest value when none is due at any time. It may
+    /// come too early, never too late, and is read from the file only when another program may have written it.
+    /// </summary>
+    public long NextDue
     {
         get
         {
@@ -20,7 +23,7 @@ public sealed class Table<T>(LocalCloud cloud, string kind) where T : class
                     row => row.IsDBNull(0) ? (long?)null : row.GetInt64(0), kind)[0];
                 _generation = generation;
             }
-            return _earliestDue <= App.Clock.UnixMilliseconds;
+            return _earliestDue ?? long.MaxValue;
         }
     }
 
@@ -43,7 +46,7 @@ public sealed class Table<T>(LocalCloud cloud, string kind) where T : class
     /// <summary>The records whose time has come, earliest first. Each stays due until it is put again or deleted.</summary>
     public List<T> Due()
     {
-        if (!HasDue)
+        if (NextDue > App.Clock.UnixMilliseconds)
             return [];
         // What is done with the due records moves the earliest due time on, so the next look reads it again.
         _generation = null;
