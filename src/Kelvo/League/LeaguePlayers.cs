@@ -16,6 +16,9 @@ public sealed class LeaguePlayers : ControllerBase
     private (string Key, string Time, int Missed, string Text) _described = ("", "", 0, "");
     private ((long, long) Units, string Text) _timeShown = ((0, -1), "");
 
+    // The player's attempts change only where they are published, so each second's description need not count them again.
+    private (bool IsFirstAttempt, int Missed) _attempts = (true, 0);
+
     /// <param name="groupDay">The day id of the group that the members belong to, if any.</param>
     public LeaguePlayers(Func<string> userId, LeagueTime leagueTime, Func<string?>? groupDay = null)
     {
@@ -98,6 +101,7 @@ public sealed class LeaguePlayers : ControllerBase
             member.SetPeriod(period);
         }
 
+        _attempts = (player.IsFirstAttempt, player.MissedAttemptsCount);
         _members.Value = members;
         _currentPlayer.Value = player;
         _nextAttemptNumber.Value = NextAvailableAttempt(player);
@@ -111,10 +115,10 @@ public sealed class LeaguePlayers : ControllerBase
     {
         if (IsDayOver())
             return KelvoStrings.Get("league_zarvo_bar.league_ended");
-        var player = _currentPlayer.Value;
-        var key = (_nextAttemptNumber.Value, _leagueTime.CurrentPeriod.Value, player.MissedAttemptsCount) switch
+        var (isFirstAttempt, missed) = _attempts;
+        var key = (_nextAttemptNumber.Value, _leagueTime.CurrentPeriod.Value, missed) switch
         {
-            (not null, _, _) when player.IsFirstAttempt => "leagues.start_first_attempt",
+            (not null, _, _) when isFirstAttempt => "leagues.start_first_attempt",
             (not null, LeagueTime.Period.Third, _) => "leagues.league_ends",
             (not null, _, _) => "leagues.round_ends",
             (null, LeagueTime.Period.First or LeagueTime.Period.Second, _) => "leagues.next_round",
@@ -122,7 +126,7 @@ public sealed class LeaguePlayers : ControllerBase
             (null, _, > 1) => "leagues.missed_attempts",
             _ => "leagues.all_completed",
         };
-        var (time, missed) = (TimeShown(remaining), player.MissedAttemptsCount);
+        var time = TimeShown(remaining);
         if (_described is var (keyBefore, timeBefore, missedBefore, text) && keyBefore == key && timeBefore == time && missedBefore == missed)
             return text;
         _described = (key, time, missed, KelvoStrings.Get(key, ("timeRemaining", time), ("attemptsCount", missed)));

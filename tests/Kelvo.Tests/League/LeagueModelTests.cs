@@ -72,6 +72,33 @@ public sealed class LeagueModelTests
     }
 
     [Fact]
+    public void The_description_follows_the_attempts_of_each_group_that_arrives_from_the_next_tick()
+    {
+        using var app = new TestApp();
+        _clock.Value = At("20:00:00");
+        var players = Players(Played(scored: 9, missed: 0));
+
+        (string Group, string Told)[] groups =
+        [
+            (Played(scored: 8, missed: 1), "Done for today, with 1 attempt missed"),
+            (Played(scored: 6, missed: 3), "Done for today, with 3 attempts missed"),
+            (Played(scored: 0, missed: 0), "Play your first attempt"),
+            (Played(scored: 9, missed: 0), "All attempts played"),
+        ];
+        foreach (var (group, told) in groups)
+        {
+            players.RefreshMembers(Snapshot.Of(group));
+            _clock.Value = _clock.Value.AddSeconds(1);
+            Assert.Equal(told, players.PlayerAttemptDescription.Latest());
+        }
+
+        static string Played(int scored, int missed) => $$"""
+            { "members": { "me": { "joinedAt": 1 } }, "records": { "me": { "attempts": { {{string.Join(", ", Enumerable.Range(1, scored + missed)
+                .Select(number => $"\"attempt{number}\": {(number <= scored ? "{ \"score\": 10 }" : "{ \"startedAt\": 1 }")}"))}} } } } }
+            """;
+    }
+
+    [Fact]
     public void An_unreadable_group_leaves_the_last_one()
     {
         using var app = new TestApp();
