@@ -190,8 +190,11 @@ public sealed class Renderer(Application application) : IDisposable
                 return false;
             if (redrawn is not var (place, after) || after.LooksLike(_shown.Items[place]))
                 continue;
-            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds || _shown.CutsShapeToHold(after.Bounds)
-                || (!_looks.Has(_flattenings, place, after) && 4L * after.Bounds.Width * after.Bounds.Height > mostPaintedBytes))
+            // A look is kept only as painted in its own box, which therefore held whole every shape it cut, and whatever has
+            // reached the box since forgot it: a pulse's kept steps need not look for cut shapes again.
+            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds
+                || (!_looks.Has(_flattenings, place, after)
+                    && (_shown.CutsShapeToHold(after.Bounds) || 4L * after.Bounds.Width * after.Bounds.Height > mostPaintedBytes)))
                 return false;
             _lookBoxes.Add(after.Bounds);
             changed++;
