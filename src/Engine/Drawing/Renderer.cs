@@ -121,7 +121,7 @@ public sealed class Renderer(Application application) : IDisposable
         var isMovedAloneOnly = isAlone && _hasKeptOrder && !isRepaintedAlone;
         var isLasting = movedAlone is not null && (_tweens ??= application.Find<TweenRunner>())?.HasLookGoingOn(movedAlone) == true;
         FollowWithBackdrop(over == 0 ? movedAlone : null, isMovedAloneOnly, isLasting, HasRedrawnAll && _isBeforeShown ? _next.Items : null);
-        HoldCutShapes(_damage);
+        HoldCutShapes(_damage, isAlone && ShowsKeptLooksOnly());
         if (HasRedrawnAll)
             _next.Reset(ScreenPixels);
         var isCopied = isAlone;
@@ -190,8 +190,11 @@ public sealed class Renderer(Application application) : IDisposable
                 return false;
             if (redrawn is not var (place, after) || after.LooksLike(_shown.Items[place]))
                 continue;
-            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds || _shown.CutsShapeToHold(after.Bounds)
-                || (!_looks.Has(_flattenings, place, after) && 4L * after.Bounds.Width * after.Bounds.Height > mostPaintedBytes))
+            // A look is kept only as painted in its own box, which therefore held whole every shape it cut, and whatever has
+            // reached the box since forgot it: a pulse's kept steps need not look for cut shapes again.
+            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds
+                || (!_looks.Has(_flattenings, place, after)
+                    && (_shown.CutsShapeToHold(after.Bounds) || 4L * after.Bounds.Width * after.Bounds.Height > mostPaintedBytes)))
                 return false;
             _lookBoxes.Add(after.Bounds);
             changed++;
@@ -310,6 +313,21 @@ public sealed class Renderer(Application application) : IDisposable
                 _damage.Add(before.Bounds);
             }
             _looks.Spoil(after.Node, SKRectI.Union(before.Bounds, after.Bounds));
+        }
+        return true;
+    }
+
+    // Whether each box repainted alone is a look kept as painted in its own box, which held whole every shape it cut then; what
+    // has reached the box since forgot the look, so a pulse's kept steps need not look for cut shapes again.
+    private bool ShowsKeptLooksOnly()
+    {
+        foreach (var box in _damage.Boxes)
+        {
+            var isKept = false;
+            foreach (var (place, item) in _redrawn)
+                isKept |= item.Bounds == box && item.Node is ITimedLook && _looks.Has(_flattenings, place, item);
+            if (!isKept)
+                return false;
         }
         return true;
     }
@@ -646,13 +664,15 @@ public sealed class Renderer(Application application) : IDisposable
     /// <summary>
     /// Grows the frame's boxes to hold whole the small rounded shapes painted in them that they cut, merging those that then
     /// reach each other. What lies under a moving subtree is not painted where its pixels are copied in, so it is
-    /// left cut: a box copied from the screen stays the box that was there.
+    /// left cut: a box copied from the screen stays the box that was there, as does each box of a look kept as painted there.
     /// </summary>
-    private void HoldCutShapes(Damage damage)
+    private void HoldCutShapes(Damage damage, bool isKeptLooksOnly)
     {
         // Where the picture on screen is not at hand, what lies under the subtree is painted in the box after all, so counts.
         var isScreenAtHand = !_backdrop.IsShown || _holdsLast || _onScreen?.Invoke() is not null;
         _backdrop.CheckShown(damage, isScreenAtHand);
+        if (isKeptLooksOnly)
+            return;
         HoldCutShapes(damage, int.MaxValue, _backdrop);
         _backdrop.CheckShown(damage, isScreenAtHand);
     }

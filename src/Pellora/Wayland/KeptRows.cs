@@ -17,6 +17,7 @@ public sealed class KeptRows
     private readonly List<Band> _bands = [];
     private readonly List<(int Top, int Bottom)> _expired = [];
     private readonly List<(int Top, int Bottom)> _dropped = [];
+    private readonly List<(int Top, int Bottom)> _unkept = [];
 
     public int Count => _bands.Count;
 
@@ -57,6 +58,17 @@ public sealed class KeptRows
     }
 
     /// <summary>
+    /// The parts of these rows that no band kept holds, whose pages may be gone: a shake's steps each reach a row or two past
+    /// the last, so only those rows are new. The list is the rows' own and holds until the next call.
+    /// </summary>
+    public IReadOnlyList<(int Top, int Bottom)> Unkept(int top, int bottom)
+    {
+        _unkept.Clear();
+        AddUnshared(top, bottom, 0, _unkept);
+        return _unkept;
+    }
+
+    /// <summary>
     /// Takes out the bands that no frame was drawn in for a while, and gives the rows of theirs that no band kept shares, for the caller to give back. The list is the rows' own and holds until the next call.
     /// </summary>
     public IReadOnlyList<(int Top, int Bottom)> Drop(TimeSpan now, TimeSpan idle)
@@ -70,13 +82,13 @@ public sealed class KeptRows
             _bands.RemoveAt(index);
         }
         foreach (var (top, bottom) in _expired)
-            AddUnshared(top, bottom, 0);
+            AddUnshared(top, bottom, 0, _dropped);
         _expired.Clear();
         return _dropped;
     }
 
     // Adds the parts of the rows that no band kept from the one at this place on reaches.
-    private void AddUnshared(int top, int bottom, int from)
+    private void AddUnshared(int top, int bottom, int from, List<(int Top, int Bottom)> into)
     {
         for (var index = from; index < _bands.Count && top < bottom; index++)
         {
@@ -84,11 +96,11 @@ public sealed class KeptRows
             if (band.Bottom <= top || band.Top >= bottom)
                 continue;
             if (band.Top > top)
-                AddUnshared(top, band.Top, index + 1);
+                AddUnshared(top, band.Top, index + 1, into);
             top = band.Bottom;
         }
         if (top < bottom)
-            _dropped.Add((top, bottom));
+            into.Add((top, bottom));
     }
 
     private readonly record struct Band(int Top, int Bottom, TimeSpan UsedAt);

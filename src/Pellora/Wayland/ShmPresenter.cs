@@ -31,6 +31,10 @@ internal sealed unsafe class ShmPresenter : IDisposable
     // a second, and each wakes the window only to copy a box and commit it.
     private static readonly TimeSpan TidyEvery = TimeSpan.FromSeconds(1);
 
+    // The pages that held steps took are kept for the most they took at once over this long: the hint button shakes every 6.1 s,
+    // and its steps' larger boxes would otherwise take their pages afresh for every shake.
+    private static readonly TimeSpan StepPagesFor = TimeSpan.FromSeconds(8);
+
     private readonly nint _display;
     private readonly nint _surface;
     private readonly uint _surfaceVersion;
@@ -311,7 +315,7 @@ internal sealed unsafe class ShmPresenter : IDisposable
         for (var index = 0; index < idle.Count; index++)
             Free(idle[index]);
         GiveBack(_scratchRows.Drop(now, IdleFor));
-        _steps.Tidy(now, IdleFor);
+        _steps.Tidy(now, StepPagesFor);
     }
 
     private void Damage(SKRectI area)
@@ -445,30 +449,37 @@ internal sealed unsafe class ShmPresenter : IDisposable
 
     // Rows that no band kept lately have no pages: a fade's first step, or a shake's, would fault them in one at a time, which
     // costs several times what making them in a call or two for each row does. Only the part of each row that a box covers is
-    // made, as a fault would make it.
+    // made, as a fault would make it, and only in rows that no band kept holds.
     private void Populate(IReadOnlyList<SKRectI> boxes)
     {
-        var (stride, page) = ((long)_scratchSize.Width * ShmPicture.BytesPerPixel, (long)Environment.SystemPageSize);
-        var size = stride * _scratchSize.Height;
         for (var index = 0; index < boxes.Count; index++)
         {
             var box = SKRectI.Intersect(boxes[index], SKRectI.Create(_scratchSize.Width, _scratchSize.Height));
-            if (box.IsEmpty || _scratchRows.Keeps(box.Top, box.Bottom))
+            if (box.IsEmpty)
                 continue;
-            var (start, end) = (0L, 0L);
-            for (var row = box.Top; row <= box.Bottom; row++)
+            var unkept = _scratchRows.Unkept(box.Top, box.Bottom);
+            for (var part = 0; part < unkept.Count; part++)
+                PopulateRows(box with { Top = unkept[part].Top, Bottom = unkept[part].Bottom });
+        }
+    }
+
+    private void PopulateRows(SKRectI box)
+    {
+        var (stride, page) = ((long)_scratchSize.Width * ShmPicture.BytesPerPixel, (long)Environment.SystemPageSize);
+        var size = stride * _scratchSize.Height;
+        var (start, end) = (0L, 0L);
+        for (var row = box.Top; row <= box.Bottom; row++)
+        {
+            var from = row < box.Bottom ? (row * stride + box.Left * ShmPicture.BytesPerPixel) / page * page : size;
+            if (from <= end && row < box.Bottom)
             {
-                var from = row < box.Bottom ? (row * stride + box.Left * ShmPicture.BytesPerPixel) / page * page : size;
-                if (from <= end && row < box.Bottom)
-                {
-                    end = Math.Min(size, (row * stride + (long)box.Right * ShmPicture.BytesPerPixel + page - 1) / page * page);
-                    continue;
-                }
-                if (end > start)
-                    _ = Advise((byte*)_scratchPixels + start, (nuint)(end - start), PopulateWrite);
-                if (row < box.Bottom)
-                    (start, end) = (from, Math.Min(size, (row * stride + (long)box.Right * ShmPicture.BytesPerPixel + page - 1) / page * page));
+                end = Math.Min(size, (row * stride + (long)box.Right * ShmPicture.BytesPerPixel + page - 1) / page * page);
+                continue;
             }
+            if (end > start)
+                _ = Advise((byte*)_scratchPixels + start, (nuint)(end - start), PopulateWrite);
+            if (row < box.Bottom)
+                (start, end) = (from, Math.Min(size, (row * stride + (long)box.Right * ShmPicture.BytesPerPixel + page - 1) / page * page));
         }
     }
 

@@ -143,6 +143,20 @@ public sealed class SharedPictureTests
         Assert.Equal([(30, 355)], Dropped(17, idle));
     }
 
+    [Theory]
+    [InlineData(12, 20, "")]
+    [InlineData(8, 22, "8-10 20-22")]
+    [InlineData(15, 55, "20-30")]
+    [InlineData(30, 62, "60-62")]
+    [InlineData(70, 80, "70-80")]
+    public void Rows_to_make_afresh_are_those_that_no_band_kept_holds(int top, int bottom, string unkept)
+    {
+        // A shake's next step reaches a row or two past the bands its last steps kept: only those rows lack their pages.
+        var rows = new KeptRows();
+        rows.Use([new SKRectI(0, 10, 5, 20), new SKRectI(0, 30, 5, 50), new SKRectI(0, 45, 5, 60)], TimeSpan.Zero);
+        Assert.Equal(unkept, string.Join(' ', rows.Unkept(top, bottom).Order().Select(part => $"{part.Top}-{part.Bottom}")));
+    }
+
     [Fact]
     public void Many_small_changes_are_caught_up_as_the_box_around_them()
     {
