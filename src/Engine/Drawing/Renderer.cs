@@ -121,7 +121,8 @@ public sealed class Renderer(Application application) : IDisposable
         var isMovedAloneOnly = isAlone && _hasKeptOrder && !isRepaintedAlone;
         var isLasting = movedAlone is not null && (_tweens ??= application.Find<TweenRunner>())?.HasLookGoingOn(movedAlone) == true;
         FollowWithBackdrop(over == 0 ? movedAlone : null, isMovedAloneOnly, isLasting, HasRedrawnAll && _isBeforeShown ? _next.Items : null);
-        HoldCutShapes(_damage);
+        if (!CopiesKeptLooksOnly(isAlone))
+            HoldCutShapes(_damage);
         if (HasRedrawnAll)
             _next.Reset(ScreenPixels);
         var isCopied = isAlone;
@@ -190,8 +191,11 @@ public sealed class Renderer(Application application) : IDisposable
                 return false;
             if (redrawn is not var (place, after) || after.LooksLike(_shown.Items[place]))
                 continue;
-            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds || _shown.CutsShapeToHold(after.Bounds)
-                || (!_looks.Has(_flattenings, place, after) && 4L * after.Bounds.Width * after.Bounds.Height > mostPaintedBytes))
+            // A look kept in this box was painted in it alone, and whatever has since changed where the box reaches spoiled it:
+            // it cuts no shape that it would grow to hold, which only a look still to be painted needs the whole list to tell.
+            if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds
+                || (!_looks.Has(_flattenings, place, after)
+                    && (4L * after.Bounds.Width * after.Bounds.Height > mostPaintedBytes || _shown.CutsShapeToHold(after.Bounds))))
                 return false;
             _lookBoxes.Add(after.Bounds);
             changed++;
@@ -310,6 +314,23 @@ public sealed class Renderer(Application application) : IDisposable
                 _damage.Add(before.Bounds);
             }
             _looks.Spoil(after.Node, SKRectI.Union(before.Bounds, after.Bounds));
+        }
+        return true;
+    }
+
+    // Whether each box is a look kept as painted alone in it, which no shape in its reach has changed since: none then grows to
+    // hold a cut shape, and a pulse's step need not look through the whole list for one.
+    private bool CopiesKeptLooksOnly(bool isAlone)
+    {
+        if (!isAlone || _backdrop.IsShown || _damage.Boxes.Count == 0)
+            return false;
+        foreach (var box in _damage.Boxes)
+        {
+            var isKept = false;
+            foreach (var (place, item) in _redrawn)
+                isKept |= item.Bounds == box && item.Node is ITimedLook && _looks.Has(_flattenings, place, item);
+            if (!isKept)
+                return false;
         }
         return true;
     }
