@@ -242,6 +242,33 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // A kept look is shown as a copy without the list being searched for shapes that its box cuts, so a small rounded shape
+    // that comes to lie across the box must spoil the kept looks: the steps are then painted in a box grown to hold it, and
+    // copied again once it has gone.
+    [Fact]
+    public void A_pulse_whose_box_comes_to_cut_a_small_rounded_shape_is_no_longer_copied_from_its_kept_looks()
+    {
+        var pulse = new Pulse { Width = 20, Height = 20, Background = Color.FromRgb(0xFF33A1) };
+        var badge = new Node { Width = 12, Height = 12, Background = Color.FromRgb(0x33CCFF), CornerRadius = 6, AnchoredPosition = new Vector2(80, 0) };
+        _app.Show(new Node { new Node { Background = Color.FromRgb(0x402080) }, pulse, badge });
+        _app.Frames();
+        Render(repaintAll: true);
+        var app = _app.Application;
+        foreach (var (badgeAt, isCopy) in (ReadOnlySpan<(float, bool)>)[(80, true), (15, false), (80, true)])
+        {
+            badge.AnchoredPosition = new Vector2(badgeAt, 0);
+            app.Frame(TimeSpan.FromSeconds(0.5), rested: TimeSpan.FromSeconds(0.5));
+            Render();
+            foreach (var seconds in (double[])[0.13, 0.27, 0.43, 0.57])
+            {
+                Assert.True(app.ShowLooks(TimeSpan.FromSeconds(seconds)));
+                if (!isCopy || seconds > 0.4)
+                    Assert.True(isCopy == App.Renderer.CopiesLooksOnly(), $"With the badge at {badgeAt}, the step at {seconds} s was {(isCopy ? "not " : "")}a copy.");
+                Render();
+            }
+        }
+    }
+
     [Fact]
     public void Pulses_are_shown_between_frames_only_while_nothing_else_is_due()
     {

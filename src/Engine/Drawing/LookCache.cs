@@ -95,10 +95,12 @@ internal sealed class LookCache
     {
         if (EntryOf(item.Node) is not { } entry || (entry.Flattening, entry.Place, entry.Box) != (flattening, place, item.Bounds))
             return null;
+        // A pulse's looks differ in their alpha: that tells most apart before the whole items are compared.
         for (var index = 0; index < entry.Count; index++)
         {
-            if (entry.Looks[index].Item == item)
-                return (entry.Looks[index].Pixels, entry.Looks[index].Number);
+            ref readonly var kept = ref CollectionsMarshal.AsSpan(entry.Looks)[index];
+            if (kept.Item.State.Alpha.Equals(item.State.Alpha) && kept.Item == item)
+                return (kept.Pixels, kept.Number);
         }
         return null;
     }

@@ -190,11 +190,11 @@ public sealed class Renderer(Application application) : IDisposable
                 return false;
             if (redrawn is not var (place, after) || after.LooksLike(_shown.Items[place]))
                 continue;
-            // A look is kept only as painted in its own box, which therefore held whole every shape it cut, and whatever has
-            // reached the box since forgot it: a pulse's kept steps need not look for cut shapes again.
+            // A look kept in this box was painted in it alone, and whatever has since changed where the box reaches spoiled it:
+            // it cuts no shape that it would grow to hold, which only a look still to be painted needs the whole list to tell.
             if (node is not ITimedLook || after.Bounds != _shown.Items[place].Bounds
                 || (!_looks.Has(_flattenings, place, after)
-                    && (_shown.CutsShapeToHold(after.Bounds) || 4L * after.Bounds.Width * after.Bounds.Height > mostPaintedBytes)))
+                    && (4L * after.Bounds.Width * after.Bounds.Height > mostPaintedBytes || _shown.CutsShapeToHold(after.Bounds))))
                 return false;
             _lookBoxes.Add(after.Bounds);
             changed++;

@@ -140,8 +140,16 @@ public sealed class X11LookQueue(IX11LookServer server)
     {
         if (_steps.Count == 0)
             return;
-        foreach (var frame in _steps.Select(step => step.Frame).Distinct())
-            server.Cancel(frame);
+
+        // Each frame once; a still table comes here at most of its seconds, and allocates nothing.
+        for (var index = 0; index < _steps.Count; index++)
+        {
+            var isFirst = true;
+            for (var before = 0; before < index && isFirst; before++)
+                isFirst = _steps[before].Frame != _steps[index].Frame;
+            if (isFirst)
+                server.Cancel(_steps[index].Frame);
+        }
         _steps.Clear();
         server.Send();
     }

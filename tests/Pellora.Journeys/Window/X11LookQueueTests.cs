@@ -110,9 +110,13 @@ public sealed class X11LookQueueTests
         for (var step = 0; step < 4; step++)
             queue.Queue([Badge], 10 + (ulong)step * 3, Filled((byte)(step + 1)));
 
-        queue.BeforePut([drawn], frame);
+        SKRectI[] put = [drawn];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        queue.BeforePut(put, frame);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         Assert.True(cancelled.SequenceEqual(server.Cancelled), where);
+        Assert.True(allocated == 0, $"A put {where} allocated {allocated} bytes.");
         Assert.Equal(cancelled.Length == 0 && where == "beside the badge", queue.IsWaiting(frame));
 
         // Taken back, they are not taken back again.
@@ -171,7 +175,7 @@ public sealed class X11LookQueueTests
 
         public List<(uint Id, byte Look)> Uploads { get; } = [];
         public List<(uint Picture, int X, int Y, ulong Frame)> Presents { get; } = new(capacity: 64);
-        public List<ulong> Cancelled { get; } = [];
+        public List<ulong> Cancelled { get; } = new(capacity: 64);
         public List<uint> Freed { get; } = [];
 
         public uint IdOf(byte look) => Uploads.First(upload => upload.Look == look).Id;
