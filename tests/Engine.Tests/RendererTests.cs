@@ -79,7 +79,9 @@ public sealed class RendererTests : IDisposable
     {
         var bar = new Node { Width = 300, Height = 60, Background = Color.FromRgb(0x3366FF), CornerRadius = 16, AnchoredPosition = new Vector2(0, -200) };
         var card = new Node { Width = 100, Height = 260, Background = Color.White, AnchoredPosition = new Vector2(0, -38) };
-        _app.Show(new Node { bar, card });
+        var panel = new Node { Width = 100, Height = 100, Background = Color.White, AnchoredPosition = new Vector2(-75, 106.2f) };
+        var badge = new Node { Width = 20, Height = 20, Background = Color.FromRgb(0xFF33A1), CornerRadius = 6, AnchoredPosition = new Vector2(-75, 160) };
+        _app.Show(new Node { bar, card, panel, badge });
         Render(repaintAll: true);
 
         card.AnchoredPosition = new Vector2(0, -44);
@@ -93,6 +95,7 @@ public sealed class RendererTests : IDisposable
         [
             ("The card reaching into the bar's top", () => card.AnchoredPosition = new Vector2(4, -46)),
             ("The card over the bar's bottom", () => card.AnchoredPosition = new Vector2(-4, -300)),
+            ("A panel under a badge, whose box's top crosses the badge's straight sides", () => panel.Background = Color.FromRgb(0x3366FF)),
         ];
         foreach (var (change, make) in changes)
         {

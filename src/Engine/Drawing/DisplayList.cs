@@ -181,10 +181,10 @@ internal sealed class DisplayList
     public SKRectI Holding(SKRectI box, int place) => SKRectI.Intersect(SKRectI.Union(box, Items[place].Bounds), _screen);
 
     /// <summary>
-    /// Whether a box cuts the item's upright rounded background or border so that its curves are smoothed otherwise than in
-    /// the whole shape. A cut by the box's top or bottom alone, through the straight parts of its sides, is smoothed alike;
-    /// any other, a side of the box through it anywhere or an edge through its corners, changes pixels along its curves,
-    /// even those that lie inside the box. A turned shape, as a card flying off, is left as it is painted in passing.
+    /// Whether a box cuts the item's upright rounded background or border so that its curves may be smoothed otherwise than
+    /// in the whole shape. Any edge of the box through the shape's pixels may change pixels along its curves, even far from
+    /// the edge and at corners that lie inside the box; only a box that lies wholly in the pixels that a filled shape covers
+    /// whole, clear of its corners, paints them alike. A turned shape, as a card flying off, is left as it is painted in passing.
     /// </summary>
     private static bool CutsCurve(SKRectI box, Item item)
     {
@@ -196,11 +196,13 @@ internal sealed class DisplayList
         var pixels = new SKRectI((int)MathF.Floor(device.X), (int)MathF.Floor(device.Y), (int)MathF.Ceiling(device.Right), (int)MathF.Ceiling(device.Top));
         if (!pixels.IntersectsWith(box) || box.Contains(pixels))
             return false;
+        if (node.Border is not null)
+            return true;
         var radius = Math.Min(Math.Max(node.CornerRadius.Top, node.CornerRadius.Bottom), Math.Min(rect.Width / 2, rect.Height));
-        var down = radius * Math.Abs(toDevice.M22) + 1;
-        return box.Left > pixels.Left || box.Right < pixels.Right || !IsStraight(box.Top) || !IsStraight(box.Bottom);
-
-        bool IsStraight(int edge) => edge <= pixels.Top || edge >= pixels.Bottom || (edge >= device.Y + down && edge <= device.Top - down);
+        var (across, down) = ((int)MathF.Ceiling(radius * Math.Abs(toDevice.M11)), (int)MathF.Ceiling(radius * Math.Abs(toDevice.M22)));
+        var whole = new SKRectI((int)MathF.Ceiling(device.X), (int)MathF.Ceiling(device.Y), (int)MathF.Floor(device.Right), (int)MathF.Floor(device.Top));
+        return !(whole with { Top = whole.Top + down, Bottom = whole.Bottom - down }).Contains(box)
+            && !(whole with { Left = whole.Left + across, Right = whole.Right - across }).Contains(box);
     }
 
     /// <summary>The place of the frontmost dimmer, or -1.</summary>
