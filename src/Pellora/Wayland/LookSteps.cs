@@ -96,8 +96,8 @@ public sealed unsafe class LookSteps : IDisposable
 
     /// <summary>
     /// Gives back, once every <paramref name="every"/>, the pages past the most that steps took at once over that time: a pulse
-    /// takes about as much each second and keeps its pages, a shake's larger boxes give theirs back once it has passed, and a
-    /// window that held no steps keeps none.
+    /// takes about as much each second and keeps its pages, a shake's larger boxes keep theirs while shakes come more often than
+    /// that and give them back once they stop, and a window that held no steps keeps none.
     /// </summary>
     public void Tidy(TimeSpan now, TimeSpan every)
     {
