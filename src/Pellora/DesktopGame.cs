@@ -105,9 +105,9 @@ public sealed class DesktopGame : IDisposable
         _nextFrame = _nextFrame + FrameTime > now ? _nextFrame + FrameTime : now;
         var rest = RestFrom(now);
 
-        // A look's step due before the next frame's turn needs no frame of its own: the rest shows it, or queues it, alone.
+        // Where the display server shows the steps queued ahead, a look's step due before the next frame's turn needs no frame.
         var turn = Application.Clock.UnscaledTime + (_nextFrame - _lastFrame).TotalSeconds;
-        if (_isSettling || (rest <= _nextFrame - now && Application.NeedsFrameBy(turn)))
+        if (_isSettling || (rest <= _nextFrame - now && (!Window.ServerShowsQueuedLooks || Application.NeedsFrameBy(turn))))
         {
             Thread.Sleep(_nextFrame - now);
             return;
