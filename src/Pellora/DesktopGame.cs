@@ -104,7 +104,10 @@ public sealed class DesktopGame : IDisposable
         var now = _time.Elapsed;
         _nextFrame = _nextFrame + FrameTime > now ? _nextFrame + FrameTime : now;
         var rest = RestFrom(now);
-        if (_isSettling || rest <= _nextFrame - now)
+
+        // Where the display server shows the steps queued ahead, a look's step due before the next frame's turn needs no frame.
+        var turn = Application.Clock.UnscaledTime + (_nextFrame - _lastFrame).TotalSeconds;
+        if (_isSettling || (rest <= _nextFrame - now && (!Window.ServerShowsQueuedLooks || Application.NeedsFrameBy(turn))))
         {
             Thread.Sleep(_nextFrame - now);
             return;

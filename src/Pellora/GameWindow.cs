@@ -241,6 +241,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// </summary>
     public bool CanQueueLooks => _x11 is { CanQueueLooks: true } || (_shm is not null && _waylandRest is not null && !_isTyping);
 
+    /// <summary>Whether the display server itself shows the steps queued ahead, so that the game sleeps through them.</summary>
+    public bool ServerShowsQueuedLooks => _x11 is { CanQueueLooks: true };
+
     /// <summary>
     /// Where the window can queue the steps of looks ahead of time, and this one, due this long from now, would be drawn as a
     /// pulse's look in a small box of its own, copied from before or painted afresh, or as a shake's or a fade's step over what

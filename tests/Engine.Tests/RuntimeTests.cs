@@ -192,6 +192,25 @@ public sealed class RuntimeTests : IDisposable
             Assert.All(ticks.Zip(ticks.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 1 + 1 / 60.0 + 0.002));
     }
 
+    // The window's loop takes its next turn a frame after the last. What is due before then decides what it does there: a
+    // pulse's step alone is shown between frames, and only a wake or a wait takes a frame.
+    [Theory]
+    [InlineData(0.005, 1.0, false)]
+    [InlineData(0.005, 0.01, true)]
+    [InlineData(1.0, 0.01, true)]
+    public void Before_the_loop_s_next_turn_only_a_wake_needs_a_frame(double stepIn, double wakeIn, bool needsFrame)
+    {
+        _app.Show(new Asking(stepIn, wakeIn) { Width = 10, Height = 10, Background = Color.White });
+        using var window = SKSurface.Create(new SKImageInfo(375, 667, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var app = _app.Application;
+        app.Renderer.Render(window);
+        var turn = app.Clock.UnscaledTime + 1 / 60.0;
+
+        Assert.True(app.NextFrameDue <= turn);
+        Assert.Equal(needsFrame, app.NeedsFrameBy(turn));
+        Assert.Equal(stepIn < wakeIn, app.ShowLooks(TimeSpan.FromSeconds(stepIn + 0.001)));
+    }
+
     [Theory]
     [InlineData("https://example.com/a b", true)]
     [InlineData("file:///bin/sh", false)]
@@ -251,6 +270,18 @@ public sealed class RuntimeTests : IDisposable
         }
 
         protected override void OnUpdate(float deltaTime) => App.Clock.ShowIn(this, ShowAt(App.Clock.Time));
+    }
+
+    /// <summary>Asks each frame for its look's next step and for a frame, each so long after.</summary>
+    private sealed class Asking(double stepIn, double wakeIn) : Node, ITimedLook
+    {
+        public double ShowAt(double time) => stepIn;
+
+        protected override void OnUpdate(float deltaTime)
+        {
+            App.Clock.ShowIn(this, stepIn);
+            App.Clock.WakeIn(wakeIn);
+        }
     }
 
     /// <summary>Ticks once a second of frame time, first after <paramref name="firstIn"/>, and wakes the loop for it.</summary>

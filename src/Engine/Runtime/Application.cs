@@ -91,6 +91,9 @@ public sealed class Application : IDisposable
         ? update
         : Clock.Fold(Math.Min(update, Clock.NextLook), FoldSeconds);
 
+    /// <summary>Whether a frame is needed by this <see cref="Clock.UnscaledTime"/> for more than looks shown alone.</summary>
+    public bool NeedsFrameBy(double unscaledTime) => NextUpdateDue <= unscaledTime;
+
     /// <summary>
     /// When the next frame is needed for more than looks that follow the frame time alone (see <see cref="ShowLooks"/>). A resting
     /// loop asks before every pulse step, so the tweens are looked up once.
