@@ -59,18 +59,30 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
                 problem = "the X display has no XCB connection";
                 return null;
             }
-            // A request of an extension that the server lacks would close the connection, so each is looked for first.
-            if (!IsOffered(connection, XcbPresent, "xcb_present_id") || !IsOffered(connection, XcbFixes, "xcb_xfixes_id"))
+            // A request of an extension that the server lacks would close the connection, so each is looked for first, all in one
+            // round trip.
+            var (present, fixes, shared) = (Extension(XcbPresent, "xcb_present_id"), Extension(XcbFixes, "xcb_xfixes_id"), Extension(XcbShm, "xcb_shm_id"));
+            foreach (var wanted in (ReadOnlySpan<nint>)[present, fixes, shared])
+            {
+                if (wanted != 0)
+                    PrefetchExtensionData(connection, wanted);
+            }
+            if (present == 0 || fixes == 0)
+            {
+                problem = "the XCB libraries for a queue of pictures cannot be used";
+                return null;
+            }
+            if (!IsOffered(connection, present) || !IsOffered(connection, fixes))
             {
                 problem = "the X server offers no queue of pictures";
                 return null;
             }
             void* error = null;
-            var present = QueryPresentVersionReply(connection, QueryPresentVersion(connection, 1, 2), &error);
-            var fixes = QueryFixesVersionReply(connection, QueryFixesVersion(connection, 4, 0), &error);
-            var isOffered = present is not null && fixes is not null && fixes->Major >= 2;
-            NativeMemory.Free(present);
-            NativeMemory.Free(fixes);
+            var presentVersion = QueryPresentVersionReply(connection, QueryPresentVersion(connection, 1, 2), &error);
+            var fixesVersion = QueryFixesVersionReply(connection, QueryFixesVersion(connection, 4, 0), &error);
+            var isOffered = presentVersion is not null && fixesVersion is not null && fixesVersion->Major >= 2;
+            NativeMemory.Free(presentVersion);
+            NativeMemory.Free(fixesVersion);
             NativeMemory.Free(error);
             if (!isOffered)
             {
@@ -86,8 +98,8 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
                 problem = "the X server cannot hold pictures for the window";
                 return null;
             }
-            var extension = NativeLibrary.GetExport(NativeLibrary.Load(XcbPresent), "xcb_present_id");
-            var staging = X11LookStaging.TryOpen(display, connection, out var sharingProblem);
+            var extension = present;
+            var staging = X11LookStaging.TryOpen(display, connection, shared, out var sharingProblem);
 
             // The frame count is first read when a step is queued: before the window shows, it may count on another display.
             return new X11LookServer(connection, id, gc, region, nothing, extension, staging) { SharingProblem = sharingProblem };
@@ -179,8 +191,12 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
 
     private static double Seconds(long timestamp) => (double)timestamp / Stopwatch.Frequency;
 
-    private static bool IsOffered(nint connection, string library, string name) =>
-        ExtensionData(connection, NativeLibrary.GetExport(NativeLibrary.Load(library), name)) is var offered && offered is not null && offered->IsPresent != 0;
+    // XCB's own description of an extension, or 0 where its library cannot be loaded.
+    private static nint Extension(string library, string name) =>
+        NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, name, out var extension) ? extension : 0;
+
+    public static bool IsOffered(nint connection, nint extension) =>
+        extension != 0 && ExtensionData(connection, extension) is var offered && offered is not null && offered->IsPresent != 0;
 
     private static bool IsDone(nint connection, uint cookie)
     {

@@ -41,21 +41,17 @@ internal sealed unsafe class X11LookStaging : IDisposable
     public int Waits { get; private set; }
 
     /// <summary>Memory that the server shares, or null with the reason why it cannot.</summary>
-    public static X11LookStaging? TryOpen(nint display, nint connection, out string problem)
+    public static X11LookStaging? TryOpen(nint display, nint connection, nint extension, out string problem)
     {
         problem = "";
-        try
+        if (extension == 0)
         {
-            var offered = ExtensionData(connection, NativeLibrary.GetExport(NativeLibrary.Load(XcbShm), "xcb_shm_id"));
-            if (offered is null || offered->IsPresent == 0)
-            {
-                problem = "the X server offers no shared memory";
-                return null;
-            }
+            problem = "the XCB shared-memory library cannot be used";
+            return null;
         }
-        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        if (!X11LookServer.IsOffered(connection, extension))
         {
-            problem = "the XCB shared-memory library cannot be used: " + missing.Message;
+            problem = "the X server offers no shared memory";
             return null;
         }
         var id = GetSegment(PrivateSegment, Capacity, CreateOwnerOnly);

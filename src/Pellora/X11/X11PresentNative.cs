@@ -102,6 +102,9 @@ internal static unsafe partial class X11PresentNative
     [LibraryImport(Xcb, EntryPoint = "xcb_get_extension_data")]
     public static partial ExtensionReply* ExtensionData(nint connection, nint extension);
 
+    [LibraryImport(Xcb, EntryPoint = "xcb_prefetch_extension_data")]
+    public static partial void PrefetchExtensionData(nint connection, nint extension);
+
     [LibraryImport(Xcb, EntryPoint = "xcb_get_input_focus")]
     public static partial uint GetInputFocus(nint connection);
 

@@ -66,6 +66,26 @@ public sealed class X11LookServerTests
         }
     }
 
+    [Fact]
+    public void A_server_without_the_queue_gives_none_and_keeps_the_connection_open()
+    {
+        using var screen = VirtualScreen.TryStart(["-extension", "XFIXES"]);
+        if (screen is null)
+            return;
+        var display = XOpenDisplay(screen.Name);
+        Assert.NotEqual(0, display);
+        try
+        {
+            Assert.Null(X11LookServer.TryOpen(display, XDefaultRootWindow(display), out var problem));
+            Assert.Equal("the X server offers no queue of pictures", problem);
+            Assert.Equal(0, xcb_connection_has_error(XGetXCBConnection(display)));
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
     private sealed class VirtualScreen(Process process, string name) : IDisposable
     {
         public string Name => name;
@@ -111,6 +131,9 @@ public sealed class X11LookServerTests
 
     [DllImport("libX11-xcb.so.1")]
     private static extern nint XGetXCBConnection(nint display);
+
+    [DllImport("libxcb.so.1")]
+    private static extern int xcb_connection_has_error(nint connection);
 
     [DllImport("libxcb.so.1")]
     private static extern uint xcb_get_image(nint connection, byte format, uint drawable, short x, short y, ushort width, ushort height, uint planes);
