@@ -98,11 +98,10 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
                 problem = "the X server cannot hold pictures for the window";
                 return null;
             }
-            var extension = present;
             var staging = X11LookStaging.TryOpen(display, connection, shared, out var sharingProblem);
 
             // The frame count is first read when a step is queued: before the window shows, it may count on another display.
-            return new X11LookServer(connection, id, gc, region, nothing, extension, staging) { SharingProblem = sharingProblem };
+            return new X11LookServer(connection, id, gc, region, nothing, present, staging) { SharingProblem = sharingProblem };
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -191,12 +190,13 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
 
     private static double Seconds(long timestamp) => (double)timestamp / Stopwatch.Frequency;
 
+    /// <summary>Whether the server offers the extension that XCB describes there, as asked once on the connection.</summary>
+    public static bool IsOffered(nint connection, nint extension) =>
+        extension != 0 && ExtensionData(connection, extension) is var offered && offered is not null && offered->IsPresent != 0;
+
     // XCB's own description of an extension, or 0 where its library cannot be loaded.
     private static nint Extension(string library, string name) =>
         NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, name, out var extension) ? extension : 0;
-
-    public static bool IsOffered(nint connection, nint extension) =>
-        extension != 0 && ExtensionData(connection, extension) is var offered && offered is not null && offered->IsPresent != 0;
 
     private static bool IsDone(nint connection, uint cookie)
     {
