@@ -118,6 +118,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             application.Log.Write(LogType.Info, "The window waits for its events through SDL, as " + _restProblem + ".");
         if (_x11 is { QueueProblem: not "" and var problem })
             application.Log.Write(LogType.Info, "The window shows each step of a pulse when it is due, as " + problem + ".");
+        if (_x11 is { LookSharingProblem: not "" and var sharing })
+            application.Log.Write(LogType.Info, "The window sends the pixels of each look it queues through the display connection, as " + sharing + ".");
         FollowSize();
     }
 

@@ -5,6 +5,12 @@ namespace Pellora.X11;
 /// <summary>What the X server is asked to do with the steps of looks queued ahead of time.</summary>
 public interface IX11LookServer
 {
+    /// <summary>
+    /// Where to read the pixels of a look of so many bytes before they are compared or uploaded: memory that the server reads
+    /// itself where it can, and otherwise a buffer used again each time. It holds until the next call.
+    /// </summary>
+    Span<byte> Room(int bytes);
+
     /// <summary>A new picture of the server's own, holding these pixels, four bytes each, row after row.</summary>
     uint Upload(int width, int height, ReadOnlySpan<byte> pixels);
 
@@ -38,7 +44,6 @@ public sealed class X11LookQueue(IX11LookServer server)
 
     private readonly List<Picture> _pictures = [];
     private readonly List<Step> _steps = [];
-    private byte[] _read = [];
     private long _uses;
 
     /// <summary>The pictures that the server holds for the queue.</summary>
@@ -75,11 +80,7 @@ public sealed class X11LookQueue(IX11LookServer server)
             var pixels = Span<byte>.Empty;
             if (found is null)
             {
-                // A look seen before is read into the same buffer each time, so that a pulse that comes round allocates nothing.
-                var bytes = box.Width * box.Height * 4;
-                if (_read.Length < bytes)
-                    _read = new byte[bytes];
-                pixels = _read.AsSpan(0, bytes);
+                pixels = server.Room(box.Width * box.Height * 4);
                 read(box, pixels);
                 found = Find(box.Width, box.Height, pixels);
                 if (found is not null && look != 0)

@@ -7,7 +7,8 @@ namespace Pellora.X11;
 /// <summary>
 /// Queues pictures in the X server for later frames of the display, through the Present extension, in copies to the window
 /// that the server makes on those frames. It asks for no events but to learn, now and then, which frame the display is on, and
-/// how long its frames last.
+/// how long its frames last. A new picture's pixels are read into memory shared with the server, which takes them from there,
+/// where the server offers that; else they go through the connection.
 /// </summary>
 internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
 {
@@ -29,14 +30,22 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
     private readonly nint _extension;
     private uint _serial;
     private readonly X11FramePace _pace = new();
+    private readonly X11LookStaging? _staging;
+    private byte[] _read = [];
     private int _unanswered;
     private long _mostPutBytes;
 
-    private X11LookServer(nint connection, uint window, uint gc, uint wholeRegion, uint nothing, nint extension) =>
+    private X11LookServer(nint connection, uint window, uint gc, uint wholeRegion, uint nothing, nint extension, X11LookStaging? staging)
+    {
         (_connection, _window, _gc, _wholeRegion, _nothing, _extension) = (connection, window, gc, wholeRegion, nothing, extension);
+        _staging = staging;
+    }
 
     /// <summary>Whether the display's pace is known, so that steps can be queued for its frames.</summary>
     public bool IsPaced => _pace.Pace > 0;
+
+    /// <summary>Why new pictures' pixels go through the connection and not through shared memory; empty when they do not.</summary>
+    public string SharingProblem { get; private init; } = "";
 
     /// <summary>The server's queue for the window, or null with the reason why pictures cannot be queued there.</summary>
     public static X11LookServer? TryOpen(nint display, nuint window, out string problem)
@@ -50,12 +59,30 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
                 problem = "the X display has no XCB connection";
                 return null;
             }
+            // A request of an extension that the server lacks would close the connection, so each is looked for first, all in one
+            // round trip.
+            var (present, fixes, shared) = (Extension(XcbPresent, "xcb_present_id"), Extension(XcbFixes, "xcb_xfixes_id"), Extension(XcbShm, "xcb_shm_id"));
+            foreach (var wanted in (ReadOnlySpan<nint>)[present, fixes, shared])
+            {
+                if (wanted != 0)
+                    PrefetchExtensionData(connection, wanted);
+            }
+            if (present == 0 || fixes == 0)
+            {
+                problem = "the XCB libraries for a queue of pictures cannot be used";
+                return null;
+            }
+            if (!IsOffered(connection, present) || !IsOffered(connection, fixes))
+            {
+                problem = "the X server offers no queue of pictures";
+                return null;
+            }
             void* error = null;
-            var present = QueryPresentVersionReply(connection, QueryPresentVersion(connection, 1, 2), &error);
-            var fixes = QueryFixesVersionReply(connection, QueryFixesVersion(connection, 4, 0), &error);
-            var isOffered = present is not null && fixes is not null && fixes->Major >= 2;
-            NativeMemory.Free(present);
-            NativeMemory.Free(fixes);
+            var presentVersion = QueryPresentVersionReply(connection, QueryPresentVersion(connection, 1, 2), &error);
+            var fixesVersion = QueryFixesVersionReply(connection, QueryFixesVersion(connection, 4, 0), &error);
+            var isOffered = presentVersion is not null && fixesVersion is not null && fixesVersion->Major >= 2;
+            NativeMemory.Free(presentVersion);
+            NativeMemory.Free(fixesVersion);
             NativeMemory.Free(error);
             if (!isOffered)
             {
@@ -71,9 +98,10 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
                 problem = "the X server cannot hold pictures for the window";
                 return null;
             }
-            var extension = NativeLibrary.GetExport(NativeLibrary.Load(XcbPresent), "xcb_present_id");
+            var staging = X11LookStaging.TryOpen(display, connection, shared, out var sharingProblem);
+
             // The frame count is first read when a step is queued: before the window shows, it may count on another display.
-            return new X11LookServer(connection, id, gc, region, nothing, extension);
+            return new X11LookServer(connection, id, gc, region, nothing, present, staging) { SharingProblem = sharingProblem };
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -100,10 +128,23 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
     /// <summary>The display's frame as of now.</summary>
     public ulong FrameNow() => FrameIn(TimeSpan.Zero) ?? 0;
 
+    public Span<byte> Room(int bytes)
+    {
+        if (_staging is not null && _staging.Room(bytes) is { IsEmpty: false } shared)
+            return shared;
+
+        // Read into the same buffer each time, so that a pulse that comes round allocates nothing.
+        if (_read.Length < bytes)
+            _read = new byte[bytes];
+        return _read.AsSpan(0, bytes);
+    }
+
     public uint Upload(int width, int height, ReadOnlySpan<byte> pixels)
     {
         var picture = GenerateId(_connection);
         CreatePixmap(_connection, 24, picture, _window, (ushort)width, (ushort)height);
+        if (_staging is not null && _staging.Put(picture, _gc, width, height, pixels))
+            return picture;
 
         // A fade's step at a large scale may be more than the server takes in one request, so it goes in bands of rows.
         if (_mostPutBytes == 0)
@@ -136,6 +177,7 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
 
     public void Dispose()
     {
+        _staging?.Dispose();
         FreePixmap(_connection, _nothing);
         FreeGC(_connection, _gc);
         DestroyRegion(_connection, _wholeRegion);
@@ -147,6 +189,14 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
     private static double TimeOf(ulong ust, double answered) => Math.Abs(ust / 1e6 - answered) < 0.1 ? ust / 1e6 : answered;
 
     private static double Seconds(long timestamp) => (double)timestamp / Stopwatch.Frequency;
+
+    /// <summary>Whether the server offers the extension that XCB describes there, as asked once on the connection.</summary>
+    public static bool IsOffered(nint connection, nint extension) =>
+        extension != 0 && ExtensionData(connection, extension) is var offered && offered is not null && offered->IsPresent != 0;
+
+    // XCB's own description of an extension, or 0 where its library cannot be loaded.
+    private static nint Extension(string library, string name) =>
+        NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, name, out var extension) ? extension : 0;
 
     private static bool IsDone(nint connection, uint cookie)
     {
@@ -171,6 +221,9 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
         NativeMemory.Free(GetInputFocusReply(_connection, GetInputFocus(_connection), &error));
         NativeMemory.Free(error);
         var answered = Seconds(Stopwatch.GetTimestamp());
+
+        // The server has answered a request sent after every put so far, so it has read all their pixels.
+        _staging?.AllRead();
         CompleteEvent* complete;
         _unanswered++;
         while ((complete = PollForSpecial(_connection, special)) is not null)

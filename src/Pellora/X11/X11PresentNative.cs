@@ -12,6 +12,7 @@ internal static unsafe partial class X11PresentNative
     public const string Xcb = "libxcb.so.1";
     public const string XcbPresent = "libxcb-present.so.0";
     public const string XcbFixes = "libxcb-xfixes.so.0";
+    public const string XcbShm = "libxcb-shm.so.0";
 
     public const uint OptionCopy = 2;
     public const uint CompleteNotifyMask = 2;
@@ -26,6 +27,20 @@ internal static unsafe partial class X11PresentNative
         public uint Length;
         public uint Major;
         public uint Minor;
+    }
+
+    // What XCB learnt of an extension: whether the server offers it, and its numbers.
+    [StructLayout(LayoutKind.Sequential)]
+    public struct ExtensionReply
+    {
+        public byte ResponseType;
+        public byte Pad;
+        public ushort Sequence;
+        public uint Length;
+        public byte IsPresent;
+        public byte MajorOpcode;
+        public byte FirstEvent;
+        public byte FirstError;
     }
 
     [StructLayout(LayoutKind.Sequential)]
@@ -84,6 +99,12 @@ internal static unsafe partial class X11PresentNative
     [LibraryImport(Xcb, EntryPoint = "xcb_put_image")]
     public static partial uint PutImage(nint connection, byte format, uint drawable, uint gc, ushort width, ushort height, short x, short y, byte leftPad, byte depth, uint length, byte* data);
 
+    [LibraryImport(Xcb, EntryPoint = "xcb_get_extension_data")]
+    public static partial ExtensionReply* ExtensionData(nint connection, nint extension);
+
+    [LibraryImport(Xcb, EntryPoint = "xcb_prefetch_extension_data")]
+    public static partial void PrefetchExtensionData(nint connection, nint extension);
+
     [LibraryImport(Xcb, EntryPoint = "xcb_get_input_focus")]
     public static partial uint GetInputFocus(nint connection);
 
@@ -125,4 +146,13 @@ internal static unsafe partial class X11PresentNative
 
     [LibraryImport(XcbFixes, EntryPoint = "xcb_xfixes_destroy_region")]
     public static partial uint DestroyRegion(nint connection, uint region);
+
+    [LibraryImport(XcbShm, EntryPoint = "xcb_shm_attach_checked")]
+    public static partial uint ShmAttachChecked(nint connection, uint segment, uint id, byte isReadOnly);
+
+    [LibraryImport(XcbShm, EntryPoint = "xcb_shm_detach")]
+    public static partial uint ShmDetach(nint connection, uint segment);
+
+    [LibraryImport(XcbShm, EntryPoint = "xcb_shm_put_image")]
+    public static partial uint ShmPutImage(nint connection, uint drawable, uint gc, ushort totalWidth, ushort totalHeight, ushort fromX, ushort fromY, ushort width, ushort height, short toX, short toY, byte depth, byte format, byte sendEvent, uint segment, uint offset);
 }

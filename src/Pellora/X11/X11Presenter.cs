@@ -52,6 +52,9 @@ internal sealed unsafe class X11Presenter : IDisposable
     /// <summary>Why the steps of looks cannot be queued in the X server ahead of time; empty when they can.</summary>
     public string QueueProblem { get; }
 
+    /// <summary>Why the pixels of queued looks go through the connection and not through shared memory; empty when they do not.</summary>
+    public string LookSharingProblem => _lookServer?.SharingProblem ?? "";
+
     /// <summary>Whether the X server can queue the steps of looks ahead of time.</summary>
     public bool CanQueueLooks => _looks is not null;
 

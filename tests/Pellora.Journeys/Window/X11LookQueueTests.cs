@@ -172,6 +172,7 @@ public sealed class X11LookQueueTests
     private sealed class FakeServer : IX11LookServer
     {
         private uint _nextId = 1;
+        private byte[] _room = [];
 
         public List<(uint Id, byte Look)> Uploads { get; } = [];
         public List<(uint Picture, int X, int Y, ulong Frame)> Presents { get; } = new(capacity: 64);
@@ -179,6 +180,13 @@ public sealed class X11LookQueueTests
         public List<uint> Freed { get; } = [];
 
         public uint IdOf(byte look) => Uploads.First(upload => upload.Look == look).Id;
+
+        public Span<byte> Room(int bytes)
+        {
+            if (_room.Length < bytes)
+                _room = new byte[bytes];
+            return _room.AsSpan(0, bytes);
+        }
 
         public uint Upload(int width, int height, ReadOnlySpan<byte> pixels)
         {
