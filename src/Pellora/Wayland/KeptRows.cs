@@ -69,7 +69,8 @@ public sealed class KeptRows
     }
 
     /// <summary>
-    /// Takes out the bands that no frame was drawn in for a while, and gives the rows of theirs that no band kept shares, for the caller to give back. The list is the rows' own and holds until the next call.
+    /// Takes out the bands that no frame was drawn in for a while, and gives the rows of theirs that no band kept shares, for the
+    /// caller to give back: each row once, in order. The list is the rows' own and holds until the next call.
     /// </summary>
     public IReadOnlyList<(int Top, int Bottom)> Drop(TimeSpan now, TimeSpan idle)
     {
@@ -84,6 +85,19 @@ public sealed class KeptRows
         foreach (var (top, bottom) in _expired)
             AddUnshared(top, bottom, 0, _dropped);
         _expired.Clear();
+
+        // The bands of a shake's frames, a row or two apart, expire together: the rows they share go back once.
+        _dropped.Sort();
+        var joined = 0;
+        for (var index = 1; index < _dropped.Count; index++)
+        {
+            if (_dropped[index].Top <= _dropped[joined].Bottom)
+                _dropped[joined] = (_dropped[joined].Top, Math.Max(_dropped[joined].Bottom, _dropped[index].Bottom));
+            else
+                _dropped[++joined] = _dropped[index];
+        }
+        if (_dropped.Count > 0)
+            _dropped.RemoveRange(joined + 1, _dropped.Count - joined - 1);
         return _dropped;
     }
 

@@ -127,7 +127,8 @@ public sealed class SharedPictureTests
         rows.Use([Rows(80, 85)], At(3));
         Assert.Empty(Dropped(3.9, idle));
         Assert.Equal([(10, 18)], Dropped(4.5, idle));
-        Assert.Equal([(18, 52), (50, 60)], Dropped(5.5, idle));
+        // Bands that expire together give back the rows they share once.
+        Assert.Equal([(18, 60)], Dropped(5.5, idle));
         Assert.Equal([(80, 85)], Dropped(6, idle));
 
         // A band gives back what lies between those still kept.
