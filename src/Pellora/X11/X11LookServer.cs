@@ -22,6 +22,7 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
     // The bytes of a put request before its pixels, a long request's longer length included.
     private const int PutImageHeader = 28;
 
+    private readonly nint _display;
     private readonly nint _connection;
     private readonly uint _window;
     private readonly uint _gc;
@@ -35,9 +36,9 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
     private int _unanswered;
     private long _mostPutBytes;
 
-    private X11LookServer(nint connection, uint window, uint gc, uint wholeRegion, uint nothing, nint extension, X11LookStaging? staging)
+    private X11LookServer(nint display, nint connection, uint window, uint gc, uint wholeRegion, uint nothing, nint extension, X11LookStaging? staging)
     {
-        (_connection, _window, _gc, _wholeRegion, _nothing, _extension) = (connection, window, gc, wholeRegion, nothing, extension);
+        (_display, _connection, _window, _gc, _wholeRegion, _nothing, _extension) = (display, connection, window, gc, wholeRegion, nothing, extension);
         _staging = staging;
     }
 
@@ -101,7 +102,7 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
             var staging = X11LookStaging.TryOpen(display, connection, shared, out var sharingProblem);
 
             // The frame count is first read when a step is queued: before the window shows, it may count on another display.
-            return new X11LookServer(connection, id, gc, region, nothing, present, staging) { SharingProblem = sharingProblem };
+            return new X11LookServer(display, connection, id, gc, region, nothing, present, staging) { SharingProblem = sharingProblem };
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -206,7 +207,7 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
     }
 
     // The server says which frame the display is on as an event, on a queue of its own, which the round trip after it brings
-    // in: it never reaches Xlib or SDL, and no other events are asked for.
+    // in: it never reaches Xlib or SDL, and no other events are asked for on it.
     private void Read()
     {
         var eventId = GenerateId(_connection);
@@ -221,6 +222,11 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
         NativeMemory.Free(GetInputFocusReply(_connection, GetInputFocus(_connection), &error));
         NativeMemory.Free(error);
         var answered = Seconds(Stopwatch.GetTimestamp());
+
+        // Waiting for the answer read whatever else the server had sent, and XCB holds the events among it, where neither the
+        // rest's look at Xlib's queue nor the quiet connection shows them: a click then would wait for the next wake. Xlib takes
+        // them in now.
+        _ = X11Native.EventsQueued(_display, X11Native.QueuedAfterReading);
 
         // The server has answered a request sent after every put so far, so it has read all their pixels.
         _staging?.AllRead();

@@ -10,6 +10,9 @@ internal static unsafe partial class X11Native
     // How XEventsQueued counts: only what Xlib has already read, without touching the connection.
     public const int QueuedAlready = 0;
 
+    // What Xlib has read, after it has taken in what the connection holds: events that another reader brought in among them.
+    public const int QueuedAfterReading = 1;
+
     [LibraryImport(Library, EntryPoint = "XConnectionNumber")]
     public static partial int ConnectionNumber(nint display);
 

@@ -86,6 +86,36 @@ public sealed class X11LookServerTests
         }
     }
 
+    [Fact]
+    public void Events_that_come_with_the_frame_s_reading_wait_where_the_rest_looks_for_them()
+    {
+        using var screen = VirtualScreen.TryStart([]);
+        if (screen is null)
+            return;
+        var display = XOpenDisplay(screen.Name);
+        Assert.NotEqual(0, display);
+        try
+        {
+            var root = XDefaultRootWindow(display);
+            using var server = X11LookServer.TryOpen(display, root, out var problem);
+            Assert.True(server is not null, problem);
+            XSelectInput(display, root, PropertyChangeMask);
+            XSync(display, 0);
+
+            // The change reaches the server with the reading's own requests, and its event comes back ahead of the answer.
+            var connection = XGetXCBConnection(display);
+            xcb_change_property(connection, 0, (uint)root, CutBuffer, StringType, 8, 1, [(byte)'x']);
+            _ = server.FrameNow();
+
+            // The rest counts only what Xlib holds before it sleeps on the connection, which has nothing more to read.
+            Assert.Equal(1, XEventsQueued(display, 0));
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
     private sealed class VirtualScreen(Process process, string name) : IDisposable
     {
         public string Name => name;
@@ -119,6 +149,22 @@ public sealed class X11LookServerTests
             process.Dispose();
         }
     }
+
+    private const long PropertyChangeMask = 1 << 22;
+    private const uint CutBuffer = 9;
+    private const uint StringType = 31;
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSelectInput(nint display, nuint window, long mask);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(nint display, int discard);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XEventsQueued(nint display, int mode);
+
+    [DllImport("libxcb.so.1")]
+    private static extern uint xcb_change_property(nint connection, byte mode, uint window, uint property, uint type, byte format, uint length, byte[] data);
 
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(string name);
