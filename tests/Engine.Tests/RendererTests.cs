@@ -49,6 +49,10 @@ public sealed class RendererTests : IDisposable
             node => node.Add(new Label($"Text {random.Next()}") { Align = TextAlign.Center }),
             node => node.DestroyChildren(),
         ];
+
+        // Fading as one is tried where edges are compared exactly; a turned shape's edge may land otherwise in a box than in the whole.
+        if (bend == 0)
+            changes = [.. changes, node => node.FadesAsOne = !node.FadesAsOne];
         root.Children = [.. Enumerable.Range(0, 8).Select(_ => new Node { Width = 120, Height = 90, Background = Color.White })];
         Render(repaintAll: true);
 
@@ -541,11 +545,15 @@ public sealed class RendererTests : IDisposable
 
     // An offer whose box is too large to keep what lies under it at rest keeps it all the same once it has faded in, as it fades
     // out over the same felt: the fade out's first step paints no felt, unless what lies under it changed while it showed. A
-    // button that shakes meanwhile keeps its own small box aside, and once the offer has faded out only that one is held.
+    // button that shakes meanwhile keeps its own small box aside, and once the offer has faded out only that one is held. Disabled
+    // as it starts to go, as the game's offer is, it is listed again unchanged first, which is no move of its own, even where a
+    // badge elsewhere changes in the same frame.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_offer_that_faded_in_fades_out_over_what_it_kept_unless_that_changed_while_it_showed(bool isUnderChanged)
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, true, true)]
+    public void An_offer_that_faded_in_fades_out_over_what_it_kept_unless_that_changed_while_it_showed(bool isUnderChanged, bool isDisabled, bool isBadgeChanged)
     {
         using var app = new TestApp();
         using var window = NewWindow(3);
@@ -566,12 +574,24 @@ public sealed class RendererTests : IDisposable
         if (isUnderChanged)
             (kept.Under.Background, whole.Under.Background) = (Color.FromRgb(0x603080), Color.FromRgb(0x603080));
         Steps("resting", 1);
+        if (isDisabled)
+        {
+            (kept.Offer.Interactable, whole.Offer.Interactable) = (false, false);
+            if (isBadgeChanged)
+                (kept.Badge.Background, whole.Badge.Background) = (Color.FromRgb(0xFFFFFF), Color.FromRgb(0xFFFFFF));
+            kept.Felt.Draws = 0;
+            Steps("disabled", 1);
+        }
         app.Application.MakeCurrent();
         kept.Offer.FadeTo(0, 0.4f).AsLook();
         kept.Felt.Draws = 0;
         Steps("the first step out", 1);
         Assert.True(isUnderChanged == kept.Felt.Draws > 0, $"The first step out drew the felt {kept.Felt.Draws} times.");
+        kept.Felt.Draws = 0;
         Steps("fading out", 30);
+
+        // The frame in which it is gone paints what was under it as usual.
+        Assert.True(kept.Felt.Draws <= 1, $"Fading out drew the felt {kept.Felt.Draws} times.");
         Assert.InRange(app.Application.Renderer.KeptUnderBytes, 1, Backdrop.MostKeptAtRest);
 
         void Steps(string what, int count)
@@ -588,9 +608,12 @@ public sealed class RendererTests : IDisposable
             }
         }
 
-        static (Counted Felt, Node Offer, Node Under, Node Button) Scene(TestApp app, SKSurface window)
+        static (Counted Felt, Node Offer, Node Under, Node Button, Node Badge) Scene(TestApp app, SKSurface window)
         {
             var felt = new Counted();
+
+            // Listed before the offer, as a bar's badge is, far from it.
+            var badge = new Node { Width = 20, Height = 20, Background = Color.FromRgb(0xFF33A1), CornerRadius = 10, AnchoredPosition = new Vector2(0, 250) };
             var offer = new Node
             {
                 Width = 200, Height = 50, Background = Fill.Diagonal(Color.FromRgb(0x203060), Color.FromRgb(0x101830)), CornerRadius = 20,
@@ -598,9 +621,9 @@ public sealed class RendererTests : IDisposable
             };
             var under = new Node { Width = 30, Height = 30, Background = Color.FromRgb(0xFF33A1), CornerRadius = 8, AnchoredPosition = new Vector2(-60, 0) };
             var button = new Node { Width = 40, Height = 40, Background = Color.FromRgb(0xFFCC00), CornerRadius = 10, AnchoredPosition = new Vector2(0, -200) };
-            app.Show(new Node { felt, under, offer, button });
+            app.Show(new Node { felt, badge, under, offer, button });
             app.Application.Renderer.Render(window, repaintAll: true);
-            return (felt, offer, under, button);
+            return (felt, offer, under, button, badge);
         }
     }
 
@@ -707,6 +730,9 @@ public sealed class RendererTests : IDisposable
     [InlineData(1f, "fade")]
     [InlineData(1.5f, "fade")]
     [InlineData(3f, "fade")]
+    [InlineData(1f, "fade as one")]
+    [InlineData(1.5f, "fade as one")]
+    [InlineData(3f, "fade as one")]
     public void Steps_of_a_shake_or_a_fade_shown_between_frames_look_as_a_whole_repaint_at_every_scale(float scale, string tween)
     {
         using var other = new TestApp();
@@ -715,9 +741,9 @@ public sealed class RendererTests : IDisposable
         var (width, height) = ((int)MathF.Ceiling(375 * scale), (int)MathF.Ceiling(667 * scale));
         _app.Resize(width, height);
         other.Resize(width, height);
-        var alone = Scene(_app, window);
-        var whole = Scene(other, otherWindow);
-        var isFade = tween == "fade";
+        var alone = Scene(_app, window, tween);
+        var whole = Scene(other, otherWindow, tween);
+        var isFade = tween != "shake";
         var running = Start(alone.Button, 0.2f);
         _app.Frames();
         App.Renderer.Render(window);
@@ -768,10 +794,11 @@ public sealed class RendererTests : IDisposable
             Assert.True(differences == 0, $"At scale {scale}, {what} of the {tween} differs from a whole repaint in {differences} channels.");
         }
 
-        static (Node Button, Label Label) Scene(TestApp app, SKSurface window)
+        static (Node Button, Label Label) Scene(TestApp app, SKSurface window, string tween)
         {
             var button = new Node
             {
+                FadesAsOne = tween == "fade as one",
                 Width = 200, Height = 50, Background = Fill.Diagonal(Color.FromRgb(0x203060), Color.FromRgb(0x101830)), CornerRadius = 20,
                 Border = new Stroke(Color.FromRgb(0x3366FF)), AnchoredPosition = new Vector2(0, 100),
                 Children = [new Label("Duel now"), new Node { Width = 20, Height = 20, Background = Color.FromRgb(0xFFCC00), CornerRadius = 6, AnchoredPosition = new Vector2(70, 0) }],
@@ -781,6 +808,47 @@ public sealed class RendererTests : IDisposable
             app.Application.Renderer.Render(window, repaintAll: true);
             return (button, label);
         }
+    }
+
+    // Laid over the felt as one picture, a fading offer's button does not show the offer's own background through it, and a
+    // step that changes only the offer's alpha, or whether it takes clicks, paints none of its parts again.
+    [Fact]
+    public void A_group_that_fades_as_one_shows_none_of_its_parts_through_another_and_paints_them_once_for_the_fade()
+    {
+        var part = new Counted { Width = 40, Height = 20 };
+        var group = new Node { Width = 100, Height = 60, Background = Color.FromRgb(0xFF0000), CornerRadius = 12, FadesAsOne = true, Children = [part] };
+        _app.Show(new Node { group });
+        Render(repaintAll: true);
+        _app.Application.MakeCurrent();
+        group.FadeTo(0, 0.4f).AsLook();
+        _app.Frames();
+        Render();
+        part.Draws = 0;
+        var app = _app.Application;
+        for (var step = 0; step < 6; step++)
+        {
+            // Disabled on its way, as the game's offer is, it paints the same.
+            if (step == 3)
+            {
+                group.Interactable = false;
+                _app.Frames();
+            }
+            else
+                Assert.True(app.ShowLooks(TimeSpan.FromSeconds(app.NextFrameDue - app.Clock.UnscaledTime + 0.001)), $"Step {step} was not shown.");
+            Render();
+            using var picture = _window.Snapshot();
+            using var pixels = SKBitmap.FromImage(picture);
+            var (middle, background) = (pixels.GetPixel(187, 333), pixels.GetPixel(187 - 40, 333));
+            var alpha = group.Alpha;
+            Assert.True(alpha is > 0.05f and < 0.95f, $"Step {step} is at alpha {alpha}.");
+            // The part's own colour at the group's alpha, with nothing of the background's red under it.
+            Assert.InRange(middle.Red - 0x1E * alpha, -1, 1);
+            Assert.InRange(middle.Green - 0x5B * alpha, -1, 1);
+            Assert.InRange(background.Red - 0xFF * alpha, -1, 1);
+        }
+        Assert.Equal(0, part.Draws);
+        Render(repaintAll: true);
+        Assert.Equal(0, part.Draws);
     }
 
     [Fact]

@@ -67,10 +67,11 @@ internal sealed unsafe class Backdrop : IDisposable
         // What lies under the subtree is still listed as it was kept, none of it within the subtree: so the subtree starts where
         // it did. Where only the subtree changed, the items under it are those of the last render, which were checked then.
         if (moved is not null && _root == moved && From > 0 && !_isResting && From < shown.Items.Count && shown.Items[From].Node.IsWithin(moved)
-            && (isAloneChanged || shown.StartsLike(_under, From, _changes)) && !Reaches(_changes, _area))
+            && !SplitsGroup(shown, From) && (isAloneChanged || shown.StartsLike(_under, From, _changes)) && !Reaches(_changes, _area))
         {
-            // One that moves further than a shake is painted as usual until it comes to rest.
-            if (Holds(damage, _area))
+            // One that moves further than a shake is painted as usual until it comes to rest. Where it moved nowhere yet, as
+            // when it is listed again unchanged or only a badge elsewhere changed with it, the pixels still hold.
+            if (StaysIn(shown, From, moved))
                 return;
             _refused = moved;
         }
@@ -78,13 +79,13 @@ internal sealed unsafe class Backdrop : IDisposable
         // After a rest, what lies elsewhere may have come, gone or changed, as an offer that faded out: the pixels still hold
         // where every item that reaches them is as it was, in the same order.
         if (moved is not null && _root == moved && From > 0 && _isResting && FirstOf(shown, moved) is var start and > 0
-            && StillReach(shown, start))
+            && !SplitsGroup(shown, start) && StillReach(shown, start))
         {
             (From, _isResting) = (start, false);
             _under.Clear();
             for (var place = 0; place < start; place++)
                 _under.Add(shown.Items[place]);
-            if (Holds(damage, _area))
+            if (StaysIn(shown, start, moved))
                 return;
             _refused = moved;
         }
@@ -99,7 +100,7 @@ internal sealed unsafe class Backdrop : IDisposable
             return;
         }
         var first = moved is null ? -1 : FirstOf(shown, moved);
-        if (first <= 0)
+        if (first <= 0 || SplitsGroup(shown, first))
         {
             LetGo();
             _lastMoved = moved;
@@ -112,9 +113,7 @@ internal sealed unsafe class Backdrop : IDisposable
             return;
 
         var margin = (int)MathF.Ceiling(Reach * shown.Items[first].RestingScale) + 2;
-        var area = SKRectI.Empty;
-        for (var place = first; place < shown.Items.Count && shown.Items[place].Node.IsWithin(moved!); place++)
-            area = area.IsEmpty ? shown.Items[place].Bounds : SKRectI.Union(area, shown.Items[place].Bounds);
+        var area = Drawn(shown, first, moved!);
         var drawn = area;
         area = SKRectI.Intersect(SKRectI.Inflate(area, margin, margin), screen);
 
@@ -332,6 +331,10 @@ internal sealed unsafe class Backdrop : IDisposable
         return place < shown.Items.Count ? place : -1;
     }
 
+    // A subtree within a group that fades as one is laid over what lies beneath together with the rest of the group.
+    private static bool SplitsGroup(DisplayList shown, int first) =>
+        shown.Items[first].State.Group is { } group && shown.Items[first - 1].State.Group == group;
+
     private static bool Reaches(Damage changes, SKRectI area)
     {
         foreach (var box in changes.Boxes)
@@ -352,14 +355,15 @@ internal sealed unsafe class Backdrop : IDisposable
         return false;
     }
 
-    private static bool Holds(Damage damage, SKRectI area)
+    // Whether the subtree still draws only within the kept pixels.
+    private bool StaysIn(DisplayList shown, int first, Node root) => Drawn(shown, first, root) is var drawn && (drawn.IsEmpty || _area.Contains(drawn));
+
+    private static SKRectI Drawn(DisplayList shown, int first, Node root)
     {
-        foreach (var box in damage.Boxes)
-        {
-            if (area.Contains(box))
-                return true;
-        }
-        return false;
+        var drawn = SKRectI.Empty;
+        for (var place = first; place < shown.Items.Count && shown.Items[place].Node.IsWithin(root); place++)
+            drawn = drawn.IsEmpty ? shown.Items[place].Bounds : SKRectI.Union(drawn, shown.Items[place].Bounds);
+        return drawn;
     }
 
     /// <summary>Says that the pixels were taken in this frame's painting.</summary>

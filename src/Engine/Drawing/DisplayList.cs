@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pellora.Engine;
@@ -23,6 +24,9 @@ internal sealed class DisplayList
     private SKRectI _screen;
     private float _restingScale;
     private int _flattening;
+
+    // While painting a group apart: where its picture's top left corner lies on the screen, negated.
+    private Vector2 _offset;
 
     public List<Item> Items { get; } = [];
 
@@ -66,15 +70,86 @@ internal sealed class DisplayList
         for (var index = Math.Max(first, from); index < end; index++)
         {
             var item = Items[index];
+            if (item.State.Group is { } group && IsGroupFrom(index, end, out var last, out var bounds))
+            {
+                if (bounds.IntersectsWith(area))
+                {
+                    UseClip(canvas, painter, clip = -1);
+                    PaintGroup(canvas, painter, group, index, last, bounds);
+                }
+                index = last - 1;
+                continue;
+            }
             if (!item.Bounds.IntersectsWith(area))
                 continue;
             if (item.State.Clip != clip)
                 UseClip(canvas, painter, clip = item.State.Clip);
-            painter.Begin(canvas, item.State.ToDevice, item.State.Alpha, item.State.Foreground, item.RestingScale);
+
+            // Where a group cannot be painted whole, its parts fade one by one.
+            painter.Begin(canvas, item.State.ToDevice, item.State.SeenAlpha, item.State.Foreground, item.RestingScale);
             PaintNode(item.Node, painter);
         }
         UseClip(canvas, painter, -1);
         canvas.Restore();
+    }
+
+    /// <summary>Whether the item at a place is the first of a group that lies whole before <paramref name="end"/>, and how far the group goes.</summary>
+    private bool IsGroupFrom(int place, int end, out int last, out SKRectI bounds)
+    {
+        var group = Items[place].State.Group;
+        (last, bounds) = (place, Items[place].Bounds);
+        if (place > 0 && Items[place - 1].State.Group == group)
+            return false;
+        while (last < Items.Count && Items[last].State.Group == group)
+            bounds = SKRectI.Union(bounds, Items[last++].Bounds);
+        return last <= end && GroupLayers.Fits(bounds, _screen);
+    }
+
+    // The group is painted opaque into a picture of its own, kept while only its alpha changes, and laid over the screen.
+    private void PaintGroup(SKCanvas canvas, Painter painter, Node group, int start, int last, SKRectI bounds)
+    {
+        var span = CollectionsMarshal.AsSpan(Items)[start..last];
+        if (painter.Layers.Find(group, span, bounds) is not { } layer)
+        {
+            // What lies under it is copied in first, as the picture is not the first thing drawn there.
+            painter.CopyUnder();
+            using var surface = SKSurface.Create(Sprite.PixelFormat(bounds.Width, bounds.Height))
+                ?? throw new InvalidOperationException("The pixels of a fading group could not be made.");
+            surface.Canvas.Clear(SKColors.Transparent);
+            _offset = new Vector2(-bounds.Left, -bounds.Top);
+            try
+            {
+                var clip = -1;
+                foreach (var item in span)
+                {
+                    if (item.State.Clip != clip)
+                        UseClip(surface.Canvas, painter, clip = item.State.Clip);
+                    painter.Begin(surface.Canvas, Offset(item.State.ToDevice), item.State.Alpha, item.State.Foreground, item.RestingScale);
+                    PaintNode(item.Node, painter);
+                }
+                UseClip(surface.Canvas, painter, -1);
+            }
+            finally
+            {
+                _offset = Vector2.Zero;
+            }
+            layer = painter.Layers.Keep(group, span, bounds, surface.Snapshot());
+        }
+        painter.DrawLayer(canvas, layer, bounds.Left, bounds.Top, span[0].State.GroupAlpha);
+    }
+
+    private Matrix3x2 Offset(Matrix3x2 toDevice) =>
+        _offset == Vector2.Zero ? toDevice : toDevice with { M31 = toDevice.M31 + _offset.X, M32 = toDevice.M32 + _offset.Y };
+
+    /// <summary>Whether a group that fades as one is listed here, fading or not.</summary>
+    public bool ShowsGroup(Node group)
+    {
+        foreach (var item in Items)
+        {
+            if (item.State.Group == group || item.Node == group)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The pixels that painting an area costs beyond the once over it, as its items that lie one over another tell.</summary>
@@ -120,10 +195,12 @@ internal sealed class DisplayList
             return _flattening == 0 || node.Listing.Flattening != _flattening || !node.Listing.IsLeftOut;
         }
         var before = Items[place];
-        if (!node.IsShown)
+
+        // A group's own alpha is that of the whole group.
+        if (!node.IsShown || before.State.Group == node || node.FadesAsOne)
             return false;
         var alpha = before.GivenAlpha * Math.Clamp(node.DrawnAlpha, 0, 1);
-        if (node.Clips || !node.Paints || !(alpha >= FaintestAlpha)
+        if (node.Clips || !node.Paints || !(alpha * before.State.GroupAlpha >= FaintestAlpha)
             || MakeItem(node, before.State with { Alpha = alpha }, before.GivenAlpha, before.RestingScale) is not { } after
             || before.Covered.Contains(_screen) || after.Covered.Contains(_screen))
             return false;
@@ -408,9 +485,13 @@ internal sealed class DisplayList
     private Inherited? Enter(Node node, Inherited state)
     {
         var alpha = state.Alpha * Math.Clamp(node.DrawnAlpha, 0, 1);
-        if (!(alpha >= FaintestAlpha) || !float.IsNormal(state.ToDevice.GetDeterminant()))
+        if (!(alpha * state.GroupAlpha >= FaintestAlpha) || !float.IsNormal(state.ToDevice.GetDeterminant()))
             return null;
         state = state with { Alpha = alpha, Foreground = node.Foreground ?? state.Foreground };
+
+        // A group within a fading group fades with it part by part.
+        if (node.FadesAsOne && state.Group is null && alpha < 1)
+            state = state with { Group = node, GroupAlpha = alpha, Alpha = 1 };
         if (!node.Clips)
             return state;
         _clips.Add(new ClipShape(state.Clip, state.ToDevice, node.LocalRect, node.CornerRadius));
@@ -429,7 +510,7 @@ internal sealed class DisplayList
         var bounds = SKRectI.Intersect(state.Visible, Pixels(node.PaintedRect, state.ToDevice, PaintedMargin));
         if (IsEmpty(bounds))
             return null;
-        var isOpaque = state is { Alpha: >= 1, ToDevice: { M12: 0, M21: 0 } } && node.Background is { IsOpaque: true };
+        var isOpaque = state is { Alpha: >= 1, GroupAlpha: >= 1, ToDevice: { M12: 0, M21: 0 } } && node.Background is { IsOpaque: true };
 
         // An edge through the middle of a pixel may be rounded either way, so that pixel does not count as covered. A rounded
         // background, or one in a clip, covers only what lies wholly inside its corners and the clips: a reel's frame hides the
@@ -466,7 +547,7 @@ internal sealed class DisplayList
         {
             var clip = _clips[_chain[level]];
             canvas.Save();
-            painter.Begin(canvas, clip.ToDevice, 1, default, 1);
+            painter.Begin(canvas, Offset(clip.ToDevice), 1, default, 1);
             painter.Clip(clip.Rect, clip.Corners);
             _applied.Add(_chain[level]);
         }
@@ -504,8 +585,14 @@ internal sealed class DisplayList
     /// <summary>
     /// What a node takes from its ancestors. <c>Clip</c> is a place in one list; <c>ClipHash</c> compares across lists.
     /// <c>Visible</c> holds every pixel that the clips let through, <c>Inside</c> only pixels that they let through whole.
+    /// Within a <c>Group</c> that fades as one, <c>Alpha</c> is the node's within the group, and <c>GroupAlpha</c> the group's.
     /// </summary>
-    public readonly record struct Inherited(Matrix3x2 ToDevice, float Alpha, Color Foreground, int Clip, int ClipHash, SKRectI Visible, SKRectI Inside);
+    public readonly record struct Inherited(
+        Matrix3x2 ToDevice, float Alpha, Color Foreground, int Clip, int ClipHash, SKRectI Visible, SKRectI Inside, Node? Group = null, float GroupAlpha = 1)
+    {
+        /// <summary>The alpha that the node is seen with.</summary>
+        public float SeenAlpha => Alpha * GroupAlpha;
+    }
 
     /// <summary>
     /// A node as painted. It touches no pixel outside <c>Bounds</c> and hides all that lies under <c>Covered</c>.

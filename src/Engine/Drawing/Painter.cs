@@ -38,6 +38,8 @@ public sealed class Painter : IDisposable
 
     internal RasterCache Rasters { get; }
 
+    internal GroupLayers Layers { get; } = new();
+
     private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("The painter is used outside drawing.");
 
     private bool IsUpright => _toDevice is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
@@ -176,6 +178,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         ForgetTints();
+        Layers.Dispose();
         _keptPixels.Dispose();
         _scratch?.Dispose();
         _paint.Dispose();
@@ -344,10 +347,18 @@ public sealed class Painter : IDisposable
         return false;
     }
 
-    private void DrawKept(Sprite sprite, float left, float top, Color tint)
+    private void DrawKept(Sprite sprite, float left, float top, Color tint) =>
+        DrawPixels(Rasters.Get(sprite, new SKSizeI((int)sprite.Width, (int)sprite.Height)), left, top, PrepareTint(tint));
+
+    /// <summary>Lays the picture of a group that fades as one over the screen pixel for pixel, at the group's alpha.</summary>
+    internal void DrawLayer(SKCanvas canvas, SKImage layer, int left, int top, float alpha)
     {
-        var raster = Rasters.Get(sprite, new SKSizeI((int)sprite.Width, (int)sprite.Height));
-        var paint = PrepareTint(tint);
+        Begin(canvas, Matrix3x2.Identity, alpha, Foreground, 1);
+        DrawPixels(layer, left, top, PrepareTint(Color.White));
+    }
+
+    private void DrawPixels(SKImage raster, float left, float top, SKPaint paint)
+    {
         if (LaysOverUnder(raster, (int)left, (int)top, paint))
             return;
         CopyUnder();

@@ -146,6 +146,7 @@ public sealed class Renderer(Application application) : IDisposable
         }
         Paint(surface, _painted, over);
         _backdrop.Taken();
+        _painter.Layers.KeepOnlyShown(_shown);
 
         // Pixels copied as they were kept used no picture, and between frames the clock that ages pictures stands still: the
         // trim after the last painting stands.
@@ -219,7 +220,7 @@ public sealed class Renderer(Application application) : IDisposable
 
     /// <summary>The nodes that paint something on the screen right now, back to front, with their inherited alpha.</summary>
     public IReadOnlyList<(Node Node, float Alpha)> PaintedNodes() =>
-        [.. Flatten(new DisplayList()).Items.Select(item => (item.Node, item.State.Alpha))];
+        [.. Flatten(new DisplayList()).Items.Select(item => (item.Node, item.State.SeenAlpha))];
 
     /// <summary>A picture of the whole screen.</summary>
     public Sprite Capture() => PaintOffScreen(Flatten(new DisplayList()), ScreenPixels);

@@ -7,17 +7,13 @@ public partial class Node
     private int _paintChanges;
 
     /// <summary>Multiplied down the tree. A subtree at 0 is not drawn but still takes hits.</summary>
-    public float Alpha
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            RequestRepaint();
-        }
-    } = 1;
+    public float Alpha { get; set => SetDrawnWith(ref field, value); } = 1;
+
+    /// <summary>
+    /// Fades the subtree as one picture: below full alpha it is drawn opaque apart, then laid over what lies beneath at its
+    /// alpha, so that its parts do not show through one another, as a faded card's button would show the card.
+    /// </summary>
+    public bool FadesAsOne { get; set => SetPlacement(ref field, value); }
 
     public Fill? Background { get; set => SetAppearance(ref field, value); }
 
@@ -43,7 +39,11 @@ public partial class Node
     public bool BlocksPointer { get; set; } = true;
 
     /// <summary>When false, the buttons and fields of the subtree swallow clicks without acting.</summary>
-    public bool Interactable { get; set => SetAppearance(ref field, value); } = true;
+    /// <remarks>
+    /// What a node paints does not change with it, only the alpha that a button or field is drawn with, and whether a lit
+    /// button below still shows its light: a node kept as painted, as a fading offer's picture, stays so.
+    /// </remarks>
+    public bool Interactable { get; set => SetDrawnWith(ref field, value); } = true;
 
     public bool IsInteractable => Interactable && (Parent?.IsInteractable ?? true);
 
@@ -80,6 +80,15 @@ public partial class Node
     }
 
     /// <summary>The setter of a property that changes what the node paints.</summary>
+    // A value that the node and its subtree are drawn with, rather than one of what the node itself paints.
+    private void SetDrawnWith<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        RequestRepaint();
+    }
+
     protected void SetAppearance<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value))

@@ -20,6 +20,9 @@ public sealed class DuelFloatingButtonView : Row
     public DuelFloatingButtonView() : base(gap: 2)
     {
         (Height, Alpha, CornerRadius) = (56, 0, 20);
+
+        // The whole offer fades: its buttons do not show the card through them on the way, and each step lays one picture.
+        FadesAsOne = true;
         Padding = new Insets(Left: 14, Right: 4);
         Background = Fill.Diagonal(KelvoSwatch.BlueDark40, KelvoSwatch.BlueDark70);
         Border = new Stroke(KelvoSwatch.BrandBlue);
