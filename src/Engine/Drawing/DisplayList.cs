@@ -113,14 +113,25 @@ internal sealed class DisplayList
         {
             // What lies under it is copied in first, as the picture is not the first thing drawn there.
             painter.CopyUnder();
-            using var surface = SKSurface.Create(Sprite.PixelFormat(bounds.Width, bounds.Height))
-                ?? throw new InvalidOperationException("The pixels of a fading group could not be made.");
-            surface.Canvas.Clear(SKColors.Transparent);
-            _offset = new Vector2(-bounds.Left, -bounds.Top);
-            try
+            layer = painter.Layers.Keep(group, span, bounds, PaintApart(painter, span, bounds));
+        }
+        painter.DrawLayer(canvas, layer, bounds.Left, bounds.Top, span[0].State.GroupAlpha);
+    }
+
+    // In memory of its own, fresh from the system and so clear, which goes back to it with the picture: a fade's picture is
+    // let go once the group is gone, and freed into the heap it would stay the process's.
+    private SKImage PaintApart(Painter painter, ReadOnlySpan<Item> items, SKRectI bounds)
+    {
+        var info = Sprite.PixelFormat(bounds.Width, bounds.Height);
+        var memory = new OwnPages(info.BytesSize64);
+        try
+        {
+            using (var surface = SKSurface.Create(info, memory.Start, info.RowBytes)
+                ?? throw new InvalidOperationException("The pixels of a fading group could not be drawn in."))
             {
+                _offset = new Vector2(-bounds.Left, -bounds.Top);
                 var clip = -1;
-                foreach (var item in span)
+                foreach (var item in items)
                 {
                     if (item.State.Clip != clip)
                         UseClip(surface.Canvas, painter, clip = item.State.Clip);
@@ -129,13 +140,19 @@ internal sealed class DisplayList
                 }
                 UseClip(surface.Canvas, painter, -1);
             }
-            finally
-            {
-                _offset = Vector2.Zero;
-            }
-            layer = painter.Layers.Keep(group, span, bounds, surface.Snapshot());
+            using var painted = new SKPixmap(info, memory.Start, info.RowBytes);
+            return SKImage.FromPixels(painted, (_, _) => memory.Dispose())
+                ?? throw new InvalidOperationException("The picture of a fading group could not be kept.");
         }
-        painter.DrawLayer(canvas, layer, bounds.Left, bounds.Top, span[0].State.GroupAlpha);
+        catch
+        {
+            memory.Dispose();
+            throw;
+        }
+        finally
+        {
+            _offset = Vector2.Zero;
+        }
     }
 
     private Matrix3x2 Offset(Matrix3x2 toDevice) =>
