@@ -39,6 +39,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private SDL_SystemCursor _cursor;
     private ShmPresenter? _shm;
     private X11Presenter? _x11;
+
+    // The boxes of a frame put as usual beside a fade's step that the X server lays.
+    private readonly List<SKRectI> _putWithFade = [];
     private string _shmProblem = "";
     private X11Rest? _rest;
     private WaylandRest? _waylandRest;
@@ -118,6 +121,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             application.Log.Write(LogType.Info, "The window waits for its events through SDL, as " + _restProblem + ".");
         if (_x11 is { QueueProblem: not "" and var problem })
             application.Log.Write(LogType.Info, "The window shows each step of a pulse when it is due, as " + problem + ".");
+        if (_x11 is { FadeProblem: not "" and var fading })
+            application.Log.Write(LogType.Info, "The window blends each step of a fade itself, as " + fading + ".");
         if (_x11 is { LookSharingProblem: not "" and var sharing })
             application.Log.Write(LogType.Info, "The window sends the pixels of each look it queues through the display connection, as " + sharing + ".");
         FollowSize();
@@ -499,8 +504,25 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         try
         {
-            var damage = Application.Renderer.Render(_x11!.Begin(_size.Width, _size.Height), _needsWholePicture);
-            _x11.Show(damage);
+            // A fade's step that the server lays from pictures it holds needs none of the box's pixels put.
+            var renderer = Application.Renderer;
+            var damage = renderer.Render(_x11!.Begin(_size.Width, _size.Height), _needsWholePicture, mayLeaveFade: _x11.CanLayFades);
+            if (renderer.Unlaid is not { } step || !_x11.Lay(step))
+            {
+                if (renderer.Unlaid is not null)
+                    renderer.LayUnlaid();
+                _x11.Show(damage);
+            }
+            else
+            {
+                _putWithFade.Clear();
+                foreach (var box in damage)
+                {
+                    if (box != step.Box)
+                        _putWithFade.Add(box);
+                }
+                _x11.Show(_putWithFade);
+            }
             _needsWholePicture = false;
             return damage.Count > 0;
         }

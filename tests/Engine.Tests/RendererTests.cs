@@ -851,6 +851,96 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, part.Draws);
     }
 
+    // The display server lays a step left for it; where it does not, the game lays it, at once or with the next render, and
+    // the window then holds what a whole repaint shows, whatever that render changes.
+    [Fact]
+    public void A_fade_step_left_for_the_display_server_changes_nothing_in_the_window_until_it_is_laid_as_a_repaint_would()
+    {
+        using var other = new TestApp();
+        using var otherWindow = NewWindow();
+        (Node Group, Node Badge) Offer(TestApp app)
+        {
+            var group = new Node
+            {
+                Width = 100, Height = 60, Background = Color.FromRgb(0xFF0000), CornerRadius = 12, FadesAsOne = true,
+                Children = [new Node { Width = 40, Height = 20, Background = Color.FromRgb(0x1E5BC8) }],
+            };
+            var badge = new Node { Width = 20, Height = 20, Background = Color.FromRgb(0x33CC66), AnchoredPosition = new Vector2(0, 250) };
+            app.Show(new Node { Background = Color.FromRgb(0x183A2A), Children = [group, badge] });
+            app.Application.MakeCurrent();
+            group.FadeTo(0, 0.4f).AsLook();
+            return (group, badge);
+        }
+        var offers = new[] { (App: _app, Offer: Offer(_app)), (App: other, Offer: Offer(other)) };
+        var renderer = _app.Application.Renderer;
+        var badgeBox = SKRectI.Create(178, 74, 19, 19);
+        static byte[] Within(byte[] pixels, SKRectI box) =>
+            [.. Enumerable.Range(box.Top, box.Height).SelectMany(row => pixels.AsSpan((row * 375 + box.Left) * 4, box.Width * 4).ToArray())];
+        renderer.Render(_window, repaintAll: true);
+        var (left, laid) = (0, 0);
+        for (var step = 0; step < 30 && offers[0].Offer.Group.Alpha > 0; step++)
+        {
+            // At one step only a badge elsewhere changes, with the step before still unlaid: the render lays it first. At another
+            // the badge changes with a step, and is drawn as usual.
+            var isStill = step == 6;
+            foreach (var (app, (_, badge)) in offers)
+            {
+                if (step is 6 or 9)
+                    badge.Background = Color.FromRgb(step == 6 ? 0xCC3366u : 0x3366CCu);
+                if (isStill)
+                    app.Application.Frame(TimeSpan.Zero);
+                else
+                    app.Frames(2);
+            }
+            var (before, wasLeft) = (Pixels(), renderer.Unlaid is not null);
+            renderer.Render(_window, mayLeaveFade: true);
+            other.Application.Renderer.Render(otherWindow, repaintAll: true);
+            Assert.False(isStill && (!wasLeft || renderer.Unlaid is not null), "The still frame did not follow a step left unlaid.");
+            Assert.False(step == 9 && renderer.Unlaid is null, "The step drawn with the badge was not left.");
+            if (renderer.Unlaid is { } unlaid)
+            {
+                left++;
+                Assert.True(wasLeft || Within(before, unlaid.Box).SequenceEqual(Within(Pixels(), unlaid.Box)), $"Step {step} drew in the window.");
+                Assert.True(step != 9 || !Within(before, badgeBox).SequenceEqual(Within(Pixels(), badgeBox)), "The badge was not drawn with the step.");
+                Assert.InRange(unlaid.Alpha, 1, 254);
+                Assert.True(unlaid.UnderArea.Contains(unlaid.Box));
+                if (step % 2 == 1)
+                {
+                    // A render with nothing to draw leaves the step for the next to lay or draw over.
+                    if (step == 3)
+                    {
+                        renderer.Render(_window, mayLeaveFade: true);
+                        Assert.Null(renderer.Unlaid);
+                        Assert.True(Within(before, unlaid.Box).SequenceEqual(Within(Pixels(), unlaid.Box)), "A render with nothing to draw laid the step.");
+                    }
+                    continue;
+                }
+                renderer.LayUnlaid();
+                laid++;
+            }
+            Assert.True(Pixels().AsSpan().SequenceEqual(Pixels(otherWindow)), $"Step {step} shows unlike a whole repaint.");
+        }
+        Assert.Equal(0, offers[0].Offer.Group.Alpha);
+        Assert.InRange(left, 8, 30);
+        Assert.InRange(laid, 4, left - 4);
+        Assert.Null(renderer.Unlaid);
+
+        // A step left in a picture that is not the one rendered in next leaves that one to be painted whole.
+        offers[0].Offer.Group.FadeTo(1, 0.4f).AsLook();
+        offers[1].Offer.Group.FadeTo(1, 0.4f).AsLook();
+        while (renderer.Unlaid is null && offers[0].Offer.Group.Alpha < 1)
+        {
+            _app.Frames(2);
+            other.Frames(2);
+            renderer.Render(_window, mayLeaveFade: true);
+        }
+        Assert.NotNull(renderer.Unlaid);
+        using var fresh = NewWindow();
+        renderer.Render(fresh);
+        other.Application.Renderer.Render(otherWindow, repaintAll: true);
+        Assert.True(Pixels(fresh).AsSpan().SequenceEqual(Pixels(otherWindow)), "The new picture was not painted whole.");
+    }
+
     [Fact]
     public void A_node_that_cannot_be_laid_out_or_drawn_spoils_only_itself()
     {

@@ -37,6 +37,18 @@ internal sealed unsafe class Backdrop : IDisposable
     // The pixels were taken for a look's steps, which come back, rather than for a move by hand.
     private bool _isLook;
 
+    // Counts every taking of pixels by any backdrop, so that a copy of them held elsewhere knows when it is out of date.
+    private static long s_takings;
+
+    /// <summary>Which taking of pixels those kept are: another number once they are taken again or let go.</summary>
+    public long Taking { get; private set; }
+
+    /// <summary>Where the kept pixels lie on the screen.</summary>
+    public SKRectI Area => _area;
+
+    /// <summary>The kept pixels, row after row of <see cref="Area"/>, four bytes each; null when none are kept.</summary>
+    public nint Pixels => (nint)_pixels;
+
     /// <summary>The place in the shown list from which the kept pixels are painted over, or -1 when none are kept.</summary>
     public int From { get; private set; } = -1;
 
@@ -146,7 +158,7 @@ internal sealed unsafe class Backdrop : IDisposable
             var screen = (byte*)onScreen.GetPixels() + (nint)row * onScreen.RowBytes + _area.Left * 4;
             Buffer.MemoryCopy(screen, _pixels + (nint)(row - _area.Top) * _area.Width * 4, _area.Width * 4, _area.Width * 4);
         }
-        (IsTaking, IsShown) = (false, false);
+        (IsTaking, IsShown, Taking) = (false, false, Interlocked.Increment(ref s_takings));
     }
 
     // Where what lies over the subtree on screen reaches only the room left around it for a shake, as a bar below an offer does,
@@ -243,6 +255,8 @@ internal sealed unsafe class Backdrop : IDisposable
     public void Copy(SKPixmap surface, SKRectI box)
     {
         var (part, rowBytes) = (IsTaking ? _area : box, _area.Width * 4);
+        if (IsTaking)
+            Taking = Interlocked.Increment(ref s_takings);
         for (var row = part.Top; row < part.Bottom; row++)
         {
             var screen = (byte*)surface.GetPixels() + (nint)row * surface.RowBytes + part.Left * 4;
@@ -286,7 +300,7 @@ internal sealed unsafe class Backdrop : IDisposable
         _memory?.Dispose();
         _memory = null;
         _pixels = null;
-        (_root, From, IsTaking, IsShown, _isResting, _isLook) = (null, -1, false, false, false, false);
+        (_root, From, IsTaking, IsShown, _isResting, _isLook, Taking) = (null, -1, false, false, false, false, 0);
         _under.Clear();
         _reaching.Clear();
     }

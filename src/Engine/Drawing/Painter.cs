@@ -31,6 +31,9 @@ public sealed class Painter : IDisposable
     private SKPixmap? _underScreen;
     private SKRectI _underBox;
 
+    // A fading group's picture over those pixels, not laid yet: nothing may be drawn over it until it is.
+    private FadeStep? _unlaid;
+
     internal Painter(RasterCache rasters) => Rasters = rasters;
 
     /// <summary>The inherited colour of text and icons.</summary>
@@ -350,16 +353,30 @@ public sealed class Painter : IDisposable
     private void DrawKept(Sprite sprite, float left, float top, Color tint) =>
         DrawPixels(Rasters.Get(sprite, new SKSizeI((int)sprite.Width, (int)sprite.Height)), left, top, PrepareTint(tint));
 
+    /// <summary>
+    /// Whether a fading group's picture laid over the kept pixels of a box, as the last thing drawn there, is left for
+    /// <see cref="TakeUnlaid"/> rather than laid; anything drawn after it lays it first.
+    /// </summary>
+    internal bool MayLeaveUnlaid { get; set; }
+
+    /// <summary>The step left unlaid since the last call, if nothing was drawn after it; the caller lays it or has it laid.</summary>
+    internal FadeStep? TakeUnlaid()
+    {
+        var step = _unlaid;
+        _unlaid = null;
+        return step;
+    }
+
     /// <summary>Lays the picture of a group that fades as one over the screen pixel for pixel, at the group's alpha.</summary>
     internal void DrawLayer(SKCanvas canvas, SKImage layer, int left, int top, float alpha)
     {
         Begin(canvas, Matrix3x2.Identity, alpha, Foreground, 1);
-        DrawPixels(layer, left, top, PrepareTint(Color.White));
+        DrawPixels(layer, left, top, PrepareTint(Color.White), mayLeave: MayLeaveUnlaid);
     }
 
-    private void DrawPixels(SKImage raster, float left, float top, SKPaint paint)
+    private void DrawPixels(SKImage raster, float left, float top, SKPaint paint, bool mayLeave = false)
     {
-        if (LaysOverUnder(raster, (int)left, (int)top, paint))
+        if (LaysOverUnder(raster, (int)left, (int)top, paint, mayLeave))
             return;
         CopyUnder();
         Canvas.ResetMatrix();
@@ -376,6 +393,11 @@ public sealed class Painter : IDisposable
     /// <summary>Copies in the kept pixels under the box, where nothing has been drawn there yet.</summary>
     internal void CopyUnder()
     {
+        if (_unlaid is { } unlaid)
+        {
+            _unlaid = null;
+            unlaid.LayIn(_underScreen!);
+        }
         if (_under is not { } under)
             return;
         _under = null;
@@ -384,7 +406,7 @@ public sealed class Painter : IDisposable
 
     // Skia lays a translucent picture over the screen pixel for pixel with the rounding that the blend copies, an opaque one
     // or one at full alpha otherwise; anything clipped within the box, tinted or not laid out as the screen is goes to Skia.
-    private bool LaysOverUnder(SKImage raster, int left, int top, SKPaint paint)
+    private bool LaysOverUnder(SKImage raster, int left, int top, SKPaint paint, bool mayLeave)
     {
         if (_under is not { } under || paint.ColorFilter is not null || paint.Color.Alpha is 0 or 255
             || !Canvas.IsClipRect || Canvas.DeviceClipBounds != _underBox || !raster.PeekPixels(_keptPixels)
@@ -392,7 +414,10 @@ public sealed class Painter : IDisposable
             || _underScreen!.ColorType != SKColorType.Bgra8888 || _underScreen.AlphaType != SKAlphaType.Premul)
             return false;
         _under = null;
-        under.CopyUnder(_underScreen, _underBox, _keptPixels, left, top, paint.Color.Alpha);
+        if (mayLeave)
+            _unlaid = new FadeStep(under, _underBox, raster, left, top, paint.Color.Alpha);
+        else
+            under.CopyUnder(_underScreen, _underBox, _keptPixels, left, top, paint.Color.Alpha);
         return true;
     }
 

@@ -51,6 +51,11 @@ public sealed class Renderer(Application application) : IDisposable
     private string? _sceneShown;
     private TweenRunner? _tweens;
 
+    // The step left for the display server and not laid since, the surface it was rendered in, and whether the last render left it.
+    private FadeStep? _unlaid;
+    private SKSurface? _unlaidIn;
+    private bool _isJustLeft;
+
     /// <summary>The bytes of pixels kept of the pictures drawn lately, so that drawing them again is quick.</summary>
     public long PictureBytes => Rasters.Bytes;
 
@@ -72,8 +77,42 @@ public sealed class Renderer(Application application) : IDisposable
     /// </summary>
     public IReadOnlyList<long> LooksShown => _looksShown;
 
+    /// <summary>
+    /// The step of a fading group that the last render left for the display server to lay in its box, if it left one: the
+    /// surface does not hold it until the next render, or <see cref="LayUnlaid"/>, lays it there. The box is among those that
+    /// the render returned, and reaches none of the others, which the render drew as usual.
+    /// </summary>
+    public FadeStep? Unlaid => _isJustLeft ? _unlaid : null;
+
     /// <summary>Brings a surface that holds the last result up to date, and returns the boxes of pixels it touched (y down).</summary>
-    public IReadOnlyList<SKRectI> Render(SKSurface surface, bool repaintAll = false) => Render(surface, null, repaintAll);
+    /// <param name="mayLeaveFade">
+    /// Whether a render in which a box apart from the others is a step of a group that fades as one over what was kept under it
+    /// may leave the step unlaid, as <see cref="Unlaid"/> tells, for the display server to lay from pictures that it holds.
+    /// </param>
+    public IReadOnlyList<SKRectI> Render(SKSurface surface, bool repaintAll = false, bool mayLeaveFade = false)
+    {
+        // A surface that is not the one a step was left in holds nothing of it.
+        if (_unlaid is not null && surface != _unlaidIn)
+            (_unlaid, repaintAll) = (null, true);
+        return Render(surface, null, repaintAll, mayLeaveFade: mayLeaveFade);
+    }
+
+    /// <summary>Lays the step that the last render left unlaid in the surface it rendered in, where the display server did not.</summary>
+    public void LayUnlaid()
+    {
+        if (_unlaid is not { } step)
+            return;
+        _unlaid = null;
+        if (!step.Holds)
+            throw new InvalidOperationException("The pixels under a fading group went before its step was laid.");
+        Lay(step, _unlaidIn!);
+    }
+
+    private void Lay(FadeStep step, SKSurface surface)
+    {
+        surface.PeekPixels(_surfacePixels);
+        step.LayIn(_surfacePixels);
+    }
 
     /// <summary>
     /// Renders into the surface that <paramref name="target"/> gives once the boxes to repaint are known, before any is painted.
@@ -85,15 +124,20 @@ public sealed class Renderer(Application application) : IDisposable
     /// <paramref name="onScreen"/>, where given, tells where the picture on screen is, when it holds the last result: a
     /// subtree that starts to move from nowhere then finds what lies under it there rather than painting it.
     /// </para>
-    public IReadOnlyList<SKRectI> Render(Func<IReadOnlyList<SKRectI>, bool, SKSurface> target, bool repaintAll = false, Func<SKPixmap?>? onScreen = null) =>
-        Render(null, target, repaintAll, onScreen);
+    public IReadOnlyList<SKRectI> Render(Func<IReadOnlyList<SKRectI>, bool, SKSurface> target, bool repaintAll = false, Func<SKPixmap?>? onScreen = null)
+    {
+        // Whatever the target gives, it is not the surface that a step was left in.
+        if (_unlaid is not null)
+            (_unlaid, repaintAll) = (null, true);
+        return Render(null, target, repaintAll, onScreen);
+    }
 
     private IReadOnlyList<SKRectI> Render(SKSurface? surface, Func<IReadOnlyList<SKRectI>, bool, SKSurface>? target, bool repaintAll,
-        Func<SKPixmap?>? onScreen = null)
+        Func<SKPixmap?>? onScreen = null, bool mayLeaveFade = false)
     {
         _damage.Boxes.Clear();
         _looksShown.Clear();
-        HasRedrawnAll = false;
+        (HasRedrawnAll, _isJustLeft) = (false, false);
         _isDimmedOnScreen = false;
         var stage = application.Stage;
 
@@ -117,6 +161,22 @@ public sealed class Renderer(Application application) : IDisposable
         _holdsLast = surface is not null || _isDimmedOnScreen;
         _onScreen = onScreen;
         surface ??= target!(_damage.Boxes, !_isDimmedOnScreen);
+
+        // A step left unlaid is laid before anything reads or draws the surface, unless its box is again one of this render's,
+        // apart from the others, over the same kept pixels: as the fade's next step, or whatever ends it, the render draws every
+        // pixel of the box again.
+        if (_unlaid is { } left)
+        {
+            _unlaid = null;
+            if (!isAlone || _isDimmedOnScreen || !_damage.Boxes.Contains(left.Box) || !IsApart(left.Box) || !left.Holds
+                || !_backdrop.Holds(left.Box) || _backdrop.IsTaking)
+            {
+                if (left.Holds)
+                    Lay(left, surface);
+                else
+                    _damage.Add(left.Box);
+            }
+        }
         var over = KeepWhatIsDimmed(surface, repaintAll);
         var isMovedAloneOnly = isAlone && _hasKeptOrder && !isRepaintedAlone;
         var isLasting = movedAlone is not null && (_tweens ??= application.Find<TweenRunner>())?.HasLookGoingOn(movedAlone) == true;
@@ -131,7 +191,7 @@ public sealed class Renderer(Application application) : IDisposable
             var look = 0L;
             if (_backdrop.Holds(box))
             {
-                PaintOverBackdrop(surface, box);
+                PaintOverBackdrop(surface, box, mayLeaveFade && isAlone && !_backdrop.IsTaking && IsApart(box));
                 isCopied = false;
             }
             else if (isAlone && PaintLookAlone(surface, box, over, out look) is { } copied)
@@ -370,7 +430,7 @@ public sealed class Renderer(Application application) : IDisposable
 
     // What lies under the subtree is copied in with the first thing drawn over it, or painted and then kept, and the subtree and
     // what lies over it painted on top.
-    private void PaintOverBackdrop(SKSurface surface, SKRectI box)
+    private void PaintOverBackdrop(SKSurface surface, SKRectI box, bool mayLeave = false)
     {
         surface.PeekPixels(_surfacePixels);
         if (_backdrop.IsShown && (_holdsLast ? _surfacePixels : _onScreen?.Invoke()) is { } shown)
@@ -383,14 +443,29 @@ public sealed class Renderer(Application application) : IDisposable
             return;
         }
         _painter.CopyUnderFirst(_backdrop, _surfacePixels, box);
+        _painter.MayLeaveUnlaid = mayLeave;
         try
         {
             _shown.Paint(surface.Canvas, _painter, box, from: _backdrop.From);
+            if (mayLeave && _painter.TakeUnlaid() is { } step)
+                (_unlaid, _unlaidIn, _isJustLeft) = (step, surface, true);
         }
         finally
         {
+            _painter.MayLeaveUnlaid = false;
             _painter.CopyUnder();
         }
+    }
+
+    // Whether a box of this render's damage reaches none of the others, as a fade's box and a pulsing badge's apart from it do.
+    private bool IsApart(SKRectI box)
+    {
+        foreach (var other in _damage.Boxes)
+        {
+            if (other != box && other.IntersectsWith(box))
+                return false;
+        }
+        return true;
     }
 
     private SKRectI ScreenPixels => SKRectI.Create((int)application.Screen.Width, (int)application.Screen.Height);

@@ -19,8 +19,8 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
     // A server that does not say at once which frame its display is on is not asked on every rest.
     private const int MostUnanswered = 3;
 
-    // The bytes of a put request before its pixels, a long request's longer length included.
-    private const int PutImageHeader = 28;
+    /// <summary>The bytes of a put request before its pixels, a long request's longer length included.</summary>
+    internal const int PutImageHeader = 28;
 
     private readonly nint _display;
     private readonly nint _connection;
@@ -199,7 +199,8 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
     private static nint Extension(string library, string name) =>
         NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, name, out var extension) ? extension : 0;
 
-    private static bool IsDone(nint connection, uint cookie)
+    /// <summary>Whether a checked request was carried out, as the server answers at once.</summary>
+    internal static bool IsDone(nint connection, uint cookie)
     {
         var error = RequestCheck(connection, cookie);
         NativeMemory.Free(error);

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Pellora.Engine;
 using SkiaSharp;
 using static Pellora.LibC;
 using static Pellora.X11.X11Native;
@@ -35,6 +36,8 @@ internal sealed unsafe class X11Presenter : IDisposable
     private readonly X11LookQueue? _looks;
     private readonly List<SKRectI> _boxes = [];
     private readonly List<long> _boxLooks = [];
+    private readonly X11Fades? _fades;
+    private readonly SKRectI[] _fadeBox = new SKRectI[1];
     private readonly ReadPixels _readPixels;
     private Images? _images;
 
@@ -47,6 +50,33 @@ internal sealed unsafe class X11Presenter : IDisposable
         _looks = _lookServer is null ? null : new X11LookQueue(_lookServer);
         _readPixels = ReadBox;
         QueueProblem = problem;
+        _fades = X11Fades.TryOpen(display, window, visual, out var fadeProblem);
+        FadeProblem = fadeProblem;
+    }
+
+    /// <summary>Why the X server cannot lay the steps of a fade from pictures it holds; empty when it can.</summary>
+    public string FadeProblem { get; }
+
+    /// <summary>Whether the X server can lay the steps of a fade from pictures it holds, as <see cref="Lay"/> asks it to.</summary>
+    public bool CanLayFades => _fades is not null && _images is not null;
+
+    /// <summary>
+    /// Has the X server lay a fade's step that the drawing left unlaid in the window's picture, from copies of what lies under
+    /// the group and of the group's picture that it holds. False when it cannot, and the step is to be laid and put as usual.
+    /// </summary>
+    public bool Lay(FadeStep step)
+    {
+        if (_fades is null || _images is null)
+            return false;
+
+        // Steps queued for later frames must not show over the box.
+        if (_looks is { IsEmpty: false })
+        {
+            _fadeBox[0] = step.Box;
+            _looks.BeforePut(_fadeBox, _lookServer!.FrameNow());
+        }
+        _fades.Lay(step);
+        return true;
     }
 
     /// <summary>Why the steps of looks cannot be queued in the X server ahead of time; empty when they can.</summary>
@@ -148,6 +178,7 @@ internal sealed unsafe class X11Presenter : IDisposable
     {
         if (_images is not { } images || drawn.Count == 0)
             return;
+        _fades?.LetGoIfIdle();
 
         // Steps queued for later frames must not show over what this put changes.
         if (_looks is { IsEmpty: false })
@@ -165,6 +196,7 @@ internal sealed unsafe class X11Presenter : IDisposable
     public void Dispose()
     {
         LetGo();
+        _fades?.Dispose();
         _looks?.LetGo();
         _lookServer?.Dispose();
         FreeGC(_display, _gc);
