@@ -878,6 +878,7 @@ public sealed class RendererTests : IDisposable
             [.. Enumerable.Range(box.Top, box.Height).SelectMany(row => pixels.AsSpan((row * 375 + box.Left) * 4, box.Width * 4).ToArray())];
         renderer.Render(_window, repaintAll: true);
         var (left, laid) = (0, 0);
+        FadeStep? first = null;
         for (var step = 0; step < 30 && offers[0].Offer.Group.Alpha > 0; step++)
         {
             // At one step only a badge elsewhere changes, with the step before still unlaid: the render lays it first. At another
@@ -900,6 +901,8 @@ public sealed class RendererTests : IDisposable
             if (renderer.Unlaid is { } unlaid)
             {
                 left++;
+                first ??= unlaid;
+                Assert.True(first.IsKept, $"At step {step} the pictures of the fade's first step were no longer kept.");
                 Assert.True(wasLeft || Within(before, unlaid.Box).SequenceEqual(Within(Pixels(), unlaid.Box)), $"Step {step} drew in the window.");
                 Assert.True(step != 9 || !Within(before, badgeBox).SequenceEqual(Within(Pixels(), badgeBox)), "The badge was not drawn with the step.");
                 Assert.InRange(unlaid.Alpha, 1, 254);
@@ -921,6 +924,8 @@ public sealed class RendererTests : IDisposable
             Assert.True(Pixels().AsSpan().SequenceEqual(Pixels(otherWindow)), $"Step {step} shows unlike a whole repaint.");
         }
         Assert.Equal(0, offers[0].Offer.Group.Alpha);
+        renderer.Render(_window);
+        Assert.False(first!.IsKept, "The pictures of a fade to nothing were kept.");
         Assert.InRange(left, 8, 30);
         Assert.InRange(laid, 4, left - 4);
         Assert.Null(renderer.Unlaid);

@@ -46,6 +46,12 @@ public sealed class FadeStep
     /// <summary>Whether the step can still be laid from what it names: nothing has taken the kept pixels again or let them go.</summary>
     internal bool Holds => _under.Taking == UnderTaking && _under.Pixels == UnderPixels;
 
+    /// <summary>
+    /// Whether the game still keeps both pictures that the step names, for the group's next fade: copies of them held elsewhere
+    /// may be laid from again until it does not.
+    /// </summary>
+    public bool IsKept => Holds && Picture.Handle != 0;
+
     /// <summary>Lays the step into a surface, pixel for pixel as a render would have.</summary>
     internal void LayIn(SKPixmap surface)
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Pellora.Engine;
 using static Pellora.X11.X11PresentNative;
@@ -10,14 +9,11 @@ namespace Pellora.X11;
 /// Lays the steps of a group that fades as one in the X server, which composites pictures itself: the pixels kept under the
 /// group and the group's own picture go to the server once each, as pictures of its own, and each step is then two small
 /// requests, a copy of the one with the other laid over it at the step's alpha, where the game would blend every pixel of the
-/// box and have the server read them all. The server's blend may round a level apart from the game's while the group fades;
-/// the step that ends the fade is the game's own.
+/// box and have the server read them all. The copies stay while the game keeps what they copy. The server's blend may round
+/// a level apart from the game's while the group fades; the step that ends the fade is the game's own.
 /// </summary>
 internal sealed unsafe class X11Fades : IDisposable
 {
-    // The server's copies go this long after the last step laid from them, once a frame is put.
-    private const double LongestUnused = 2;
-
     private readonly nint _connection;
     private readonly uint _window;
     private readonly uint _windowPicture;
@@ -29,7 +25,7 @@ internal sealed unsafe class X11Fades : IDisposable
     private readonly long _mostPutBytes;
     private Held? _under;
     private Held? _picture;
-    private long _lastLaid;
+    private FadeStep? _lastLaid;
 
     private X11Fades(nint connection, uint window, uint windowPicture, uint opaqueFormat, uint alphaFormat, uint opaqueGc, uint alphaGc, uint alphaProbe)
     {
@@ -118,15 +114,17 @@ internal sealed unsafe class X11Fades : IDisposable
             FreePicture(_connection, alpha);
         }
         X11PresentNative.Flush(_connection);
-        _lastLaid = Stopwatch.GetTimestamp();
+        _lastLaid = step;
     }
 
-    /// <summary>Lets the server's copies go once no step has been laid from them for a while.</summary>
-    public void LetGoIfIdle()
+    /// <summary>
+    /// Lets the server's copies go once the game no longer keeps what they copy: while it does, as an offer that has faded in
+    /// shows until it fades out over the same felt, the next fade lays from them without sending a pixel.
+    /// </summary>
+    public void LetGoIfGone()
     {
-        if (_under is null || Stopwatch.GetElapsedTime(_lastLaid).TotalSeconds < LongestUnused)
-            return;
-        LetGo();
+        if (_lastLaid is { IsKept: false })
+            LetGo();
     }
 
     public void Dispose()
@@ -143,7 +141,7 @@ internal sealed unsafe class X11Fades : IDisposable
     {
         _under?.Free(_connection);
         _picture?.Free(_connection);
-        (_under, _picture) = (null, null);
+        (_under, _picture, _lastLaid) = (null, null, null);
     }
 
     // A picture of the server's own, holding these pixels, in bands of rows of no more than a request takes.

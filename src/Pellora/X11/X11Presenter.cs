@@ -178,7 +178,7 @@ internal sealed unsafe class X11Presenter : IDisposable
     {
         if (_images is not { } images || drawn.Count == 0)
             return;
-        _fades?.LetGoIfIdle();
+        _fades?.LetGoIfGone();
 
         // Steps queued for later frames must not show over what this put changes.
         if (_looks is { IsEmpty: false })
