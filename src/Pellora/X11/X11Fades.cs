@@ -22,7 +22,6 @@ internal sealed unsafe class X11Fades : IDisposable
     private readonly uint _opaqueGc;
     private readonly uint _alphaGc;
     private readonly uint _alphaProbe;
-    private readonly long _mostPutBytes;
     private Held? _under;
     private Held? _picture;
     private FadeStep? _lastLaid;
@@ -31,7 +30,6 @@ internal sealed unsafe class X11Fades : IDisposable
     {
         (_connection, _window, _windowPicture, _opaqueFormat, _alphaFormat) = (connection, window, windowPicture, opaqueFormat, alphaFormat);
         (_opaqueGc, _alphaGc, _alphaProbe) = (opaqueGc, alphaGc, alphaProbe);
-        _mostPutBytes = Math.Min(MostRequestWords(connection) * 4L - X11LookServer.PutImageHeader, int.MaxValue);
     }
 
     /// <summary>The server's compositing for the window, or null with the reason why a fade's steps cannot be laid there.</summary>
@@ -144,18 +142,12 @@ internal sealed unsafe class X11Fades : IDisposable
         (_under, _picture, _lastLaid) = (null, null, null);
     }
 
-    // A picture of the server's own, holding these pixels, in bands of rows of no more than a request takes.
+    // A picture of the server's own, holding these pixels.
     private Held Upload(byte depth, uint format, uint gc, int width, int height, byte* pixels, int rowBytes, (nint, long) key)
     {
         var pixmap = GenerateId(_connection);
         CreatePixmap(_connection, depth, pixmap, _window, (ushort)width, (ushort)height);
-        var packed = width * 4;
-        var rows = rowBytes == packed ? Math.Clamp((int)(_mostPutBytes / packed), 1, height) : 1;
-        for (var top = 0; top < height; top += rows)
-        {
-            var band = Math.Min(rows, height - top);
-            PutImage(_connection, (byte)X11PresenterNative.ZPixmap, pixmap, gc, (ushort)width, (ushort)band, 0, (short)top, 0, depth, (uint)(band * packed), pixels + (long)top * rowBytes);
-        }
+        X11LookServer.PutInBands(_connection, pixmap, gc, depth, width, height, pixels, rowBytes);
         var picture = GenerateId(_connection);
         CreatePicture(_connection, picture, pixmap, format, 0, null);
         return new Held(pixmap, picture, key);

@@ -19,8 +19,8 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
     // A server that does not say at once which frame its display is on is not asked on every rest.
     private const int MostUnanswered = 3;
 
-    /// <summary>The bytes of a put request before its pixels, a long request's longer length included.</summary>
-    internal const int PutImageHeader = 28;
+    // The bytes of a put request before its pixels, a long request's longer length included.
+    private const int PutImageHeader = 28;
 
     private readonly nint _display;
     private readonly nint _connection;
@@ -34,7 +34,6 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
     private readonly X11LookStaging? _staging;
     private byte[] _read = [];
     private int _unanswered;
-    private long _mostPutBytes;
 
     private X11LookServer(nint display, nint connection, uint window, uint gc, uint wholeRegion, uint nothing, nint extension, X11LookStaging? staging)
     {
@@ -147,23 +146,30 @@ internal sealed unsafe class X11LookServer : IX11LookServer, IDisposable
         if (_staging is not null && _staging.Put(picture, _gc, width, height, pixels))
             return picture;
 
-        // A fade's step at a large scale may be more than the server takes in one request, so it goes in bands of rows.
-        if (_mostPutBytes == 0)
-            _mostPutBytes = Math.Min(MostRequestWords(_connection) * 4L - PutImageHeader, int.MaxValue);
-        var rowBytes = width * 4;
-        var rows = Math.Clamp((int)(_mostPutBytes / rowBytes), 1, height);
+        // A fade's step at a large scale may be more than the server takes in one request.
         fixed (byte* data = pixels)
-        {
-            for (var top = 0; top < height; top += rows)
-            {
-                var band = Math.Min(rows, height - top);
-                PutImage(_connection, (byte)X11PresenterNative.ZPixmap, picture, _gc, (ushort)width, (ushort)band, 0, (short)top, 0, 24, (uint)(band * rowBytes), data + (long)top * rowBytes);
-            }
-        }
+            PutInBands(_connection, picture, _gc, 24, width, height, data, width * 4);
         return picture;
     }
 
     public void Free(uint picture) => FreePixmap(_connection, picture);
+
+    /// <summary>
+    /// Puts pixels, four bytes each with rows <paramref name="rowBytes"/> apart, into a picture of the server's own, in bands of
+    /// as many rows as one request takes; rows with room between them go one by one.
+    /// </summary>
+    internal static void PutInBands(nint connection, uint picture, uint gc, byte depth, int width, int height, byte* pixels, int rowBytes)
+    {
+        var packed = width * 4;
+        var mostBytes = Math.Min(MostRequestWords(connection) * 4L - PutImageHeader, int.MaxValue);
+        var rows = rowBytes == packed ? Math.Clamp((int)(mostBytes / packed), 1, height) : 1;
+        for (var top = 0; top < height; top += rows)
+        {
+            var band = Math.Min(rows, height - top);
+            PutImage(connection, (byte)X11PresenterNative.ZPixmap, picture, gc, (ushort)width, (ushort)band, 0, (short)top, 0, depth,
+                (uint)(band * packed), pixels + (long)top * rowBytes);
+        }
+    }
 
     // With a region to update, a step leaves the others queued for the same frame, as those of two pulsing boxes are.
     public void Present(uint picture, int x, int y, ulong frame) =>
