@@ -86,9 +86,10 @@ public sealed class DesktopGame : IDisposable
         var start = _time.Elapsed;
         Step(start);
 
-        // Every reply takes a frame, and start-up is a chain of dozens: they need not each wait for the display.
+        // Every reply takes a frame, and start-up is a chain of dozens: they need not each wait for the display. A loop that
+        // watches the screen waits for the frame drawn, and these steps pass it by.
         for (var extra = 0; extra < MostExtraSteps && Application.HasWorkDue && _time.Elapsed is var now && now < start + FrameTime; extra++)
-            Step(now);
+            Step(now, catchesUp: true);
         var isDrawn = Window.Present();
 
         // What input or posted work set going may first move in the next frame, and what moved may move on: it gets that frame.
@@ -268,9 +269,9 @@ public sealed class DesktopGame : IDisposable
         }
     }
 
-    private void Step(TimeSpan now)
+    private void Step(TimeSpan now, bool catchesUp = false)
     {
-        Application.Frame(now - _lastFrame, _rested);
+        Application.Frame(now - _lastFrame, _rested, catchesUp);
         _lastFrame = now;
         _rested = TimeSpan.Zero;
     }

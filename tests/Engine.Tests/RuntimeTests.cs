@@ -105,6 +105,47 @@ public sealed class RuntimeTests : IDisposable
         }
     }
 
+    // The window's loop catches up with a chain of replies in steps before it draws the frame; a loop that watches the screen
+    // frame by frame runs once in each frame drawn, keeps no such step due, and still keeps the loop from resting.
+    [Fact]
+    public void A_loop_that_waits_for_the_drawn_frame_runs_once_a_frame_while_replies_catch_up_before_it_is_drawn()
+    {
+        var (replies, watched) = (0, 0);
+        var app = _app.Application;
+        _ = Reply();
+        _ = Watch();
+
+        for (var frame = 1; frame <= 2; frame++)
+        {
+            app.Frame(TestApp.FrameTime, TimeSpan.Zero);
+            for (var step = 0; step < 10 && app.HasWorkDue; step++)
+                app.Frame(TimeSpan.Zero, TimeSpan.Zero, catchesUp: true);
+            Assert.Equal((5, frame), (replies, watched));
+            Assert.False(app.HasWorkDue);
+            Assert.True(app.NextFrameDue <= app.Clock.UnscaledTime);
+        }
+        app.Frame(TestApp.FrameTime, TimeSpan.Zero);
+        Assert.Equal(double.PositiveInfinity, app.Clock.NextWake);
+
+        async Task Reply()
+        {
+            for (var link = 0; link < 5; link++)
+            {
+                await App.Clock.NextFrame();
+                replies++;
+            }
+        }
+
+        async Task Watch()
+        {
+            while (watched < 3)
+            {
+                await App.Clock.NextDrawnFrame();
+                watched++;
+            }
+        }
+    }
+
     [Fact]
     public void Quitting_waits_for_last_work_but_not_for_ever()
     {

@@ -153,11 +153,14 @@ public sealed class Application : IDisposable
 
     public void Frame(TimeSpan elapsed) => Frame(elapsed, rested: TimeSpan.Zero);
 
-    /// <summary>Runs a frame after <paramref name="rested"/> of the elapsed time was spent resting while nothing was due.</summary>
-    public void Frame(TimeSpan elapsed, TimeSpan rested)
+    /// <summary>
+    /// Runs a frame after <paramref name="rested"/> of the elapsed time was spent resting while nothing was due. A frame that
+    /// <paramref name="catchesUp"/> is a further step before the last one is drawn (see <see cref="Clock.NextDrawnFrame"/>).
+    /// </summary>
+    public void Frame(TimeSpan elapsed, TimeSpan rested, bool catchesUp = false)
     {
         MakeCurrent();
-        Clock.BeginFrame(elapsed, rested);
+        Clock.BeginFrame(elapsed, rested, catchesUp);
         Input.Deliver();
         for (var waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out var action); waiting--)
             Guard(action);

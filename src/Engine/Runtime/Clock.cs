@@ -14,12 +14,16 @@ public sealed class Clock(TimeProvider time)
     private const double DriftReach = 0.5;
 
     private readonly PriorityQueue<Wait, (double Due, long Order)> _waits = new();
+
+    // Waits for a frame to be drawn, each with the count of frames drawn when it began.
+    private readonly Queue<(Wait Wait, long After)> _drawnFrameWaits = new();
     private readonly List<ITimedLook> _looks = [];
     private readonly List<double> _lookTimes = [];
     private readonly List<double> _wakes = [];
     private TaskCompletionSource? _endOfFrame;
     private long _waitsMade;
     private long _waitsBeforeFrame;
+    private long _framesDrawn;
     private float _unsteppedTime;
     private double _wakeAt = double.PositiveInfinity;
     private double _showAt = double.PositiveInfinity;
@@ -46,7 +50,9 @@ public sealed class Clock(TimeProvider time)
     internal bool HasWaitDue => _waits.TryPeek(out _, out var when) && when.Due <= UnscaledTime;
 
     /// <summary>The unscaled time by which a loop that rests between frames must run the next one.</summary>
-    internal double NextWake => _waits.TryPeek(out _, out var when) ? Math.Min(when.Due, _wakeAt) : _wakeAt;
+    internal double NextWake => _drawnFrameWaits.Count > 0
+        ? UnscaledTime
+        : _waits.TryPeek(out _, out var when) ? Math.Min(when.Due, _wakeAt) : _wakeAt;
 
     /// <summary>The unscaled time at which a look that follows the frame time alone next changes.</summary>
     internal double NextLook => _showAt;
@@ -158,14 +164,29 @@ public sealed class Clock(TimeProvider time)
 
     public Task NextFrame(CancellationToken token = default) => Delay(TimeSpan.Zero, token);
 
+    /// <summary>
+    /// Ends in the next frame that is drawn. A loop that watches, frame by frame, what moves on the screen waits for this rather
+    /// than <see cref="NextFrame"/>: the steps with which a frame catches up with replies before it is drawn would each run it
+    /// again, and every other update with it, only to find the world a moment on.
+    /// </summary>
+    public Task NextDrawnFrame(CancellationToken token = default)
+    {
+        var completion = new TaskCompletionSource();
+        var cancellation = token.Register(() => completion.TrySetCanceled(token));
+        _drawnFrameWaits.Enqueue((new Wait(completion, cancellation), _framesDrawn));
+        return completion.Task;
+    }
+
     /// <summary>Ends after this frame's layout, before it is drawn.</summary>
     public Task EndOfFrame() => (_endOfFrame ??= new TaskCompletionSource()).Task;
 
     /// <summary>Starts a frame. Of the time since the last, <paramref name="rested"/> is time that the loop rested on purpose:
-    /// nothing moved in it, so it counts in full.</summary>
-    internal void BeginFrame(TimeSpan elapsed, TimeSpan rested = default)
+    /// nothing moved in it, so it counts in full. A frame that <paramref name="catchesUp"/> is one of the steps that the loop
+    /// runs after a frame's first, before drawing it, for work that waits for nothing but a frame.</summary>
+    internal void BeginFrame(TimeSpan elapsed, TimeSpan rested = default, bool catchesUp = false)
     {
         FrameCount++;
+        _framesDrawn += catchesUp ? 0 : 1;
         _waitsBeforeFrame = _waitsMade;
         _wakeAt = _showAt = double.PositiveInfinity;
         _looks.Clear();
@@ -193,6 +214,12 @@ public sealed class Clock(TimeProvider time)
             _waits.Dequeue();
             wait.Cancellation.Dispose();
             wait.Completion.TrySetResult();
+        }
+        while (_drawnFrameWaits.TryPeek(out var drawn) && drawn.After < _framesDrawn)
+        {
+            _drawnFrameWaits.Dequeue();
+            drawn.Wait.Cancellation.Dispose();
+            drawn.Wait.Completion.TrySetResult();
         }
     }
 

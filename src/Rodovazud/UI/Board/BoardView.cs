@@ -160,11 +160,11 @@ public sealed class BoardView : WorldNode
     private async Task StartAutoFinishAnimation(Game game)
     {
         while (!game.AllCardsDisclosed())
-            await App.Clock.NextFrame(Lifetime);
+            await App.Clock.NextDrawnFrame(Lifetime);
         while (game.AutoFinishNextCard())
             await Delay(AutoFinishCardAnimationDelay);
         while (!Array.TrueForAll(_cards, card => card.IsMoveCompleted))
-            await App.Clock.NextFrame(Lifetime);
+            await App.Clock.NextDrawnFrame(Lifetime);
         _viewModel.OnAutoFinishCompleted();
 
         foreach (var card in _cards)

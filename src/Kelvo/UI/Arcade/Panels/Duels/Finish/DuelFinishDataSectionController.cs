@@ -133,7 +133,7 @@ public sealed class DuelFinishDataSectionController : ControllerBase
     {
         for (var elapsed = 0f; elapsed < duration && !IsDisposed;)
         {
-            await App.Clock.NextFrame();
+            await App.Clock.NextDrawnFrame();
             elapsed += App.Clock.DeltaTime;
             step(Math.Min(1, elapsed / duration));
         }
