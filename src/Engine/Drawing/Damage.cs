@@ -8,6 +8,12 @@ internal sealed class Damage
     // Enough for a pulse's two glows and the small boxes of a handful of particles apart; each box costs a pass over the list.
     public const int MostBoxes = 16;
 
+    // Joining two boxes also paints what lies in neither. Where that is more than the smaller box holds, and more than this, the
+    // smaller is cut to what lies outside the other instead, while there is room for its pieces: a wide glow that a falling star
+    // reaches would otherwise grow by a band of the screen's width, and the next star reaching that band by another, until the
+    // box held the whole screen.
+    private const long LeastCutWaste = 64 * 64;
+
     public List<SKRectI> Boxes { get; } = [];
 
     /// <summary>
@@ -29,11 +35,24 @@ internal sealed class Damage
     {
         for (var index = Boxes.Count - 1; index >= 0; index--)
         {
-            if (!Boxes[index].IntersectsWith(box))
+            var other = Boxes[index];
+            if (!other.IntersectsWith(box))
                 continue;
+            if (Boxes.Count + 4 <= MostBoxes && IsCutRatherThanJoined(box, other))
+            {
+                if (Area(box) <= Area(other))
+                {
+                    AddOutside(box, other);
+                    return;
+                }
+                Boxes.RemoveAt(index);
+                Add(box);
+                AddOutside(other, box);
+                return;
+            }
 
             // The grown box may reach others, so the search starts over.
-            box = SKRectI.Union(box, Boxes[index]);
+            box = SKRectI.Union(box, other);
             Boxes.RemoveAt(index);
             index = Boxes.Count;
         }
@@ -55,6 +74,26 @@ internal sealed class Damage
             return;
         }
         Boxes.Add(box);
+    }
+
+    private static bool IsCutRatherThanJoined(SKRectI first, SKRectI second)
+    {
+        var waste = Area(SKRectI.Union(first, second)) - Area(first) - Area(second) + Area(SKRectI.Intersect(first, second));
+        return waste > Math.Max(LeastCutWaste, Math.Min(Area(first), Area(second)));
+    }
+
+    // What of the box lies outside the other: the rows above and below it, and beside it in its rows.
+    private void AddOutside(SKRectI box, SKRectI other)
+    {
+        if (box.Top < other.Top)
+            Add(box with { Bottom = other.Top });
+        if (box.Bottom > other.Bottom)
+            Add(box with { Top = other.Bottom });
+        var (top, bottom) = (Math.Max(box.Top, other.Top), Math.Min(box.Bottom, other.Bottom));
+        if (box.Left < other.Left)
+            Add(new SKRectI(box.Left, top, other.Left, bottom));
+        if (box.Right > other.Right)
+            Add(new SKRectI(other.Right, top, box.Right, bottom));
     }
 
     private static long Area(SKRectI box) => (long)box.Width * box.Height;
