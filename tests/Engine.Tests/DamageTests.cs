@@ -34,8 +34,8 @@ public sealed class DamageTests
         Assert.Contains(SKRectI.Create(100 * (Damage.MostBoxes - 1), 0, 10, 10), damage.Boxes);
     }
 
-    // Stars falling across two glows as wide as the screen, each glow's box and each star's where it was and is: the glows stay
-    // what they were, with no band of the screen between them painted for the stars that reach them.
+    // Stars falling across the edges of two glows as wide as the screen, each glow's box and each star's where it was and is:
+    // the glows stay what they were, with no band of the screen's width painted for the stars that reach into them.
     [Fact]
     public void A_small_box_that_reaches_a_wide_one_is_cut_to_what_lies_outside_it()
     {
@@ -44,7 +44,7 @@ public sealed class DamageTests
         damage.Add(top);
         damage.Add(bottom);
         for (var star = 0; star < 8; star++)
-            damage.Add(SKRectI.Create(60 + 130 * star, 560 + 110 * star, 80, 90));
+            damage.Add(SKRectI.Create(60 + 130 * star, star % 2 == 0 ? top.Bottom - 20 : bottom.Top - 70, 80, 90));
 
         Assert.Contains(top, damage.Boxes);
         Assert.Contains(bottom, damage.Boxes);

@@ -8,10 +8,13 @@ internal sealed class Damage
     // Enough for a pulse's two glows and the small boxes of a handful of particles apart; each box costs a pass over the list.
     public const int MostBoxes = 16;
 
-    // Joining two boxes also paints what lies in neither. Where that is more than the smaller box holds, and more than this, the
-    // smaller is cut to what lies outside the other instead, while there is room for its pieces: a wide glow that a falling star
-    // reaches would otherwise grow by a band of the screen's width, and the next star reaching that band by another, until the
-    // box held the whole screen.
+    // Joining two boxes also paints what lies in neither. Where that is more than this many times what the smaller box holds,
+    // and more than the least below, the smaller is cut to what lies outside the other instead, while there is room for its
+    // pieces: a wide glow that a falling star reaches would otherwise grow by a band of the screen's width, and the next star
+    // reaching that band by another, until the box held the whole screen. Boxes of about one size, as cards flying together,
+    // still join: each box is a pass over the whole list, and a card that a cut box reaches in part makes it grow to hold the
+    // card's rounded corners whole.
+    private const long CutWasteTimes = 4;
     private const long LeastCutWaste = 64 * 64;
 
     public List<SKRectI> Boxes { get; } = [];
@@ -79,7 +82,7 @@ internal sealed class Damage
     private static bool IsCutRatherThanJoined(SKRectI first, SKRectI second)
     {
         var waste = Area(SKRectI.Union(first, second)) - Area(first) - Area(second) + Area(SKRectI.Intersect(first, second));
-        return waste > Math.Max(LeastCutWaste, Math.Min(Area(first), Area(second)));
+        return waste > Math.Max(LeastCutWaste, CutWasteTimes * Math.Min(Area(first), Area(second)));
     }
 
     // What of the box lies outside the other: the rows above and below it, and beside it in its rows.
