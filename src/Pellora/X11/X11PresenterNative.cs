@@ -7,7 +7,7 @@ namespace Pellora.X11;
 /// </summary>
 internal static unsafe partial class X11PresenterNative
 {
-    public const string Xlib = "libX11.so.6";
+    public const string Xlib = X11Native.Library;
     public const string Xext = "libXext.so.6";
 
     public const int ZPixmap = 2;
