@@ -1618,6 +1618,34 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(300, burst.ParticleCount);
     }
 
+    // A burst piled in a few rows costs as much as all the rows around it: the bands it lies in are narrow, so that no core
+    // paints the pile alone while the others wait.
+    [Theory]
+    [InlineData("even", 4)]
+    [InlineData("a pile", 7)]
+    [InlineData("two piles", 7)]
+    [InlineData("a pile on the last row", 3)]
+    public void Rows_are_shared_out_by_what_they_cost(string costs, int bands)
+    {
+        var rows = Enumerable.Range(0, 300).Select(row => costs switch
+        {
+            "a pile" => row is >= 120 and < 140 ? 2000.0 : 100,
+            "two piles" => row is >= 20 and < 30 or >= 250 and < 255 ? 5000.0 : 100,
+            "a pile on the last row" => row == 299 ? 50_000.0 : 100,
+            _ => 100,
+        }).ToArray();
+        var tops = new int[bands + 1];
+
+        Renderer.ShareRows(rows, top: 40, tops);
+
+        Assert.Equal((40, 340), (tops[0], tops[^1]));
+        for (var band = 0; band < bands; band++)
+        {
+            var cost = rows.AsSpan(tops[band] - 40, tops[band + 1] - tops[band]).ToArray().Sum();
+            Assert.InRange(cost, 0, rows.Sum() / bands + rows.Max());
+        }
+    }
+
     // Stars falling across the whole screen under a pulsing band: each frame repaints the band and the stars' own small boxes,
     // never the box round them all, and the picture is as a whole repaint's.
     [Theory]

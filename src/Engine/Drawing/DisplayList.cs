@@ -174,16 +174,35 @@ internal sealed class DisplayList
     {
         var pixels = 0L;
         for (var index = from; index < Math.Min(to, Items.Count); index++)
-        {
-            var item = Items[index];
-            if (item.Node.OverdrawnArea is var overdrawn and > 0 && item.Bounds.IntersectsWith(area))
-            {
-                var within = SKRectI.Intersect(item.Bounds, area);
-                var share = (float)within.Width * within.Height / ((float)item.Bounds.Width * item.Bounds.Height);
-                pixels += (long)(overdrawn * item.RestingScale * item.RestingScale * share);
-            }
-        }
+            pixels += (long)Overdrawn(Items[index], area, out _);
         return pixels;
+    }
+
+    /// <summary>
+    /// Adds to each row of the area, <paramref name="rows"/> beginning at the row <paramref name="top"/>, what the items draw
+    /// over it again as <see cref="OverdrawnPixels"/> counts it, spread evenly over the rows of each item's part of the area,
+    /// at <paramref name="cost"/> a pixel.
+    /// </summary>
+    public void AddOverdrawnRows(SKRectI area, Span<double> rows, int top, double cost, int from = 0, int to = int.MaxValue)
+    {
+        for (var index = from; index < Math.Min(to, Items.Count); index++)
+        {
+            if (Overdrawn(Items[index], area, out var within) is not (var pixels and > 0))
+                continue;
+            foreach (ref var row in rows.Slice(within.Top - top, within.Height))
+                row += cost * pixels / within.Height;
+        }
+    }
+
+    // What the item draws over the area again, as its share of what it overdraws in all, by the part of its box in the area.
+    private static double Overdrawn(Item item, SKRectI area, out SKRectI within)
+    {
+        within = SKRectI.Empty;
+        if (item.Node.OverdrawnArea is not (var overdrawn and > 0) || !item.Bounds.IntersectsWith(area))
+            return 0;
+        within = SKRectI.Intersect(item.Bounds, area);
+        var share = (double)within.Width * within.Height / ((double)item.Bounds.Width * item.Bounds.Height);
+        return overdrawn * item.RestingScale * item.RestingScale * share;
     }
 
     private static void PaintNode(Node node, Painter painter)

@@ -10,6 +10,10 @@ public sealed class Renderer(Application application) : IDisposable
     // A box of more pixels than this is worth sharing out among the processor's cores.
     internal const int PixelsPerBand = 120_000;
 
+    // A pixel that a particle covers costs several times one of a box's layers: each particle's picture is turned and scaled
+    // as it is drawn, where the layers' are laid pixel for pixel. A burst piled in a few rows is shared out by that cost.
+    private const double OverdrawnPixelCost = 6;
+
     private readonly Painter _painter = new(new RasterCache());
     private readonly Damage _damage = new();
 
@@ -32,6 +36,8 @@ public sealed class Renderer(Application application) : IDisposable
     private readonly List<SKRectI> _painted = new(capacity: Damage.MostBoxes);
     private readonly List<long> _looksShown = new(capacity: Damage.MostBoxes);
     private readonly int[] _bandTops = new int[Math.Max(1, Environment.ProcessorCount / 2) + 1];
+    private readonly List<SKRectI> _alone = new(capacity: 1);
+    private double[] _rowCosts = [];
     private SKSurface? _dimmedLayers;
     private SKImage? _dimmedPicture;
     private DisplayList _shown = new();
@@ -609,9 +615,13 @@ public sealed class Renderer(Application application) : IDisposable
         var pixels = (long)box.Width * box.Height + _shown.OverdrawnPixels(box, over, to);
         var bands = (int)Math.Min(Environment.ProcessorCount / 2, pixels / PixelsPerBand);
         if (bands < 2)
+        {
             PaintBox(surface.Canvas, box, over, to);
-        else
-            PaintInBands(surface, box, bands, over, to);
+            return;
+        }
+        _alone.Clear();
+        _alone.Add(box);
+        PaintInBands(surface, _alone, bands, over, to);
     }
 
     /// <summary>
@@ -631,7 +641,7 @@ public sealed class Renderer(Application application) : IDisposable
             pixels += (long)box.Width * box.Height + _shown.OverdrawnPixels(box, over);
         var bands = (int)Math.Min(_bandTops.Length - 1, pixels / PixelsPerBand);
         if (bands >= 2)
-            PaintInBands(surface, boxes, bands, over);
+            PaintInBands(surface, boxes, bands, over, int.MaxValue);
         else
         {
             foreach (var box in boxes)
@@ -639,18 +649,19 @@ public sealed class Renderer(Application application) : IDisposable
         }
     }
 
-    private void PaintInBands(SKSurface surface, List<SKRectI> boxes, int bands, int over)
+    // The nodes are read on this thread alone; the others only play the recording into their own rows of pixels.
+    private void PaintInBands(SKSurface surface, List<SKRectI> boxes, int bands, int over, int to)
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(ScreenPixels);
         var whole = boxes[0];
         foreach (var box in boxes)
         {
-            PaintBox(canvas, box, over, int.MaxValue);
+            PaintBox(canvas, box, over, to);
             whole = SKRectI.Union(whole, box);
         }
         using var recording = recorder.EndRecording();
-        ShareRows(boxes, whole, bands);
+        ShareRows(boxes, whole, bands, over, to);
         using var target = surface.PeekPixels();
         Parallel.For(0, bands, band =>
         {
@@ -660,23 +671,42 @@ public sealed class Renderer(Application application) : IDisposable
         });
     }
 
-    // Cuts the rows of the boxes into bands of about as many of their pixels each.
-    private void ShareRows(List<SKRectI> boxes, SKRectI whole, int bands)
+    // Cuts the rows of the boxes into bands that cost about as much each: their pixels, and what a pile of particles draws over
+    // them again, at what such a pixel costs.
+    private void ShareRows(List<SKRectI> boxes, SKRectI whole, int bands, int over, int to)
     {
-        var pixels = 0L;
+        if (_rowCosts.Length < whole.Height)
+            _rowCosts = new double[Math.Max(whole.Height, ScreenPixels.Height)];
+        var costs = _rowCosts.AsSpan(0, whole.Height);
+        costs.Clear();
         foreach (var box in boxes)
-            pixels += (long)box.Width * box.Height;
-        var (band, sum) = (1, 0L);
-        _bandTops[0] = whole.Top;
-        for (var row = whole.Top; row < whole.Bottom && band < bands; row++)
         {
-            foreach (var box in boxes)
-                sum += row >= box.Top && row < box.Bottom ? box.Width : 0;
-            while (band < bands && sum * bands >= pixels * band)
-                _bandTops[band++] = row + 1;
+            foreach (ref var cost in costs.Slice(box.Top - whole.Top, box.Height))
+                cost += box.Width;
+            _shown.AddOverdrawnRows(box, costs, whole.Top, OverdrawnPixelCost, over, to);
+        }
+        ShareRows(costs, whole.Top, _bandTops.AsSpan(0, bands + 1));
+    }
+
+    /// <summary>
+    /// Cuts rows, the first at <paramref name="top"/>, into as many bands as <paramref name="tops"/> holds fences less one, of
+    /// about the same cost each: <paramref name="tops"/> is given the first row of each band and the row after the last.
+    /// </summary>
+    internal static void ShareRows(ReadOnlySpan<double> costs, int top, Span<int> tops)
+    {
+        var total = 0.0;
+        foreach (var cost in costs)
+            total += cost;
+        var (bands, band, sum) = (tops.Length - 1, 1, 0.0);
+        tops[0] = top;
+        for (var row = 0; row < costs.Length && band < bands; row++)
+        {
+            sum += costs[row];
+            while (band < bands && sum * bands >= total * band)
+                tops[band++] = top + row + 1;
         }
         while (band <= bands)
-            _bandTops[band++] = whole.Bottom;
+            tops[band++] = top + costs.Length;
     }
 
     private void PaintBox(SKCanvas canvas, SKRectI box, int over, int to)
@@ -689,23 +719,6 @@ public sealed class Renderer(Application application) : IDisposable
             canvas.Restore();
         }
         _shown.Paint(canvas, _painter, box, from: _dimmedPicture is null ? 0 : over, to);
-    }
-
-    // The nodes are read on this thread alone; the others only play the recording into their own rows of pixels.
-    private void PaintInBands(SKSurface surface, SKRectI box, int bands, int over, int to)
-    {
-        using var recorder = new SKPictureRecorder();
-        PaintBox(recorder.BeginRecording(ScreenPixels), box, over, to);
-        using var recording = recorder.EndRecording();
-        using var pixels = surface.PeekPixels();
-        Parallel.For(0, bands, band =>
-        {
-            using var rows = SKSurface.Create(pixels);
-            rows.Canvas.ClipRect(box with { Top = TopOf(band), Bottom = TopOf(band + 1) });
-            recording.Playback(rows.Canvas);
-        });
-
-        int TopOf(int band) => box.Top + box.Height * band / bands;
     }
 
     /// <summary>
