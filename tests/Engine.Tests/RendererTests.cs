@@ -851,6 +851,37 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, part.Draws);
     }
 
+    // A step of a fade as one gives the group its alpha in place; whatever changes with it, or whatever part the alpha leaves
+    // out as too faint or brings back, is drawn as a fresh list draws it.
+    [Fact]
+    public void A_group_whose_alpha_alone_changes_is_drawn_as_a_fresh_list_would_draw_it()
+    {
+        var faint = new Node { Width = 30, Height = 30, Background = Color.FromRgb(0xFFFFFF), Alpha = 0.15f, AnchoredPosition = new Vector2(-25, 0) };
+        var part = new Node { Width = 30, Height = 20, Background = Color.FromRgb(0x1E5BC8), AnchoredPosition = new Vector2(25, 0) };
+        var group = new Node { Width = 100, Height = 60, Background = Color.FromRgb(0xFF0000), CornerRadius = 12, FadesAsOne = true, Alpha = 0.9f, Children = [faint, part] };
+        _app.Show(new Node { Background = Color.FromRgb(0x183A2A), Children = [group] });
+        Render(repaintAll: true);
+
+        (string Change, Action Make)[] steps =
+        [
+            ("Fading to half", () => group.Alpha = 0.5f),
+            ("Fading until a part is too faint to see", () => group.Alpha = 0.02f),
+            ("Fading in again", () => group.Alpha = 0.6f),
+            ("Fading and moving", () => (group.Alpha, group.AnchoredPosition) = (0.4f, new Vector2(30, 40))),
+            ("Fading with a part restyled", () => (group.Alpha, part.Background) = (0.7f, Color.FromRgb(0xFFCC00))),
+            ("Fading with the part that was faint gone", () => (group.Alpha, faint.Active) = (0.3f, false)),
+            ("Fading in whole", () => group.Alpha = 1),
+            ("Fading out again", () => group.Alpha = 0.45f),
+            ("Fading out of sight", () => group.Alpha = 0),
+            ("Fading back", () => group.Alpha = 0.35f),
+        ];
+        foreach (var (change, make) in steps)
+        {
+            make();
+            AssertNothingStale(change);
+        }
+    }
+
     // The display server lays a step left for it; where it does not, the game lays it, at once or with the next render, and
     // the window then holds what a whole repaint shows, whatever that render changes.
     [Fact]

@@ -15,6 +15,10 @@ internal sealed class DisplayList
     private const int MostClips = 1024;
 
     private readonly List<ClipShape> _clips = [];
+
+    // The groups fading as one of which a part, not clear itself, was left out as too faint to see at the group's alpha: a
+    // change of that alpha alone may bring the part in, so the group must be listed again.
+    private readonly HashSet<Node> _faintGroups = [];
     private readonly List<WorldNode> _worldNodes = [];
     private readonly List<Node> _path = [];
 
@@ -36,6 +40,7 @@ internal sealed class DisplayList
         _screen = screen;
         _flattening = flattening;
         _clips.Clear();
+        _faintGroups.Clear();
         Items.Clear();
     }
 
@@ -466,8 +471,40 @@ internal sealed class DisplayList
             Items.RemoveRange(first, count);
             Items.InsertRange(first, part.Items);
         }
+        _faintGroups.RemoveWhere(group => group.IsWithin(root));
+        _faintGroups.UnionWith(part._faintGroups);
         for (var index = 0; index < part.Items.Count; index++)
             Items[first + index] = Moved(part.Items[index], clipsBefore);
+        return true;
+    }
+
+    /// <summary>
+    /// Brings a group that fades as one to its alpha where that alone changed, its items in their places as they were but for
+    /// the group's alpha, and adds their boxes to the damage. False where that is not all a fresh list would change: the group
+    /// did not fade as one or paint itself, would now be too faint to list or no longer fade, or left out a part too faint.
+    /// </summary>
+    public bool TryFade(Node group, Damage damage)
+    {
+        var first = PlaceOf(group);
+        if (first < 0 || Items[first].State.Group != group || _faintGroups.Contains(group))
+            return false;
+        var alpha = Items[first].GivenAlpha * Math.Clamp(group.DrawnAlpha, 0, 1);
+        if (!(alpha >= FaintestAlpha) || alpha >= 1)
+            return false;
+        var end = first;
+        for (; end < Items.Count && Items[end].State.Group == group; end++)
+        {
+            if (!(Items[end].State.Alpha * alpha >= FaintestAlpha))
+                return false;
+        }
+        if (Items[first].State.GroupAlpha == alpha)
+            return true;
+        for (var index = first; index < end; index++)
+        {
+            var item = Items[index];
+            Items[index] = item with { State = item.State with { GroupAlpha = alpha } };
+            damage.Add(item.Bounds);
+        }
         return true;
     }
 
@@ -493,6 +530,8 @@ internal sealed class DisplayList
         Mark(node, isLeftOut: true);
         if (Enter(node, state) is not { } inner)
             return;
+        if (inner.Group == node && state.Group is null)
+            _faintGroups.Remove(node);
         state = inner;
         if (node.Paints && MakeItem(node, state, givenAlpha, _restingScale) is { } item)
         {
@@ -522,7 +561,11 @@ internal sealed class DisplayList
     {
         var alpha = state.Alpha * Math.Clamp(node.DrawnAlpha, 0, 1);
         if (!(alpha * state.GroupAlpha >= FaintestAlpha) || !float.IsNormal(state.ToDevice.GetDeterminant()))
+        {
+            if (state.Group is { } group && alpha > 0)
+                _faintGroups.Add(group);
             return null;
+        }
         state = state with { Alpha = alpha, Foreground = node.Foreground ?? state.Foreground };
 
         // A group within a fading group fades with it part by part.

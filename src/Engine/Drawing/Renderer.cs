@@ -157,8 +157,7 @@ public sealed class Renderer(Application application) : IDisposable
         var isAlone = !repaintAll && !stage.NeedsRender && RedrawMoved(stage.MovedAlone) && RedrawAlone(stage.RepaintedAlone);
         if (!isAlone)
             RedrawAll(repaintAll);
-        stage.RepaintedAlone.Clear();
-        stage.MovedAlone.Clear();
+        stage.ForgetChangedAlone();
 
         // Nodes repainted in their places, and subtrees listed again with the same nodes in the same places, leave the order
         // as it was, so a pulse's or a shake's step need not look for the dimmer again.
@@ -342,6 +341,10 @@ public sealed class Renderer(Application application) : IDisposable
             return false;
         foreach (var root in roots)
         {
+            // An offer fading in or out over the table is not listed again at every step, only given its alpha.
+            if (application.Stage.IsFadedAlone(root) && _shown.TryFade(root, _damage))
+                continue;
+
             // A button shaking under a full-screen panel shows nothing, so the panel need not be listed again for it.
             if (_shown.KeepsCovered(root))
                 continue;

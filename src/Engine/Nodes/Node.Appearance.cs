@@ -7,7 +7,22 @@ public partial class Node
     private int _paintChanges;
 
     /// <summary>Multiplied down the tree. A subtree at 0 is not drawn but still takes hits.</summary>
-    public float Alpha { get; set => SetDrawnWith(ref field, value); } = 1;
+    public float Alpha
+    {
+        get;
+        set
+        {
+            if (field.Equals(value))
+                return;
+            field = value;
+
+            // A subtree that fades as one can be brought to its new alpha as it is listed, unless something else changes too.
+            if (FadesAsOne && _children.Count > 0 && IsLive && Stage is { } stage)
+                stage.Faded(this);
+            else
+                RequestRepaint();
+        }
+    } = 1;
 
     /// <summary>
     /// Fades the subtree as one picture: below full alpha it is drawn opaque apart, then laid over what lies beneath at its

@@ -55,6 +55,8 @@ public sealed class Stage : Node
     /// <summary>The nodes whose subtree alone changed since the last picture: they moved, turned, faded or were restyled.</summary>
     internal List<Node> MovedAlone { get; } = new(MostRepaintedAlone);
 
+    private readonly List<Node> _fadedAlone = new(MostRepaintedAlone);
+
     /// <summary>The node that a press at this screen position would land on.</summary>
     public Node? NodeAt(Vector2 screenPosition)
     {
@@ -71,7 +73,32 @@ public sealed class Stage : Node
 
     internal void Repainted(Node node) => Note(RepaintedAlone, node);
 
-    internal void Moved(Node node) => Note(MovedAlone, node);
+    internal void Moved(Node node)
+    {
+        Note(MovedAlone, node);
+        _fadedAlone.Remove(node);
+    }
+
+    /// <summary>Notes a node that fades as one whose own alpha changed: unless it also changes otherwise, nothing else of it did.</summary>
+    internal void Faded(Node node)
+    {
+        if (NeedsRender || MovedAlone.Contains(node))
+            return;
+        Note(MovedAlone, node);
+        if (!NeedsRender)
+            _fadedAlone.Add(node);
+    }
+
+    /// <summary>Whether a node of <see cref="MovedAlone"/> changed in nothing but its alpha, as it fades as one.</summary>
+    internal bool IsFadedAlone(Node node) => _fadedAlone.Contains(node);
+
+    /// <summary>Forgets the nodes that changed alone, once a picture shows what they did.</summary>
+    internal void ForgetChangedAlone()
+    {
+        RepaintedAlone.Clear();
+        MovedAlone.Clear();
+        _fadedAlone.Clear();
+    }
 
     internal void LiveSetChanged() => _liveSetChanged = _canvasesChanged = NeedsRender = true;
 
