@@ -471,12 +471,17 @@ internal sealed class DisplayList
             Items.RemoveRange(first, count);
             Items.InsertRange(first, part.Items);
         }
-        _faintGroups.RemoveWhere(group => group.IsWithin(root));
-        _faintGroups.UnionWith(part._faintGroups);
+        if (_faintGroups.Count > 0)
+            ForgetFaintGroupsWithin(root);
+        if (part._faintGroups.Count > 0)
+            _faintGroups.UnionWith(part._faintGroups);
         for (var index = 0; index < part.Items.Count; index++)
             Items[first + index] = Moved(part.Items[index], clipsBefore);
         return true;
     }
+
+    // The subtree was listed again, and what its listing found of its groups stands in place of what was known.
+    private void ForgetFaintGroupsWithin(Node root) => _faintGroups.RemoveWhere(group => group.IsWithin(root));
 
     /// <summary>
     /// Brings a group that fades as one to its alpha where that alone changed, its items in their places as they were but for
