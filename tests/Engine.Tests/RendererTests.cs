@@ -1650,30 +1650,76 @@ public sealed class RendererTests : IDisposable
     }
 
     // A burst piled in a few rows costs as much as all the rows around it: the bands it lies in are narrow, so that no core
-    // paints the pile alone while the others wait.
+    // paints the pile alone while the others wait. Where the pile lies in a shape that no band's edge may cross, the edges
+    // go to the shape's first and last rows, whichever leaves the bands more even.
     [Theory]
     [InlineData("even", 4)]
     [InlineData("a pile", 7)]
     [InlineData("two piles", 7)]
     [InlineData("a pile on the last row", 3)]
+    [InlineData("a pile in a shape", 7)]
     public void Rows_are_shared_out_by_what_they_cost(string costs, int bands)
     {
         var rows = Enumerable.Range(0, 300).Select(row => costs switch
         {
-            "a pile" => row is >= 120 and < 140 ? 2000.0 : 100,
+            "a pile" or "a pile in a shape" => row is >= 120 and < 140 ? 2000.0 : 100,
             "two piles" => row is >= 20 and < 30 or >= 250 and < 255 ? 5000.0 : 100,
             "a pile on the last row" => row == 299 ? 50_000.0 : 100,
             _ => 100,
         }).ToArray();
+        var uncut = Enumerable.Range(0, 300).Select(row => costs == "a pile in a shape" && row is > 100 and < 160).ToArray();
         var tops = new int[bands + 1];
 
-        Renderer.ShareRows(rows, top: 40, tops);
+        Renderer.ShareRows(rows, uncut, top: 40, tops);
 
         Assert.Equal((40, 340), (tops[0], tops[^1]));
         for (var band = 0; band < bands; band++)
         {
             var cost = rows.AsSpan(tops[band] - 40, tops[band + 1] - tops[band]).ToArray().Sum();
-            Assert.InRange(cost, 0, rows.Sum() / bands + rows.Max());
+            Assert.True(tops[band] == 340 || !uncut[tops[band] - 40], $"Band {band} begins in the shape, at {tops[band]}.");
+            if (!uncut.Contains(true))
+                Assert.InRange(cost, 0, rows.Sum() / bands + rows.Max());
+        }
+        if (uncut.Contains(true))
+            Assert.Equal([40, 138, 140, 140, 200, 200, 243, 340], tops);
+    }
+
+    // A band of rows painted apart smooths a curve or a slanted edge otherwise where its edge crosses it. A tall panel moves
+    // down a row at a time behind a rounded frame, a rounded panel, a turned button or a rounded clip, so that the edge
+    // between the two bands of each frame sweeps across the shape's rows: every frame is the whole screen as painted at once.
+    [Fact]
+    public void The_edges_between_bands_of_rows_keep_off_curves_and_slanted_edges()
+    {
+        var panel = new Node { Width = 375, Height = 641, Background = Color.FromRgb(0x204060), Anchors = Anchors.Center };
+        (string Name, Node Shape)[] shapes =
+        [
+            ("A rounded frame", new Node
+            {
+                Width = 200, Height = 40, Background = Color.FromRgb(0x2A1440), CornerRadius = 12, Border = new Stroke(Color.FromRgb(0x9B5CFF), 2),
+            }),
+            ("A rounded panel", new Node { Width = 200, Height = 40, Background = Color.FromRgb(0x9B5CFF), CornerRadius = 12 }),
+            ("A turned button", new Node { Width = 50, Height = 30, Background = Color.FromRgb(0xFFCC33), Rotation = 8, Children = [new Label("Hint")] }),
+            ("A rounded clip", new Node
+            {
+                Width = 60, Height = 40, CornerRadius = 10, Clips = true,
+                Children = [new Node { Width = 80, Height = 60, Background = Color.FromRgb(0xFF33A1), Anchors = Anchors.Center }],
+            }),
+        ];
+        var root = _app.Show(new Node { new Node { Background = Color.White }, panel });
+        foreach (var (name, shape) in shapes)
+        {
+            (shape.Anchors, shape.AnchoredPosition) = (Anchors.Center, new Vector2(10, -16));
+            root.Add(shape);
+            panel.AnchoredPosition = Vector2.Zero;
+            Render(repaintAll: true);
+            for (var row = 1; row <= 30; row++)
+            {
+                panel.AnchoredPosition = new Vector2(0, -row);
+                _app.Frames();
+                Render();
+                Assert.True(Pixels().AsSpan().SequenceEqual(Pixels(App.Renderer.Capture())), $"{name}: the frame with the panel {row} rows down differs.");
+            }
+            shape.Destroy();
         }
     }
 
@@ -1808,6 +1854,13 @@ public sealed class RendererTests : IDisposable
         SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(375 * scale), (int)MathF.Ceiling(667 * scale), SKColorType.Bgra8888, SKAlphaType.Premul));
 
     private byte[] Pixels() => Pixels(_window);
+
+    private static byte[] Pixels(Sprite picture)
+    {
+        using var image = picture.Rasterise((int)picture.Width, (int)picture.Height);
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
 
     private static byte[] Pixels(SKSurface window)
     {

@@ -199,6 +199,59 @@ internal sealed class DisplayList
         }
     }
 
+    /// <summary>
+    /// Marks each row of the area, <paramref name="uncut"/> beginning at the row <paramref name="top"/>, at which a band of its
+    /// rows painted apart from the others may not begin: the drawing library smooths an edge a little otherwise where a clip
+    /// crosses it. No band's edge may cross a turned item or a rounded shape, whose sides it may smooth otherwise too where
+    /// they lie between pixels, nor the rows of an item's top or bottom edge, nor the corners of a rounded clip.
+    /// </summary>
+    public void MarkUncutRows(SKRectI area, Span<bool> uncut, int top, int from = 0, int to = int.MaxValue)
+    {
+        const int EdgeRows = (int)(2 * PaintedMargin) + 1;
+        for (var index = from; index < Math.Min(to, Items.Count); index++)
+        {
+            var (item, bounds) = (Items[index], Items[index].Bounds);
+            if (!bounds.IntersectsWith(area))
+                continue;
+            var node = item.Node;
+            if (item.State.ToDevice is not { M12: 0, M21: 0 } || (node.CornerRadius != default && (node.Background is not null || node.Border is not null)))
+                Uncut(uncut, top, bounds.Top, bounds.Bottom);
+            else
+            {
+                Uncut(uncut, top, bounds.Top, bounds.Top + EdgeRows);
+                Uncut(uncut, top, bounds.Bottom - EdgeRows, bounds.Bottom);
+            }
+            for (var clip = item.State.Clip; clip >= 0; clip = _clips[clip].Outer)
+            {
+                var shape = _clips[clip];
+                if (shape.ToDevice is not { M12: 0, M21: 0 })
+                {
+                    var pixels = Pixels(shape.Rect, shape.ToDevice, PaintedMargin);
+                    Uncut(uncut, top, pixels.Top, pixels.Bottom);
+                }
+                else if (shape.Corners != default)
+                    UncutCorners(uncut, top, shape.Rect, shape.ToDevice, shape.Corners);
+            }
+        }
+    }
+
+    private static void UncutCorners(Span<bool> uncut, int top, Rect rect, Matrix3x2 toDevice, Corners corners)
+    {
+        var device = rect.Transform(toDevice);
+        var radius = Math.Min(Math.Max(corners.Top, corners.Bottom), Math.Min(rect.Width / 2, rect.Height));
+        var down = (int)MathF.Ceiling(radius * Math.Abs(toDevice.M22));
+        var (upper, lower) = (Whole(device.Y), Whole(device.Top));
+        Uncut(uncut, top, upper - 2, upper + down + 2);
+        Uncut(uncut, top, lower - down - 2, lower + 2);
+    }
+
+    // No band may begin after the first of the rows and before their end.
+    private static void Uncut(Span<bool> uncut, int top, int first, int end)
+    {
+        for (var row = Math.Max(first + 1, top); row < Math.Min(end, top + uncut.Length); row++)
+            uncut[row - top] = true;
+    }
+
     // What the item draws over the area again, as its share of what it overdraws in all, by the part of its box in the area.
     private static double Overdrawn(Item item, SKRectI area, out SKRectI within)
     {

@@ -38,6 +38,7 @@ public sealed class Renderer(Application application) : IDisposable
     private readonly int[] _bandTops = new int[Math.Max(1, Environment.ProcessorCount / 2) + 1];
     private readonly List<SKRectI> _alone = new(capacity: 1);
     private double[] _rowCosts = [];
+    private bool[] _rowsUncut = [];
     private SKSurface? _dimmedLayers;
     private SKImage? _dimmedPicture;
     private DisplayList _shown = new();
@@ -675,41 +676,60 @@ public sealed class Renderer(Application application) : IDisposable
     }
 
     // Cuts the rows of the boxes into bands that cost about as much each: their pixels, and what a pile of particles draws over
-    // them again, at what such a pixel costs.
+    // them again, at what such a pixel costs. A band's edge keeps off the rows where it would smooth an edge otherwise than
+    // the whole screen painted at once does.
     private void ShareRows(List<SKRectI> boxes, SKRectI whole, int bands, int over, int to)
     {
         if (_rowCosts.Length < whole.Height)
-            _rowCosts = new double[Math.Max(whole.Height, ScreenPixels.Height)];
+            (_rowCosts, _rowsUncut) = (new double[Math.Max(whole.Height, ScreenPixels.Height)], new bool[Math.Max(whole.Height, ScreenPixels.Height)]);
         var costs = _rowCosts.AsSpan(0, whole.Height);
+        var uncut = _rowsUncut.AsSpan(0, whole.Height);
         costs.Clear();
+        uncut.Clear();
         foreach (var box in boxes)
         {
             foreach (ref var cost in costs.Slice(box.Top - whole.Top, box.Height))
                 cost += box.Width;
             _shown.AddOverdrawnRows(box, costs, whole.Top, OverdrawnPixelCost, over, to);
+            _shown.MarkUncutRows(box, uncut, whole.Top, over, to);
         }
-        ShareRows(costs, whole.Top, _bandTops.AsSpan(0, bands + 1));
+        ShareRows(costs, uncut, whole.Top, _bandTops.AsSpan(0, bands + 1));
     }
 
     /// <summary>
     /// Cuts rows, the first at <paramref name="top"/>, into as many bands as <paramref name="tops"/> holds fences less one, of
-    /// about the same cost each: <paramref name="tops"/> is given the first row of each band and the row after the last.
+    /// about the same cost each: <paramref name="tops"/> is given the first row of each band and the row after the last. No
+    /// band but the first begins at a row that <paramref name="uncut"/> marks, each counted from <paramref name="top"/>: a
+    /// fence meant for such a row goes to the nearest row either side that is free, whichever leaves the bands more even.
     /// </summary>
-    internal static void ShareRows(ReadOnlySpan<double> costs, int top, Span<int> tops)
+    internal static void ShareRows(ReadOnlySpan<double> costs, ReadOnlySpan<bool> uncut, int top, Span<int> tops)
     {
         var total = 0.0;
         foreach (var cost in costs)
             total += cost;
-        var (bands, band, sum) = (tops.Length - 1, 1, 0.0);
+        var (bands, rows) = (tops.Length - 1, costs.Length);
+        var (fence, before, last) = (0, 0.0, 0);
         tops[0] = top;
-        for (var row = 0; row < costs.Length && band < bands; row++)
+        for (var band = 1; band < bands; band++)
         {
-            sum += costs[row];
-            while (band < bands && sum * bands >= total * band)
-                tops[band++] = top + row + 1;
+            // The first row with at least the band's share of the cost before it.
+            var share = total * band / bands;
+            while (fence < rows && before < share)
+                before += costs[fence++];
+            if (fence < rows && uncut[fence])
+            {
+                var (down, downBefore) = (fence, before);
+                while (down > last && uncut[down])
+                    downBefore -= costs[--down];
+                var (up, upBefore) = (fence, before);
+                while (up < rows && uncut[up])
+                    upBefore += costs[up++];
+                (fence, before) = share - downBefore <= upBefore - share ? (down, downBefore) : (up, upBefore);
+            }
+            tops[band] = top + fence;
+            last = fence;
         }
-        while (band <= bands)
-            tops[band++] = top + costs.Length;
+        tops[bands] = top + rows;
     }
 
     private void PaintBox(SKCanvas canvas, SKRectI box, int over, int to)
