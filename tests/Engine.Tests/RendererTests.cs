@@ -1686,7 +1686,8 @@ public sealed class RendererTests : IDisposable
 
     // A band of rows painted apart smooths a curve or a slanted edge otherwise where its edge crosses it. A tall panel moves
     // down a row at a time behind a rounded frame, a rounded panel, a turned button or a rounded clip, so that the edge
-    // between the two bands of each frame sweeps across the shape's rows: every frame is the whole screen as painted at once.
+    // between the two bands of each frame sweeps across the shape's rows, its corners and its straight sides: every frame is
+    // the whole screen as painted at once.
     [Fact]
     public void The_edges_between_bands_of_rows_keep_off_curves_and_slanted_edges()
     {
@@ -1703,6 +1704,11 @@ public sealed class RendererTests : IDisposable
             {
                 Width = 60, Height = 40, CornerRadius = 10, Clips = true,
                 Children = [new Node { Width = 80, Height = 60, Background = Color.FromRgb(0xFF33A1), Anchors = Anchors.Center }],
+            }),
+            ("A rounded panel in a rounded clip", new Node
+            {
+                Width = 240, Height = 70, CornerRadius = 10, Clips = true,
+                Children = [new Node { Width = 200, Height = 40, Background = Color.FromRgb(0x9B5CFF), CornerRadius = 12, Anchors = Anchors.Center }],
             }),
         ];
         var root = _app.Show(new Node { new Node { Background = Color.White }, panel });

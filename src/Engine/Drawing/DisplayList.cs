@@ -202,25 +202,18 @@ internal sealed class DisplayList
     /// <summary>
     /// Marks each row of the area, <paramref name="uncut"/> beginning at the row <paramref name="top"/>, at which a band of its
     /// rows painted apart from the others may not begin: the drawing library smooths an edge a little otherwise where a clip
-    /// crosses it. No band's edge may cross a turned item or a rounded shape, whose sides it may smooth otherwise too where
-    /// they lie between pixels, nor the rows of an item's top or bottom edge, nor the corners of a rounded clip.
+    /// crosses it. No band's edge may cross a turned item, or the corners of an upright rounded shape or clip, but it may
+    /// cross a rounded shape's straight sides, which the painter draws so that they are smoothed alike however they are cut,
+    /// unless the shape lies within a rounded clip.
     /// </summary>
     public void MarkUncutRows(SKRectI area, Span<bool> uncut, int top, int from = 0, int to = int.MaxValue)
     {
-        const int EdgeRows = (int)(2 * PaintedMargin) + 1;
         for (var index = from; index < Math.Min(to, Items.Count); index++)
         {
             var (item, bounds) = (Items[index], Items[index].Bounds);
             if (!bounds.IntersectsWith(area))
                 continue;
-            var node = item.Node;
-            if (item.State.ToDevice is not { M12: 0, M21: 0 } || (node.CornerRadius != default && (node.Background is not null || node.Border is not null)))
-                Uncut(uncut, top, bounds.Top, bounds.Bottom);
-            else
-            {
-                Uncut(uncut, top, bounds.Top, bounds.Top + EdgeRows);
-                Uncut(uncut, top, bounds.Bottom - EdgeRows, bounds.Bottom);
-            }
+            var (node, isInRoundedClip) = (item.Node, false);
             for (var clip = item.State.Clip; clip >= 0; clip = _clips[clip].Outer)
             {
                 var shape = _clips[clip];
@@ -230,8 +223,18 @@ internal sealed class DisplayList
                     Uncut(uncut, top, pixels.Top, pixels.Bottom);
                 }
                 else if (shape.Corners != default)
+                {
                     UncutCorners(uncut, top, shape.Rect, shape.ToDevice, shape.Corners);
+                    isInRoundedClip = true;
+                }
             }
+
+            // Within a rounded clip a rounded shape is drawn whole, and smoothed otherwise wherever an edge crosses it.
+            var isRounded = node.CornerRadius != default && (node.Background is not null || node.Border is not null);
+            if (item.State.ToDevice is not { M12: 0, M21: 0 } || (isRounded && isInRoundedClip))
+                Uncut(uncut, top, bounds.Top, bounds.Bottom);
+            else if (isRounded)
+                UncutCorners(uncut, top, node.LocalRect, item.State.ToDevice, node.CornerRadius);
         }
     }
 
@@ -241,8 +244,8 @@ internal sealed class DisplayList
         var radius = Math.Min(Math.Max(corners.Top, corners.Bottom), Math.Min(rect.Width / 2, rect.Height));
         var down = (int)MathF.Ceiling(radius * Math.Abs(toDevice.M22));
         var (upper, lower) = (Whole(device.Y), Whole(device.Top));
-        Uncut(uncut, top, upper - 2, upper + down + 2);
-        Uncut(uncut, top, lower - down - 2, lower + 2);
+        Uncut(uncut, top, upper - Painter.CornerRowsMargin, upper + down + Painter.CornerRowsMargin);
+        Uncut(uncut, top, lower - down - Painter.CornerRowsMargin, lower + Painter.CornerRowsMargin);
     }
 
     // No band may begin after the first of the rows and before their end.
@@ -253,15 +256,28 @@ internal sealed class DisplayList
     }
 
     // What the item draws over the area again, as its share of what it overdraws in all, by the part of its box in the area.
+    // An item turned or scaled as it is drawn, as a card flying home or a popup growing in, costs as a particle's pixels do:
+    // its part of the area counts once more.
     private static double Overdrawn(Item item, SKRectI area, out SKRectI within)
     {
         within = SKRectI.Empty;
-        if (item.Node.OverdrawnArea is not (var overdrawn and > 0) || !item.Bounds.IntersectsWith(area))
+        if (!item.Bounds.IntersectsWith(area))
+            return 0;
+        if (IsResampled(item))
+        {
+            within = SKRectI.Intersect(item.Bounds, area);
+            return (double)within.Width * within.Height;
+        }
+        if (item.Node.OverdrawnArea is not (var overdrawn and > 0))
             return 0;
         within = SKRectI.Intersect(item.Bounds, area);
         var share = (double)within.Width * within.Height / ((double)item.Bounds.Width * item.Bounds.Height);
         return overdrawn * item.RestingScale * item.RestingScale * share;
     }
+
+    // Whether the item is drawn at another scale than the screen's or turned: its pictures are then resampled, not laid.
+    private static bool IsResampled(Item item) =>
+        item.State.ToDevice is var m && (m.M12 != 0 || m.M21 != 0 || Math.Abs(m.M11) != item.RestingScale || Math.Abs(m.M22) != item.RestingScale);
 
     private static void PaintNode(Node node, Painter painter)
     {

@@ -9,6 +9,12 @@ public sealed class Painter : IDisposable
     private const int GradientsKept = 256;
     private const int SlicesKept = 64;
 
+    /// <summary>The rows beyond a rounded shape's corners, either way, that are counted as its corners' own.</summary>
+    internal const int CornerRowsMargin = 2;
+
+    // Beyond any screen: a clip's edge there crosses nothing.
+    private const float Far = 1e6f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _paint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
@@ -63,7 +69,7 @@ public sealed class Painter : IDisposable
 
         // Square edges land on whole pixels, so that neighbours meet without a seam.
         paint.IsAntialias = corners != default || _toDevice.M12 != 0;
-        Canvas.DrawRoundRect(RoundRect(rect, corners), paint);
+        DrawRounded(RoundRect(rect, corners), paint);
         paint.Shader = null;
     }
 
@@ -75,7 +81,44 @@ public sealed class Painter : IDisposable
         CopyUnder();
         var half = stroke.Width / 2;
         var inner = new Corners(Math.Max(0, corners.Top - half), Math.Max(0, corners.Bottom - half));
-        Canvas.DrawRoundRect(RoundRect(((Insets)half).Shrink(rect), inner), Prepare(stroke.Color, stroke.Width));
+        DrawRounded(RoundRect(((Insets)half).Shrink(rect), inner), Prepare(stroke.Color, stroke.Width));
+    }
+
+    /// <summary>
+    /// The drawing library smooths a rounded shape a little otherwise, at its corners, wherever a clip crosses it, as the edge
+    /// between two bands of rows painted apart does. Drawn as two halves, split across a row of its straight sides, an upright
+    /// one is smoothed alike however such edges cross those sides: only its corners' rows are then to be kept clear of them.
+    /// Within a rounded clip it is drawn whole, as clipping again there would make a mask of the clip for each half.
+    /// </summary>
+    private void DrawRounded(SKRoundRect shape, SKPaint paint)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (!paint.IsAntialias || shape.Type is SKRoundRectType.Empty or SKRoundRectType.Rect || matrix.SkewX != 0 || matrix.SkewY != 0
+            || !Canvas.IsClipRect)
+        {
+            Canvas.DrawRoundRect(shape, paint);
+            return;
+        }
+        var device = matrix.MapRect(shape.Rect);
+        var radius = 0f;
+        foreach (var corner in shape.Radii)
+            radius = Math.Max(radius, corner.Y);
+        var down = MathF.Ceiling(radius * Math.Abs(matrix.ScaleY));
+        var split = MathF.Floor((device.Top + device.Bottom) / 2);
+        if (split < MathF.Round(device.Top) + down + CornerRowsMargin || split > MathF.Round(device.Bottom) - down - CornerRowsMargin)
+        {
+            Canvas.DrawRoundRect(shape, paint);
+            return;
+        }
+        foreach (var half in (ReadOnlySpan<SKRect>)[new(-Far, -Far, Far, split), new(-Far, split, Far, Far)])
+        {
+            Canvas.Save();
+            Canvas.ResetMatrix();
+            Canvas.ClipRect(half);
+            Canvas.SetMatrix(matrix);
+            Canvas.DrawRoundRect(shape, paint);
+            Canvas.Restore();
+        }
     }
 
     public void DrawLine(Vector2 from, Vector2 to, Stroke stroke)

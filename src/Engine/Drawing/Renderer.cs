@@ -11,7 +11,8 @@ public sealed class Renderer(Application application) : IDisposable
     internal const int PixelsPerBand = 120_000;
 
     // A pixel that a particle covers costs several times one of a box's layers: each particle's picture is turned and scaled
-    // as it is drawn, where the layers' are laid pixel for pixel. A burst piled in a few rows is shared out by that cost.
+    // as it is drawn, where the layers' are laid pixel for pixel. A burst piled in a few rows is shared out by that cost, as
+    // are the pixels of an item turned or scaled as it is drawn.
     private const double OverdrawnPixelCost = 6;
 
     private readonly Painter _painter = new(new RasterCache());
