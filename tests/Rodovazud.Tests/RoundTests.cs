@@ -13,6 +13,7 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
     private readonly RoundSurroundings _table =
         new(new GameSave(new DataObject()), new PopupController(), new PositionHolder(), new Ticker(1));
     private readonly List<List<string>> _submitted = [];
+    private readonly List<float> _submittedTimes = [];
     private Task _dealerAnswers = Task.CompletedTask;
 
     private StatsSave Stats => _table.GameSave.OneCardStats;
@@ -74,7 +75,7 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
         _dealerAnswers = slowDealer.Task;
 
         var round = Standard();
-        var replay = round.Continue(LoadExistingRoundState(Reply.DealerUrl)?.CommandList ?? [], round.OnDealingAnimationFinished);
+        var replay = round.Continue(LoadExistingRoundState(Reply.DealerUrl)?.CommandList ?? [], 0, round.OnDealingAnimationFinished);
         round.OnDeckClicked();
         Assert.True(round.GameInputLocker.IsInputLocked);
         slowDealer.SetResult();
@@ -82,6 +83,28 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
 
         Assert.Equal((expected, first.Game.points, 1), (round.State.Value, round.Game.points, Stats.RoundsPlayed));
         Assert.Equal(saved, ReadGameStateFromJson());
+    }
+
+    [Fact]
+    public void A_continued_round_goes_on_timing_from_its_last_move_or_from_the_quit()
+    {
+        var first = Dealt(Standard());
+        PlayACard(first);
+        first.Update(40);
+        PlayACard(first);
+        first.Update(2);
+        Assert.Equal(40, LoadExistingRoundState(Reply.DealerUrl)?.Time);
+
+        _app.Application.Quit();
+        first.Dispose();
+        var saved = LoadExistingRoundState(Reply.DealerUrl);
+        Assert.Equal(42, saved?.Time);
+
+        var round = Standard();
+        _app.Await(round.Continue(saved?.CommandList ?? [], saved?.Time ?? 0, round.OnDealingAnimationFinished));
+        round.Update(3);
+        round.SubmitSideEffectsIfNeeded();
+        Assert.Equal((45f, 45f), (Assert.Single(_submittedTimes), Stats.TotalTime));
     }
 
     [Fact]
@@ -126,7 +149,7 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
         var end = App.Clock.UtcNow.AddHours(1);
         var attempt =
             new LeagueAttemptActions.AttemptAvailableData("blue", 2, "attempt2", LeagueTime.Period.First, [default], end, end, "day");
-        new SolitaireLeagueGameStateSaveHandler(Reply, new(attempt)).UpdateRoundState(["drawdeck"]);
+        new SolitaireLeagueGameStateSaveHandler(Reply, new(attempt)).UpdateRoundState(["drawdeck"], 0);
 
         Assert.Contains("\"LeagueEndDate\":\"2030-03-14T11:00:00Z\"", ReadGameStateFromJson());
         Assert.Equivalent(attempt, (LoadExistingRoundState(Reply.DealerUrl) as LeagueRoundState)?.LeagueData.Data);
@@ -145,18 +168,18 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
             """.ReplaceLineEndings("");
         var duelText = """
             {"duelId":"duel","attemptDeadline":1900000000000,"type":3,"roundId":"round","dealId":"deal",
-            "dealerURL":"https://dealer.example","commandList":["undo"]}
+            "dealerURL":"https://dealer.example","commandList":["undo"],"time":125.5}
             """.ReplaceLineEndings("");
         const string standard = """{"type":1,"roundId":"old","dealId":"deal","dealerURL":"https://dealer.example","commandList":["undo"]}""";
 
         WriteGameStateToJson(leagueText);
         var attempt = Assert.IsType<LeagueRoundState>(LoadExistingRoundState(Reply.DealerUrl));
-        new SolitaireLeagueGameStateSaveHandler(Reply, attempt.LeagueData).UpdateRoundState(attempt.CommandList);
+        new SolitaireLeagueGameStateSaveHandler(Reply, attempt.LeagueData).UpdateRoundState(attempt.CommandList, attempt.Time);
         Assert.Equal(leagueText, ReadGameStateFromJson());
 
         WriteGameStateToJson(duelText);
         var round = Assert.IsType<DuelRoundState>(LoadExistingRoundState(Reply.DealerUrl));
-        new SolitaireDuelGameStateSaveHandler(new("round", "deal", Reply.DealerUrl, round.DuelId, round.AttemptDeadline)).UpdateRoundState(round.CommandList);
+        new SolitaireDuelGameStateSaveHandler(new("round", "deal", Reply.DealerUrl, round.DuelId, round.AttemptDeadline)).UpdateRoundState(round.CommandList, round.Time);
         Assert.Equal(duelText, ReadGameStateFromJson());
 
         var kept = $"[{standard},{duelText},{leagueText}]";
@@ -256,6 +279,7 @@ public sealed class RoundTests : IDisposable, IRoundResultSubmitter, ISolitaireD
     Task IRoundResultSubmitter.SubmitResult(IGame game, float time)
     {
         _submitted.Add(game.SerializeCommandList());
+        _submittedTimes.Add(time);
         return Task.CompletedTask;
     }
 

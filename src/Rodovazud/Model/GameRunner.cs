@@ -19,7 +19,7 @@ public sealed class GameRunner : ControllerBase
 
         // The dealer shows a deal to its own player only, so whoever signs in next must not be offered this one.
         var playerId = kelvoSDK.CurrentUserData.Value.UserId;
-        Observe(kelvoSDK.CurrentUserData.Filter(user => user.UserId != playerId), _ => SolitaireGameStateSaveHandler.DiscardSavedRound());
+        Observe(kelvoSDK.CurrentUserData.Filter(user => user.UserId != playerId), _ => _roundCreator.DiscardSavedRound());
     }
 
     public IReadableData<ISolitaireGameRound> CurrentRound => _roundCreator.CurrentRound;

@@ -12,16 +12,21 @@ public sealed class RecoveryTests
         using var game = GameDriver.LaunchWith(Deals.WonByTaps);
         game.TapCard("C1", "D1", "H1");
         game.TapStock();
+        game.Wait(3);
+        var played = Seconds(game.TextOf("time"));
 
-        for (var visit = 0; visit < 2; visit++)
+        // The clock goes on from where the round was left, whether the game was quit or stopped where it stood.
+        foreach (var killed in new[] { false, true })
         {
-            game.Restart();
+            game.Relaunch(killed);
+            game.WaitForGameScene();
             game.Screenshot("table/continue");
             game.Tap("Yes");
             game.WaitForDeal();
             game.Settle();
             Assert.Equal(("75", "3"), (game.TextOf("score"), game.TextOf("tickets")));
             Assert.Equal(("- - - S1", "D8"), (game.PileText("T7"), game.PileText("W")));
+            Assert.InRange(Seconds(game.TextOf("time")), played, played + 2);
         }
 
         game.Restart();
@@ -109,7 +114,9 @@ public sealed class RecoveryTests
         using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
             game.Allow(SolitaireGameStateSaveHandler.FileName);
-            game.Relaunch();
+
+            // Stopped where it stands, since a quit would save the round's time over the file it could still write.
+            game.Relaunch(killed: true);
             game.WaitFor($"{path} could not be read");
             game.Screenshot("table/unreadable-round");
             game.Tap("Okay");
@@ -161,4 +168,7 @@ public sealed class RecoveryTests
         game.WaitFor("This round is lost");
         Assert.False(game.Sees("The dealer is silent"));
     }
+
+    // The table's clock reads minutes and seconds.
+    private static int Seconds(string clock) => int.Parse(clock[..2]) * 60 + int.Parse(clock[3..]);
 }

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Common.Model;
 
-/// <summary>A round in progress as it is saved: who deals it, and every command played so far.</summary>
+/// <summary>A round in progress as it is saved: who deals it, every command played so far and the seconds it has been played.</summary>
 public abstract record RoundState([property: JsonPropertyName("type")] RoundType Type)
 {
     [JsonPropertyName("roundId")]
@@ -16,6 +16,13 @@ public abstract record RoundState([property: JsonPropertyName("type")] RoundType
 
     [JsonPropertyName("commandList"), JsonRequired]
     public IReadOnlyList<string> CommandList { get; init; } = [];
+
+    /// <summary>
+    /// The round's timer when it was saved, so that a continued round goes on counting where it stopped and its statistics hold
+    /// the time it was really played. Files from before it was kept read as none, and a round not yet timed writes no member.
+    /// </summary>
+    [JsonPropertyName("time"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public float Time { get; init; }
 }
 
 /// <summary>A saved standard round.</summary>

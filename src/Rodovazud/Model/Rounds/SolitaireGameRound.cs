@@ -29,6 +29,7 @@ public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
         _submitter = roundParams.RoundResultSubmitter;
 
         game.OnBoardChanged += OnBoardChanged;
+        App.Current.Quitting += SaveTime;
         GameInputLocker.LockInput();
 
         // The ticker tells a new subscriber its last time at once, but no popup may open for a round that is not on the table yet.
@@ -115,22 +116,37 @@ public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
             Game.AutoFinish();
         _gameSave.RecordRound(Game, Time.Value);
         IGame game = _replaying is { } saved ? new HalfReplayedGame(Game, saved) : Game;
-        var (time, result) = (Time.Value, _saveHandler.StateWith(game.SerializeCommandList()));
+        var time = Time.Value;
+        var result = _saveHandler.StateWith(game.SerializeCommandList(), time);
         var submission = UnconfirmedResults.Send(result, () => _submitter.SubmitResult(game, time));
         submission.Forget();
         App.Current.FinishBeforeQuit(submission);
         SolitaireGameStateSaveHandler.DiscardSavedRound();
     }
 
-    /// <summary>Writes the round as it stands, so that a stop before its first move cannot lose it.</summary>
-    public void Save() => _saveHandler.UpdateRoundState(Game.SerializeCommandList());
+    /// <summary>Empties the saved round and keeps this one from being saved again, whatever it does next.</summary>
+    public void DiscardSave()
+    {
+        _saveHandler.LetGo();
+        SolitaireGameStateSaveHandler.DiscardSavedRound();
+    }
 
-    /// <summary>Plays a saved round's commands again. The table must have laid out the cards in <paramref name="beforeReplay"/>.</summary>
-    public async Task Continue(IReadOnlyList<string> commands, Action beforeReplay)
+    /// <summary>Writes the round as it stands, so that a stop before its first move cannot lose it.</summary>
+    public void Save() => _saveHandler.UpdateRoundState(Game.SerializeCommandList(), Time.Value);
+
+    /// <summary>
+    /// Plays a saved round's commands again, and goes on timing it from the seconds it was saved with. The table must have laid
+    /// out the cards in <paramref name="beforeReplay"/>.
+    /// </summary>
+    public async Task Continue(IReadOnlyList<string> commands, float time, Action beforeReplay)
     {
         _isCountedAsPlayed = commands.Count > 0;
         _replaying = commands;
-        _saveHandler.UpdateRoundState(commands);
+        if (float.IsFinite(time) && time >= 0)
+            _timer.Resume(time);
+        else
+            TLog.Warning($"The saved round's time of play, {time} s, cannot be right; it is timed from 0 again.");
+        _saveHandler.UpdateRoundState(commands, Time.Value);
         beforeReplay();
         await GameSimulator.SimulateExistingGame(new ExistingGameInput(commands), Game);
         _replaying = null;
@@ -141,7 +157,11 @@ public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
 
     protected virtual void OpenForceStop() { }
 
-    protected override void OnDispose() => Game.OnBoardChanged -= OnBoardChanged;
+    protected override void OnDispose()
+    {
+        Game.OnBoardChanged -= OnBoardChanged;
+        App.Current.Quitting -= SaveTime;
+    }
 
     private void EverySecond(DateTime utcNow)
     {
@@ -185,10 +205,17 @@ public abstract class SolitaireGameRound : ControllerBase, ISolitaireGameRound
             OpenGameWin();
     }
 
+    // Each move saves the round with the time it was made at; a quit saves the seconds spent on the table since then as well.
+    private void SaveTime()
+    {
+        if (IsInProgress && !IsFinished && Game.ExecutedAtLeastOneCommand)
+            _saveHandler.UpdateRoundState(Game.SerializeCommandList(), Time.Value);
+    }
+
     private void OnBoardChanged()
     {
         if (IsInProgress && !IsFinished)
-            _saveHandler.UpdateRoundState(Game.SerializeCommandList());
+            _saveHandler.UpdateRoundState(Game.SerializeCommandList(), Time.Value);
 
         if (!_isWon.Value && Game.ExecutedAtLeastOneCommand && Game.IsGameWon())
             _isWon.Value = true;

@@ -77,7 +77,16 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
         var roundParams = ParamsOf(uncompletedRound);
         _currentRound.Value.SubmitSideEffectsIfNeeded();
         var round = Build(roundParams);
-        return round.Continue(uncompletedRound.CommandList, beforeReplay: () => Install(round));
+        return round.Continue(uncompletedRound.CommandList, uncompletedRound.Time, beforeReplay: () => Install(round));
+    }
+
+    /// <summary>Empties the saved round, which the round on the table then never writes again.</summary>
+    public void DiscardSavedRound()
+    {
+        if (_currentRound.Value is SolitaireGameRound round)
+            round.DiscardSave();
+        else
+            SolitaireGameStateSaveHandler.DiscardSavedRound();
     }
 
     public Task<RoundService.StartDuelRoundResponse?> StartDuelRound(string tierId) => StartNewDuelRound(tierId);
@@ -124,7 +133,7 @@ public sealed class SolitaireRoundCreator : RoundCreator, IBettingPlugin
         {
             if (after is not null)
                 await after;
-            await submitter.SubmitResult(new KeptResult(result.CommandList), 0);
+            await submitter.SubmitResult(new KeptResult(result.CommandList), result.Time);
         }).Forget();
     }
 

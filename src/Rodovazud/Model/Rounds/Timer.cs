@@ -7,6 +7,9 @@ public sealed class Timer
 
     public IReadableData<float> Time => _time;
 
+    /// <summary>Goes on from the seconds that a saved round was played for.</summary>
+    public void Resume(float seconds) => _time.Value = seconds;
+
     public void Update(float deltaTime, bool shouldTrackTime)
     {
         if (!shouldTrackTime)

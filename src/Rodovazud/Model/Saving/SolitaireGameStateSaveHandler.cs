@@ -78,15 +78,19 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
 
     // What the last write could not put on the disk, full or refusing, to be written once it takes writes again.
     private string? _unwritten;
+    private bool _isLetGo;
 
-    /// <summary>Writes the round with the texts of all its commands so far.</summary>
-    public void UpdateRoundState(IReadOnlyList<string> commandList)
+    /// <summary>Writes the round with the texts of all its commands so far and its timer's seconds.</summary>
+    public void UpdateRoundState(IReadOnlyList<string> commandList, float time)
     {
-        if (IsHeld)
+        if (IsHeld || _isLetGo)
             return;
-        var json = Serialize(StateWith(commandList));
+        var json = Serialize(StateWith(commandList, time));
         _unwritten = Write(FileName, json) ? null : json;
     }
+
+    /// <summary>Saves this round no more, as when the player it was dealt to has gone; the file is the caller's to empty.</summary>
+    public void LetGo() => (_isLetGo, _unwritten) = (true, null);
 
     /// <summary>Writes again the round that the disk last refused, without a word while it still refuses.</summary>
     public void SaveAgainIfBehind()
@@ -95,8 +99,8 @@ public abstract class SolitaireGameStateSaveHandler(RoundState roundState)
             _unwritten = null;
     }
 
-    /// <summary>The record of this round with these commands.</summary>
-    public RoundState StateWith(IReadOnlyList<string> commandList) => roundState with { CommandList = commandList };
+    /// <summary>The record of this round with these commands, played for so many seconds.</summary>
+    public RoundState StateWith(IReadOnlyList<string> commandList, float time) => roundState with { CommandList = commandList, Time = time };
 
     internal static string Serialize(RoundState state) => JsonSerializer.Serialize(state, Options.GetTypeInfo(state.GetType()));
 
