@@ -267,13 +267,21 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
         // A step that is painted costs its painting now, while input waits: only small looks, and others due soon, are drawn ahead.
         // A look comes round, so its picture is kept in the server; a fade's or a shake's step does not.
+        // A fade's step that the server makes from the pictures it holds costs no painting, however large its box.
         var isLook = renderer.PaintsTimedLooksOnly(MostPaintedLookBytes);
-        if (!isLook && (delay > PaintedAhead || !renderer.ShowsLooksOnly(MostPaintedBytes)))
+        var isFade = !isLook && _x11.CanLayFades && renderer.FadesAloneOnly();
+        if (!isLook && (delay > PaintedAhead || !(isFade || renderer.ShowsLooksOnly(MostPaintedBytes))))
             return false;
         try
         {
             // The picture in the window's memory is never read by the server but while it handles a put, so it may run ahead.
-            _x11.QueueLooks(renderer.Render(_x11.Begin(_size.Width, _size.Height)), renderer.LooksShown, frame, kept: isLook, sent: delay <= SentAtOnce);
+            var drawn = renderer.Render(_x11.Begin(_size.Width, _size.Height), mayLeaveFade: isFade);
+            var isSent = delay <= SentAtOnce;
+            if (renderer.Unlaid is { } step && _x11.QueueFade(step, drawn, renderer.LooksShown, frame, isSent))
+                return true;
+            if (renderer.Unlaid is not null)
+                renderer.LayUnlaid();
+            _x11.QueueLooks(drawn, renderer.LooksShown, frame, kept: isLook, sent: isSent);
             return true;
         }
         catch (IOException problem)

@@ -908,7 +908,7 @@ public sealed class RendererTests : IDisposable
         static byte[] Within(byte[] pixels, SKRectI box) =>
             [.. Enumerable.Range(box.Top, box.Height).SelectMany(row => pixels.AsSpan((row * 375 + box.Left) * 4, box.Width * 4).ToArray())];
         renderer.Render(_window, repaintAll: true);
-        var (left, laid) = (0, 0);
+        var (left, laid, toldAndLeft) = (0, 0, 0);
         FadeStep? first = null;
         for (var step = 0; step < 30 && offers[0].Offer.Group.Alpha > 0; step++)
         {
@@ -924,10 +924,12 @@ public sealed class RendererTests : IDisposable
                 else
                     app.Frames(2);
             }
-            var (before, wasLeft) = (Pixels(), renderer.Unlaid is not null);
+            var (before, wasLeft, isFadeAlone) = (Pixels(), renderer.Unlaid is not null, renderer.FadesAloneOnly());
             renderer.Render(_window, mayLeaveFade: true);
             other.Application.Renderer.Render(otherWindow, repaintAll: true);
             Assert.False(isStill && (!wasLeft || renderer.Unlaid is not null), "The still frame did not follow a step left unlaid.");
+            Assert.False(isStill && isFadeAlone, "A frame in which only the badge changed was told of as a fade's step.");
+            toldAndLeft += isFadeAlone && renderer.Unlaid is not null ? 1 : 0;
             Assert.False(step == 9 && renderer.Unlaid is null, "The step drawn with the badge was not left.");
             if (renderer.Unlaid is { } unlaid)
             {
@@ -959,6 +961,9 @@ public sealed class RendererTests : IDisposable
         Assert.False(first!.IsKept, "The pictures of a fade to nothing were kept.");
         Assert.InRange(left, 8, 30);
         Assert.InRange(laid, 4, left - 4);
+
+        // A window that queues the steps ahead asks before it draws which of them the server may lay.
+        Assert.InRange(toldAndLeft, left / 2, left);
         Assert.Null(renderer.Unlaid);
 
         // A step left in a picture that is not the one rendered in next leaves that one to be painted whole.

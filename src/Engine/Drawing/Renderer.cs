@@ -285,6 +285,13 @@ public sealed class Renderer(Application application) : IDisposable
         return !stage.NeedsLayout && !stage.NeedsRender && _shown.Shows(ScreenPixels) && _backdrop.Keeps(moved) && _backdrop.Bytes <= mostPaintedBytes;
     }
 
+    /// <summary>
+    /// Whether rendering now would only show a step of a group that fades as one over what was kept under it, however large its
+    /// box, with looks that follow the clock: a render that may leave such a step unlaid (see <see cref="Unlaid"/>) paints nothing
+    /// of it.
+    /// </summary>
+    public bool FadesAloneOnly() => application.Stage.MovedAlone is [var moved] && application.Stage.IsFadedAlone(moved) && ShowsLooksOnly();
+
     /// <summary>The nodes that paint something on the screen right now, back to front, with their inherited alpha.</summary>
     public IReadOnlyList<(Node Node, float Alpha)> PaintedNodes() =>
         [.. Flatten(new DisplayList()).Items.Select(item => (item.Node, item.State.SeenAlpha))];

@@ -87,6 +87,27 @@ internal sealed unsafe class X11Fades : IDisposable
     /// <summary>Lays a step in the window: what lies under the group, and the group over it at the step's alpha.</summary>
     public void Lay(FadeStep step)
     {
+        Compose(step, _windowPicture, 0, 0);
+        X11PresentNative.Flush(_connection);
+    }
+
+    /// <summary>
+    /// A new picture of the server's own, the size of the step's box, with the step laid in it as <see cref="Lay"/> lays it in
+    /// the window: for the step to be shown on a later frame. It is the caller's to let go.
+    /// </summary>
+    public uint Make(FadeStep step)
+    {
+        var (pixmap, picture) = (GenerateId(_connection), GenerateId(_connection));
+        CreatePixmap(_connection, 24, pixmap, _window, (ushort)step.Box.Width, (ushort)step.Box.Height);
+        CreatePicture(_connection, picture, pixmap, _opaqueFormat, 0, null);
+        Compose(step, picture, step.Box.Left, step.Box.Top);
+        FreePicture(_connection, picture);
+        return pixmap;
+    }
+
+    // Lays the step in a picture whose first pixel lies at that place on the screen.
+    private void Compose(FadeStep step, uint target, int targetLeft, int targetTop)
+    {
         var (box, area) = (step.Box, step.UnderArea);
         if (_under is not { } under || under.Key != (step.UnderPixels, step.UnderTaking))
         {
@@ -100,18 +121,17 @@ internal sealed unsafe class X11Fades : IDisposable
             using var pixels = picture.PeekPixels() ?? throw new IOException("a fading group's picture has no pixels to send");
             _picture = held = Upload(32, _alphaFormat, _alphaGc, pixels.Width, pixels.Height, (byte*)pixels.GetPixels(), pixels.RowBytes, ((nint)picture.UniqueId, 0));
         }
-        Composite(_connection, OperationSource, under.Picture, 0, _windowPicture, (short)(box.Left - area.Left), (short)(box.Top - area.Top), 0, 0,
-            (short)box.Left, (short)box.Top, (ushort)box.Width, (ushort)box.Height);
+        Composite(_connection, OperationSource, under.Picture, 0, target, (short)(box.Left - area.Left), (short)(box.Top - area.Top), 0, 0,
+            (short)(box.Left - targetLeft), (short)(box.Top - targetTop), (ushort)box.Width, (ushort)box.Height);
         var over = SkiaSharp.SKRectI.Intersect(box, SkiaSharp.SKRectI.Create(step.Left, step.Top, picture.Width, picture.Height));
         if (!over.IsEmpty)
         {
             var alpha = GenerateId(_connection);
             CreateSolidFill(_connection, alpha, new RenderColor { Alpha = (ushort)(step.Alpha * 257) });
-            Composite(_connection, OperationOver, held.Picture, alpha, _windowPicture, (short)(over.Left - step.Left), (short)(over.Top - step.Top), 0, 0,
-                (short)over.Left, (short)over.Top, (ushort)over.Width, (ushort)over.Height);
+            Composite(_connection, OperationOver, held.Picture, alpha, target, (short)(over.Left - step.Left), (short)(over.Top - step.Top), 0, 0,
+                (short)(over.Left - targetLeft), (short)(over.Top - targetTop), (ushort)over.Width, (ushort)over.Height);
             FreePicture(_connection, alpha);
         }
-        X11PresentNative.Flush(_connection);
         _lastLaid = step;
     }
 

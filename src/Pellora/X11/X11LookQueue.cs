@@ -106,6 +106,19 @@ public sealed class X11LookQueue(IX11LookServer server)
             server.Send();
     }
 
+    /// <summary>
+    /// Queues a picture that the server made itself, the size of the box, to be shown there on that frame; the server lets go of
+    /// it once shown. One not <paramref name="sent"/> at once goes with <see cref="Send"/>.
+    /// </summary>
+    public void QueueMade(SKRectI box, uint picture, ulong frame, bool sent = true)
+    {
+        server.Present(picture, box.Left, box.Top, frame);
+        server.Free(picture);
+        _steps.Add(new Step(box, frame));
+        if (sent)
+            server.Send();
+    }
+
     /// <summary>Sends the steps queued since the last that was sent.</summary>
     public void Send() => server.Send();
 

@@ -36,6 +36,8 @@ internal sealed unsafe class X11Presenter : IDisposable
     private readonly X11LookQueue? _looks;
     private readonly List<SKRectI> _boxes = [];
     private readonly List<long> _boxLooks = [];
+    private readonly List<SKRectI> _others = [];
+    private readonly List<long> _otherLooks = [];
     private readonly X11Fades? _fades;
     private readonly SKRectI[] _fadeBox = new SKRectI[1];
     private readonly ReadPixels _readPixels;
@@ -117,6 +119,31 @@ internal sealed unsafe class X11Presenter : IDisposable
             _boxLooks.Add(part == drawn[index] && index < looks.Count ? looks[index] : 0);
         }
         _looks.Queue(_boxes, frame, _readPixels, kept, sent, _boxLooks);
+    }
+
+    /// <summary>
+    /// Queues a fade's step that the drawing left unlaid, to be shown on that frame of the display, as the server makes it from
+    /// the copies it holds of what lies under the group and of the group's picture, with the other boxes that the step drew as
+    /// <see cref="QueueLooks"/> queues them. False when the server cannot make it, and nothing was queued.
+    /// </summary>
+    public bool QueueFade(FadeStep step, IReadOnlyList<SKRectI> drawn, IReadOnlyList<long> looks, ulong frame, bool sent)
+    {
+        if (_fades is null || _images is null || _looks is null)
+            return false;
+        _others.Clear();
+        _otherLooks.Clear();
+        for (var index = 0; index < drawn.Count; index++)
+        {
+            if (drawn[index] != step.Box)
+            {
+                _others.Add(drawn[index]);
+                _otherLooks.Add(index < looks.Count ? looks[index] : 0);
+            }
+        }
+        if (_others.Count > 0)
+            QueueLooks(_others, _otherLooks, frame, kept: false, sent: false);
+        _looks.QueueMade(step.Box, _fades.Make(step), frame, sent);
+        return true;
     }
 
     /// <summary>Sends the steps of looks queued but not yet sent.</summary>

@@ -68,7 +68,7 @@ public sealed class X11LookQueueTests
     }
 
     [Fact]
-    public void Steps_of_a_fade_or_a_shake_are_let_go_of_once_queued_and_a_pulse_beside_them_keeps_its_looks()
+    public void Steps_of_a_fade_or_a_shake_are_let_go_of_once_queued_as_are_those_the_server_made_and_a_pulse_beside_them_keeps_its_looks()
     {
         var server = new FakeServer();
         var queue = new X11LookQueue(server);
@@ -84,9 +84,14 @@ public sealed class X11LookQueueTests
         Assert.Equal(1, queue.PictureCount);
         Assert.Equal([1u, 1, 2, 1, 3, 1, 4], server.Presents.Select(present => present.Picture));
 
+        // A step that the server made from the pictures it holds is shown on its frame and let go of as well.
+        queue.QueueMade(offer, 77, 14);
+        Assert.Equal((77u, offer.Left, offer.Top, 14UL), server.Presents[^1]);
+        Assert.Equal(77u, server.Freed[^1]);
+
         // Taken back like any other, as a put over the offer would.
         queue.BeforePut([offer], 12);
-        Assert.Equal([10UL, 11, 12, 13], server.Cancelled);
+        Assert.Equal([10UL, 11, 12, 13, 14], server.Cancelled);
     }
 
     public static TheoryData<string, SKRectI, ulong, ulong[]> Puts => new()
