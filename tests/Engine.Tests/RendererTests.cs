@@ -1689,6 +1689,25 @@ public sealed class RendererTests : IDisposable
             Assert.Equal([40, 138, 140, 140, 200, 200, 243, 340], tops);
     }
 
+    // Where rows cannot be cut evenly, as a slot machine's reels of rounded cells in rounded clips, whole boxes go to the cores,
+    // the dearest first, each to the core with the least: three reels and the robot above them each get a core of their own,
+    // and the rest fill in round the dearest.
+    [Theory]
+    [InlineData(new double[] { 3, 3, 3, 5 }, 4, 5)]
+    [InlineData(new double[] { 3, 3, 3, 5 }, 2, 8)]
+    [InlineData(new double[] { 10, 1, 1, 1 }, 3, 10)]
+    [InlineData(new double[] { 2, 7, 1, 4, 4, 2, 6 }, 3, 9)]
+    [InlineData(new double[] { 1, 1 }, 2, 1)]
+    public void Boxes_are_shared_out_dearest_first(double[] costs, int shares, double dearest)
+    {
+        var shareOf = new int[costs.Length];
+
+        Assert.Equal(dearest, Renderer.ShareBoxes(costs, shareOf, shares));
+        Assert.All(shareOf, share => Assert.InRange(share, 0, shares - 1));
+        var loads = Enumerable.Range(0, shares).Select(share => costs.Where((_, box) => shareOf[box] == share).Sum()).ToList();
+        Assert.Equal(dearest, loads.Max());
+    }
+
     // A band of rows painted apart smooths a curve or a slanted edge otherwise where its edge crosses it. A tall panel moves
     // down a row at a time behind a rounded frame, a rounded panel, a turned button or a rounded clip, so that the edge
     // between the two bands of each frame sweeps across the shape's rows, its corners and its straight sides: every frame is

@@ -40,6 +40,10 @@ public sealed class Renderer(Application application) : IDisposable
     private readonly List<SKRectI> _alone = new(capacity: 1);
     private double[] _rowCosts = [];
     private bool[] _rowsUncut = [];
+
+    // Where a frame's boxes are painted each by one core: what each costs, and its core.
+    private double[] _boxCosts = new double[Damage.MostBoxes];
+    private int[] _boxShares = new int[Damage.MostBoxes];
     private SKSurface? _dimmedLayers;
     private SKImage? _dimmedPicture;
     private DisplayList _shown = new();
@@ -661,7 +665,8 @@ public sealed class Renderer(Application application) : IDisposable
         }
     }
 
-    // The nodes are read on this thread alone; the others only play the recording into their own rows of pixels.
+    // The nodes are read on this thread alone; the others only play the recording into their own rows of pixels, or into
+    // whole boxes of their own where that shares the work out more evenly.
     private void PaintInBands(SKSurface surface, List<SKRectI> boxes, int bands, int over, int to)
     {
         using var recorder = new SKPictureRecorder();
@@ -675,12 +680,90 @@ public sealed class Renderer(Application application) : IDisposable
         using var recording = recorder.EndRecording();
         ShareRows(boxes, whole, bands, over, to);
         using var target = surface.PeekPixels();
+        if (IsSharedByBoxes(boxes, whole, bands, over, to))
+        {
+            // Each box is painted as it would be alone, as the recording clips each to itself: no edge of a share crosses
+            // anything drawn.
+            Parallel.For(0, Math.Min(bands, boxes.Count), share =>
+            {
+                using var painted = SKSurface.Create(target);
+                for (var index = 0; index < boxes.Count; index++)
+                {
+                    if (_boxShares[index] != share)
+                        continue;
+                    painted.Canvas.Save();
+                    painted.Canvas.ClipRect(boxes[index]);
+                    recording.Playback(painted.Canvas);
+                    painted.Canvas.Restore();
+                }
+            });
+            return;
+        }
         Parallel.For(0, bands, band =>
         {
             using var rows = SKSurface.Create(target);
             rows.Canvas.ClipRect(whole with { Top = _bandTops[band], Bottom = _bandTops[band + 1] });
             recording.Playback(rows.Canvas);
         });
+    }
+
+    // Whether whole boxes, one core to each, share a frame out more evenly than the bands of rows just cut: rows that no band's
+    // edge may cross, as those of a slot machine's rounded cells in their rounded reels, can leave one band most of the work
+    // while the reels lie side by side in boxes of their own. Where they do, each box's core is in _boxShares.
+    private bool IsSharedByBoxes(List<SKRectI> boxes, SKRectI whole, int bands, int over, int to)
+    {
+        if (boxes.Count < 2)
+            return false;
+        var rows = _rowCosts.AsSpan(0, whole.Height);
+        var dearestBand = 0.0;
+        for (var band = 0; band < bands; band++)
+        {
+            var cost = 0.0;
+            foreach (var row in rows[(_bandTops[band] - whole.Top)..(_bandTops[band + 1] - whole.Top)])
+                cost += row;
+            dearestBand = Math.Max(dearestBand, cost);
+        }
+        if (_boxCosts.Length < boxes.Count)
+            (_boxCosts, _boxShares) = (new double[boxes.Count], new int[boxes.Count]);
+        var costs = _boxCosts.AsSpan(0, boxes.Count);
+        for (var index = 0; index < boxes.Count; index++)
+        {
+            var box = boxes[index];
+            costs[index] = (double)box.Width * box.Height + OverdrawnPixelCost * _shown.OverdrawnPixels(box, over, to);
+        }
+        return ShareBoxes(costs, _boxShares.AsSpan(0, boxes.Count), Math.Min(bands, boxes.Count)) < dearestBand;
+    }
+
+    /// <summary>
+    /// Gives each box, of these costs, to one of <paramref name="shares"/> cores: the dearest first, each to the core given
+    /// the least so far. <paramref name="shareOf"/> is given each box's core; returns what the dearest core's boxes cost.
+    /// </summary>
+    internal static double ShareBoxes(ReadOnlySpan<double> costs, Span<int> shareOf, int shares)
+    {
+        Span<double> loads = stackalloc double[shares];
+        loads.Clear();
+        shareOf.Fill(-1);
+        for (var given = 0; given < costs.Length; given++)
+        {
+            var dearest = -1;
+            for (var index = 0; index < costs.Length; index++)
+            {
+                if (shareOf[index] < 0 && (dearest < 0 || costs[index] > costs[dearest]))
+                    dearest = index;
+            }
+            var least = 0;
+            for (var share = 1; share < shares; share++)
+            {
+                if (loads[share] < loads[least])
+                    least = share;
+            }
+            shareOf[dearest] = least;
+            loads[least] += costs[dearest];
+        }
+        var most = 0.0;
+        foreach (var load in loads)
+            most = Math.Max(most, load);
+        return most;
     }
 
     // Cuts the rows of the boxes into bands that cost about as much each: their pixels, and what a pile of particles draws over
